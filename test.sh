@@ -34,7 +34,7 @@ free_gb=$(awk '/^MemAvailable:/ { print int($2 / 1048576) }' /proc/meminfo)
 split_cores() {
     # Either table may be missing (a clean clone on a new machine has neither): that is no failure of the run.
     { cat "$kept_times" 2>/dev/null; cat tests/Split/times.tsv 2>/dev/null; true; } | awk -F'\t' -v cores="$cores" '
-        !(($2 FS $3) in seen) { seen[$2 FS $3] = 1; if ($2 ~ /^Window\.Tests\./) w += $1; else g += $1 }
+        !(($2 FS $3) in seen) { seen[$2 FS $3] = 1; if ($2 ~ /^Zuno\.Tests\.Window\./) w += $1; else g += $1 }
         END {
             best = 0
             if (w > 0 && g > 0)

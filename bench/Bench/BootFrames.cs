@@ -3,7 +3,8 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Bench
 {
@@ -29,7 +30,7 @@ namespace Bench
 
         static bool Run_(HeadlessHost Host)
         {
-            SceneManager.LoadScene(Zuno.Boot.FirstScene);
+            SceneManager.LoadScene(Zuno.Core.Boot.FirstScene);
             var counts = new Dictionary<string, int>();
             var longest_By = new Dictionary<string, double>();
             var order = new List<string>();

@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine;
-using Zuno;
+using Zuno.Core;
 
 namespace Bench
 {

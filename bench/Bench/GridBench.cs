@@ -3,7 +3,10 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Bench
 {

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
 using Result = Bench.GuestStatesFrame.Result;
 
 namespace Bench

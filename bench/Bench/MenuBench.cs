@@ -19,14 +19,14 @@ namespace Bench
         public static int Run(HeadlessHost Host, int Frames)
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
-            var mag = SceneManager.FindObjectOfType<Zuno.Main>().mag;
+            var mag = SceneManager.FindObjectOfType<Zuno.Core.Main>().mag;
             var ui = mag.ui;
             var tile = ui.menu.tile;
 
             // A slot type with at least two full pages, so every page shown holds 18 icons.
             int k = 0;
-            for (int t = 0; t < Zuno._Tile.slot_Types.Length; t++)
-                if (Zuno._Tile.slot_Types[t].slot.id.Count >= 36) { k = t; break; }
+            for (int t = 0; t < Zuno.World._Tile.slot_Types.Length; t++)
+                if (Zuno.World._Tile.slot_Types[t].slot.id.Count >= 36) { k = t; break; }
             tile._Start(0, true);
             tile.type.page = k / tile.type.slot_Number + 1;
             tile.Type__Refresh();

@@ -2,7 +2,9 @@ using System;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
 
 namespace Bench
 {

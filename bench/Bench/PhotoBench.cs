@@ -4,7 +4,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
 
 namespace Bench
 {

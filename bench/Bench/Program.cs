@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
 namespace Bench
 {
@@ -224,7 +225,7 @@ namespace Bench
             if (touch) Touch_Allocations(host, frames);
             if (every_Menu)
             {
-                var stuck = EveryMenu.Run(host, SceneManager.FindObjectOfType<Zuno.Main>().mag);
+                var stuck = EveryMenu.Run(host, SceneManager.FindObjectOfType<Zuno.Core.Main>().mag);
                 foreach (var s in stuck) Console.Error.WriteLine("every menu: " + s);
                 Console.WriteLine("every menu page opened and closed once" + (stuck.Count > 0 ? " (" + stuck.Count + " did not close as asked)" : ""));
                 // What the pages started (a photo's file, the clips they first played) settles before the timing.
@@ -236,7 +237,7 @@ namespace Bench
 
             var times = new double[frames];
             var watch = new Stopwatch();
-            var graphic = game ? SceneManager.FindObjectOfType<Zuno.Main>()?.mag?.graphic : null;
+            var graphic = game ? SceneManager.FindObjectOfType<Zuno.Core.Main>()?.mag?.graphic : null;
             int redraws = graphic != null ? graphic.redraw_Count : 0;
             int writes = game ? Live_Writes() : 0;
             long gcBefore = GC.CollectionCount(0);
@@ -257,7 +258,7 @@ namespace Bench
         }
 
         // What one redraw of the whole window costs, timed apart from the frames: the price of every cell the player enters.
-        static double Full_Redraw(Zuno.Graphic__Manager Graphic)
+        static double Full_Redraw(Zuno.World.Graphic__Manager Graphic)
         {
             const int n = 30;
             var watch = Stopwatch.StartNew();
@@ -272,7 +273,7 @@ namespace Bench
         // The places written so far: the player's and the ridden object's.
         static int Live_Writes()
         {
-            var w = SceneManager.FindObjectOfType<Zuno.Main>()?.mag?.data?.write;
+            var w = SceneManager.FindObjectOfType<Zuno.Core.Main>()?.mag?.data?.write;
             return w == null ? 0 : w.position.writes + w.ride.writes;
         }
 
@@ -288,7 +289,7 @@ namespace Bench
         /// <summary>The frame in which the main scene's set-up was first seen done.</summary>
         internal static int Setup_Done_Frame { get; private set; } = -1;
         const int decode_Frames_Max = 6000;
-        static Zuno.Main watched_Main;
+        static Zuno.Core.Main watched_Main;
 
         // Frames one at a time, noting when the clips' ahead-decode and the scene's set-up are done.
         static void Frames_Watched(HeadlessHost host, int n)
@@ -296,8 +297,8 @@ namespace Bench
             for (int i = 0; i < n; i++)
             {
                 host.Step(host.FrameTime);
-                if (Decode_Done_Frame < 0 && !Zuno._Sound.Decode__Pending) Decode_Done_Frame = Time.frameCount;
-                if (Setup_Done_Frame < 0 && watched_Main != null && watched_Main.state == Zuno._State.gameplay.active) Setup_Done_Frame = Time.frameCount;
+                if (Decode_Done_Frame < 0 && !Zuno.Scenery._Sound.Decode__Pending) Decode_Done_Frame = Time.frameCount;
+                if (Setup_Done_Frame < 0 && watched_Main != null && watched_Main.state == Zuno.Core._State.gameplay.active) Setup_Done_Frame = Time.frameCount;
             }
         }
 
@@ -329,13 +330,13 @@ namespace Bench
             if (dir == null) return false;
             Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
             Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
-            Zuno.Boot.RegisterScenes();
+            Zuno.Core.Boot.RegisterScenes();
             if (!BootFrames.Run(host)) return false;
             Frames_Watched(host, 60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             // Built in parts (paced by time), the scene shows its main object once it is all there.
-            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main" && SceneManager.FindObjectOfType<Zuno.Main>() != null, 600)) return false;
-            watched_Main = SceneManager.FindObjectOfType<Zuno.Main>();
+            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main" && SceneManager.FindObjectOfType<Zuno.Core.Main>() != null, 600)) return false;
+            watched_Main = SceneManager.FindObjectOfType<Zuno.Core.Main>();
             Frames_Watched(host, 900);
             // A new device's first play starts the guide; the benches time steady play, as a returning player has it.
             var mag = watched_Main?.mag;
@@ -351,15 +352,15 @@ namespace Bench
         /// <summary>Frames until the game's ahead-decode of its clips is done (capped, said on stderr), so timing starts after it.</summary>
         internal static void Until_Decoded(HeadlessHost host)
         {
-            for (int i = 0; i < decode_Frames_Max && Zuno._Sound.Decode__Pending; i++) Frames_Watched(host, 1);
-            if (Zuno._Sound.Decode__Pending) Console.Error.WriteLine("The clips were still decoding ahead after " + decode_Frames_Max + " more frames; timing starts anyway.");
+            for (int i = 0; i < decode_Frames_Max && Zuno.Scenery._Sound.Decode__Pending; i++) Frames_Watched(host, 1);
+            if (Zuno.Scenery._Sound.Decode__Pending) Console.Error.WriteLine("The clips were still decoding ahead after " + decode_Frames_Max + " more frames; timing starts anyway.");
         }
 
         // Bytes allocated per frame in steady play: first with no finger down, then with one finger held on the
         // jump button and one resting on the sky (the paint stroke it starts settles on its first cell).
         static void Touch_Allocations(HeadlessHost host, int frames)
         {
-            var main = SceneManager.FindObjectOfType<Zuno.Main>();
+            var main = SceneManager.FindObjectOfType<Zuno.Core.Main>();
             var mag = main.mag;
             var ui = mag.camera.cameras[mag.camera._id.ui];
             var arrow = mag.ui.gameplay.button_Jump.transform.position;

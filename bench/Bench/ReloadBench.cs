@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Engine;
-using Zuno;
+using Zuno.Core;
 
 namespace Bench
 {

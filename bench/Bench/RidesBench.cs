@@ -1,6 +1,8 @@
 using System;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Bench
 {

@@ -5,8 +5,9 @@ using System.Globalization;
 using System.Threading;
 using Engine;
 using Protocol;
-using Zuno;
 using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Net;
 
 namespace Bench
 {

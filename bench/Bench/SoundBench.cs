@@ -2,7 +2,8 @@ using System;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Scenery;
 
 namespace Bench
 {

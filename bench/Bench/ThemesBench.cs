@@ -3,7 +3,8 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Bench
 {

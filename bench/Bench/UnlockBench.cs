@@ -3,7 +3,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Bench
 {
@@ -30,8 +32,8 @@ namespace Bench
             Assets.Root = Path.Combine(up.FullName, "assets");
             Storage.SetRoot(dir);
             var host = new HeadlessHost();
-            Zuno.Boot.RegisterScenes();
-            SceneManager.LoadScene(Zuno.Boot.FirstScene);
+            Zuno.Core.Boot.RegisterScenes();
+            SceneManager.LoadScene(Zuno.Core.Boot.FirstScene);
 
             var watch = new Stopwatch();
             int frames = 0, unlock_Frames = 0, priced = 0;

@@ -5,7 +5,10 @@ using System.Globalization;
 using System.IO;
 using System.Text;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Bench
 {

@@ -4,7 +4,8 @@ using System.Globalization;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Scenery;
 
 namespace Bench.Window
 {

@@ -6,6 +6,7 @@ using System.Threading.Tasks;
 using Engine;
 using Microsoft.AspNetCore.Builder;
 using Zuno.Server;
+using Zuno.Core;
 
 namespace Zuno.Desktop
 {

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Engine;
 using Engine.Desktop;
+using Zuno.Core;
 
 namespace Zuno.Desktop
 {

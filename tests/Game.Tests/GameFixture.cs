@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using Engine;
+using Zuno.Core;
 
 [assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
 

@@ -1,3 +1,6 @@
+using Zuno.Core;
+using Zuno.Tests.UI;
+
 [assembly: Zuno.Tests.Split.WarmUp(typeof(Zuno.Tests.ProcessWarmUp), nameof(Zuno.Tests.ProcessWarmUp.Run))]
 
 namespace Zuno.Tests
@@ -8,7 +11,7 @@ namespace Zuno.Tests
     /// </summary>
     static class ProcessWarmUp
     {
-        sealed class Game : ui.UiFixture
+        sealed class Game : UiFixture
         {
             public void Boot() => Play();
         }

@@ -1,5 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
 namespace Zuno.Tests
 {

@@ -4,7 +4,7 @@ using Xunit;
 using Zuno.Server;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The account server's limits, each on a server of its own whose minutes are seconds: lockout and its release,

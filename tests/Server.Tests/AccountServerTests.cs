@@ -6,7 +6,7 @@ using System.Text;
 using Xunit;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>The account endpoints on the real server: sessions, passwords, resets, friends and the once-only polls.</summary>
     public abstract class AccountServerTests

@@ -4,7 +4,7 @@ using Xunit;
 using Zuno.Server;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>Sessions that end unused, are renewed by use and are kept to a number per account, on each database.</summary>
     public abstract class AccountSessionTests

@@ -4,7 +4,7 @@ using Xunit;
 using Zuno.Server;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// What the world cloud keeps: a share never registered expires and its bytes go, and the shares of an account

@@ -6,7 +6,7 @@ using System.Text;
 using Xunit;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>The world cloud on the real server: a share's five steps, what they refuse, the searches, the rating and the fetches.</summary>
     public abstract class CloudServerTests

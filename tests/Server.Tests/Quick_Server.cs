@@ -12,7 +12,7 @@ using Microsoft.AspNetCore.SignalR.Client;
 using Protocol;
 using Zuno.Server;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The server started in this process on a free loopback port with limits a test can wait out: the same program,

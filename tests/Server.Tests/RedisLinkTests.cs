@@ -9,7 +9,7 @@ using StackExchange.Redis;
 using Xunit;
 using Zuno.Server;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>The link between relay machines gathers what goes to one machine into packs: nothing lost, nothing reordered.</summary>
     public sealed class RedisLinkTests

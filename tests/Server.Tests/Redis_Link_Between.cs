@@ -6,7 +6,7 @@ using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// A TCP link to Redis, as the network between a machine and it: a test cuts it and mends it, and can hold each

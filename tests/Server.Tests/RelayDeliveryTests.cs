@@ -6,7 +6,7 @@ using System.Threading;
 using Protocol;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// How the relay delivers on one real server (on its WebSocket and on its plain TCP alike): a frame's calls as one message, split at the size limit; a device

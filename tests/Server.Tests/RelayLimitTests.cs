@@ -10,7 +10,7 @@ using Protocol;
 using Xunit;
 using Zuno.Server;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The relay against a device that does not play fair: room passwords guessed, calls made as fast as a script

@@ -9,7 +9,7 @@ using Protocol;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>The relay's memory against connections that send huge messages and never finish them, and once many devices that played left, on a server of its own.</summary>
     public sealed class RelayMemoryTests : IClassFixture<Server_Process>

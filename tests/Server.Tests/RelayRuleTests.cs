@@ -4,7 +4,7 @@ using Engine;
 using Protocol;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The relay's room rules, each case run in process, on one real server over the network, and on two servers

@@ -6,7 +6,7 @@ using Engine;
 using Protocol;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The game's client finds the relay's plain TCP through the server and plays on it; on a server that has none

@@ -10,7 +10,7 @@ using Microsoft.AspNetCore.SignalR.Client;
 using Protocol;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The relay's WebSocket framed by the server itself: frames cut anywhere (a message over several frames, a frame

@@ -4,7 +4,7 @@ using System.Diagnostics;
 using System.Threading;
 using Engine;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>One pretended device on a relay: everything it is told, written down in order as short lines.</summary>
     public sealed class Relay_Device : IRelayListener

@@ -14,7 +14,7 @@ using StackExchange.Redis;
 using Xunit;
 using Zuno.Server;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// What stops a machine's room writes: only another machine (or the machine itself, renamed) taking it for gone, never

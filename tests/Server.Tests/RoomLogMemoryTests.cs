@@ -5,7 +5,7 @@ using Protocol;
 using Zuno.Server;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// What a room's log lets go stays let go: an entry the collector still holds (as it holds one it moved to an older

@@ -10,7 +10,7 @@ using System.Threading.Tasks;
 using Protocol;
 using Xunit;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// Cases that take Redis away and time their answers run by themselves: beside them the cases that time the

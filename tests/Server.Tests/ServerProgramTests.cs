@@ -9,7 +9,7 @@ using Xunit;
 using Zuno.Server;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>The server program as a maintainer meets it: its options, the modes of what it keeps, and a database from before.</summary>
     public sealed class ServerProgramTests

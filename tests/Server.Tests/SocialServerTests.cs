@@ -2,7 +2,7 @@ using System.Linq;
 using Xunit;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>Two accounts meet through the social endpoints: search, request, acceptance, messages, rejection, removal and the blacklist.</summary>
     public abstract class SocialServerTests

@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.IO;
 using Npgsql;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The real PostgreSQL and Redis the server tests also run on: the ones test.sh started (ZUNO_TEST_POSTGRES,

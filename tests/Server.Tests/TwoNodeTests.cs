@@ -3,7 +3,7 @@ using Protocol;
 using Xunit;
 using static Zuno.Tests.Account_Client;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Server
 {
     /// <summary>
     /// Two servers on one PostgreSQL and one Redis, as two machines behind one address: a room made on one is played

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
 
 namespace Window.Camera
 {

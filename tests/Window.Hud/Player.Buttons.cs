@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Collections.Generic;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Hud
 {

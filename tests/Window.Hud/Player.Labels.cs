@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
 
 namespace Window.Hud
 {
@@ -239,7 +240,7 @@ namespace Window.Hud
             l.In(-1);
             yield return Until(() => !l.active, 60);
             yield return null;
-            var screen = Zuno.Tests.Hud_Rects.View(mag);
+            var screen = Zuno.Tests.UI.Hud_Rects.View(mag);
             var frame = new Rect(screen.xMin + 2, screen.yMin, screen.width - 4, screen.height);
             foreach (var language in _Language.type.All())
             {

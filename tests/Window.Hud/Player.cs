@@ -3,7 +3,8 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
 
 namespace Window.Hud
 {
@@ -117,13 +118,13 @@ namespace Window.Hud
         void Free_Beside_Pad()
         {
             Rect? free = null, pad = null;
-            foreach (var (name, r) in Zuno.Tests.Hud_Rects.Shown(mag))
+            foreach (var (name, r) in Zuno.Tests.UI.Hud_Rects.Shown(mag))
             {
                 if (name == "free candy") free = r;
                 if (name == "pad") pad = r;
             }
             if (free == null || pad == null || Global.setting.player.strong_Hand == 0) return;
-            float middle = Zuno.Tests.Hud_Rects.View(mag).center.x;
+            float middle = Zuno.Tests.UI.Hud_Rects.View(mag).center.x;
             Check((free.Value.center.x - middle) * (pad.Value.center.x - middle) > 0f && free.Value.yMin >= pad.Value.yMax,
                 "FREE " + free.Value.center + " stands over the pad " + pad.Value.center + size);
         }
@@ -149,9 +150,9 @@ namespace Window.Hud
                 yield return Until(() => gp.free_Candy.button_Obj.activeInHierarchy, 600);
                 yield return Wait(30);
                 yield return Shot("hud_" + Language + "_" + w + "x" + h);
-                string faults = Zuno.Tests.Hud_Rects.Faults(mag);
+                string faults = Zuno.Tests.UI.Hud_Rects.Faults(mag);
                 Check(faults.Length == 0, "every HUD element inside the view and off the others" + size + (faults.Length > 0 ? ":\n" + faults : ""));
-                string bar = Zuno.Tests.Hud_Rects.Toolbar_Faults(mag);
+                string bar = Zuno.Tests.UI.Hud_Rects.Toolbar_Faults(mag);
                 Check(bar.Length == 0, "the toolbar's buttons keep off each other" + size + (bar.Length > 0 ? ":\n" + bar : ""));
                 Free_Beside_Pad();
                 yield return Buttons();

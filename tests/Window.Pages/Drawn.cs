@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Text;
 using Engine;
 using Engine.Desktop;
+using Zuno.Core;
 
 namespace Window.Pages
 {

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Collections.Generic;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
 namespace Window.Pages
 {

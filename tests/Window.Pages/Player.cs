@@ -4,7 +4,9 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Pages
 {

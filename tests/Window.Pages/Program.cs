@@ -1,7 +1,8 @@
 using System;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
 
 namespace Window.Pages
 {

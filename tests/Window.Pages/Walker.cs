@@ -4,7 +4,8 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
 
 namespace Window.Pages
 {

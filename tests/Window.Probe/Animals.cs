@@ -4,7 +4,9 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -2,8 +2,12 @@ using System;
 using System.Collections;
 using Engine;
 using Engine.Desktop;
-using Zuno;
 using Zuno.Server;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.World;
 
 namespace Window.Probe
 {

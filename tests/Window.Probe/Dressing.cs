@@ -4,7 +4,10 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Player;
 
 namespace Window.Probe
 {

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -1,5 +1,6 @@
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
 
 namespace Window.Probe
 {

@@ -3,8 +3,12 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
-using Zuno;
 using Zuno.Server;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.UI;
 
 namespace Window.Probe
 {

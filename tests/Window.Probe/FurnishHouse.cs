@@ -4,7 +4,12 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Probe
 {

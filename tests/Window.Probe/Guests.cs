@@ -3,7 +3,13 @@ using System.Collections;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -4,7 +4,11 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
 namespace Window.Probe
 {

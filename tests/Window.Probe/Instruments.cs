@@ -4,7 +4,10 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Probe
 {

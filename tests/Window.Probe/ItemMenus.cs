@@ -2,7 +2,10 @@ using System;
 using System.Collections;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Window.Probe
 {

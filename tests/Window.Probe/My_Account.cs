@@ -1,5 +1,8 @@
 using Engine;
-using Zuno;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.UI;
 
 namespace Window.Probe
 {

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
 
 namespace Window.Probe
 {

@@ -4,7 +4,9 @@ using System.Collections.Generic;
 using System.Text;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
 namespace Window.Probe
 {

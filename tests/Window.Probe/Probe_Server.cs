@@ -3,8 +3,8 @@ using System.Collections.Generic;
 using System.Net;
 using System.Net.Sockets;
 using Engine;
-using Zuno;
 using Zuno.Server;
+using Zuno.Core;
 
 namespace Window.Probe
 {

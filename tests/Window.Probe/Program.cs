@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
+using Zuno.Core;
 
 namespace Window.Probe
 {

@@ -1,6 +1,8 @@
 using System.Collections;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Objects;
 
 namespace Window.Probe
 {

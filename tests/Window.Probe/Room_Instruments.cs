@@ -2,7 +2,8 @@ using System;
 using System.Collections;
 using System.Linq;
 using Engine;
-using Zuno;
+using Zuno.Scenery;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -1,7 +1,8 @@
 using System;
 using System.Collections;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
 
 namespace Window.Probe
 {

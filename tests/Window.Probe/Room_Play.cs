@@ -1,5 +1,5 @@
 using System.Collections;
-using Zuno;
+using Zuno.Core;
 
 namespace Window.Probe
 {

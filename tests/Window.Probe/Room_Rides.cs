@@ -1,7 +1,9 @@
 using System;
 using System.Collections;
 using Engine;
-using Zuno;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -1,7 +1,9 @@
 using System;
 using System.Collections;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
 namespace Window.Probe
 {

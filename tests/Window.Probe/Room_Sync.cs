@@ -3,7 +3,10 @@ using System.Collections;
 using System.Collections.Generic;
 using System.Text;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Probe
 {

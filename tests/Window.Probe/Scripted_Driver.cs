@@ -3,7 +3,10 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.World;
 
 namespace Window.Probe
 {

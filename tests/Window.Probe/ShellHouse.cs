@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Probe
 {

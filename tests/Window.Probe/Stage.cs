@@ -3,7 +3,9 @@ using System.Collections;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Window.Probe
 {

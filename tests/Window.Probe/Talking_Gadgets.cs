@@ -4,7 +4,8 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Probe
 {

@@ -2,7 +2,8 @@ using System;
 using System.Collections;
 using System.Globalization;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Probe
 {

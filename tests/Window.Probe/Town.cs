@@ -4,7 +4,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
 namespace Window.Probe
 {

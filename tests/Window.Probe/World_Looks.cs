@@ -4,7 +4,9 @@ using System.Globalization;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
 namespace Window.Probe
 {

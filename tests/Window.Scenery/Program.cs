@@ -2,7 +2,8 @@ using System;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Scenery
 {

@@ -5,7 +5,10 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
 namespace Window.Sound
 {
@@ -255,7 +258,7 @@ namespace Window.Sound
                 var v = f.GetValue(Node);
                 if (f.FieldType == typeof(int) && f.Name != "number") names[(int)v] = p;
                 else if (f.FieldType == typeof(int[])) { var a = (int[])v; for (int i = 0; i < a.Length; i++) names[a[i]] = p + "[" + i + "]"; }
-                else if (v != null && f.FieldType.IsClass && f.FieldType.DeclaringType != null && f.FieldType.Namespace == "Zuno") Names(v, p);
+                else if (v != null && f.FieldType.IsClass && f.FieldType.DeclaringType != null && (f.FieldType.Namespace ?? "").StartsWith("Zuno.", System.StringComparison.Ordinal)) Names(v, p);
             }
         }
     }

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Animals in the real window, in a farmyard by a pond: hens, chicks, ducks, a duckling, fish, a turtle, a crab and a horse put down live

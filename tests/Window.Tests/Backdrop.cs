@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// What the screen shows where no cell is drawn: the morning sky (a flat colour with its shading in bands over
@@ -29,7 +29,7 @@ namespace Window.Tests
         static List<(byte, byte, byte)> Colours()
         {
             if (colours != null) return colours;
-            var look = Zuno.Background__Period._type.morning.standard;
+            var look = Zuno.Scenery.Background__Period._type.morning.standard;
             string atlas = Path.Combine(WindowRun.RepoRoot, "assets", "Atlas");
             var scenery = new HashSet<(byte, byte, byte)>();
             var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(atlas, "Bg_Mountain_Green.png")), StbImageSharp.ColorComponents.RedGreenBlueAlpha);

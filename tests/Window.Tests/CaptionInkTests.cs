@@ -6,7 +6,7 @@ using Window.Probe;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Long smooth captions squeezed onto a button, drawn at the small scale the tests use and at the window's usual

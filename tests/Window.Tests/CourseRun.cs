@@ -4,7 +4,7 @@ using System.Linq;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>A probe script run on a flat saved world: its pictures kept in the test output, each step's line checked.</summary>
     internal static class CourseRun

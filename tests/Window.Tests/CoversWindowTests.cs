@@ -2,7 +2,7 @@ using System;
 using System.IO;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The window leaves out what opaque pictures drawn later cover, and draws what they half cover only in the part
@@ -37,13 +37,13 @@ namespace Window.Tests
             // Shut, the boards hid the floor, the bar and the marker: none of them was drawn.
             Assert.Contains("Covers: 3 widgets left out", shot.Output);
 
-            var wood = Bytes(Window.Probe.Covers.Wood);
-            var patch = Bytes(Window.Probe.Covers.Patch);
-            var box = Bytes(Window.Probe.Covers.Box);
-            int box_X = (int)(shot.Width / 2 + Window.Probe.Covers.Box_X * Scale), box_Y = (int)(shot.Height / 2 - Window.Probe.Covers.Box_Y * Scale);
-            var a = Glass_Over(Window.Probe.Covers.Check_A);
-            var b = Glass_Over(Window.Probe.Covers.Check_B);
-            int gap = (int)(Window.Probe.Covers.Gap * Scale), mid = shot.Height / 2;
+            var wood = Bytes(global::Window.Probe.Covers.Wood);
+            var patch = Bytes(global::Window.Probe.Covers.Patch);
+            var box = Bytes(global::Window.Probe.Covers.Box);
+            int box_X = (int)(shot.Width / 2 + global::Window.Probe.Covers.Box_X * Scale), box_Y = (int)(shot.Height / 2 - global::Window.Probe.Covers.Box_Y * Scale);
+            var a = Glass_Over(global::Window.Probe.Covers.Check_A);
+            var b = Glass_Over(global::Window.Probe.Covers.Check_B);
+            int gap = (int)(global::Window.Probe.Covers.Gap * Scale), mid = shot.Height / 2;
             // The white patch over the top board's edge: 6 x 6 world pixels around (0, gap).
             int patch_X0 = shot.Width / 2 - 3 * Scale, patch_X1 = shot.Width / 2 + 3 * Scale, patch_Y0 = mid - gap - 3 * Scale, patch_Y1 = mid - gap + 3 * Scale;
             int strip = 0;

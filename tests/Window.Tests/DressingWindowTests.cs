@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The dressing catalogue in the real window: the boot's loading screen steps through every dressing table, the

@@ -4,7 +4,7 @@ using Engine;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The smooth font chain over the installed system fonts.</summary>
     // Both font classes clear and read the process-wide log, so they take turns.

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Effects and backdrop in the real window: a placed tile flashes, a broken one bursts into pieces that land and

@@ -7,7 +7,7 @@ using System.Threading.Tasks;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// How the game program ends and what it leaves: a signal (Ctrl+C's SIGINT, SIGTERM) ends a game in play as

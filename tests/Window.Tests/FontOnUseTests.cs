@@ -5,7 +5,7 @@ using Engine;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The large fonts of the chain are in memory only while a text draws from them.</summary>
     // Both font classes clear and read the process-wide log, so they take turns.

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The friend pages in a real window over a cached friend: the conversation ("friends_1.png"), the friend's profile (2), a friend request (3), the search that found them (4), the friend list (5) and the inbox (6).</summary>
     [Collection("Window")]

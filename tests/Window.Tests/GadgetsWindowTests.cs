@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The gadgets in the real window: a calculator tile opens the calculator with the action key, 12 + 3 = tapped on

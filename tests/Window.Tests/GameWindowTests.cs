@@ -3,7 +3,7 @@ using System.IO;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The real game in a real window: it boots, draws at the size asked for, and the screenshot shows something.</summary>
     [Collection("Window")]

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The client's player as the host's window shows it: its guest runs, turns, jumps and lands, climbs, rides a horse

@@ -4,7 +4,7 @@ using System.Linq;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Each held-item family and each hand gesture the course does not take, used in the real window: the item is taken

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The item menus in the real window, played with taps alone: the tile menu from an empty toolbar slot, paging to a

@@ -3,7 +3,7 @@ using Engine.Desktop;
 using Microsoft.Xna.Framework.Input;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     public sealed class KeyGateTests
     {

@@ -6,8 +6,9 @@ using System.Text;
 using Engine;
 using Engine.Desktop;
 using Xunit;
+using Zuno.UI;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>Every text of the language table can be drawn: each character has a glyph in the fonts that show it.</summary>
     public sealed class LanguageGlyphTests
@@ -42,7 +43,7 @@ namespace Window.Tests
                 {
                     var (language, text) = Shown(cells, header[col]);
                     // Right-to-left texts reach the fonts joined and reordered.
-                    if (language == "Arabic" || language == "Hebrew") text += Zuno.MyBehaviour.String_Arabic(text, language == "Arabic", false);
+                    if (language == "Arabic" || language == "Hebrew") text += Zuno.Core.MyBehaviour.String_Arabic(text, language == "Arabic", false);
                     for (int k = 0; k < text.Length; k++)
                     {
                         int c = char.ConvertToUtf32(text, k);
@@ -80,7 +81,7 @@ namespace Window.Tests
         {
             var columns = new Dictionary<string, string>();
             for (int col = 3; col < header.Length; col++) columns[Key(header[col])] = header[col];
-            var b = new Zuno.Tutorial().text.bracket;
+            var b = new Zuno.UI.Tutorial().text.bracket;
             string brackets = b.standard.left + b.standard.right + b.title.left + b.title.right;
             const string names = "menu._setting._language.";
             string missing = Missing((cells, language) =>

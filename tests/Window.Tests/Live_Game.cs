@@ -7,7 +7,7 @@ using System.Runtime.InteropServices;
 using System.Threading;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The game program running in its window as a person has it: driven from outside by real X input (xdotool's

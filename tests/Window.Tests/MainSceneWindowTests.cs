@@ -3,7 +3,7 @@ using System.IO;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The real game played in a window: past the title, the main scene shows a world and a tap builds on it.</summary>
     [Collection("Window")]

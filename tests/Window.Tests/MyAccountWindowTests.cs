@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The account's own page in a real window: each of its three pages keeps a picture ("my_account_N.png"); 4 is the world share's detail, 5 the portrait editor, 6 the world download's browse page, 7 the shared list of people.</summary>
     [Collection("Window")]

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     public sealed class OptionsTests
     {

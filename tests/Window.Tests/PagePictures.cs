@@ -3,7 +3,7 @@ using System.IO;
 using System.Linq;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// One run of a probe that pictures several pages in one window ("--page N" for each, see Page_Pictures): its log,

@@ -4,7 +4,7 @@ using Engine;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     public sealed class PixelFontTests
     {

@@ -2,7 +2,7 @@ using System;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The upload's premultiply against the plain per-byte rule it replaced.</summary>
     public sealed class PremultiplyTests

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Riding in the real window: getting on a bicycle with the up key, pedalling off, braking to a stop and getting

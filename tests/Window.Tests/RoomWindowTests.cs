@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
@@ -48,7 +48,7 @@ namespace Window.Tests
                 },
                 // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right), where the
                 // seat and bicycle course has its pieces.
-                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", Window.Probe.Room_Play.Bike_Column.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",50,1"), Stepped: true);
+                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", global::Window.Probe.Room_Play.Bike_Column.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",50,1"), Stepped: true);
         }
     }
 }

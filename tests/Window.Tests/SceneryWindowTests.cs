@@ -5,7 +5,7 @@ using System.IO;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The nature tiles in the real game window: a small landscape built around the player shows land that darkens

@@ -1,7 +1,7 @@
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>What covers leave open in a 100 x 60 window: the bounds of every pixel none of them hides.</summary>
     public sealed class ScreenCoverTests

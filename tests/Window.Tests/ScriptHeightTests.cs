@@ -8,7 +8,7 @@ using Window.Probe;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>The scripts card drawn once at the window's usual scale.</summary>
     public sealed class ScriptsShot : IDisposable

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>Clips become 16-bit PCM the sound output accepts.</summary>
     public sealed class SoundTests
@@ -63,7 +63,7 @@ namespace Window.Tests
     }
 }
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>Voices on the real sound output (OpenAL's null output in CI).</summary>
     public sealed class VoiceTests

@@ -2,8 +2,9 @@ using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
 using Xunit;
+using Zuno.Core;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>How sprites are cut into quads, checked on a 16x16 sprite at (32, 0) in its atlas image.</summary>
     public sealed class SpriteGeometryTests

@@ -1,7 +1,7 @@
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The talking gadgets in the real window, the sound output recording: a wall clock opens, says three o'clock when

@@ -2,7 +2,7 @@ using System;
 using System.IO;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>Runs the test card once at scale 4 (4 window pixels per world pixel, world origin at the window centre).</summary>
     public sealed class TestCardShot : IDisposable

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Desktop;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>A 100x40 box at (0, 0) holding a 60-wide line in a 20-high block of text.</summary>
     public sealed class TextPlacementTests

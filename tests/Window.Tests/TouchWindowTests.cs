@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The game in a window, played by the probe script: across the world's seam, at every zoom step, a tap on the middle

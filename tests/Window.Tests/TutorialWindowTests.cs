@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// The guided first play on a fresh device, in the real window: played through by the hand from the welcome to the

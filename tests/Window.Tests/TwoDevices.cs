@@ -4,9 +4,8 @@ using System.IO;
 using System.Linq;
 using Xunit;
 using Xunit.Abstractions;
-using Zuno.Tests;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Two game windows in one room: the game's server on a free loopback port, then a host and a client, each the

@@ -6,8 +6,9 @@ using Engine;
 using Engine.Desktop;
 using OpenCvSharp;
 using Xunit;
+using Zuno.Core;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>A short video of known colours, made with the camera library, to stand in for a camera.</summary>
     public static class Camera_Video

@@ -5,7 +5,7 @@ using System.Linq;
 using System.Text;
 using Xunit;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>Runs one of the built window programs under a virtual display and reads back its screenshot.</summary>
     public static class WindowRun

@@ -5,8 +5,9 @@ using System.IO;
 using System.Text;
 using Xunit;
 using Xunit.Abstractions;
+using Zuno.Core;
 
-namespace Window.Tests
+namespace Zuno.Tests.Window
 {
     /// <summary>
     /// What lies behind, round and over the world's tiles, in the real game window: the soil behind a cave dug deep

@@ -1,7 +1,7 @@
 using System;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
 
 namespace Window.Tour
 {

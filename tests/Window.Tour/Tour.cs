@@ -3,7 +3,9 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Window.Tour
 {

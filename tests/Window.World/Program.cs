@@ -3,7 +3,8 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
-using Zuno;
+using Zuno.Core;
+using Zuno.UI;
 
 namespace Window.World
 {

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The effect bookkeeping every character owns and passes in: two timed slots (bubbles and sparks, or a running

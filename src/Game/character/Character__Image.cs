@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// The drawing order of every pose: for the hat, the head and each limb piece, which layer of the figure's

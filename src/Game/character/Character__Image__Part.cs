@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// What every drawing-order override family shares: the hub whose pose records it writes, the ladders it

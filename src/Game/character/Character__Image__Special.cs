@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The special pose overrides: tile-bound poses, ridden objects, then the trumpet.</summary>
     public class Character__Image__Special : MyBehaviour

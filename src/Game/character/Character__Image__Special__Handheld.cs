@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>Drawing order of playing the trumpet.</summary>
     public class Character__Image__Special__Handheld : Character__Image__Part

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of riding: horse, bicycle, motorcycle, car. The left leg stays behind the mount.</summary>
     public class Character__Image__Special__Objects : Character__Image__Part

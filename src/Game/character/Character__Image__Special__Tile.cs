@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of the poses that go with a tile: seats, beds, toilets, swings, hiding places, the train, instruments.</summary>
     public class Character__Image__Special__Tile : Character__Image__Part

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of playing the instrument tiles: piano, vibraphone, drum kit, temple block, taiko.</summary>
     public class Character__Image__Special__Tile__Instrument : Character__Image__Part

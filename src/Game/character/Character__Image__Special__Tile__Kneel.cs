@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of kneeling: the near knee down in the back layer, the right arm in the middle.</summary>
     public class Character__Image__Special__Tile__Kneel : Character__Image__Special__Tile__Low_Seat

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// What kneeling and sitting sideways draw alike, seen from the side with the right arm nearest: clapping, the

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of sitting facing the viewer: both arms behind with the hands in front, both legs alike.</summary>
     public class Character__Image__Special__Tile__Sit_Front : Character__Image__Part

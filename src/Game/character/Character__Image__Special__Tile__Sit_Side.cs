@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of sitting sideways on a seat: only the near leg shows, the right hand rests on the knee in front.</summary>
     public class Character__Image__Special__Tile__Sit_Side : Character__Image__Special__Tile__Low_Seat

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The standard pose overrides, in the order their families overlap: ground, walk and climb, air, actions.</summary>
     public class Character__Image__Standard : MyBehaviour

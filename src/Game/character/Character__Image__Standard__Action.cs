@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// Drawing order of the standard actions: item action, eating, kisses, holding hands, clapping, slapping, games,

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of the airborne poses: jumps, flight, press-down, tumble, broom flight, umbrella float.</summary>
     public class Character__Image__Standard__Air : Character__Image__Part

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of the poses on the ground: idle styles, stun, bear slap, pick, squat, down, runs, dash, brake, slide.</summary>
     public class Character__Image__Standard__Ground : Character__Image__Part

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of the squatting poses: both knees up, the right leg before the body.</summary>
     public class Character__Image__Standard__Ground__Squat : Character__Image__Part

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Drawing order of walking up and down stairs and of climbing.</summary>
     public class Character__Image__Standard__Interact : Character__Image__Part

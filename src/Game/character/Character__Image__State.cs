@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// Which pose a figure draws for its state, its body's idle style and what it holds: the state's own pose,

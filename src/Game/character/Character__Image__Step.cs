@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>The pose of one step of waving an item, clapping or clinking glasses, for a body's idle style.</summary>
     public class Character__Image__Step : MyBehaviour

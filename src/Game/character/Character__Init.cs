@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// The character set-up run last at scene start: numbers the state types, the state ids and the part-look

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// Fills the look record of every state at scene start: runs the standard and special families, and holds the small

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// What every family of look-record fillers shares: its links (set when the hub is assembled) and the change-only

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of the special states: the tile-bound ones first, then riding and the trumpet.</summary>
     public class Character__Init__State__Special : MyBehaviour

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The look records of the trumpet states: held by the right arm in one pose; blowing puffs the cheeks and shuts the eyes.</summary>
     public class Character__Init__State__Special__Handheld : Character__Init__State__Family

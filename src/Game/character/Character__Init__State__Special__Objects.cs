@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of riding the horse, the bicycle, the motorcycle and the car: nothing is held while riding.</summary>
     public class Character__Init__State__Special__Objects : Character__Init__State__Family

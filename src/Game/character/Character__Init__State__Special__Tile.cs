@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// The look records of the states bound to a tile: the seats first (their own families), then beds, the toilet,

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of the kneeling states on a seat tile and of the kowtow.</summary>
     public class Character__Init__State__Special__Tile__Kneel : Character__Init__State__Special__Tile__Seat

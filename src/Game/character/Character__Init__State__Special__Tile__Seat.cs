@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// What the three seat families (side-on, facing the viewer, kneeling) fill alike: the rows of the clapping and the

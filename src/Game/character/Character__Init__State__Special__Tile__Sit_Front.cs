@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of the states seated facing the viewer; its idle and action also serve the toilet.</summary>
     public class Character__Init__State__Special__Tile__Sit_Front : Character__Init__State__Special__Tile__Seat

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of the standard states that are not actions: idle to broom flight, ids 0 to 106.</summary>
     public class Character__Init__State__Standard : Character__Init__State__Family

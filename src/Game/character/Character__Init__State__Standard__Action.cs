@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The look records of the standard actions, ids 107 to 249, hand in hand included.</summary>
     public class Character__Init__State__Standard__Action : Character__Init__State__Family

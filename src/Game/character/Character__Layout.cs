@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The figure rig's layout, read once from "Layout/Figure": how many sprite slots each part has, the picture size

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The state-dependent parts of a body's physics: which states liquid slows, which states a conveyor carries, and

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The body of a drawn figure: torso layers, arms with sleeves, hands, legs and feet, each slot's pivot, object and

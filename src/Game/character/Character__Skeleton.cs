@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The bones of the figure: where each joint hangs on its parent when it stands still, how long the limbs are,

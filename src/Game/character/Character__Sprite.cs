@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The rig painter. It makes figures from their templates, gives every sprite its depth in the figure's band (or

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The held-item painter: lays a held item out in the rig's slots, names and colours its pictures, hangs it on a

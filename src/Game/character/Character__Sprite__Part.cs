@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The part painter: the lamp beam of a light hat, the head rig's pivots, head, hair and hat sprites, every face

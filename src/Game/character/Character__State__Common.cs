@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// Small behaviour many states share: who blinks and the blink itself, how long shyness lasts, the smoke of fast

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The behaviours of the special states: bound to a tile, riding, and the held trumpet.</summary>
     public class Character__State__Special : MyBehaviour

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The trumpet held in the hand: its blowing frames and the notes that leave its bell.</summary>
     public class Character__State__Special__Handheld : MyBehaviour

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// Riding: the tuning of the horse, the bicycle, the motorcycle and the car, the horse's hoof sounds by ground, and

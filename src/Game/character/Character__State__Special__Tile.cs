@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// What the tile-bound states share: seats, kneeling, beds, the toilet, the swing, hiding, the tourist train and a

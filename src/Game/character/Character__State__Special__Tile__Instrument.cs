@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The visible side of playing the tile instruments: notes and hit effects around the figure, and the taiko player's waiting sway.</summary>
     public class Character__State__Special__Tile__Instrument : MyBehaviour

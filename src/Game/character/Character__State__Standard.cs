@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The four behaviours of the standard states: ground, stairs and climbing, air, and actions.</summary>
     public class Character__State__Standard : MyBehaviour

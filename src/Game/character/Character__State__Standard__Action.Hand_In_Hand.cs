@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>Hand-in-hand chains: the arm that bends to meet a partner's hand, the free arm's swing and the chain's frames.</summary>
     public partial class Character__State__Standard__Action

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The action states' tuning and drawing: the hand and body actions (eat, kiss, clap, slap, rock-paper-scissors,

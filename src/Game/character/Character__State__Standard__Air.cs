@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The air states' tuning (jump, flight, stomp, tumble, umbrella float, broom flight), the two curves built at

@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// What the ground states share between the player and every guest: their tuning, the idle arm swing, the stun

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// What the stair and climb states share: their tuning, the climb directions, the slash arm curve on a ladder, the

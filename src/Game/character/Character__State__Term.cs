@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The state-type tests, each one range check, and the way in to every other family of state tests.</summary>
     public class Character__State__Term : MyBehaviour

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Tests that cross the families: smelling a flower standing, seated either way or kneeling.</summary>
     public class Character__State__Term__Common : MyBehaviour

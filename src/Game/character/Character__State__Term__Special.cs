@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// Tests over the special states apart from seats and kneeling: sleeping, the toilet, the swing, hiding, the

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Tests over the states of a character kneeling on a tile, and the kowtow beside them.</summary>
     public class Character__State__Term__Special__Kneel : MyBehaviour

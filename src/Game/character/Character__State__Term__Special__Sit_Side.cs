@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Tests over the states of a character seated sideways on a tile.</summary>
     public class Character__State__Term__Special__Sit_Side : MyBehaviour

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Tests over the ground, stair, climb and air states, and a few selections that reach into the actions.</summary>
     public class Character__State__Term__Standard : MyBehaviour

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>Tests over the hand, held-item and object actions, and over every state of a hand-in-hand chain.</summary>
     public class Character__State__Term__Standard__Action : MyBehaviour

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The figure, head and portrait templates, built from the figure layout. Every joint carries its offset, every

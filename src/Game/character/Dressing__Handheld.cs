@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The held-item side of the dressing tests, and the laser gun's shot.</summary>
     public class Dressing__Handheld : MyBehaviour

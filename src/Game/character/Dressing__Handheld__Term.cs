@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>What a held item is: each test is true for one family of held-item ids, first and last included.</summary>
     public class Dressing__Handheld__Term : MyBehaviour

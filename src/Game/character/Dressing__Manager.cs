@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Character
 {
     /// <summary>
     /// The yes/no questions over what a character wears: lamp hats, the light a character carries, the flying cape

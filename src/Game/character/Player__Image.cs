@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Player;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The world figure: the body rig with what only a figure in the world has (the chest and hand extras, the neck,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// The head rig: head, hair, hat, light beam and face nodes of a figure, and the picture names last chosen for the

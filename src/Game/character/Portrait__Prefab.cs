@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The account portrait's template: a head on a coloured square.</summary>
     public class Portrait__Prefab : Component

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The character model's parts on the hub's object, linked to each other as the scene is assembled.</summary>
     internal static class Scene__Character

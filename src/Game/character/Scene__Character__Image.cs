@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The pose drawing order and pose resolution parts on the character hub's object, linked as the scene is assembled.</summary>
     internal static class Scene__Character__Image

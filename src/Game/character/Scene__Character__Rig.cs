@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Character
 {
     /// <summary>The rig painters on the character hub's object and the figure templates, linked as the scene is assembled.</summary>
     internal static class Scene__Character__Rig

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>The dressing tests on the dressing manager's object, linked as the main scene is assembled.</summary>
     internal static class Scene__Dressing

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Character
 {
     /// <summary>
     /// An account's portrait: a head (face, head, hat and six colours, entries of the matching dressing slots) on a

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Adverts, which the host application shows: one every 30 seconds, one at start on request, and a rewarded

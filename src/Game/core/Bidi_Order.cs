@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Lays one line of a right-to-left paragraph out in the left-to-right order labels draw, the way the Unicode

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The game's scenes, registered with the engine by name. The desktop program and the tests start here.

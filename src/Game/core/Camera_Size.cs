@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>A camera's size is its zoom over the virtual screen: 1 shows it whole, smaller is closer in.</summary>
     internal static class Camera_Size

@@ -2,7 +2,7 @@ using System;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The game's methods readied before their first call, one at a time, for work ahead that keeps to a share of a

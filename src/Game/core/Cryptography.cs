@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The password digest the account server expects: MD5 of the UTF-8 text, as 32 lower-case hex digits.</summary>
     public class Cryptography : Engine.Component

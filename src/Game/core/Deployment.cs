@@ -1,6 +1,6 @@
 using System;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Values that differ per deployment (server and homepage addresses, store links, contact mail and the makers' social pages), read from the

@@ -2,7 +2,7 @@ using System;
 using System.Diagnostics;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The desktop has no host application: no adverts (the game does not ask for them, and gives the free candy

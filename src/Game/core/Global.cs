@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// What outlives a scene: candy, settings, profile, multiplayer options, tutorial flags, device facts, scene

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The host application around the game: it is asked to do things by method name and answers later, if at all,

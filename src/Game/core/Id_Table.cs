@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// A table by id made from rows tried in order, as a chain of tests would try them: each id keeps the handler

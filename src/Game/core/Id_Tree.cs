@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Reflection;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Numbers a tree of constant objects: every int field takes the next id and every int array

@@ -3,8 +3,9 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Builds the main scene: the cheap first initialisations at once, then one set-up step per frame (or as many

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>Numbers every main state once per process and sets the group markers the range tests use.</summary>
     public sealed class Init__State : MyBehaviour

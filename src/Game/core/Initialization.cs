@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame
@@ -159,7 +161,7 @@ namespace Zuno
             }
             else if (step == _step.input)
             {
-                if (MyBehaviour.Term_Platform_Mobile()) Input.multiTouchEnabled = true;
+                if (MyBehaviour.Term_Platform_Mobile()) Engine.Input.multiTouchEnabled = true;
                 step++;
             }
             else if (step == _step.database)

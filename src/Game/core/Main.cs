@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The main scene's root: owns the one state that says what the game is doing, starts the staged set-up and

@@ -1,6 +1,16 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The main scene's registry: one reference per manager, set when the scene is assembled.</summary>
     public sealed class Manager : Component

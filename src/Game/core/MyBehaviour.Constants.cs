@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     // Values shared by every format of the game; code reads them by name so the formats stay in one place.
     public partial class MyBehaviour

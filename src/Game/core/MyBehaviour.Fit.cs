@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Words longer than the room a page gives them shrink to it, so a long word or a long translation stays on its button.
     public partial class MyBehaviour

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Language tests, the bitmap/dynamic label pairs, right-to-left text and the mirrored layout.
     public partial class MyBehaviour

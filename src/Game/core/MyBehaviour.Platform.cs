@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Platform and voice-language tests, and the two small services.
     public partial class MyBehaviour

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Clamps, the horizontal wrap of the world, box contact, random helpers and typed dates.
     public partial class MyBehaviour

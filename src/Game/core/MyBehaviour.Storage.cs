@@ -3,7 +3,7 @@ using System.IO;
 using System.Text;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // The settings store (every write flushed at once) and file helpers. A file operation that fails says so in
     // its result and one log line; it never throws into the frame and never leaves a half-written file.

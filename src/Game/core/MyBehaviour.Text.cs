@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Text;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Building and taking apart the game's texts. Numbers are read and written the same way on every device;
     // a malformed text gives false or 0, never an exception.

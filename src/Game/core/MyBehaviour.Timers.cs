@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Frame timers: a float the caller owns, advanced once per frame and tested against a limit.
     public partial class MyBehaviour

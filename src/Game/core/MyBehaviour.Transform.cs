@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Placing, turning and scaling objects; the Set and Zero forms write only on change and keep z.
     public partial class MyBehaviour

@@ -1,8 +1,10 @@
 using System;
 using System.Globalization;
 using Engine;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Core
 {
     // Sprite and label properties, written only on change, and frame animation by sprite name.
     public partial class MyBehaviour

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Base of the game's components and home of the helpers they all share. It holds no instance state;

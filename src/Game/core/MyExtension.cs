@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>Small pure helpers: unit conversions, sign and halving arithmetic, range tests and number texts.</summary>
     public static class MyExtension

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Warnings about what the other players of a room send. A peer can send thousands of bad messages a second, and one line each

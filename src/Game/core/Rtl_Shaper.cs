@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Turns right-to-left text (Arabic, Hebrew) into the left-to-right character order our labels draw:

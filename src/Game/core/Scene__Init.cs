@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The boot scene: a UI camera over the dark overlay and the cover; the loading text (bitmap and dynamic-font

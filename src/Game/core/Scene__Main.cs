@@ -1,7 +1,17 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The main scene. A world camera and a UI camera; the "Main" object holds the main loop and the registry; every

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The small parts scenes are assembled from: cameras, sprites, labels and plain colour boxes.</summary>
     internal static class Scene__Parts

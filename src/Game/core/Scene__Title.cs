@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The title scene. A picture camera (zoomed by the title) sees the backdrop's three colour layers, the clouds,

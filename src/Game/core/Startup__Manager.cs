@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Tiles;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The short intro after the world is set up: the camera widens from close in to the zoom level while the

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// What one part of the game does in each main state, looked up by the state's id. The rows are set once, when

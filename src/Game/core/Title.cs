@@ -1,7 +1,13 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The title picture: a backdrop blending through colour sets, drifting clouds, rising stars, the logo popping
@@ -489,9 +495,9 @@ namespace Zuno
 
         static bool Term__Press()
         {
-            for (int i = 0; i < Input.touchCount; i++)
+            for (int i = 0; i < Engine.Input.touchCount; i++)
             {
-                var t = Input.GetTouch(i);
+                var t = Engine.Input.GetTouch(i);
                 if (t.fingerId == 0 && t.phase == TouchPhase.Began) return true;
             }
             return false;
@@ -507,13 +513,13 @@ namespace Zuno
             bool press = Term__Press();
             if (press) Logo__Start();
             if (!MyBehaviour.Term_Platform_Mobile()) return;
-            if (MyBehaviour.Term_Platform_Android() && Input.GetKeyUp(Key.Escape))
+            if (MyBehaviour.Term_Platform_Android() && Engine.Input.GetKeyUp(Key.Escape))
             {
                 // A phone puts the game behind the other apps; where the host cannot (the desktop), the child is asked whether to quit.
                 if (state == __state.stay && !ADShow.Host__Call("moveTaskToBack", true)) Quit__Ask();
                 return;
             }
-            else if (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Began) Input__Began();
+            else if (Engine.Input.touchCount > 0 && Engine.Input.GetTouch(0).phase == TouchPhase.Began) Input__Began();
             if (press) Input__Began();
         }
 
@@ -544,9 +550,9 @@ namespace Zuno
         // Yes ends the game as closing its window does; No, or the back key again, takes the question away.
         void Quit__Input()
         {
-            if (Input.GetKeyUp(Key.Escape)) { Quit__No(); return; }
-            if (Input.touchCount == 0 || Input.GetTouch(0).phase != TouchPhase.Began) return;
-            HitTest.All(cameras[0], Input.GetTouch(0).position, quit_Hits);
+            if (Engine.Input.GetKeyUp(Key.Escape)) { Quit__No(); return; }
+            if (Engine.Input.touchCount == 0 || Engine.Input.GetTouch(0).phase != TouchPhase.Began) return;
+            HitTest.All(cameras[0], Engine.Input.GetTouch(0).position, quit_Hits);
             for (int i = 0; i < quit_Hits.Count; i++)
             {
                 var o = quit_Hits[i].gameObject;

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>Results of sharing a photo, called by the share plug-in by method name.</summary>
     public sealed class WeChatCallBack : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The one reader of the table assets: rows cut at line feeds, cells cut at one separator character.</summary>
     public class _Database : MyBehaviour

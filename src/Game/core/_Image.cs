@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Everything the figure rig reads apart from the dressing catalogue: image state ids, depth slots,

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The game's languages and the texts of the current one, indexed by text group and text id.</summary>
     public partial class _Language : MyBehaviour

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>Ready-made player names per name language, one list per gender slot, filled from the name tables.</summary>
     public class _Name : Engine.Component

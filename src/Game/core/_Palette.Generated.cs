@@ -3,7 +3,7 @@ using System;
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The named opaque colours every sprite and label takes its tint from.</summary>
     public partial class _Palette

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The places the game uses: local folders, the account server's scripts, store and homepage links, contact mail.</summary>
     public static class _Path

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// The virtual screen in world pixels: 214 x 120 at the standard ratio, taller on narrower screens and wider on

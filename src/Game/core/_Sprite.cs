@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Sprite sorting depths (a larger depth draws over a smaller one). A few are constants; the bands are numbered

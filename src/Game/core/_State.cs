@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>
     /// Every value the main scene's state can take: each page, dialog, keyboard, gadget and network panel is one

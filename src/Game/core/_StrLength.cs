@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>How many characters one value takes in a packed text, where values stand side by side.</summary>
     public class _StrLength : Engine.Component

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The one-time tasks of the tasks page: ids, rewards, icons, texts and the two flags of each.</summary>
     public static partial class _Task

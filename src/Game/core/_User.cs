@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Core
 {
     /// <summary>The gender of a profile: ids inside the game, words outside it (server, account cache, room messages).</summary>
     public class _User : MyBehaviour

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Turns a position from one space of the game into another (a touch, world pixels, a world cell, a cell of the

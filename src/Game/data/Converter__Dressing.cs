@@ -1,6 +1,8 @@
 using System.Collections.Generic;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// A carried item as a tile and as the held item in the hand: what a picked-up tile becomes, what a container

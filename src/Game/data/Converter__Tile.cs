@@ -1,6 +1,8 @@
 using System.Collections.Generic;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// What a tile turns into: the mirrored twin the player's facing picks when placing, the menu tile the dropper

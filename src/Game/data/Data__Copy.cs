@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Copies a world folder into another over several frames: the live world into a slot (a save) or a slot into

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The first link of every chain that replaces or removes a world folder, staged over frames on the loading

@@ -4,7 +4,7 @@ using System.IO;
 using System.Text;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Every file and folder operation of the world saves. A write goes to "name.tmp", is flushed to disk and

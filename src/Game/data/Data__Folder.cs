@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// World folders are never rewritten in place. A new content for folder N is built aside in "N.new", its

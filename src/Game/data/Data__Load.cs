@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Reads the live world's folder into the running game over several frames behind the loading screen: the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     // The player's own world while it plays in rooms. A joined room's world takes folder 0 (the game loads only that
     // one), and the player's own live world waits beside it as "0.own", whole and untouched, however many rooms it

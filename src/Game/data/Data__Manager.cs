@@ -2,8 +2,11 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The world saves. Every world is a folder of small text files; folder 0 is the live world, folders 1 and up

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Zuno
+namespace Zuno.Data
 {
     // The generator's records: step counts, ranges and the kinds of land, plants and animals it draws.
     public sealed partial class Data__New

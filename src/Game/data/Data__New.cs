@@ -2,8 +2,12 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Makes a new live world, one step per frame behind the loading screen. A plane world is flat land up to the

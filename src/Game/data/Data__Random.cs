@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The new-world generator's dice: whole numbers drawn uniformly from a..b − 1 (a when b is not above a).

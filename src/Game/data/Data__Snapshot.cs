@@ -1,7 +1,8 @@
 using System;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The picture of a save: the world camera's view at that moment, 1024 pixels wide, written as PNG into the

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Character;
+using Zuno.World;
+
+namespace Zuno.Data
 {
     // What a bought held item brings with it: the tiles it is put down and picked up as, and for umbrellas the other
     // state of the umbrella. Brooms, umbrellas, whistles and trumpets are whole kinds that either side of a purchase

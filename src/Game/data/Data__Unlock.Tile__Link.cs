@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Data
 {
     // What a bought tile brings with it: its mirrored twin, the other sizes or states of its colour, the hidden
     // combinations that hold it, and the held item it is picked up as, all read from the link table

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Where an item becomes the player's: sets the unlock flag of a tile type or a dressing item, writes its marker

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The loading curtain as the world's files and the set-up move it: a count toward a maximum, drawn as flowers

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>What the world files' chains ask of the world menu and tell it when they end.</summary>
     public interface IData__World_Menu

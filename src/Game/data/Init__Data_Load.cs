@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The boot's data step, all in one frame: folders, an emptied temporary folder, languages and server

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The boot step that turns the unlock markers back into unlock flags: every tile and dressing item with a candy

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Data
 {
     // The catalogue loaders each table step runs. A loader a test or tool assigns to a field before the first frame
     // is kept.

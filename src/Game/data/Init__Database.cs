@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Reads every catalogue table at start-up, one step per frame, so the boot screen stays live. A staged

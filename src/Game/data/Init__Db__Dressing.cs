@@ -2,8 +2,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Reflection;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The dressing catalogue's first and last start-up steps: hands over the hair and hat atlases, numbers the slots,

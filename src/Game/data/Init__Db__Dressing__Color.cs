@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The seven colour catalogues (skin of head and body, hair, eyeball, eyelid, nose, mouth), one table each and

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The face catalogue: each face names its eyes, eye extra, glasses, brows, nose, cheeks, beard and mouth by the

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The beard seen from the front and the side, in its resting, wide and long shapes, and its own colour.</summary>
     public partial class Init__Db__Dressing__Face__Beard : MyBehaviour, Init__Database.IStaged

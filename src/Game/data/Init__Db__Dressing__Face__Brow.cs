@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>The two eyebrows (right, then left), each placed with its lift while the eyes blink, and their own colour.</summary>
     public partial class Init__Db__Dressing__Face__Brow : MyBehaviour, Init__Database.IStaged

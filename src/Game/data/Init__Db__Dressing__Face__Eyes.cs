@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The eyes a face can have: for every eye state, both eyes (right, left) each as an eyeball and a socket sprite,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>Glasses and the monocle: up to three layered sprites over the eyes, each named per face direction.</summary>
     public partial class Init__Db__Dressing__Face__Eyes_Parts : MyBehaviour, Init__Database.IStaged

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>An extra sprite beside each eye (right, then left).</summary>
     public partial class Init__Db__Dressing__Face__Eyes_Plus : MyBehaviour, Init__Database.IStaged

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>An extra sprite on each side of the face (the cheeks), always in its row's colour.</summary>
     public partial class Init__Db__Dressing__Face__Face_Plus : MyBehaviour, Init__Database.IStaged

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The mouth in each of its seven drawn states (the state without a mouth has none), and its own colour.</summary>
     public partial class Init__Db__Dressing__Face__Mouth : MyBehaviour, Init__Database.IStaged

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>The nose seen from the front and from the side, with its second offset, and its own colour.</summary>
     public partial class Init__Db__Dressing__Face__Nose : MyBehaviour, Init__Database.IStaged

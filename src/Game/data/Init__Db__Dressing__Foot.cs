@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The foot catalogue: barefoot, shoes, boots, wooden sandals and large feet. Each row names the foot picture,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The held-item catalogue in five menu sections (hand, nature, food, daily, weapon): each row names the item's

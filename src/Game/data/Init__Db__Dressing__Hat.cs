@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The hat catalogue: each row names the hat's atlas and its layers (each with its pose variants and colour), how

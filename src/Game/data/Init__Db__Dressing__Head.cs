@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The head catalogue: a head shape with its hair style. Each row places the head's parts on the figure, names the

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// Frames the loading of the fourteen character image tables: numbers the poses and the small depth lists,

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The arm pivot table: shoulder turn, elbow, sleeve and wrist of each arm.</summary>
     public class Init__Db__Image__Arm_Pivot : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The arm sprite table: upper and lower arm in a back and a front layer, and the sleeve, for each arm.</summary>
     public class Init__Db__Image__Arm_Sprite : Init__Db__Image__Table

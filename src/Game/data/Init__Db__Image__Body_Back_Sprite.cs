@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The back-piece tables (cape, neckerchief, tank, bow): a sprite and one of three back depths.</summary>
     public class Init__Db__Image__Body_Back_Sprite : Init__Db__Image__Table

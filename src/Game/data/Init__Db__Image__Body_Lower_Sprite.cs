@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The lower-body layer tables, one per garment layer kind: a sprite and a depth.</summary>
     public class Init__Db__Image__Body_Lower_Sprite : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The body pivot table: the three body segments and the joints where head, neck, arms and legs hang.</summary>
     public class Init__Db__Image__Body_Pivot : Init__Db__Image__Table

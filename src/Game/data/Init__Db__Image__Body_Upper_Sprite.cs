@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The upper-body layer tables, one per garment layer kind: an upper and a middle sprite and a depth.</summary>
     public class Init__Db__Image__Body_Upper_Sprite : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The foot pivot table: the turn of the two pieces of each foot, sole first.</summary>
     public class Init__Db__Image__Foot_Pivot : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The foot sprite tables, per shoe kind: sole and top of each foot.</summary>
     public class Init__Db__Image__Foot_Sprite : Init__Db__Image__Table

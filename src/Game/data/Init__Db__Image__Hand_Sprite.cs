@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The hand tables, per hand kind: wrist turn, the three hand layers and where a held item and a hand extra attach.</summary>
     public class Init__Db__Image__Hand_Sprite : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The head table: how the head turns and scales in each pose.</summary>
     public class Init__Db__Image__Head_Sprite : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The leg pivot table: the figure's ground pivot and the hip, knee and ankle of each leg.</summary>
     public class Init__Db__Image__Leg_Pivot : Init__Db__Image__Table

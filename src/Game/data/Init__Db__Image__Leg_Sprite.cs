@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The leg sprite tables, per trouser kind: thigh and shin of each leg.</summary>
     public class Init__Db__Image__Leg_Sprite : Init__Db__Image__Table

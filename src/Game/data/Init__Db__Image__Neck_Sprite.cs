@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The neck table, in a skin and a white (tinted) variant.</summary>
     public class Init__Db__Image__Neck_Sprite : Init__Db__Image__Table

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>The extra-sprite table: one extra piece on the body and one in each hand, with their colours.</summary>
     public class Init__Db__Image__Plus_Sprite : Init__Db__Image__Table

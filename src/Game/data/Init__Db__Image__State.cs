@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>
     /// Numbers every pose of the figure once per boot. Row r of every character image table is pose r, so the

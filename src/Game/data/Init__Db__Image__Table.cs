@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Data
 {
     /// <summary>
     /// What the fourteen character image table loaders share: the driver and the frame they work with, one asset

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The object kinds loader: numbers the kinds, their types and the pivot types, then reads one table row

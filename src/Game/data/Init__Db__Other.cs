@@ -1,6 +1,8 @@
 using System.Globalization;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>The loader's last steps: the tile-id width, the random-name lists and the gender ids.</summary>
     public class Init__Db__Other : MyBehaviour

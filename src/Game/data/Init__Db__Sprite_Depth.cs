@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Data
 {
     /// <summary>
     /// Numbers every sorting depth of the game once at start-up: each list below is a drawing order from back

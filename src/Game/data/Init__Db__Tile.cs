@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The tile catalogue loader: numbers the slot types, the id tree and the tile constants in one frame, then

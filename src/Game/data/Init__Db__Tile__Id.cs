@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Data
 {
     /// <summary>
     /// Numbers the whole tile id tree: empty, the four groups in turn with one counter, then the count.

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// The kinds of free world objects: their ids, their four types as id ranges, one record of flags per kind

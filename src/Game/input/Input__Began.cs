@@ -1,7 +1,12 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// Decides who gets a touch in the frame it begins. UI objects come first, in hit order, each offered to the

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// The play screen's router: maps a touched UI object to its action in free play, in the HUD's special modes,

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// What a touched object is, in the words the screen routers' tables use: the page's close and bottom buttons,

@@ -1,7 +1,10 @@
 using Engine;
-using Page__Tap = Zuno.Input__Began.Page__Tap;
+using Page__Tap = Zuno.Input.Input__Began.Page__Tap;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// The menu pages' router: in each menu state it compares the touched UI object with what that page reacts to

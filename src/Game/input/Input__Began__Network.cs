@@ -1,7 +1,10 @@
 using Engine;
-using Page__Tap = Zuno.Input__Began.Page__Tap;
+using Page__Tap = Zuno.Input.Input__Began.Page__Tap;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// The network pages' router: the network menu, room creation and joining, the world cloud, the account pages,

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>
     /// The one touch reader of the game scene. Each frame it refreshes the six virtual keys, reads up to five
@@ -151,7 +155,7 @@ namespace Zuno
             if (Mobile__Android__Back()) return;
             Touch_Start();
             Keyboard__Hold();
-            int count = Input.touchCount;
+            int count = Engine.Input.touchCount;
             if (count > 0)
             {
                 _touch.number = count < _touch.number_Limit ? count : _touch.number_Limit;
@@ -159,7 +163,7 @@ namespace Zuno
                 var cam_Default = Camera_Default;
                 for (int i = 0; i < _touch.number; i++)
                 {
-                    var t = Input.GetTouch(i);
+                    var t = Engine.Input.GetTouch(i);
                     Screen_To_Local_Mobile(i, cam_UI, out _touch.ui[i].position);
                     Screen_To_Local_Mobile(i, cam_Default, out _touch._default[i].position);
                     _ray.ray = t.position;
@@ -221,11 +225,11 @@ namespace Zuno
             for (int i = 0; i < keys.Length; i++) Key__Release(keys[i], keyboard_A[i], keyboard_B[i]);
         }
 
-        static bool Key__Was(Key K) => Input.GetKeyUp(K) || (Input.GetKey(K) && !Input.GetKeyDown(K));
+        static bool Key__Was(Key K) => Engine.Input.GetKeyUp(K) || (Engine.Input.GetKey(K) && !Engine.Input.GetKeyDown(K));
 
         void Key__Hold(_Key K, Key A, Key B)
         {
-            if (!Input.GetKey(A) && !Input.GetKey(B)) return;
+            if (!Engine.Input.GetKey(A) && !Engine.Input.GetKey(B)) return;
             is_Input = true;
             K.keep = true;
             if (!Key__Was(A) && !Key__Was(B)) K.start = true;
@@ -234,7 +238,7 @@ namespace Zuno
         // A key lifted while a finger still holds its button stays held: the finger's keep came first.
         static void Key__Release(_Key K, Key A, Key B)
         {
-            if (Input.GetKey(A) || Input.GetKey(B)) return;
+            if (Engine.Input.GetKey(A) || Engine.Input.GetKey(B)) return;
             if ((Key__Was(A) || Key__Was(B)) && !K.keep) K.end = true;
         }
 
@@ -345,7 +349,7 @@ namespace Zuno
 
         public void Screen_To_Local_Mobile(int Touch_Id, Camera Cam, out Vector3 Local_Position)
         {
-            var p = Input.GetTouch(Touch_Id).position;
+            var p = Engine.Input.GetTouch(Touch_Id).position;
             Screen_To_Local(Cam, new Vector3(p.x / Screen.width, p.y / Screen.height, 0f), out Local_Position);
         }
 
@@ -686,7 +690,7 @@ namespace Zuno
         /// </summary>
         public bool Mobile__Android__Back()
         {
-            if (!Input.BackKeyDown) return false;
+            if (!Engine.Input.BackKeyDown) return false;
             Back__Rows.Of(mag.main.state)?.Invoke();
             return true;
         }

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Input
 {
     /// <summary>The touch reader's parts in the main scene: its routers beside it and the tap ripple on the UI layer.</summary>
     internal static class Scene__Input

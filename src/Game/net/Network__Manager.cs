@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The network hub: the account server's connection settings, the slots of the running requests, the form frame

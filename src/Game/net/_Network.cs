@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Net
 {
     /// <summary>The realtime relay's servers: one id per server the player can pick, and the relay region each connects to.</summary>
     public class _Network

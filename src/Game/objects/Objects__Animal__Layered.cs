@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A kind drawn in layers (back, front, eyes and the like): each layer's stem, the look's suffix joined to it per

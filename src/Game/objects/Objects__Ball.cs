@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The plain ball in twelve colours, the soccer ball, the basketball and the gacha ball in fourteen: it rolls with

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The bicycle in eleven colours: wheels that turn by themselves as fast as it goes, free or ridden, a crank drawn

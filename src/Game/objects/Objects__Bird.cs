@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The frame the hen, the chick, the duck and the duckling run: own states while on screen (state step, physics

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The car in four colours: a body the rider sits inside, a plate, one wheel slot (four frames from the side, a

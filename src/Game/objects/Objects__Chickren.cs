@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A chick: stands and looks about, trots short stretches, paddles up in water or lava and, once it has lost the

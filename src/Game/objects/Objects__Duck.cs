@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A duck, white or mallard: stands about and waddles on land, and floats on water: dropped in from above it sits

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A duckling: the duck's life on land and water, smaller and lighter, looking about while it stands, never

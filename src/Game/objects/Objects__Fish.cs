@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A fish, small or middle, in fourteen colours: in water it swims towards random target speeds, turns about with a

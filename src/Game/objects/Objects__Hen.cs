@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A hen, white or brown: stands and looks about, squats, walks, runs, pecks a few times in a row and now and then

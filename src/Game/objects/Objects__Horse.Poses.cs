@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     // Every look of the horse, free or ridden: a pose resets some names to their base, appends its words, shows the
     // images and moves the pivots; an animated pose has a refresh its caller runs at each frame change. The ride

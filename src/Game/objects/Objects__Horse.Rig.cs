@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     // The horse's rig: 22 sprites under five pivots, their coats, the names each pose gives them, the blinking eyes and
     // the tail's rest, wag, flick and walking swing.

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The rideable horse. Free, it stands, looks about, grazes, paws the ground, walks, turns, jumps low walls, swims

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The horses' coats, one row per horse kind in catalogue order: body 1 to 4, mane front and back, tail front,

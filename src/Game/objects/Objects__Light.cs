@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A vehicle's lamps: off, yellow or white, and a glow that fades in at night and out by day. The fade follows

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     // The shared moves the kinds build on: facing, speeds, the steps of a physics pass over the shared physics,
     // swimming targets, splashes across a liquid surface, timers and changes to all of an object's sprites at once.

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// What every world object carries, whatever its kind: who it is (kind, list index, catalogue tile), its state,

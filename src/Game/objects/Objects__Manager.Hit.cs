@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     // The player's hand slap and handheld slash, and a flying shot, against the objects whose kinds the table lets
     // them reach; and the room's word that someone else struck a shot back.

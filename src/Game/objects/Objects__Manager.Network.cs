@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     // What the room hands the objects: each message is checked before it changes anything, and a message that could
     // not have come from an honest peer is dropped with one log line. A peer may only fire its own shots and strike

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// Owns every free-moving world object: one ordered list per kind id, whose index is the object's id here, in the

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>The motorcycle in nine colours: two wheels, a pipe with its flame, a windscreen and one headlamp glow.</summary>
     public class Objects__Motorcycle : Objects__Vehicle__Motor

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A sparrow in one of eleven colours: stands, hops in short bursts and pecks; now and then it flies off and

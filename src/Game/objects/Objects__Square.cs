@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The square block in twelve colours that players carry, put down and throw: it stops dead at walls, drops from a

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Data;
+
+namespace Zuno.Objects
 {
     /// <summary>
     /// Yes/no questions about an object kind id. Code that branches on a kind asks these and never compares kind ids

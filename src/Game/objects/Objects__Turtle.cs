@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// A turtle in fourteen colourings, drawn in six layers: on land it idles, walks in short strides, raises its head,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The motorcycle and the car, one family: a side and a front view drawn from composed part names, turning wheels,

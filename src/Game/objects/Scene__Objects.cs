@@ -1,7 +1,8 @@
 using System;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Objects
 {
     /// <summary>
     /// The objects' part of the main scene: the root every free object hangs under and the fifteen family templates,

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>The player's effect slots: the liquid the body is in each frame, with the ambient loops off inside it, and the watering stream's end.</summary>
     public sealed class Player__Effect : MyBehaviour

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// A development aid for the character-image tables: writes the pose the player's figure shows, node by node and
@@ -47,7 +49,7 @@ namespace Zuno
         /// <summary>Nothing, unless a developer asks for the export.</summary>
         public void _Update()
         {
-            if (is_Developer && Input.GetKeyDown(key_Export)) Export();
+            if (is_Developer && Engine.Input.GetKeyDown(key_Export)) Export();
         }
 
         const string tab = "\t", line = "\r\n";

@@ -1,7 +1,12 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The player's input each frame in free play: the early jump release, turning with the direction keys, the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The held-item touch tests several state families share: clapping and the tissue on the player, the laser gun beside it.</summary>
     public class Player__Input__Common : Player__Input__Part

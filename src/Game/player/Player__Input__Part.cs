@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>What every piece of the player's input reaches: the registry, the player, its state setters, the frame's tests, and short ways to the keys and the state tests.</summary>
     public abstract class Player__Input__Part : MyBehaviour

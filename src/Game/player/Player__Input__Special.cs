@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The input families of the special states: tiles, rides, and the held trumpet.</summary>
     public class Player__Input__Special : Player__Input__Part

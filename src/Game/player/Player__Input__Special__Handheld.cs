@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The held trumpet: put away by action, jump, or a touch on the player.</summary>
     public class Player__Input__Special__Handheld : Player__Input__Part

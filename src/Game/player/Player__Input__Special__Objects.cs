@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Riding: the horse's gaits, roar and swim, and setting off, braking, jumping, sounding and getting off the bicycle, motorcycle and car.</summary>
     public class Player__Input__Special__Objects : Player__Input__Part

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The tile-bound states' input: leaving by down or jump, turning on a seat, the swing, moving and knocking in a

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.World;
+
+namespace Zuno.Player
 {
     /// <summary>Leaving an instrument: down stands the player up beside it, jump jumps off; the notes are the panel's.</summary>
     public class Player__Input__Special__Tile__Instrument : Player__Input__Part

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Kneeling on a kneel tile: standing up, jumping off and bowing, the actions one press or touch starts, and the keys while they run.</summary>
     public class Player__Input__Special__Tile__Kneel : Player__Input__Special__Tile__Seat

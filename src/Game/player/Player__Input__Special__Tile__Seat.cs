@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>What a body seated or kneeling on a tile does alike: how far it reaches to eat, and the hand actions a press starts once the seat's own have not.</summary>
     public abstract class Player__Input__Special__Tile__Seat : Player__Input__Part

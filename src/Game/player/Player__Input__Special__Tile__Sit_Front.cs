@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Seated facing the viewer: the actions one press or touch starts, kisses beside the seat, hops to the next seat, and the keys while they run.</summary>
     public class Player__Input__Special__Tile__Sit_Front : Player__Input__Special__Tile__Seat

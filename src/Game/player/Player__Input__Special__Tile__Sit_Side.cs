@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Seated sideways: the actions one press or touch starts, turning toward a touch only where the seat allows it, and the keys while they run.</summary>
     public class Player__Input__Special__Tile__Sit_Side : Player__Input__Special__Tile__Seat

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The input families of the standard states, and the ways out of an action into a movement.</summary>
     public class Player__Input__Standard : Player__Input__Part

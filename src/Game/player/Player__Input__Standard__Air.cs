@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The air states' input: fly or fall, pound the ground, dash, strike, throw, float under an umbrella, ride a broom, and touches in the air.</summary>
     public class Player__Input__Standard__Air : Player__Input__Part

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Stairs and ladders: walking and running on a staircase, climbing and fast climbing, and acting while climbing.</summary>
     public class Player__Input__Standard__Interact : Player__Input__Part

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// What a test hangs on the player (<see cref="Player__Manager.observer"/>) to read which state entries and

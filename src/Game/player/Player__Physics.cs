@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The player's collision step over the shared physics, once a frame after the state code: conveyors, liquid,

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The dash slide: the body runs at a constant speed along the faces and quarter arcs of the slide tiles, piece

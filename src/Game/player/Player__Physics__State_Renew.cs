@@ -1,6 +1,13 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The state change the body's contacts call for, near the end of every collision step: tile-bound states and

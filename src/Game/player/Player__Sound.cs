@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Scenery;
+
+namespace Zuno.Player
 {
     /// <summary>
     /// The player's sounds: played at its position and heard by the room, and the three loops a player owns

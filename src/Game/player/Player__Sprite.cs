@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The player's drawing glue: the painters keep nothing, so every call hands them the player's rig, dressing,

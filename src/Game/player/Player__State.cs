@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The one place the player's state changes: the setters every state entry goes through, the hand-in-hand

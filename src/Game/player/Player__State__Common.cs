@@ -1,6 +1,14 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The routines many player states share: control-release timers, ground friction, the blink, the two-step hand

@@ -1,4 +1,8 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
+
+namespace Zuno.Player
 {
     /// <summary>
     /// The holder of the player's special-state components, with what they share: the building tools off while the

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Playing a held trumpet: the panel opens, and while it blows the body takes the blowing poses and notes fly

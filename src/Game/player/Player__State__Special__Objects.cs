@@ -1,4 +1,8 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.World;
+
+namespace Zuno.Player
 {
     /// <summary>
     /// The riding states (the horse and the three vehicles) and the tests they share about the rider's body: facing up

@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Riding a horse: getting on from the ground or from above, standing, looking about, pawing, rearing, trot,

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Riding a bicycle: getting on and off, the five kinds of motion in a side and a front view, pedalling, braking,

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Driving a car: the shared engine-vehicle rules with the car's values, its forward and backward poses and the horn that waits for the up key.</summary>
     public sealed class Player__State__Special__Objects__Vehicle__Car : Player__State__Special__Objects__Vehicle__Motor

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Driving a car or riding a motorcycle, which share every rule: getting in and out, idle on the ground or in the

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Riding a motorcycle: the car's rules with the motorcycle's values, one pose per group and mode, turbo whatever

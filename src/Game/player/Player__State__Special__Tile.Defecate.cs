@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Sitting on a toilet, sideways or facing out: pushing (a charge, a shake, a little hop), peeing, and the toilet

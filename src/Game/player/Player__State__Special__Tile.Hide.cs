@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Hiding in a wardrobe: climbing in, settling out of sight, and gliding unseen to the next hiding piece. The

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Sleeping in a bed: on the side with a sleep bubble and a hand that reaches up, or face-up where the sleeper

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Input;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// On a swing: pushes add speed, a held key keeps it going, and left alone it slows and stops at the bottom. The

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The states that bind the player to one tile: seats, cushions, toilets, beds, the swing, hiding places,

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The gestures a seated or kneeling player makes without leaving the tile: clapping, rock-paper-scissors,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Kneeling on a cushion: at rest it counts towards dozing off, and any control key puts that off again.</summary>
     public partial class Player__State__Special__Tile__Kneel : Player__State__Special__Tile__Item

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Character;
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>
     /// What every tile-bound special state holds: the registry, the player and its state setter; the scene wires them

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// What kneeling and both seats share: the references they reach the player through, the shy reaction, the

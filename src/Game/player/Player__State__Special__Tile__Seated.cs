@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// What both seats add to a posture: the arm sway at rest and while shy, and a table game looked for in the row

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Sitting facing out: the gestures' ids, poses and offsets, the tissue's five places and the kiss.</summary>
     public partial class Player__State__Special__Tile__Sit_Front

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Sitting facing out of a seat, the arms swaying together.</summary>
     public partial class Player__State__Special__Tile__Sit_Front : Player__State__Special__Tile__Seated

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Sitting sideways: the gestures' ids, poses and offsets.</summary>
     public partial class Player__State__Special__Tile__Sit_Side

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Sitting sideways on a seat, the arms swaying opposite ways; a piano stool plays the piano instead.</summary>
     public partial class Player__State__Special__Tile__Sit_Side : Player__State__Special__Tile__Seated

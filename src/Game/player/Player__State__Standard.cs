@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>The holder of the player's standard-state components: ground, stairs and ladders, air and actions.</summary>
     public sealed class Player__State__Standard : MyBehaviour

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>The action states: with the hands, with the held item, with a carried object.</summary>
     public sealed class Player__State__Standard__Action : MyBehaviour

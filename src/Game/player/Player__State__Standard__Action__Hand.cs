@@ -1,6 +1,13 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The hand's own states: acting on what is in front or above (and the gadgets there), acting on a door while

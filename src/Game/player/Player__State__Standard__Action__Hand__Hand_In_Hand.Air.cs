@@ -1,4 +1,8 @@
-namespace Zuno
+using Zuno.Character;
+using Zuno.Net;
+using Zuno.Scenery;
+
+namespace Zuno.Player
 {
     /// <summary>The chain leaves the ground: the leader jumps, acts and flies with its partner's hand held; its device lifts the followers.</summary>
     public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The chain's pattern (held hands, facings, the followers' conversions) and its states on the ground.</summary>
     public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand

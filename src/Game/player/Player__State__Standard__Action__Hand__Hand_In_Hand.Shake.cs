@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Scenery;
+
+namespace Zuno.Player
 {
     /// <summary>The chain's gestures: holding out a hand to be joined, and neighbours shaking their held hands.</summary>
     public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand

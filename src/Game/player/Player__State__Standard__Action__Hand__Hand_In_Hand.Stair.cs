@@ -1,4 +1,8 @@
-namespace Zuno
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Net;
+
+namespace Zuno.Player
 {
     /// <summary>The chain on stairs: the leader walks them with a hand held behind it, the whole chain facing one way.</summary>
     public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand

@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The umbrella on the ground: raising it, opening and closing it (which swaps the held item, tells the room and

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>Jumping and flying with a carried object, and charging a throw on the way.</summary>
     public sealed partial class Player__State__Standard__Air

@@ -1,6 +1,13 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The states in the air: the jump with its six origins and the motion every air state shares, the fall onto a

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>The ground states: standing, squatting, and moving along the ground.</summary>
     public sealed class Player__State__Standard__Ground : MyBehaviour

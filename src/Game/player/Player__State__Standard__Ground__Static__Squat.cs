@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// Squatting with down held: the squat itself, the hand action, the fart (quick, or charged into a slide),

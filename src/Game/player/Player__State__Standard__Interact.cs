@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The states on tiles the player moves along rather than stands on: standing, walking and running on stairs;

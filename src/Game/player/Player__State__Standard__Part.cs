@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>
     /// What every family of the player's standard states holds: only the references it reaches the player, its

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>
     /// The player's parts on its manager's object, linked as the scene is assembled: the companion components, the

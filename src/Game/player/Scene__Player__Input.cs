@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Player
 {
     /// <summary>The player's input parts on its manager's object, each holding the registry, the player, its setters and the parts it asks.</summary>
     internal static class Scene__Player__Input

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Player
 {
     /// <summary>The riding states and their shared tests, made and wired once with the player.</summary>
     public static class Scene__Player__Rides

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The scenery behind the world: three copies of the chosen kind side by side, standing on the world's horizon

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The device camera's live picture as a backdrop, in front of the scenery, with the soil band fading out so

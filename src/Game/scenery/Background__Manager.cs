@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The world's backdrop: the scenery kind, the day period's tint and darkness, the weather and the device camera's

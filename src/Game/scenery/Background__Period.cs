@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Player;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The time of day: the sky behind everything, a flat colour with a shading laid over it, both chosen by the

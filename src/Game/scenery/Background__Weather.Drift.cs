@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The drift layers of snow, leaf, sakura and glow: two or three sub-layers of a repeating pattern, each

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The weather: a tilted sheet of rain for rain and thunderstorm, drifting layers of flakes, leaves, petals or

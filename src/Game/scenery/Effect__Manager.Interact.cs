@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     // Touching effects (bubbles pop, air kisses break, debris is swept) and replaying other players' effects.
     public sealed partial class Effect__Manager

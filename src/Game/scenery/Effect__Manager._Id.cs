@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     public sealed partial class Effect__Manager
     {

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// One pool of short-lived sprite effects. A start takes the lowest free record, resets it and hands it to the

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>Effects of social actions: eating, clinking, kisses and air kisses, joined hands, clapping, slaps, rock-paper-scissors.</summary>
     public sealed class Effect__Type__Action

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// Weather particles: rain drops, snowflakes, leaves, cherry petals and glowing motes. Each falls (or rises) and

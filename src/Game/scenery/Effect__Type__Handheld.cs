@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// Effects of held items: sneeze puffs, whistle marks, broom dust and stars, the watering spray, the gun's muzzle

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>Effects of instruments: drifting musical notes and the short marks of drums, temple blocks and taiko.</summary>
     public sealed class Effect__Type__Instrument

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// Effects of moving bodies: speed lines, splashes, ripples, bubbles and embers in liquids, dust and brake smoke,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>The umbrella's raindrops and the crab's sharp claw mark.</summary>
     public sealed class Effect__Type__Other

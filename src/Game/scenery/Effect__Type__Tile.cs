@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// Effects of the tile world: the flash over every cell of a placed or removed tile, the coloured pieces a broken

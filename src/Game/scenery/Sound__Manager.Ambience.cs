@@ -1,4 +1,10 @@
-namespace Zuno
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.World;
+
+namespace Zuno.Scenery
 {
     // The sound bed that follows what the player sees: the backdrop's loop by time of day, rain, rain on the umbrella,
     // the river under a swimming horse, thunder, and the gameplay music.

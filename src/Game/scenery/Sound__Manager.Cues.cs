@@ -1,6 +1,6 @@
 using System;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     // One method per named sound: its id, its loudness and how it plays.
     public sealed partial class Sound__Manager

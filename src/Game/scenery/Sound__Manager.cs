@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The main scene's sounds: one method per named sound over the sound engine, sounds named by id (also those other

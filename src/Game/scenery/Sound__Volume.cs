@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// How loud each cue plays, 0 to 1, before the player's setting for its kind of sound. The ambient loops also keep

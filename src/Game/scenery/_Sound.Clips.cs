@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Reflection;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     // The clips the boot scene reads from the assets. The slots, and the binding of every sound id to its slot and
     // channel, are made from the clip table (assets-src/sound_clips.txt).

@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Scenery
 {
     // The sound ids are numbered at start-up in one fixed order. They travel in room messages, so every player's
     // game must number them alike: the id tree and its numbering are made from the clip table

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     // The talking gadgets' spoken words: one clip per word and voice language, read from the assets with the other clips.
     public sealed partial class _Sound

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Scenery
 {
     /// <summary>
     /// The sound engine: one clip and a pool of channels per sound id, played once, looped, re-triggered, faded and

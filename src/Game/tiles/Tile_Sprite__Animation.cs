@@ -1,6 +1,8 @@
 using System.Collections.Generic;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Animated tiles of the visible window. One frame counter and timer per kind, not per cell: every visible

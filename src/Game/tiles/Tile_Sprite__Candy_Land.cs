@@ -1,6 +1,8 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Candy land: ice creams in three scoops of colour, cream cakes that join equal creams round them and sit on

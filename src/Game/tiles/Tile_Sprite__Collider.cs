@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Doors, glass, dojo panels, torii columns, playground frames, traffic poles, clothes-line poles, the two wide

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>The plain square colour tiles.</summary>
     public class Tile_Sprite__Color : MyBehaviour

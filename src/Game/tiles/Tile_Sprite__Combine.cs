@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Tiles
 {
     /// <summary>The sprite-name stems a flower or rose put into something else starts with.</summary>
     public class Tile_Sprite__Combine : MyBehaviour

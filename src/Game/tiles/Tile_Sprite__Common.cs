@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>Which flowers and roses of a flower record a tile id is: the drink themes find their combination by it.</summary>
     public class Tile_Sprite__Common : MyBehaviour

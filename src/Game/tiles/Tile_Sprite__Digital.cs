@@ -1,7 +1,9 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>Discs that spin while switched on, and floppy disks of two sizes, the small one with its shutter open while switched.</summary>
     public class Tile_Sprite__Digital : Tile_Sprite__Town

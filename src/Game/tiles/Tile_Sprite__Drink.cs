@@ -1,8 +1,10 @@
 using System;
 using Engine;
-using Flowers_ = Zuno._Tile.Id.Nature.Object.Flowers_;
+using Flowers_ = Zuno.World._Tile.Id.Nature.Object.Flowers_;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Draws the drinks: hot cups with a wisp of steam over them and vessels holding a flower or a rose. Every other

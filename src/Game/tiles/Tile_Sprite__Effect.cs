@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Soft pulsing circles of light over the lit tiles of the visible window. The window's refresh rebuilds the

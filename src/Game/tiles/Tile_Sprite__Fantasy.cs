@@ -1,6 +1,8 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>Treasure boxes with silver or golden fittings, closed or open by their switch state.</summary>
     public class Tile_Sprite__Fantasy : Tile_Sprite__Town

@@ -1,6 +1,7 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>Food: every dish is its own table picture, but the birthday cake, whose candles flicker with the fire.</summary>
     public class Tile_Sprite__Food : Tile_Sprite__Town

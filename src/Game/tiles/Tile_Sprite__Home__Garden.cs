@@ -1,8 +1,10 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
-using Flowers_ = Zuno._Tile.Id.Nature.Object.Flowers_;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Flowers_ = Zuno.World._Tile.Id.Nature.Object.Flowers_;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The garden: mailboxes, pots holding a flower or a rose, and the clothes line: poles that stack and carry the

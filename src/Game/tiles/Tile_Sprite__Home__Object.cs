@@ -1,7 +1,10 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Household objects: the wall switch, wall clocks and pendulum clocks whose hands show the computer's time, the

@@ -1,8 +1,10 @@
 using System;
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Wallpapers and battens. A wallpaper is a plain back layer and a pattern layer in two shades of its colour,

@@ -1,7 +1,9 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Windows and glass. A tall window joins equal windows beside and below it; a switchable window shows the

@@ -1,7 +1,9 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Japanese buildings and shrines: the stone base, dojo walls, bamboo and tiled roofs, torii gates, votive

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     public partial class Tile_Sprite__Manager
     {

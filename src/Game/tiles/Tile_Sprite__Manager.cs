@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Turns one grid cell of one layer into the sprites of one display cell: prepares the cell from the tile

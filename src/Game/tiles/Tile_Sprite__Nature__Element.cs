@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Draws the nature element cells: the six kinds of land (handed to the terrain), trees, wood, grass, water,

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The terrain of six land kinds: planes that join their own kind above and below, carry a slope or a slide

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Draws flowers, droppings with a plant in them, mushrooms, vines, seagrass and corals, and owns the flower

@@ -1,7 +1,8 @@
-using Playground_ = Zuno._Tile.Id.Park.Playground_;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Playground_ = Zuno.World._Tile.Id.Park.Playground_;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Links: bars that bridge the other pieces, lying flat or standing turned, and taking their joint form where

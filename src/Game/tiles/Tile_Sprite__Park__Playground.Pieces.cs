@@ -1,7 +1,8 @@
-using Playground_ = Zuno._Tile.Id.Park.Playground_;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Playground_ = Zuno.World._Tile.Id.Park.Playground_;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>Blocks, ladders, railings, frames, slopes and stairs: the plain pieces, each in a back and a front sprite.</summary>
     public partial class Tile_Sprite__Park__Playground

@@ -1,8 +1,9 @@
 using System.Collections.Generic;
-using Playground_ = Zuno._Tile.Id.Park.Playground_;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Playground_ = Zuno.World._Tile.Id.Park.Playground_;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Slides of two sizes, built from inside and outside corner pieces. An inside corner looks for a partner along

@@ -1,7 +1,9 @@
 using Engine;
-using Playground_ = Zuno._Tile.Id.Park.Playground_;
+using Playground_ = Zuno.World._Tile.Id.Park.Playground_;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The playground kit in four colours: blocks, ladders, railings, frames, slopes and stairs, links and two sizes

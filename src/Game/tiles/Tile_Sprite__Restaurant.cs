@@ -1,7 +1,9 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The restaurant: menu boards on the pavement, tables and front sofas that join into long ones, side sofas and

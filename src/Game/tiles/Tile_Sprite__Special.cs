@@ -1,6 +1,8 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>Portal doors: a still frame and door with a swirl between them that always turns.</summary>
     public class Tile_Sprite__Special : Tile_Sprite__Town

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// Tiles that run a short animation of their own after something happened to them: a flushing toilet, a

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>
     /// What walking on a tile sounds like. Pure tests of the tile id; most are ranges of the catalogue order,

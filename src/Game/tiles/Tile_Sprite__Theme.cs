@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.World;
+
+namespace Zuno.Tiles
 {
     /// <summary>
     /// What every theme has: the registry, the sprite manager it draws through, and the cell drawing call.

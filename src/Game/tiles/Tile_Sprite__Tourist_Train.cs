@@ -1,6 +1,7 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The tourist train's station, track and stop. A track's shape (the sides it joins) comes from one pure function

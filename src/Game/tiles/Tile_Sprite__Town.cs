@@ -1,6 +1,7 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// What the town and shop themes share: reading a neighbour cell the way every neighbour rule reads it (the same

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The menu icons of bicycles, motorcycles and cars, each in four coloured parts. Vehicles live in the world as

@@ -1,7 +1,9 @@
-using Tiles_ = Zuno.Tile__Manager.Cells;
-using Fire_ = Zuno._Tile.Id.Nature.Element.Fire_;
+using Tiles_ = Zuno.World.Tile__Manager.Cells;
+using Fire_ = Zuno.World._Tile.Id.Nature.Element.Fire_;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Tiles
 {
     /// <summary>
     /// The village: bricks joined in rows, fences joined as a nine-box, straw blocks, campfires in three sizes and

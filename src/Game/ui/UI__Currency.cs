@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Candy, the game's one currency: the only way the count changes, and the bar at the top that shows it. A change

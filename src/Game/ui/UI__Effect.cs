@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Small effects on the UI layer above the menus: the shrinking mark of another player's touch on a table game,

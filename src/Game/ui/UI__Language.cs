@@ -1,7 +1,9 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Fills every page's text record from the language tables for the chosen language, so one call re-words the

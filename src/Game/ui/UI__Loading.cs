@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The curtain over the screen while the scene is set up, a world is made or loaded, or a reply is awaited: two

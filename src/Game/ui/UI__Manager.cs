@@ -1,7 +1,10 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The root of the game scene's user interface: it owns every UI part, starts them in a fixed order, runs their

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Shows one picture large over the page it came from: a world slot's snapshot, the photo just taken or a

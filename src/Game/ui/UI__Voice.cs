@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The play screen's hold-to-record voice button in a room: its look and the text beside it, a running time while

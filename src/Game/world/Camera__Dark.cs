@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>A uniform darkness over the world that deepens while the circle of light is small, fading in and out.</summary>
     public class Camera__Dark : MyBehaviour

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The UI and world cameras, the world camera's rig (position, shake, rotation), the four zoom steps with their

@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The circle of light around the player at night, below the horizon and while hiding: a dark sprite with a

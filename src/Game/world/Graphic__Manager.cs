@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The visible tile window: maps the fixed pool of display cells onto the world around the player, redraws the

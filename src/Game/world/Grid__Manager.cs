@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The editing grid: thin white lines on the display cells' borders while tiles are edited, one per display row

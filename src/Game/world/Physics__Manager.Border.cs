@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     // Resolving the tentative move against tile sides: left, right, top, then the ground and vertical conveyors.
     // Columns stay unwrapped here (both margins come from the same unwrapped position), so the world's last

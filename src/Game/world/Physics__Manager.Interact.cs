@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.World
 {
     // Conveyors under and around the feet, and water and lava around the body.
     public partial class Physics__Manager

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.World
 {
     public partial class Physics__Manager
     {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine;
 
-namespace Zuno
+namespace Zuno.World
 {
     // Margins and the nine probes: the only place the physics reads the grid.
     public partial class Physics__Manager

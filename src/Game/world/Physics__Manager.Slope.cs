@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     // Following slopes: a body walking over slope tiles is carried over the surface instead of being stopped or
     // dropped by the border resolution. Left slopes rise to the right, right slopes rise to the left. Each routine

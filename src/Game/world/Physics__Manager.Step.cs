@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     // The frame of a step (clears, limit, slope entry, new position, covered test), the placement snaps and the
     // small helpers owners call between steps.

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The platformer physics every moving thing shares. The component keeps ids and tuning only; a body's whole

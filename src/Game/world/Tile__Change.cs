@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The one way tiles enter and leave the grid: taps in build mode, drags, undo, explosions, player actions

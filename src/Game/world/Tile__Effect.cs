@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>The light effect template of a tile: its root, object and sprite, set in the template.</summary>
     public class Tile__Effect : Component

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// Blasts: queued cores become disc-shaped areas whose size grows with the explosives packed around a lone core.

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
 using Engine;
 
-namespace Zuno
+namespace Zuno.World
 {
     public partial class Tile__Manager
     {

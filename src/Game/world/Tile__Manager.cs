@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The world: a grid of cells over six depth layers that wraps left to right, the combined collision flags

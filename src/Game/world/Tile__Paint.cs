@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// Sliding the finger keeps a build tap going: each newly entered cell gets the same kind of change

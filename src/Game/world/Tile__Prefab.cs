@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// One display cell: per layer, parallel lists of sprite objects and their sprites (the first draws the tile's main

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// Undo and redo of tile edits in single play, at most the last 500. Replays go through the grid-level add and

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The world's fixed frame, three bands that are not tiles: clouds above the top row, the earth crust below

@@ -1,4 +1,7 @@
-namespace Zuno
+using Zuno.Core;
+using Zuno.Tiles;
+
+namespace Zuno.World
 {
     /// <summary>Yes/no tests over tile ids: emptiness, animals, drinks, covering, light and the interactions a tile offers.</summary>
     public class Tile__Term : MyBehaviour

@@ -2,8 +2,12 @@ using System.Collections.Generic;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// Switches the states of stateful tiles (doors, lamps, buttons, chests and the like) on taps, hand actions,

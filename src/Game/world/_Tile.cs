@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.World
 {
     /// <summary>
     /// The tile types: one record per tile id, filled from the tile table at start-up, and the constant groups

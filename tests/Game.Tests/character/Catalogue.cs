@@ -1,7 +1,11 @@
 using System.Reflection;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>A character hub assembled as the main scene assembles it and started as the scene starts it.</summary>
     public static class Catalogue

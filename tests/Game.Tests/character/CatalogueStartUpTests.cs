@@ -1,7 +1,7 @@
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The main scene numbers the state catalogue while it sets itself up, before anything asks a state test.</summary>
     public class CatalogueStartUpTests : FlowFixture

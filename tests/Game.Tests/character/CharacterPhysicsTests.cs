@@ -1,6 +1,9 @@
 using Xunit;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>Which states liquid slows and conveyors carry, and the splash of a body crossing a liquid's surface.</summary>
     public class CharacterPhysicsTests : GameFixture

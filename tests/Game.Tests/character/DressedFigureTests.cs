@@ -2,9 +2,13 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// A figure made from the template in the main scene: it shows its outfit in the idle pose, every slot changes

@@ -2,9 +2,12 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// Every picture the painters compose is in its atlas: each entry of every slot worn through the states that

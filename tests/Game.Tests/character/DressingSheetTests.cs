@@ -3,9 +3,11 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// Contact sheets of dressed figures standing idle, to look at: every head and hair style, every hat, every

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The yes/no questions over worn and held entries, at the edges of their ranges.</summary>
     public class DressingTermTests : GameFixture

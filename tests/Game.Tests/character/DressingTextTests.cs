@@ -1,8 +1,10 @@
 using System;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Net;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The dressing array and its text form, as world saves, rooms and guests carry it.</summary>
     public class DressingTextTests : GameFixture

@@ -5,7 +5,7 @@ using System.Linq;
 using Engine;
 using Engine.Desktop;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// Draws figures as the window would, without one: every shown sprite under a node, in depth order, its atlas

@@ -1,7 +1,7 @@
 using Engine;
 using Xunit;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The sheet painter paints as the window does: a piece on half a world pixel lands half a pixel over.</summary>
     public class FigureSheetTests : GameFixture

@@ -1,4 +1,6 @@
-namespace Zuno.Tests.character
+using Zuno.Net;
+
+namespace Zuno.Tests.Character
 {
     internal static class Figure_Dressing
     {

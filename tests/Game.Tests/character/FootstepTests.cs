@@ -1,6 +1,11 @@
 using Xunit;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.World;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>What a footstep sounds like by the shoes worn, the ground underfoot and, for leather soles, the depth.</summary>
     public class FootstepTests : GameFixture

@@ -1,8 +1,15 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The frames the behaviours step a figure through: running, dashing, stuns, the swing, sleeping and the motorcycle cape.</summary>
     public class FrameTests : GameFixture

@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The arms of a hand-in-hand chain: bent to meet the partner's hand, across the world's seam too, and the chain's frames.</summary>
     public class HandInHandTests : GameFixture

@@ -2,8 +2,9 @@ using System;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The pictures the character states name: in the item atlas at their sizes, the held items tintable, and on a contact sheet.</summary>
     public class ItemAtlasTests : GameFixture

@@ -1,6 +1,9 @@
 using Xunit;
+using Zuno.Character;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>What the liquid a body stands in shows and sounds like, and the effect slots a character keeps.</summary>
     public class LiquidEffectTests : GameFixture

@@ -2,9 +2,12 @@ using System.Collections;
 using System.Reflection;
 using System.Text;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// The look record every state gets at scene start: pinned records, the seat families' differences, the head and

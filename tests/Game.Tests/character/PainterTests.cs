@@ -2,9 +2,14 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// The rig painters on the main scene's figures: the names a head, a held item and a broom compose, where held

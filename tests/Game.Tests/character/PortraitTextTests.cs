@@ -1,8 +1,10 @@
 using System;
 using Xunit;
+using Zuno.Character;
+using Zuno.Data;
 using Zuno.Tests.Data;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The portrait's ten slots and its text, read and written with the dressing's records.</summary>
     public class PortraitTextTests : DataFixture

@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The game booted to play once; its character hub holds the drawing order of every pose.</summary>
     public sealed class Booted_Poses : FlowFixture

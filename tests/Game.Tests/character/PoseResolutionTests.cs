@@ -1,6 +1,9 @@
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// The pose a figure draws for its state, its body's idle style and what it holds, on the shipped look records

@@ -3,9 +3,11 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
-using K = Zuno.Character__Skeleton;
+using Zuno.Character;
+using Zuno.Core;
+using K = Zuno.Character.Character__Skeleton;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// Draws poses from the loaded tables the way the figure rig will: the joints walked from the pivot, every

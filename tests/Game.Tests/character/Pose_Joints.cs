@@ -1,6 +1,8 @@
-using K = Zuno.Character__Skeleton;
+using Zuno.Core;
 
-namespace Zuno.Tests.character
+using K = Zuno.Character.Character__Skeleton;
+
+namespace Zuno.Tests.Character
 {
     /// <summary>The forward walk from a pose's loaded table rows to the figure's joints, for the pose checks and the pose sheet.</summary>
     public static class Pose_Joints

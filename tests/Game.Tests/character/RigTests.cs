@@ -1,8 +1,9 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Character;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>The figure and head rigs made from the layout: their slot counts, the records Init wires, and the layout reader.</summary>
     public class RigTests : GameFixture

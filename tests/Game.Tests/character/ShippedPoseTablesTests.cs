@@ -5,9 +5,11 @@ using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Generate;
-using K = Zuno.Character__Skeleton;
+using Zuno.Character;
+using Zuno.Core;
+using K = Zuno.Character.Character__Skeleton;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// The shipped character image tables as the boot loads them: one full row per pose in every table, every

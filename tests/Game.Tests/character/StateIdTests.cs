@@ -2,8 +2,9 @@ using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 using Xunit;
+using Zuno.Character;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// The state ids and type ranges players in a room must agree on: pinned values, the committed listing, and

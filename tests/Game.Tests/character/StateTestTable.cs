@@ -1,4 +1,4 @@
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// What every state test accepts, one test a line: its family, its name, then the ids it accepts as single ids and

@@ -3,8 +3,10 @@ using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>
     /// Every state test, asked about every int from -1 to 492, accepts exactly the ids of its line in the table;

@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno.Tests.character
+namespace Zuno.Tests.Character
 {
     /// <summary>Blinking, the idle arm swings of the standing, seated, stair, climb and taiko states, and the smell-flower sway.</summary>
     public class SwingAndBlinkTests : GameFixture

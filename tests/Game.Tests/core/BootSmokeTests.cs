@@ -1,8 +1,10 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The whole road from the boot scene to the main scene, headless, as a player would take it.</summary>
     public class BootSmokeTests : GameFixture

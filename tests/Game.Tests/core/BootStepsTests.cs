@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The boot scene's steps, one per frame in their fixed order, and its cover and loading text on each screen shape.</summary>
     public class BootStepsTests : FlowFixture
@@ -67,7 +70,7 @@ namespace Zuno.Tests.core
                 sb.Append(']');
                 return;
             }
-            if (type.Namespace != "Zuno" && type.Namespace != "Engine") return;
+            if (!(type.Namespace ?? "").StartsWith("Zuno.", System.StringComparison.Ordinal) && type.Namespace != "Engine") return;
             sb.Append('{');
             foreach (var f in type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance))
                 Dump(f.GetValue(v), sb, seen, level + 1);

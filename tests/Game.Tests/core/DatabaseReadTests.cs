@@ -1,7 +1,7 @@
 using Xunit;
-using Zuno;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     [Collection("Assets")]
     public class DatabaseReadTests

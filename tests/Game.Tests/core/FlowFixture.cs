@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>A fresh process with the game's scenes registered, and the road from the boot scene to play.</summary>
     public abstract class FlowFixture : GameFixture

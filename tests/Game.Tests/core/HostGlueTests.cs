@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>Adverts and share results between the game and its host application, callbacks arriving by object name.</summary>
     public class HostGlueTests : FlowFixture

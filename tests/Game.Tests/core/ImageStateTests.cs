@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     public class ImageStateTests
     {

@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The post-load intro, the per-frame order's conditions, the frame rate on pause, and a cold start.</summary>
     public class IntroAndLoopTests : FlowFixture

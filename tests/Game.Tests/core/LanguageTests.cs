@@ -1,8 +1,8 @@
 using System.Text;
 using Xunit;
-using Zuno;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     [Collection("Assets")]
     public class LanguageTests

@@ -1,10 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Data;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The boot's loading text: the percentage on the reading side, and the label set that follows the language.</summary>
-    public class LoadingTextTests : Zuno.Tests.Data.DataFixture
+    public class LoadingTextTests : DataFixture
     {
         readonly Initialization init;
         readonly Label bitmap, dynamic;

@@ -1,6 +1,7 @@
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The desktop's address opener: what it hands the system, and what it refuses.</summary>
     public class OpenerTests

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The work a page runs each frame while it is open, as its row in the main scene's table says.</summary>
     public class PageFrameTests

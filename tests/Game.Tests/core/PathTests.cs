@@ -1,8 +1,7 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     // The server paths read their base address from the settings store, so a private data folder is set up first.
     public class PathTests : GameFixture

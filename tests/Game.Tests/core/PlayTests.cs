@@ -1,8 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 using Zuno.Tests.Data;
+using Zuno.Tests.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>From boot to play on a small saved world: what is drawn, what a tap and a drag build, the undo keys and the zoom key.</summary>
     public class PlayTests : FlowFixture
@@ -55,9 +59,9 @@ namespace Zuno.Tests.core
 
         void Key_Press(Key K)
         {
-            Input.FeedKey(K, true);
+            Engine.Input.FeedKey(K, true);
             Host.Frames(1);
-            Input.FeedKey(K, false);
+            Engine.Input.FeedKey(K, false);
             Host.Frames(1);
         }
 
@@ -91,7 +95,7 @@ namespace Zuno.Tests.core
             Play();
             int x = (int)player.x, y = (int)player.y + 2;
             int stone = _Tile.id.nature.element.land.plane.stone, d = _Tile.tiles[stone].depth;
-            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, stone);
+            Tile_Menu_Taps.Pick(Host, mag, 0, stone);
             Assert.Equal(stone, mag.ui.gameplay.toolbar.slots[0].tile_id);
             Assert.Equal(0, mag.ui.gameplay.toolbar.slot.id.select);
             Host.Tap(Screen_Of(x, y));
@@ -105,15 +109,15 @@ namespace Zuno.Tests.core
             Assert.False(Drawn(x, y, d).alpha > 0f);
 
             // A tap on the stone's slot takes it back from the eraser.
-            Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, mag.ui.gameplay.toolbar.slot_Objs[0]);
+            Tile_Menu_Taps.Tap(Host, mag, mag.ui.gameplay.toolbar.slot_Objs[0]);
             Assert.Equal(0, mag.ui.gameplay.toolbar.slot.id.select);
-            Input.FeedPointer(0, true, Screen_Of(x - 2, y));
+            Engine.Input.FeedPointer(0, true, Screen_Of(x - 2, y));
             for (int c = x - 2; c <= x + 2; c++)
             {
-                Input.FeedPointer(0, true, Screen_Of(c, y));
+                Engine.Input.FeedPointer(0, true, Screen_Of(c, y));
                 Host.Frames(1);
             }
-            Input.FeedPointer(0, false, Screen_Of(x + 2, y));
+            Engine.Input.FeedPointer(0, false, Screen_Of(x + 2, y));
             Host.Frames(1);
             for (int c = x - 2; c <= x + 2; c++) Assert.Equal(stone, Id_At(c, y, d));
             Assert.Equal(_Tile.id.empty, Id_At(x + 3, y, d));
@@ -169,11 +173,11 @@ namespace Zuno.Tests.core
             int x = (int)player.x + 1, y = (int)player.y + 2;
             var land = _Tile.id.nature.element.land;
             int stone = land.plane.stone, slide = land.slide.grass.light._2.inside.bottom.left, d = _Tile.tiles[slide].depth;
-            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, stone);
+            Tile_Menu_Taps.Pick(Host, mag, 0, stone);
             Host.Tap(Screen_Of(x, y));
             Assert.Equal(stone, Id_At(x, y, d));
             // Two by two from the cell above, it would cover the stone.
-            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, slide);
+            Tile_Menu_Taps.Pick(Host, mag, 0, slide);
             mag.sound.played.Clear();
             Host.Tap(Screen_Of(x, y + 1));
             Assert.Equal(_Tile.id.empty, Id_At(x, y + 1, d));
@@ -206,9 +210,9 @@ namespace Zuno.Tests.core
                 Assert.Equal(size, cam.orthographic_Size, 3);
             }
 
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             Assert.True(Host.RunUntil(() => player.x > tile.world_Size.width / 2, 300), "the view never crossed the seam to the left");
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Host.Frames(1);
             var bl = mag.graphic.tile.world.bottom_Left;
             Assert.Equal(player.x - tile.display_Size.width / 2, bl.x);

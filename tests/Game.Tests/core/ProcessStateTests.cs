@@ -5,8 +5,13 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>One game after another in one process: the engine's reset leaves nothing of the first in the second.</summary>
     public class ProcessStateTests : FlowFixture
@@ -28,7 +33,7 @@ namespace Zuno.Tests.core
             ["Engine.FileBytes"] = "how files are read on this machine",
             ["Engine.TextMetrics"] = "the host's font measurer",
             ["Engine.OggDecoding"] = "a scratch buffer, overwritten by every decode",
-            ["Zuno.Boot"] = "whether the title comes before the tables: the host's choice (the window's)",
+            ["Zuno.Core.Boot"] = "whether the title comes before the tables: the host's choice (the window's)",
             ["Engine.SceneManager"] = "torn down first by the reset itself, before the registered resets run",
             // Numbers that only need to differ, and caches of what never changes.
             ["Engine.Component"] = "a running order number: only its order counts",
@@ -37,60 +42,60 @@ namespace Zuno.Tests.core
             ["Engine.TransformMoves"] = "a pool of free slots, empty of meaning between frames",
             ["Engine.Layers"] = "a cache of the last name looked up",
             ["Engine.PngEncoder"] = "a constant table made on first use",
-            ["Zuno.Physics__Manager"] = "a running stamp: only that it differs counts",
-            ["Zuno.Tile__Manager+Cells"] = "a running number: only that it differs counts",
-            ["Zuno._Sound+Clip"] = "counts the clips opened in the process; the clips are shared by every game",
-            ["Zuno.MyExtension"] = "constant tables",
-            ["Zuno.Converter"] = "what the converter made, rebuilt for every conversion",
-            ["Zuno.Data__Read"] = "the scratch of one read, set at its start",
-            ["Zuno.Data__Name"] = "a check of the tile table it was made for, made again for another",
-            ["Zuno.Tile_Sprite__Animation"] = "rules of the tile table they were made for, made again for another",
-            ["Zuno.Tile_Sprite__Block"] = "colours built from the id tree, which is numbered the same at every boot",
-            ["Zuno.Tile_Sprite__Office"] = "ids from the id tree, which is numbered the same at every boot",
-            ["Zuno.Tile_Sprite__Park__Playground"] = "ids from the id tree, which is numbered the same at every boot",
-            ["Zuno.Tile_Sprite__Restaurant"] = "ids from the id tree, which is numbered the same at every boot",
-            ["Zuno.Tile_Sprite__Text__String"] = "ids from the id tree, which is numbered the same at every boot",
-            ["Zuno.Tile_Sprite__Village"] = "ids from the id tree, which is numbered the same at every boot",
-            ["Zuno.Character__Sprite__Handheld"] = "the built-in fire colours, used without a scene",
-            ["Zuno.Character__Layout"] = "the shipped figure layout, read once",
-            ["Zuno.UI__Item_Menus__Layout"] = "the shipped menu layout, read once",
-            ["Zuno.Scene__Main"] = "the main scene's layer names, the same for every game",
-            ["Zuno.Scene__Parts"] = "a white picture made once",
-            ["Zuno.Tile__Prefab"] = "the tile layers' names, the same for every game",
+            ["Zuno.World.Physics__Manager"] = "a running stamp: only that it differs counts",
+            ["Zuno.World.Tile__Manager+Cells"] = "a running number: only that it differs counts",
+            ["Zuno.Scenery._Sound+Clip"] = "counts the clips opened in the process; the clips are shared by every game",
+            ["Zuno.Core.MyExtension"] = "constant tables",
+            ["Zuno.Data.Converter"] = "what the converter made, rebuilt for every conversion",
+            ["Zuno.Data.Data__Read"] = "the scratch of one read, set at its start",
+            ["Zuno.Data.Data__Name"] = "a check of the tile table it was made for, made again for another",
+            ["Zuno.Tiles.Tile_Sprite__Animation"] = "rules of the tile table they were made for, made again for another",
+            ["Zuno.Tiles.Tile_Sprite__Block"] = "colours built from the id tree, which is numbered the same at every boot",
+            ["Zuno.Tiles.Tile_Sprite__Office"] = "ids from the id tree, which is numbered the same at every boot",
+            ["Zuno.Tiles.Tile_Sprite__Park__Playground"] = "ids from the id tree, which is numbered the same at every boot",
+            ["Zuno.Tiles.Tile_Sprite__Restaurant"] = "ids from the id tree, which is numbered the same at every boot",
+            ["Zuno.Tiles.Tile_Sprite__Text__String"] = "ids from the id tree, which is numbered the same at every boot",
+            ["Zuno.Tiles.Tile_Sprite__Village"] = "ids from the id tree, which is numbered the same at every boot",
+            ["Zuno.Character.Character__Sprite__Handheld"] = "the built-in fire colours, used without a scene",
+            ["Zuno.Character.Character__Layout"] = "the shipped figure layout, read once",
+            ["Zuno.UI.UI__Item_Menus__Layout"] = "the shipped menu layout, read once",
+            ["Zuno.Core.Scene__Main"] = "the main scene's layer names, the same for every game",
+            ["Zuno.Core.Scene__Parts"] = "a white picture made once",
+            ["Zuno.World.Tile__Prefab"] = "the tile layers' names, the same for every game",
             // The catalogues, with this player's unlocks and tasks: every boot reads them anew (a restart that skips
             // the boot's tables, as the crash tests make, keeps them).
-            ["Zuno._Tile"] = "the tile catalogue, read anew at every boot",
-            ["Zuno._Dressing"] = "the dressing catalogue, read anew at every boot",
-            ["Zuno._Portrait"] = "the portrait catalogue and this player's portrait, read anew at every boot",
-            ["Zuno._Task"] = "the tasks and whether this player did them, read anew at every boot",
-            ["Zuno._Image"] = "the figure's sprite tables, read from the shipped pictures at every boot",
-            ["Zuno._Language"] = "the texts, read anew at every boot in the language it chooses",
-            ["Zuno._State"] = "the state numbering, the same at every boot",
-            ["Zuno._StrLength"] = "the width of a tile id, worked out at every boot",
-            ["Zuno._Objects"] = "the object catalogue, read anew at every boot",
-            ["Zuno._Network"] = "the server list, read anew at every boot",
-            ["Zuno.MyBehaviour"] = "bound to the settings by the reset of Global",
+            ["Zuno.World._Tile"] = "the tile catalogue, read anew at every boot",
+            ["Zuno.Data._Dressing"] = "the dressing catalogue, read anew at every boot",
+            ["Zuno.Character._Portrait"] = "the portrait catalogue and this player's portrait, read anew at every boot",
+            ["Zuno.Core._Task"] = "the tasks and whether this player did them, read anew at every boot",
+            ["Zuno.Core._Image"] = "the figure's sprite tables, read from the shipped pictures at every boot",
+            ["Zuno.Core._Language"] = "the texts, read anew at every boot in the language it chooses",
+            ["Zuno.Core._State"] = "the state numbering, the same at every boot",
+            ["Zuno.Core._StrLength"] = "the width of a tile id, worked out at every boot",
+            ["Zuno.Data._Objects"] = "the object catalogue, read anew at every boot",
+            ["Zuno.Net._Network"] = "the server list, read anew at every boot",
+            ["Zuno.Core.MyBehaviour"] = "bound to the settings by the reset of Global",
             // Seams a test or a host replaces; the one that replaces it puts the default back.
-            ["Zuno.Deployment"] = "where settings of the deployment are read: a seam of the host",
-            ["Zuno._Database"] = "where the tables are read from: a seam of the host",
-            ["Zuno.Desktop__Host_Activity"] = "the pictures folder: a seam of the host",
-            ["Zuno.UI__Gameplay"] = "the clock and the phone test: seams of the host; the clock's texts, made once",
-            ["Zuno.UI__Gameplay__Photo"] = "the clock: a seam of the host",
+            ["Zuno.Core.Deployment"] = "where settings of the deployment are read: a seam of the host",
+            ["Zuno.Core._Database"] = "where the tables are read from: a seam of the host",
+            ["Zuno.Core.Desktop__Host_Activity"] = "the pictures folder: a seam of the host",
+            ["Zuno.UI.UI__Gameplay"] = "the clock and the phone test: seams of the host; the clock's texts, made once",
+            ["Zuno.UI.UI__Gameplay__Photo"] = "the clock: a seam of the host",
         };
 
         // The catalogues the boot reads anew: a second game's boot leaves none of the first's records in them.
         static readonly HashSet<string> Read_At_Boot = new HashSet<string>
         {
-            "Zuno._Tile", "Zuno._Dressing", "Zuno._Portrait", "Zuno._Task", "Zuno._Image", "Zuno._Language", "Zuno._Objects", "Zuno._Network",
+            "Zuno.World._Tile", "Zuno.Data._Dressing", "Zuno.Character._Portrait", "Zuno.Core._Task", "Zuno.Core._Image", "Zuno.Core._Language", "Zuno.Data._Objects", "Zuno.Net._Network",
         };
 
         // Fields of registered classes that keep their object on purpose.
         static readonly Dictionary<string, string> Kept_Fields = new Dictionary<string, string>
         {
             ["Engine.Audio.device"] = "the sound output is the host's",
-            ["Zuno.Data__File.read_Bytes"] = "a scratch buffer, overwritten by every read",
-            ["Zuno.Data__File.write_Chars"] = "a scratch buffer, overwritten by every write",
-            ["Zuno.Data__File.write_Bytes"] = "a scratch buffer, overwritten by every write",
+            ["Zuno.Data.Data__File.read_Bytes"] = "a scratch buffer, overwritten by every read",
+            ["Zuno.Data.Data__File.write_Chars"] = "a scratch buffer, overwritten by every write",
+            ["Zuno.Data.Data__File.write_Bytes"] = "a scratch buffer, overwritten by every write",
         };
 
         static IEnumerable<Type> Holders()

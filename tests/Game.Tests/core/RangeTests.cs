@@ -1,8 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     public class RangeTests
     {

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>A host application that agrees to everything and remembers what it was asked.</summary>
     public sealed class Recording_Host : IHost_Activity

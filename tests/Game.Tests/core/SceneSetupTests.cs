@@ -4,8 +4,11 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The main scene's staged set-up: which world path it takes, the set-up marker, and the hand-over to play.</summary>
     public class SceneSetupTests : FlowFixture
@@ -42,7 +45,7 @@ namespace Zuno.Tests.core
         public void Paced_by_time_the_steps_keep_their_order_and_the_world_is_the_same_whether_a_frame_holds_one_or_all(bool By_Time, double Budget)
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            Zuno.Tests.Data.WorldFolder.Write(Live_World, Zuno.Tests.Data.WorldFolder.Meadow());
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
             var main = To_Main();
             FrameBudget.ByTime = By_Time;
             FrameBudget.Milliseconds = Budget;

@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The virtual screen for a device shape, the window it grows to, its anchors, how UI roots are fitted, and a window that is resized.</summary>
     public class ScreenMetricsTests : GameFixture

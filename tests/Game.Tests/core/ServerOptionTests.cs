@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>"--server URL" on the game's command line: the server a run plays on, in place of the settings' one.</summary>
     public sealed class ServerOptionTests : System.IDisposable

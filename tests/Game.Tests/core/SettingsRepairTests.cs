@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>Repair and load of the settings store: defaults on a first start, nothing rewritten later, the language kept.</summary>
     public class SettingsRepairTests : GameFixture

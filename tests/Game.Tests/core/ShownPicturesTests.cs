@@ -2,9 +2,13 @@ using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 using Zuno.Tests.Data;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>
     /// The real main scene, booted on worlds saved as a device keeps them, looked at everywhere a child goes: on the
@@ -209,9 +213,9 @@ namespace Zuno.Tests.core
             int x = (int)mag.player.phy.position.tile.x;
             mag.tile.change.Add(new Vector2(x, ground_Top + _Tile.tiles[Tile].size.height), Tile, "");
             Host.Frames(2);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Host.Frames(10);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Host.Frames(2);
         }
 

@@ -2,8 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.Text.RegularExpressions;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>
     /// What the real main scene shows, read as a player sees it: every sprite shown (its object active, the sprite
@@ -106,9 +107,9 @@ namespace Zuno.Tests.core
                     // Down on the pad gets up from an instrument.
                     if (Playing_An_Instrument())
                     {
-                        Input.FeedKey(Key.Down, true);
+                        Engine.Input.FeedKey(Key.Down, true);
                         Frames(3);
-                        Input.FeedKey(Key.Down, false);
+                        Engine.Input.FeedKey(Key.Down, false);
                         Frames(10);
                         continue;
                     }
@@ -116,9 +117,9 @@ namespace Zuno.Tests.core
                     Frames(30);
                     if (In_Play()) return;
                 }
-                Input.FeedKey(Key.Escape, true);
+                Engine.Input.FeedKey(Key.Escape, true);
                 Frames(1);
-                Input.FeedKey(Key.Escape, false);
+                Engine.Input.FeedKey(Key.Escape, false);
                 // A fade to and from a page runs its course.
                 Frames(30);
             }

@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Reflection;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The main-state ids: consecutive depth-first numbering, the group markers and the range tests built on them.</summary>
     public class StateNumberingTests

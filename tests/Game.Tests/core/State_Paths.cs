@@ -1,6 +1,7 @@
 using System.Collections.Generic;
+using Zuno.Core;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The main states a page or the play screen shows, by their paths under _State.</summary>
     public static class State_Paths

@@ -1,9 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     public class TaskTests : GameFixture
     {

@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Xunit;
-using Zuno;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     public class TextConversionTests
     {

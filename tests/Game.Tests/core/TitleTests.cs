@@ -1,7 +1,14 @@
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.UI;
 
-namespace Zuno.Tests.core
+namespace Zuno.Tests.Core
 {
     /// <summary>The title scene as the player sees it: the tap only counts once the logo stands, and starts the game once.</summary>
     public class TitleTests : FlowFixture
@@ -40,16 +47,16 @@ namespace Zuno.Tests.core
             var host = new Recording_Host();
             ADShow.Host = host;
             var title = To_Title();
-            Input.FeedKey(Key.Escape, true);
+            Engine.Input.FeedKey(Key.Escape, true);
             Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
+            Engine.Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
             Assert.Empty(host.calls);
 
             Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 300));
-            Input.FeedKey(Key.Escape, true);
+            Engine.Input.FeedKey(Key.Escape, true);
             Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
+            Engine.Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
             Assert.Equal(new[] { "moveTaskToBack:True" }, host.calls);
             Assert.False(title.Term__Quit__Asked(), "a host that puts the game behind other apps needs no quit question");
@@ -57,9 +64,9 @@ namespace Zuno.Tests.core
 
         void Back_Key()
         {
-            Input.FeedKey(Key.Escape, true);
+            Engine.Input.FeedKey(Key.Escape, true);
             Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
+            Engine.Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
         }
 

@@ -1,10 +1,9 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
 
-namespace Game.Tests.core
+namespace Zuno.Tests.Core
 {
     public class WidgetTests : GameFixture
     {

@@ -1,6 +1,8 @@
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 
 namespace Zuno.Tests.Data
 {

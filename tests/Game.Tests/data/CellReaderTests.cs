@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

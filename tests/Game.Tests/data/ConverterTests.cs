@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Net;
+using Zuno.Tests.World;
+using Zuno.World;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>World points to cells, window cells to world cells and back, the overlay round trip, and the tiles that are world objects.</summary>
     public class ConverterTests : GameFixture

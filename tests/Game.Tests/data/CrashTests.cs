@@ -4,7 +4,9 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
 
 namespace Zuno.Tests.Data
 {

@@ -1,4 +1,6 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

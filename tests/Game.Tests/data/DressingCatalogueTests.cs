@@ -5,9 +5,11 @@ using System.Linq;
 using System.Reflection;
 using Engine;
 using Xunit;
-using Zuno.Tests.character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Character;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>
     /// The dressing catalogue as the boot's table stage reads it from the shipped tables: its slots, entries and

@@ -2,9 +2,11 @@ using System;
 using System.Collections.Generic;
 using System.Reflection;
 using Xunit;
-using Zuno.Tests.character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Character;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>The dressing id tree as the table stage numbers it: counts, the ids other code names, menu groups, defaults.</summary>
     public class DressingIdTests : GameFixture

@@ -5,9 +5,11 @@ using System.Linq;
 using System.Text;
 using Engine;
 using Xunit;
-using Zuno.Tests.character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Character;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>
     /// The dressing loaders' rules on small tables put in place of one shipped table: the menu groups, the cells the

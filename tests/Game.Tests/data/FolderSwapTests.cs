@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using Xunit;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

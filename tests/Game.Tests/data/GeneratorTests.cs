@@ -3,7 +3,11 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

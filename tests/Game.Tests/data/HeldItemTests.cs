@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>A tile picked up into the hand, a held item put down on a free cell in the facing's variant, and into a container.</summary>
     public class HeldItemTests : GameFixture

@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.World;
+using Zuno.World;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>
     /// A small world with the real numbering of tiles, objects and held items and a converter built from them; ids are

@@ -1,7 +1,10 @@
 using System.IO;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Tests.Core;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {
@@ -74,9 +77,9 @@ namespace Zuno.Tests.Data
             // cells come quicker than the file is written.
             var position = main.mag.data.write.position;
             int writes = position.writes;
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Assert.True(Host.RunUntil(() => Main_Cell(phy) >= 25 && position.is_Pending, 120), "the body ran only to cell " + Main_Cell(phy));
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             int x = Main_Cell(phy);
             Assert.True(position.writes - writes <= (x - 20) / 2, (position.writes - writes) + " writes for " + (x - 20) + " cells");
             Assert.NotEqual(x + "," + row, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));

@@ -2,7 +2,11 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
+using Zuno.Tests.World;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

@@ -1,9 +1,8 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Data;
 
-namespace Game.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>Object kind ids, their type ranges and the kind lists filled from the shipped object table.</summary>
     public class ObjectKindsTests : GameFixture

@@ -1,5 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Character;
 
 namespace Zuno.Tests.Data
 {
@@ -8,7 +12,7 @@ namespace Zuno.Tests.Data
     {
         public static Init__Db__Portrait Load_Table()
         {
-            Zuno.Tests.character.Catalogue.Dressing();
+            Catalogue.Dressing();
             var db = new Init__Database();
             var portrait = db._portrait;
             portrait.Init();

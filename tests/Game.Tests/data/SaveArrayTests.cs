@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

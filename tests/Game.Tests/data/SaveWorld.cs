@@ -1,5 +1,9 @@
 using System.IO;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.World;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

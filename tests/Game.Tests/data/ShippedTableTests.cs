@@ -3,10 +3,10 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Game.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>What the game relies on in the shipped tile and object tables, checked row by row.</summary>
     public class ShippedTableTests

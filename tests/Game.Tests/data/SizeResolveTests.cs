@@ -1,7 +1,8 @@
 using System.IO;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Data;
+using Zuno.Tests.Core;
 
 namespace Zuno.Tests.Data
 {

@@ -3,7 +3,12 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {
@@ -243,9 +248,9 @@ namespace Zuno.Tests.Data
             int kept = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].unlock && _Tile.tiles[i].type == _Tile.type.tile);
             mag.ui.gameplay.toolbar.Dropper_Set(kept, false, "");
             // A walk to the right takes the player out of its first cell.
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Host.Frames(40);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Host.Frames(5);
             Assert.Equal("20,60,15,1", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-stone.txt"));
             Assert.StartsWith(_Tile.tiles[kept].data_Name + ";", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));

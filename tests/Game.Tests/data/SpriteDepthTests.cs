@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Game.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>The sorting depths numbered at start-up, with a display cell template of known sprite counts.</summary>
     public class SpriteDepthTests

@@ -1,5 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

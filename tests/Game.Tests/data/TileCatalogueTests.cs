@@ -1,10 +1,11 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Game.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>The tile catalogue loader over the shipped table and over rows shaped by a test.</summary>
     public class TileCatalogueTests : GameFixture

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>Mirrored twins for the player's facing and back through the dropper, office chairs turning, and watering.</summary>
     public class TileFormTests : GameFixture

@@ -1,9 +1,10 @@
 using System.Collections.Generic;
 using System.Reflection;
 using Xunit;
-using Zuno;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Game.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>The tile id walk, the slot-type ranges it marks and the constant groups, as the table rows rely on them.</summary>
     public class TileIdNumberingTests

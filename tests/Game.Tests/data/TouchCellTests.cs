@@ -1,8 +1,11 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.Tests.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.data
+namespace Zuno.Tests.Data
 {
     /// <summary>
     /// A tap edits the cell drawn under the pointer: the middle of a drawn cell and a pixel inside each of its corners
@@ -19,9 +22,9 @@ namespace Zuno.Tests.data
 
         void Key_Press(Key K)
         {
-            Input.FeedKey(K, true);
+            Engine.Input.FeedKey(K, true);
             Host.Frames(1);
-            Input.FeedKey(K, false);
+            Engine.Input.FeedKey(K, false);
             Host.Frames(1);
         }
 
@@ -168,13 +171,13 @@ namespace Zuno.Tests.data
         {
             Play();
             // Walk the view left until the player stands in the world's second column: the window then straddles the seam.
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             Assert.True(Host.RunUntil(() => player.x == 1, 2000), "the view never reached column 1");
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Settle();
             Assert.True(mag.graphic.tile.world.bottom_Left.x < 0, "the window does not straddle the seam");
             // The toolbar holds what the world saved; grass goes into its first slot through the tile menu.
-            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, _Tile.id.nature.element.land.plane.grass.light);
+            Tile_Menu_Taps.Pick(Host, mag, 0, _Tile.id.nature.element.land.plane.grass.light);
 
             int w = tile.world_Size.width;
             float[] sizes = { 1f, 1.5f, 2f, 0.75f };

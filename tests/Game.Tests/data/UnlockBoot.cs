@@ -3,6 +3,12 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tests.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {
@@ -12,7 +18,7 @@ namespace Zuno.Tests.Data
     /// and the unlock service on a registry of the dressing tests and tile themes it asks. Items are named by their
     /// paths: tile paths as they stand, held items as "held." and hats as "hat." before their paths.
     /// </summary>
-    public abstract class UnlockBoot : Zuno.Tests.core.FlowFixture
+    public abstract class UnlockBoot : FlowFixture
     {
         protected readonly Dictionary<string, int> tiles = new Dictionary<string, int>();
         protected readonly Dictionary<string, int> held = new Dictionary<string, int>();

@@ -2,6 +2,9 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

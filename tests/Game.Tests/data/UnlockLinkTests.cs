@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
 using Xunit;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {
@@ -55,7 +57,7 @@ namespace Zuno.Tests.Data
             foreach (var (bought, family) in families)
             {
                 Buy(unlock, bought);
-                var expected = new SortedSet<string>(Zuno.Tests.data.Item_World.Expand(family), System.StringComparer.Ordinal);
+                var expected = new SortedSet<string>(Item_World.Expand(family), System.StringComparer.Ordinal);
                 var got = Unlocked_Paths();
                 if (!got.SetEquals(expected))
                     wrong.Add(bought + ": also " + string.Join(" ", got.Except(expected)) + "; not " + string.Join(" ", expected.Except(got)));
@@ -103,7 +105,7 @@ namespace Zuno.Tests.Data
             var wrong = new List<string>();
             foreach (var family in closed)
             {
-                var members = Zuno.Tests.data.Item_World.Expand(family);
+                var members = Item_World.Expand(family);
                 var expected = new SortedSet<string>(members, System.StringComparer.Ordinal);
                 foreach (var m in members.Where(m => !m.StartsWith("held.")))
                 {
@@ -127,7 +129,7 @@ namespace Zuno.Tests.Data
             // The bought umbrella's marker is taken away: buying the rest of its family must not write it again.
             System.IO.File.Delete(System.IO.Path.Combine(Unlock_Folder, Marker_Of("held.umberlla.close.red")));
             Buy(unlock, "home.entrance.umberlla.open.right.red");
-            var family = Zuno.Tests.data.Item_World.Expand("home.entrance.umberlla.{close,open}.right.red home.entrance.hide.umberlla.{close,open}.left.red held.umberlla.{close,open}.red");
+            var family = Item_World.Expand("home.entrance.umberlla.{close,open}.right.red home.entrance.hide.umberlla.{close,open}.left.red held.umberlla.{close,open}.red");
             Assert.Equal(family.OrderBy(p => p, System.StringComparer.Ordinal), Unlocked_Paths());
             Assert.Equal(family.Where(p => p != "held.umberlla.close.red").Select(Marker_Of).OrderBy(p => p, System.StringComparer.Ordinal), Bought_Markers());
 
@@ -167,7 +169,7 @@ namespace Zuno.Tests.Data
                     int carried = converter.dressing.Pick_Up__Tile_To_Handheld(t);
                     Assert.True(carried != 0 && Unlocked((_Dressing._type.handheld, carried)), kv.Key + " unlocked tile " + t + ", which is carried as " + carried);
                 }
-                foreach (int direction in new[] { Zuno.MyBehaviour.right, Zuno.MyBehaviour.left })
+                foreach (int direction in new[] { Zuno.Core.MyBehaviour.right, Zuno.Core.MyBehaviour.left })
                 {
                     int down = -1;
                     converter.dressing.Pick_Down__Handheld_To_Tile(ref down, id, direction);

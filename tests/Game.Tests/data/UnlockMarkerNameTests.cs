@@ -1,5 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Data;
+using Zuno.Tests.Character;
+using Zuno.Tests.World;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {
@@ -44,7 +48,7 @@ namespace Zuno.Tests.Data
             Check("tile", names, wrong);
             for (int i = 0; i < _Tile.tiles.Length; i++) if (!Data__Name.Term__Valid(i)) wrong.Add("tile " + i + " fails the tile name check");
 
-            character.Catalogue.Dressing();
+            Catalogue.Dressing();
             for (int type = 0; type < _Dressing._type.number; type++)
             {
                 names.Clear();

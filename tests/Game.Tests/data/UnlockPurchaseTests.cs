@@ -2,6 +2,9 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Zuno.Tests.Data
 {

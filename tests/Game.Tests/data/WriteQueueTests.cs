@@ -1,6 +1,7 @@
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Data;
 
 namespace Zuno.Tests.Data
 {

@@ -1,9 +1,13 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Tests.Core;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>The back key (Escape on the desktop) steps back one level from whatever the main state shows.</summary>
     public class BackKeyTests : IClassFixture<Input_Game>

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// Notes a test's own harness adds while it drives the game (the tutorial step notes the tap that moved it on),

@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Input;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>The keyboard presses the six virtual keys in free play, alongside the fingers and never in a slot of theirs.</summary>
     public class DesktopKeyTests : IClassFixture<Input_Game>

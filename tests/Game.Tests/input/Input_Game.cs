@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Tests.Core;
+using Zuno.Tests.UI;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// The game booted to free play, with helpers to put fingers and keys down, to find where the play screen's
@@ -17,8 +22,8 @@ namespace Zuno.Tests.input
         public HeadlessHost host => Host;
         public UI__Gameplay gp => mag.ui.gameplay;
         public Vector2 player => mag.player.phy.position.tile;
-        public readonly bool[] down = new bool[Input.MaxTouches];
-        readonly Vector2[] at = new Vector2[Input.MaxTouches];
+        public readonly bool[] down = new bool[Engine.Input.MaxTouches];
+        readonly Vector2[] at = new Vector2[Engine.Input.MaxTouches];
 
         public Input_Game()
         {
@@ -37,7 +42,7 @@ namespace Zuno.Tests.input
             var bar = gp.toolbar;
             int grass = _Tile.id.nature.element.land.plane.grass.light;
             if (bar.slots[0].tile_id == grass && bar.slot.id.select == 0) return;
-            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, grass);
+            Tile_Menu_Taps.Pick(Host, mag, 0, grass);
             main.State__Set(_State.gameplay.active);
         }
 
@@ -45,7 +50,7 @@ namespace Zuno.Tests.input
         public void Fresh()
         {
             for (int i = 0; i < down.Length; i++) Up(i);
-            for (Key k = Key.Escape; k < Key.Count; k++) Input.FeedKey(k, false);
+            for (Key k = Key.Escape; k < Key.Count; k++) Engine.Input.FeedKey(k, false);
             Host.Frames(2);
             main.State__Set(_State.gameplay.active);
             gp.Layers__Enable(true);
@@ -63,13 +68,13 @@ namespace Zuno.Tests.input
         {
             down[Id] = true;
             at[Id] = Screen_Point;
-            Input.FeedPointer(Id, true, Screen_Point);
+            Engine.Input.FeedPointer(Id, true, Screen_Point);
         }
 
         public void Up(int Id)
         {
             down[Id] = false;
-            Input.FeedPointer(Id, false, at[Id]);
+            Engine.Input.FeedPointer(Id, false, at[Id]);
         }
 
         public void Tap(Vector2 Screen_Point) => Host.Tap(Screen_Point);
@@ -118,8 +123,8 @@ namespace Zuno.Tests.input
 
         // ---- keys ----
 
-        public void Key_Down(Key K) => Input.FeedKey(K, true);
-        public void Key_Up(Key K) => Input.FeedKey(K, false);
+        public void Key_Down(Key K) => Engine.Input.FeedKey(K, true);
+        public void Key_Up(Key K) => Engine.Input.FeedKey(K, false);
 
         // ---- what the stand-in pages would bring ----
 

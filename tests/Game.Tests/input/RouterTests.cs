@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// The screen routers' contract as tables of (main state, touched object) → the page calls made and the answer:

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// Touches as the loop reads them: the ripple, which hit of a ray is tried, the world camera's UI objects, the

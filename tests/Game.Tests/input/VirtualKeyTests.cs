@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.Input;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// The six virtual keys as fingers on the play screen's control pad press, hold and release them, and the

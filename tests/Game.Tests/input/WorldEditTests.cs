@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.World;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// Edits that leave the world changed, each on a fresh game: a painted stroke, undo held down, and the sky above

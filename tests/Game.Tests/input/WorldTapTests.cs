@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.input
+namespace Zuno.Tests.Input
 {
     /// <summary>
     /// A tap that meets no UI object, by main state: in free play it builds, picks or does nothing; in the play

@@ -1,9 +1,10 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The game booted against the real server, which its test class shares; replies come in real time, so waits sleep a little per frame.</summary>
     public abstract class ServerFlowFixture : FlowFixture

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// Animals in a small farmyard: a floor, a wall one tile high, a pool of water and a ceiling over part of the

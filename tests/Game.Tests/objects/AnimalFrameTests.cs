@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Objects;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// The frame every animal runs: off screen it stands still with its pictures hidden and its timers stopped; the

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
+using Zuno.Data;
+using Zuno.Objects;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// Every picture the living animals show is in the animals' atlas: the birds through all their looks and the

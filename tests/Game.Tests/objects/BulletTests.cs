@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// The laser shot: ten seconds of flight, half a second of fading, five invisible; it stops on a solid side, and

@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// The fish: it starts falling, swims once in water and stays in its pond; on dry ground it flounders or gathers

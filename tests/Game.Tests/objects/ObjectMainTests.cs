@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// What every object does whatever its kind: where it is made and what it saves, the lift of a loaded object on a

@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// What the objects show: every picture name their parts compose in both views, at every frame, is in the objects

@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// Two devices in one room, one after the other in one process (the engine is one per process): the client B asks
@@ -27,15 +31,15 @@ namespace Zuno.Tests.objects
         void Room(string Name, bool Host_, string Other, int Stand_At)
         {
             World(0, floor);
-            Tests.Room.Name(mag, Name);
-            if (Host_) Tests.Room.Host(mag);
-            else Tests.Room.Client(mag);
+            Zuno.Tests.Net.Room.Name(mag, Name);
+            if (Host_) Zuno.Tests.Net.Room.Host(mag);
+            else Zuno.Tests.Net.Room.Client(mag);
             Idle_At(Stand_At, 1);
             for (int i = 0; i < 50; i++) Load(Red, 8 + i % 5, 1);
             Load(O.square.red, 60, 1);
             Guest(Other, new Vector2(X(30), Y(1)), MyBehaviour.left, mag.character.state._id.idle.standard);
             // The other is the host's admitted client, or the client's host (the relay's master).
-            Tests.Room.Meet(mag, Other, !Host_);
+            Zuno.Tests.Net.Room.Meet(mag, Other, !Host_);
         }
 
         void Toolbar(int Kind, int C, int R)
@@ -72,7 +76,7 @@ namespace Zuno.Tests.objects
 
         sealed class Frame
         {
-            public List<Tests.Room.Call> calls;
+            public List<Zuno.Tests.Net.Room.Call> calls;
             public Vector2 position;
             public int state, direction;
             public bool bottom;
@@ -83,7 +87,7 @@ namespace Zuno.Tests.objects
         {
             // ---- B, the client: its toolbar only asks the host for the square ----
             Room("B", false, "A", 14);
-            Tests.Room.Clear(mag);
+            Zuno.Tests.Net.Room.Clear(mag);
             Toolbar(O.square.blue, 16, 1);
             Assert.Empty(Of(O.square.blue));
             var asked = Sent("Objects_Add");
@@ -92,7 +96,7 @@ namespace Zuno.Tests.objects
             // ---- A, the host: grants the square, then plays ----
             Second_Device("A");
             Room("A", true, "B", 4);
-            Tests.Room.Clear(mag);
+            Zuno.Tests.Net.Room.Clear(mag);
             var frames = new List<Frame>();
             void Step(int N = 1)
             {
@@ -101,13 +105,13 @@ namespace Zuno.Tests.objects
                     Frames(1);
                     frames.Add(new Frame
                     {
-                        calls = Tests.Room.Calls(mag), position = ply.phy.position.world,
+                        calls = Zuno.Tests.Net.Room.Calls(mag), position = ply.phy.position.world,
                         state = ply.state, direction = ply.phy.direction, bottom = ply.phy.contact.bottom,
                     });
-                    Tests.Room.Clear(mag);
+                    Zuno.Tests.Net.Room.Clear(mag);
                 }
             }
-            Tests.Room.Deliver(mag, "B", asked[0]);
+            Zuno.Tests.Net.Room.Deliver(mag, "B", asked[0]);
             Assert.Single(Of(O.square.blue));
             Step();
             // The 51st red ball: the square out of sight asks, and the host trims the oldest and tells the room.
@@ -119,9 +123,9 @@ namespace Zuno.Tests.objects
             // Picked up by the action key beside it, thrown up.
             Idle_At(14, 1);
             Step();
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Step();
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Step(20);
             Assert.True(ball.Term_Carry(), "the ball was not picked up");
             ply._state.standard.action.objects.Throw__Action__Up(0f);
@@ -160,12 +164,12 @@ namespace Zuno.Tests.objects
             var held = new HashSet<int>();
             foreach (var f in frames)
             {
-                Tests.Room.Sync(mag, "A", f.state, f.position, f.direction);
+                Zuno.Tests.Net.Room.Sync(mag, "A", f.state, f.position, f.direction);
                 a.phy.contact.bottom = f.bottom;
                 foreach (var c in f.calls)
                 {
                     carried.Add(c.name);
-                    Tests.Room.Deliver(mag, "A", c);
+                    Zuno.Tests.Net.Room.Deliver(mag, "A", c);
                 }
                 Frames(1);
                 for (int k = 0; k < M.kinds.Length; k++)
@@ -192,25 +196,25 @@ namespace Zuno.Tests.objects
         {
             World(0, floor);
             Idle_At(4, 1);
-            Tests.Room.Name(mag, Host_ ? "1" : "2");
-            if (Host_) Tests.Room.Host(mag);
-            else Tests.Room.Client(mag);
+            Zuno.Tests.Net.Room.Name(mag, Host_ ? "1" : "2");
+            if (Host_) Zuno.Tests.Net.Room.Host(mag);
+            else Zuno.Tests.Net.Room.Client(mag);
             mag.multi._setting.allow_Build = true;
-            Tests.Room.Meet(mag, Host_ ? "2" : "1", !Host_);
-            Tests.Room.Clear(mag);
+            Zuno.Tests.Net.Room.Meet(mag, Host_ ? "2" : "1", !Host_);
+            Zuno.Tests.Net.Room.Clear(mag);
             var kinds = new List<int>();
             for (int k = 0; k < M.kinds.Length; k++) if (M.Template__Kind(k) != null && (Every_Kind || k == Red)) kinds.Add(k);
             int warnings = Warnings();
-            for (int i = 0; i < 20000; i++) Tests.Room.Receive(mag, Host_ ? "2" : "1", "Objects_Add", kinds[i % kinds.Count] + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
+            for (int i = 0; i < 20000; i++) Zuno.Tests.Net.Room.Receive(mag, Host_ ? "2" : "1", "Objects_Add", kinds[i % kinds.Count] + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
             int made = Host_ ? Objects__Manager.add_Burst : Every_Kind ? Objects__Manager.world_Number_Max : M.Number_Max;
             Assert.Equal(made, M.Number_All());
             Assert.InRange(Warnings() - warnings, 1, 8);
-            int sent = Tests.Room.Calls(mag).FindAll(c => c.method == mag.multi.world.method.server.client.objects.add).Count;
+            int sent = Zuno.Tests.Net.Room.Calls(mag).FindAll(c => c.method == mag.multi.world.method.server.client.objects.add).Count;
             Assert.Equal(Host_ ? made : 0, sent);
             if (!Host_) return;
             // A second later the asker may put down a few more, as a hand does.
             Frames(60);
-            for (int i = 0; i < 100; i++) Tests.Room.Receive(mag, "2", "Objects_Add", Red + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
+            for (int i = 0; i < 100; i++) Zuno.Tests.Net.Room.Receive(mag, "2", "Objects_Add", Red + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
             Assert.InRange(M.Number_All() - made, (int)Objects__Manager.add_Rate - 1, (int)Objects__Manager.add_Rate + 1);
         }
 
@@ -229,7 +233,7 @@ namespace Zuno.Tests.objects
             Idle_At(4, 1);
             int kind = int.Parse(Data.Split('¦')[0]);
             int before = kind < M.kinds.Length ? Of(kind).Count : 0, warnings = Warnings();
-            Tests.Room.Receive(mag, "Ann", Name, Data);
+            Zuno.Tests.Net.Room.Receive(mag, "Ann", Name, Data);
             Assert.Equal((before + (Made ? 1 : 0), warnings + (Made ? 0 : 1)), (kind < M.kinds.Length ? Of(kind).Count : 0, Warnings()));
         }
     }

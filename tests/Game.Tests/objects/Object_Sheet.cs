@@ -2,8 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using Engine;
+using Zuno.Objects;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// Draws objects the way their sprites stand (picture, size, place, turn, mirror, tint, alpha, depth) into a

@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
-using Zuno.Tests.player;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Tests.Net;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// The real game booted to play with a patch of world drawn from rows of text (see <see cref="PhysicsFixture"/>),

@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Linq;
 using Xunit;
+using Zuno.Data;
+using Zuno.Objects;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>Every family and type test against the ids at the edges of each family, the kind numbering read from the shipped table.</summary>
     public class ObjectsTermTests : GameFixture

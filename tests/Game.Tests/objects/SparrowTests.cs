@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// The sparrow: its rolls out of standing, its hops along a flat-topped curve, its four tinted parts and the

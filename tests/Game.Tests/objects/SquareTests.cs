@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>A square stops dead at a wall, drops from a ceiling at 130 px/s, lands without a rebound and slides to a stop in half a second from 250.</summary>
     public class SquareTests : ObjectsFixture

@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// A ball the player picks up with the action key and throws flies off the player's hand with the throw's speeds,
@@ -33,12 +34,12 @@ namespace Zuno.Tests.objects
             Frames(20);
             Assert.True(ball.Term_Carry(), "the ball was not picked up");
             var OB = ply._state.standard.action.objects;
-            if (Throw == "front") Input.FeedKey(Key.Right, true);
+            if (Throw == "front") Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             ply.Direction(MyBehaviour.right);
             if (Throw == "up") OB.Throw__Action__Up(Power);
             else OB.Throw__Action__Standard(Power);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             var from = ball.phy.position.world;
             Assert.Equal(new Vector2(Speed_X, Speed_Y), new Vector2(ball.phy.speed.x, ball.phy.speed.y));
             // Up at the launch speed, down at 200 px/s each second, no faster than 300: the floor is reached at t.

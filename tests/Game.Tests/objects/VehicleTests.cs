@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.objects
+namespace Zuno.Tests.Objects
 {
     /// <summary>
     /// Bicycles, motorcycles and cars: their first lamp step, a tap stepping the lamps with one message each, the glow's

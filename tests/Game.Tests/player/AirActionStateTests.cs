@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The air actions over real frames and real keys, high in a cleared sky: the slash at several frame rates, the
@@ -47,7 +53,7 @@ namespace Zuno.Tests.player
             Assert.Fail("no held item offers the action");
         }
 
-        void Key_(Key K, bool Down) => Input.FeedKey(K, Down);
+        void Key_(Key K, bool Down) => Engine.Input.FeedKey(K, Down);
 
         void Tap(Key K)
         {

@@ -2,8 +2,13 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Beds (the sleep bubble, rolling into the next bed, leaving), the swing (pushes, hold, slow-down, the tile's step and the hand-over) and hiding (in, across, out).</summary>
     public class BedSwingHideStateTests : PhysicsFixture
@@ -108,10 +113,10 @@ namespace Zuno.Tests.player
             Press(In._up);
             Assert.False(ply._state.special.tile.Sleep__Front__Roll__Check(1, out bool sleep, out bool toggle));
             Assert.Equal((Sleep, Toggle), (sleep, toggle));
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Press(In.action);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.NotEqual(Id.sleep.front.roll, ply.state);
             Assert.Equal(Cx(2), ply._physics._lock.position.x);
         }
@@ -187,10 +192,10 @@ namespace Zuno.Tests.player
         {
             On_Swing();
             Press(In.action);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Seconds(8f);
             Assert.Equal(7.2f, Sw.speed, 3);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             for (int i = 0; i < 30; i++)
             {
@@ -208,7 +213,7 @@ namespace Zuno.Tests.player
             var bl = mag.graphic.tile.world.bottom_Left;
             var rope = Grid.clss[Grid.X__Loop(Cx(2) - (int)bl.x), Cy(1) - (int)bl.y + 1].sprites[depth][0];
             Press(In.action);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             int redraws = mag.graphic.redraw_Count;
             var shown = new HashSet<string>();
             for (int i = 0; i < 60; i++)
@@ -216,7 +221,7 @@ namespace Zuno.Tests.player
                 Frames(1);
                 shown.Add(rope.spriteName);
             }
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Assert.True(shown.Count >= 3, "the swing's picture did not move: " + string.Join(",", shown));
             Assert.Equal(redraws, mag.graphic.redraw_Count);
             // What the cell shows is what a full redraw of the window draws for the step.
@@ -338,10 +343,10 @@ namespace Zuno.Tests.player
             if (Next == "someone inside") Grid.Lock(next, l.y, _Tile.depth.front, true);
             mag.sound.played.Clear();
             float from = ply.phy.position.world.x;
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Press(In.action);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             if (!Shut)
             {
                 Assert.Equal(Id.hide.hidden, ply.state);

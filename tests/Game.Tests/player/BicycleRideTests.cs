@@ -1,9 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Riding a bicycle on the fixture world: getting on and off, pedalling, steering round, braking, jumping, the bell and the room.</summary>
     public class BicycleRideTests : RideFixture
@@ -59,7 +64,7 @@ namespace Zuno.Tests.player
             Bike(5);
             Hold((int)Seconds(2.1f), Key.Right);
             Assert.Equal(400f, Sx);
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             int frames = 0;
             bool front = false;
             while (Sx > 0f && frames < 120)
@@ -74,7 +79,7 @@ namespace Zuno.Tests.player
             Assert.Equal(MyBehaviour.left, ply.phy.direction);
             // Past 30 px/s the other way the side view is back.
             Frames(20);
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Assert.True(Sx < -30f);
             Assert.True(Tp.Bicycle__Side(ply.state));
         }
@@ -84,14 +89,14 @@ namespace Zuno.Tests.player
         {
             Bike(5);
             Hold((int)Seconds(2.1f), Key.Right);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.bicycle.side.brake, ply.state);
             Assert.Contains(_Sound._id.se.bicycle.brake, mag.sound.played);
             float before = Sx;
             Frames(30);
             Assert.InRange(before - Sx, 195f, 205f);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.False(Tp.Bicycle__Brake(ply.state));
 
@@ -99,7 +104,7 @@ namespace Zuno.Tests.player
             Hold(1, Key.Space);
             Assert.Equal(Id.bicycle.side.jump, ply.state);
             mag.sound.played.Clear();
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.bicycle.side.brake, ply.state);
             Assert.DoesNotContain(_Sound._id.se.bicycle.brake, mag.sound.played);
@@ -107,7 +112,7 @@ namespace Zuno.Tests.player
             Frames(3);
             Assert.False(ply.phy.contact.bottom);
             Assert.Equal(air, Sx);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
         }
 
         [Fact]
@@ -116,13 +121,13 @@ namespace Zuno.Tests.player
             Bike(5);
             Hold((int)Seconds(1f), Key.Right);
             float sx = Sx;
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Space, true);
             Frames(1);
             Assert.Equal(Id.bicycle.side.jump, ply.state);
             Assert.Equal(45f, ply.phy.root.angle);
             Assert.InRange(Sx, sx * 0.75f - 3f, sx * 0.75f);
             Assert.InRange(ply.phy.speed.y, 160f, 170f);
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Frames(1);
             Assert.Equal(Id.bicycle.side.normal, ply.state);
             // The air decays the raised nose from the same frame on.
@@ -136,7 +141,7 @@ namespace Zuno.Tests.player
         {
             Bike(Slope_C - 3);
             Hold(1, Key.Right);
-            Assert.True(Host.RunUntil(() => { Input.FeedKey(Key.Right, true); return mag.physics.Term_Contact_Slope(ply.phy) && ply.phy.root.angle >= 45f; }, 240),
+            Assert.True(Host.RunUntil(() => { Engine.Input.FeedKey(Key.Right, true); return mag.physics.Term_Contact_Slope(ply.phy) && ply.phy.root.angle >= 45f; }, 240),
                 "the bicycle never climbed the slope tilted");
             Assert.Equal(Id.bicycle.side.lean, ply.state);
             Assert.Equal(-5f, ply.phy.root.position_Y);
@@ -145,7 +150,7 @@ namespace Zuno.Tests.player
             Hold(1, Key.Space);
             Assert.Contains(_Sound._id.se.jump, mag.sound.played);
             Assert.Equal(Id.bicycle.side.lean, ply.state);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         [Fact]
@@ -159,9 +164,9 @@ namespace Zuno.Tests.player
             Assert.False(ply.__state._bicycle.sound);
             Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.stopped);
             mag.sound.played.Clear();
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Assert.True(Host.RunUntil(() => Sx > 55f, 60));
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.True(ply.__state._bicycle.sound, "the wheel loop did not start again");
             Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.played);
         }

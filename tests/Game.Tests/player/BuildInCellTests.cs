@@ -1,7 +1,7 @@
 using Engine;
 using Xunit;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>A tile built in the cell the player stands in, on the ground.</summary>
     public class BuildInCellTests : PhysicsFixture

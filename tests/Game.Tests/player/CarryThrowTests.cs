@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Carrying an object and throwing it, over real frames at 1/60 s with the real keys: the launch speeds of the
@@ -35,7 +40,7 @@ namespace Zuno.Tests.player
             Log.Clear();
         }
 
-        void Key_(Key K, bool Down) => Input.FeedKey(K, Down);
+        void Key_(Key K, bool Down) => Engine.Input.FeedKey(K, Down);
 
         Room.Call? Sent(string Name)
         {

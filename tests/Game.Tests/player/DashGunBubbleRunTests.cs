@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The held-item actions that run on under a moving player, over real frames at 1/60 s and the real keys: the
@@ -26,10 +30,10 @@ namespace Zuno.Tests.player
         void Dashing(int Facing, int Item, string Floor_Row = floor)
         {
             World(0, floor, floor, Floor_Row, ground);
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Idle_At(Facing > 0 ? 6 : 23, 1, 8f, Facing);
             Hold(Item);
-            Input.FeedKey(Facing_Key(Facing), true);
+            Engine.Input.FeedKey(Facing_Key(Facing), true);
             Frames(1);
             DY.Dash(false);
             Frames(3);
@@ -40,9 +44,9 @@ namespace Zuno.Tests.player
 
         void Tap(Key K)
         {
-            Input.FeedKey(K, true);
+            Engine.Input.FeedKey(K, true);
             Frames(1);
-            Input.FeedKey(K, false);
+            Engine.Input.FeedKey(K, false);
         }
 
         List<Effect__Manager.Started> Muzzles() => mag.effect.log.FindAll(e => e.id == Effect__Manager._id.gun_Shoot);
@@ -99,9 +103,9 @@ namespace Zuno.Tests.player
             Assert.InRange(second, 5, 7);
             Assert.Equal(Id.dash.gun_Shoot.end, ply.state);
             // The end lasts 0.4 s on the shot's timer, and then only with action let go.
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             // Pressed in the end: a new shot at once.
             Assert.Equal((Id.dash.gun_Shoot.shoot, bullets + 2), (ply.state, Shots().Count));
             // Pressed during the shot: the combo fires again when the shot is over, without an end between.
@@ -126,10 +130,10 @@ namespace Zuno.Tests.player
             Tap(Key.X);
             Assert.True(Host.RunUntil(() => ply.state == Id.dash.gun_Shoot.end, 12), "the shot did not end");
             // Held from here on, it does not count as a new press.
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(40);
             Assert.Equal(Id.dash.gun_Shoot.end, ply.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.dash.standard, ply.state);
         }
@@ -142,13 +146,13 @@ namespace Zuno.Tests.player
             // Six and a half seconds of running: 41 cells.
             string open = new string('.', 60);
             World(0, open, open, open, new string('#', 60));
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Idle_At(Facing > 0 ? 4 : 55, 1, 8f, Facing);
             Hold(H.bottle_Bubble.blue);
-            Input.FeedKey(Facing_Key(Facing), true);
+            Engine.Input.FeedKey(Facing_Key(Facing), true);
             Frames(3);
             Assert.Equal(Id.run.standard, ply.state);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.run.blow_Bubble.action, ply.state);
             mag.effect.log.Clear();
@@ -185,10 +189,10 @@ namespace Zuno.Tests.player
             Frames(30);
             Assert.Equal(puffs, mag.effect.log.Count);
             Assert.Equal(50f * Facing, Phy.position.world.x - x, 1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.run.standard, ply.state);
-            Input.FeedKey(Facing_Key(Facing), false);
+            Engine.Input.FeedKey(Facing_Key(Facing), false);
         }
     }
 }

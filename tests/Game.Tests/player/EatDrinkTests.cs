@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Eating the food in front, picking a drink up and putting it down, and finding a partner to clink glasses with.</summary>
     public class EatDrinkTests : PlayerFixture
@@ -121,8 +126,8 @@ namespace Zuno.Tests.player
         public void Drinking_sips_once_a_step_time()
         {
             // Drinking goes on while the action control and up are held.
-            Input.FeedKey(Key.X, true);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.Up, true);
             State._Set(Id.drink.standard.action, 0, mag.character.state.standard.action._drink.sound.loop_Time);
             mag.sound.played.Clear();
             Frames(44);
@@ -132,8 +137,8 @@ namespace Zuno.Tests.player
             Assert.Equal(new[] { _Sound._id.se.drink }, mag.sound.played);
             Frames(45);
             Assert.Equal(new[] { _Sound._id.se.drink, _Sound._id.se.drink }, mag.sound.played);
-            Input.FeedKey(Key.Up, false);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.X, false);
         }
 
         [Fact]

@@ -1,8 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Driving the car and riding the motorcycle: getting in, gas and turbo, counter-steering, the brake to idle, jumps, the horn and its stop.</summary>
     public class EngineRideTests : RideFixture
@@ -68,14 +71,14 @@ namespace Zuno.Tests.player
             Assert.True(Sx > 0f, "turbo did not accelerate in the facing direction");
             // In a normal ride with the up key held, the action key turns turbo on the motorcycle only.
             Hold(30, Key.Right);
-            Input.FeedKey(Key.Right, true);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(2);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             bool turbo = V == "car" ? Tp.Car__Turbo(ply.state) : Tp.Motorcycle__Turbo(ply.state);
             Assert.Equal(!Horn_Holds, turbo);
-            foreach (var k in new[] { Key.Right, Key.Up, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Right, Key.Up, Key.X }) Engine.Input.FeedKey(k, false);
         }
 
         [Fact]
@@ -83,8 +86,8 @@ namespace Zuno.Tests.player
         {
             Mount(O.car.red, 20);
             Hold((int)Seconds(1.2f), Key.Right);
-            Input.FeedKey(Key.Right, false);
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Left, true);
             Frames(1);
             Assert.Equal(Id.car.side.operate.backward.normal, ply.state);
             Assert.Equal(MyBehaviour.right, ply.phy.direction);
@@ -96,7 +99,7 @@ namespace Zuno.Tests.player
             Assert.Equal(MyBehaviour.left, ply.phy.direction);
             Frames(30);
             Assert.True(Tp.Car__Side__Forward(ply.state), "the car did not drive forward the new way");
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
         }
 
         [Theory]
@@ -106,12 +109,12 @@ namespace Zuno.Tests.player
         {
             Mount(Kind(V), 2);
             Hold(30, Key.Right);
-            Input.FeedKey(Key.Right, true);
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Space, true);
             Frames(1);
             Assert.True(V == "car" ? Tp.Car__Jump__Forward__Normal(ply.state) : Tp.Motorcycle__Jump__Normal(ply.state));
             Assert.Equal(Tilt, ply.phy.root.angle);
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Frames(1);
             // The air decays a raised nose by 22.5 degrees a second, from the same frame on.
             Assert.InRange(ply.phy.root.angle, Fall_Tilt - 0.5f, Fall_Tilt);
@@ -119,7 +122,7 @@ namespace Zuno.Tests.player
             Assert.True(Host.RunUntil(() => ply.phy.contact.bottom, 120));
             Frames(1);
             Assert.True(V == "car" ? Tp.Car__Operate(ply.state) : Tp.Motorcycle__Operate(ply.state));
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         [Theory]
@@ -144,15 +147,15 @@ namespace Zuno.Tests.player
         {
             int Stop = V == "car" ? Method.car_Horn_Stop : Method.motorcycle_Horn_Stop;
             Mount(Kind(V), 2);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(3);
-            Input.FeedKey(Key.Up, false);
-            Input.FeedKey(Key.Down, true);
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Space, true);
             // The horn is still held up to the frame the rider leaves.
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
-            foreach (var k in new[] { Key.Up, Key.Down, Key.Space }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Up, Key.Down, Key.Space }) Engine.Input.FeedKey(k, false);
             Assert.False(Tp.Car(ply.state) || Tp.Motorcycle(ply.state));
             Assert.Equal(1, Sent(Stop));
             Assert.Equal(1, Sent("Objects_Ride_Out_Idle"));
@@ -164,13 +167,13 @@ namespace Zuno.Tests.player
         public void Climbing_the_slope_lowers_and_tilts_the_rig_and_the_ledge_eases_it_back(string V, float Height)
         {
             Mount(Kind(V), Slope_C - 4);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Assert.True(Host.RunUntil(() => mag.physics.Term_Contact_Slope(ply.phy) && ply.phy.contact.bottom && ply.phy.root.angle > 0f, 240), "never on the slope");
             Assert.Equal(Height, ply.phy.root.position_Y);
             Assert.True(Host.RunUntil(() => !mag.physics.Term_Contact_Slope(ply.phy) && ply.phy.contact.bottom, 240), "never over the top");
             Frames(1);
             Assert.True(ply.phy.root.position_Y <= 0f);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
     }
 }

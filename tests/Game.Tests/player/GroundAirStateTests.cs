@@ -1,8 +1,13 @@
 ﻿using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The ground and air states over real frames at 1/60 s on a flat floor in the sky: the brake's stop and wait,
@@ -31,9 +36,9 @@ namespace Zuno.Tests.player
         {
             World(Column, floor, floor, floor, ground);
             Idle_At(3, 1);
-            Input.FeedKey(Key.Right, false);
-            Input.FeedKey(Key.Left, false);
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Frames(1);
         }
 
@@ -42,11 +47,11 @@ namespace Zuno.Tests.player
         {
             Assert.Equal(1f / 60f, Host.FrameTime);
             On_Floor();
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             DY.Dash(false);
             Frames(3);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Frames(1);
             Assert.Equal(Id.brake.standard, ply.state);
             float x0_ = ply.phy.position.world.x;
@@ -66,18 +71,18 @@ namespace Zuno.Tests.player
         public void Pressing_the_direction_again_soon_after_a_run_dashes_and_later_runs(int Frames_Between, string Expected)
         {
             On_Floor();
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(6);
             Assert.Equal(Id.run.standard, ply.state);
             Assert.True(ply.phy.position.world.x > X(3) + 8f, "the run did not move the body");
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Frames(1);
             Assert.Equal(Id.idle.standard, ply.state);
             Frames(Frames_Between - 1);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Assert.Equal(Expected == "dash" ? Id.dash.standard : Id.run.standard, ply.state);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         // At rest near the top of a long smooth slope falling towards the left (one diagonal of sloped cells), facing a way.
@@ -102,7 +107,7 @@ namespace Zuno.Tests.player
         public void Down_on_a_smooth_slope_slides_from_50_to_300_px_s_at_150_px_s2()
         {
             On_Slope(-1);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal((Id.slide, -50f), (ply.state, ply.phy.speed.x));
             // Already moving down the slope, it gains 200 × 0.75 px/s each second.
@@ -114,7 +119,7 @@ namespace Zuno.Tests.player
             Assert.Equal(-300f, ply.phy.speed.x, 1);
             Frames(10);
             Assert.Equal(-300f, ply.phy.speed.x);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
         }
 
         // ---- dust and ripples ----
@@ -147,11 +152,11 @@ namespace Zuno.Tests.player
             var h = _Dressing._id.handheld;
             ply.dressing_Id[_Dressing._type.handheld] = Kind == "slash" ? h.light_Saber.red : Kind == "gun" ? h.laser_Gun.red : h.empty.standard;
             var way = Facing > 0 ? Key.Right : Key.Left;
-            Input.FeedKey(way, true);
+            Engine.Input.FeedKey(way, true);
             Frames(1);
             DY.Dash(false);
             Frames(3);
-            Input.FeedKey(way, false);
+            Engine.Input.FeedKey(way, false);
             Frames(1);
             Assert.Equal(Id.brake.standard, ply.state);
             if (Kind == "slash") DY.Brake__Slash();
@@ -174,11 +179,11 @@ namespace Zuno.Tests.player
         public void A_slope_slide_puffs_dust_three_px_from_the_body_blown_back_up_the_slope(int Facing)
         {
             On_Slope(Facing);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal(Id.slide, ply.state);
             var puffs = Effects_While(Effect__Manager._id.brake_Smoke, () => true, 40);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.True(puffs.Count >= 20, puffs.Count + " puffs");
             foreach (var (before, e) in puffs)
             {
@@ -200,7 +205,7 @@ namespace Zuno.Tests.player
         {
             World(0, floor, floor, Feet, ground);
             Idle_At(5, 1);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             DY.Dash(false);
             if (Feet.Contains("#")) Assert.True(Host.RunUntil(() => ply.phy.contact.right, 30), "the dash never reached the wall");
@@ -212,7 +217,7 @@ namespace Zuno.Tests.player
                 Frames(1);
                 log.AddRange(mag.effect.log);
             }
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal(Id.dash.standard, ply.state);
             Assert.Equal(Dust, log.Exists(e => e.id == Effect__Manager._id.brake_Smoke));
             var ripples = log.FindAll(e => e.id == Effect__Manager._id.liquid.ripple);
@@ -257,10 +262,10 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.jump.standard, ply.state);
 
             AIR.Fly();
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Space, true);
             float y = ply.phy.position.world.y;
             Frames(30);
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Assert.Equal(Id.fly.standard, ply.state);
             Assert.Equal(150f, ply.phy.speed.y);
             Assert.InRange(ply.phy.position.world.y - y, 74f, 76f);
@@ -334,7 +339,7 @@ namespace Zuno.Tests.player
                 horse.phy.collider.middle = new Vector2(0f, 16f);
                 horse.horse.is_Underwater = Underwater;
                 var at = horse.phy.position.world;
-                Input.FeedKey(Key.Down, Down);
+                Engine.Input.FeedKey(Key.Down, Down);
                 Stand(new Vector2(at.x + Dx, at.y + Above), 1);
                 AIR.Jump(From.level, true);
                 Log.Clear();
@@ -355,7 +360,7 @@ namespace Zuno.Tests.player
             }
             finally
             {
-                Input.FeedKey(Key.Down, false);
+                Engine.Input.FeedKey(Key.Down, false);
             }
         }
 

@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The shared hand actions: the two-step action and its end, a toggle held through it, friction, and acting on
@@ -38,11 +43,11 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_held_action_keeps_its_second_pose_until_the_control_is_let_go()
         {
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Frames(40);
             Assert.Equal((Id.action.standard, Second_Pose), (ply.state, ply.image.image_State));
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.idle.standard, ply.state);
         }
@@ -77,7 +82,7 @@ namespace Zuno.Tests.player
             mag.tile.change.Add(cell, drive, "");
             var d = mag.tile.tiles[(int)cell.x, (int)cell.y, _Tile.tiles[drive].depth];
 
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Common.Action__Interact(press);
             Assert.Equal(1, d.toggle.state);
@@ -87,7 +92,7 @@ namespace Zuno.Tests.player
             ply.Direction_Opposite();
             Frames(1);
             Assert.Equal(0, d.toggle.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(10);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(new[] { "Tile_Trigger_Origin" }, Room.Sent(mag));

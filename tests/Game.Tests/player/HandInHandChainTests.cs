@@ -1,8 +1,15 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Chains of the player and two to four guests on a floor in the sky, driven by real frames and keys: joining a
@@ -37,7 +44,7 @@ namespace Zuno.Tests.player
             World(Column, sky, sky, sky, ground);
             Room.Name(mag, "Me");
             ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.empty.standard;
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, Direction);
             Room.Clear(mag);
         }
@@ -75,13 +82,13 @@ namespace Zuno.Tests.player
 
         void Press(Key K)
         {
-            Input.FeedKey(K, true);
+            Engine.Input.FeedKey(K, true);
             Frames(1);
         }
 
         void Release(Key K)
         {
-            Input.FeedKey(K, false);
+            Engine.Input.FeedKey(K, false);
             Frames(1);
         }
 
@@ -203,7 +210,7 @@ namespace Zuno.Tests.player
         {
             On_Floor();
             var g = Chain(P);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Press(Key.X);
             Assert.Equal((Id.idle.standard, "|"), (ply.state, Links()));
@@ -363,7 +370,7 @@ namespace Zuno.Tests.player
             Guest__Main m, b, c = null;
             if (C == Walk.idle_Stops_At_Airborne)
             {
-                Input.FeedKey(Key.Right, true);
+                Engine.Input.FeedKey(Key.Right, true);
                 Be(Hh.front._front.run, Back: "M");
                 m = Member("M", -14f, r, Hh.middle.run.front, "Me", "B");
                 m.phy.contact.bottom = false;
@@ -470,7 +477,7 @@ namespace Zuno.Tests.player
             Alone();
             World(100, water, water, water, ground);
             Room.Name(mag, "Me");
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, MyBehaviour.right);
             var lines = mag.effect._movement.speed_Line;
             Be(Hh.front._front.idle, Back: "B");
@@ -481,9 +488,9 @@ namespace Zuno.Tests.player
             HIH.Fly__Front();
             mag.effect.log.Clear();
             // A flight lasts while jump is held.
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Space, true);
             Frames(12);
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Assert.Equal(Hh.front._front.fly, ply.state);
             Assert.Contains(mag.effect.log, e => e.id == Effect__Manager._id.liquid.ripple);
         }

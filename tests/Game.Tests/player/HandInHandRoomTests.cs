@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Two devices, one after the other in one process: the leader's game runs a chain of two through joining, walking,
@@ -23,7 +29,7 @@ namespace Zuno.Tests.player
             Room.Name(mag, Name);
             Room.Host(mag);
             ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.empty.standard;
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, Direction);
         }
 
@@ -52,9 +58,9 @@ namespace Zuno.Tests.player
             }
             Room.Clear(mag);
             // Walk left, away from B: the leader faces away and drags B behind it.
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             for (int i = 0; i < 20; i++) Frame();
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Frame();
             Assert.Equal(Hh.front._front.idle, ply.state);
             Assert.Equal(14f, Player__Input__Part.Wrapped_Difference(ply.phy.position.world.x, b.phy.position.world.x, W * Px), 2);
@@ -69,22 +75,22 @@ namespace Zuno.Tests.player
             Frame();
             Remove(bc, 0, _Tile.depth.front);
             Add(Block, bc, 0);
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Space, true);
             Frame();
-            Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Space, false);
             Assert.Equal(Hh.front._front.jump.standard, ply.state);
             Frame();
-            Input.FeedKey(Key.Space, true);
+            Engine.Input.FeedKey(Key.Space, true);
             for (int i = 0; i < 10; i++) Frame();
             Assert.Equal(Hh.front._front.fly, ply.state);
             Assert.Equal(Hh.back.fly.standard, b.state);
-            Input.FeedKey(Key.Space, false);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Space, false);
+            Engine.Input.FeedKey(Key.Down, true);
             Frame();
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frame();
-            Input.FeedKey(Key.X, false);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.Equal("|", ply.__state._hand_In_Hand.user.front + "|" + ply.__state._hand_In_Hand.user.back);
             var moved_To = b.phy.position.world;
             var leader_End = ply.phy.position.world;
@@ -95,9 +101,9 @@ namespace Zuno.Tests.player
             ply.phy.position.world = start + new Vector2(14f, 0f);
             var f = Guest("F", start, MyBehaviour.right, Hh.greet);
             f.phy.contact.bottom = true;
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Hh.back.idle.standard, ply.state);
             Assert.Equal("F", ply.__state._hand_In_Hand.user.front);

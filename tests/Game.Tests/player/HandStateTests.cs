@@ -1,8 +1,17 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.Tests.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The hand's states over real frames at 1/60 s and real keys, on a floor in the sky with guests placed by the
@@ -34,7 +43,7 @@ namespace Zuno.Tests.player
         {
             World(Column, floor, floor, floor, ground);
             Idle_At(3, 1, Dx, Direction);
-            foreach (var k in new[] { Key.Right, Key.Left, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Right, Key.Left, Key.Up, Key.Down, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
             Frames(1);
             Room.Host(mag);
             Room.Name(mag, "me");
@@ -119,7 +128,7 @@ namespace Zuno.Tests.player
 
         void Reach_Up()
         {
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(2);
             Assert.Equal(Id.look_Up.standard, ply.state);
             Press(In.action);
@@ -141,7 +150,7 @@ namespace Zuno.Tests.player
             int pickable = 198;
             Assert.True(mag.tile.term.Interact__Pick(pickable));
             Add(pickable, 3, 2);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Frames(2);
             Log.Clear();
             mag.sound.played.Clear();
@@ -227,7 +236,7 @@ namespace Zuno.Tests.player
             float px = ply.phy.position.world.x, py = ply.phy.position.world.y;
             Guest_At("Bob", px + 19f, py);
             Guest_At("Ann", px + 12f, py);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.kiss.ready, ply.state);
             Assert.Equal("Ann", ply.__state._kiss.id_Name);
@@ -242,7 +251,7 @@ namespace Zuno.Tests.player
             // Held, the end pose stays; let go after half a second, the player stands.
             Frames(40);
             Assert.Equal(Id.kiss.end, ply.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.idle.standard, ply.state);
         }
@@ -429,11 +438,11 @@ namespace Zuno.Tests.player
                 Guest_At("Ann", px - 15f, py);
                 Guest_At("Bob", px - 35f, py);
             }
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(Frames_Held);
             Assert.Equal(Id.fart.ready, ply.state);
             Assert.Equal(Charged ? A._fart._step.shake : A._fart._step.charge, ply.__state.step);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             // The charged one's blast behind throws the player: it is in the fart's pose only when small.
             if (!Charged) Assert.Equal(Id.fart.action, ply.state);
@@ -455,12 +464,12 @@ namespace Zuno.Tests.player
         {
             On_Floor();
             Hold(H.empty.fart);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Until(() => ply.__state.step == A._fart._step.shake, 80);
             var xs = new List<float>();
             for (int i = 0; i < 6; i++) { xs.Add(ply.image_Pivot.transform.localPosition.x); Frames(3); }
             Assert.Equal(new[] { -0.3f, 0.3f, -0.3f, 0.3f, -0.3f, 0.3f }, xs.ConvertAll(x => System.MathF.Round(x, 2)));
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
         }
 
         // ---- rock-paper-scissors ----
@@ -470,23 +479,23 @@ namespace Zuno.Tests.player
         {
             On_Floor();
             Hold(H.empty.rock_Paper_Scissors);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal((Id.rock_Paper_Scissors.ready._static, 0), (ply.state, ply.__state.step));
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             Frames(1);
             Assert.Equal((Id.rock_Paper_Scissors.ready.animation, 1), (ply.state, ply.__state.step));
             Assert.InRange(Until(() => ply.__state.step != 1), 17, 19);
             Frames(2);
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Frames(1);
             Assert.Equal((Id.rock_Paper_Scissors.ready._static, 0), (ply.state, ply.__state.step));
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Assert.Equal(Id.rock_Paper_Scissors.paper, ply.state);
             Assert.Single(Effects(Effect__Manager._id.rock_Paper_Scissors));
-            Input.FeedKey(Key.Up, false);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.X, false);
         }
 
         // ---- what the room hands the player ----

@@ -1,8 +1,16 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The held-item states over real frames and keys on a floor in the sky: the sword swing's one hit per swing at
@@ -39,9 +47,9 @@ namespace Zuno.Tests.player
             World(Column, air, air, air, ground);
             Hold(Item < 0 ? H.light_Saber.red : Item);
             Idle_At(3, 1, 8f, Direction);
-            Input.FeedKey(Key.Right, false);
-            Input.FeedKey(Key.Left, false);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
         }
 
@@ -83,10 +91,10 @@ namespace Zuno.Tests.player
             On_Floor(10);
             Host.FrameTime = 1f / Fps;
             Body("g", 18f, MyBehaviour.left, Id.idle.standard);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.slash.down.ready, ply.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             var seen = Run_While(Slashing, 100);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Contains(Id.slash.down.end, seen);
@@ -103,7 +111,7 @@ namespace Zuno.Tests.player
         {
             On_Floor(10);
             Host.FrameTime = 1f / Fps;
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             ply._state.standard.ground._dynamic.Dash(false);
             Frames(1);
@@ -111,14 +119,14 @@ namespace Zuno.Tests.player
             // The guest keeps pace 20 px ahead, so the hit's timing alone decides.
             var g = Body("g", 20f, MyBehaviour.left, Id.idle.standard);
             Log.on_Call = (o, n) => { if (o is Player__Physics) g.phy.position.world = new Vector2(ply.phy.position.world.x + 20f, ply.phy.position.world.y); };
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Assert.Contains("Standard__Ground__Dynamic.Dash__Slash()", Entries());
             Run_While(s => s == Id.dash.slash, 100);
             Assert.Equal(Id.dash.standard, ply.state);
             Assert.Equal(new[] { "g" }, mag.guest.stuns);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         [Fact]
@@ -126,9 +134,9 @@ namespace Zuno.Tests.player
         {
             On_Floor(10);
             Body("g", 18f, MyBehaviour.left, Id.idle.standard);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Run_While(s => s == Id.slash.down.ready, 20);
             Assert.Equal(Id.slash.down.action.standard, ply.state);
             Press(In.action);
@@ -227,11 +235,11 @@ namespace Zuno.Tests.player
             Assert.True(id > 0, "no tile of the flowers' layer that watering changes that way");
             // Both watering points, 27 and 35 px ahead, fall in the second column ahead.
             Add(id, 5, 1);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.watering, ply.state);
             Frames(120);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             var calls = Room.Calls(mag);
             var removes = calls.FindAll(c => c.name == "Tile_Remove");
             var replaces = calls.FindAll(c => c.name == "Tile_Replace");
@@ -260,10 +268,10 @@ namespace Zuno.Tests.player
                 colours[s.white] = "white";
             }
             mag.effect.log.Clear();
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             // The ready pose, then the five seconds of blowing.
             Frames(330);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             var seen = new SortedSet<string>();
             int bubbles = 0;
             foreach (var e in mag.effect.log)
@@ -339,12 +347,12 @@ namespace Zuno.Tests.player
         public void A_held_button_keeps_the_last_sweep_pose_and_a_press_during_the_sweep_sweeps_again()
         {
             On_Floor(10, 1, H.broom.hard.brown_B);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.broom_Sweep.action, ply.state);
             Frames(60);
             Assert.Equal(Id.broom_Sweep.action, ply.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.broom_Sweep.idle, ply.state);
 

@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The held-item actions: a sneeze into a tissue, bubbles, the whistle, a slash, and the laser gun's shots.</summary>
     public class HeldItemActionTests : PhysicsFixture
@@ -167,9 +172,9 @@ namespace Zuno.Tests.player
             Hold(H.light_Saber.red);
             var hh = ply._state.standard.action.handheld;
             hh.Slash__Down__Ready(MyBehaviour.right);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             for (int f = 0; f < 5; f++) { Frames(1); Assert.Equal(Id.slash.down.ready, ply.state); }
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.slash.down.action.standard, ply.state);
             // Let go at once, the slash still waits out its ready time.

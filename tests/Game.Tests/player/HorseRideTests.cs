@@ -1,9 +1,17 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Riding the horse on the fixture world: getting on and off, trot, gallop, turning round, jumping and jumping off.</summary>
     public class HorseRideTests : RideFixture
@@ -82,7 +90,7 @@ namespace Zuno.Tests.player
         {
             Horse_Mount(40);
             Hold((int)Seconds(0.7f), Key.Right);
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Left, true);
             bool front = false;
             int frames = 0;
             while (Sx > 0f && frames < 60)
@@ -97,7 +105,7 @@ namespace Zuno.Tests.player
             Assert.True(front, "the front view never showed");
             Assert.Equal(MyBehaviour.left, ply.phy.direction);
             Frames((int)Seconds(0.4f));
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Assert.True(Sx < -40f);
             Assert.Equal(Hs.side.trot, ply.state);
         }
@@ -106,18 +114,18 @@ namespace Zuno.Tests.player
         public void A_gallop_reaches_300_keeps_it_through_a_jump_and_lands_galloping_with_a_stamp()
         {
             Horse_Mount(5);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Hold(1, Key.X);
             Assert.Equal(Rs.hold, ply.__state._horse.state);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Hold(1, Key.Right);
             Assert.Equal(Hs.side.gallop, ply.state);
             Assert.InRange(Sx, 150f, 156f);
             Hold((int)Seconds(0.6f), Key.Right);
             Assert.Equal(300f, Sx);
 
-            Input.FeedKey(Key.X, false);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Right, true);
             Hold(1, Key.Space);
             Assert.Equal(Rs.jump, ply.__state._horse.state);
             Assert.True(ply.__state._horse.gallop_Jump);
@@ -126,7 +134,7 @@ namespace Zuno.Tests.player
             Assert.Equal(300f, Sx);
             Room.Clear(mag);
             Assert.True(Until(() => ply.__state._horse.state != Rs.jump, 240), "the horse never landed");
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal(Rs.gallop, ply.__state._horse.state);
             Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.horse.stamp);
         }
@@ -139,9 +147,9 @@ namespace Zuno.Tests.player
             Hold(1, Key.Space);
             Assert.Equal(Rs.jump, ply.__state._horse.state);
             Frames(3);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Hold(1, Key.Space);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.False(Tp.Horse(ply.state));
             Assert.Null(ply.objects.cls);
             Assert.Equal(1, Sent("Objects_Ride_Out_Move"));
@@ -172,7 +180,7 @@ namespace Zuno.Tests.player
         {
             Horse_Mount(5);
             mag.sound.played.Clear();
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Hold(1, Key.X);
             Assert.Equal(Rs.roar.start, ply.__state._horse.state);
             Assert.Equal(0f, Sx);
@@ -184,7 +192,7 @@ namespace Zuno.Tests.player
                 Frames(1);
                 frames++;
                 reared |= ply.image.image_State == poses[3];
-                if (frames == 10 && !Keep_Up) Input.FeedKey(Key.Up, false);
+                if (frames == 10 && !Keep_Up) Engine.Input.FeedKey(Key.Up, false);
             }
             // 0.05 + 0.05 + 0.05 + 0.1 s.
             Assert.InRange(frames, 15, 17);
@@ -206,7 +214,7 @@ namespace Zuno.Tests.player
             Assert.Contains(_Sound._id.se.horse.roar, mag.sound.played);
             Frames((int)Seconds(1f));
             Assert.Equal(Rs.roar.loop, ply.__state._horse.state);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Assert.True(Until(() => ply.__state._horse.state == Rs.idle, 30), "letting go did not bring the horse down");
         }
 
@@ -216,8 +224,8 @@ namespace Zuno.Tests.player
             World(900, Walled);
             Horse_Mount(5);
             Assert.True(mag.dressing.Term__Body__Back__Cape(ply.dressing_Id[_Dressing._type.body]));
-            Input.FeedKey(Key.X, true);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames((int)Seconds(0.6f));
             Assert.Equal(Hs.side.gallop, ply.state);
             Assert.Equal(300f, Sx);
@@ -238,8 +246,8 @@ namespace Zuno.Tests.player
             Frames(2);
             mag.effect.log.Clear();
             Frames((int)Seconds(1f));
-            Input.FeedKey(Key.X, false);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Empty(Effects(Effect__Manager._id.speed_Line.horizontal));
         }
 
@@ -283,14 +291,14 @@ namespace Zuno.Tests.player
 
             foreach (var (keys, state, speed) in new[] { (new[] { Key.Right }, Hs.swim.normal, 25f), (new[] { Key.Right, Key.X }, Hs.swim.fast, 50f) })
             {
-                foreach (var k in keys) Input.FeedKey(k, true);
+                foreach (var k in keys) Engine.Input.FeedKey(k, true);
                 Frames(2);
                 Assert.Equal(state, ply.state);
                 float x = ply.phy.position.world.x;
                 Frames(60);
                 Assert.InRange(ply.phy.position.world.x - x, speed - 1f, speed + 1f);
                 Assert.Equal(0f, Sx);
-                foreach (var k in keys) Input.FeedKey(k, false);
+                foreach (var k in keys) Engine.Input.FeedKey(k, false);
                 Frames(2);
                 Assert.Equal(Hs.swim.idle, ply.state);
             }

@@ -1,8 +1,10 @@
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Player;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The figure export a developer runs: fourteen sections of table cells beside the data folder, and nothing else touched.</summary>
     public class ImageExportTests : PlayerFixture
@@ -110,16 +112,16 @@ namespace Zuno.Tests.player
         [Fact]
         public void Only_the_developer_switch_lets_the_export_key_write()
         {
-            Input.FeedKey(ImageExport_Key, true);
+            Engine.Input.FeedKey(ImageExport_Key, true);
             Frames(1);
-            Input.FeedKey(ImageExport_Key, false);
+            Engine.Input.FeedKey(ImageExport_Key, false);
             Frames(1);
             Assert.False(File.Exists(file));
             SettingsStore.SetString(Player__Image__Export.key_Developer, "1");
             ply.image_Export.Init();
-            Input.FeedKey(ImageExport_Key, true);
+            Engine.Input.FeedKey(ImageExport_Key, true);
             Frames(1);
-            Input.FeedKey(ImageExport_Key, false);
+            Engine.Input.FeedKey(ImageExport_Key, false);
             Assert.True(File.Exists(file));
         }
 

@@ -2,8 +2,13 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The instrument tiles played as their panels play them: the drum kit's round of pieces and tile states, the piano's hand, the vibraphone's and the taiko's hands, the leaving.</summary>
     public class InstrumentStateTests : PhysicsFixture

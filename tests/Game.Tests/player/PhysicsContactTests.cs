@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>What the body records of the tiles it stands in: stairs and ladders per timing, interaction kinds and the lock cell.</summary>
     public class PhysicsContactTests : PhysicsFixture

@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The real game booted to play, with a small patch of sky cleared and drawn from rows of text (the first row is
@@ -160,9 +165,9 @@ namespace Zuno.Tests.player
         /// <summary>Keys held down together for a number of frames, then let go.</summary>
         protected void Hold(int Frames_, params Key[] Keys)
         {
-            foreach (var k in Keys) Input.FeedKey(k, true);
+            foreach (var k in Keys) Engine.Input.FeedKey(k, true);
             Frames(Frames_);
-            foreach (var k in Keys) Input.FeedKey(k, false);
+            foreach (var k in Keys) Engine.Input.FeedKey(k, false);
         }
 
         /// <summary>A guest of the room with its feet on the bottom of layout row R, its middle over column C plus a pixel offset.</summary>
@@ -215,9 +220,9 @@ namespace Zuno.Tests.player
         /// <summary>One frame with a key pressed in it, fed as the desktop feeds it, then let go.</summary>
         protected void Press(Input__Manager._Key Control)
         {
-            Input.FeedKey(Key_Of(Control), true);
+            Engine.Input.FeedKey(Key_Of(Control), true);
             Frames(1);
-            Input.FeedKey(Key_Of(Control), false);
+            Engine.Input.FeedKey(Key_Of(Control), false);
         }
 
         /// <summary>Each frame's displacement, set as the physics step begins (after the state code).</summary>

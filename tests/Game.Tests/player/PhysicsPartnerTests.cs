@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Net;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>A leader pulls the local copies of its hand-in-hand partners along and lets go of one left too far behind.</summary>
     public class PhysicsPartnerTests : PhysicsFixture

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The state entries the contacts call for: falling, landing, stairs, ladders and tile-bound states.</summary>
     public class PhysicsRenewTests : PhysicsFixture
@@ -20,11 +24,11 @@ namespace Zuno.Tests.player
             if (After_Run) ply.prev.state = Id.run.standard;
             // Down held, or the run's key held so the input keeps running; the entry the contacts chose comes last.
             var held = Down ? Key.Down : State == "run" ? Key.Right : Key.None;
-            if (held != Key.None) Input.FeedKey(held, true);
+            if (held != Key.None) Engine.Input.FeedKey(held, true);
             Remove(2, 0, _Tile.tiles[Block].depth);
             Log.Clear();
             Frames(1);
-            if (held != Key.None) Input.FeedKey(held, false);
+            if (held != Key.None) Engine.Input.FeedKey(held, false);
             Assert.Equal(Named(Entry), Last_Entry());
         }
 
@@ -84,12 +88,12 @@ namespace Zuno.Tests.player
             Stand(new Vector2(X(2) + 8f, Y(2) + 12f), 1);
             Enter(Id.climb.move.standard);
             // Up held, so the input keeps climbing.
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Move_Each_Frame(0f, 6f);
             Log.Clear();
             Frames(1);
             Log.on_Call = null;
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Assert.Equal(Y(3), ply.phy.position.world.y);
             Assert.Equal("Standard__Ground__Static.Idle(false, 0)", Last_Entry());
         }
@@ -117,10 +121,10 @@ namespace Zuno.Tests.player
             World(100, "......", "......", "......", "######");
             Stand(new Vector2(X(2) + 8f, Y(1) + 10f), 1);
             ply._state.standard.air.Jump(ply.__state._jump.from.fall, true);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Log.Clear();
             Assert.True(Host.RunUntil(() => ply.state != Id.jump.standard, 60), "never landed");
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal("Standard__Ground__Dynamic.Run__Standard()", Last_Entry());
         }
 

@@ -1,8 +1,11 @@
 ﻿using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The dash slide over pieces of the grid. Each case runs with the piece in the middle of the world and again in the
@@ -51,8 +54,8 @@ namespace Zuno.Tests.player
         void Start(int Collider, int C, int R, int Direction = 1)
         {
             // The slide goes on while the way it faces is held; letting go ends it.
-            Input.FeedKey(Direction > 0 ? Key.Left : Key.Right, false);
-            Input.FeedKey(Direction > 0 ? Key.Right : Key.Left, true);
+            Engine.Input.FeedKey(Direction > 0 ? Key.Left : Key.Right, false);
+            Engine.Input.FeedKey(Direction > 0 ? Key.Right : Key.Left, true);
             Stand(new Vector2(X(C), Y(R)), Direction);
             ply._state.standard.ground._dynamic.Dash_Slide(Collider, Cx(C), Cy(R));
             Log.Clear();
@@ -188,7 +191,7 @@ namespace Zuno.Tests.player
         public void A_slide_that_does_not_move_ends_into_a_jump()
         {
             Sky("mid", 3, "......", "......");
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Stand(new Vector2(X(3), Y(0)), 1);
             ply.phy.speed.x = 0f;
             ply._state._Set(Id.dash_Slide.standard);
@@ -246,7 +249,7 @@ namespace Zuno.Tests.player
             Sky(Where, 3, "......", "......", "......", "######");
             Flags(3, 1, S1("IBL").enable);
             // The dash goes on while its way is held.
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Stand(new Vector2(Wrap(X(3) - 3f), Y(1)), 1);
             ply._state.standard.ground._dynamic.Dash(false);
             ply.phy.speed.x = 200f;

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.Tests.World;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The frame step: the displacement clamp, the frames left out, the head bump and the position save.</summary>
     public class PhysicsStepTests : PhysicsFixture
@@ -99,7 +103,7 @@ namespace Zuno.Tests.player
         {
             World(100, "......", "######", Wet ? "..~~.." : "......", Wet ? "..~~.." : "......", "......");
             // The dash's key held, so the input keeps dashing.
-            if (State == "dash") Input.FeedKey(Key.Right, true);
+            if (State == "dash") Engine.Input.FeedKey(Key.Right, true);
             Room.Host(mag);
             Stand(new Vector2(X(2) + 8f, Y(1) + 8f), 1);
             Enter(State == "jump" ? Id.jump.standard : Id.dash.standard);
@@ -126,15 +130,15 @@ namespace Zuno.Tests.player
             World(100, "......", "......", "======", "......", "######");
             Stand(new Vector2(X(2) + 8f, Y(3) + 4f), 1);
             ply._state.standard.air.Jump(ply.__state._jump.from.fall, true);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Host.RunUntil(() => ply.phy.position.world.y < Y(3) - 1f, 60);
             Assert.True(ply.phy.position.world.y < Y(3), "held down, the jump stops on the platform");
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
 
             Idle_At(2, 3);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(3);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.Equal(Y(3), ply.phy.position.world.y);
             Assert.True(ply.phy.contact.bottom);
         }

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Taking held items from the world and setting them down as tiles, squatting with down and action held; and
@@ -44,7 +48,7 @@ namespace Zuno.Tests.player
         // Down and action, as a squatting player asks for a pick; the pick lasts 0.2 s and ends squatting.
         void Squat_And_Pick()
         {
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Room.Clear(mag);
             Hold(1, Key.X);
@@ -52,7 +56,7 @@ namespace Zuno.Tests.player
 
         void Let_Go()
         {
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Frames(1);
         }
 

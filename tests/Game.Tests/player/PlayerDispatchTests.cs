@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Reflection;
 using Xunit;
+using Zuno.Player;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The frame's dispatch from the state to its routine: which routine each state reaches, what a routine that

@@ -1,8 +1,17 @@
 using System.Collections.Generic;
 using Engine;
-using Zuno.Tests.core;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Tests.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The real game booted to play, with the player, an observer of its entries and routines, and the state ids at hand.</summary>
     public abstract class PlayerFixture : FlowFixture
@@ -98,8 +107,8 @@ namespace Zuno.Tests.player
             mag.guest.stuns.Clear();
             mag.guest.shys.Clear();
             mag.guest.slap_Bears.Clear();
-            for (var k = Key.None + 1; k < Key.Count; k++) Input.FeedKey(k, false);
-            for (int i = 0; i < Input.MaxTouches; i++) Input.FeedPointer(i, false, Vector2.zero);
+            for (var k = Key.None + 1; k < Key.Count; k++) Engine.Input.FeedKey(k, false);
+            for (int i = 0; i < Engine.Input.MaxTouches; i++) Engine.Input.FeedPointer(i, false, Vector2.zero);
             Log.on_Call = null;
             Host.FrameTime = 1f / 60f;
             int hand = _Dressing._type.handheld;

@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The player's sound and effect glue, and the helpers the tile-bound states share: building tools, the bound tile's lock and switch.</summary>
     public class PlayerGlueTests : PlayerFixture

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The small services other code calls on the player: facing, speed, root pose, held item, bound object, names.</summary>
     public class PlayerHelperTests : PlayerFixture

@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>What one action press starts on the ground and in the air, the keys in the air, walking hand in hand, and kissing again.</summary>
     public class PlayerInputActionTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>

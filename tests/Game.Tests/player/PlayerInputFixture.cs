@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Input;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The real game in free play with the player standing on the meadow, keys and fingers fed as the desktop feeds them, and the entries the input chose read back.</summary>
     public abstract class PlayerInputFixture : PlayerFixture
@@ -166,12 +170,12 @@ namespace Zuno.Tests.player
 
         protected static void Hold(params Key[] K)
         {
-            foreach (var k in K) Input.FeedKey(k, true);
+            foreach (var k in K) Engine.Input.FeedKey(k, true);
         }
 
         protected static void Let_Go(params Key[] K)
         {
-            foreach (var k in (K.Length == 0 ? all : K)) Input.FeedKey(k, false);
+            foreach (var k in (K.Length == 0 ? all : K)) Engine.Input.FeedKey(k, false);
         }
 
         /// <summary>One frame with these keys down (pressed now unless held already); the entries it made.</summary>

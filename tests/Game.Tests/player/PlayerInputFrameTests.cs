@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The input frame: the early jump release, turning, the double-press windows and the touch boxes around the figure.</summary>
     public class PlayerInputFrameTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>
@@ -210,11 +213,11 @@ namespace Zuno.Tests.player
             var body = ply.phy.position.world + ply.phy.collider.middle;
             // Beside and below the figure, clear of the play screen's buttons along the top.
             var away = body + new Vector2(30f, -16f);
-            Input.FeedPointer(0, true, Screen_Of_World(Player_Second ? away : body));
-            Input.FeedPointer(1, true, Screen_Of_World(Player_Second ? body : away));
+            Engine.Input.FeedPointer(0, true, Screen_Of_World(Player_Second ? away : body));
+            Engine.Input.FeedPointer(1, true, Screen_Of_World(Player_Second ? body : away));
             var entries = Frame();
-            Input.FeedPointer(0, false, Vector2.zero);
-            Input.FeedPointer(1, false, Vector2.zero);
+            Engine.Input.FeedPointer(0, false, Vector2.zero);
+            Engine.Input.FeedPointer(1, false, Vector2.zero);
             Assert.Equal(Sneezes, entries.Contains(E("Standard__Ground__Static__Squat", "Sneeze__Ready")));
         }
     }

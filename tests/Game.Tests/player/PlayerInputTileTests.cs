@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Leaving every tile-bound family by down or jump, the hiding place, and the tests that look beside the player across the world's seam.</summary>
     public class PlayerInputTileTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>

@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The player's drawing glue: the state-entry repaint with its hidden poses and faces, pose steps, and the face kept across a dressing change.</summary>
     public class PlayerSpriteTests : PlayerFixture

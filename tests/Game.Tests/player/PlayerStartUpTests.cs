@@ -1,8 +1,11 @@
 using System.Reflection;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The player's two start-up stages, its working record, and the order of its frame.</summary>
     public class PlayerStartUpTests : PlayerFixture

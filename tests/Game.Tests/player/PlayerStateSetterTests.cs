@@ -2,8 +2,11 @@ using System.Collections.Generic;
 using System.Reflection;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The one way into a state: what every setter restarts and repaints, and the hand-in-hand states a partner sends.</summary>
     public class PlayerStateSetterTests : PlayerFixture

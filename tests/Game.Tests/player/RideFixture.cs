@@ -1,8 +1,14 @@
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Tests.Net;
 
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Riding on a fixture world: a long flat floor with a wall at its right end, and a slope rising to the right onto

@@ -1,8 +1,14 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// A horse, a swing and a tourist train passed from one player to another in a room, devices one after the other
@@ -30,7 +36,7 @@ namespace Zuno.Tests.player
             World(200, Flat);
             Room.Name(mag, Name);
             Room.Host(mag);
-            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
         }
 
         bool Until(System.Func<bool> Done, int Max)
@@ -203,15 +209,15 @@ namespace Zuno.Tests.player
             Assert.True(Boards(), "F did not board");
             var frames = new List<List<(int, string)>>();
             Room.Clear(mag);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             frames.Add(Frame_Sent());
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             var ready = mag.character.state.special.tile._tourist_Train.step.ready;
             for (int i = 0; i < 600 && !(ply.__state._tourist_Train.step == ready && ply.phy.position.world.x > X(38)); i++) frames.Add(Frame_Sent());
             Assert.True(ply.phy.position.world.x > X(38), "the train never reached the stop");
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             frames.Add(Frame_Sent());
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             for (int i = 0; i < 5; i++) frames.Add(Frame_Sent());
             Assert.Equal(Id.idle.standard, ply.state);
             var got_Off_At = ply.phy.position.world;

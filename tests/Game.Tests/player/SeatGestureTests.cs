@@ -1,8 +1,12 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Gestures and held items from a cushion or a seat: the clap and its combo, the sneeze's held tissue, bubbles for five seconds, the whistle's stop, the sword's two cells and the clink.</summary>
     public class SeatGestureTests : PhysicsFixture
@@ -35,13 +39,13 @@ namespace Zuno.Tests.player
             Host.FrameTime = 0.005f;
             mag.sound.played.Clear();
             Room.Clear(mag);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
         }
 
         void Let_Go()
         {
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
         }
 
@@ -156,7 +160,7 @@ namespace Zuno.Tests.player
             Hold_Item_With(Act.drink);
             Host.FrameTime = 0.005f;
             Room.Clear(mag);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.kneel.drink.clink.ready, ply.state);
             Seconds(0.2f);
@@ -184,7 +188,7 @@ namespace Zuno.Tests.player
             Seconds(2f);
             Assert.Equal(Id.kneel.standard, ply.state);
             Room.Clear(mag);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Press(In.action);
             var k = Id.kneel.eat;
             Assert.Equal(k.ready, ply.state);
@@ -194,7 +198,7 @@ namespace Zuno.Tests.player
             Assert.Equal(k.action, ply.state);
             Assert.False(Grid.tiles[Cx(8), Cy(1), _Tile.depth.front].exist);
             Assert.Equal(1, Room.Calls(mag).Count(c => c.name == "Tile_Remove"));
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Seconds(0.33f);
             Assert.Equal(k.action, ply.state);
             Seconds(0.03f);
@@ -228,14 +232,14 @@ namespace Zuno.Tests.player
             ann.phy.collider.top = 24f;
             mag.effect.log.Clear();
             Room.Clear(mag);
-            Input.FeedKey(Key.Right, true);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             var f = Id.sit.front.kiss;
             Assert.Equal(f.action, ply.state);
             Assert.Single(mag.effect.log, e => e.id == Effect__Manager._id.heart);
             Assert.Equal("Ann", Room.Calls(mag).FindLast(c => c.name == "Shy").text);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Seconds(0.1f);
             Assert.Equal(f.end, ply.state);
             Seconds(1f);

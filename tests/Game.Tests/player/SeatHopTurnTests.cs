@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Turning on a seat (an office chair swapped for the one facing the new way) and hopping to the next seat or toilet.</summary>
     public class SeatHopTurnTests : PhysicsFixture
@@ -35,10 +37,10 @@ namespace Zuno.Tests.player
 
         void Hop_Right()
         {
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Press(In.action);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         void Seconds(float S) => Frames((int)System.MathF.Round(S / Host.FrameTime));

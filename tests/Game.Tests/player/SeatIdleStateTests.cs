@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>Kneeling and both seats at rest: dozing off, the breathing, the arm sway, turning shy and the hand action.</summary>
     public class SeatIdleStateTests : PhysicsFixture

@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The gestures that reach other players: shyness, a slap taken, kisses, clapping, a fart's reach, a flower held out.</summary>
     public class SocialActionTests : PlayerFixture
@@ -96,9 +101,9 @@ namespace Zuno.Tests.player
         public void The_clap_ends_half_a_second_after_the_hands_meet_once_the_control_is_free()
         {
             Common.Clapping__End(Id.clapping.end);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             int f = 0;
-            while (!Common.Term__Clapping__End__Update() && f < 200) { Frames(1); f++; if (f == 60) Input.FeedKey(Key.X, false); }
+            while (!Common.Term__Clapping__End__Update() && f < 200) { Frames(1); f++; if (f == 60) Engine.Input.FeedKey(Key.X, false); }
             Assert.InRange(f, 60, 61);
             Assert.Equal(2, ply.__state.step);
         }

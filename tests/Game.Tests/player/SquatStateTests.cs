@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Squatting with down held and the squat's games, driven by the keys at a fixed frame time: the fart (quick,
@@ -20,16 +24,16 @@ namespace Zuno.Tests.player
             Idle_At(C, 1, Dx, Direction);
             // The action ids are numbered as the game boots, so they are read only now.
             Hold_Item_With(Action(Act));
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal(Id.squat.standard, ply.state);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
         }
 
         void Let_Go()
         {
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
         }
 
@@ -46,7 +50,7 @@ namespace Zuno.Tests.player
             Frames(30);
             Assert.Equal(Id.squat.standard, ply.state);
 
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(62);
             Assert.Equal(A_Shake, ply.__state.step);
             var seen = new System.Collections.Generic.HashSet<float>();
@@ -54,7 +58,7 @@ namespace Zuno.Tests.player
             Assert.Equal(new[] { -0.3f, 0.3f }, new System.Collections.Generic.SortedSet<float>(seen));
             Let_Go();
             Assert.Equal(0f, Pivot_X);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
         }
 
         int A_Shake => mag.character.state.standard.action._fart._step.shake;
@@ -77,7 +81,7 @@ namespace Zuno.Tests.player
             Log.on_Call = (o, n) => { if (n == "Slide") launch = new Vector2(ply.phy.speed.x, ply.phy.speed.y); };
             Let_Go();
             Log.on_Call = null;
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.InRange(launch.x, Speed_X - 4f, Speed_X + 4f);
             Assert.InRange(launch.y, Speed_Y - 2f, Speed_Y + 2f);
             Assert.Contains(Room.Calls(mag), c => c.name == "Effect" && c.a == Effect__Manager._id.fart.charge && c.c == 0);
@@ -94,7 +98,7 @@ namespace Zuno.Tests.player
             Room.Clear(mag);
             Frames(10);
             Let_Go();
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.Contains(Room.Calls(mag), c => c.name == "Shy" && c.text == "behind");
             Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Shy" && c.text == "ahead");
         }
@@ -125,7 +129,7 @@ namespace Zuno.Tests.player
             Squat_And_Act(a => a.fart, Explosive_Column + 1, 5f);
             Frames(70);
             Let_Go();
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.True(Host.RunUntil(() => !Grid.tiles[Cx(Explosive_Column), Cy(1), _Tile.depth.front].exist, 120), "the explosive tile never went off");
         }
 
@@ -136,7 +140,7 @@ namespace Zuno.Tests.player
         {
             Squat_And_Act(a => a.tissue);
             Assert.Equal(Id.squat.sneeze.ready, ply.state);
-            if (!Held) Input.FeedKey(Key.X, false);
+            if (!Held) Engine.Input.FeedKey(Key.X, false);
             Frames(17);
             Assert.Equal(Id.squat.sneeze.action, ply.state);
             Frames(6);
@@ -148,8 +152,8 @@ namespace Zuno.Tests.player
             Hold(1, Key.Left);
             Assert.Equal(Id.squat.sneeze.end.left, ply.state);
             Assert.Contains(_Sound._id.se.tissue_Brush, mag.sound.played);
-            Input.FeedKey(Key.X, false);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.Down, false);
         }
     }
 }

@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// Stairs and the ladder of the test world over real frames and keys: the stair walk and run speeds, the stair
@@ -22,12 +25,12 @@ namespace Zuno.Tests.player
         {
             World(100, Test_World);
             Idle_At(Ladder_Column, 1);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Assert.Equal(Id.climb.move.standard, ply.state);
             // Up a little, so down does not reach the floor.
             Frames(40);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Frames(1);
             Assert.Equal(Id.climb.idle, ply.state);
         }
@@ -46,15 +49,15 @@ namespace Zuno.Tests.player
         public void On_a_stair_the_body_walks_75_px_s_up_and_sideways_and_runs_up_at_150()
         {
             At_The_Stair();
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Assert.Equal(Id.stair.up.walk, ply.state);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             var walk = Asked_Per_Second(6);
             Assert.Equal(75f, walk.x, 1);
             Assert.Equal(75f, walk.y, 1);
-            Input.FeedKey(Key.Right, false);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Frames(1);
             Assert.Equal(Id.stair.up.idle, ply.state);
 
@@ -66,12 +69,12 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.stair.up.walk, ply.state);
             Frames(1);
             int smoke = mag.effect.log.Count;
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Assert.Equal(Id.stair.up.run, ply.state);
             var run = Asked_Per_Second(3);
             Assert.Equal(Id.stair.up.run, ply.state);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Assert.Equal(150f, run.y, 1);
             Assert.Contains(mag.effect.log.GetRange(smoke, mag.effect.log.Count - smoke), e => e.id == Effect__Manager._id.move_Smoke);
         }
@@ -83,7 +86,7 @@ namespace Zuno.Tests.player
         public void With_right_held_up_pressed_at_each_stair_climbs_the_whole_flight_without_falling()
         {
             At_The_Stair();
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             bool up = false;
             int walks = 0;
             for (int i = 0; i < 200 && !(ply.state == Id.idle.standard && ply.phy.position.world.y == Y(6)); i++)
@@ -92,14 +95,14 @@ namespace Zuno.Tests.player
                 if (!walking)
                 {
                     up = !up;
-                    Input.FeedKey(Key.Up, up);
+                    Engine.Input.FeedKey(Key.Up, up);
                 }
                 Frames(1);
                 Assert.NotEqual(Id.jump.standard, ply.state);
                 if (!walking && ply.state == Id.stair.up.walk) walks++;
             }
-            Input.FeedKey(Key.Right, false);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(Y(6), ply.phy.position.world.y);
             Assert.Equal(5, walks);
@@ -114,8 +117,8 @@ namespace Zuno.Tests.player
         {
             World(Column, Test_World);
             Idle_At(Stair_Column, 1, 3f);
-            Input.FeedKey(Key.Up, true);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Right, true);
             int walks = 0;
             for (int i = 0; i < 300 && !(ply.state != Id.stair.up.walk && ply.phy.position.world.y == Y(6)); i++)
             {
@@ -124,8 +127,8 @@ namespace Zuno.Tests.player
                 Assert.NotEqual(Id.jump.standard, ply.state);
                 if (!walking && ply.state == Id.stair.up.walk) walks++;
             }
-            Input.FeedKey(Key.Up, false);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal(5, walks);
             // On the top stair's top, and it holds the body there.
             Frames(10);
@@ -143,8 +146,8 @@ namespace Zuno.Tests.player
             World(Column, Test_World);
             Idle_At(Stair_Column + 4, 6);
             Assert.Equal(Id.idle.standard, ply.state);
-            Input.FeedKey(Key.Down, true);
-            Input.FeedKey(Key.Left, true);
+            Engine.Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Left, true);
             bool walked = false;
             for (int i = 0; i < 300 && !(ply.state == Id.idle.standard && ply.phy.position.world.y == Y(1)); i++)
             {
@@ -153,8 +156,8 @@ namespace Zuno.Tests.player
                 Assert.NotEqual(Id.jump.standard, ply.state);
                 Assert.NotEqual(Id.tumble, ply.state);
             }
-            Input.FeedKey(Key.Down, false);
-            Input.FeedKey(Key.Left, false);
+            Engine.Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Left, false);
             Assert.True(walked);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(Y(1), ply.phy.position.world.y);
@@ -172,9 +175,9 @@ namespace Zuno.Tests.player
             Frames(1);
             Assert.Equal(Id.stair.up.idle, ply.state);
             Frames(Frames_Between - 1);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Assert.Equal(Expected == "run" ? Id.stair.up.run : Id.stair.up.walk, ply.state);
         }
 
@@ -182,28 +185,28 @@ namespace Zuno.Tests.player
         public void Climbing_holds_both_axes_at_50_px_s_keeps_up_as_its_way_and_climbs_fast_on_a_double_press()
         {
             On_The_Ladder();
-            Input.FeedKey(Key.Up, true);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Assert.Equal(Id.climb.move.standard, ply.state);
             Assert.Equal(mag.character.state.standard.interact._climb.direction.up, ply.input.move_Combo.climb.direction);
             var both = Asked_Per_Second(6);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal(50f, both.x, 1);
             Assert.Equal(50f, both.y, 1);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Frames(1);
             Assert.Equal(Id.climb.idle, ply.state);
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Frames(1);
             // Down once more within the window: fast, twice the speed.
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal(Id.climb.move.fast, ply.state);
             var fast = Asked_Per_Second(3);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Assert.Equal(-100f, fast.y, 1);
         }
 

@@ -1,8 +1,13 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>On a toilet: the push with its shake and hop, peeing, and the paper from the roll through the wipe to the drop.</summary>
     public class ToiletStateTests : PhysicsFixture
@@ -50,12 +55,12 @@ namespace Zuno.Tests.player
             int sit = Side ? T.side.sit : T.front.sit, end = Side ? T.side.end : T.front.end;
             Assert.Equal(sit, ply.state);
             float y = ply.phy.position.world.y;
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Seconds(Held);
             Assert.Equal(Side ? T.side.action : T.front.action, ply.state);
             bool shaking = Held > 1f;
             Assert.Equal(shaking ? 1 : 0, ply.__state._defecate.step);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(new[] { _Sound._id.se.defecate }, mag.sound.played.Where(i => i == _Sound._id.se.defecate));
             if (!shaking)
@@ -79,7 +84,7 @@ namespace Zuno.Tests.player
         public void The_shake_moves_the_rig_either_way_every_twentieth_of_a_second()
         {
             Sit(true);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Host.FrameTime = 0.01f;
             Seconds(1.005f);
             var xs = new System.Collections.Generic.List<float>();
@@ -88,7 +93,7 @@ namespace Zuno.Tests.player
                 Frames(1);
                 xs.Add(ply.image_Pivot.transform.localPosition.x);
             }
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Assert.All(xs, x => Assert.Equal(0.3f, System.Math.Abs(x), 3));
             // Four flips in a fifth of a second.
             int flips = 0;
@@ -100,14 +105,14 @@ namespace Zuno.Tests.player
         public void Down_while_pushing_pees_until_both_keys_are_up_and_the_loop_stops_here_and_in_the_room()
         {
             Sit(true);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(2);
             Press(In._down);
             Assert.Equal(T.side.piss, ply.state);
             Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.piss.other);
             Frames(5);
             Assert.Equal(T.side.piss, ply.state);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(T.side.sit, ply.state);
             Assert.Contains(_Sound._id.se.piss.self, mag.sound.stopped);
@@ -129,10 +134,10 @@ namespace Zuno.Tests.player
             if (Already_Holding) ply.Handheld__Change(paper);
             Room.Clear(mag);
             mag.sound.played.Clear();
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             Press(In.action);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Assert.Equal(T.side.tissue.get, ply.state);
             Assert.Equal(paper, ply.dressing_Id[_Dressing._type.handheld]);
             Assert.Equal(Already_Holding ? 0 : 1, Room.Calls(mag).Count(c => c.name == "Dressing_Change_Self"));
@@ -174,7 +179,7 @@ namespace Zuno.Tests.player
         {
             Sit(false);
             ply.Handheld__Change(_Dressing._id.handheld.tissue.white);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Seconds(1.3f);
             Assert.Equal(T.front.tissue.up, ply.state);
@@ -182,7 +187,7 @@ namespace Zuno.Tests.player
             Press(In._down);
             Assert.Equal(T.front.tissue.down, ply.state);
             Assert.Equal(new[] { _Sound._id.se.tissue_Brush }, mag.sound.played);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(T.front.tissue.drop, ply.state);
         }

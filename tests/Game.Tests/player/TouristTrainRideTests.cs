@@ -1,8 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.World;
 
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The tourist train on a line of a station, a track and a stop: boarding, running, the speed steps, stopping and getting off.</summary>
     public class TouristTrainRideTests : PhysicsFixture

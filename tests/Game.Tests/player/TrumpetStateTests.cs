@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>The held trumpet: the panel opens, a breath's poses, the notes' rhythm drawn anew each time, and leaving it.</summary>
     public class TrumpetStateTests : PhysicsFixture

@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.player
+namespace Zuno.Tests.Player
 {
     /// <summary>
     /// The umbrella on the ground over real frames at 1/60 s with the real keys: opening and closing swap the held
@@ -41,13 +46,13 @@ namespace Zuno.Tests.player
         public void Opening_swaps_the_item_a_twentieth_of_a_second_after_the_press_and_keeps_it_once()
         {
             Holding(Umb.close.green_A);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Assert.Equal(Id.umberlla.close.up, ply.state);
             Written();
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             // The press's own frame counts: the third frame is 0.05 s on.
             Assert.Equal(Id.umberlla.close.open, ply.state);
             Assert.Equal(Umb.close.green_A, Held);
@@ -66,23 +71,23 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.umberlla.open.up, ply.state);
             Assert.Equal(1, Swaps());
             Assert.False(Written(), "the dressing was written again after the swap");
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
         }
 
         [Fact]
         public void A_flip_back_while_opening_swaps_back_a_twentieth_of_a_second_later()
         {
             Holding(Umb.close.white);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(5);
             Assert.Equal(Umb.open.white, Held);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Assert.Equal(Id.umberlla.open.close, ply.state);
             Frames(1);
             Assert.Equal(Umb.open.white, Held);
@@ -91,7 +96,7 @@ namespace Zuno.Tests.player
             Assert.Equal(2, Swaps());
             Frames(18);
             Assert.Equal(Id.umberlla.close.up, ply.state);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
         }
 
         [Theory]
@@ -109,12 +114,12 @@ namespace Zuno.Tests.player
             float world = W * Px;
             var under = new Vector2((p.x + 16f + Dx) % world, p.y + Dy);
             Guest("Ann", under, MyBehaviour.left, Id.idle.standard);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Shy, ply.state == Id.umberlla.open.shelter);
             Assert.Equal(Shy, mag.guest.shys.Contains("Ann"));
             Assert.Equal(Shy, Room.Calls(mag).Exists(c => c.name == "Shy" && c.text == "Ann"));
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             if (Shy) Assert.Equal(Id.idle.standard, ply.state);
         }

@@ -1,8 +1,12 @@
 using System;
 using System.Linq;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// The sound bed follows the world the player sees: the backdrop's loop by time of day, rain, the share heard

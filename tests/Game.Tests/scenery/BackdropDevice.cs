@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>One device's game with its backdrop started as the scene starts it, hosting a room with another player in it.</summary>
     internal sealed class BackdropDevice

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// A host and two clients, each with its own endpoint on the in-process relay: what the host's endpoint was asked

@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>Scenery, day period, weather and the device camera as the window panel and the room change them.</summary>
     public class BackdropTests : GameFixture

@@ -1,13 +1,16 @@
 using Engine;
 using Xunit;
+using Zuno.Scenery;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// The device camera as a player reaches it: the shelf's second page, the camera window, a tap on its toggle;
     /// the camera's frames reach the backdrop's picture, and without a camera the window says so.
     /// </summary>
-    public class CameraBackdropTests : ui.UiFixture
+    public class CameraBackdropTests : UiFixture
     {
         UI__Gameplay__Window window => mag.ui.gameplay.window;
         Background__Camera cam => mag.bg._camera;

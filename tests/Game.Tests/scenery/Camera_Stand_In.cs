@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// Engine cameras of a test's own: each says whether it faces the user; the one started gives a frame of one

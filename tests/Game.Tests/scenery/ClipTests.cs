@@ -2,8 +2,9 @@ using System;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>The committed clips: every slot the binding names and every gadget word is there, decodes and is heard; every loop joins without a click.</summary>
     public class ClipTests : GameFixture

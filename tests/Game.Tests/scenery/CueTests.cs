@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>The cues whose rows say more than "play this id at this volume": which channel, restarts, sustain and stops.</summary>
     public class CueTests : SoundFixture

@@ -2,8 +2,9 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// Every clip decoded ahead a slice a frame: the queue's order, its pacing (one reader opened a frame at most),

@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// Sounds named by id: which cue an id plays, the silenced-instrument gate, the on-screen test, the relay to the

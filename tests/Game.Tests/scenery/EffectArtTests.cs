@@ -4,8 +4,9 @@ using System.Globalization;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>Every picture an effect or the scenery shows is in its atlas; a contact sheet of both is drawn to look at.</summary>
     public class EffectArtTests : GameFixture

@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>The pool of effects: its numbering, how slots are taken, grown, wrapped, ended and given back.</summary>
     public class EffectPoolTests : GameFixture

@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>Touching bubbles, air kisses and debris, and replaying the effects other players send.</summary>
     public class EffectTouchAndRelayTests : GameFixture

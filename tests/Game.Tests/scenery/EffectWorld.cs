@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.World;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>A small tile world with the effect pool set up as the main scene sets it up, the player standing in it.</summary>
     internal sealed class EffectWorld

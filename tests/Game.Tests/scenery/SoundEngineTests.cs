@@ -1,8 +1,11 @@
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// The pooled sound engine on the recording output: which channel a play takes, fades, re-triggers, stops, the
@@ -259,7 +262,7 @@ namespace Zuno.Tests.scenery
     }
 
     /// <summary>A settings file holding 100 for the music is held to full volume once booted, not ten times the cue.</summary>
-    public class SoundSettingFileTests : core.FlowFixture
+    public class SoundSettingFileTests : FlowFixture
     {
         [Fact]
         public void A_stored_volume_above_ten_plays_the_title_music_at_its_cue_volume()

@@ -1,10 +1,12 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>The game booted to play on the recording output, with what its sound channels are doing at hand.</summary>
-    public abstract class SoundFixture : player.PlayerFixture
+    public abstract class SoundFixture : PlayerFixture
     {
         protected static _Sound._Id.Se Se => _Sound._id.se;
         protected static _Sound._Id.Noise Noise => _Sound._id.noise;

@@ -1,8 +1,10 @@
 using System;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>
     /// The sound ids are room protocol: every player's game numbers them alike, in one fixed order, and binds each to

@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.World;
+using Zuno.World;
 
-namespace Zuno.Tests.scenery
+namespace Zuno.Tests.Scenery
 {
     /// <summary>Tile flashes over placed and removed tiles, debris that flies, bounces and rests, and blasts.</summary>
     public class TileEffectTests : GameFixture

@@ -1,9 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The animal icons, coloured part by part; the animals that have none show their table picture.</summary>
     public class AnimalIconTests : GameFixture

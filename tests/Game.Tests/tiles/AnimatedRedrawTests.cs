@@ -1,9 +1,10 @@
 using System;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Animated cells redraw every few frames for as long as they are in view: once each frame of a kind has been

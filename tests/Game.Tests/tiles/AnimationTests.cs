@@ -1,8 +1,9 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tests.World;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Frame counters per animation kind: registration from cells, steps from frame times, redraws.</summary>
     public class AnimationTests : GameFixture

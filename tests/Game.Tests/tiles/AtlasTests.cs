@@ -1,10 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Data;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The shipped atlases hold what the tile table and the drawing code ask of them.</summary>
     public class AtlasTests : GameFixture

@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Generic;
-using Zuno;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Draws the tiles of one slot type over many random neighbourhoods of a few ids each, in every switch state, at

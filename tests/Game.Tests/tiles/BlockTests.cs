@@ -1,9 +1,8 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Blocks: solid blocks in two colours, platforms joined only to equal platforms, cubes by size, colour and shade.</summary>
     public class BlockTests : GameFixture

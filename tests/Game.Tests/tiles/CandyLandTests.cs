@@ -1,9 +1,10 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Candy land: ice-cream colours, cream cakes joined only to equal creams and sitting on bread, bread cakes joined

@@ -1,9 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Ghosts of refused placements: hold, fade, renewal, drop order and what is left behind.</summary>
     public class CantAddTests : GameFixture

@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tests.World;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The cell drawing entry: preparing a display cell from the tile table and the multi-sprite helpers.</summary>
     public class CellDrawTests : GameFixture

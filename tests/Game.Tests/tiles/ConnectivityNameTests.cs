@@ -1,8 +1,8 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Sprite-name suffixes from real neighbours in a small grid, drawn through the cursor.</summary>
     public class ConnectivityNameTests : GameFixture

@@ -1,8 +1,9 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Hot cups and their steam, vessels holding flowers: names, lifts, facing and frames.</summary>
     public class DrinkTests : GameFixture

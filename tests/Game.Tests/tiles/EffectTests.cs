@@ -1,9 +1,11 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tests.UI;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Night lights: which cells shine, the pooled circles and their slow recycling.</summary>
     public class EffectTests : GameFixture

@@ -2,10 +2,11 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tests.Data;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Shoe racks, umbrellas and racks; mailboxes and flower pots; the clothes line, its poles' collision and the laundry.</summary>
     public class EntranceGardenTests : GameFixture
@@ -129,7 +130,7 @@ namespace Game.Tests.tiles
         [Fact]
         public void Filled_pots_and_racks_give_their_content_back_and_the_empty_ones_are_not_picked()
         {
-            var convert = new Zuno.Tests.data.Item_World(Shipped: true).C.dressing;
+            var convert = new Item_World(Shipped: true).C.dressing;
             int filled = 0, empty = 0;
             for (int i = 1; i < _Tile.tiles.Length; i++)
             {

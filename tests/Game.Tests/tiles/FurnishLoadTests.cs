@@ -2,10 +2,11 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Tests.Core;
 using Zuno.Tests.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// A saved world with a clothes line, a mascot and a gate lantern far from where the player starts, so none of

@@ -1,10 +1,10 @@
 using System.Collections.Generic;
 using Xunit;
 using Xunit.Abstractions;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Rooms furnished piece by piece, placed as a tap places them and drawn as the view draws them: every picture a

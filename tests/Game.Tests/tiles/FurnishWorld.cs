@@ -2,9 +2,13 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using Engine;
-using Zuno.Tests.character;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Character;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// A small wrapping world on the shipped tile table and atlases for the furnishing themes. Tiles are placed the way

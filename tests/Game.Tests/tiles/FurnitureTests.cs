@@ -2,10 +2,9 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Tables, chairs and sofas; beds, cabinets, bookcases, armoires and mirrors: their names, joins, frames and colours.</summary>
     public class FurnitureTests : GameFixture

@@ -1,10 +1,10 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Curtain strips, windows that join or switch, and glass that tiles itself and can be stood on at its top.</summary>
     public class HomeCurtainWindowTests : GameFixture

@@ -1,10 +1,10 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Doors: the look and the collision follow the toggle record of the door's top cell.</summary>
     public class HomeDoorTests : GameFixture

@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>House frames: how each kind of piece names the sides it joins, and the colours of its set.</summary>
     public class HomeFrameTests : GameFixture

@@ -1,10 +1,12 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Switches, clocks showing the play screen's time, calendars showing today, tissue boxes, lamps, fans and air conditioners.</summary>
     public class HouseholdTests : GameFixture

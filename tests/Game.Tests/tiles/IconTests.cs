@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The stand-alone icon cascade: which theme draws which id, and where the search stops.</summary>
     public class IconTests : GameFixture

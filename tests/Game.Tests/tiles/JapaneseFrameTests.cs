@@ -2,10 +2,10 @@ using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Japanese buildings and shrines: stone bases, dojo walls, roofs, torii, ornaments and ropes.</summary>
     public class JapaneseFrameTests : GameFixture

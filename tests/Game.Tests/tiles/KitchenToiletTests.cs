@@ -2,10 +2,10 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Cookers, counters, refrigerators, ovens, brooms and bins; closestools, bathroom cupboards, washers and the exhaust fan.</summary>
     public class KitchenToiletTests : GameFixture

@@ -1,8 +1,8 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The terrain: planes joining their kind, the pieces beside slides, slopes, bottom edges, and depth shading.</summary>
     public class LandTests : GameFixture

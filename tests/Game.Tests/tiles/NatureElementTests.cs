@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Trees and their crowns, grass, wood joins, water scrolling, lava frames and fire colours and lights.</summary>
     public class NatureElementTests : GameFixture

@@ -2,10 +2,11 @@ using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Nature and furnishing pieces placed in play and seen through the world camera. A piece bigger than one cell is

@@ -1,8 +1,9 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Flowers blinking in alternation, plants held in droppings, lights, seagrass in and out of water, vines.</summary>
     public class NatureObjectTests : GameFixture

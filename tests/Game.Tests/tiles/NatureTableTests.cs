@@ -1,10 +1,10 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// What the nature and drink themes assume of the shipped tile table and atlases: the layers their neighbour

@@ -3,9 +3,12 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// A small wrapping world on the shipped tile table for the nature and drink themes: 12 columns, 10 rows, the
@@ -171,7 +174,7 @@ namespace Zuno.Tests
     }
 }
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Tiles
 {
     internal static class NatureWorld_Build
     {

@@ -1,9 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Neighbour flags across the world's seam and at its top and bottom rows, and the scrolling fill.</summary>
     public class NeighbourTests : GameFixture

@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>The park: benches in rows, lamps that light at night and underground, swings, columns and pinwheels.</summary>
     public class ParkTests : GameFixture

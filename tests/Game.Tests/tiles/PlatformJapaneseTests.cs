@@ -2,10 +2,10 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Platforms and their stairs; lucky cats, cushions, taiko, lanterns, the two wide pieces and the carp flag.</summary>
     public class PlatformJapaneseTests : GameFixture

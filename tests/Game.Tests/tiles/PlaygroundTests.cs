@@ -1,10 +1,9 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// The playground: frames joined by their neighbours' ids and faces and standing as posts or platforms, ladders,

@@ -1,8 +1,9 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tests.World;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Footstep materials, flower records and the square colours, over the real catalogue numbering.</summary>
     public class PredicateTests : GameFixture

@@ -1,10 +1,9 @@
 using System;
 using System.Collections.Generic;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Every sprite name the building-shell themes compose is in the shipped atlases: drawn over many random

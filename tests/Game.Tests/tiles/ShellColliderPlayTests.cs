@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>In play: a door switched while nobody looks collides as its state says when the player comes back.</summary>
     public class ShellColliderPlayTests : FlowFixture
@@ -30,16 +32,16 @@ namespace Zuno.Tests.tiles
             Assert.True(tile.Term__Collider__Border__Solid(tile.colliders[x, ground + 1]), "shut before it was ever drawn");
 
             // The view pans back with the arrow key until the door is on screen.
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             Assert.True(Host.RunUntil(() => tile.X__Loop((int)mag.player.phy.position.tile.x) == tile.X__Loop(x - 3), 1200), "the view never reached the door");
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Host.Frames(3);
 
             var body = new Physics__Manager.Physics();
             mag.physics._New(ref body, Vector2.zero, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
             body.direction = MyBehaviour.right;
             body.position.world = new Vector2((x - 2).TPS() + 8f, (ground + 1).TPS());
-            for (int n = 0; n < 40; n++) Zuno.Tests.PhysicsWorld.Step(mag.physics, ref body, 2f, 0f);
+            for (int n = 0; n < 40; n++) Zuno.Tests.World.PhysicsWorld.Step(mag.physics, ref body, 2f, 0f);
             Assert.True(body.position.world.x + 5f <= x.TPS() + 0.01f, "the body walked into the shut door: " + body.position.world.x);
             Assert.Equal("", Errors());
         }

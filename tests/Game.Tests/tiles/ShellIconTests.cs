@@ -4,11 +4,11 @@ using System.IO;
 using Engine;
 using Xunit;
 using Xunit.Abstractions;
-using Zuno;
-using Zuno.Tests;
-using Zuno.Tests.character;
+using Zuno.Core;
+using Zuno.Tests.Character;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// The table picture of every building-shell and town tile (what the toolbar, a menu slot and a refused ghost

@@ -1,9 +1,10 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Treasure boxes, sand clocks, crosses, barber poles, portal doors, discs and floppy disks: their names by

@@ -1,7 +1,10 @@
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Tests.World;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// A small tile world with a real display pool: every display cell has four sprites per layer and a text

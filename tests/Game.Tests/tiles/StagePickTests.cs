@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests.player;
+using Zuno.Data;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>A trumpet taken from its stand by a squatting player: the stand stays behind empty and the trumpet is in hand.</summary>
     public class StagePickTests : PhysicsFixture
@@ -24,13 +25,13 @@ namespace Zuno.Tests.tiles
             Idle_At(4, 1);
             ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
             ply.handheld_Tile_Id = _Tile.id.empty;
-            Input.FeedKey(Key.Down, true);
+            Engine.Input.FeedKey(Key.Down, true);
             Frames(1);
             Hold(1, Key.X);
             Assert.Equal(Id.pick.handheld.up, ply.state);
             Assert.Equal(empty, Grid.tiles[Cx(4), Cy(1), _Tile.tiles[joint].depth].id);
             Assert.Equal(trumpet, ply.dressing_Id[_Dressing._type.handheld]);
-            Input.FeedKey(Key.Down, false);
+            Engine.Input.FeedKey(Key.Down, false);
             Frames(1);
         }
     }

@@ -1,9 +1,10 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// The stage: vibraphone layers and colours, drum-kit words by backdrop, colour and hit, trumpets held in stands

@@ -1,9 +1,11 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Scenery;
+using Zuno.Tests.World;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Stateful tiles: swings pushed and coming to rest, flushes, drums, and where their state is kept.</summary>
     public class StateTests : GameFixture

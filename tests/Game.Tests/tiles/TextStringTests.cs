@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Text tiles: size, place, outline and colour of the label, and the cell's text shown as typed.</summary>
     public class TextStringTests : GameFixture

@@ -1,9 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Tests.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Every tile id of every slot type, drawn in the booted game's own display cells and as its menu icon: no

@@ -1,9 +1,9 @@
 using System.Linq;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// The tourist train: the sixteen track shapes with the numbers drawing stores, stations and stops beside a track,

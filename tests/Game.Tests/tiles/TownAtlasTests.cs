@@ -1,8 +1,8 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>
     /// Every sprite name the town and shop themes compose is in the shipped atlases: drawn over many random

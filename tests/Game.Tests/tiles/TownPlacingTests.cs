@@ -1,14 +1,16 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>In play, a tile chosen in the toolbar and tapped into view: fires light with their own sound.</summary>
     public class TownPlacingTests : FlowFixture
     {
-        static int Id(string Path) => Zuno.Tests.NatureWorld.Id(Path);
+        static int Id(string Path) => Zuno.Tests.Tiles.NatureWorld.Id(Path);
 
         [Theory]
         [InlineData("village.campfire.blue.middle", true)]

@@ -1,10 +1,10 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tiles
+namespace Zuno.Tests.Tiles
 {
     /// <summary>Wallpapers (a back and a pattern layer, the same picture everywhere) and battens (runs of equal ids).</summary>
     public class WallpaperTests : GameFixture

@@ -2,10 +2,11 @@ using System;
 using System.IO;
 using System.Linq;
 using Xunit;
-using Zuno;
 using Zuno.Generate;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.tools
+namespace Zuno.Tests.Tools
 {
     public class GeneratedCodeTests
     {

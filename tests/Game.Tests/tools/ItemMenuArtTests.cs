@@ -4,7 +4,7 @@ using System.IO;
 using Xunit;
 using Zuno.Generate;
 
-namespace Zuno.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>The item menus' pictures: each one the atlas list names is painted, inside its picture and not a plain box.</summary>
     public class ItemMenuArtTests

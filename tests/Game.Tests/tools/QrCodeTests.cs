@@ -3,7 +3,7 @@ using System.Text;
 using Xunit;
 using Zuno.Generate;
 
-namespace Zuno.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>
     /// The store codes of the download page: the format words of the standard's table, and a code read back as a

@@ -4,7 +4,7 @@ using System.Linq;
 using Xunit;
 using Zuno.Generate;
 
-namespace Game.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>
     /// The hand-kept tables the dispatch, sound and unlock code is made from refuse, with the line, a row that would

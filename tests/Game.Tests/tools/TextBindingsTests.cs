@@ -3,7 +3,7 @@ using System.Linq;
 using Xunit;
 using Zuno.Generate;
 
-namespace Game.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>The list of page-text bindings: every binding names a text of its own group, and the clean-ups sit where the pages need them.</summary>
     public class TextBindingsTests

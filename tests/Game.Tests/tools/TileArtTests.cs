@@ -5,10 +5,10 @@ using System.Linq;
 using Engine;
 using Xunit;
 using Xunit.Abstractions;
-using Zuno;
 using Zuno.Generate;
+using Zuno.Core;
 
-namespace Game.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>
     /// The tile art families: each draws every name it is given or claims, none of them blank, and leaves a contact

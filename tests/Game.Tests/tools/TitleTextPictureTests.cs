@@ -6,7 +6,7 @@ using Engine;
 using Xunit;
 using Zuno.Generate;
 
-namespace Game.Tests.tools
+namespace Zuno.Tests.Tools
 {
     /// <summary>The title's tap-to-start pictures: each language's own words, drawn in the look of the English one.</summary>
     public class TitleTextPictureTests

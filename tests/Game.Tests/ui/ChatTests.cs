@@ -1,13 +1,16 @@
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The room chat lines: the coloured name, the stack, the fades, and other players' words kept plain.</summary>
     public class ChatTests : UiFixture
     {
         UI__Chat chat => ui.chat;
 
-        void Room() => Zuno.Tests.Room.Client(mag);
+        void Room() => Zuno.Tests.Net.Room.Client(mag);
 
         [Fact]
         public void A_line_colours_only_the_name_by_gender()

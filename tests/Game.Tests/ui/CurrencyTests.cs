@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The candy count's one way to change, saved before it is shown, and the bar's burst, count, pulses and slides.</summary>
     public class CurrencyTests : UiFixture

@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The UI effect pool: it grows for effects shown together and gives one record back a frame once they end.</summary>
     public class EffectTests : UiFixture

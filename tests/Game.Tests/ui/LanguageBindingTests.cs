@@ -1,7 +1,8 @@
 using System.Text;
 using Xunit;
+using Zuno.Core;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The page texts bound from the language tables: the reading direction, the clean-ups, the shared and renamed ids.</summary>
     public class LanguageBindingTests : UiFixture
@@ -59,7 +60,7 @@ namespace Zuno.Tests.ui
                 var v = f.GetValue(O);
                 if (v is string t) Sb.Append(f.Name).Append('=').Append(t).Append('|');
                 else if (v != null && f.FieldType.IsNested && f.FieldType.DeclaringType != null && !f.FieldType.IsArray && f.FieldType.IsClass
-                    && f.FieldType.Namespace == "Zuno" && !typeof(Engine.Component).IsAssignableFrom(f.FieldType)) Append(Sb, v);
+                    && (f.FieldType.Namespace ?? "").StartsWith("Zuno.", System.StringComparison.Ordinal) && !typeof(Engine.Component).IsAssignableFrom(f.FieldType)) Append(Sb, v);
             }
         }
 

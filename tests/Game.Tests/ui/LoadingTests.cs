@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The curtain: how the flower row shows progress, the looping count, and the closing and opening with their end actions.</summary>
     public class LoadingTests : UiFixture

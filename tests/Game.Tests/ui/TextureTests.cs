@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The picture viewer: its frame at the picture's shape, the page it goes back to, and a picture it cannot show.</summary>
     public class TextureTests : UiFixture

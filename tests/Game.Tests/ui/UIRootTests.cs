@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The UI root's screen-wide services in the running game: page text, fades, the note, the notice after a lost room, the keyboard.</summary>
     public class UIRootTests : UiFixture

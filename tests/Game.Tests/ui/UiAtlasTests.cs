@@ -4,8 +4,9 @@ using System.Globalization;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The UI atlas holds every picture the UI shows, and a contact sheet of it is drawn for people to look at.</summary>
     public class UiAtlasTests : UiFixture

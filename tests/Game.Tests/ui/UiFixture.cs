@@ -1,7 +1,9 @@
 using Engine;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The real game booted into play, with the UI root and its parts at hand.</summary>
     public abstract class UiFixture : FlowFixture
@@ -54,9 +56,9 @@ namespace Zuno.Tests.ui
         /// <summary>The back key pressed and let go.</summary>
         protected void Back_Key()
         {
-            Input.FeedKey(Key.Escape, true);
+            Engine.Input.FeedKey(Key.Escape, true);
             Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
+            Engine.Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
         }
 

@@ -1,8 +1,11 @@
 using System;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The hold-to-record voice button: its running time, the end at the limit, its notices, and a machine without a microphone.</summary>
     public class VoiceTests : UiFixture
@@ -32,7 +35,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             if (Mic) Microphone.Device = new Hum();
-            Zuno.Tests.Room.Client(mag);
+            Zuno.Tests.Net.Room.Client(mag);
         }
 
         void Hold(float Seconds_)

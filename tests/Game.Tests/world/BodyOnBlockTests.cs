@@ -1,10 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>
     /// What the physics says and what is drawn agree, seen through the world camera: bodies resting on a placed block

@@ -1,10 +1,11 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tests.Tiles;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>
     /// How the grid keeps its cells: flat arrays over all layers and columns, flag sets shared by every cell that

@@ -1,9 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Data;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     public class ChangeTests : GameFixture
     {

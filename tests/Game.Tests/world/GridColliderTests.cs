@@ -1,10 +1,10 @@
 using System;
 using System.Collections.Generic;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Tests.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>What a load's flag pass writes, cell by cell, on a world of every shipped tile that collides.</summary>
     public class GridColliderTests : GameFixture

@@ -1,9 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>The editing grid's lines: built in two frames, laid on the display cells, as thick as the zoom asks.</summary>
     public class GridOverlayTests : GameFixture

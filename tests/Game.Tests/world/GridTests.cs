@@ -1,9 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     public class GridTests : GameFixture
     {

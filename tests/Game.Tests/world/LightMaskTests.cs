@@ -1,9 +1,14 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Character;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>The circle of light round the player and the darkness over the world.</summary>
     public class LightMaskTests : GameFixture
@@ -22,7 +27,7 @@ namespace Game.Tests.world
                 mag = world.mag;
                 mag.bg = new Background__Manager();
                 mag.bg.period.is_Night = Is_Night;
-                Zuno.Tests.character.Catalogue.Dressing();
+                Catalogue.Dressing();
                 mag.dressing = new Dressing__Manager();
                 Scene__Dressing.Build(mag.dressing);
                 mag.player.dressing_Id = _Dressing.Default();

@@ -1,9 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     public class PaintTests : GameFixture
     {

@@ -1,9 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>The body record's set-up and the helpers owners call between steps.</summary>
     public class PhysicsBodyTests : GameFixture

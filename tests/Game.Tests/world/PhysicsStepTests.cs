@@ -1,10 +1,9 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>
     /// A small body stepped over small worlds. Every case runs twice: in the middle of the world and turned so

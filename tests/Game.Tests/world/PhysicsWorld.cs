@@ -1,7 +1,8 @@
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.World
 {
     /// <summary>
     /// A world drawn in rows of text (the first row is the top) for stepping one small body over it.

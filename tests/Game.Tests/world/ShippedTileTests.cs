@@ -1,9 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>The grid over the shipped tile table: the factory pieces behave as players will meet them.</summary>
     public class ShippedTileTests : GameFixture

@@ -1,8 +1,7 @@
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     public class TermTests : GameFixture
     {

@@ -1,6 +1,17 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tests.Character;
+using Zuno.Tiles;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.World
 {
     /// <summary>
     /// A small world on the real catalogue numbering, with blank tile records that each test shapes as it needs

@@ -1,9 +1,11 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     public class ToggleTests : GameFixture
     {

@@ -1,9 +1,11 @@
 using Engine;
 using Xunit;
-using Zuno;
-using Zuno.Tests;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Tiles;
+using Zuno.World;
 
-namespace Game.Tests.world
+namespace Zuno.Tests.World
 {
     /// <summary>The window of display cells round the player: its size per zoom, its mapping, redraws and layer hiding.</summary>
     public class VisibleWindowTests : GameFixture

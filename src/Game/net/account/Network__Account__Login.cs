@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Login in two pages (the id, then the password) and the request. A login stores the account's settings and its

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The input panel the login, sign-up and password pages share: made when a page opens, gone when it leaves.</summary>
     public sealed partial class Network__Account__Manager

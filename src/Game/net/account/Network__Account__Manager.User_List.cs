@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The list of people the social pages share. A page opens it with <see cref="User_List__Instantiate"/>, picks a

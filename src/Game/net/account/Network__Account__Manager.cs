@@ -2,8 +2,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The account hub: every account page, the account cache, the selected user's profile, the connect watchdog of

@@ -2,8 +2,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The device's copy of a logged-in account's social data: small text files in the account's folder, records joined

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The account page while signed out: Login and Sign Up.</summary>
     public sealed partial class Network__Account__Offline : MyBehaviour

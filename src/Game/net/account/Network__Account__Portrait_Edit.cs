@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The portrait editor: a live portrait, the part types on two pages (shapes, colours) and ten item slots a page.

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The portrait editor's page: the type strip on top (three shapes or seven colours), the portrait on a stage at

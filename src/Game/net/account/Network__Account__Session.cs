@@ -2,7 +2,7 @@ using System.IO;
 using System.Text;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The logged-in account's session token: what the device keeps instead of the password. It lives in a file only its

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Sign-up in two pages: an id checked live against the server, then a password typed twice. Success logs the new

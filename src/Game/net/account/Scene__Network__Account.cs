@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The account pages on the account manager's object, their links, and the input panel's template.</summary>
     internal static class Scene__Network__Account

@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using System.IO;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A shared world coming down into a slot: the archive is fetched, unpacked into a work folder, and each of its

@@ -2,8 +2,11 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The download pages: the browse page (three shared worlds a page with keyword and date filters and a rating sort,

@@ -2,8 +2,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Sharing a world slot in five steps: reserve a server folder, send the title, the screenshot and the archive

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>A guest's edge pointer: the arrow turned toward the guest and, beside it, the distance in tiles on a plate.</summary>
     public sealed class Guest__Cursor

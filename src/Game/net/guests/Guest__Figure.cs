@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest's dressed figure, made from the figure template and drawn by the rig painters in the guest's band.

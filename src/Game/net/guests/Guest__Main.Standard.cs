@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Player;
 
-namespace Zuno
+namespace Zuno.Net
 {
     // The working values the guest's standard state handlers keep between frames.
     public partial class Guest__Main

@@ -1,7 +1,15 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The other players of a room, in the order they were added; a guest's index is its place in that list and

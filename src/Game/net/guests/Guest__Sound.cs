@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>A guest's sounds, heard here only and only while the guest is in view or near it; nothing is relayed.</summary>
     public sealed class Guest__Sound

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     // The guest's rides, seats, beds, swings, instruments and trumpet: an id of no standard family reaches the one
     // handler of the family its row in the state catalogue names. An id of none is logged and dropped.

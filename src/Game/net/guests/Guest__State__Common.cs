@@ -1,6 +1,12 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The handlers several guest families share: points beside the body, action effects and tile actions, the

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Player;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest's handlers of the particular families: the tile-bound states, the rides and the held trumpet. Which

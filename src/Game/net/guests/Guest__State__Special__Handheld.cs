@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest playing the trumpet: the four poses from the received ids, and while it blows a note leaves the bell

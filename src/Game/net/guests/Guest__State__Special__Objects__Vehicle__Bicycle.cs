@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest on a bicycle: mounted by the ride message, each bicycle id sets the pose and the bicycle's view; near

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Objects;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest in a car or on a motorcycle, one design with the kind's own numbers: mounted by the ride message, each

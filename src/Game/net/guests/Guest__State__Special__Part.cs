@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// What every guest handler of the rides, seats, beds, instruments and the trumpet holds: its guest and the

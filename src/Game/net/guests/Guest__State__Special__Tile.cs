@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest's tile-bound states: the seats, the cushion and the instruments by their own handlers, and here the

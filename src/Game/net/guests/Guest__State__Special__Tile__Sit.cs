@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>A guest on a front seat: the seated set with the kiss, and its arm sway of 10 degrees.</summary>
     public sealed class Guest__State__Special__Tile__Sit_Front : Guest__State__Special__Tile__Seated

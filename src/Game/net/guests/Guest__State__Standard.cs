@@ -1,6 +1,9 @@
 using System;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// What every family of a guest's standard-state handlers holds: only its links to the guest, its dispatcher,

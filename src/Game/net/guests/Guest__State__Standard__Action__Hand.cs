@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The bare-hand actions: the hand on the tile ahead or above, eating, kisses, clapping, slaps,

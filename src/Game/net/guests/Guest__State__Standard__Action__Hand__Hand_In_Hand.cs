@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
-using H_ = Zuno.Character__State._Id.Hand_In_Hand;
+using H_ = Zuno.Character.Character__State._Id.Hand_In_Hand;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A guest's place in a hand-in-hand chain: the partner names it keeps, joins, its arms reaching the partners'

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The throw charge and the throw. The pose and the thrown object arrive apart, in either order.</summary>
     public sealed class Guest__State__Standard__Action__Objects : Guest__State__Standard__Part

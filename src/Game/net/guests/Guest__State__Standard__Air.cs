@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The jumping, flying, ground-pound, tumbling, umbrella and broom states. Between messages most of them move

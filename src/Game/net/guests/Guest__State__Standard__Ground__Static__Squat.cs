@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The squatting states: idle, the tile action, the fart, rock-paper-scissors, kneeling to give and the tissue.</summary>
     public sealed class Guest__State__Standard__Ground__Static__Squat : Guest__State__Standard__Part

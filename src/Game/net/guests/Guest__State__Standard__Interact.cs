@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The stair and climbing states. On stairs the guest rises or sinks at the stair speed between messages;

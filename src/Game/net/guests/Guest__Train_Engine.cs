@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The tourist train's engine under a guest's figure, as the player's own is: shown in the two train states with

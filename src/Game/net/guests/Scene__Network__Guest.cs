@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The pages about one guest in a room, made when they open: the profile, and the candy pad with its confirmation.</summary>
     internal static class Scene__Network__Guest

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The second room kind, reserved beside the world rooms: its id tree and its channel parts exist so the shared

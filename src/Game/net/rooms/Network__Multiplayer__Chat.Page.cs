@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The chat page around the list: opening and closing, the bottom bar with the voice button, the input field and

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Voice messages: the recorder the chat page, the play screen and the table games share, sending a recording to

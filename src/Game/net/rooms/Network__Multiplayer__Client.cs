@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The client's room menu (communication, the player list and the room panel on page 1, the disconnect on page

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>Effects, sounds and chat lines one player causes, replayed on the others' devices through local entry points only.</summary>
     public sealed partial class Network__Multiplayer__Common__Transfer

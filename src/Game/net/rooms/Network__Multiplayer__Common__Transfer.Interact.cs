@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Player-to-player interactions: the acting device decides, the named player's device takes it over. Another

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Objects;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>Objects and vehicles: placing and removing (the host's), and what a player does with one (everybody's).</summary>
     public sealed partial class Network__Multiplayer__Common__Transfer

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The table games played together: every move names its table by the table cell's position, and only a player

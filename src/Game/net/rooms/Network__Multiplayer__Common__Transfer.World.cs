@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The world edits: tile changes and requests, switches, small cell states, and explosions.</summary>
     public sealed partial class Network__Multiplayer__Common__Transfer

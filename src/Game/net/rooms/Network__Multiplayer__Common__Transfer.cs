@@ -1,7 +1,10 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The data texts of the room messages: a builder per kind (its name ends in __Send or __Request) returns the

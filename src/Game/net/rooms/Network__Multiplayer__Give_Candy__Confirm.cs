@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The gift's last look: this player and the guest face each other with the amount between them, and Yes gives.

@@ -1,7 +1,9 @@
 using Engine;
 using Protocol;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The game's one adapter to the room relay: it picks the application id and the relay for the chosen region,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The room page's three rows (name, type, player count), each a title, a colon and its content.</summary>
     public sealed class Network__Multiplayer__Room__Prefab : MyBehaviour

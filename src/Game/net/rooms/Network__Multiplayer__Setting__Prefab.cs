@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The host setting page's widgets: its heading, and the toggle that lets guests build with its label.</summary>
     public sealed class Network__Multiplayer__Setting__Prefab : Component

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The text forms of room messages: fields joined by '¦', ints in decimal, floats as their general form of seven

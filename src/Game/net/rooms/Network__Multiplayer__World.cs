@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The world room's channel parts, made with the main scene and kept until it unloads.</summary>
     public sealed class Network__Multiplayer__World : MyBehaviour

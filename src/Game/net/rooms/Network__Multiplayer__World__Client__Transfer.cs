@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// A client's side of the world: it asks the host for every edit (a client's own building changes nothing until

@@ -1,7 +1,10 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The messages every player of a world room sends to all the others, and their receiving: the own-player sync

@@ -1,4 +1,6 @@
-namespace Zuno
+using Zuno.Core;
+
+namespace Zuno.Net
 {
     /// <summary>
     /// The method ids of the room channel: every peer numbers this one tree at start-up in declaration order, so the

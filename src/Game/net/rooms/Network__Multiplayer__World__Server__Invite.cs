@@ -1,7 +1,12 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The host's side of letting a player in: the waiting requests, the admit-or-refuse answer, then the exchange

@@ -1,7 +1,8 @@
 using System;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The room's one channel: "Receive" carries a method id, the sender's name as the relay stamped it and the

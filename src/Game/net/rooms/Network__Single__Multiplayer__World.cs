@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The world page of multiplayer: create a room on this world, or join someone else's.</summary>
     public sealed partial class Network__Single__Multiplayer__World : MyBehaviour

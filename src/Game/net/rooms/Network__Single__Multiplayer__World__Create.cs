@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Making this device the host of a room on the world it plays: Quick Create from the stored room settings, or

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The join page: Quick Join lists the stored region's rooms at once, Select a Server asks for the region first.</summary>
     public sealed partial class Network__Single__Multiplayer__World__Join : MyBehaviour

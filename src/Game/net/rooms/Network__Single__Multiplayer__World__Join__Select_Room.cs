@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using Engine;
 using Protocol;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The room list: it connects in the stored region, shows the lobby's rooms four to a page (three under a

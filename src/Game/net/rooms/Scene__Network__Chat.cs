@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The room chat's page and bubble, made when the page opens and as messages come into view.</summary>
     internal static class Scene__Network__Chat

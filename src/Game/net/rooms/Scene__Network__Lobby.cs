@@ -1,7 +1,9 @@
 using Engine;
-using Row = Zuno.Network__Single__Multiplayer__World__Join__Prefab._Row;
+using Row = Zuno.Net.Network__Single__Multiplayer__World__Join__Prefab._Row;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The lobby's pages on the network manager's object, each handed the others it talks to, and their panels' templates.</summary>
     internal static class Scene__Network__Lobby

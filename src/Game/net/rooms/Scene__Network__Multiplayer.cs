@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The room's parts on the room manager's object, each handed the others it talks to.</summary>
     internal static class Scene__Network__Multiplayer

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The blocked accounts: their list, one account's page with the relieve button, and its detail. Relieving is the

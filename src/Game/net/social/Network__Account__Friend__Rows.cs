@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The shared person-list panel as the social pages fill it: a heading, then one row per slot. The pages keep

@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// Sending and retrying a message, and the friend's online dot. Each reply is applied to the friend and the connect

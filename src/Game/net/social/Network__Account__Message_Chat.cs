@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The private conversation with one friend: the stored messages as bubbles in a column that scrolls, own ones on

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The list of people the social pages share: a heading with the number of people and the page, four rows of a

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>
     /// The social pages' rows drawn on the shared list of people: one-line rows (a name) for the friend list and the

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Net
 {
     /// <summary>The friend, message and blacklist pages: their objects, links, templates and caller ids.</summary>
     internal static class Scene__Network__Friends

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The one modal message box of the game scene: a yes/no question, a notice with OK, a text without buttons, a

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The HUD as objects: the top corners (undo and redo or chat and voice, storage shelf, zoom), the control pad,

@@ -1,8 +1,12 @@
 using System;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The HUD over the world: owns the toolbar and the panels, sets them up in two passes, decides which widgets show
@@ -293,21 +297,21 @@ namespace Zuno
         public void Keys__Desktop()
         {
             var bar = toolbar;
-            if (Input.GetKeyDown(Key.E) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
+            if (Engine.Input.GetKeyDown(Key.E) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
             var record = mag.tile?.record;
             if (record != null)
             {
                 var types = record._control.types;
-                if (Input.GetKeyDown(Key.U)) record.Backward();
-                else if (Input.GetKeyDown(Key.R)) record.Forward();
-                else if ((Input.GetKey(Key.U) && record._control.type == types.backward) || (Input.GetKey(Key.R) && record._control.type == types.forward))
+                if (Engine.Input.GetKeyDown(Key.U)) record.Backward();
+                else if (Engine.Input.GetKeyDown(Key.R)) record.Forward();
+                else if ((Engine.Input.GetKey(Key.U) && record._control.type == types.backward) || (Engine.Input.GetKey(Key.R) && record._control.type == types.forward))
                 {
                     // A held key repeats as a held button does; the touch input ends the run when neither is held.
                     record.Continue_Run();
                     if (mag.input != null) mag.input.is_Build_Record = true;
                 }
             }
-            if (Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
+            if (Engine.Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
         }
 
         // ---- layout ----

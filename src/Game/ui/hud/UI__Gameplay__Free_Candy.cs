@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The bouncing "FREE" button that offers candy for a rewarded video. A tap opens a dialog whose button asks the

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The one-line notice over the game for 5 s when something happens in a room: created, a player arrived or left,

@@ -1,8 +1,10 @@
 using System;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// A photo of the world as its camera sees it: the HUD steps aside, the picture is captured and written as a PNG

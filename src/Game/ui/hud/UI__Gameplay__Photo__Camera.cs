@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The camera frame shown over the flash: its corners sit on the screen's edges.</summary>
     public sealed class UI__Gameplay__Photo__Camera : Component

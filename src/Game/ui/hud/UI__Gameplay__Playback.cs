@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Build playback: behind a fade every tile in view is hidden with the player, objects, guests and tile effects;

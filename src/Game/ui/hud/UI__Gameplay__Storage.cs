@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The side shelf that folds out from the storage button: weather, period, background, switch mode, tile edit and

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Tile edit: the player marks a rectangle of cells (an animated dashed outline), then moves, copies or cuts every

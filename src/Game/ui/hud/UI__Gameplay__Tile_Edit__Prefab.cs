@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The tile edit panel's widgets: quit and return, the four tool buttons with their cursor, OK, the dashed outline and the destination rectangle.</summary>
     public sealed class UI__Gameplay__Tile_Edit__Prefab : MyBehaviour

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Switch mode: the HUD steps aside, every switchable tile is tinted, and a tap on the world switches the tile

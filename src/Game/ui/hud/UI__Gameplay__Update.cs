@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Once a run, when the curtain opens on a world in single play: after an update the player is thanked with

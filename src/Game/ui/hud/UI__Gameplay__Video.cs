@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The screen-record button with its running time. Recording itself is an empty hook here and the shelf never

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The small window over the storage shelf: one tab each for backdrop, day period, weather and the device camera.

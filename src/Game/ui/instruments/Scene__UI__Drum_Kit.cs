@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The drum kit panel's template: the bass drum in the middle with the two toms on it, the snare and hi-hats to

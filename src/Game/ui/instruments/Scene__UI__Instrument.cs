@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// What every instrument panel's template is built in: the root with its prefab, the top and bottom anchors, the

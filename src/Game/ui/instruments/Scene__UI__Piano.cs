@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The piano panel's template: the keyboard in its wooden case along the bottom of the screen, the tone buttons

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The taiko panel's template: the drum's head seen from above, its middle 16 units below the bottom edge, so

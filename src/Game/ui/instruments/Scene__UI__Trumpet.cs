@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The trumpet panel's template: a large trumpet seen from the side along the bottom of the screen, mouthpiece

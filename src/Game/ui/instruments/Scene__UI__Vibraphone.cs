@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The vibraphone panel's template: eight bars in their frame along the bottom of the screen, longest at the low

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The drum kit panel's own parts: per piece its touch target, its moving pivot and its layers.</summary>
     public sealed class UI__Gameplay__Drum_Kit__Prefab : UI__Gameplay__Instrument__Prefab

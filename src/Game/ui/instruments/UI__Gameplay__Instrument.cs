@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// What every instrument panel shares: the settings strip (UI, music, sound), the tone step of the key
@@ -101,7 +103,7 @@ namespace Zuno
         public static void Other_Notes__Stop(Sound__Manager Sound)
         {
             if (Sound == null) return;
-            var s = global::Zuno._Sound._id.se;
+            var s = global::Zuno.Scenery._Sound._id.se;
             Stop_Range(Sound, s.piano.other.a_3, s.piano.other.g_5_Sharp);
             Stop_Range(Sound, s.vibraphone.other.a_2, s.vibraphone.other.g_4);
             Stop_Range(Sound, s.trumpet.other.a_3, s.trumpet.other.g_4);
@@ -114,8 +116,8 @@ namespace Zuno
 
         static bool Sounding(int Id)
         {
-            if (!global::Zuno._Sound.Term_Sound_Id(Id) || global::Zuno._Sound._audio[Id] == null) return false;
-            foreach (var a in global::Zuno._Sound._audio[Id].audios) if (a.play.is_Active && !(a.fade.is_Fade && a.fade.is_End_Stop)) return true;
+            if (!global::Zuno.Scenery._Sound.Term_Sound_Id(Id) || global::Zuno.Scenery._Sound._audio[Id] == null) return false;
+            foreach (var a in global::Zuno.Scenery._Sound._audio[Id].audios) if (a.play.is_Active && !(a.fade.is_Fade && a.fade.is_End_Stop)) return true;
             return false;
         }
 

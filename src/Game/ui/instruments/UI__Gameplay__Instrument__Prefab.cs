@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The parts every instrument panel's template has: its top and bottom anchors and the settings strip (UI, music,

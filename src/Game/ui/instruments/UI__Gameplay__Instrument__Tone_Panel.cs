@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The shell of a panel that plays at a tone step (piano, vibraphone, trumpet): the step back to the middle on

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The parts of a panel that plays at a tone step (piano, vibraphone, trumpet): the tone buttons with the octave

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Player;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The keyboard shown while the player sits at a piano: thirteen keys from c to the c above, an octave up or down

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The piano panel's own parts: the thirteen keys.</summary>
     public sealed class UI__Gameplay__Piano__Prefab : UI__Gameplay__Instrument__Tone_Prefab

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The taiko drum seen from above at the bottom of the screen: a tap near the middle of the head is the deep

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The taiko panel's own parts: the drum's touch target and its dipping layers.</summary>
     public sealed class UI__Gameplay__Taiko__Prefab : UI__Gameplay__Instrument__Prefab

@@ -1,6 +1,11 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The temple block the player kneels at: a wooden block on its base and a small bell above. A tap on the bell

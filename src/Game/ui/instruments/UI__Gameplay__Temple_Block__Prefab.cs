@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The temple block panel's own parts: the block, its base and the bell, each in its shades.</summary>
     public sealed class UI__Gameplay__Temple_Block__Prefab : UI__Gameplay__Instrument__Prefab

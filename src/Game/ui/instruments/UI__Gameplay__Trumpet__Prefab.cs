@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The trumpet panel's own parts: the trumpet in its layers.</summary>
     public sealed class UI__Gameplay__Trumpet__Prefab : UI__Gameplay__Instrument__Tone_Prefab

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Player;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The eight bars shown while the player stands at a vibraphone: c to the c above, an octave up or down while a

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The vibraphone panel's own parts: the frame and the eight bars.</summary>
     public sealed class UI__Gameplay__Vibraphone__Prefab : UI__Gameplay__Instrument__Tone_Prefab

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The dressing slot template: a part under its own root for each dressing slot type and one for the portrait

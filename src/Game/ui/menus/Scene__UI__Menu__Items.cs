@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The item menus' objects: the tile menu's slot-type row and item slots, the dressing menu's type pages, preview

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The menu pages' own objects: the world slots with their picture, the new-world pages, the free-candy page,

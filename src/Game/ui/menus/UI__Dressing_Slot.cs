@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// One dressing slot icon: a part for each dressing slot type and one for the portrait background, each under a

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Character;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// A body icon: the figure's body rig (torso layers, arms with sleeves, hands, legs and feet) without a head, under

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>An eyelid colour sample: a head, an eye socket and the eye in it.</summary>
     public sealed class UI__Dressing_Slot__Color__Eyelid : MyBehaviour

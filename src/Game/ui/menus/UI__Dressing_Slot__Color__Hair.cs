@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A hair colour sample: a head under a back hair and a two-tone front hair.</summary>
     public sealed class UI__Dressing_Slot__Color__Hair : MyBehaviour

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A nose colour sample: a head and a nose.</summary>
     public sealed class UI__Dressing_Slot__Color__Nose : MyBehaviour

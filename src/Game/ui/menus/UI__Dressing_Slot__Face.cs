@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A face icon: the bare head behind it and every face piece the face painters place, name and colour.</summary>
     public sealed class UI__Dressing_Slot__Face : MyBehaviour

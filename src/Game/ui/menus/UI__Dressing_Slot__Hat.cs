@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A hat icon: the head and the hair the hat leaves visible, then one lower and one upper sprite per hat layer.</summary>
     public sealed class UI__Dressing_Slot__Hat : UI__Dressing_Slot__Head

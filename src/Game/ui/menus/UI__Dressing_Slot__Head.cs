@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A head icon: the head's two halves and its hair, each hair list holding a back and a front picture.</summary>
     public class UI__Dressing_Slot__Head : MyBehaviour

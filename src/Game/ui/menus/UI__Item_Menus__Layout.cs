@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The item menus' layout, read once from "Layout/Item_Menus": the slot and button counts of the tile, dressing

@@ -1,7 +1,11 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Draws one held item into the held-item part of a dressing slot. Items whose look changes only by colour are

@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The one menu screen: every page is a child of its root and shares its frame (close or back button, title,

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The about page: three pages turned with arrows, the version on the first and the credits on the third.</summary>
     public sealed partial class UI__Menu__About : MyBehaviour

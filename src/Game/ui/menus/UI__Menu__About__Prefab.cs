@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The about page's three pages, its arrows, the version line beside the game's icon and the credits.</summary>
     public sealed class UI__Menu__About__Prefab : MyBehaviour

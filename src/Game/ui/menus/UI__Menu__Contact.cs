@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The contact page: a greeting from the game's makers and buttons that open their pages and mail.</summary>
     public sealed partial class UI__Menu__Contact : MyBehaviour

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The contact page's greeting and its row of link buttons.</summary>
     public sealed class UI__Menu__Contact__Prefab : MyBehaviour

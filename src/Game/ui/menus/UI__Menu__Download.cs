@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The download page: the game's icon and name beside the code that leads a phone to its store page.</summary>
     public sealed partial class UI__Menu__Download : MyBehaviour

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The download page's two blocks: the game's icon and name, and the store's code and name.</summary>
     public sealed class UI__Menu__Download__Prefab : MyBehaviour

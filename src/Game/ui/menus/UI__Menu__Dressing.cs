@@ -1,6 +1,10 @@
 using Engine;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The page that changes the character's look: a live preview figure, type buttons on three type pages (shapes,

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The free-candy page: one button that asks for the rewarded video, greyed out for a short rest after a reward,

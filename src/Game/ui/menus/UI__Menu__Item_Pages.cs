@@ -1,6 +1,7 @@
 using System.Collections.Generic;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Item pages as the dressing menu and the portrait editor turn them: ten slots a page over a list of entries, a

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The main page the HUD's menu button opens (world, tutorial, quit and the other pages' entries), the shop page

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The notice page: the game's data live only on this device, so removing the game removes them too.</summary>
     public sealed partial class UI__Menu__Message : MyBehaviour

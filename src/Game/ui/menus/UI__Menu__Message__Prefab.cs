@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The notice page's one text, in both fonts.</summary>
     public sealed class UI__Menu__Message__Prefab : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The photo menu's widgets: the picture with its zoom target, the gallery button, the share heading, the large share button and the paged share buttons.</summary>
     public sealed class UI__Menu__Photo__Prefab : Component

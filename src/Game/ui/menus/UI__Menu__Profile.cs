@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The profile page: the name, gender and birthday other players know the player by. Each change is stored at

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The settings pages: a paged grid that leads to the sound sliders, the on/off pages (interface, graphics,

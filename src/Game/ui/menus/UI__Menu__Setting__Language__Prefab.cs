@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The language page's widgets: the two page arrows and four language buttons, each with its name in both fonts.</summary>
     public sealed class UI__Menu__Setting__Language__Prefab : Component

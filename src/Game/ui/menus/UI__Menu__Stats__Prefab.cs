@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>A statistics panel's widgets (arrows, a head line and rows of names and values, each in both fonts); no page fills it yet.</summary>
     public sealed class UI__Menu__Stats__Prefab : Component

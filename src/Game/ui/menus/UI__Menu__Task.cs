@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The task page: every small task with its state, and a reward button that pays a completed task's candies

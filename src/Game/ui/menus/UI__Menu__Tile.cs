@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The page that chooses the tile of one toolbar slot: a row of the catalogue's slot types, seven to a page, over

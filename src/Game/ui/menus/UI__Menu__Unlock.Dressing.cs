@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The dressing side of the unlock pages: the same passes, walked dressing type after dressing type, and a type
     // page that follows the dressing menu's three type pages.

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The dressing-type page of the unlock pages: a heading and the three type pages of the dressing menu, each with

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The buy page of the unlock pages: a buy-all and a buy-a-type button with their labels, and the sold-out text.</summary>
     public sealed class UI__Menu__Unlock__Menu__Prefab : MyBehaviour

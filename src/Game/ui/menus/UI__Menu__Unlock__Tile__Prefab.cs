@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The tile-type page of the unlock pages: a heading, a row of slot-type slots with their icon rigs, and its page buttons.</summary>
     public sealed class UI__Menu__Unlock__Tile__Prefab : MyBehaviour

@@ -1,7 +1,11 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The world pages: the page of four big buttons (new, save, load, delete), the grid of numbered save slots with

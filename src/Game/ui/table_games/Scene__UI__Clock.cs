@@ -1,7 +1,9 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The clock panel's template: a round and a square face hanging from the top of the screen, each a rim of three

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The compass panel's template: a round case hung from a loop at the top of the screen, its dial with twelve

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The connect-four panel's template: the upright board in the middle (its face cut with 7 by 6 holes, pieces in

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The crocodile-dentist panel's template: the crocodile seen from above in the middle, its lower jaw pointing at

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The eye-test chart's template: a paper sheet pinned at the top of the screen with six rows of tumbling Es, one

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The penguin-trap panel's template: the tray in the middle with its 11 lines of cubes (half a row apart, line 0

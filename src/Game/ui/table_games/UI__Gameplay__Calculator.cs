@@ -1,8 +1,9 @@
 using System;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The pocket calculator a calculator tile opens: 19 keys, an 11-digit segment display with points, separators

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The month calendar a calendar tile opens: six weeks of the shown month, paged through the years 0 to 9999, with

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The calendar panel's parts: the month title and year, the weekday names, 42 day cells, today's ring, the birthday mark, the page and close buttons, the side decoration and the voices.</summary>
     public sealed class UI__Gameplay__Calendar__Prefab : MyBehaviour

@@ -1,7 +1,9 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Tiles;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The wall clock a clock tile opens: a large face dressed like the tile, its hands at the device's local time

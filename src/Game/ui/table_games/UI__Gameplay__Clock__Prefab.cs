@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The clock panel's parts: the two faces with their border and board sprites, the hands, the hour targets, the ticks and the hour voices.</summary>
     public sealed class UI__Gameplay__Clock__Prefab : MyBehaviour

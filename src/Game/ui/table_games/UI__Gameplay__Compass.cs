@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The compass a compass tile opens, coloured like the tile. On a phone its needle follows the device's heading;
@@ -40,7 +42,7 @@ namespace Zuno
                 cls.Init();
             }
             Setup(Tile_id);
-            if (Term_Platform_Mobile()) Input.compassEnabled = true;
+            if (Term_Platform_Mobile()) Engine.Input.compassEnabled = true;
             Opened();
         }
 
@@ -57,7 +59,7 @@ namespace Zuno
         public void _Update()
         {
             if (cls == null || !Term_Platform_Mobile()) return;
-            Set(ref _hand.angle, Input.compassHeading);
+            Set(ref _hand.angle, Engine.Input.compassHeading);
             AngleSet(cls.hand_Obj, _hand.angle);
         }
 
@@ -75,7 +77,7 @@ namespace Zuno
         protected override void Forget_Panel()
         {
             cls = null;
-            if (Term_Platform_Mobile()) Input.compassEnabled = false;
+            if (Term_Platform_Mobile()) Engine.Input.compassEnabled = false;
         }
     }
 }

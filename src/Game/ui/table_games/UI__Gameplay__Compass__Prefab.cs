@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Tiles;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The compass panel's parts and the colours each of the eight compass tiles gives them.</summary>
     public sealed class UI__Gameplay__Compass__Prefab : MyBehaviour

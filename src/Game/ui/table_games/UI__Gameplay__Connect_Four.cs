@@ -2,8 +2,11 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// Connect four at a table tile: an upright board of 7 by 6 cells and a pile of each colour. A piece dragged from

@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The connect-four panel's parts: the board in four shades, its 7 by 6 cells, the column lights, the two piles and the buttons.</summary>
     public sealed class UI__Gameplay__Connect_Four__Prefab : MyBehaviour

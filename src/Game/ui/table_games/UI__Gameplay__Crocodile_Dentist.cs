@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The crocodile dentist at a table tile: a toy crocodile opens its mouth on 13 teeth; every press may make it bite,

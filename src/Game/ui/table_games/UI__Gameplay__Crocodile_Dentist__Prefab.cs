@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The crocodile-dentist panel's parts: the crocodile and its shake pivot, its 13 teeth, the bite flash and the close button.</summary>
     public sealed class UI__Gameplay__Crocodile_Dentist__Prefab : MyBehaviour

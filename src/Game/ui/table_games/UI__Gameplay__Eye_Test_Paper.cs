@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The eye-test chart an eye-test tile opens: rows of letters in falling sizes, the letters of rows 2 to 6 turned

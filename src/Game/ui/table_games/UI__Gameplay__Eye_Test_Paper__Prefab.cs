@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The chart's parts: the top edge, the close button and the letters of rows 2 to 6.</summary>
     public sealed class UI__Gameplay__Eye_Test_Paper__Prefab : MyBehaviour

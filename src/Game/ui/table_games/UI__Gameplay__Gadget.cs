@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The life cycle every gadget panel shares: opening hides the HUD behind the dark overlay, builds the panel anew

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The penguin trap's board: the cubes and their neighbours, a hit with its splash and falls, the board text.</summary>
     public sealed partial class UI__Gameplay__Penguin_Trap

@@ -1,7 +1,8 @@
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The penguin trap's messages from the others at the table. Each device works out its own hits; these only

@@ -2,8 +2,10 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The penguin trap at a table tile: 37 ice cubes in a frame, a penguin on the middle one. Holding a cube charges

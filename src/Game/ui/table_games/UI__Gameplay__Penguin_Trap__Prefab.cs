@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The penguin-trap panel's parts: the 11 line pivots and 37 cube views, the penguin, the wheel and the buttons.</summary>
     public sealed class UI__Gameplay__Penguin_Trap__Prefab : MyBehaviour

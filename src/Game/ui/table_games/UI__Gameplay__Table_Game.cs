@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// What the three table games share: the open table's cell (the identity of a shared board), entering and

@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>
     /// The voice button of an open table game in a room: held, it records through the room chat's recorder (at most

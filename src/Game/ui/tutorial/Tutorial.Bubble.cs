@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The speech bubble: a text between brackets, typed in and erased one character per tick, bounced, shaken, spun and slid.
     public sealed partial class Tutorial

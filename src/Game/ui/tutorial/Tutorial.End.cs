@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The end of the guided play: the candy gift, the face that spins and slides away, the HUD back, and the skip question.
     public sealed partial class Tutorial

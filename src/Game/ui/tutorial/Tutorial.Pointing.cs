@@ -1,7 +1,8 @@
 using System;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The pointing hand and the highlight border: both fade in on the control to use, follow it, and fade out or vanish.
     public sealed partial class Tutorial

@@ -1,6 +1,9 @@
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.World;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The waiting steps: each stay handler starts the skip timer and points at the control; the hook or the skip
     // handler completes the step; the locks let only the awaited control through.

@@ -1,6 +1,7 @@
 using System;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     // The script: what each state does when it ends. As a rule it enters the next state and starts that state's work.
     public sealed partial class Tutorial

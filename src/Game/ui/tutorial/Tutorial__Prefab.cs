@@ -1,6 +1,7 @@
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.UI
 {
     /// <summary>The tutorial's overlay: the speech bubble, the highlight border, the pointing hand and the skip button.</summary>
     public sealed class Tutorial__Prefab

@@ -2,9 +2,11 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The account cache's files as its operations and the polls' merging leave them.</summary>
     public sealed class AccountCacheTests : FlowFixture

@@ -3,9 +3,10 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The account pages against the real server on a free loopback port: a child signs up, logs out and in, with

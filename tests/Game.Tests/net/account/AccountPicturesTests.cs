@@ -1,8 +1,9 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The account's pages, signed up on the game's own server the way a child does it, walked button by button:

@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>When the logged-in account's polls run: first five seconds into play, then by the page's interval, never while logged out.</summary>
     public sealed class AccountPollTests : ServerFlowFixture, IClassFixture<Server_Process>

@@ -1,8 +1,8 @@
 using Xunit;
-using Zuno;
-using M = Zuno.Network__Account__Manager;
+using Zuno.Net;
+using M = Zuno.Net.Network__Account__Manager;
 
-namespace Game.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The account's texts: reply reading, date-time texts and their display forms, the e-mail test.</summary>
     public class AccountRecordTests

@@ -1,8 +1,10 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The player's own account page against the real server: the profile's three pages, the introduce kept on the
@@ -174,9 +176,9 @@ namespace Zuno.Tests.net
             Assert.Equal(S.edit_Email.upload.fail, State);
             Assert.Contains(mag.ui.message.content_Labels, l => l.text == Page._edit_Email._text.upload.used.content);
             Assert.Equal("", Global.account.email);
-            Input.FeedKey(Key.Escape, true);
+            Engine.Input.FeedKey(Key.Escape, true);
             Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
+            Engine.Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
             Assert.Equal(S.edit_Email.entry, State);
             Assert.True(Page._edit_Email.is_Allow);

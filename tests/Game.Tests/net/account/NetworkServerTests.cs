@@ -1,7 +1,7 @@
 using Xunit;
-using Zuno;
+using Zuno.Net;
 
-namespace Game.Tests.net
+namespace Zuno.Tests.Net
 {
     public class NetworkServerTests
     {

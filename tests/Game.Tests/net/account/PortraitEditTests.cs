@@ -1,8 +1,12 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The portrait editor over the real dressing catalogue: types, paging and the cursor, groups, the candy purchase,

@@ -2,9 +2,11 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 using Zuno.Tests.Data;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The download side against the real server: searching by keyword and date, pages growing as pictures arrive,

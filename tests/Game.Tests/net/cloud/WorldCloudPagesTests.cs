@@ -2,9 +2,11 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 using Zuno.Tests.Data;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The world cloud's menu and share pages against the real server: a slot chosen on the slot page, its detail

@@ -3,10 +3,10 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
 using Zuno.Tests.Data;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>A shared world downloaded from the real server into a slot: only a whole, checked world replaces the slot.</summary>
     public sealed class WorldDownloadTests : ServerFlowFixture, IClassFixture<Server_Process>

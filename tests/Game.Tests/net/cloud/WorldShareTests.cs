@@ -2,9 +2,12 @@ using System.IO;
 using System.IO.Compression;
 using System.Linq;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
 using Zuno.Tests.Data;
+using Zuno.Tests.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>A world slot shared to the real server in its five steps, found again and downloaded into another slot.</summary>
     public sealed class WorldShareTests : ServerFlowFixture, IClassFixture<Server_Process>
@@ -106,7 +109,7 @@ namespace Zuno.Tests.net
             Assert.False(share._timer.active);
             Assert.Equal("NoData", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)));
 
-            Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, m.button_Ok);
+            Tile_Menu_Taps.Tap(Host, mag, m.button_Ok);
             Assert.Equal(W.share.detail, mag.main.state);
             if (Refused == "size") WorldFolder.Write(slot, "Common___World_Size.txt", "200,100");
             else File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Account_Client.Png());

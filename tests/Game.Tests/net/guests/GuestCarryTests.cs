@@ -1,9 +1,13 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// An object a guest carries, as the room's messages drive it: picked up into the guest's hands, placed and

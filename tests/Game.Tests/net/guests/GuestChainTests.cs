@@ -1,8 +1,12 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// Guests in a hand-in-hand chain among other players: joins and the names they write, the head turning to its

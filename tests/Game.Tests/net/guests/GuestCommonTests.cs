@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>What every guest state shares: the blink of a figure in view, and the colours of the soap bubbles it blows.</summary>
     public class GuestCommonTests : PhysicsFixture

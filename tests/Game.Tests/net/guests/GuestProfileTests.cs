@@ -1,9 +1,11 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>A guest's profile opened from the player list, its detail pages, and the host's kick.</summary>
     public class GuestProfileTests : UiFixture

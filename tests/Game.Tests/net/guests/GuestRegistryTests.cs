@@ -1,9 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The guests of a room: their order and indices, names refused, drawing bands, and values that name nobody.</summary>
     public class GuestRegistryTests : PlayerFixture

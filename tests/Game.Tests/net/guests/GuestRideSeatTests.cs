@@ -1,9 +1,16 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// Guests on rides, seats, beds, swings, instruments and the trumpet, driven the way the room drives them: the

@@ -1,8 +1,12 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>A guest drawn: its figure near the view, its name, facing and pose as the room sends them, and gone when it leaves.</summary>
     public class GuestSpriteTests : PhysicsFixture

@@ -1,7 +1,7 @@
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// Every state id of the catalogue sent to a guest, through the table its rows make: each particular state is

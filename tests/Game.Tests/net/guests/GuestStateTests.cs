@@ -1,9 +1,12 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A guest's standard states as a received id and the frames after it show them: the stun and slap sequences,

@@ -1,9 +1,14 @@
 using System;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A guest as the room brings it to life: its state dispatcher, its own physics between messages, the gate that

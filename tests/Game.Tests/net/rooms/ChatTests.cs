@@ -2,9 +2,11 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Net
 {
     /// <summary>What other tests read of the room chat's list.</summary>
     public static class Chat_Tests
@@ -19,7 +21,7 @@ namespace Zuno.Tests
     }
 }
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The room chat's page and list over a booted game, with what its cases type and record.</summary>
     public abstract class ChatFixture : UiFixture

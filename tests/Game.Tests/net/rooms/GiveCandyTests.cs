@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The candy pad, its confirmation, and a received gift, which must come from the very player it names.</summary>
     public class GiveCandyTests : UiFixture

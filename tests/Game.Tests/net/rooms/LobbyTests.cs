@@ -2,9 +2,12 @@ using System.Linq;
 using Engine;
 using Protocol;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The way into a room from single play: the network menu, the world page, creating a room quick or

@@ -1,9 +1,11 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Player;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// Texts that other players' devices send for people to read: whatever a sender put in them, names, introductions

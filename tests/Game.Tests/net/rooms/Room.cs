@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Zuno.Core;
+using Zuno.Net;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A device's room as the game tests need it: the relay is an in-process endpoint, and its record of every call

@@ -1,9 +1,12 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The room channel on one device: the id tree every peer numbers alike, the dispatcher's roles, the own-player

@@ -1,10 +1,15 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Objects;
 using Zuno.Tests.Data;
-using Zuno.Tests.player;
+using Zuno.Tests.Player;
+using Zuno.World;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A player let into a world room, seen from each side on its own device: the host's steps, its world sent a
@@ -142,9 +147,9 @@ namespace Zuno.Tests.net
             ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
             ply._state.standard.ground._static.Idle__Carry(false, 0);
             Frames(2);
-            Input.FeedKey(Key.Right, true);
+            Engine.Input.FeedKey(Key.Right, true);
             for (int i = 0; i < 600 && ply.phy.position.world.x < X(12) + 4f; i++) Frames(1);
-            Input.FeedKey(Key.Right, false);
+            Engine.Input.FeedKey(Key.Right, false);
             Frames(20);
             var down = ply.phy.position.world;
             Assert.Equal(Cx(12), (int)(down.x / Px));

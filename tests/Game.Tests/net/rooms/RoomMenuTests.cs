@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The room page of the room menus, and the host's setting page with its building permission.</summary>
     public class RoomMenuTests : UiFixture

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Threading;
 using Xunit;
+using Zuno.Net;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>The one writer and one reader of room texts: fields, number forms whatever the device's language, and what a reader refuses.</summary>
     public class RoomTextTests

@@ -1,8 +1,10 @@
 using System.IO;
 using System.Linq;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>A child's game and a second account on the real server: finding, asking, accepting, talking, rejecting, removing and relieving.</summary>
     public sealed class FriendFlowTests : ServerFlowFixture, IClassFixture<Server_Process>

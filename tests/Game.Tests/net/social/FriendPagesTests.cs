@@ -3,9 +3,13 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Core;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The friend, inbox, request, add-friend and blacklist pages over a logged-in account's cache files. The class
@@ -144,7 +148,7 @@ namespace Zuno.Tests.net
         Network__Account__User_List__Prefab Panel => mag.account._user_List.cls;
 
         /// <summary>A finger on a part of the open page, through the game's touch router.</summary>
-        void Tap(SceneObject O) => Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, O);
+        void Tap(SceneObject O) => Tile_Menu_Taps.Tap(Host, mag, O);
 
         void Open_Friend_List()
         {

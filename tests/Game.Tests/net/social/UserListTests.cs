@@ -2,9 +2,12 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.ui;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.UI;
+using Zuno.UI;
 
-namespace Zuno.Tests.net
+namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The list of people the social pages share, made under the real menu: its heading by count, rows filled page by

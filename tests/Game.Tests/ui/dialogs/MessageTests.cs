@@ -1,7 +1,9 @@
 using System;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The message box: what each kind of dialog shows, the check boxes, the mirrored buttons and the way back.</summary>
     public class MessageTests : UiFixture

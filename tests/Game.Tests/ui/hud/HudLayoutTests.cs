@@ -1,8 +1,13 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// Where the HUD's elements stand in the running game: at every window size the game allows and in both reading

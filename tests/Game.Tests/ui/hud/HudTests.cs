@@ -2,8 +2,12 @@ using System;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The HUD's own indicators and layout in the running game: clock, battery, network prompt, mirroring, hiding and the shelf.</summary>
     public class HudTests : UiFixture

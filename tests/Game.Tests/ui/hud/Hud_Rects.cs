@@ -1,8 +1,9 @@
 using System.Collections.Generic;
 using System.Text;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno.Tests
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The HUD as rectangles on the UI camera: each element that is shown, with everything it draws and every touch

@@ -1,7 +1,12 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The room notices and the free-candy popup in the running game.</summary>
     public class NoticeTests : UiFixture

@@ -2,8 +2,11 @@ using System;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>A photo in the running game: its name, its file, the menu, the share hand-off and the clean-up on close.</summary>
     public class PhotoTests : UiFixture

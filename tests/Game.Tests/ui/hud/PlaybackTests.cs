@@ -1,8 +1,11 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Build playback in the running game: its pace, each tile once, the 300 one by one, and the back key by state.</summary>
     public class PlaybackTests : UiFixture

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Tile edit in the running game: drawing a selection, dragging the destination, its colour and what OK does to the world.</summary>
     public class TileEditTests : UiFixture

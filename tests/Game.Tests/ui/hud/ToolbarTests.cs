@@ -1,8 +1,11 @@
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The toolbar's slot gesture driven by a finger in the running game, the dropper, the eraser and the saved slots.</summary>
     public class ToolbarTests : UiFixture
@@ -31,16 +34,16 @@ namespace Zuno.Tests.ui
         void Press(Vector2 From, int Frames, float Slide, Vector2 To)
         {
             float ppu = mag.camera.cameras[mag.camera._id.ui].PixelsPerUnit;
-            Input.FeedPointer(0, true, From);
+            Engine.Input.FeedPointer(0, true, From);
             Host.Frames(1);
             for (int f = 1; f <= Frames; f++)
             {
-                Input.FeedPointer(0, true, From + new Vector2(Slide * ppu * f / Frames, 0f));
+                Engine.Input.FeedPointer(0, true, From + new Vector2(Slide * ppu * f / Frames, 0f));
                 Host.Frames(1);
             }
-            Input.FeedPointer(0, true, To);
+            Engine.Input.FeedPointer(0, true, To);
             Host.Frames(1);
-            Input.FeedPointer(0, false, To);
+            Engine.Input.FeedPointer(0, false, To);
             Host.Frames(2);
         }
 
@@ -121,18 +124,18 @@ namespace Zuno.Tests.ui
             // Held past the drag time, the picture floats with its middle under the finger.
             var from = Point(slot);
             var cam = mag.camera.cameras[mag.camera._id.ui];
-            Input.FeedPointer(0, true, from);
+            Engine.Input.FeedPointer(0, true, from);
             Host.Frames(1);
             var to = from + new Vector2(0f, 30f * cam.PixelsPerUnit);
-            for (int f = 0; f < 16; f++) { Input.FeedPointer(0, true, to); Host.Frames(1); }
+            for (int f = 0; f < 16; f++) { Engine.Input.FeedPointer(0, true, to); Host.Frames(1); }
             var under = cam.ScreenToWorldPoint(to);
             var floating = Drawn(bar.slot_Tile_Objs[0], ui.gameplay.main_Root);
             var finger = ui.gameplay.main_Root.transform.InverseTransformPoint(under);
             Assert.Equal(finger.x, floating.x + floating.width / 2f, 1);
             Assert.Equal(finger.y, floating.y + floating.height / 2f, 1);
-            Input.FeedPointer(0, true, from);
+            Engine.Input.FeedPointer(0, true, from);
             Host.Frames(1);
-            Input.FeedPointer(0, false, from);
+            Engine.Input.FeedPointer(0, false, from);
             Host.Frames(2);
         }
 
@@ -169,17 +172,17 @@ namespace Zuno.Tests.ui
             Start();
             Fill(stone, grass);
             var p = Point(bar.slot_Objs[0]);
-            Input.FeedPointer(0, true, p);
+            Engine.Input.FeedPointer(0, true, p);
             Host.Frames(1);
             float ppu = mag.camera.cameras[mag.camera._id.ui].PixelsPerUnit;
             for (int f = 1; f <= Frames; f++)
             {
-                Input.FeedPointer(0, true, p + new Vector2(Slide * ppu * f / Frames, 0f));
+                Engine.Input.FeedPointer(0, true, p + new Vector2(Slide * ppu * f / Frames, 0f));
                 Host.Frames(1);
             }
             Assert.Equal(Lifted ? 1 : 0, bar._input.step);
             Assert.Equal(Lifted, bar.slot_Tile_Objs[0].Parent == ui.gameplay.main_Root);
-            Input.FeedPointer(0, false, p);
+            Engine.Input.FeedPointer(0, false, p);
             Host.Frames(2);
             Assert.Equal(bar.slot_Objs[0], bar.slot_Tile_Objs[0].Parent);
         }

@@ -4,8 +4,10 @@ using System.Text;
 using System.Threading;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The version check: the part-wise compare, the thank-you gift only after a real update, and the offer's tick.</summary>
     public class VersionCheckTests : UiFixture

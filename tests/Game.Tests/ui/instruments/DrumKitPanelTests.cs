@@ -1,8 +1,12 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The drum kit played with fingers in the running game, after the player sat down at a kit tile: the
     /// strokes, their relay, the swings and dips, and the kit's colours on the panel.</summary>
@@ -54,11 +58,11 @@ namespace Zuno.Tests.ui
         {
             Open(Kits.red);
             int step = mag.player.__state._drum_Kit.step;
-            Input.FeedPointer(0, true, Tile_Menu_Taps.Screen_Of(mag, cls.tom_Snare_Collider_Obj));
-            Input.FeedPointer(1, true, Tile_Menu_Taps.Screen_Of(mag, cls.cymbal_Ride_Collider_Obj));
+            Engine.Input.FeedPointer(0, true, Tile_Menu_Taps.Screen_Of(mag, cls.tom_Snare_Collider_Obj));
+            Engine.Input.FeedPointer(1, true, Tile_Menu_Taps.Screen_Of(mag, cls.cymbal_Ride_Collider_Obj));
             Host.Frames(10);
-            Input.FeedPointer(0, false, default);
-            Input.FeedPointer(1, false, default);
+            Engine.Input.FeedPointer(0, false, default);
+            Engine.Input.FeedPointer(1, false, default);
             Host.Frames(1);
             Assert.Equal((1, 1), (mag.sound.played.Times(Self.snare), mag.sound.played.Times(Self.ride)));
             Assert.Equal(step + 2, mag.player.__state._drum_Kit.step);

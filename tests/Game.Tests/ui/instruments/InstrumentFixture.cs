@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The game in play with the player taking a place at an instrument tile the way a child does.</summary>
     public abstract class InstrumentFixture : UiFixture
@@ -14,12 +16,12 @@ namespace Zuno.Tests.ui
         {
             mag.tile.change.Add(new Vector2(X, Y + _Tile.tiles[Tile].size.height - 1), Tile, "");
             Stand();
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Host.Frames(10);
-            Input.FeedPointer(5, true, Tile_Menu_Taps.Screen_Of(mag, mag.ui.gameplay.button_Up_Objs[0]));
+            Engine.Input.FeedPointer(5, true, Tile_Menu_Taps.Screen_Of(mag, mag.ui.gameplay.button_Up_Objs[0]));
             Host.Frames(2);
-            Input.FeedPointer(5, false, default);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedPointer(5, false, default);
+            Engine.Input.FeedKey(Key.Up, false);
             Host.Frames(2);
         }
 
@@ -40,9 +42,9 @@ namespace Zuno.Tests.ui
         /// <summary>One finger down on a part for a frame, then up.</summary>
         protected void Tap(SceneObject O, int Finger = 0)
         {
-            Input.FeedPointer(Finger, true, Tile_Menu_Taps.Screen_Of(mag, O));
+            Engine.Input.FeedPointer(Finger, true, Tile_Menu_Taps.Screen_Of(mag, O));
             Host.Frames(1);
-            Input.FeedPointer(Finger, false, default);
+            Engine.Input.FeedPointer(Finger, false, default);
             Host.Frames(1);
         }
     }

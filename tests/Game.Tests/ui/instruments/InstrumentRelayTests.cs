@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Notes held by other players of a room end when they go: a player who leaves sends no stop.</summary>
     public class InstrumentRelayTests : UiFixture

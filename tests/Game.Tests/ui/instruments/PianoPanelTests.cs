@@ -1,8 +1,10 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Scenery;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The piano panel played with fingers in the running game: notes by key and octave, held and sliding
     /// fingers, the octave buttons, the relay to a room and the settings strip.</summary>
@@ -19,8 +21,8 @@ namespace Zuno.Tests.ui
             Host.Frames(1);
         }
 
-        void Finger(int Id, SceneObject O) => Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
-        void Up(int Id) => Input.FeedPointer(Id, false, default);
+        void Finger(int Id, SceneObject O) => Engine.Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
+        void Up(int Id) => Engine.Input.FeedPointer(Id, false, default);
         SceneObject White(int I) => piano.cls.key_White_Objs[I];
         SceneObject Black(int I) => piano.cls.key_Black_Objs[I];
         int Played(int Id) => mag.sound.played.Count(i => i == Id);

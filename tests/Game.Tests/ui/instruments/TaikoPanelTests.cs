@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The taiko played in the running game after the player knelt at a taiko tile: strokes by distance
     /// from the head's middle, the dip, and the drum's looks per tile.</summary>
@@ -40,13 +44,13 @@ namespace Zuno.Tests.ui
         {
             Open(T.standard.red_White_Red);
             mag.Sent_Clear();
-            Input.FeedPointer(0, true, Tile_Menu_Taps.Screen_Of(mag, taiko.cls.Collider_Obj));
+            Engine.Input.FeedPointer(0, true, Tile_Menu_Taps.Screen_Of(mag, taiko.cls.Collider_Obj));
             Host.Frames(1);
             Assert.Equal(1, mag.sound.played.Times(_Sound._id.se.taiko.dong));
             Assert.Contains(mag.Sent_To_Room(), x => x.id == _Sound._id.se.taiko.dong && x.margin == 3);
             Host.Frames(4);
             Assert.Equal(0f, taiko.cls.pivot.transform.localPosition.y);
-            Input.FeedPointer(0, false, default);
+            Engine.Input.FeedPointer(0, false, default);
             Host.Frames(1);
             mag.player._state.special.tile.instrument.Taiko__End();
             Assert.Null(taiko.obj);

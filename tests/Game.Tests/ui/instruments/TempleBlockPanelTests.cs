@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The temple block played in the running game after the player knelt beside one: the bell's rocking and
     /// swing, the block's knock, their sounds for the room, and the colours of every block.</summary>
@@ -18,9 +22,9 @@ namespace Zuno.Tests.ui
             Sit_At(J.cushion_Kneel.single.red);
             foreach (var k in new[] { Key.Left, Key.Right })
             {
-                Input.FeedKey(k, true);
+                Engine.Input.FeedKey(k, true);
                 Host.Frames(2);
-                Input.FeedKey(k, false);
+                Engine.Input.FeedKey(k, false);
                 Host.Frames(2);
             }
             Assert.True(temple.active && temple.cls != null, "the temple block's panel opens: state " + mag.player.state);

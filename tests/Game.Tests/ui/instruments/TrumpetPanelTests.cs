@@ -1,8 +1,13 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The held trumpet played with fingers in the running game: the valve table over the three steps,
     /// switching notes while blowing, the end of a breath, the relay, the pictures and the variant's colours.</summary>
@@ -21,15 +26,15 @@ namespace Zuno.Tests.ui
             Stand();
             mag.player.Handheld__Change(Variant < 0 ? H.golden : Variant);
             Host.Frames(10);
-            Input.FeedKey(Key.X, true);
+            Engine.Input.FeedKey(Key.X, true);
             Host.Frames(1);
-            Input.FeedKey(Key.X, false);
+            Engine.Input.FeedKey(Key.X, false);
             Host.Frames(2);
             Assert.True(tr.active && tr.cls != null, "the trumpet's panel opens: state " + mag.player.state);
         }
 
-        void Finger(int Id, SceneObject O) => Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
-        void Up(int Id) => Input.FeedPointer(Id, false, default);
+        void Finger(int Id, SceneObject O) => Engine.Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
+        void Up(int Id) => Engine.Input.FeedPointer(Id, false, default);
         void Tap(SceneObject O) { Finger(Tone, O); Host.Frames(1); Up(Tone); Host.Frames(1); }
         SceneObject Valve(int I) => tr.cls.trumpet_Valve_Objs[I];
         int Played(int Id) => mag.sound.played.Count(i => i == Id);

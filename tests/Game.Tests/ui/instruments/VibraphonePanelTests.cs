@@ -1,8 +1,13 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The vibraphone played with fingers after the player stepped up to a vibraphone tile: notes by bar and
     /// octave, held and sliding fingers, the bars' shake, the relay to a room and the frame's colours per tile.</summary>
@@ -20,8 +25,8 @@ namespace Zuno.Tests.ui
             Assert.True(vib.active && vib.cls != null, "the vibraphone's panel opens: state " + mag.player.state);
         }
 
-        void Finger(int Id, SceneObject O) => Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
-        void Up(int Id) => Input.FeedPointer(Id, false, default);
+        void Finger(int Id, SceneObject O) => Engine.Input.FeedPointer(Id, true, Tile_Menu_Taps.Screen_Of(mag, O));
+        void Up(int Id) => Engine.Input.FeedPointer(Id, false, default);
         SceneObject Bar(int I) => vib.cls.key_Objs[I];
         int Played(int Id) => mag.sound.played.Count(i => i == Id);
         int Stopped(int Id) => mag.sound.stopped.Count(i => i == Id);

@@ -2,8 +2,11 @@ using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Held-item icons drawn into one dressing slot, as the dressing menu pages through them.</summary>
     public class HandheldIconTests : UiFixture

@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The about, contact, download and notice pages: their pages and texts, the links, and leaving them.</summary>
     public class InfoPagesTests : UiFixture

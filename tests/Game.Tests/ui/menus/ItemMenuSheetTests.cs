@@ -2,9 +2,11 @@ using System;
 using System.IO;
 using Engine;
 using Xunit;
-using Zuno.Tests.character;
+using Zuno.Data;
+using Zuno.Tests.Character;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The item menus drawn as the window draws them, on sheets written beside the tests to look at: every entry of

@@ -1,8 +1,13 @@
 using System;
 using Engine;
 using Xunit;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The slot icons as the menus and the toolbar draw them: tiles of every kind into a tile display cell, dressing

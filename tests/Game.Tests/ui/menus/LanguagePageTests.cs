@@ -1,7 +1,9 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The language page: where it opens, what a language button stores and rewords, and the mirroring of Arabic and Hebrew.</summary>
     public class LanguagePageTests : UiFixture

@@ -1,8 +1,12 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The main page (its two pages of buttons, the task badge, its four questions and what Yes does), the shop

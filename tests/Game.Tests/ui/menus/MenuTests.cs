@@ -1,7 +1,13 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Player;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The menu frame and its control rows: paging arithmetic, the mirrored layouts, badges, hit tests, opening and closing.</summary>
     public class MenuTests : UiFixture

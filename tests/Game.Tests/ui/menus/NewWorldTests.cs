@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The new-world pages: the size starting at the world played and kept within the grid's limits, the land's

@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Every picture the menu pages switch to while they run is drawn in the UI atlas.</summary>
     public class PagePicturesTests : UiFixture

@@ -5,8 +5,11 @@ using System.Text;
 using System.Threading;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The profile page: names from the keyboard cut to 20 units at a whole letter, the random name, the gender, the

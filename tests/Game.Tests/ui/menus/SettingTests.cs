@@ -1,7 +1,10 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The settings pages: the grid's two pages, the volume sliders (the step under a finger, kept only when it lets
@@ -50,14 +53,14 @@ namespace Zuno.Tests.ui
             float Heard() => _Sound._audio[probe].audios[0].audio_Source.volume;
             float before = Heard();
             int taps = mag.sound.Taps();
-            Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f + 69f, bar.y)));
+            Engine.Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f + 69f, bar.y)));
             Host.Frames(3);
-            Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
+            Engine.Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
             Host.Frames(3);
             Assert.Equal(1, page.__sound.input.step);
             Assert.Equal(5, SettingsStore.GetInt(Key));
             Assert.Equal(before, Heard(), 4);
-            Input.FeedPointer(0, false, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
+            Engine.Input.FeedPointer(0, false, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
             Host.Frames(2);
             Assert.Equal(1, SettingsStore.GetInt(Key));
             var v = Global.setting.sound.volume;

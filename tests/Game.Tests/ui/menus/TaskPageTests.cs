@@ -1,8 +1,10 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The task page: eleven tasks on pages of four, each reward paid once, and the look of each reward button.</summary>
     public class TaskPageTests : UiFixture

@@ -1,9 +1,13 @@
 using System.IO;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The tile menu played with taps in the running game: opening from the toolbar, paging, groups, placing a tile

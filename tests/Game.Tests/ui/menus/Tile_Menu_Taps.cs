@@ -1,6 +1,8 @@
 using Engine;
+using Zuno.Core;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// Puts a tile into a toolbar slot the way a player does: a tap on the slot opens the tile menu (a second tap when

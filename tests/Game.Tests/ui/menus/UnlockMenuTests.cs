@@ -1,8 +1,12 @@
 using System;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The unlock pages, counted frame by frame in the running game: the sold-out check, buying everything, the type

@@ -1,6 +1,8 @@
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The candy unlock offer: the price on the buy button, the count line of group purchases and the item's hop and wiggle.</summary>
     public class UnlockTests : UiFixture

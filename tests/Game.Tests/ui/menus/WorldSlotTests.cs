@@ -2,9 +2,12 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
 using Zuno.Tests.Data;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The world page over a booted game: its slots, their looks and a slot's picture.</summary>
     public abstract class WorldPageFixture : UiFixture

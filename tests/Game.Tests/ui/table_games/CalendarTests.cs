@@ -2,8 +2,11 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The month calendar a calendar tile opens: its weeks, its paging, today's ring, the birthday and the spoken words.</summary>
     public class CalendarTests : UiFixture

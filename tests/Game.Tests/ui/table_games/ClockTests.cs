@@ -2,8 +2,11 @@ using System;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The wall clock a clock tile opens: dressed like its tile, its hands at the device's time, ticking, and saying the hour tapped.</summary>
     public class ClockTests : UiFixture

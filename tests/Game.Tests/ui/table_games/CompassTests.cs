@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The compass a compass tile opens: coloured like its tile, its needle on the device's heading, its letters spoken by the voice of the language.</summary>
     public class CompassTests : UiFixture
@@ -29,14 +33,14 @@ namespace Zuno.Tests.ui
             Assert.Equal("N", c.surface_Text_North_Label.text);
             // The game runs as on a phone: the device compass is on while the panel is open and the needle follows its
             // heading; the desktop's compass never reads one, so there the needle stays at north.
-            Assert.True(Input.compassEnabled);
+            Assert.True(Engine.Input.compassEnabled);
             Assert.Equal(0f, c.hand_Obj.transform.localEulerAngles.z);
-            Input.compassHeading = 75f;
+            Engine.Input.compassHeading = 75f;
             Host.Frames(2);
             Assert.Equal(75f, c.hand_Obj.transform.localEulerAngles.z, 3);
             compass.Close();
-            Input.compassHeading = 0f;
-            Assert.False(Input.compassEnabled);
+            Engine.Input.compassHeading = 0f;
+            Assert.False(Engine.Input.compassEnabled);
         }
 
         [Fact]

@@ -1,8 +1,10 @@
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The compass's direction letters say their direction in the voice language, one clip a tap.</summary>
     public class CompassVoiceTests : UiFixture

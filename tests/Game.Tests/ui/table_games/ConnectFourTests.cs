@@ -2,8 +2,15 @@ using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Input;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>Connect four at a table tile, played with real drags from the piles in the running game.</summary>
     public class ConnectFourTests : UiFixture
@@ -28,11 +35,11 @@ namespace Zuno.Tests.ui
         void Drag(int Type, Vector2 At, bool Settle = true)
         {
             var pile = Tile_Menu_Taps.Screen_Of(mag, four.pieces__Roots[Type]);
-            Input.FeedPointer(0, true, pile);
+            Engine.Input.FeedPointer(0, true, pile);
             Host.Frames(1);
-            Input.FeedPointer(0, true, Screen_At(At));
+            Engine.Input.FeedPointer(0, true, Screen_At(At));
             Host.Frames(2);
-            Input.FeedPointer(0, false, Screen_At(At));
+            Engine.Input.FeedPointer(0, false, Screen_At(At));
             Host.Frames(1);
             if (Settle) Host.RunUntil(() => four.pieces.Count == 0, 120);
         }

@@ -2,8 +2,13 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The crocodile dentist at a table tile: the wait, the bite draw, the bite's flash and shake, and the table's messages.</summary>
     public class CrocodileDentistTests : UiFixture

@@ -1,9 +1,12 @@
 using System.Linq;
 using Engine;
 using Xunit;
-using Zuno.Tests.player;
+using Zuno.Core;
+using Zuno.Tests.Player;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The eye-test chart: opened from its tile on the wall, its rows of tumbling Es turned afresh at each opening.</summary>
     public class EyeTestChartTests : PhysicsFixture
@@ -18,9 +21,9 @@ namespace Zuno.Tests.ui
             World(0, floor, floor, floor, ground);
             Idle_At(3, 1, 8f, 1);
             Add(_Tile.id.school.eye_Test_Paper, 3, 1);
-            Input.FeedKey(Key.Up, true);
+            Engine.Input.FeedKey(Key.Up, true);
             Frames(2);
-            Input.FeedKey(Key.Up, false);
+            Engine.Input.FeedKey(Key.Up, false);
             Frames(1);
         }
 

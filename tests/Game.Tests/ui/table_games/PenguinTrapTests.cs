@@ -3,8 +3,13 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Scenery;
+using Zuno.Tests.Net;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>What every penguin trap test has at hand: the panel, its table, its messages and ways to touch its cubes.</summary>
     public abstract class PenguinTrapFixture : UiFixture
@@ -23,9 +28,9 @@ namespace Zuno.Tests.ui
         protected void Hold_Cube(int Id, int Frames)
         {
             var at = Tile_Menu_Taps.Screen_Of(mag, trap.cls.ice_Cubes[Id].colliders[0]);
-            Input.FeedPointer(0, true, at);
+            Engine.Input.FeedPointer(0, true, at);
             Host.Frames(Frames);
-            Input.FeedPointer(0, false, at);
+            Engine.Input.FeedPointer(0, false, at);
             Host.Frames(1);
         }
     }
@@ -189,7 +194,7 @@ namespace Zuno.Tests.ui
             Play_Board(Board(new int[0], (18, 1f)));
             var at = Tile_Menu_Taps.Screen_Of(mag, trap.cls.ice_Cubes[18].colliders[0]);
             // A finger that keeps still hits at full charge after 0.15 s, without ever being lifted.
-            Input.FeedPointer(0, true, at);
+            Engine.Input.FeedPointer(0, true, at);
             Host.Frames(8);
             Assert.True(trap._ice_Cube.input.active);
             Host.Frames(2);
@@ -197,7 +202,7 @@ namespace Zuno.Tests.ui
             Assert.False(trap.ice_Cubes[18].exist);        // 1 - 1 is 0: broken
             // Each neighbour took 0.75 less 6/12 for its six held sides.
             Assert.All(trap.ice_Cubes[18].side_Ids, n => Assert.Equal(0.75f, trap.ice_Cubes[n].hp, 3));
-            Input.FeedPointer(0, false, at);
+            Engine.Input.FeedPointer(0, false, at);
             Host.Frames(1);
         }
 

@@ -1,7 +1,11 @@
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>What the table games share: the two-tap reset button, the start alone or after asking the table, and which moves a panel takes.</summary>
     public class TableGameTests : UiFixture

@@ -2,8 +2,13 @@ using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests.Net;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>A capture device that hears a loud steady hum, a frame's worth of samples each time it is read.</summary>
     internal sealed class Humming_Microphone : IMicrophoneDevice
@@ -51,9 +56,9 @@ namespace Zuno.Tests.ui
             Play();
             if (Mic) Microphone.Device = new Humming_Microphone();
             var hub = new LoopbackRelayHub();
-            var mine = Zuno.Tests.Room.Member(hub, "1");
-            other = Zuno.Tests.Room.Member(hub, "2");
-            mine.Pump(Zuno.Tests.Room.quiet);
+            var mine = Zuno.Tests.Net.Room.Member(hub, "1");
+            other = Zuno.Tests.Net.Room.Member(hub, "2");
+            mine.Pump(Zuno.Tests.Net.Room.quiet);
             other.Pump(ear);
             Network__Multiplayer__Relay.service = mine;
             var multi = mag.multi;
@@ -77,12 +82,12 @@ namespace Zuno.Tests.ui
             heard_At = -1;
             for (int i = 0; i < Frames; i++)
             {
-                Input.FeedPointer(0, true, Button);
+                Engine.Input.FeedPointer(0, true, Button);
                 Host.Frames(1);
                 other.Pump(ear);
                 if (heard_At < 0 && ear.voices.Count > before) heard_At = i;
             }
-            Input.FeedPointer(0, false, Button);
+            Engine.Input.FeedPointer(0, false, Button);
             Host.Frames(2);
             other.Pump(ear);
         }
@@ -120,13 +125,13 @@ namespace Zuno.Tests.ui
             Assert.True(Shown(ui.gameplay.third__Button__Voice__Root));
             for (int i = 0; i < 70; i++)
             {
-                Input.FeedPointer(0, true, Button);
+                Engine.Input.FeedPointer(0, true, Button);
                 Host.Frames(1);
             }
             Assert.True(v._record.active);
             Assert.Equal("UI_Gameplay_Voice_Recording", ui.gameplay.third__Button__Voice__Sprite.spriteName);
             Assert.Equal("00:01[a0a0a0]/00:03[-]", Text.text);
-            Input.FeedPointer(0, false, Button);
+            Engine.Input.FeedPointer(0, false, Button);
             Host.Frames(2);
             Assert.False(v._record.active);
             Assert.Equal(ui.voice._text.sending, Text.text);
@@ -146,10 +151,10 @@ namespace Zuno.Tests.ui
             Open_In_Room();
             for (int i = 0; i < 30; i++)
             {
-                Input.FeedPointer(0, true, Button);
+                Engine.Input.FeedPointer(0, true, Button);
                 Host.Frames(1);
             }
-            Input.FeedPointer(0, false, Button);
+            Engine.Input.FeedPointer(0, false, Button);
             four.Close();
             Host.Frames(2);
             other.Pump(ear);

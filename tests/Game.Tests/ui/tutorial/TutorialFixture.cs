@@ -1,8 +1,10 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Tests.Core;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>A first play on a fresh device, and the taps, waits and boxes the tutorial's cases share.</summary>
     public abstract class TutorialFixture : FlowFixture
@@ -23,9 +25,9 @@ namespace Zuno.Tests.ui
         protected void Hold(Manager Mag, SceneObject Button, int Frames)
         {
             var at = Screen_Of(Mag, Button);
-            Input.FeedPointer(0, true, at);
+            Engine.Input.FeedPointer(0, true, at);
             Host.Frames(Frames);
-            Input.FeedPointer(0, false, at);
+            Engine.Input.FeedPointer(0, false, at);
             Host.Frames(2);
         }
 

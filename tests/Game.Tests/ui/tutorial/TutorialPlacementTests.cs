@@ -1,7 +1,8 @@
 using Engine;
 using Xunit;
+using Zuno.UI;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// Where the tutorial's hand and caption stand: the hand on each side of its spot, and the caption on its plate
@@ -85,9 +86,9 @@ namespace Zuno.Tests.ui
             Assert.True(t.hand.active && t.hand.phase == t.pointing.__state._in);
             float start = c.hand_Sprite.alpha;
             var at = Screen_Of(mag, mag.ui.gameplay.button_Right_Objs[0]);
-            Input.FeedPointer(0, true, at);
+            Engine.Input.FeedPointer(0, true, at);
             Host.Frames(1);
-            Input.FeedPointer(0, false, at);
+            Engine.Input.FeedPointer(0, false, at);
             Assert.Equal(t.pointing.__state._out, t.hand.phase);
             // One frame's fade-in at the most before the fade-out took over, and then only down.
             float last = c.hand_Sprite.alpha;

@@ -2,9 +2,11 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Xunit;
+using Zuno.Core;
 using Zuno.Tests.Data;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The tutorial replayed from the main page plays in a world of its own: skipped, or the game closed during it,

@@ -1,9 +1,13 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
+using Zuno.Core;
+using Zuno.Scenery;
+using Zuno.Tests.Core;
+using Zuno.UI;
+using Zuno.World;
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>The guided first play: its numbering, a whole run left to time out, and the first steps played by taps.</summary>
     public class TutorialTests : TutorialFixture
@@ -155,10 +159,10 @@ namespace Zuno.Tests.ui
     }
 }
 
-namespace Zuno.Tests.ui
+namespace Zuno.Tests.UI
 {
     /// <summary>While the tutorial runs only the awaited control goes through; slot 0 and the eraser stay free once taught.</summary>
-    public class TutorialLockTests : Zuno.Tests.core.FlowFixture
+    public class TutorialLockTests : FlowFixture
     {
         [Theory]
         [InlineData("build.menu.stay", "slot0", true, true)]

@@ -1,6 +1,9 @@
-using Zuno.Tests.input;
+using Zuno.Core;
+using Zuno.Tests.Input;
+using Zuno.UI;
 
-namespace Zuno.Tests
+
+namespace Zuno.Tests.UI
 {
     /// <summary>Puts a running tutorial at the step that waits for one gate, as the router tests name them.</summary>
     public static class Tutorial_Step

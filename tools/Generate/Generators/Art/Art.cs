@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Linq;
 using System.Text;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

@@ -33,7 +33,7 @@ namespace Zuno.Generate
             c.Line(Code.Header(Name, Source));
             c.Line("using System.Collections.Generic;");
             c.Line();
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(Output));
             c.Line("{");
             c.Line("    internal static partial class Rtl_Shaper");
             c.Line("    {");

@@ -237,12 +237,12 @@ namespace Zuno.Generate
         }
 
         /// <summary>A dispatcher's table file: the method that makes, for every state, the handler its row names under Key.</summary>
-        static string Dispatch_File(string Class, string Summary, string Method, string Ids, string Element,
+        static string Dispatch_File(string Output, string[] Rooms, string Class, string Summary, string Method, string Ids, string Element,
             List<string> paths, List<Dictionary<string, string>> handlers, string Key, Func<string, string> Handler, string Local_Prefix)
         {
             var c = new Code();
             c.Line(Code.Header("character_states", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Output, Rooms));
             c.Open(Class);
             Dispatch_Method(c, Summary, Method, Ids, Element, paths, handlers, Key, Handler, Local_Prefix);
             c.Close();
@@ -273,7 +273,7 @@ namespace Zuno.Generate
             }
             var c = new Code();
             c.Line(Code.Header("character_states", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Update_Output, "Character"));
             c.Open("public sealed partial class Player__State");
             Dispatch_Method(c, "Each state's routine as its row in the catalogue names it; null where a state has none.",
                 "Routines__Made", "Chr_State._id", "System.Action", paths, handlers, "update", Owned, "r");
@@ -286,11 +286,11 @@ namespace Zuno.Generate
         }
 
         static string Input_Table(List<string> paths, List<Dictionary<string, string>> handlers) =>
-            Dispatch_File("public partial class Player__Input", "The input that reads the keys in each state, as its row in the catalogue names it; null where none does.",
+            Dispatch_File(Input_Output, new[] { "Character" }, "public partial class Player__Input", "The input that reads the keys in each state, as its row in the catalogue names it; null where none does.",
                 "Inputs__Made", "C._id", "System.Action<int>", paths, handlers, "input", v => "Input__" + v, "i");
 
         static string Image_Table(List<string> paths, List<Dictionary<string, string>> handlers) =>
-            Dispatch_File("public partial class Character__Image__State",
+            Dispatch_File(Image_Output, new string[0], "public partial class Character__Image__State",
                 "The rule that swaps each state's pose for the body's idle style or the held umbrella, as its row names it; null where the pose stays.",
                 "Rules__Made", "chr.state._id", "Pose_Rule", paths, handlers, "image", v => "Pose__" + v, "p");
 
@@ -300,7 +300,7 @@ namespace Zuno.Generate
             foreach (var h in handlers) if (h.TryGetValue("guest", out string v) && !families.Contains(v)) families.Add(v);
             var c = new Code();
             c.Line(Code.Header("character_states", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Guest_Output, "Character"));
             c.Open("public sealed partial class Guest__State__Special");
             c.Line("/// <summary>The family of handlers each state's row names, numbered from 1 in the catalogue's order; 0 where it names none.</summary>");
             c.Open("static int[] Families__Of(Character__State._Id id)");
@@ -364,7 +364,7 @@ namespace Zuno.Generate
             var emitted = new HashSet<string>(StringComparer.Ordinal);
             var c = new Code();
             c.Line(Code.Header("character_states", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Tree_Output));
             c.Open("public partial class Character__State");
             c.Line("/// <summary>The state-type ids: a type with sub-types is followed by a group of them named with an underscore.</summary>");
             Emit(c, type_Tree, emitted, shared_Order, ids);
@@ -438,7 +438,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header("character_states", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Order_Output));
             c.Open("public partial class Character__Init");
             c.Line("/// <summary>Numbers the state types from 0 in declaration order, then makes one empty range per type.</summary>");
             c.Open("public void Init__State__Type()");

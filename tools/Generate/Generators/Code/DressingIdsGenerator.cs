@@ -191,7 +191,7 @@ namespace Zuno.Generate
         {
             var code = new Code();
             code.Line(Code.Header(Name, Source));
-            code.Open("namespace Zuno");
+            code.Open(Code.Namespace(Folder));
             code.Open("public partial class _Dressing");
             code.Line("/// <summary>The named dressing entries: one int leaf per entry of each part, numbered by its loader's id step.</summary>");
             code.Open("public sealed class _Id");
@@ -282,7 +282,7 @@ namespace Zuno.Generate
             {
                 var code = new Code();
                 code.Line(Code.Header(Name, Source));
-                code.Open("namespace Zuno");
+                code.Open(Code.Namespace(Folder, "Core"));
                 code.Line("/// <summary>The id steps of a dressing table's loader.</summary>");
                 code.Open("public partial class " + loader);
                 foreach (var part in parts.Where(p => step_Names[p.Name].Loader == loader)) Step(code, part);

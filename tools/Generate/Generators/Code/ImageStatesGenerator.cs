@@ -14,7 +14,7 @@ namespace Zuno.Generate
         public const string Output = "src/Game/core/_Image.State.Generated.cs";
         public string Name => "image_states";
 
-        const string Owner = "global::Zuno._Image";
+        const string Owner = "global::Zuno.Core._Image";
 
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
         {
@@ -53,7 +53,7 @@ namespace Zuno.Generate
 
             var c = new Code();
             c.Line(Code.Header(Name, Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(Output));
             c.Line("{");
             c.Line("    public partial class _Image");
             c.Line("    {");

@@ -53,7 +53,7 @@ namespace Zuno.Generate
             c.Line("using System.Collections.Generic;");
             c.Line("using Engine;");
             c.Line();
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(Output));
             c.Line("{");
             c.Line("    /// <summary>The named opaque colours every sprite and label takes its tint from.</summary>");
             c.Line("    public partial class _Palette");

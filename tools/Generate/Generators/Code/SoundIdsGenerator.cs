@@ -134,7 +134,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header("sound_ids", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Output, "Core"));
             c.Open("public sealed partial class _Sound");
             c.Line("/// <summary>The sound ids, one per int, numbered at start-up in the clip table's order.</summary>");
             var classes = new SortedDictionary<string, Group>(StringComparer.Ordinal);

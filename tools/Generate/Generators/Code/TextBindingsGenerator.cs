@@ -181,7 +181,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header("text_bindings", Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(Binder, "Core"));
             c.Line("{");
             c.Line("    public partial class UI__Language");
             c.Line("    {");
@@ -215,7 +215,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header("text_bindings", Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace("src/Game/" + O.Folder + "/"));
             c.Line("{");
             c.Line("    public " + (O.IsStaticClass ? "static " : "") + "partial class " + O.Name);
             c.Line("    {");

@@ -63,7 +63,7 @@ namespace Zuno.Generate
 
             var c = new Code();
             c.Line(Code.Header(Name, Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(TreeOutput));
             c.Line("{");
             c.Line("    public partial class _Tile");
             c.Line("    {");
@@ -105,7 +105,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header(Name, Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace("src/Game/data/", "Core", "World"));
             c.Line("{");
             c.Line("    /// <summary>Numbers the " + g.Name + " group of the tile id tree and writes the slot-type marks of its menu categories.</summary>");
             c.Line("    public partial class " + cls + " : MyBehaviour");

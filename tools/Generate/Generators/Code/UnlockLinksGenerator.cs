@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Reflection;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Zuno.Generate
 {
@@ -97,7 +99,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header("unlock_links", Source));
-            c.Open("namespace Zuno");
+            c.Open(Code.Namespace(Output, "World"));
             c.Open("public sealed partial class Data__Unlock");
             c.Line("/// <summary>What each tile brings when bought, by tile id: tiles by their ids, held items as ~id; null where it brings nothing.</summary>");
             c.Open("static int[][] Tile__Links__Made()");

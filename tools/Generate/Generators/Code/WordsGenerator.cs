@@ -14,7 +14,7 @@ namespace Zuno.Generate
         {
             var c = new Code();
             c.Line(Code.Header(Name, Source));
-            c.Line("namespace Zuno");
+            c.Line(Code.Namespace(Output));
             c.Line("{");
             c.Line("    public partial class MyBehaviour");
             c.Line("    {");

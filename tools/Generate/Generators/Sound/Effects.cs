@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Zuno.UI;
 using static Zuno.Generate.Sound.Synth;
 
 namespace Zuno.Generate.Sound

@@ -30,7 +30,7 @@ namespace Zuno.Generate.Sound
         }
 
         /// <summary>The file names the game reads: its single slots and its clapping clips.</summary>
-        public static List<string> Slots() => Zuno._Sound.Slot_Names().Concat(Zuno._Sound.Clapping_Names()).Concat(Zuno._Sound.Voice_Names()).ToList();
+        public static List<string> Slots() => Zuno.Scenery._Sound.Slot_Names().Concat(Zuno.Scenery._Sound.Clapping_Names()).Concat(Zuno.Scenery._Sound.Voice_Names()).ToList();
 
         public static int Run(string Root, bool Check)
         {

@@ -47,7 +47,7 @@ namespace Zuno.Generate.Sound
 
         public static void Add(Dictionary<string, Func<float[]>> To)
         {
-            var w = Zuno._Sound._voice_Word;
+            var w = Zuno.Scenery._Sound._voice_Word;
             var texts = new List<(string word, (string, string, string) text)>();
             for (int i = 0; i < 12; i++) texts.Add((w.months[i], months[i]));
             for (int i = 0; i < 7; i++) texts.Add((w.days[i], days[i]));
@@ -61,7 +61,7 @@ namespace Zuno.Generate.Sound
                 for (int l = 0; l < by_Row.Length; l++)
                 {
                     string text = by_Row[l], voice = voice_Of[l];
-                    To[Zuno._Sound.Voice_Name(l, word)] = () => Speak(voice, text);
+                    To[Zuno.Scenery._Sound.Voice_Name(l, word)] = () => Speak(voice, text);
                 }
             }
         }

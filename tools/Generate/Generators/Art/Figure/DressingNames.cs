@@ -4,7 +4,9 @@ using System.IO;
 using System.Linq;
 using System.Reflection;
 using Engine;
-using Zuno;
+using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Generate
 {
@@ -190,7 +192,7 @@ namespace Zuno.Generate
                     return;
                 }
                 var t = O.GetType();
-                if (t.IsPrimitive || t == typeof(string) || t.Namespace != "Zuno") return;
+                if (t.IsPrimitive || t == typeof(string) || !(t.Namespace ?? "").StartsWith("Zuno.", System.StringComparison.Ordinal)) return;
                 var name = t.GetField("sprite_Name", BindingFlags.Public | BindingFlags.Instance);
                 var size = t.GetField("size", BindingFlags.Public | BindingFlags.Instance);
                 var enable = t.GetField("enable", BindingFlags.Public | BindingFlags.Instance);

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

@@ -1,5 +1,6 @@
 using System;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

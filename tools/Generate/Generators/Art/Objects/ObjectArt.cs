@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

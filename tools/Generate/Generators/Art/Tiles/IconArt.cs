@@ -2,6 +2,10 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using Engine;
+using Zuno.Core;
+using Zuno.Data;
+using Zuno.Tiles;
+using Zuno.World;
 
 namespace Zuno.Generate
 {

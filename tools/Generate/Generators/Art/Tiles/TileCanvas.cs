@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Security.Cryptography;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

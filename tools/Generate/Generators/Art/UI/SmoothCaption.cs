@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using Engine.Desktop;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

@@ -5,6 +5,7 @@ using System.IO;
 using System.Linq;
 using System.Text;
 using Engine;
+using Zuno.Core;
 
 namespace Zuno.Generate
 {

@@ -4,7 +4,8 @@ using System.Globalization;
 using System.IO;
 using System.Linq;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Generate
 {

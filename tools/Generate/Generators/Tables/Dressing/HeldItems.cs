@@ -2,7 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Zuno;
+using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Generate
 {

@@ -1,6 +1,7 @@
 using System;
 using Engine;
-using K = Zuno.Character__Skeleton;
+using Zuno.World;
+using K = Zuno.Character.Character__Skeleton;
 
 namespace Zuno.Generate
 {

@@ -3,7 +3,9 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
-using K = Zuno.Character__Skeleton;
+using Zuno.Core;
+using Zuno.Data;
+using K = Zuno.Character.Character__Skeleton;
 
 namespace Zuno.Generate
 {

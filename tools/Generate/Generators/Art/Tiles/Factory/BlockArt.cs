@@ -14,7 +14,7 @@ namespace Zuno.Generate
 
         protected override (string atlas, string stem)[] Stems => new[] { ("Tile_Middle_Place_Other", "Tile_Block_"), ("Tile_Middle_Place_Other", "Tile_Cube") };
 
-        const int T = Zuno.Tile_Sprite__Name.bit_Top, B = Zuno.Tile_Sprite__Name.bit_Bottom, Lf = Zuno.Tile_Sprite__Name.bit_Left, R = Zuno.Tile_Sprite__Name.bit_Right;
+        const int T = Zuno.Tiles.Tile_Sprite__Name.bit_Top, B = Zuno.Tiles.Tile_Sprite__Name.bit_Bottom, Lf = Zuno.Tiles.Tile_Sprite__Name.bit_Left, R = Zuno.Tiles.Tile_Sprite__Name.bit_Right;
 
         public override bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
@@ -55,10 +55,10 @@ namespace Zuno.Generate
                 if (!r) C.VLine(14, 0, 15, S);
                 C.Edge(K, (x, y) => (!t && y == 0) || (!b && y == 15) || (!l && x == 0) || (!r && x == 15));
                 // Notch a corner whose two sides join but whose diagonal cell does not.
-                if (t && l && (Joined & Zuno.Tile_Sprite__Name.bit_Top_Left) == 0) C.Set(0, 0, K);
-                if (t && r && (Joined & Zuno.Tile_Sprite__Name.bit_Top_Right) == 0) C.Set(15, 0, K);
-                if (b && l && (Joined & Zuno.Tile_Sprite__Name.bit_Bottom_Left) == 0) C.Set(0, 15, K);
-                if (b && r && (Joined & Zuno.Tile_Sprite__Name.bit_Bottom_Right) == 0) C.Set(15, 15, K);
+                if (t && l && (Joined & Zuno.Tiles.Tile_Sprite__Name.bit_Top_Left) == 0) C.Set(0, 0, K);
+                if (t && r && (Joined & Zuno.Tiles.Tile_Sprite__Name.bit_Top_Right) == 0) C.Set(15, 0, K);
+                if (b && l && (Joined & Zuno.Tiles.Tile_Sprite__Name.bit_Bottom_Left) == 0) C.Set(0, 15, K);
+                if (b && r && (Joined & Zuno.Tiles.Tile_Sprite__Name.bit_Bottom_Right) == 0) C.Set(15, 15, K);
                 return;
             }
             // The lit rim along the open top and left, and little studs inside.

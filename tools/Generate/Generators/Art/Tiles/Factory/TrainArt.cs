@@ -1,5 +1,6 @@
 using System;
 using Engine;
+using Zuno.Core;
 using static Zuno.Generate.TownArt;
 
 namespace Zuno.Generate

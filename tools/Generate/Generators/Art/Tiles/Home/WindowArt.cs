@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using Engine;
+using Zuno.Core;
+using Zuno.Tiles;
 
 namespace Zuno.Generate
 {

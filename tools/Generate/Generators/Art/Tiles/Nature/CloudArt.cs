@@ -1,5 +1,7 @@
 using System;
 using Engine;
+using Zuno.Core;
+using Zuno.Tiles;
 
 namespace Zuno.Generate
 {

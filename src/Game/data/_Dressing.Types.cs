@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 
-namespace Zuno
+namespace Zuno.Data
 {
     // The catalogue records the painters, the menus and the portrait read: one per entry of each slot and of each
     // face-part catalogue, filled at start-up and read-only afterwards. Constructors set the defaults and build the

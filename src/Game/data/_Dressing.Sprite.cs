@@ -1,4 +1,4 @@
-namespace Zuno
+namespace Zuno.Data
 {
     // The small value lists the catalogue records are indexed by: eye, mouth, nose and beard states, the named
     // sprite variants of heads, hair and hats, the hair and hat atlases, idle stances, shoe colour types, and the

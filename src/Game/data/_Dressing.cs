@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
+using Zuno.Core;
 
-namespace Zuno
+namespace Zuno.Data
 {
     /// <summary>
     /// A character's look as 13 slot values (face, head, hat, body, foot, held item, then the colours of head, body,
