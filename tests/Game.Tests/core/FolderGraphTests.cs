@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Text;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -10,135 +11,80 @@ using Xunit;
 namespace Zuno.Tests.Core
 {
     /// <summary>
-    /// The game's lower folders (the world, its data, the figures, the tiles, the scenery) do not reach up into the
-    /// screens, the network, the player or the input, but for the uses listed here.
+    /// Each room of the game (a folder of src/Game) uses another only as FolderGraph.txt beside this file lists: the
+    /// rooms' order, the uses along it room by room, and the uses against it file by file. A new use fails until it
+    /// is listed, and a listed use that has gone fails until it is taken off, so the table only shrinks.
     /// </summary>
     public class FolderGraphTests
     {
-        static readonly string[] Lower = { "world", "data", "character", "tiles", "scenery" };
-        static readonly string[] Upper = { "ui", "net", "player", "input" };
+        static readonly string Table_File = Path.Combine(GameFixture.RepoRoot, "tests", "Game.Tests", "core", "FolderGraph.txt");
+        static readonly string Source_Root = Path.Combine(GameFixture.RepoRoot, "src", "Game");
 
-        // Each use is "file -> folder/class": the file names a member or the class itself. They are the game's own
-        // roads: the world, the sky and the figures follow the player (Player__Manager, Player__Sprite); a change to
-        // the world is sent to the room (Network__Multiplayer, its passage) and shown on the toolbar; the world files
-        // keep the toolbar's slots and read the new-world page's terrain and geology ids (UI__Menu__World). The
-        // loading curtain and the world menu's answers are reached as data's own IData__Progress and
-        // IData__World_Menu. A file that needs a new one is handed what it needs, or raises an event the upper
-        // folder hears.
-        static readonly string[] Today =
+        static string Relative(string Path_) => Path.GetRelativePath(Source_Root, Path_).Replace('\\', '/');
+        static string Room(string Relative_) => Relative_.Split('/')[0];
+
+        /// <summary>The table as written: its rooms and each listed use with the heading it sits under.</summary>
+        sealed class Table
         {
-            "character/Character__Physics.cs -> net/Network__Multiplayer",
-            "character/Character__Physics.cs -> net/Network__Multiplayer__Passage",
-            "character/Character__Sprite.cs -> ui/UI__Manager",
-            "character/Character__Sprite.cs -> ui/UI__Menu",
-            "character/Character__State.cs -> player/Player__Manager",
-            "character/Character__State.cs -> ui/UI__Manager",
-            "character/Character__State__Standard__Ground.cs -> net/Guest__Sprite",
-            "character/Character__State__Standard__Ground.cs -> player/Player__Sprite",
-            "character/Player__Image.cs -> net/Guest__Sprite",
-            "character/Player__Image.cs -> player/Player__Sprite",
-            "data/Converter.cs -> player/Player__Manager",
-            "data/Converter__Tile.cs -> player/Player__Manager",
-            "data/Data__Delete.cs -> net/Network__Manager",
-            "data/Data__Delete.cs -> net/Network__Single__Multiplayer__World__Join__Select_Room",
-            "data/Data__Delete.cs -> net/Network__Single__World_Cloud__Download",
-            "data/Data__Delete.cs -> player/Player__Manager",
-            "data/Data__Load.cs -> player/Player__Manager",
-            "data/Data__Load.cs -> ui/UI__Gameplay",
-            "data/Data__Load.cs -> ui/UI__Gameplay__Toolbar",
-            "data/Data__Load.cs -> ui/UI__Manager",
-            "data/Data__Manager.cs -> player/Player__Manager",
-            "data/Data__Manager.cs -> ui/Tutorial",
-            "data/Data__Manager.cs -> ui/UI__Gameplay",
-            "data/Data__Manager.cs -> ui/UI__Gameplay__Toolbar",
-            "data/Data__Manager.cs -> ui/UI__Manager",
-            "data/Data__Manager.cs -> ui/UI__Menu__World",
-            "data/Data__Manager.cs -> ui/UI__Message",
-            "data/Data__New.cs -> ui/UI__Menu__World",
-            "data/Init__Data_Load.cs -> net/_Network",
-            "scenery/Background__Bg.cs -> net/Network__Multiplayer",
-            "scenery/Background__Bg.cs -> net/Network__Multiplayer__Passage",
-            "scenery/Background__Bg.cs -> player/Player__Manager",
-            "scenery/Background__Manager.cs -> net/Network__Multiplayer",
-            "scenery/Background__Period.cs -> net/Guest__Main",
-            "scenery/Background__Period.cs -> net/Guest__Manager",
-            "scenery/Background__Period.cs -> net/Network__Multiplayer",
-            "scenery/Background__Period.cs -> net/Network__Multiplayer__Passage",
-            "scenery/Background__Period.cs -> player/Player__Manager",
-            "scenery/Background__Period.cs -> player/Player__Sprite",
-            "scenery/Background__Weather.Drift.cs -> player/Player__Manager",
-            "scenery/Background__Weather.cs -> net/Network__Multiplayer",
-            "scenery/Background__Weather.cs -> net/Network__Multiplayer__Passage",
-            "scenery/Background__Weather.cs -> player/Player__Manager",
-            "scenery/Effect__Manager.cs -> player/Player__State__Standard__Action__Handheld",
-            "scenery/Effect__Type__Action.cs -> net/Guest__Main",
-            "scenery/Effect__Type__Action.cs -> net/Guest__Manager",
-            "scenery/Effect__Type__Action.cs -> net/Guest__State",
-            "scenery/Effect__Type__Action.cs -> net/Guest__State__Common",
-            "scenery/Effect__Type__Action.cs -> player/Player__Manager",
-            "scenery/Effect__Type__Action.cs -> player/Player__State",
-            "scenery/Effect__Type__Action.cs -> player/Player__State__Common",
-            "scenery/Effect__Type__Background.cs -> player/Player__Manager",
-            "scenery/Effect__Type__Movement.cs -> player/Player__Manager",
-            "scenery/Sound__Manager.Ambience.cs -> player/Player__Manager",
-            "scenery/Sound__Manager.cs -> net/Network__Multiplayer",
-            "scenery/Sound__Manager.cs -> net/Network__Multiplayer__Passage",
-            "scenery/Sound__Manager.cs -> ui/UI__Gameplay",
-            "scenery/Sound__Manager.cs -> ui/UI__Manager",
-            "tiles/Tile_Sprite__Factory.cs -> ui/UI__Gameplay",
-            "tiles/Tile_Sprite__Factory.cs -> ui/UI__Gameplay__Toolbar",
-            "tiles/Tile_Sprite__Factory.cs -> ui/UI__Manager",
-            "tiles/Tile_Sprite__Home__Object.cs -> ui/UI__Gameplay",
-            "tiles/Tile_Sprite__Home__Object.cs -> ui/UI__Manager",
-            "tiles/Tile_Sprite__State.cs -> player/Player__Manager",
-            "world/Camera__Dark.cs -> player/Player__Manager",
-            "world/Camera__Manager.cs -> player/Player__Manager",
-            "world/Camera__Manager.cs -> ui/UI__Gameplay",
-            "world/Camera__Manager.cs -> ui/UI__Gameplay__Window",
-            "world/Camera__Manager.cs -> ui/UI__Manager",
-            "world/Camera__View_Mask.cs -> net/Guest__Main",
-            "world/Camera__View_Mask.cs -> net/Guest__Manager",
-            "world/Camera__View_Mask.cs -> player/Player__Manager",
-            "world/Graphic__Manager.cs -> player/Player__Manager",
-            "world/Graphic__Manager.cs -> ui/UI__Gameplay",
-            "world/Graphic__Manager.cs -> ui/UI__Manager",
-            "world/Tile__Change.cs -> net/Network__Multiplayer",
-            "world/Tile__Change.cs -> net/Network__Multiplayer__Passage",
-            "world/Tile__Change.cs -> player/Player__Manager",
-            "world/Tile__Change.cs -> ui/Tutorial",
-            "world/Tile__Change.cs -> ui/UI__Gameplay",
-            "world/Tile__Change.cs -> ui/UI__Gameplay__Toolbar",
-            "world/Tile__Change.cs -> ui/UI__Manager",
-            "world/Tile__Explode.cs -> net/Network__Multiplayer",
-            "world/Tile__Explode.cs -> net/Network__Multiplayer__Passage",
-            "world/Tile__Explode.cs -> player/Player__Manager",
-            "world/Tile__Explode.cs -> player/Player__State",
-            "world/Tile__Explode.cs -> player/Player__State__Standard",
-            "world/Tile__Explode.cs -> player/Player__State__Standard__Air",
-            "world/Tile__Manager.cs -> player/Player__Manager",
-            "world/Tile__Paint.cs -> ui/UI__Gameplay",
-            "world/Tile__Paint.cs -> ui/UI__Gameplay__Toolbar",
-            "world/Tile__Paint.cs -> ui/UI__Manager",
-            "world/Tile__Record.cs -> net/Network__Multiplayer",
-            "world/Tile__Record.cs -> ui/Tutorial",
-            "world/Tile__Record.cs -> ui/UI__Gameplay",
-            "world/Tile__Record.cs -> ui/UI__Manager",
-            "world/Tile__Standard.cs -> player/Player__Manager",
-            "world/Tile__Toggle.cs -> net/Network__Multiplayer",
-            "world/Tile__Toggle.cs -> net/Network__Multiplayer__Passage",
-            "world/Tile__Toggle.cs -> player/Player__Manager",
-        };
+            public readonly List<string> everywhere = new List<string>();
+            public readonly List<string> order = new List<string>();
+            public readonly Dictionary<string, string> uses = new Dictionary<string, string>(StringComparer.Ordinal);
 
-        static string Folder(string Path_) => Path.GetRelativePath(Path.Combine(GameFixture.RepoRoot, "src", "Game"), Path_).Replace('\\', '/');
+            /// <summary>A use goes against the order when a room looks at one above it; core looks and is looked at everywhere.</summary>
+            public bool Against(string From, string To) =>
+                !everywhere.Contains(From) && !everywhere.Contains(To) && order.IndexOf(To) > order.IndexOf(From);
 
-        /// <summary>Every use of an upper folder's class by a lower folder's file, read off the compiled sources.</summary>
-        static SortedSet<string> Uses()
+            /// <summary>The table's line for a use "file -> room/Class": per room along the order, per file against it.</summary>
+            public string Line(string Use)
+            {
+                int arrow = Use.IndexOf(" -> ", StringComparison.Ordinal);
+                string file = Use.Substring(0, arrow), target = Use.Substring(arrow + 4);
+                string from = Room(file);
+                return Against(from, Room(target)) ? Use : from + " -> " + target;
+            }
+
+            public string Heading(string Line_)
+            {
+                int arrow = Line_.IndexOf(" -> ", StringComparison.Ordinal);
+                return "## " + Room(Line_.Substring(0, arrow)) + " -> " + Room(Line_.Substring(arrow + 4));
+            }
+
+            public int Rank(string Room_) => everywhere.Contains(Room_) ? -1 : order.IndexOf(Room_);
+        }
+
+        static Table Read_Table()
         {
-            string root = Path.Combine(GameFixture.RepoRoot, "src", "Game");
+            var table = new Table();
+            var problems = new List<string>();
+            string heading = null;
+            int number = 0;
+            foreach (string raw in File.ReadAllLines(Table_File))
+            {
+                number++;
+                string line = raw.Trim();
+                if (line.Length == 0) continue;
+                if (line.StartsWith("##", StringComparison.Ordinal)) { heading = line; continue; }
+                if (line.StartsWith("#", StringComparison.Ordinal)) continue;
+                if (line.StartsWith("everywhere:", StringComparison.Ordinal)) { table.everywhere.AddRange(Words(line)); continue; }
+                if (line.StartsWith("order:", StringComparison.Ordinal)) { table.order.AddRange(Words(line)); continue; }
+                if (!line.Contains(" -> ", StringComparison.Ordinal)) { problems.Add($"line {number}: not a use, a heading or a comment: {line}"); continue; }
+                if (!table.uses.TryAdd(line, heading)) problems.Add($"line {number}: listed twice: {line}");
+            }
+            foreach (var (line, under) in table.uses)
+                if (under != table.Heading(line)) problems.Add($"{line}: belongs under \"{table.Heading(line)}\", not \"{under ?? "(no heading)"}\"");
+            Assert.True(problems.Count == 0, "FolderGraph.txt does not read:\n" + string.Join("\n", problems));
+            return table;
+        }
+
+        static IEnumerable<string> Words(string Line) => Line.Substring(Line.IndexOf(':') + 1).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        /// <summary>Every use of one room's class by another room's file, "file -> room/Class", read off the compiled sources.</summary>
+        static (SortedSet<string> uses, SortedSet<string> rooms) Uses()
+        {
             var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Preview);
             // The files are read and bound side by side: one at a time the whole game's sources took half a minute.
-            var trees = Directory.GetFiles(root, "*.cs", SearchOption.AllDirectories)
-                .Where(p => !Folder(p).StartsWith("obj/", StringComparison.Ordinal) && !Folder(p).StartsWith("bin/", StringComparison.Ordinal))
+            var trees = Directory.GetFiles(Source_Root, "*.cs", SearchOption.AllDirectories)
+                .Where(p => !Relative(p).StartsWith("obj/", StringComparison.Ordinal) && !Relative(p).StartsWith("bin/", StringComparison.Ordinal))
                 .AsParallel().AsOrdered()
                 .Select(p => CSharpSyntaxTree.ParseText(File.ReadAllText(p), options, p)).ToList();
             var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")).Split(Path.PathSeparator)
@@ -148,10 +94,9 @@ namespace Zuno.Tests.Core
             references.Add(MetadataReference.CreateFromFile(typeof(Protocol.Relay).Assembly.Location));
             var compilation = CSharpCompilation.Create("Game", trees, references, new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
 
-            var lower = trees.Where(t => Lower.Contains(Folder(t.FilePath).Split('/')[0])).ToList();
-            var found = lower.AsParallel().Select(tree =>
+            var found = trees.AsParallel().Select(tree =>
             {
-                string file = Folder(tree.FilePath);
+                string file = Relative(tree.FilePath), from = Room(file);
                 var uses = new List<string>();
                 var model = compilation.GetSemanticModel(tree);
                 // A use that does not bind would be missed, so the sources must compile here as they do in the build.
@@ -168,26 +113,60 @@ namespace Zuno.Tests.Core
                     while (type.ContainingType != null) type = type.ContainingType;
                     foreach (var at in symbol.Locations.Where(l => l.IsInSource))
                     {
-                        string to = Folder(at.SourceTree.FilePath).Split('/')[0];
-                        if (Upper.Contains(to)) uses.Add(file + " -> " + to + "/" + type.Name);
+                        string to = Room(Relative(at.SourceTree.FilePath));
+                        if (to != from) uses.Add(file + " -> " + to + "/" + type.Name);
                     }
                 }
                 return (file, error: (string)null, uses);
             }).ToList();
             var first_Error = found.Where(f => f.error != null).OrderBy(f => f.file, StringComparer.Ordinal).Select(f => f.error).FirstOrDefault();
             Assert.True(first_Error == null, first_Error);
-            return new SortedSet<string>(found.SelectMany(f => f.uses), StringComparer.Ordinal);
+            return (new SortedSet<string>(found.SelectMany(f => f.uses), StringComparer.Ordinal),
+                new SortedSet<string>(trees.Select(t => Room(Relative(t.FilePath))), StringComparer.Ordinal));
         }
 
         [Fact]
-        public void The_lower_folders_use_the_upper_ones_only_where_listed()
+        public void Each_room_uses_another_only_as_the_table_lists()
         {
-            var uses = Uses();
-            var listed = new HashSet<string>(Today, StringComparer.Ordinal);
-            var added = uses.Where(u => !listed.Contains(u)).ToList();
-            var gone = listed.Where(u => !uses.Contains(u)).ToList();
-            Assert.True(added.Count == 0, "new uses of an upper folder (pass what is needed in, or raise an event the upper folder hears):\n" + string.Join("\n", added));
-            Assert.True(gone.Count == 0, "listed uses that are gone (take them off the list):\n" + string.Join("\n", gone));
+            var table = Read_Table();
+            var (uses, rooms) = Uses();
+
+            var named = table.order.Concat(table.everywhere).ToList();
+            var unplaced = rooms.Where(r => !named.Contains(r)).ToList();
+            var stray = named.Where(r => !rooms.Contains(r)).Concat(named.GroupBy(r => r).Where(g => g.Count() > 1).Select(g => g.Key)).ToList();
+            Assert.True(unplaced.Count == 0 && stray.Count == 0,
+                "every room of src/Game stands once on FolderGraph.txt's \"order:\" line or its \"everywhere:\" line; " +
+                "missing: " + string.Join(" ", unplaced) + "; not a room or named twice: " + string.Join(" ", stray));
+
+            var today = new HashSet<string>(uses.Select(table.Line), StringComparer.Ordinal);
+            var added = today.Where(l => !table.uses.ContainsKey(l)).ToList();
+            var gone = table.uses.Keys.Where(l => !today.Contains(l)).ToList();
+            var message = new StringBuilder();
+            // A line against the order names its file; one along the order names only its room.
+            var against = added.Where(l => l.Split(" -> ")[0].Contains('/')).ToList();
+            var along = added.Except(against).ToList();
+            if (against.Count > 0)
+                Write(message, table, against, "new uses against the rooms' order (FolderGraph.txt, docs/design.md). Rather than list them, pass " +
+                    "what is needed in from the room above, or give the lower room a hook it declares (an Action or Func field, or a " +
+                    "small interface the registry hands out) that the upper room sets at set-up. Only if neither reads better, add:");
+            if (along.Count > 0)
+                Write(message, table, along, "new uses along the rooms' order; add these lines to FolderGraph.txt:");
+            if (gone.Count > 0)
+                Write(message, table, gone, "listed uses that have gone; take these lines off FolderGraph.txt:");
+            Assert.True(message.Length == 0, message.ToString());
+        }
+
+        /// <summary>The lines under their headings, in the table's order, so they can be copied as they stand.</summary>
+        static void Write(StringBuilder Message, Table Table_, List<string> Lines, string Title)
+        {
+            Message.Append(Title).Append('\n');
+            foreach (var group in Lines.GroupBy(Table_.Heading)
+                .OrderBy(g => Table_.Rank(g.Key.Split(' ')[1])).ThenBy(g => Table_.Rank(g.Key.Split(' ')[3])))
+            {
+                Message.Append("  ").Append(group.Key).Append('\n');
+                foreach (var line in group.OrderBy(l => l, StringComparer.Ordinal)) Message.Append("  ").Append(line).Append('\n');
+            }
+            Message.Append('\n');
         }
     }
 }
