@@ -1,6 +1,5 @@
 using Engine;
 using Zuno.Core;
-using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.World;
 
@@ -128,7 +127,7 @@ namespace Zuno.Character
                 sound = _Sound._id.se.lava_In;
             }
             else return;
-            var passage = mag.multi?.passage;
+            var passage = mag.passage;
             if (passage == null) return;
             passage.Effect(effect, position, 0, Liquid_Type);
             passage.Sound(sound, position);

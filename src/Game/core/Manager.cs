@@ -41,8 +41,10 @@ namespace Zuno.Core
         public Tutorial tutorial;
         public Converter converter;
 
-        // The curtain and the world menu as the data and world code see them: read through, so they are the screens' own at every frame.
+        // The curtain and the world menu as the data and world code see them, and the room as the code below the network
+        // sees it: read through, so they are the screens' and the room's own at every frame.
         public IData__Progress curtain => ui?.loading;
         public IData__World_Menu world_Menu => ui?.menu?.world;
+        public IMultiplayer__Passage passage => multi?.passage;
     }
 }

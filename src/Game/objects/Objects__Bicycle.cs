@@ -286,7 +286,7 @@ namespace Zuno.Objects
         public override void Light_Alpha() => Alpha(Id.light_Trilinear, _light.Glow());
 
         protected override void Light_Send(int Step) =>
-            mag.multi?.passage.Objects_Bicycle_Light_Step(om.kind_Id, om._parent.name, om._parent.id, Step, om.object_Id);
+            mag.passage?.Objects_Bicycle_Light_Step(om.kind_Id, om._parent.name, om._parent.id, Step, om.object_Id);
 
         // ---- bell ----
 

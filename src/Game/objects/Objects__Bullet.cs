@@ -494,7 +494,7 @@ namespace Zuno.Objects
             var p = new Vector2(System.MathF.Round(Phy.position.world.x), System.MathF.Round(Phy.position.world.y));
             int angle = Angle(Direction), speed = Speed();
             State_Bounce(Parent, Id, p, angle, speed);
-            mag.multi?.passage.Objects_Bounce(om.kind_Id, prev_Name, prev_Id, Parent, Id, p, angle, speed);
+            mag.passage?.Objects_Bounce(om.kind_Id, prev_Name, prev_Id, Parent, Id, p, angle, speed);
         }
 
         public void State_Bounce(string Parent, int Id, Vector2 Position, int Angle, int Speed)

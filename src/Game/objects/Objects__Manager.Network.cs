@@ -1,6 +1,5 @@
 using Engine;
 using Zuno.Core;
-using Zuno.Net;
 
 namespace Zuno.Objects
 {
@@ -50,11 +49,11 @@ namespace Zuno.Objects
         {
             const string what = "add";
             if (!Term__Receive__Kind(what, Sender, Kind_Id) || !Term__Receive__Position(what, Sender, Position)) return;
-            var m = mag.multi;
+            var m = mag.passage;
             if (m != null && m.Term_Server_Mode())
             {
-                if (!m._setting.allow_Build || !Add(Kind_Id, Position, Direction, true, true)) return;
-                m.passage.Objects_Add(Kind_Id, Position, Direction);
+                if (!m.Term_Allow_Build() || !Add(Kind_Id, Position, Direction, true, true)) return;
+                m.Objects_Add(Kind_Id, Position, Direction);
                 return;
             }
             Add(Kind_Id, Position, Direction, true, true);
@@ -63,12 +62,12 @@ namespace Zuno.Objects
         /// <summary>The host's removal to a client, or a client's request to the host (granted while the room lets guests build).</summary>
         public void Receive__Remove(string Sender, int Kind_Id, int Object_Id)
         {
-            var m = mag.multi;
+            var m = mag.passage;
             if (m != null && m.Term_Server_Mode())
             {
-                if (!m._setting.allow_Build || !Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
+                if (!m.Term_Allow_Build() || !Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
                 Remove(Kind_Id, Object_Id);
-                m.passage.Objects_Remove(Kind_Id, Object_Id);
+                m.Objects_Remove(Kind_Id, Object_Id);
                 return;
             }
             Remove(Kind_Id, Object_Id);

@@ -260,7 +260,7 @@ namespace Zuno.Objects
             int speed = (int)(Direction * GameRandom.Range(0f, _gacha_Ball.speed_X));
             var position = new Vector2(Position_x, Position_y);
             Add_Gacha_Ball(kind, position, speed);
-            mag.multi?.passage.Objects_Add_Gacha_Ball(kind, position, speed);
+            mag.passage?.Objects_Add_Gacha_Ball(kind, position, speed);
         }
 
         public void Add_Gacha_Ball(int Kind_Id, Vector2 Position, int Speed_X)
@@ -340,8 +340,8 @@ namespace Zuno.Objects
         /// <summary>Single play and the host remove at once; every mode then tells the room (a client only asks).</summary>
         public void Remove_Mode(int Kind_Id, int Object_Id)
         {
-            if (mag.multi == null || mag.multi.Term_Single_Server_Mode()) Remove(Kind_Id, Object_Id);
-            mag.multi?.passage.Objects_Remove(Kind_Id, Object_Id);
+            if (mag.passage == null || mag.passage.Term_Single_Server_Mode()) Remove(Kind_Id, Object_Id);
+            mag.passage?.Objects_Remove(Kind_Id, Object_Id);
         }
 
         /// <summary>Removes an object here and now, with no message; ids outside the lists do nothing.</summary>
@@ -463,7 +463,7 @@ namespace Zuno.Objects
         /// </summary>
         public void Display_Outside_Check_Remove(int Tile_Id, int Object_Id)
         {
-            if (crowded == 0 || (mag.multi != null && !mag.multi.Term_Single_Server_Mode())) return;
+            if (crowded == 0 || (mag.passage != null && !mag.passage.Term_Single_Server_Mode())) return;
             for (int k = 0; k < kinds.Length; k++)
             {
                 var list = kinds[k].objects;
@@ -472,7 +472,7 @@ namespace Zuno.Objects
                 {
                     if (Term__State_Parent(k, i)) continue;
                     Remove(k, i);
-                    if (mag.multi != null && mag.multi.Term_Server_Mode()) mag.multi.passage.Objects_Remove(k, i);
+                    if (mag.passage != null && mag.passage.Term_Server_Mode()) mag.passage.Objects_Remove(k, i);
                     break;
                 }
             }

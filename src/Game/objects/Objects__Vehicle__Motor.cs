@@ -224,7 +224,7 @@ namespace Zuno.Objects
         // ---- lamps ----
 
         protected override void Light_Send(int Step) =>
-            mag.multi?.passage.Objects_Motorcycle_Light_Step(om.kind_Id, om._parent.name, om._parent.id, Step, om.object_Id);
+            mag.passage?.Objects_Motorcycle_Light_Step(om.kind_Id, om._parent.name, om._parent.id, Step, om.object_Id);
 
         // ---- the frame ----
 

@@ -437,7 +437,7 @@ namespace Zuno.Player
                     {
                         if (change) ply.Direction_Opposite();
                         SPT.Sleep__Front__Kiss__Action(Facing);
-                        if (!change) mag.multi.passage.Update_State_Now();
+                        if (!change) mag.passage.Update_State_Now();
                     }
                     return;
                 }
@@ -497,7 +497,7 @@ namespace Zuno.Player
             if (f == positive)
             {
                 SPT.Sleep__Front__Kiss__Action(Facing);
-                mag.multi.passage.Update_State_Now();
+                mag.passage.Update_State_Now();
             }
             else
             {

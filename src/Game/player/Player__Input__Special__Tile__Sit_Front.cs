@@ -176,7 +176,7 @@ namespace Zuno.Player
                 if (input.Term__Direction__Same__Start() && act.Term__Kiss(Front(Kiss_Reach)))
                 {
                     E.Kiss__Action();
-                    mag.multi.passage.Update_State_Now();
+                    mag.passage.Update_State_Now();
                     return;
                 }
                 if (input.Term__Direction__Change__Start() && act.Term__Kiss(Front(Kiss_Reach, -1))) { ply.Direction_Opposite(); E.Kiss__Action(); return; }

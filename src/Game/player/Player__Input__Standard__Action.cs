@@ -342,7 +342,7 @@ namespace Zuno.Player
             if ((I.action.start || input.Term__Direction__Same__Start()) && Term__Kiss(Kiss_Front))
             {
                 H.Kiss__Action();
-                mag.multi.passage.Update_State_Now();
+                mag.passage.Update_State_Now();
             }
         }
 
@@ -561,7 +561,7 @@ namespace Zuno.Player
             if (s == u.kiss.end && input.Term__Direction__Same__Start())
             {
                 HH.Umberlla__Together__Kiss__Action();
-                mag.multi.passage.Update_State_Now();
+                mag.passage.Update_State_Now();
                 return true;
             }
             return false;

@@ -592,7 +592,7 @@ namespace Zuno.Player
             mag.data.Save__Dressing();
             sprite.Handheld_Refresh();
             mag.ui.gameplay.toolbar.Refresh__Handheld();
-            mag.multi.passage.Dressing_Change_Self(slot, Id);
+            mag.passage.Dressing_Change_Self(slot, Id);
         }
 
         public bool Term__Handheld__Id(int Id) => Handheld == Id;
@@ -677,7 +677,7 @@ namespace Zuno.Player
         // ---- name ----
 
         public string Network_Name() =>
-            mag.multi.Term_Multiplay_Beside() ? Global.multiplayer.beside.network_Id.self : mag.multi.player_Name;
+            mag.passage.Term_Multiplay_Beside() ? Global.multiplayer.beside.network_Id.self : mag.passage.player_Name;
 
         /// <summary>The tag shows the account's name while the option is on; off, it hides and keeps its text.</summary>
         public void Name_Refresh()

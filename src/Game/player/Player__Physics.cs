@@ -318,7 +318,7 @@ namespace Zuno.Player
             var at = b.position.world + new Vector2(b.collider.pivot.x, b.collider.top);
             int hit = Effect__Manager._id.press_Down.hit;
             mag.effect._Set(hit, at, 0);
-            mag.multi.passage.Effect(hit, at, 0, 0);
+            mag.passage.Effect(hit, at, 0, 0);
             ply.sound.Play_Send(_Sound._id.se.heavy);
         }
 
@@ -635,7 +635,7 @@ namespace Zuno.Player
             int look = state.standard.action.hand_In_Hand.Look__Of(Guest_State);
             if (a.Hand_In_Hand__Middle(Guest_State)) g._state.hand_In_Hand.Jump__Middle(H, look);
             else if (a.Hand_In_Hand__Back(Guest_State)) g._state.hand_In_Hand.Jump__Back(H, look);
-            mag.multi.passage.State__To(User, g.state);
+            mag.passage.State__To(User, g.state);
         }
 
         public void Guest__Movement__Hand_In_Hand__Speed_Y__Ground__Jump(string User, int Index, int Guest_State)
@@ -667,7 +667,7 @@ namespace Zuno.Player
         public void Guest__Movement__Speed_Y__Set(string User, int Index, float Speed_Y)
         {
             mag.guest.guests[Index].phy.speed.y = Speed_Y;
-            mag.multi.passage.Speed_Y(User, Speed_Y);
+            mag.passage.Speed_Y(User, Speed_Y);
         }
 
         public void Guest__Movement__Speed_Y__Air(ref float Add_Y, int Index) =>
@@ -685,7 +685,7 @@ namespace Zuno.Player
             float w = mag.tile.world_Size.width.TPS();
             var p = g.phy.position.world;
             if (w > 0f && (p.x < 0f || p.x >= w)) g.phy.position.world = new Vector2(((p.x % w) + w) % w, p.y);
-            mag.multi.passage.Position(User, g.phy.position.world.x, g.phy.position.world.y);
+            mag.passage.Position(User, g.phy.position.world.x, g.phy.position.world.y);
         }
 
         /// <summary>A front or middle partner lets go of the one behind when it has fallen farther back than the release distance.</summary>

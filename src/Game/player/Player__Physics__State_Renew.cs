@@ -719,7 +719,7 @@ namespace Zuno.Player
             }
             if (i[k.network.multiplayer])
             {
-                if (mag.multi.Term_Single_Mode()) mag.network.single.Multiplayer();
+                if (mag.passage.Term_Single_Mode()) mag.network.single.Multiplayer();
                 return true;
             }
             return false;

@@ -19,13 +19,13 @@ namespace Zuno.Player
         public void Play_Send(int Id_Self, int Id_Other)
         {
             mag.sound.Play(Id_Self);
-            mag.multi.passage.Sound(Id_Other, ply.phy.position.world, display_Offset_Standard);
+            mag.passage.Sound(Id_Other, ply.phy.position.world, display_Offset_Standard);
         }
 
         void Stop_(int Id_Self, int Id_Other)
         {
             mag.sound.Stop(Id_Self);
-            mag.multi.passage.Sound__Stop(Id_Other);
+            mag.passage.Sound__Stop(Id_Other);
         }
 
         public void Stop_Watering() => Stop_(_Sound._id.se.watering.self, _Sound._id.se.watering.other);

@@ -174,7 +174,7 @@ namespace Zuno.Player
             string refused = h.Receive__Refusal(Sender);
             if (refused == null && To__Receive__Entry(State))
             {
-                mag.multi.Update__State__Reset();
+                mag.passage.Update__State__Reset();
                 return;
             }
             Peer__Warning.Write("hand-in-hand state", "A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");

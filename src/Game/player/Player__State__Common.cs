@@ -233,7 +233,7 @@ namespace Zuno.Player
                 var empty = _Dressing._id.handheld.empty;
                 int left = mag.dressing.handheld.term.Flower__Give(item) ? empty.kiss : empty.standard;
                 guests.Dressing_Set(i, slot, left);
-                mag.multi.passage.Dressing_Change_Guest(g.name, slot, left);
+                mag.passage.Dressing_Change_Guest(g.name, slot, left);
                 mag.sound.Play(_Sound._id.se.pick);
                 return true;
             }
@@ -359,7 +359,7 @@ namespace Zuno.Player
             var origin = new Vector2(o.x, o.y);
             g.record.Set(g.record._states.remove, origin, o.id, "");
             g.change.Remove(origin, front);
-            mag.multi.passage.Tile_Remove(origin, front, 0, true);
+            mag.passage.Tile_Remove(origin, front, 0, true);
             ply.Handheld__Change(mag.converter.dressing.Pick_Up__Tile_To_Handheld(o.id));
             ply.sound.Play_Send(_Sound._id.se.pick);
             return true;
@@ -385,7 +385,7 @@ namespace Zuno.Player
             if (tile == _Tile.id.empty) return false;
             g.record.Set(g.record._states.add, Position, tile, "");
             g.change.Add(Position, tile, "");
-            mag.multi.passage.Tile_Add(Position, _Tile.tiles[tile].depth, tile, 0, "", true);
+            mag.passage.Tile_Add(Position, _Tile.tiles[tile].depth, tile, 0, "", true);
             ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
             ply.handheld_Tile_Id = _Tile.id.empty;
             ply.sound.Play_Send(_Sound._id.se.pick);
@@ -478,7 +478,7 @@ namespace Zuno.Player
             var g = mag.guest.guests[Guest_Id];
             if (!Is_Interact || g.state != Id.sit.front.drink.standard.ready.front) return;
             g._state.sit_Front.Drink__Ready__Side();
-            mag.multi.passage.Sit_Front_Drink_Ready_Side(g.name);
+            mag.passage.Sit_Front_Drink_Ready_Side(g.name);
         }
 
         // ---- gestures that reach other players ----
@@ -547,7 +547,7 @@ namespace Zuno.Player
         void Shy__Guest(string Name)
         {
             mag.guest.Shy(Name);
-            mag.multi.passage.Shy(Name);
+            mag.passage.Shy(Name);
         }
 
         public void Air_Kiss(Vector2 Position)
@@ -561,7 +561,7 @@ namespace Zuno.Player
         {
             state._Set(State, 0, A._clapping._time.action._1);
             ply.__state._clapping.combo = false;
-            mag.multi.Update__State__Now();
+            mag.passage.Update__State__Now();
         }
 
         /// <summary>The clap's pose of this step; the hands meet quickly and part slowly.</summary>
@@ -839,7 +839,7 @@ namespace Zuno.Player
             int kind = Gun_Shoot__Bullet__Kind_Id(), angle = Gun_Shoot__Bullet__Angle(), speed = Gun_Shoot__Bullet__Speed();
             string parent = ply.Network_Name();
             mag.objects.Add__Bullet(kind, start, angle, speed, parent, g.id);
-            mag.multi.passage.Objects_Add_Bullet(kind, start, angle, speed, parent, g.id);
+            mag.passage.Objects_Add_Bullet(kind, start, angle, speed, parent, g.id);
             g.id++;
         }
 

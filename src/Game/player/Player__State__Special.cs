@@ -39,7 +39,7 @@ namespace Zuno.Player
             var l = ply._physics._lock.position;
             int front = _Tile.depth.front;
             mag.tile.Lock(l.x, l.y, front, Enable);
-            mag.multi.passage.Tile_Lock(l.x, l.y, front, Enable);
+            mag.passage.Tile_Lock(l.x, l.y, front, Enable);
         }
 
         public void Tile_Lock__Start() => Tile_Lock(true);
@@ -50,7 +50,7 @@ namespace Zuno.Player
             var l = ply._physics._lock.position;
             int front = _Tile.depth.front;
             mag.tile.toggle._State(l.x, l.y, front, State, 0);
-            mag.multi.passage.Tile_Toggle_State(l.x, l.y, front, State, 0);
+            mag.passage.Tile_Toggle_State(l.x, l.y, front, State, 0);
         }
 
         public void Tile_State__On() => Tile_State(on);

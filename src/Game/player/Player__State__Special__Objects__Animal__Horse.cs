@@ -53,7 +53,7 @@ namespace Zuno.Player
             ply.Objects_Bind_Position(H.objects.position);
             mag.objects.Ride(Kind_Id, Object_Id);
             if (Horse != null) Horse._ride.depth_Id = ply._sprite.depth_Id;
-            mag.multi.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
+            mag.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
             ride.id++;
             special.UI_Enable(false);
             ply.Position_Y_offset(H.position_Y_Offset);
@@ -126,7 +126,7 @@ namespace Zuno.Player
                 ply.Objects_Unbind();
                 var p = Phy.position.world + H.objects.position;
                 h?.State__Ride__Out__Idle(p.x, p.y, Phy.direction);
-                mag.multi.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
+                mag.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
             }
             End();
             special.standard.ground._static.Idle(false, 0);
@@ -142,7 +142,7 @@ namespace Zuno.Player
                 ply.Objects_Unbind();
                 var p = Phy.position.world + H.objects.position;
                 h?.State__Ride__Out__Jump(p.x, p.y, Phy.direction, Phy.speed.x, Phy.speed.y);
-                mag.multi.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
+                mag.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
             }
             End();
             special.standard.air.Jump(Jump_State, false);

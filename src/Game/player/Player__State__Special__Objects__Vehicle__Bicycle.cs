@@ -28,7 +28,7 @@ namespace Zuno.Player
             o.bicycle = o.cls.bicycle;
             ply.Objects_Bind_Position(B.objects.position.sprite);
             mag.objects.Ride(Kind_Id, Object_Id);
-            mag.multi.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
+            mag.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
             ride.id++;
             special.UI_Enable(false);
             ply.Position_Y_offset(B.position_Y_Offset);
@@ -53,7 +53,7 @@ namespace Zuno.Player
                 ply.Objects_Unbind();
                 var p = Phy.position.world + B.objects.position._out;
                 Bike?.State_Ride_Out_Idle(p, Phy.direction);
-                mag.multi.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
+                mag.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
             }
             End();
         }
@@ -67,7 +67,7 @@ namespace Zuno.Player
                 ply.Objects_Unbind();
                 var p = Phy.position.world + B.objects.position._out;
                 Bike?.State_Ride_Out_Move(p, Phy.direction, Phy.speed.x, Phy.speed.y);
-                mag.multi.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
+                mag.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
             }
             End();
         }
@@ -172,7 +172,7 @@ namespace Zuno.Player
             Entry(nameof(Sound__Bell));
             Bike?.Bell();
             mag.sound.Bicycle__Bell();
-            mag.multi.passage.Bicycle_Bell();
+            mag.passage.Bicycle_Bell();
         }
 
         // ---- the states and their views ----

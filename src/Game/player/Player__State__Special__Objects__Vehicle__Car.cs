@@ -38,8 +38,8 @@ namespace Zuno.Player
 
         protected override void Send_Horn(bool On)
         {
-            if (On) mag.multi.passage.Car_Horn_Play();
-            else mag.multi.passage.Car_Horn_Stop();
+            if (On) mag.passage.Car_Horn_Play();
+            else mag.passage.Car_Horn_Stop();
         }
 
         // Uphill the smoke drops with the lowered rig, downhill by half as much.

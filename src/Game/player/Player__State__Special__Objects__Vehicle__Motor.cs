@@ -75,7 +75,7 @@ namespace Zuno.Player
             ply.Objects_Bind_Position(Place.position.sprite);
             mag.objects.Ride(Kind_Id, Object_Id);
             if (Layer_On_Start) Bound?.Sprite_Depth_Ride(ply._sprite.depth_Id);
-            mag.multi.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
+            mag.passage.Objects_Ride(o.kind_Id, o.object_Id, o.parent_Id);
             ride.id++;
             special.UI_Enable(false);
             ply.Position_Y_offset(Position_Y_Offset);
@@ -118,12 +118,12 @@ namespace Zuno.Player
                 if (Moving)
                 {
                     v?.State_Ride_Out_Move(p, Phy.direction, Phy.speed.x, Phy.speed.y);
-                    mag.multi.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
+                    mag.passage.Objects_Ride_Out_Move(o.kind_Id, o.parent_Id, p, Phy.direction, Phy.speed.x, Phy.speed.y);
                 }
                 else
                 {
                     v?.State_Ride_Out_Idle(p, Phy.direction);
-                    mag.multi.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
+                    mag.passage.Objects_Ride_Out_Idle(o.kind_Id, o.parent_Id, p, Phy.direction);
                 }
             }
             End();

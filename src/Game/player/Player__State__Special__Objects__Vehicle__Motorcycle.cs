@@ -42,8 +42,8 @@ namespace Zuno.Player
 
         protected override void Send_Horn(bool On)
         {
-            if (On) mag.multi.passage.Motorcycle_Horn_Play();
-            else mag.multi.passage.Motorcycle_Horn_Stop();
+            if (On) mag.passage.Motorcycle_Horn_Play();
+            else mag.passage.Motorcycle_Horn_Stop();
         }
 
         // The smoke drops with the lowered rig only uphill.

@@ -194,7 +194,7 @@ namespace Zuno.Player
         {
             var p = _Sound._id.se.piss;
             mag.sound.Piss(p.self);
-            mag.multi.passage.Sound(p.other, ply.phy.position.world, display_Offset_Standard);
+            mag.passage.Sound(p.other, ply.phy.position.world, display_Offset_Standard);
         }
 
         // ---- toilet paper ----

@@ -112,7 +112,7 @@ namespace Zuno.Player
                 float d = hold ? sp.decelerate * 0.5f : sp.decelerate;
                 if (sw.speed > floor) sw.speed = System.Math.Max(sw.speed - d * dt, floor);
             }
-            if (!Term__Swing__Stop()) mag.multi.passage.Swing_Speed(sw.speed);
+            if (!Term__Swing__Stop()) mag.passage.Swing_Speed(sw.speed);
         }
 
         bool Term__Swing__Stop()
@@ -132,7 +132,7 @@ namespace Zuno.Player
             if (!g.Inside__World(l.x, l.y)) return;
             g.tiles[l.x, l.y, Swing_Depth].state.step = 0;
             mag.graphic.Refresh_Now();
-            mag.multi.passage.Tile_State_Step(l.x, l.y, Swing_Depth, 0);
+            mag.passage.Tile_State_Step(l.x, l.y, Swing_Depth, 0);
         }
 
         /// <summary>Jumping off: the swing keeps the player's phase and speed and swings on by itself.</summary>
@@ -148,7 +148,7 @@ namespace Zuno.Player
             st.speed = Swinging.speed;
             // The window takes up the swing swinging by itself at its next full redraw.
             mag.graphic.Refresh_Now();
-            mag.multi.passage.Tile_State_Swing_Leave_Jump(l.x, l.y, Swing_Depth, Swinging.position, Swinging.speed);
+            mag.passage.Tile_State_Swing_Leave_Jump(l.x, l.y, Swing_Depth, Swinging.position, Swinging.speed);
         }
     }
 }

@@ -138,7 +138,7 @@ namespace Zuno.Player
             var g = mag.tile;
             g.change.Remove(cell, front);
             g.change.Add(cell, target, "");
-            mag.multi.passage.Tile_Replace(cell, front, target, off, true);
+            mag.passage.Tile_Replace(cell, front, target, off, true);
             mag.sound.Play(_Sound._id.se.pick);
         }
 

@@ -244,7 +244,7 @@ namespace Zuno.Player
             st.step = 0;
             st.timer = 0f;
             mag.graphic.Refresh_Now();
-            mag.multi.passage.Tile_State_Drum_Kit(l.x, l.y, depth, id);
+            mag.passage.Tile_State_Drum_Kit(l.x, l.y, depth, id);
         }
 
         public void Drum_Kit__End()

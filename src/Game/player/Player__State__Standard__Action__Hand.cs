@@ -447,7 +447,7 @@ namespace Zuno.Player
             var at = Front(Slap__Hand(1, 2) == 1 ? e._1 : e._2);
             int facing = ply.phy.direction;
             mag.effect._Set(Effect__Manager._id.slap, at, facing);
-            mag.multi.passage.Effect(Effect__Manager._id.slap, at, facing, 0);
+            mag.passage.Effect(Effect__Manager._id.slap, at, facing, 0);
             ply.sound.Play_Send(_Sound._id.se.slap.hit);
             return true;
         }
@@ -472,7 +472,7 @@ namespace Zuno.Player
                 hit = true;
                 if (!Ts.To__Slap_Bear__1(g.state)) continue;
                 guests.State__Slap_Bear__1(i, hand);
-                mag.multi.passage.Slap_Bear(g.name, hand);
+                mag.passage.Slap_Bear(g.name, hand);
             }
             return hit;
         }
@@ -625,14 +625,14 @@ namespace Zuno.Player
             if (Step == f._step.charge)
             {
                 var at = A.Fart__Action__Effect__Position(ply.phy.position.world, facing);
-                mag.multi.passage.Effect(id.standard, at, facing, 0);
+                mag.passage.Effect(id.standard, at, facing, 0);
                 common.Fart__Interact__Shy(id.standard, at, facing);
             }
             else
             {
                 var at = Front(f.effect.position.charge);
                 mag.effect._Set(id.charge, at, facing);
-                mag.multi.passage.Effect(id.charge, at, facing, 0);
+                mag.passage.Effect(id.charge, at, facing, 0);
                 ply.sound.Play_Send(_Sound._id.se.fart);
                 common.Fart__Interact__Shy(id.charge, at, facing);
                 common.Fart__Interact__Explode(Front_Tile(A._action.position.toggle.standard, -1));

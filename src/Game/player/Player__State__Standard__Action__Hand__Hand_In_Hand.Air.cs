@@ -102,7 +102,7 @@ namespace Zuno.Player
         {
             state._Set(By_Look(H.middle.jump, Look));
             Middle__Hands(Y_Jump);
-            mag.multi.Update__State__Reset();
+            mag.passage.Update__State__Reset();
             if (Look == look_Back) Passive__Back__Head();
         }
 
@@ -110,7 +110,7 @@ namespace Zuno.Player
         {
             state._Set(By_Look(H.back.jump, Look));
             Back__Hand(Y_Jump);
-            mag.multi.Update__State__Reset();
+            mag.passage.Update__State__Reset();
             if (Look == look_Back) Passive__Back__Head();
         }
 

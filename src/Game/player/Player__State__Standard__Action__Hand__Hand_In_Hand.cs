@@ -28,7 +28,7 @@ namespace Zuno.Player
         Player__Manager.__State._Hand_In_Hand.User U => ply.__state._hand_In_Hand.user;
         Player__Manager.__State._Jump.From From => ply.__state._jump.from;
         Physics__Manager.Physics Phy => ply.phy;
-        Network__Multiplayer__Passage Send => mag.multi.passage;
+        IMultiplayer__Passage Send => mag.passage;
         Player__State__Standard__Ground__Static ST => standard.ground._static;
         Player__State__Standard__Ground__Dynamic DY => standard.ground._dynamic;
         Player__State__Standard__Interact INT => standard.interact;
@@ -451,7 +451,7 @@ namespace Zuno.Player
                 return false;
             }
             ply.Direction(Direction_);
-            mag.multi.Update__State__Reset();
+            mag.passage.Update__State__Reset();
             return true;
         }
 
@@ -471,7 +471,7 @@ namespace Zuno.Player
                 return false;
             }
             Phy.position.world = new Vector2(Wrap_X(X), Y);
-            mag.multi.Update__State__Reset();
+            mag.passage.Update__State__Reset();
             return true;
         }
 
@@ -499,7 +499,7 @@ namespace Zuno.Player
                 return false;
             }
             Phy.speed.y = Speed_Y;
-            mag.multi.Update__State__Reset();
+            mag.passage.Update__State__Reset();
             return true;
         }
 

@@ -103,7 +103,7 @@ namespace Zuno.Player
             int slot = _Dressing._type.handheld;
             int id = U_Action.Umberlla_Change_Handheld_Id(ply.dressing_Id[slot]);
             ply.dressing_Id[slot] = id;
-            mag.multi.passage.Dressing_Change_Self(slot, id);
+            mag.passage.Dressing_Change_Self(slot, id);
             mag.data.Save__Dressing();
         }
 
@@ -136,7 +136,7 @@ namespace Zuno.Player
         void U_Shy__Guest(string Name)
         {
             mag.guest.Shy(Name);
-            mag.multi.passage.Shy(Name);
+            mag.passage.Shy(Name);
         }
 
         // ---- together ----
@@ -155,7 +155,7 @@ namespace Zuno.Player
             if (width > 0f) x = ((x % width) + width) % width;
             ply.phy.position.world = new Vector2(x, gu.phy.position.world.y);
             gu._state.handheld.Umberlla__Together__Standard(gu, mag.character.state._id.umberlla.together.standard);
-            mag.multi.passage.Umberlla_Together(name);
+            mag.passage.Umberlla_Together(name);
         }
 
         /// <summary>

@@ -132,7 +132,7 @@ namespace Zuno.Player
         {
             var p = Front(Position);
             mag.effect._Set(Effect__Manager._id.clink, p, Phy.direction);
-            mag.multi.passage.Effect(Effect__Manager._id.clink, p, 0, 0);
+            mag.passage.Effect(Effect__Manager._id.clink, p, 0, 0);
             ply.sound.Play_Send(_Sound._id.se.clink);
         }
 
@@ -259,7 +259,7 @@ namespace Zuno.Player
             int slot = mag.effect._Set(Effect__Manager._id.watering, Front(A._watering.effect.position), Phy.direction);
             mag.character.effect.List__Set(ref ply.eff, 0, slot);
             mag.sound.Watering(_Sound._id.se.watering.self);
-            mag.multi.passage.Sound(_Sound._id.se.watering.other, Phy.position.world, display_Offset_Standard);
+            mag.passage.Sound(_Sound._id.se.watering.other, Phy.position.world, display_Offset_Standard);
             Entry(nameof(Watering));
         }
 
@@ -306,7 +306,7 @@ namespace Zuno.Player
             if (id == _Tile.id.empty) return;
             int watered = mag.converter.tile.Watering__Change(id);
             if (watered == -1) return;
-            var passage = mag.multi.passage;
+            var passage = mag.passage;
             if (watered == _Tile.id.empty)
             {
                 g.record.Set(g.record._states.remove, Cell, id, "");
@@ -612,7 +612,7 @@ namespace Zuno.Player
                 {
                     if (string.IsNullOrEmpty(g.name)) continue;
                     guests.Stun(g.name);
-                    mag.multi.passage.Stun(g.name);
+                    mag.passage.Stun(g.name);
                     Slash__Hit_Spark(c, Effecf_Color);
                     stunned = true;
                     continue;
@@ -632,7 +632,7 @@ namespace Zuno.Player
         void Slash__Hit_Spark(Vector2 Position, Color Colour)
         {
             mag.effect._handheld.Hit_Spark_(Position, Colour);
-            mag.multi.passage.Effect(Effect__Manager._id.hit.spark, Position, Colour, mag.effect._handheld._hit_Spark.number);
+            mag.passage.Effect(Effect__Manager._id.hit.spark, Position, Colour, mag.effect._handheld._hit_Spark.number);
         }
 
         public bool Slash__Explode(Color Colour)

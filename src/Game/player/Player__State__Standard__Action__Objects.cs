@@ -125,7 +125,7 @@ namespace Zuno.Player
                 var at = mag.physics.Position_Offset(Phy, new Vector2(dx, P._throw.action.y), 1, 1);
                 int sx = (int)Charge_Record.speed.x, sy = (int)Charge_Record.speed.y;
                 mag.objects.Throw(o.kind_Id, o.parent_Name, o.parent_Id, at, Phy.direction, sx, sy, Throw_State);
-                if (mag.guest.Term_Have_Guest(0)) mag.multi.passage.Objects_Throw(o.kind_Id, o.parent_Id, at, Phy.direction, sx, sy, Throw_State);
+                if (mag.guest.Term_Have_Guest(0)) mag.passage.Objects_Throw(o.kind_Id, o.parent_Id, at, Phy.direction, sx, sy, Throw_State);
                 ply.Objects_Clear();
             }
             mag.sound.Play(_Sound._id.se._throw);

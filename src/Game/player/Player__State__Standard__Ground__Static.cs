@@ -247,13 +247,13 @@ namespace Zuno.Player
                 g.record.Set_Change(Position, Tile_Id, "", Position, left_Behind, "");
                 g.change.Remove(Position, Depth);
                 g.change.Add(Position, left_Behind, "");
-                mag.multi.passage.Tile_Replace(Position, Depth, left_Behind, 0, true);
+                mag.passage.Tile_Replace(Position, Depth, left_Behind, 0, true);
             }
             else
             {
                 g.record.Set(g.record._states.remove, Position, Tile_Id, "");
                 g.change.Remove(Position, Depth);
-                mag.multi.passage.Tile_Remove(Position, Depth, 0, true);
+                mag.passage.Tile_Remove(Position, Depth, 0, true);
             }
             if (ply.Term__Handheld__Empty()) ply.handheld_Hand_Id = Handheld;
             ply.Handheld__Change(Convert.Pick_Up__Tile_To_Handheld(Tile_Id));
@@ -283,14 +283,14 @@ namespace Zuno.Player
                     g.record.Set_Change(origin, o.id, "", Position, combined, "");
                     g.change.Remove(origin, Depth);
                     g.change.Add(Position, combined, "");
-                    mag.multi.passage.Tile_Replace(Position, Depth, combined, 0, true);
+                    mag.passage.Tile_Replace(Position, Depth, combined, 0, true);
                 }
             }
             else
             {
                 g.record.Set(g.record._states.add, Position, Tile_Id, "");
                 g.change.Add(Position, Tile_Id, "");
-                mag.multi.passage.Tile_Add(Position, Depth, Tile_Id, 0, "", true);
+                mag.passage.Tile_Add(Position, Depth, Tile_Id, 0, "", true);
             }
             ply.Handheld__Change(ply.handheld_Hand_Id);
             ply.handheld_Tile_Id = _Tile.id.empty;
@@ -304,7 +304,7 @@ namespace Zuno.Player
             g.record.Set_Change(Position, Up_Tile_Id, "", Position, Down_Tile_Id, "");
             g.change.Remove(Position, Depth);
             g.change.Add(Position, Down_Tile_Id, "");
-            mag.multi.passage.Tile_Replace(Position, Depth, Down_Tile_Id, 0, true);
+            mag.passage.Tile_Replace(Position, Depth, Down_Tile_Id, 0, true);
             ply.Handheld__Change(Convert.Pick_Up__Tile_To_Handheld(Up_Tile_Id));
             Handheld_Tile__Remember(Up_Tile_Id);
         }
@@ -334,7 +334,7 @@ namespace Zuno.Player
         {
             state._Set(State, 0, G._pick.sprite.time);
             sprite.Handheld_Refresh();
-            mag.multi.passage.Dressing_Change_Self(_Dressing._type.handheld, Handheld);
+            mag.passage.Dressing_Change_Self(_Dressing._type.handheld, Handheld);
             mag.sound.Play(_Sound._id.se.pick);
         }
 
@@ -399,7 +399,7 @@ namespace Zuno.Player
                 mag.objects.Pick_Up(o.kind_Id, o.object_Id, o.parent_Name, o.parent_Id);
                 ply.Objects_Bind_Position(mag.character.part.objects.position.pick);
                 o.cls._Sprites_Depth(Back_Depth());
-                mag.multi.passage.Objects_Pick_Up(o.kind_Id, o.object_Id, o.parent_Id);
+                mag.passage.Objects_Pick_Up(o.kind_Id, o.object_Id, o.parent_Id);
                 st._pick.id++;
             }
             mag.sound.Play(_Sound._id.se.pick);
@@ -427,7 +427,7 @@ namespace Zuno.Player
                 float dx = phy.collider._size.width / 2f - o.cls.phy.collider._size.width / 2f;
                 var point = new Vector2(phy.position.world.x + dx * phy.direction, phy.position.world.y);
                 mag.objects.Pick_Down(o.kind_Id, o.parent_Name, o.parent_Id, point, phy.direction);
-                mag.multi.passage.Objects_Pick_Down(o.kind_Id, o.parent_Id, point, phy.direction);
+                mag.passage.Objects_Pick_Down(o.kind_Id, o.parent_Id, point, phy.direction);
                 ply.Objects_Clear();
             }
             mag.sound.Play(_Sound._id.se.pick);

@@ -149,7 +149,7 @@ namespace Zuno.Player
             int d = Phy.direction, puff = Effect__Manager._id.fart.charge;
             var p = Front(mag.character.state.standard.ground._squat__Fart.effect.position.charge);
             mag.effect._Set(puff, p, d);
-            mag.multi.passage.Effect(puff, p, d, 0);
+            mag.passage.Effect(puff, p, d, 0);
             ply.sound.Play_Send(_Sound._id.se.fart);
             common.Fart__Interact__Shy(puff, Phy.position.world, d);
             // The cell behind the player, where the blast goes.

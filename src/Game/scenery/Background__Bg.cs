@@ -343,7 +343,7 @@ namespace Zuno.Scenery
                 id = Id;
                 bgm?.Save(mag?.data?.File__Path__Background(mag.data._key.id.auto_Save), Id);
             }
-            if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("background", id);
+            if (bgm != null && bgm.Term__Owner()) mag?.passage?.Background("background", id);
             mag?.sound?.Background__Refresh();
             Position__Refresh__X();
         }

@@ -75,7 +75,7 @@ namespace Zuno.Scenery
             data.File__Save__Int(Id, Path);
         }
 
-        internal bool Term__Owner() => mag?.multi == null || mag.multi.Term_Single_Server_Mode();
+        internal bool Term__Owner() => mag?.passage == null || mag.passage.Term_Single_Server_Mode();
 
         /// <summary>Reads a received id: a text that is no int changes nothing.</summary>
         internal static bool Term__Receive(string What, string Text, out int Id)

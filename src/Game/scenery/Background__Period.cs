@@ -147,7 +147,7 @@ namespace Zuno.Scenery
             is_Night = id == _id.night;
             mag?.bg?.bg?.Period__Change(prev, id);
             bgm?.Save(mag?.data?.File__Path__Period(mag.data._key.id.auto_Save), id);
-            if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("period", id);
+            if (bgm != null && bgm.Term__Owner()) mag?.passage?.Background("period", id);
             Type__Change(mag?.bg?.weather?.id ?? 0);
             mag?.graphic?.Refresh_Now();
             Held_Lights__Refresh();

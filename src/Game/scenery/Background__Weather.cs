@@ -163,7 +163,7 @@ namespace Zuno.Scenery
                 mag?.bg?.bg?.Weather__Change(prev, id);
                 bgm?.Save(mag?.data?.File__Path__Weather(mag.data._key.id.auto_Save), id);
             }
-            if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("weather", id);
+            if (bgm != null && bgm.Term__Owner()) mag?.passage?.Background("weather", id);
         }
 
         /// <summary>Before this world is left, its rain loop fades out.</summary>

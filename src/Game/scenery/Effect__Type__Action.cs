@@ -119,7 +119,7 @@ namespace Zuno.Scenery
         bool Term__Air_Kiss__Heart__Update__Hit__Player(int Id)
         {
             var ply = eff.mag?.player;
-            if (ply?.mag?.multi == null || !Term__Air_Kiss__Heart__Update__Hit_(Id, ply.Network_Name(), ply.phy)) return false;
+            if (ply?.mag?.passage == null || !Term__Air_Kiss__Heart__Update__Hit_(Id, ply.Network_Name(), ply.phy)) return false;
             ply._state?.common?.Shy();
             return true;
         }

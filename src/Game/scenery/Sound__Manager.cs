@@ -107,7 +107,7 @@ namespace Zuno.Scenery
         public void Play__Send(int Id, Vector2 Position_World, int Offset)
         {
             Play(Id, Position_World, Offset);
-            mag?.multi?.passage?.Sound(Id, Position_World, Offset);
+            mag?.passage?.Sound(Id, Position_World, Offset);
         }
 
         // While an open instrument has its world sound off, only the instruments are heard.

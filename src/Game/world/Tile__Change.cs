@@ -1,7 +1,6 @@
 using Engine;
 using Zuno.Core;
 using Zuno.Data;
-using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.Tiles;
 using Zuno.UI;
@@ -39,7 +38,7 @@ namespace Zuno.World
 
         // ---- shared small helpers ----
 
-        bool Term_Local() => mag?.multi == null || mag.multi.Term_Single_Server_Mode();
+        bool Term_Local() => mag?.passage == null || mag.passage.Term_Single_Server_Mode();
 
         bool Term_Display(Vector2 Position) => mag?.camera != null && mag.camera.Term__Display(Position.TPS(), display_Offset_Standard);
 
@@ -123,7 +122,7 @@ namespace Zuno.World
                 // A kind with its most at once takes no more, here or in the room.
                 if (Term_Local() && mag.objects != null && !mag.objects.Term__Room(kind)) return;
                 if (Term_Local()) mag.objects?.Add(kind, Position_Tile, facing, true, true);
-                mag.multi?.passage.Objects_Add(kind, Position_Tile, facing);
+                mag.passage?.Objects_Add(kind, Position_Tile, facing);
                 return;
             }
             int layer = t.depth;
@@ -175,7 +174,7 @@ namespace Zuno.World
             {
                 Replace_Cells(Position_Tile, Layer, Id, Text, is_Old, Term_Display(Position_Tile));
             }
-            mag.multi?.passage.Tile_Replace(Position_Tile, Layer, Id, true_int, Text);
+            mag.passage?.Tile_Replace(Position_Tile, Layer, Id, true_int, Text);
             var record = tile.record;
             if (record == null) return;
             if (is_Old) record.Set_Change(old_Position, old_Id, old_Text, Position_Tile, Id, Text);
@@ -201,7 +200,7 @@ namespace Zuno.World
                         }
                         Sound_At(_Sound._id.se.tile_Remove, Position_Tile);
                     }
-                    mag.multi?.passage.Tile_Clear(Position_Tile, true_int);
+                    mag.passage?.Tile_Clear(Position_Tile, true_int);
                 }
             }
             paint._Start(_Tile.id.empty, paint._states.clear, Position_Tile);
@@ -242,7 +241,7 @@ namespace Zuno.World
                 }
                 Remove(Position_Tile, Depth);
             }
-            mag?.multi?.passage.Tile_Remove(Position_Tile, Depth, Effect_Type, false);
+            mag?.passage?.Tile_Remove(Position_Tile, Depth, Effect_Type, false);
         }
 
         // ---- tests ----
@@ -508,9 +507,9 @@ namespace Zuno.World
         // On the host every received change is a guest's request; its own room setting decides, whatever the guest claims.
         bool Term_Receive_Permission(string Kind)
         {
-            var multi = mag?.multi;
-            if (multi == null || !multi.Term_Multiplay_Mode() || !multi.Term_Single_Server_Mode()) return true;
-            if (multi._setting.allow_Build) return true;
+            var room = mag?.passage;
+            if (room == null || !room.Term_Multiplay_Mode() || !room.Term_Single_Server_Mode()) return true;
+            if (room.Term_Allow_Build()) return true;
             return Drop(Kind, "building is not allowed in this room");
         }
 

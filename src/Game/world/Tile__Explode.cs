@@ -87,7 +87,7 @@ namespace Zuno.World
             public int camera_Offset = 20;
         }
 
-        bool Term_Local() => mag?.multi == null || mag.multi.Term_Single_Server_Mode();
+        bool Term_Local() => mag?.passage == null || mag.passage.Term_Single_Server_Mode();
 
         public void Init()
         {
@@ -282,7 +282,7 @@ namespace Zuno.World
                 int step = Single_Step(cores[0]);
                 if (!Term_Local())
                 {
-                    mag.multi.passage.Explosion_Range(cores[0], step);
+                    mag.passage.Explosion_Range(cores[0], step);
                     return;
                 }
                 Blast(cores[0], step);
@@ -290,7 +290,7 @@ namespace Zuno.World
             }
             for (int i = 0; i < cores.Count; i++)
             {
-                if (!Term_Local()) mag.multi.passage.Explosion_Range(cores[i], _superposition.step.standard);
+                if (!Term_Local()) mag.passage.Explosion_Range(cores[i], _superposition.step.standard);
                 else Blast(cores[i], _superposition.step.standard);
             }
         }
@@ -323,7 +323,7 @@ namespace Zuno.World
                         continue;
                     }
                     mag?.effect?.Set__Type(Effect__Manager._id.explode, c, small, 0);
-                    mag?.multi?.passage.Effect(Effect__Manager._id.explode, c, 0, small);
+                    mag?.passage?.Effect(Effect__Manager._id.explode, c, 0, small);
                 }
             }
         }
@@ -336,14 +336,14 @@ namespace Zuno.World
             {
                 var c = effect_Cores[i];
                 mag?.effect?.Set__Type(Effect__Manager._id.explode, c, large, 0);
-                mag?.multi?.passage.Effect(Effect__Manager._id.explode, c, 0, large);
+                mag?.passage?.Effect(Effect__Manager._id.explode, c, 0, large);
                 if (mag?.camera != null && mag.camera.Term__Display(c, _shake.camera_Offset)) mag.camera.Shake(_shake.number, _shake.position_Offset);
-                mag?.multi?.passage.Explosion_Camera_Shake(c);
+                mag?.passage?.Explosion_Camera_Shake(c);
             }
             mag?.sound?.Tile__Break();
             mag?.sound?.Explosion();
-            mag?.multi?.passage.Sound(_Sound._id.se.tile_Break);
-            mag?.multi?.passage.Sound(_Sound._id.se.explosion);
+            mag?.passage?.Sound(_Sound._id.se.tile_Break);
+            mag?.passage?.Sound(_Sound._id.se.explosion);
         }
 
         public void Update_Clear()
@@ -363,7 +363,7 @@ namespace Zuno.World
         public void Update_Player_Tumble(Vector2 Position, int Step)
         {
             mag?.player?._state?.standard?.air?.Tumble__Explode(Position, Step);
-            mag?.multi?.passage.Explosion_Player(Position, Step);
+            mag?.passage?.Explosion_Player(Position, Step);
         }
 
         // ---- from the room ----
@@ -375,7 +375,7 @@ namespace Zuno.World
             if (tile?.tiles == null) why = "no world yet";
             else if (!float.IsFinite(Position.x) || !float.IsFinite(Position.y) || !tile.Inside__World(Position.x, Position.y)) why = "cell " + Position.x + "," + Position.y;
             else if (Step < 0 || Step >= _superposition.step.number) why = "step " + Step;
-            else if (mag?.multi != null && !mag.multi._setting.allow_Build) why = "building is not allowed in this room";
+            else if (mag?.passage != null && !mag.passage.Term_Allow_Build()) why = "building is not allowed in this room";
             else if (_core.positions.Count + receive_Number >= _core.max) why = "more than " + _core.max + " blasts in one frame";
             if (why != null)
             {

@@ -83,7 +83,7 @@ namespace Zuno.World
             Refresh();
         }
 
-        bool Term_Single() => mag?.multi == null || mag.multi.Term_Single_Mode();
+        bool Term_Single() => mag?.passage == null || mag.passage.Term_Single_Mode();
 
         // ---- recording ----
 

@@ -105,7 +105,7 @@ namespace Zuno.World
             On_Toggle_Update();
         }
 
-        bool Term_Local() => mag?.multi == null || mag.multi.Term_Single_Server_Mode();
+        bool Term_Local() => mag?.passage == null || mag.passage.Term_Single_Server_Mode();
 
         // ---- triggers ----
 
@@ -130,7 +130,7 @@ namespace Zuno.World
                 var o = tile.Origin(x, y, d);
                 _Set(Is_Receive, ref is_Toggle, d, o.x, o.y, o.id, Type, 0);
             }
-            if (is_Toggle && !Is_Receive) mag?.multi?.passage.Tile_Trigger_Origin(x, y, Type);
+            if (is_Toggle && !Is_Receive) mag?.passage?.Tile_Trigger_Origin(x, y, Type);
         }
 
         // Next state: one up, back to 0 after the highest.
@@ -156,8 +156,8 @@ namespace Zuno.World
                 {
                     Set_Tiles_Door(X, Y, Depth, Id, next, Type, Is_Receive);
                     _State_(X, Y, Depth, next, cell.toggle.direction, true);
-                    if (mag.multi != null && mag.multi.Term_Multiplay_Mode())
-                        mag.multi.passage.Tile_Toggle_State(X, Y, Depth, next, cell.toggle.direction);
+                    if (mag.passage != null && mag.passage.Term_Multiplay_Mode())
+                        mag.passage.Tile_Toggle_State(X, Y, Depth, next, cell.toggle.direction);
                     return;
                 }
                 Is_Toggle = true;
@@ -671,6 +671,6 @@ namespace Zuno.World
         }
 
         public bool Term_Trigger_Explode_(bool Is_Receive) =>
-            !Is_Receive || mag?.multi == null || mag.multi._setting.allow_Build;
+            !Is_Receive || mag?.passage == null || mag.passage.Term_Allow_Build();
     }
 }

@@ -10,7 +10,7 @@ namespace Zuno.Net
     /// host sends its change to all, a client asks the host; everything else goes to all others as it is. The
     /// facade changes nothing locally: each caller decides that before it calls. It also runs the own-player sync.
     /// </summary>
-    public sealed class Network__Multiplayer__Passage : MyBehaviour
+    public sealed class Network__Multiplayer__Passage : MyBehaviour, IMultiplayer__Passage
     {
         public Manager mag;
         public Network__Multiplayer multi;
@@ -45,6 +45,19 @@ namespace Zuno.Net
         {
             if (multi.Term_Multiplay_Mode()) multi.Update__State__Now();
         }
+
+        // ---- the mode, as the rooms below the network read it ----
+
+        public bool Term_Single_Mode() => multi.Term_Single_Mode();
+        public bool Term_Server_Mode() => multi.Term_Server_Mode();
+        public bool Term_Single_Server_Mode() => multi.Term_Single_Server_Mode();
+        public bool Term_Multiplay_Mode() => multi.Term_Multiplay_Mode();
+        public bool Term_Multiplay_World() => multi.Term_Multiplay_World();
+        public bool Term_Multiplay_Beside() => multi.Term_Multiplay_Beside();
+        public bool Term_Allow_Build() => multi._setting.allow_Build;
+        public string player_Name => multi.player_Name;
+        public void Update__State__Now() => multi.Update__State__Now();
+        public void Update__State__Reset() => multi.Update__State__Reset();
 
         // ---- the player list ----
 

@@ -793,7 +793,7 @@ namespace Zuno.UI
         public void Network__Prompt__Update()
         {
             var pr = network.prompt;
-            if (!pr.active || !mag.multi.Term_Server_Mode()) return;
+            if (!pr.active || !mag.passage.Term_Server_Mode()) return;
             if (pr.step == pr.steps.interval)
             {
                 if (Term_Timer(ref pr.timer, pr.times.Interval, true))

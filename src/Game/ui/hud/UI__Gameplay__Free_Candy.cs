@@ -82,7 +82,7 @@ namespace Zuno.UI
 
         public bool Term_Start() =>
             mag.main.Term__State(_State.gameplay.active) && !mag.tutorial.Term__Tutorial() && Global.setting.advertise.is_Ad_Pop
-            && !mag.ui.gameplay.video.is_Recording && !mag.multi.Term_Multiplay_World();
+            && !mag.ui.gameplay.video.is_Recording && !mag.passage.Term_Multiplay_World();
 
         public void _Start()
         {

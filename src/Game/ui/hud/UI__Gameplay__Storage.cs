@@ -138,7 +138,7 @@ namespace Zuno.UI
 
         void Owner_Look(Sprite S)
         {
-            if (S != null) Sprite_Alpha(S, mag.multi.Term_Single_Server_Mode() ? On : Off);
+            if (S != null) Sprite_Alpha(S, mag.passage.Term_Single_Server_Mode() ? On : Off);
         }
 
         public void Weather_Refresh() => Owner_Look(button_Weather_Sprite);
@@ -154,7 +154,7 @@ namespace Zuno.UI
         public void Playback_Refresh() { if (button_Playback_Obj != null) False(button_Playback_Obj); }
         public void Video_Record_Refresh() { if (button_Video_Record_Obj != null) False(button_Video_Record_Obj); }
 
-        public bool Term_Button_Enable() => mag.multi.Term_Single_Mode() && !gp.Term__Instrument();
+        public bool Term_Button_Enable() => mag.passage.Term_Single_Mode() && !gp.Term__Instrument();
 
         public void Video_Record()
         {

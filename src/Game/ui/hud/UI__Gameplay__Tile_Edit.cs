@@ -118,7 +118,7 @@ namespace Zuno.UI
             Orders(ref c, _line.id);
         }
 
-        public bool Term__Start() => mag.multi.Term_Single_Mode() && !mag.ui.gameplay.Term__Instrument();
+        public bool Term__Start() => mag.passage.Term_Single_Mode() && !mag.ui.gameplay.Term__Instrument();
 
         float S => mag.camera.orthographic_Size > 0f ? mag.camera.orthographic_Size : 1f;
         bool Zoom_Max => mag.camera.zoom.state == mag.camera.zoom.state_Max;

@@ -12,7 +12,7 @@ namespace Zuno.UI
         public Manager mag;
         public UI__Gameplay gp;
 
-        bool Term__Owner => mag.multi.Term_Single_Server_Mode();
+        bool Term__Owner => mag.passage.Term_Single_Server_Mode();
 
         public void Refresh()
         {

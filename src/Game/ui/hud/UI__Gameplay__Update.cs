@@ -32,7 +32,7 @@ namespace Zuno.UI
         public void Check__Update()
         {
             checks++;
-            if (Global.is_Checked_Update || !mag.multi.Term_Single_Mode() || mag.tutorial.Term__Tutorial()) return;
+            if (Global.is_Checked_Update || !mag.passage.Term_Single_Mode() || mag.tutorial.Term__Tutorial()) return;
             if (Term_Newer(Global._version.binary, Global.version)) Updated();
             else if (Global.version != Global._version.binary)
             {

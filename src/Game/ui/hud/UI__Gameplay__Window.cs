@@ -74,7 +74,7 @@ namespace Zuno.UI
             if (active) Window(state);
         }
 
-        public bool Term__Input(int Type) => Type == _states.camera || mag.multi.Term_Single_Server_Mode();
+        public bool Term__Input(int Type) => Type == _states.camera || mag.passage.Term_Single_Server_Mode();
 
         public void Input(int Type)
         {

@@ -205,7 +205,7 @@ namespace Zuno.UI
         {
             mag.sound.Drum_Kit(Sound_Self);
             var ply = mag.player;
-            mag.multi?.passage.Sound(Sound_Other, ply != null ? ply.phy.position.world : default);
+            mag.passage?.Sound(Sound_Other, ply != null ? ply.phy.position.world : default);
             Input_Effect(Position);
             Is_Effect = false;
         }

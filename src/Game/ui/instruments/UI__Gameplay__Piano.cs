@@ -191,14 +191,14 @@ namespace Zuno.UI
             int id = Note(instrument._tone.step, Key);
             mag.sound.Piano(id);
             var ply = mag.player;
-            mag.multi?.passage.Sound(Id_Self_To_Other(id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
+            mag.passage?.Sound(Id_Self_To_Other(id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
         }
 
         void Input_Key_End(int Key)
         {
             int id = Note(instrument._tone.step, Key);
             mag.sound.Stop(id);
-            mag.multi?.passage.Sound__Stop(Id_Self_To_Other(id));
+            mag.passage?.Sound__Stop(Id_Self_To_Other(id));
         }
 
         void Player_Sprite()

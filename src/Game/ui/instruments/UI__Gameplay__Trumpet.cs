@@ -293,14 +293,14 @@ namespace Zuno.UI
         {
             mag.sound.Trumpet(Sound_Id_Local_To_Self(Id));
             var ply = mag.player;
-            mag.multi?.passage.Sound(Sound_Id_Local_To_Other(Id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
+            mag.passage?.Sound(Sound_Id_Local_To_Other(Id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
             Sprite_Bell_Start();
         }
 
         void Sound_Stop(int Id)
         {
             mag.sound.Stop(Sound_Id_Local_To_Self(Id));
-            mag.multi?.passage.Sound__Stop(Sound_Id_Local_To_Other(Id));
+            mag.passage?.Sound__Stop(Sound_Id_Local_To_Other(Id));
         }
 
         void Sound_Stop_All() { for (int i = 0; i < __sound._id.number; i++) Sound_Stop(i); }

@@ -210,14 +210,14 @@ namespace Zuno.UI
             int id = Note(instrument._tone.step, Id);
             mag.sound.Vibraphone(id);
             var ply = mag.player;
-            mag.multi?.passage.Sound(Id_Self_To_Other(id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
+            mag.passage?.Sound(Id_Self_To_Other(id), ply != null ? ply.phy.position.world : default, instrument._sound.offset);
         }
 
         void Input_Key_End(int Id)
         {
             int id = Note(instrument._tone.step, Id);
             mag.sound.Stop(id);
-            mag.multi?.passage.Sound__Stop(Id_Self_To_Other(id));
+            mag.passage?.Sound__Stop(Id_Self_To_Other(id));
         }
 
         void Input_Effect(Vector3 Position)

@@ -323,7 +323,7 @@ namespace Zuno.UI
                     player.handheld_Tile_Id = _Tile.id.empty;
                     player.handheld_Hand_Id = _Dressing._id.handheld.empty.standard;
                 }
-                mag.multi.passage.Dressing_Change_Self(type, menu_Id[type]);
+                mag.passage.Dressing_Change_Self(type, menu_Id[type]);
                 changed = true;
             }
             if (!changed) return;

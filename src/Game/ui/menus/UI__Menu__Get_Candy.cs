@@ -147,7 +147,7 @@ namespace Zuno.UI
 
         void Refresh_Free_Candy()
         {
-            if (!_free_Candy.active || mag.multi.Term_Multiplay_World()) Free_Candy_Disable();
+            if (!_free_Candy.active || mag.passage.Term_Multiplay_World()) Free_Candy_Disable();
             else Free_Candy_Enable();
         }
 
@@ -164,7 +164,7 @@ namespace Zuno.UI
             float g = _free_Candy._color;
             Sprite_Color(free_Image_Sprite, g, 1f);
             Sprite_Color(free_Bg_Sprite, g, 1f);
-            if (mag.multi.Term_Multiplay_World())
+            if (mag.passage.Term_Multiplay_World())
             {
                 False(free_Timer_Obj);
                 return;
@@ -178,7 +178,7 @@ namespace Zuno.UI
         public void Free_Candy_Timer_Update()
         {
             var f = _free_Candy;
-            if (f.active || mag.multi.Term_Multiplay_World()) return;
+            if (f.active || mag.passage.Term_Multiplay_World()) return;
             int minute = (int)(f.timer / 60f);
             int second = (int)(f.timer - 60f * minute);
             if (minute != f._timer.minute || second != f._timer.second)
@@ -194,7 +194,7 @@ namespace Zuno.UI
 
         public void Input_Confirm()
         {
-            if (_free_Candy.active && !mag.multi.Term_Multiplay_World()) Input_Confirm_OK();
+            if (_free_Candy.active && !mag.passage.Term_Multiplay_World()) Input_Confirm_OK();
         }
 
         ADShow ad;

@@ -296,7 +296,7 @@ namespace Zuno.UI
             if (Is_Leaving_Scene) mag.bg._camera.Check__Camera__Close();
             mag.sound.Tap();
             if (Is_Leaving_Scene) mag.sound.Bgm__Gameplay__Stop();
-            if (!mag.multi.Term_Single_Mode())
+            if (!mag.passage.Term_Single_Mode())
             {
                 mag.multi.Disconnect__Initiative(Disconnect_State);
                 return;

@@ -213,7 +213,7 @@ namespace Zuno.UI
             Setbox_Save(Keys.user_Name, ref Global.account.user_Name, name);
             Task__Check__Name();
             Refresh__Name();
-            mag.multi.passage.Profile_Name_Change();
+            mag.passage.Profile_Name_Change();
             mag.player.Name_Refresh();
         }
 
@@ -251,7 +251,7 @@ namespace Zuno.UI
             Setbox_Save(Keys.user_Name, Global.account.user_Name);
             Refresh__Name();
             Task__Check__Name();
-            mag.multi.passage.Profile_Name_Change();
+            mag.passage.Profile_Name_Change();
             mag.player.Name_Refresh();
             mag.sound.Tap();
         }
@@ -282,7 +282,7 @@ namespace Zuno.UI
             Refresh__Gender();
             Task__Check__Gender();
             mag.sound.Tap();
-            mag.multi.passage.Profile_Gender_Change();
+            mag.passage.Profile_Gender_Change();
         }
 
         // ---- birthday ----
@@ -309,7 +309,7 @@ namespace Zuno.UI
             Date_Check(ref year, ref month, ref day);
             if (Term_Date_Same(b.year, b.month, b.day, year, month, day)) return;
             var k = Keys.birthday;
-            var passage = mag.multi.passage;
+            var passage = mag.passage;
             if (year != b.year) { Setbox_Save(k.year, ref b.year, year); passage.Profile_Birthday_Year_Change(); }
             if (month != b.month) { Setbox_Save(k.month, ref b.month, month); passage.Profile_Birthday_Month_Change(); }
             if (day != b.day) { Setbox_Save(k.day, ref b.day, day); passage.Profile_Birthday_Day_Change(); }

@@ -785,7 +785,7 @@ namespace Zuno.UI
         public void Input_Load_Confirm_Yes()
         {
             Leave_World();
-            if (mag.multi.Term_Single_Mode()) Load_Start();
+            if (mag.passage.Term_Single_Mode()) Load_Start();
             else mag.multi.Disconnect__Initiative(mag.multi._disconnect.states.world.load);
         }
 
@@ -976,7 +976,7 @@ namespace Zuno.UI
             size.width = _size.width;
             size.height = _size.height;
             Leave_World();
-            if (mag.multi.Term_Single_Mode()) New_Start();
+            if (mag.passage.Term_Single_Mode()) New_Start();
             else mag.multi.Disconnect__Initiative(mag.multi._disconnect.states.world._new);
         }
 

@@ -114,7 +114,7 @@ namespace Zuno.UI
         public SceneObject button__Reset__Root => cls?.button__Reset__Root;
         public SceneObject[] pieces__Roots => cls?.pieces__Roots;
 
-        Network__Multiplayer__Passage Passage => mag.multi.passage;
+        IMultiplayer__Passage Passage => mag.passage;
         int Stay => __state._id.stay;
 
         public void Bind(Manager Mag, UI__Gameplay__Table_Game Table_Game, Template Prefab, Template Piece_Prefab)
@@ -323,7 +323,7 @@ namespace Zuno.UI
         public void Input__Pieces(int Touch_Id, int Type, Vector2 Position)
         {
             if (cls == null || Type < 0 || Type >= _piece._type.number) return;
-            if (!mag.multi.Term_Single_Mode() && Touch_Id != 0) return;
+            if (!mag.passage.Term_Single_Mode() && Touch_Id != 0) return;
             var takes = _piece.takes;
             takes.Add(new _Piece.Take { keep = true, type = Type, position = Position });
             var p = new Piece { type = Type, state = _piece._state.take, take_Id = takes.Count - 1, position = Position };

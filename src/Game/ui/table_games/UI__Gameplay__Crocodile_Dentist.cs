@@ -1,6 +1,5 @@
 using Engine;
 using Zuno.Core;
-using Zuno.Net;
 
 namespace Zuno.UI
 {
@@ -57,7 +56,7 @@ namespace Zuno.UI
         public SceneObject crocodile__Root => cls?.crocodile__Root;
         public SceneObject[] crocodile__Tooth__Roots => cls?.crocodile__Tooth__Roots;
 
-        Network__Multiplayer__Passage Passage => mag.multi.passage;
+        IMultiplayer__Passage Passage => mag.passage;
         __State._Id Ids => __state._id;
 
         public void Bind(Manager Mag, UI__Gameplay__Table_Game Table_Game, Template Prefab)

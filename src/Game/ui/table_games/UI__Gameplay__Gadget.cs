@@ -46,7 +46,7 @@ namespace Zuno.UI
         protected void Opened()
         {
             mag.sound.Tap();
-            if (mag.multi.Term_Single_Mode()) FPS_Slow();
+            if (mag.passage.Term_Single_Mode()) FPS_Slow();
         }
 
         public void Close()

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Text;
 using Engine;
 using Zuno.Core;
-using Zuno.Net;
 
 namespace Zuno.UI
 {
@@ -154,7 +153,7 @@ namespace Zuno.UI
         public SceneObject button__Reset__Root => cls?.button__Reset__Root;
         public SceneObject wheel__Root => cls?.wheel__Root;
 
-        Network__Multiplayer__Passage Passage => mag.multi.passage;
+        IMultiplayer__Passage Passage => mag.passage;
         __State._Id Ids => __state._id;
         bool Term__Playable => state == Ids.stay || state == Ids.end;
         bool Term__Main_State => mag.main.Term__State(_State.gameplay.penguin_Trap);

@@ -89,7 +89,7 @@ namespace Zuno.UI
         // ---- tests ----
 
         /// <summary>True when the game starts at once with its own board: alone, or nobody else in the room.</summary>
-        public bool Term__Setup__Start() => mag.multi.Term_Single_Mode() || !mag.guest.Term_Have_Guest(0);
+        public bool Term__Setup__Start() => mag.passage.Term_Single_Mode() || !mag.guest.Term_Have_Guest(0);
 
         /// <summary>A received move concerns this device only with that game open at that very table.</summary>
         public bool Term__Receive(int State, Vector2 Position) => mag.main.Term__State(State) && position == Position;

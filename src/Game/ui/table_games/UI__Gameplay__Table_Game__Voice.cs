@@ -27,7 +27,7 @@ namespace Zuno.UI
         /// <summary>The table's layer shows only in a world room; alone it stays hidden, so its button cannot be touched.</summary>
         public new void Start()
         {
-            if (!mag.multi.Term_Multiplay_World()) return;
+            if (!mag.passage.Term_Multiplay_World()) return;
             Clear();
             True(mag.ui.gameplay.third__Root);
         }

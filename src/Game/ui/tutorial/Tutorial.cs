@@ -172,7 +172,7 @@ namespace Zuno.UI
             if (Term__Tutorial()) Init__Enable(); else Init__Disable();
         }
 
-        public bool Term__Tutorial() => mag.multi.Term_Single_Mode() && (!Global.tutorial.is_Finished || Global.tutorial.is_Review);
+        public bool Term__Tutorial() => mag.passage.Term_Single_Mode() && (!Global.tutorial.is_Finished || Global.tutorial.is_Review);
 
         public void Init__Common()
         {
