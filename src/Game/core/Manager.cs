@@ -46,5 +46,8 @@ namespace Zuno.Core
         public IData__Progress curtain => ui?.loading;
         public IData__World_Menu world_Menu => ui?.menu?.world;
         public IMultiplayer__Passage passage => multi?.passage;
+        // The play screen as the player reaches it, and the guided first play as the play reports to it.
+        public IPlayer__Screens screens => ui?.gameplay;
+        public ITutorial__Steps guide => tutorial;
     }
 }

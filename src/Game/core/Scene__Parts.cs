@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno.Core
 {
-    /// <summary>The small parts scenes are assembled from: cameras, sprites, labels and plain colour boxes.</summary>
+    /// <summary>The small parts scenes are assembled from: cameras, sprites, labels, plain colour boxes and the touch boxes of buttons.</summary>
     internal static class Scene__Parts
     {
         static Texture white;
@@ -64,6 +64,15 @@ namespace Zuno.Core
             p.color = Color;
             p.depth = Depth;
             return p;
+        }
+
+        /// <summary>A touch box of the given size that the UI camera's hit test finds.</summary>
+        public static BoxCollider Collider(SceneObject Obj, float Width, float Height)
+        {
+            var c = Obj.AddComponent<BoxCollider>();
+            c.size = new Vector2(Width, Height);
+            Obj.tag = MyBehaviour.str_UI;
+            return c;
         }
 
         public static T Add<T>(SceneObject Parent, string Name) where T : Component, new() => new SceneObject(Name, Parent).AddComponent<T>();

@@ -89,7 +89,7 @@ namespace Zuno.Core
                 Scene__UI.Sprite(b, "Bg", "UI_Message_Button_" + Kind, 56, 18, 72);
                 Scene__UI.Sprite(b, "Icon", "UI_Message_Icon_" + Kind, 10, 10, 73, -12, 0);
                 Scene__UI.Pair(b, "Text", 8, 0, 75, Color.white, Pivot.Center, out Objs, out Labels);
-                Scene__UI.Collider(b, 56, 18);
+                Scene__Parts.Collider(b, 56, 18);
                 return b;
             }
             var quit_No = Quit_Button("No", "No", -32, out var quit_No_Objs, out var quit_No_Labels);

@@ -865,7 +865,7 @@ namespace Zuno.Data
             var message = mag?.ui?.message;
             message?.OK(_State._update.updated, _failure._text.title, Said, message.common.texts.ok);
             // A failed save still ends the attempt: a guided play waiting for it moves on.
-            if (Said == _failure._text.save) mag?.tutorial?.Save__Success();
+            if (Said == _failure._text.save) mag?.guide?.Save__Success();
             return false;
         }
     }

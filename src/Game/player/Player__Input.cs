@@ -3,7 +3,6 @@ using Engine;
 using Zuno.Character;
 using Zuno.Core;
 using Zuno.Input;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -262,7 +261,7 @@ namespace Zuno.Player
         {
             var t = I._touch;
             if (t.number < 1 || t.touch_UI) return false;
-            return !(ply.is_Tile_Change && (!mag.camera.Term_Is_Not_Max() || mag.ui.gameplay._shovel.is_Active));
+            return !(ply.is_Tile_Change && (!mag.camera.Term_Is_Not_Max() || mag.screens.Term__Shovel()));
         }
 
         Vector3 Input_Position(int Input_Touch_Id) => I._touch._default[Input_Touch_Id].position;
@@ -354,15 +353,15 @@ namespace Zuno.Player
             if (!Tile__Manager.Term__Id(o.id)) return false;
             var f = _Tile.tiles[o.id].interacts;
             var n = _Tile.interact;
-            var gp = mag.ui.gameplay;
+            var gp = mag.screens;
             if (f == null) return false;
-            if (f[n.clock]) gp.clock._Start(o.id);
-            else if (f[n.calendar]) gp.calendar._Start(o.id);
-            else if (f[n.compass]) gp.compass._Start(o.id);
-            else if (f[n.eye_Test_Paper]) gp.eye_Test_Paper._Start();
-            else if (f[n.crocodile_Dentist]) gp.crocodile_Dentist._Start(o.position);
-            else if (f[n.penguin_Trap]) gp.penguin_Trap._Start(o.position);
-            else if (f[n.connect_Four]) gp.connect_Four._Start(o.position, o.id);
+            if (f[n.clock]) gp.Clock(o.id);
+            else if (f[n.calendar]) gp.Calendar(o.id);
+            else if (f[n.compass]) gp.Compass(o.id);
+            else if (f[n.eye_Test_Paper]) gp.Eye_Test_Paper();
+            else if (f[n.crocodile_Dentist]) gp.Crocodile_Dentist(o.position);
+            else if (f[n.penguin_Trap]) gp.Penguin_Trap(o.position);
+            else if (f[n.connect_Four]) gp.Connect_Four(o.position, o.id);
             else return false;
             return true;
         }

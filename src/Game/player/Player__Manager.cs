@@ -591,7 +591,7 @@ namespace Zuno.Player
             dressing_Id[slot] = Id;
             mag.data.Save__Dressing();
             sprite.Handheld_Refresh();
-            mag.ui.gameplay.toolbar.Refresh__Handheld();
+            mag.screens.Toolbar__Refresh__Handheld();
             mag.passage.Dressing_Change_Self(slot, Id);
         }
 
@@ -622,7 +622,7 @@ namespace Zuno.Player
             dressing_Id[Type] = Id;
             mag.data.Save__Dressing();
             sprite.Dressing__Refresh();
-            mag.ui.gameplay.toolbar.Refresh__Handheld();
+            mag.screens.Toolbar__Refresh__Handheld();
             return true;
         }
 

@@ -4,7 +4,6 @@ using Zuno.Core;
 using Zuno.Input;
 using Zuno.Net;
 using Zuno.Scenery;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -694,19 +693,19 @@ namespace Zuno.Player
             if (!In._up.start || !S.Look_Up(ply.state)) return false;
             var i = B.contact.interacts;
             var k = _Tile.interact;
-            var gp = mag.ui.gameplay;
+            var gp = mag.screens;
             var l = ply._physics._lock.position;
-            if (i[k.clock]) { Idle(); gp.clock._Start(Lock_Id(k.clock)); return true; }
-            if (i[k.calendar]) { Idle(); gp.calendar._Start(Lock_Id(k.calendar)); return true; }
-            if (i[k.compass]) { Idle(); gp.compass._Start(Lock_Id(k.compass)); return true; }
-            if (i[k.calculator]) { Idle(); gp.calculator._Start(Lock_Id(k.calculator)); return true; }
-            if (i[k.eye_Test_Paper]) { Idle(); gp.eye_Test_Paper._Start(); return true; }
-            if (i[k.crocodile_Dentist]) { Idle(); gp.crocodile_Dentist._Start(l.x, l.y); return true; }
-            if (i[k.penguin_Trap]) { Idle(); gp.penguin_Trap._Start(l.x, l.y); return true; }
-            if (i[k.connect_Four]) { Idle(); gp.connect_Four._Start(l.x, l.y, Lock_Id(k.connect_Four)); return true; }
+            if (i[k.clock]) { Idle(); gp.Clock(Lock_Id(k.clock)); return true; }
+            if (i[k.calendar]) { Idle(); gp.Calendar(Lock_Id(k.calendar)); return true; }
+            if (i[k.compass]) { Idle(); gp.Compass(Lock_Id(k.compass)); return true; }
+            if (i[k.calculator]) { Idle(); gp.Calculator(Lock_Id(k.calculator)); return true; }
+            if (i[k.eye_Test_Paper]) { Idle(); gp.Eye_Test_Paper(); return true; }
+            if (i[k.crocodile_Dentist]) { Idle(); gp.Crocodile_Dentist(new Vector2(l.x, l.y)); return true; }
+            if (i[k.penguin_Trap]) { Idle(); gp.Penguin_Trap(new Vector2(l.x, l.y)); return true; }
+            if (i[k.connect_Four]) { Idle(); gp.Connect_Four(new Vector2(l.x, l.y), Lock_Id(k.connect_Four)); return true; }
             if (i[k.menu.dressing])
             {
-                mag.ui.menu.dressing.Dressing(true);
+                gp.Dressing__Menu();
                 return true;
             }
             if (i[k.network.message])

@@ -1,5 +1,4 @@
 using Zuno.Core;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -26,11 +25,8 @@ namespace Zuno.Player
         public void UI_Enable(bool Enable)
         {
             ply.is_Tile_Change = Enable;
-            if (!mag.tutorial.Term__Lock()) return;
-            var gp = mag.ui.gameplay;
-            if (gp._shovel.is_Active) Active(gp.toolbar.root, Enable);
-            if (Enable) gp.Shovel__Refresh();
-            else False(gp.button_Shovel_Root);
+            if (!mag.guide.Term__Lock()) return;
+            mag.screens.Shovel__Enable(Enable);
         }
 
         /// <summary>The bound tile marked taken (or free) so nobody else in the room can use it.</summary>

@@ -25,7 +25,7 @@ namespace Zuno.Player
             Player__Observer.Entry(ply.observer, this, nameof(Trumpet));
             ply.Speed_Zero();
             Trumpet__Idle();
-            mag.ui.gameplay.trumpet._Start();
+            mag.screens.trumpet._Start();
         }
 
         public void Trumpet__Idle() => state._Set(Id_.idle);
@@ -73,7 +73,7 @@ namespace Zuno.Player
         public void Trumpet__End()
         {
             Player__Observer.Entry(ply.observer, this, nameof(Trumpet__End));
-            mag.ui.gameplay.trumpet.Close();
+            mag.screens.trumpet.Close();
             special.UI_Enable(true);
         }
 

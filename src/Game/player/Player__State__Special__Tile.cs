@@ -2,7 +2,6 @@ using Engine;
 using Zuno.Character;
 using Zuno.Data;
 using Zuno.Scenery;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -26,22 +25,22 @@ namespace Zuno.Player
         public bool Term__Action__Interact(Vector2 Position, bool Is_Upper)
         {
             var hand = state.standard.action.hand;
-            var gp = mag.ui.gameplay;
+            var gp = mag.screens;
             var k = _Tile.interact;
             var t = _Tile.id;
             int id;
             if (hand.Term__Action__Standard__UI_Gameplay_(out id, Position, t.office.calculator.grey, k.calculator))
             {
-                gp.calculator._Start(id);
+                gp.Calculator(id);
                 return true;
             }
             if (Is_Upper) return false;
             if (hand.Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.crocodile_Dentist, k.crocodile_Dentist))
-                gp.crocodile_Dentist._Start(Position);
+                gp.Crocodile_Dentist(Position);
             else if (hand.Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.penguin_Trap, k.penguin_Trap))
-                gp.penguin_Trap._Start(Position);
+                gp.Penguin_Trap(Position);
             else if (hand.Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.connect_Four.blue, k.connect_Four))
-                gp.connect_Four._Start(Position, id);
+                gp.Connect_Four(Position, id);
             else return false;
             return true;
         }

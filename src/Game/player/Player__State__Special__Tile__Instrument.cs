@@ -2,7 +2,6 @@ using Engine;
 using Zuno.Character;
 using Zuno.Core;
 using Zuno.Scenery;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -16,7 +15,7 @@ namespace Zuno.Player
     {
         Player__State__Special special => state.special;
         Character__State__Special__Tile__Instrument C => mag.character.state.special.tile.instrument;
-        UI__Gameplay Panels => mag.ui.gameplay;
+        IPlayer__Screens Panels => mag.screens;
         int Step_Start => mag.character.state.standard.action._action.step.start;
         int End_Step => mag.character.state.standard.action._action.step.end;
 

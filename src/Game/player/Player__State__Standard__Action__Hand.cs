@@ -4,7 +4,6 @@ using Zuno.Core;
 using Zuno.Data;
 using Zuno.Net;
 using Zuno.Scenery;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Player
@@ -56,35 +55,35 @@ namespace Zuno.Player
         public void Action__Standard_()
         {
             state.Set__Action__Direction(Ids.action.standard);
-            mag.tutorial.Input__Control__Action();
+            mag.guide.Input__Control__Action();
         }
 
         /// <summary>A gadget or table game in the cell opens, the player standing idle before it; first match wins.</summary>
         public bool Term__Action__Standard__UI_Gameplay(Vector2 Position)
         {
-            var gp = mag.ui.gameplay;
+            var gp = mag.screens;
             var k = _Tile.interact;
             var t = _Tile.id;
             int id;
             if (Term__Action__Standard__UI_Gameplay_(out id, Position, t.office.calculator.grey, k.calculator))
             {
                 Idle();
-                gp.calculator._Start(id);
+                gp.Calculator(id);
             }
             else if (Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.crocodile_Dentist, k.crocodile_Dentist))
             {
                 Idle();
-                gp.crocodile_Dentist._Start(Position);
+                gp.Crocodile_Dentist(Position);
             }
             else if (Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.penguin_Trap, k.penguin_Trap))
             {
                 Idle();
-                gp.penguin_Trap._Start(Position);
+                gp.Penguin_Trap(Position);
             }
             else if (Term__Action__Standard__UI_Gameplay_(out id, Position, t.shop.table_Game.connect_Four.blue, k.connect_Four))
             {
                 Idle();
-                gp.connect_Four._Start(Position, id);
+                gp.Connect_Four(Position, id);
             }
             else return false;
             return true;
@@ -125,7 +124,7 @@ namespace Zuno.Player
                 Action__Up__Check__Pick_Handheld(p);
             }
             state.Set__Action__Direction(Ids.action.up);
-            mag.tutorial.Input__Control__Action();
+            mag.guide.Input__Control__Action();
         }
 
         /// <summary>The gadgets hung on a wall: one tile, in the wall clock's layer, tested for each kind in turn.</summary>
@@ -133,14 +132,14 @@ namespace Zuno.Player
         {
             int id = Cell_Id(Position, _Tile.tiles[_Tile.id.home._object.clock.standard.circle.size_1.white.red].depth);
             var k = _Tile.interact;
-            var gp = mag.ui.gameplay;
-            if (Term__Action__Up__UI_Gameplay_(id, k.clock)) { Idle(); gp.clock._Start(id); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.calendar)) { Idle(); gp.calendar._Start(id); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.compass)) { Idle(); gp.compass._Start(id); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.calculator)) { Idle(); gp.calculator._Start(id); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.crocodile_Dentist)) { Idle(); gp.crocodile_Dentist._Start(Position); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.penguin_Trap)) { Idle(); gp.penguin_Trap._Start(Position); }
-            else if (Term__Action__Up__UI_Gameplay_(id, k.connect_Four)) { Idle(); gp.connect_Four._Start(Position, id); }
+            var gp = mag.screens;
+            if (Term__Action__Up__UI_Gameplay_(id, k.clock)) { Idle(); gp.Clock(id); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.calendar)) { Idle(); gp.Calendar(id); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.compass)) { Idle(); gp.Compass(id); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.calculator)) { Idle(); gp.Calculator(id); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.crocodile_Dentist)) { Idle(); gp.Crocodile_Dentist(Position); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.penguin_Trap)) { Idle(); gp.Penguin_Trap(Position); }
+            else if (Term__Action__Up__UI_Gameplay_(id, k.connect_Four)) { Idle(); gp.Connect_Four(Position, id); }
             else return false;
             return true;
         }

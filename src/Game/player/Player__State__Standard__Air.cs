@@ -86,7 +86,7 @@ namespace Zuno.Player
 
         public void Jump__Guide(int Jump_State)
         {
-            if (Jump_State == From.jump) mag.tutorial?.Input__Control__Jump();
+            if (Jump_State == From.jump) mag.guide?.Input__Control__Jump();
         }
 
         public void Jump__Standard__Update()
@@ -259,7 +259,7 @@ namespace Zuno.Player
             mag.sound.Fly();
         }
 
-        public void Fly__Guide() => mag.tutorial?.Input__Control__Fly();
+        public void Fly__Guide() => mag.guide?.Input__Control__Fly();
 
         /// <summary>Sideways control without gravity: the flight rises at its own speed while it lasts.</summary>
         public void Fly__Update()
@@ -301,7 +301,7 @@ namespace Zuno.Player
             Entry(nameof(Jump__Action), Is_Interact);
             state.Set__Action(Ids.jump.action);
             if (Is_Interact) common.Action__Interact(Act._action.position.toggle.standard);
-            mag.tutorial?.Input__Control__Action();
+            mag.guide?.Input__Control__Action();
         }
 
         /// <summary>Landing mid-action goes on as the ground action past its first steps, not from the start.</summary>

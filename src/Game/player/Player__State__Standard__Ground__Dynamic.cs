@@ -48,7 +48,7 @@ namespace Zuno.Player
             Run__Guide();
         }
 
-        public void Run__Guide() { if (mag.tutorial != null && mag.tutorial.active) { if (Phy.direction == right) mag.tutorial.Input__Control__Move__Right(); else mag.tutorial.Input__Control__Move__Left(); } }
+        public void Run__Guide() { if (mag.guide != null && mag.guide.active) { if (Phy.direction == right) mag.guide.Input__Control__Move__Right(); else mag.guide.Input__Control__Move__Left(); } }
 
         public void Run__Standard() { Run_(Ids.run.standard); Entry(nameof(Run__Standard)); }
         public void Run__Carry() { Run_(Ids.run.carry); Entry(nameof(Run__Carry)); }

@@ -45,7 +45,7 @@ namespace Zuno.Player
         {
             state.Set__Action(Ids.squat.action);
             if (Is_Interact) common.Action__Interact(A._action.position.toggle.squat);
-            mag.tutorial?.Input__Control__Action();
+            mag.guide?.Input__Control__Action();
             Entry(nameof(Action), Is_Interact);
         }
 

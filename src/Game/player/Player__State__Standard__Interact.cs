@@ -201,7 +201,7 @@ namespace Zuno.Player
         {
             state.Set__Action__Direction__Speed_Zero(Ids.climb.action);
             common.Action__Interact(Toggle);
-            mag.tutorial?.Input__Control__Action();
+            mag.guide?.Input__Control__Action();
             Entry(nameof(Climb__Action));
         }
 

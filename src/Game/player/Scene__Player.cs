@@ -1,7 +1,6 @@
 using Engine;
 using Zuno.Character;
 using Zuno.Core;
-using Zuno.UI;
 
 namespace Zuno.Player
 {
@@ -146,7 +145,7 @@ namespace Zuno.Player
             var arrow = layout.size_Arrow;
             Ply.arrow_Sprite = Scene__Parts.Sprite(Ply.arrow_Pivot, "Arrow", layout.atlas_Figure, Ply.mag.character.sprite_Names.arrow, (int)arrow.x, (int)arrow.y, 0);
             // A tap on the arrow sets the waiting train off: a button of the world, larger than its small picture.
-            Scene__UI.Collider(Ply.arrow_Pivot, arrow_Touch, arrow_Touch);
+            Scene__Parts.Collider(Ply.arrow_Pivot, arrow_Touch, arrow_Touch);
             Ply.name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
             Ply.name_Label = Ply.name_Obj.AddComponent<Label>();
             Ply.name_Label.font = FontKind.Dynamic;

@@ -124,14 +124,6 @@ namespace Zuno.UI
             }
         }
 
-        public static BoxCollider Collider(SceneObject Obj, float Width, float Height)
-        {
-            var c = Obj.AddComponent<BoxCollider>();
-            c.size = new Vector2(Width, Height);
-            Obj.tag = MyBehaviour.str_UI;
-            return c;
-        }
-
         static readonly Color wood_Ink = Color.FromBytes(92, 52, 28);
 
         // ---- the HUD ----
@@ -299,7 +291,7 @@ namespace Zuno.UI
             c.value_Obj = c.value_Label.gameObject;
             c.button_Add__Root = Scene__Parts.Node(c.button_Obj, "Add", 23.75f, 0);
             Sprite(c.button_Add__Root, "Sprite", "UI_Currency_Add", 10, 10, d + 1);
-            Collider(c.button_Add__Root, 12, 12);
+            Scene__Parts.Collider(c.button_Add__Root, 12, 12);
             c.recovery_Root = Scene__Parts.Node(ui.gameObject, "Candy Burst");
             c.recovery_Pivot = Scene__Parts.Node(c.recovery_Root, "Pivot");
             c.candy_Template = new Template("Candy", () =>
@@ -375,7 +367,7 @@ namespace Zuno.UI
             t.texture.depth = Depth.viewer + 1;
             t.close__Root = Scene__Parts.Node(t.root, "Close", 91.5f, 47);
             Sprite(t.close__Root, "Sprite", "UI_Menu_Close", 16, 16, Depth.viewer + 2);
-            Collider(t.close__Root, 18, 18);
+            Scene__Parts.Collider(t.close__Root, 18, 18);
             t.root.SetActive(false);
         }
 

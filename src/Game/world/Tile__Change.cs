@@ -331,7 +331,7 @@ namespace Zuno.World
             tile._Set(x, y, Id);
             tile.Set__Collider(x, y, Id);
             tile.Change__Refresh();
-            mag?.tutorial?.Input__Build__Build();
+            mag?.guide?.Input__Build__Build();
             mag?.data?.write.Tile__Add(Id, x, y, cell._string);
         }
 
@@ -366,7 +366,7 @@ namespace Zuno.World
             tile.Remove__Check__Collider__Border__Chain(o.x, o.y, o.id);
             mag?.tile_Sprite?.collider?.Refresh(o.x, o.y, o.id);
             tile.Change__Refresh();
-            mag?.tutorial?.Input__Build__Remove__Remove();
+            mag?.guide?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);
             if (t.toggle.save) mag?.data?.write.Tile_State__Remove(o.id, o.x, o.y);
         }

@@ -139,7 +139,7 @@ namespace Zuno.World
                 else if (c.state == _states.change) Change(c.add, c.remove, _control.types.backward);
                 Refresh();
             }
-            mag?.tutorial?.Input__Build__Backward();
+            mag?.guide?.Input__Build__Backward();
         }
 
         public void Forward()

@@ -85,7 +85,7 @@ namespace Zuno.Net
                 c.colon__Objs[r] = colon.gameObject;
                 var field = c.input_Field__Roots[r] = Scene__Parts.Node(row, "Field", 23, 0);
                 Scene__UI.Sliced(field, "Bg", "UI_Menu_Profile_Field", 104, 16, bg + 1);
-                Scene__UI.Collider(field, 104, 18);
+                Scene__Parts.Collider(field, 104, 18);
                 Scene__UI.Pair(field, "Text", -46, 0, text, _Palette.black, Pivot.Left, out c.input_Field__Text__Objs[r], out c.input_Field__Text__Labels[r]);
                 var icon = c.input_Field__Icon__Roots[r] = Scene__Parts.Node(field, "Icon", 43.5f, 0);
                 c.input_Field__Icon__Pivots[r] = Scene__Parts.Node(icon, "Pivot");
@@ -104,7 +104,7 @@ namespace Zuno.Net
             }
             var forget = c.button__Forget_Password__Root = Scene__Parts.Node(o, "Forget Password", 23, -34);
             Scene__UI.Sliced(forget, "Bg", "UI_Menu_Profile_Field", 104, 14, bg + 1);
-            Scene__UI.Collider(forget, 104, 16);
+            Scene__Parts.Collider(forget, 104, 16);
             Scene__UI.Pair(forget, "Text", 0, 0, text, _Palette._brown.b._2, Pivot.Center, out c.button__Forget_Password__Text__Objs, out c.button__Forget_Password__Text__Labels);
             forget.SetActive(false);
             return o;

@@ -97,7 +97,7 @@ namespace Zuno.Net
                     var t = rows[p][i] = Scene__Parts.Node(po, "Type " + i);
                     Scene__UI.Sprite(t, "Bg", "UI_Dressing_Type_Slot_On", 16, 16, 10);
                     Scene__UI.Sprite(t, "Icon", icons[p][i], 14, 14, 12);
-                    Scene__UI.Collider(t, 16, 16);
+                    Scene__Parts.Collider(t, 16, 16);
                 }
             }
             c.type__Slot__Page__Shape__Roots = rows[0];
@@ -116,7 +116,7 @@ namespace Zuno.Net
             var ok = Scene__Parts.Label(c.button__Ok__Root, "Label", FontKind.Bitmap, 8, 20);
             ok.text = "OK";
             ok.color = _Palette._brown.b._2;
-            Scene__UI.Collider(c.button__Ok__Root, 38, 18);
+            Scene__Parts.Collider(c.button__Ok__Root, 38, 18);
 
             c.item__Root = Scene__Parts.Node(o, "Items", 25.5f, -1);
             c.item__Slot__Root = Scene__Parts.Node(c.item__Root, "Slots");

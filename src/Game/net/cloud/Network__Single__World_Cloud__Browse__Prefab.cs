@@ -81,7 +81,7 @@ namespace Zuno.Net
             var left = c.filter__Left__Root = Scene__Parts.Node(o, "Filter Left", 0, top);
             var search = c.button__Search__Root = Scene__Parts.Node(left, "Keyword", 0, 0);
             c.button__Search__Obj = Scene__UI.Sprite(search, "Sprite", "UI_Network_Multiplay_Search", 12, 12, part).gameObject;
-            Scene__UI.Collider(search, 60, 16);
+            Scene__Parts.Collider(search, 60, 16);
             c.keyword__Label = Scene__Parts.Label(left, "Label", FontKind.Dynamic, 8, text, 0, 0);
             c.keyword__Label.color = ink;
             c.keyword__Label.overflowMethod = LabelOverflow.ShrinkContent;
@@ -97,7 +97,7 @@ namespace Zuno.Net
                 var b = Scene__Parts.Node(date, Name, 0, 0);
                 Scene__UI.Sliced(b, "Bg", "UI_Menu_Profile_Field", Width, 14, bg);
                 Scene__UI.Pair(b, "Text", 0, 0, text, ink, Pivot.Center, out c.date__Objss[Part], out c.date__Labelss[Part]);
-                Scene__UI.Collider(b, Width + 2, 16);
+                Scene__Parts.Collider(b, Width + 2, 16);
                 return b;
             }
             c.button_Year_Obj = Date("Year", 0, 22);
@@ -108,7 +108,7 @@ namespace Zuno.Net
             c.sort__Heart__Obj = Scene__UI.Sprite(sort, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, part).gameObject;
             c.sort__Arrow__Sprite = Scene__UI.Sprite(sort, "Arrow", "UI_Menu_World_Cloud_Sort_Arrow", 5, 8, part);
             c.sort__Arrow__Obj = c.sort__Arrow__Sprite.gameObject;
-            Scene__UI.Collider(sort, 24, 16);
+            Scene__Parts.Collider(sort, 24, 16);
 
             // Three places: picture in a frame, likes badge, zoom button and the touch areas that open the world.
             c.snapshot__Roots = new SceneObject[3];
@@ -128,12 +128,12 @@ namespace Zuno.Net
                 c.snapshot__Textures[i].texture = null;
                 colliders[i] = new SceneObject[2];
                 colliders[i][0] = Scene__Parts.Node(p, "Touch", 0, 4);
-                Scene__UI.Collider(colliders[i][0], 50, 24);
+                Scene__Parts.Collider(colliders[i][0], 50, 24);
                 colliders[i][1] = Scene__Parts.Node(p, "Touch Low", 0, -12);
-                Scene__UI.Collider(colliders[i][1], 38, 8);
+                Scene__Parts.Collider(colliders[i][1], 38, 8);
                 var z = c.snapshot__Zoom__Roots[i] = Scene__Parts.Node(p, "Zoom", 0, -12);
                 Scene__UI.Sprite(z, "Sprite", "UI_Gameplay_Zoom", 10, 10, text + 6);
-                Scene__UI.Collider(z, 12, 12);
+                Scene__Parts.Collider(z, 12, 12);
                 var r = c.rate__Roots[i] = Scene__Parts.Node(p, "Rate", 0, 15);
                 c.rate__Bg__Sprites[i] = Scene__UI.Sliced(r, "Bg", "UI_Menu_World_Size_Bg", 11, 12, text + 5);
                 c.rate__Heart__Objs[i] = Scene__UI.Sprite(r, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, text + 6, -7, 0).gameObject;
@@ -151,7 +151,7 @@ namespace Zuno.Net
             {
                 var r = c.button__Page__Roots[i] = Scene__Parts.Node(o, i == 0 ? "Page Prev" : "Page Next", 0, places);
                 c.button__Page__Objs[i] = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, part).gameObject;
-                Scene__UI.Collider(r, 16, 24);
+                Scene__Parts.Collider(r, 16, 24);
                 r.SetActive(false);
             }
             c.message__Root = Scene__UI.Pair(o, "Message", 0, places, text, ink, Pivot.Center, out c.message__Objs, out c.message__Labels);

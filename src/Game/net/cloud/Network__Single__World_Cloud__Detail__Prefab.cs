@@ -81,7 +81,7 @@ namespace Zuno.Net
             Scene__UI.Outline(c.snapshot__Text__Labels, Color.white);
             c.snapshot__Zoom__Root = Scene__Parts.Node(shot, "Zoom", _layout.zoom, 12);
             Scene__UI.Sprite(c.snapshot__Zoom__Root, "Sprite", "UI_Gameplay_Zoom", 14, 14, text + 6);
-            Scene__UI.Collider(c.snapshot__Zoom__Root, 16, 16);
+            Scene__Parts.Collider(c.snapshot__Zoom__Root, 16, 16);
 
             var rate = c.rate__Root = Scene__Parts.Node(shot, "Rate", _layout.rate, -13);
             c.rate__Bg__Obj = Scene__UI.Sliced(rate, "Bg", "UI_Menu_World_Size_Bg", 26, 12, text + 5).gameObject;
@@ -100,7 +100,7 @@ namespace Zuno.Net
             c.title__Text__Root = Scene__UI.Pair(content, "Title", _layout.title_Text, 14, text, ink, Pivot.Left, out c.title__Text__Objs, out c.title__Text__Labels);
             var field = c.title_Input_Obj = Scene__Parts.Node(content, "Title Field", 0, 0);
             c.title__Bg__Obj = Scene__UI.Sliced(field, "Bg", "UI_Menu_Profile_Field", 80, 16, bg + 1).gameObject;
-            Scene__UI.Collider(field, 80, 18);
+            Scene__Parts.Collider(field, 80, 18);
             c.title__Name__Label = Scene__Parts.Label(field, "Name", FontKind.Dynamic, 8, text, _layout.title_Name, 0);
             c.title__Name__Label.color = _Palette._orange.b._4;
             c.title__Name__Label.pivot = Pivot.Left;
@@ -113,7 +113,7 @@ namespace Zuno.Net
 
             var like = c.button__Rate__Root = Scene__Parts.Node(content, "Like", 0, -22);
             Scene__UI.Sliced(like, "Bg", "UI_Menu_Profile_Field", 44, 16, bg + 1);
-            Scene__UI.Collider(like, 46, 18);
+            Scene__Parts.Collider(like, 46, 18);
             c.button__Rate__Heart__Sprite = Scene__UI.Sprite(like, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, part + 1, _layout.like_Heart, 0);
             c.button__Rate__Heart__Obj = c.button__Rate__Heart__Sprite.gameObject;
             c.button__Rate__Text__Root = Scene__UI.Pair(like, "Text", _layout.like_Text, 0, text, _Palette._brown.b._2, Pivot.Center, out c.button__Rate__Text__Objs, out c.button__Rate__Text__Labels);

@@ -43,7 +43,7 @@ namespace Zuno.Net
             Icon_Obj = Scene__UI.Sprite(b, "Icon", Icon, 12, 12, part + 2).gameObject;
             Text_Root = Scene__UI.Pair(b, "Text", 0, 0, text, Color.white, Pivot.Center, out Objs, out Labels);
             Scene__UI.Outline(Labels, ink);
-            Scene__UI.Collider(b, 50, 20);
+            Scene__Parts.Collider(b, 50, 20);
             return b;
         }
 
@@ -65,13 +65,13 @@ namespace Zuno.Net
             Scene__UI.Sprite(c.add_Friend_Root, "Icon", "UI_Menu_Icon_Friend_Add", 16, 16, part + 2, -34, 0);
             Scene__UI.Pair(c.add_Friend_Root, "Text", 6, 0, text, Color.white, Pivot.Center, out c.add_Friend_Text_Objs, out c.add_Friend_Text_Labels);
             c.add_Friend_Bg_Sprites = new[] { fb };
-            Scene__UI.Collider(c.add_Friend_Root, 90, 18);
+            Scene__Parts.Collider(c.add_Friend_Root, 90, 18);
 
             c.detail_Root = Scene__Parts.Node(c.right_Root, "Detail", 0, -14);
             Scene__UI.Sliced(c.detail_Root, "Bg", "UI_Menu_Button_A", 90, 18, part);
             Scene__UI.Sprite(c.detail_Root, "Icon", "UI_Menu_Main_Profile", 16, 16, part + 2, -34, 0);
             Scene__UI.Pair(c.detail_Root, "Text", 6, 0, text, Color.white, Pivot.Center, out c.detail_Text_Objs, out c.detail_Text_Labels);
-            Scene__UI.Collider(c.detail_Root, 90, 18);
+            Scene__Parts.Collider(c.detail_Root, 90, 18);
 
             c.button_Kick_Obj = Button(o, "Kick", 0, -42, "UI_Menu_Guest_Kick", out c.button_Kick_Bg, out c.button_Kick_Icon,
                 out c.button_Kick_Text_Root, out c.button_Kick_Text_Objs, out c.button_Kick_Text_Labels);
@@ -126,7 +126,7 @@ namespace Zuno.Net
             {
                 var k = Scene__Parts.Node(c.keyboard_Root, Name, X, Y);
                 c.key_Sprites[Id] = Scene__UI.Sliced(k, "Key", "UI_Menu_Give_Candy_Button_Up_On", W, 14, part);
-                Scene__UI.Collider(k, W, 14);
+                Scene__Parts.Collider(k, W, 14);
                 return k;
             }
             // Ids as the page numbers them: CLEAR 0, back 1, the digits 2-11, OK 12.

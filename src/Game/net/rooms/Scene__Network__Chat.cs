@@ -46,12 +46,12 @@ namespace Zuno.Net
             c.button__Close__Root = Scene__Parts.Node(top_Right, "Close", 0, -8);
             Scene__UI.Sprite(c.button__Close__Root, "Bg", "UI_Menu_Close_Bg", 30, 20, bar, -6.5f, 0);
             Scene__UI.Sprite(c.button__Close__Root, "Sprite", "UI_Menu_Close", 16, 16, bar + 2);
-            Scene__UI.Collider(c.button__Close__Root, 20, 18);
+            Scene__Parts.Collider(c.button__Close__Root, 20, 18);
 
             c.middle__Root = Scene__Parts.Node(o, "Middle");
             c.middle__Pivot = Scene__Parts.Node(c.middle__Root, "Pivot");
             c.message__Pivot__Root = Scene__Parts.Node(o, "Drag", 0, 9);
-            c.message__Pivot__Collider = Scene__UI.Collider(c.message__Pivot__Root, 200, 102);
+            c.message__Pivot__Collider = Scene__Parts.Collider(c.message__Pivot__Root, 200, 102);
             c.no_Message__Root = Scene__UI.Pair(o, "No Message", 0, 9, text, _Palette._grey._50, Pivot.Center, out c.no_Message__Text__Objs, out c.no_Message__Text__Labels);
 
             c.slider__Root = Scene__Parts.Node(right, "Slider");
@@ -64,11 +64,11 @@ namespace Zuno.Net
             c.button__Voice__Root = Scene__Parts.Node(row, "Voice");
             c.button__Voice__Obj = Scene__Parts.Node(c.button__Voice__Root, "Obj");
             c.button__Voice__Sprite = Scene__UI.Sprite(c.button__Voice__Obj, "Sprite", "UI_Chat_Voice_Button_Standard", 14, 14, bar + 2);
-            Scene__UI.Collider(c.button__Voice__Root, 16, 18);
+            Scene__Parts.Collider(c.button__Voice__Root, 16, 18);
 
             c.input_Field__Root = Scene__Parts.Node(row, "Input Field");
             Scene__UI.Sliced(c.input_Field__Root, "Bg", "UI_Network_Multiplay_Input_Field", 180, 14, bar + 1);
-            Scene__UI.Collider(c.input_Field__Root, 176, 16);
+            Scene__Parts.Collider(c.input_Field__Root, 176, 16);
             c.input_Field__Pivot = Scene__Parts.Node(c.input_Field__Root, "Pivot");
             c.input_Field__Icon__Root = Scene__Parts.Node(c.input_Field__Pivot, "Icon");
             c.input_Field__Icon__Obj = Scene__Parts.Node(c.input_Field__Icon__Root, "Obj");
@@ -88,7 +88,7 @@ namespace Zuno.Net
             c.button__Send__Root = Scene__Parts.Node(row, "Send");
             c.button__Send__Obj = Scene__Parts.Node(c.button__Send__Root, "Obj");
             c.button__Send__Sprite = Scene__UI.Sprite(c.button__Send__Obj, "Sprite", "UI_Menu_Account_Message_Send_Off", 14, 14, bar + 2);
-            Scene__UI.Collider(c.button__Send__Root, 16, 18);
+            Scene__Parts.Collider(c.button__Send__Root, 16, 18);
             return o;
         });
 
@@ -130,7 +130,7 @@ namespace Zuno.Net
             c.content__Date__Text__Label.font = FontKind.Bitmap;
 
             c.collider__Root = Scene__Parts.Node(c.root, "Tap");
-            c.collider__Collider = Scene__UI.Collider(c.collider__Root, 24, 24);
+            c.collider__Collider = Scene__Parts.Collider(c.collider__Root, 24, 24);
             return o;
         });
     }

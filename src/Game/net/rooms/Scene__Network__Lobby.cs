@@ -63,7 +63,7 @@ namespace Zuno.Net
             {
                 var flag = c.region_Objs[i] = Scene__Parts.Node(o, "Flag " + i, 0, i < n / 2 ? 6 : -16);
                 c.region_Sprites[i] = Scene__UI.Sprite(flag, "Sprite", "UI_Network_Multiplay_Region_US_East", 18, 14, part);
-                Scene__UI.Collider(flag, 20, 18);
+                Scene__Parts.Collider(flag, 20, 18);
             }
             c.cursor_Obj = Scene__UI.Sprite(o, "Cursor", "UI_Network_Multiplay_Region_Cursor", 22, 18, part + 2).gameObject;
             return o;
@@ -84,7 +84,7 @@ namespace Zuno.Net
             c.input_Label.pivot = Pivot.Left;
             c.input_Label_Obj = c.input_Label.gameObject;
             c.pen_Obj = Scene__UI.Sprite(c.input_Obj, "Pen", "UI_Network_Multiplay_Pen", 10, 10, part + 1).gameObject;
-            Scene__UI.Collider(c.input_Obj, 160, 18);
+            Scene__Parts.Collider(c.input_Obj, 160, 18);
             return o;
         });
 
@@ -98,7 +98,7 @@ namespace Zuno.Net
             c.content_Root = Scene__UI.Pair(o, "Content", 0, -12, text, ink, Pivot.Left, out c.content_Objs, out c.content_Labels);
             c.button_Lock_Obj = Scene__Parts.Node(o, "Lock", 0, 4);
             c.button_Lock_Sprite = Scene__UI.Sprite(c.button_Lock_Obj, "Sprite", "UI_Network_Multiplay_World_Create_Button_Lock", 16, 16, part);
-            Scene__UI.Collider(c.button_Lock_Obj, 22, 22);
+            Scene__Parts.Collider(c.button_Lock_Obj, 22, 22);
             return o;
         });
 
@@ -121,7 +121,7 @@ namespace Zuno.Net
             c.button_Search_Root = Scene__Parts.Node(o, "Search", 0, top);
             c.button_Search_Obj = Scene__UI.Sprite(c.button_Search_Root, "Sprite", "UI_Network_Multiplay_Search", 12, 12, part).gameObject;
             // Clear of the page's close button above it.
-            Scene__UI.Collider(c.button_Search_Root, 16, 14);
+            Scene__Parts.Collider(c.button_Search_Root, 16, 14);
             c.button__Page__Roots = new SceneObject[2];
             c.button__Page__Objs = new SceneObject[2];
             for (int i = 0; i < 2; i++)
@@ -129,7 +129,7 @@ namespace Zuno.Net
                 var r = c.button__Page__Roots[i] = Scene__Parts.Node(o, i == 0 ? "Page Prev" : "Page Next", 0, -2);
                 // The arrow the other paged lists of the menus turn with.
                 c.button__Page__Objs[i] = Scene__UI.Sprite(r, "Sprite", "UI_Menu_Page_Button", 12, 18, part).gameObject;
-                Scene__UI.Collider(r, 14, 20);
+                Scene__Parts.Collider(r, 14, 20);
             }
             const int rows = 4;
             const float row_Top = 15f, row_Gap = 19f;
@@ -139,7 +139,7 @@ namespace Zuno.Net
             c.keyword_Label.pivot = Pivot.Left;
             c.keyword_Obj = c.keyword_Label.gameObject;
             c.keyword_Close_Obj = Scene__UI.Sprite(c.keyword_Root, "Close", "UI_Network_Multiplay_Keyword_Close", 8, 8, part).gameObject;
-            Scene__UI.Collider(c.keyword_Close_Obj, 14, 14);
+            Scene__Parts.Collider(c.keyword_Close_Obj, 14, 14);
             c.column_Objs = new SceneObject[rows];
             c.column_Room_Name_Roots = new SceneObject[rows];
             c.column_Room_Name_Labels = new Label[rows];
@@ -184,7 +184,7 @@ namespace Zuno.Net
                     bl.height = Mathf.CeilToInt(bl.LineHeight);
                 }
                 c.column_Lock_Objs[i] = Scene__UI.Sprite(button, "Lock", "UI_Network_Multiplay_Lock", 8, 9, part + 2).gameObject;
-                Scene__UI.Collider(button, Row.join_Width + 2, 16);
+                Scene__Parts.Collider(button, Row.join_Width + 2, 16);
             }
             return o;
         });

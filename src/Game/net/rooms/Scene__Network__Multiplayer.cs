@@ -120,7 +120,7 @@ namespace Zuno.Net
             c.toggle_Obj = Scene__Parts.Node(row, "Toggle");
             c.toggle_Sprite = Scene__UI.Sprite(c.toggle_Obj, "Switch", "UI_Menu_Toggle_Off", 22, 12, part);
             c.toggle_Sprite_Obj = c.toggle_Sprite.gameObject;
-            Scene__UI.Collider(c.toggle_Obj, 30, 20);
+            Scene__Parts.Collider(c.toggle_Obj, 30, 20);
             return o;
         });
 

@@ -116,7 +116,7 @@ namespace Zuno.Net
             c.board__Left__Root = Scene__Parts.Node(o, "Board Left", board_Left_X, 12);
             Scene__UI.Sliced(c.board__Left__Root, "Bg", "UI_Menu_Row", 46, 52, bg);
             c.portrait__Pivot = Scene__Parts.Node(c.board__Left__Root, "Portrait Pivot", 0, 4);
-            Scene__UI.Collider(c.portrait__Pivot, 40, 40);
+            Scene__Parts.Collider(c.portrait__Pivot, 40, 40);
             c.portrait__Reject__Root = Scene__Parts.Node(c.board__Left__Root, "Reject", 5.5f, -10);
             Scene__UI.Sprite(c.portrait__Reject__Root, "Sprite", "UI_Menu_Account_Friend_Reject", 12, 12, part + 4);
             c.portrait__Reject__Root.SetActive(false);
@@ -147,7 +147,7 @@ namespace Zuno.Net
                 l.width = (int)field_Width - 4;
                 l.height = 10;
             }
-            Scene__UI.Collider(field, field_Width + 4, 16);
+            Scene__Parts.Collider(field, field_Width + 4, 16);
             c.input_Field__Icon__Root = Scene__Parts.Node(field, "Icon", field_Icon_X, 0);
             c.input_Field__Icon__Pivot = Scene__Parts.Node(c.input_Field__Icon__Root, "Pivot");
             c.input_Field__Icon__Sprite = Scene__UI.Sprite(c.input_Field__Icon__Pivot, "Sprite", "UI_Menu_Account_Input_Field_False", 12, 12, part + 2);
@@ -158,7 +158,7 @@ namespace Zuno.Net
             var search = c.search__Root = Scene__Parts.Node(o, "Search", 0, 34);
             c.button__Search__Root = Scene__Parts.Node(search, "Search Button", 59.5f, 0);
             c.button__Search__Sprite = Scene__UI.Sprite(c.button__Search__Root, "Sprite", "UI_Network_Button_Search_Off", 16, 16, part);
-            Scene__UI.Collider(c.button__Search__Root, 18, 18);
+            Scene__Parts.Collider(c.button__Search__Root, 18, 18);
             c.search__Message__Root = Scene__UI.Pair(search, "Message", -65, -12, text, _Palette._brown.b._2, Pivot.Left,
                 out c.search__Message__Text__Objs, out c.search__Message__Text__Labels);
             search.SetActive(false);
@@ -172,7 +172,7 @@ namespace Zuno.Net
                 var b = c.button__Roots[i] = Scene__Parts.Node(o, "Button " + i, 0, -30);
                 c.button__Bg__Sprites[i] = new[] { Scene__UI.Sliced(b, "Bg", "UI_Menu_Button_A", (int)button_Width, 18, part) };
                 Scene__UI.Pair(b, "Text", 0, 0, text, Color.white, Pivot.Center, out c.button__Text__Objs[i], out c.button__Text__Labels[i]);
-                Scene__UI.Collider(b, button_Width, 18);
+                Scene__Parts.Collider(b, button_Width, 18);
             }
             return o;
         });

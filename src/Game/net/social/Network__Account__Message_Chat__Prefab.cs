@@ -79,11 +79,11 @@ namespace Zuno.Net
             c.button__Back__Root = Scene__Parts.Node(head, "Back", x.button__Back);
             c.button__Back__Pivot = Scene__Parts.Node(c.button__Back__Root, "Pivot");
             Scene__UI.Sprite(c.button__Back__Pivot, "Sprite", "UI_Menu_Account_Message_Back", 12, 12, part);
-            Scene__UI.Collider(c.button__Back__Root, 16, 16);
+            Scene__Parts.Collider(c.button__Back__Root, 16, 16);
             c.portrait__Root = Scene__Parts.Node(head, "Portrait", x.portrait_Root);
             c.portrait__Pivot = Scene__Parts.Node(c.portrait__Root, "Pivot");
             c.portrait__Pivot.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
-            Scene__UI.Collider(c.portrait__Root, 16, 16);
+            Scene__Parts.Collider(c.portrait__Root, 16, 16);
             c.portrait__Reject__Root = Scene__Parts.Node(c.portrait__Root, "Reject", x.portrait_Reject, -4);
             Scene__UI.Sprite(c.portrait__Reject__Root, "Sprite", "UI_Menu_Account_Friend_Reject", 8, 8, part + 4);
             c.portrait__Reject__Root.SetActive(false);
@@ -96,19 +96,19 @@ namespace Zuno.Net
                 out c.network_State__Text__Objs, out c.network_State__Text__Labels);
             c.button__More__Root = Scene__Parts.Node(head, "More", x.button__More);
             Scene__UI.Sprite(c.button__More__Root, "Sprite", "UI_Menu_Account_Message_More", 12, 12, part);
-            Scene__UI.Collider(c.button__More__Root, 16, 16);
+            Scene__Parts.Collider(c.button__More__Root, 16, 16);
 
             c.middle__Root = Scene__Parts.Node(o, "Middle");
             c.middle__Pivot = Scene__Parts.Node(c.middle__Root, "Pivot");
             c.message__Pivot__Root = Scene__Parts.Node(o, "Touch");
-            c.message__Pivot__Collider = Scene__UI.Collider(c.message__Pivot__Root, 214, 88);
+            c.message__Pivot__Collider = Scene__Parts.Collider(c.message__Pivot__Root, 214, 88);
 
             var bottom = c.anchor__Bottom__Root = Scene__Parts.Node(o, "Bottom");
             var bar = Scene__Parts.Node(bottom, "Bar", 0, bar_Height / 2);
             Scene__UI.Sliced(bar, "Bg", "UI_Menu_Account_Message_Bar", 214, (int)bar_Height, bg);
             c.input_Field__Root = Scene__Parts.Node(bar, "Input Field", -6);
             Scene__UI.Sliced(c.input_Field__Root, "Bg", "UI_Menu_Profile_Field", 186, 12, bg + 1);
-            Scene__UI.Collider(c.input_Field__Root, 186, 14);
+            Scene__Parts.Collider(c.input_Field__Root, 186, 14);
             c.input_Field__Text__Root = Scene__UI.Pair(c.input_Field__Root, "Text", x.input_Field_Text + 6, 0, text, _Palette.black, Pivot.Left,
                 out c.input_Field__Text__Objs, out c.input_Field__Text__Labels);
             foreach (var l in c.input_Field__Text__Labels)
@@ -122,7 +122,7 @@ namespace Zuno.Net
             c.button__Send__Root = Scene__Parts.Node(bar, "Send", x.button__Send);
             c.button__Send__Obj = Scene__Parts.Node(c.button__Send__Root, "Obj");
             c.button__Send__Sprite = Scene__UI.Sprite(c.button__Send__Obj, "Sprite", "UI_Menu_Account_Message_Send_Off", 12, 12, part);
-            Scene__UI.Collider(c.button__Send__Root, 16, 16);
+            Scene__Parts.Collider(c.button__Send__Root, 16, 16);
 
             var measure = Scene__Parts.Node(o, "Measure");
             c.text__Label = Scene__Parts.Label(measure, "Text", FontKind.Dynamic, 8, 0);
@@ -166,7 +166,7 @@ namespace Zuno.Net
             c.content__Date__Text__Label = d;
             c.content__Button__Retry__Root = Scene__Parts.Node(c.content__Date__Root, "Retry", 1.5f, -3);
             Scene__UI.Sprite(c.content__Button__Retry__Root, "Sprite", "UI_Menu_Account_Message_Retry", 7, 7, part);
-            Scene__UI.Collider(c.content__Button__Retry__Root, 10, 10);
+            Scene__Parts.Collider(c.content__Button__Retry__Root, 10, 10);
             c.content__Button__Retry__Root.SetActive(false);
             return o;
         });

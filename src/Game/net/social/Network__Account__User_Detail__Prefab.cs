@@ -70,7 +70,7 @@ namespace Zuno.Net
                 var edit = c.button__Edit__Roots[i] = Scene__Parts.Node(row, "Edit", edit_X, 0);
                 Scene__UI.Sliced(edit, "Bg", "UI_Menu_Profile_Field", (int)(2 * edit_Half_Width), 16, bg + 1);
                 Scene__UI.Sprite(edit, "Pen", "UI_Menu_Profile_Pen", 12, 12, part);
-                Scene__UI.Collider(edit, 20, 18);
+                Scene__Parts.Collider(edit, 20, 18);
                 edit.SetActive(false);
             }
             // The introduce takes the whole page: one tall line over the three rows.
@@ -87,7 +87,7 @@ namespace Zuno.Net
             c.portrait__Pivot = Scene__Parts.Node(frame, "Portrait Pivot");
             var pe = c.button__Portrait__Edit__Root = Scene__Parts.Node(frame, "Edit", 0, -30);
             Scene__UI.Sliced(pe, "Bg", "UI_Menu_Profile_Field", 40, 16, bg + 1);
-            Scene__UI.Collider(pe, 42, 18);
+            Scene__Parts.Collider(pe, 42, 18);
             Scene__UI.Pair(pe, "Text", 0, 0, text, _Palette._brown.b._2, Pivot.Center, out c.button__Portrait__Edit__Text__Objs, out c.button__Portrait__Edit__Text__Labels);
             pe.SetActive(false);
 
@@ -97,7 +97,7 @@ namespace Zuno.Net
             {
                 var r = c.button__Page__Roots[i] = Scene__Parts.Node(o, i == 0 ? "Prev" : "Next", i == 0 ? -page_X : page_X, 2);
                 c.button__Page__Objs[i] = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, part).gameObject;
-                Scene__UI.Collider(r, 16, 24);
+                Scene__Parts.Collider(r, 16, 24);
                 r.SetActive(false);
             }
             return o;

@@ -144,12 +144,12 @@ namespace Zuno.Net
             c.keyword__Text__Label.color = ink;
             var keyword_Close = c.keyword__Button_Close__Root = Scene__Parts.Node(keyword, "Close", 52);
             Scene__UI.Sprite(keyword_Close, "Sprite", "UI_Network_Multiplay_Keyword_Close", 8, 8, part);
-            Scene__UI.Collider(keyword_Close, 12, 12);
+            Scene__Parts.Collider(keyword_Close, 12, 12);
             keyword.SetActive(false);
             var search = c.button__Search__Root = Scene__Parts.Node(o, "Search", p.button__Search, title_Y);
             c.button__Search__Sprite = Scene__UI.Sprite(search, "Sprite", "UI_Network_Multiplay_Search", 12, 12, part);
             c.button__Search__Obj = c.button__Search__Sprite.gameObject;
-            Scene__UI.Collider(search, 16, 16);
+            Scene__Parts.Collider(search, 16, 16);
             search.SetActive(false);
 
             c.button__Page__Pivot = Scene__Parts.Node(o, "Page Buttons", 0, 0);
@@ -161,7 +161,7 @@ namespace Zuno.Net
                 var r = c.button__Page__Roots[i] = Scene__Parts.Node(c.button__Page__Pivot, i == 0 ? "Prev" : "Next", i == 0 ? -p.button__Page : p.button__Page, 0);
                 c.button__Page__Sprites[i] = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, part);
                 c.button__Page__Objs[i] = c.button__Page__Sprites[i].gameObject;
-                Scene__UI.Collider(r, 16, 24);
+                Scene__Parts.Collider(r, 16, 24);
                 r.SetActive(false);
             }
 
@@ -193,7 +193,7 @@ namespace Zuno.Net
             for (int i = 0; i < rows; i++)
             {
                 var row = c.user__Roots[i] = Scene__Parts.Node(o, "User " + i, 0, 25.5f - 17f * i);
-                c.user__Colliders[i] = Scene__UI.Collider(row, row_Width, 15);
+                c.user__Colliders[i] = Scene__Parts.Collider(row, row_Width, 15);
                 Collider_Center_X(c.user__Colliders[i], row_Center_X);
 
                 var left = c.user__Left__Roots[i] = Scene__Parts.Node(row, "Left", u.pivot_Left);
@@ -228,7 +228,7 @@ namespace Zuno.Net
                 var close = c.user__Close__Roots[i] = Scene__Parts.Node(right, "Close", u.button__Close);
                 c.user__Close__Sprites[i] = Scene__UI.Sprite(close, "Sprite", "UI_Menu_Account_User_Close", 12, 12, part + 2);
                 c.user__Close__Objs[i] = c.user__Close__Sprites[i].gameObject;
-                Scene__UI.Collider(close, 14, 14);
+                Scene__Parts.Collider(close, 14, 14);
                 close.SetActive(false);
             }
 

@@ -28,7 +28,7 @@ namespace Zuno.UI
             m.button_Close_Root = Scene__Parts.Node(root, "Close", 78.5f, 34);
             m.button_Close_Obj = Scene__Parts.Node(m.button_Close_Root, "Obj");
             m.button_Close_Sprite = Scene__UI.Sprite(m.button_Close_Obj, "Sprite", "UI_Message_Close", 14, 14, 314);
-            Scene__UI.Collider(m.button_Close_Root, 18, 18);
+            Scene__Parts.Collider(m.button_Close_Root, 18, 18);
 
             var common = Scene__Parts.Node(root, "Common");
             var unlock = Scene__Parts.Node(root, "Unlock");
@@ -51,7 +51,7 @@ namespace Zuno.UI
             m.button_Ok_Bg_Sprite = Scene__UI.Sprite(m.button_Ok, "Bg", "UI_Message_Button_Ok", 56, 18, 303);
             Scene__UI.Pair(m.button_Ok, "Text", 0, 0, 312, Color.white, Pivot.Center, out m.button_Ok_Text_Objs, out m.button_Ok_Text_Labels);
             Scene__UI.Outline(m.button_Ok_Text_Labels, Color.FromBytes(38, 86, 140));
-            Scene__UI.Collider(m.button_Ok, 56, 18);
+            Scene__Parts.Collider(m.button_Ok, 56, 18);
 
             m.check_Box__No__Root = Check_Box(m.button_No, out m.check_Box__No__Sprite, out m.check_Box__No__Text__Root,
                 out m.check_Box__No__Text__Objs, out m.check_Box__No__Text__Labels);
@@ -68,7 +68,7 @@ namespace Zuno.UI
             Icon_Obj = Icon_Sprite.gameObject;
             Text_Root = Scene__UI.Pair(b, "Text", 8, 0, 312, Color.white, Pivot.Center, out Text_Objs, out Text_Labels);
             Scene__UI.Outline(Text_Labels, Color.FromBytes(60, 40, 30));
-            Scene__UI.Collider(b, 56, 18);
+            Scene__Parts.Collider(b, 56, 18);
             return b;
         }
 
@@ -76,7 +76,7 @@ namespace Zuno.UI
         {
             var root = Scene__Parts.Node(Button, "Check Box", -21, 18);
             Box = Scene__UI.Sprite(root, "Box", "UI_Message_Check_Box_Empty", 11, 11, 302);
-            Scene__UI.Collider(root, 14, 14);
+            Scene__Parts.Collider(root, 14, 14);
             // A long caption wraps onto a second line rather than leaving the box.
             Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels, 112);
             root.SetActive(false);
@@ -99,7 +99,7 @@ namespace Zuno.UI
             Scene__UI.Pair(m.unlock_Panel_Root, "Question", 0, 20, 312, ink, Pivot.Center, out m.unlock_Text_Objs, out m.unlock_Text_Labels, 88);
             m.unlock_Button_Buy_Obj = Scene__Parts.Node(m.unlock_Panel_Root, "Buy", 0, -4);
             m.unlock_Button_Bg_Sprite = Scene__UI.Sprite(m.unlock_Button_Buy_Obj, "Bg", "UI_Message_Buy", 52, 20, 310);
-            Scene__UI.Collider(m.unlock_Button_Buy_Obj, 52, 20);
+            Scene__Parts.Collider(m.unlock_Button_Buy_Obj, 52, 20);
             m.unlock_Price_Root = Scene__Parts.Node(m.unlock_Button_Buy_Obj, "Price");
             m.unlock_Button_Icon_Sprite = Scene__UI.Sprite(m.unlock_Price_Root, "Candy", "UI_Message_Candy", 10, 8, 311, -4, 0);
             m.unlock_Button_Icon_Sprite_Obj = m.unlock_Button_Icon_Sprite.gameObject;

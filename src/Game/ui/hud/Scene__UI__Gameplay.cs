@@ -20,7 +20,7 @@ namespace Zuno.UI
         {
             var s = Scene__UI.Sprite(Parent, Name, Sprite_Name, Size, Size, Depth, X, Y);
             Obj = s.gameObject;
-            Scene__UI.Collider(Obj, Size, Size);
+            Scene__Parts.Collider(Obj, Size, Size);
             return s;
         }
 
@@ -53,11 +53,11 @@ namespace Zuno.UI
             gp.button_Backward_Root = Scene__Parts.Node(gp.build_Record_Root, "Undo", 0, -10);
             gp.button_Backward_Sprite = Scene__UI.Sprite(gp.button_Backward_Root, "Sprite", "UI_Gameplay_Undo", 16, 16, depth);
             gp.button_Backward_Obj = gp.button_Backward_Sprite.gameObject;
-            gp.button_Backward_Collider = Scene__UI.Collider(gp.button_Backward_Root, 18, 18);
+            gp.button_Backward_Collider = Scene__Parts.Collider(gp.button_Backward_Root, 18, 18);
             gp.button_Forward_Root = Scene__Parts.Node(gp.build_Record_Root, "Redo", 0, -10);
             gp.button_Forward_Sprite = Scene__UI.Sprite(gp.button_Forward_Root, "Sprite", "UI_Gameplay_Undo", 16, 16, depth);
             gp.button_Forward_Obj = gp.button_Forward_Sprite.gameObject;
-            gp.button_Forward_Collider = Scene__UI.Collider(gp.button_Forward_Root, 18, 18);
+            gp.button_Forward_Collider = Scene__Parts.Collider(gp.button_Forward_Root, 18, 18);
             gp.chat_Root = Scene__Parts.Node(gp.top_Left_Root, "Chat", 0, -10);
             gp.button_Chat_Sprite = Button(gp.chat_Root, "Button", "UI_Gameplay_Chat", 16, 0, 0, out gp.button_Chat_Obj);
             gp.button_Chat_Collider = gp.button_Chat_Obj.GetComponent<BoxCollider>();
@@ -77,7 +77,7 @@ namespace Zuno.UI
             gp.button_Zoom_Label_Pivot = Scene__Parts.Node(gp.button_Zoom_Root, "Label", 0, -5);
             gp.button_Zoom_Label = Text(gp.button_Zoom_Label_Pivot, "Text", 0, 0, Pivot.Center, depth + 9);
             gp.button_Zoom_Label_Obj = gp.button_Zoom_Label.gameObject;
-            gp.button_Zoom_Collider = Scene__UI.Collider(gp.button_Zoom_Root, 20, 18);
+            gp.button_Zoom_Collider = Scene__Parts.Collider(gp.button_Zoom_Root, 20, 18);
             Storage(gp, gp.top_Right_Pivot);
 
             Control(gp, ui.gameplay_Control);
@@ -154,7 +154,7 @@ namespace Zuno.UI
             Root = Scene__Parts.Node(Parent, "Voice", 0, -10);
             Sprite_ = Scene__UI.Sprite(Root, "Button", "UI_Gameplay_Voice_Standard", 16, 16, depth);
             Obj = Sprite_.gameObject;
-            Scene__UI.Collider(Root, 18, 18);
+            Scene__Parts.Collider(Root, 18, 18);
             Text_Root = Scene__UI.Pair(Root, "Text", 0, 0, depth + 8, Color.white, Pivot.Left, out Objs, out Labels);
             Scene__UI.Outline(Labels, ink);
             Text_Root.SetActive(false);
@@ -171,14 +171,14 @@ namespace Zuno.UI
             st.button_Pivot = Scene__Parts.Node(st.button_Root, "Pivot");
             st.button_Sprite = Scene__UI.Sprite(st.button_Pivot, "Sprite", "UI_Gameplay_Storage", 16, 16, depth);
             st.button_Obj = st.button_Sprite.gameObject;
-            st.button_Collider = Scene__UI.Collider(st.button_Root, 18, 18);
+            st.button_Collider = Scene__Parts.Collider(st.button_Root, 18, 18);
 
             st.root = Scene__Parts.Node(Pivot_, "Shelf", 0, -10);
             var shelf = Scene__UI.Sliced(st.root, "Bg", "UI_Gameplay_Shelf", 150, 20, depth - 1, -118, 0);
             shelf.gameObject.tag = MyBehaviour.str_UI;
             st.bg_Obj = shelf.gameObject;
             st.button_Toggle_Obj = Scene__Parts.Node(st.root, "Page");
-            Scene__UI.Collider(st.button_Toggle_Obj, 16, 18);
+            Scene__Parts.Collider(st.button_Toggle_Obj, 16, 18);
             st.button_Toggle_Sprite = Scene__UI.Sprite(st.button_Toggle_Obj, "Sprite", "UI_Gameplay_Page", 10, 14, depth + 2);
             st.button_Toggle_Sprite_Obj = st.button_Toggle_Sprite.gameObject;
             st.button_Toggle_Label = Scene__Parts.Label(st.button_Toggle_Obj, "Number", FontKind.Bitmap, 8, depth + 3);
@@ -189,7 +189,7 @@ namespace Zuno.UI
             st.page_Objs = new[] { page_1, page_2 };
             st.button_Edit_Mode_Sprite = Shelf_Button(page_1, "Edit Mode", "UI_Gameplay_Edit_Mode", out st.button_Edit_Mode_Obj);
             st.button_Toggle_Mode_Root = Scene__Parts.Node(page_1, "Toggle Mode");
-            Scene__UI.Collider(st.button_Toggle_Mode_Root, 18, 18);
+            Scene__Parts.Collider(st.button_Toggle_Mode_Root, 18, 18);
             st.button_Toggle_Mode_Sprite = Scene__UI.Sprite(st.button_Toggle_Mode_Root, "Sprite", "UI_Gameplay_Toggle_Mode", 18, 18, depth + 2);
             st.button_Toggle_Mode_Obj = st.button_Toggle_Mode_Sprite.gameObject;
             st.button_Background_Sprite = Shelf_Button(page_1, "Background", "UI_Gameplay_Background", out st.button_Background_Obj);
@@ -217,7 +217,7 @@ namespace Zuno.UI
                 var s = Scene__UI.Sprite(Pivot_, "Key", gp.control.arrow_Key.sprite_Name, 14, 14, depth);
                 MyBehaviour.AngleSet(s.gameObject, Angle);
                 arrows.Add(s);
-                colliders.Add(Scene__UI.Collider(Pivot_, 14, 14));
+                colliders.Add(Scene__Parts.Collider(Pivot_, 14, 14));
                 return new[] { Pivot_ };
             }
             gp.button_Up_Objs = Arrow("Up", 0, 13, 0, out gp.button_Up_Pivot);
@@ -228,7 +228,7 @@ namespace Zuno.UI
             SceneObject Corner(string Name, float X, float Y)
             {
                 var o = Scene__Parts.Node(gp.control_Pivot, Name, X, Y);
-                colliders.Add(Scene__UI.Collider(o, 10, 10));
+                colliders.Add(Scene__Parts.Collider(o, 10, 10));
                 return o;
             }
             gp.button_Up_Left_Obj = Corner("Up Left", -13, 13);
@@ -255,7 +255,7 @@ namespace Zuno.UI
             bar.button_Dressing_Collider = bar.button_Dressing_Obj.GetComponent<BoxCollider>();
             bar.button__Handheld__Root = Scene__Parts.Node(bar.root, "Handheld");
             bar.button__Handheld__Bg__Sprite = Scene__UI.Sprite(bar.button__Handheld__Root, "Bg", "UI_Gameplay_Toolbar_Slot", 18, 18, depth);
-            bar.button__Handheld__Collider = Scene__UI.Collider(bar.button__Handheld__Root, 18, 18);
+            bar.button__Handheld__Collider = Scene__Parts.Collider(bar.button__Handheld__Root, 18, 18);
             bar.slot_Root = Scene__Parts.Node(bar.root, "Slots");
             int n = 3;
             bar.slot_Objs = new SceneObject[n];
@@ -265,7 +265,7 @@ namespace Zuno.UI
             {
                 bar.slot_Objs[i] = Scene__Parts.Node(bar.slot_Root, "Slot " + i, 17 * i, 0);
                 bar.slot_Bg_Sprites[i] = Scene__UI.Sprite(bar.slot_Objs[i], "Bg", "UI_Gameplay_Toolbar_Slot", 18, 18, depth);
-                bar.slot_Colliders[i] = Scene__UI.Collider(bar.slot_Objs[i], 17, 18);
+                bar.slot_Colliders[i] = Scene__Parts.Collider(bar.slot_Objs[i], 17, 18);
             }
             bar.cursor_Sprite = Scene__UI.Sprite(bar.root, "Cursor", "UI_Gameplay_Toolbar_Cursor", 22, 22, depth + 5);
             bar.cursor_Obj = bar.cursor_Sprite.gameObject;
@@ -280,7 +280,7 @@ namespace Zuno.UI
             for (int i = 0; i < 3; i++)
             {
                 bar.button__Hide__Collider__Objs[i] = Scene__Parts.Node(bar.button__Hide__Root, "Area " + i);
-                bar.button__Hide__Colliders[i] = Scene__UI.Collider(bar.button__Hide__Collider__Objs[i], 9, 20);
+                bar.button__Hide__Colliders[i] = Scene__Parts.Collider(bar.button__Hide__Collider__Objs[i], 9, 20);
             }
         }
 
@@ -294,7 +294,7 @@ namespace Zuno.UI
             gp.button_Zoom_Playback_Sprite = Button(gp.second_Bottom_Pivot, "Playback", "UI_Gameplay_Playback", 18, 0, 20, out gp.button_Zoom_Playback_Obj);
             gp.second_Button_Skip_Root = Scene__Parts.Node(gp.second_Bottom_Anchor_Right, "Skip", 0, 12);
             gp.second_Button_Skip_Obj = Scene__UI.Sprite(gp.second_Button_Skip_Root, "Sprite", "UI_Tutorial_Skip", 24, 12, depth).gameObject;
-            Scene__UI.Collider(gp.second_Button_Skip_Root, 26, 14);
+            Scene__Parts.Collider(gp.second_Button_Skip_Root, 26, 14);
             gp.second_Button_Skip_Root.SetActive(false);
         }
 
@@ -315,12 +315,12 @@ namespace Zuno.UI
             w.root = Scene__Parts.Node(Main, "Window", 0, 6);
             var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 128, 70, depth + 10);
             bg.gameObject.tag = MyBehaviour.str_UI;
-            Scene__UI.Collider(bg.gameObject, 128, 70);
+            Scene__Parts.Collider(bg.gameObject, 128, 70);
             Scene__UI.Pair(w.root, "Title", 0, 21, depth + 14, Color.white, Pivot.Center, out w.head_Text_Objs, out w.head_Text_Labels);
             Scene__UI.Outline(w.head_Text_Labels, ink);
             w.close__Root = Scene__Parts.Node(w.root, "Close", 0, 21);
             Scene__UI.Sprite(w.close__Root, "Sprite", "UI_Menu_Close", 14, 14, depth + 14);
-            Scene__UI.Collider(w.close__Root, 16, 16);
+            Scene__Parts.Collider(w.close__Root, 16, 16);
             var pages = new SceneObject[4];
             // The choice tabs fill down from under the title; the camera's one row stands in the middle of that room.
             for (int i = 0; i < 4; i++) pages[i] = Scene__Parts.Node(w.root, "Tab " + i, 0, i == 3 ? -6 : -1);
@@ -334,7 +334,7 @@ namespace Zuno.UI
                 var o = Scene__Parts.Node(Page, "Choice " + Index, 0, Y);
                 marks[Index] = Scene__UI.Sprite(o, "Mark", "UI_Gameplay_Choice_Off", 12, 12, depth + 13, -8, 0);
                 pictures[Index] = Scene__UI.Sprite(o, "Picture", "UI_Gameplay_Sky_" + kind + "_" + Index.ToString(System.Globalization.CultureInfo.InvariantCulture), 16, 12, depth + 12, 7, 0);
-                Scene__UI.Collider(o, 30, 12);
+                Scene__Parts.Collider(o, 30, 12);
                 return o;
             }
             SceneObject[] Tab(SceneObject Page, string Kind, int Count, int Columns, out SceneObject[][] Cols, out Sprite[] Marks, out Sprite[] Pictures)
@@ -354,7 +354,7 @@ namespace Zuno.UI
             w.button_Weather_Right_1_Objs = new SceneObject[0]; w.button_Weather_Right_2_Objs = weather_Cols[2];
             w.button_Camera_Toggle_Root = Scene__Parts.Node(pages[3], "Toggle", 0, 0);
             w.button_Camera_Toggle_Obj = w.button_Camera_Toggle_Root;
-            Scene__UI.Collider(w.button_Camera_Toggle_Obj, 24, 14);
+            Scene__Parts.Collider(w.button_Camera_Toggle_Obj, 24, 14);
             w.button_Camera_Toggle_Sprite = Scene__UI.Sprite(w.button_Camera_Toggle_Root, "Sprite", "UI_Gameplay_Toggle_Off", 24, 12, depth + 12);
             w.button_Camera_Toggle_Sprite_Obj = w.button_Camera_Toggle_Sprite.gameObject;
             w.button_Camera_Choice_Root = Scene__Parts.Node(pages[3], "Choice");
@@ -403,7 +403,7 @@ namespace Zuno.UI
             f.bottom_Anchor = Scene__Parts.Node(Main, "Free Candy", 0, -_Screen._height.standard / 2f);
             f.anchor_Obj = Scene__Parts.Node(f.bottom_Anchor, "Anchor", 0, 56);
             f.button_Obj = Scene__Parts.Node(f.anchor_Obj, "Button");
-            f.button_Collider = Scene__UI.Collider(f.button_Obj, 24, 16);
+            f.button_Collider = Scene__Parts.Collider(f.button_Obj, 24, 16);
             f.button_Pivot = Scene__Parts.Node(f.button_Obj, "Pivot");
             f.button_Sprite = Scene__UI.Sliced(f.button_Pivot, "Sprite", "UI_Gameplay_Free_Candy", 26, 14, depth + 2);
             // The caption shrinks into the pill when even the widest pill is too short for it.
@@ -424,7 +424,7 @@ namespace Zuno.UI
             v.anchor__Right__Root = Scene__Parts.Node(edge, "Anchor", 0, 57);
             v.button__Root = Scene__Parts.Node(v.anchor__Right__Root, "Button");
             v.button__Sprite = Scene__UI.Sprite(v.button__Root, "Sprite", "UI_Gameplay_Video_Record_Record", 16, 16, depth + 2);
-            v.button__Collider = Scene__UI.Collider(v.button__Root, 18, 18);
+            v.button__Collider = Scene__Parts.Collider(v.button__Root, 18, 18);
             v.timer__Root = Scene__Parts.Node(v.anchor__Right__Root, "Timer");
             v.timer__Label = Text(v.timer__Root, "Text", 0, 0, Pivot.Right);
             v.button__Root.SetActive(false);
@@ -489,11 +489,11 @@ namespace Zuno.UI
                 c.button_Quit_Root = Scene__Parts.Node(tl_Pivot, "Quit");
                 c.button_Quit_Sprite = Scene__UI.Sprite(c.button_Quit_Root, "Sprite", "UI_Gameplay_Edit_Quit", 16, 16, depth + 30);
                 c.button_Quit_Obj = c.button_Quit_Sprite.gameObject;
-                Scene__UI.Collider(c.button_Quit_Root, 18, 18);
+                Scene__Parts.Collider(c.button_Quit_Root, 18, 18);
                 c.button_Return_Root = Scene__Parts.Node(tl_Pivot, "Return", 0, -20);
                 c.button_Return_Sprite = Scene__UI.Sprite(c.button_Return_Root, "Sprite", "UI_Gameplay_Edit_Return", 16, 16, depth + 30);
                 c.button_Return_Obj = c.button_Return_Sprite.gameObject;
-                Scene__UI.Collider(c.button_Return_Root, 18, 18);
+                Scene__Parts.Collider(c.button_Return_Root, 18, 18);
                 var tools = Scene__Parts.Node(bottom, "Tools", 0, 12);
                 Scene__UI.Sliced(tools, "Bg", "UI_Gameplay_Toolbar_Bg", 92, 22, depth + 28);
                 string[] names = { "UI_Gameplay_Edit_Select", "UI_Gameplay_Edit_Move", "UI_Gameplay_Edit_Copy", "UI_Gameplay_Edit_Cut" };
@@ -563,16 +563,16 @@ namespace Zuno.UI
                 c.texture_Obj = c.texture.gameObject;
                 c.screenshot__Zoom__Root = Scene__Parts.Node(c.left_Root, "Zoom");
                 Scene__UI.Sprite(c.screenshot__Zoom__Root, "Sprite", "UI_Gameplay_Zoom", 14, 14, d + 3);
-                Scene__UI.Collider(c.screenshot__Zoom__Root, 16, 16);
+                Scene__Parts.Collider(c.screenshot__Zoom__Root, 16, 16);
                 c.button_Album_Obj = Scene__Parts.Node(o, "Album", 30, -20);
-                Scene__UI.Collider(c.button_Album_Obj, 60, 16);
+                Scene__Parts.Collider(c.button_Album_Obj, 60, 16);
                 c.button_Album_Bg_Obj = Scene__UI.Sliced(c.button_Album_Obj, "Bg", "UI_Menu_Button_A", 60, 16, d).gameObject;
                 c.button_Album_Icon_Obj = Scene__UI.Sprite(c.button_Album_Obj, "Icon", "UI_Gameplay_Take_Photo", 12, 12, d + 1).gameObject;
                 c.button_Album_Text_Root = Scene__UI.Pair(c.button_Album_Obj, "Text", 0, 0, d + 2, Color.white, Pivot.Center, out c.button_Album_Text_Objs, out c.button_Album_Text_Labels);
                 c.share_Root = Scene__Parts.Node(o, "Share", 0, 6);
                 Scene__UI.Pair(c.share_Root, "Heading", 0, 14, d + 2, ink, Pivot.Center, out c.share_Text_Objs, out c.share_Text_Labels);
                 c.share_Button_Large__Root = Scene__Parts.Node(c.share_Root, "Large", 0, -2);
-                Scene__UI.Collider(c.share_Button_Large__Root, 62, 18);
+                Scene__Parts.Collider(c.share_Button_Large__Root, 62, 18);
                 c.share_Button_Large__Bg__Obj = Scene__UI.Sliced(c.share_Button_Large__Root, "Bg", "UI_Menu_Button_A", 62, 18, d).gameObject;
                 c.share_Button_Large__Icon__Obj = Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0).gameObject;
                 c.share_Button_Large__Text__Root = Scene__UI.Pair(c.share_Button_Large__Root, "Text", 0, 0, d + 2, Color.white, Pivot.Center,
@@ -600,7 +600,7 @@ namespace Zuno.UI
                 for (int i = 0; i < 2; i++)
                 {
                     c.share__Page__Roots[i] = Scene__Parts.Node(c.share_Page_Root, i == 0 ? "Prev" : "Next");
-                    Scene__UI.Collider(c.share__Page__Roots[i], 14, 14);
+                    Scene__Parts.Collider(c.share__Page__Roots[i], 14, 14);
                     c.share__Page__Objs[i] = Scene__UI.Sprite(c.share__Page__Roots[i], "Arrow", "UI_Menu_Page_Button", 8, 12, d + 2).gameObject;
                 }
                 return o;

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine;
 using Zuno.Core;
 using Zuno.Net;
+using Zuno.Player;
 using Zuno.Scenery;
 using Zuno.World;
 
@@ -13,7 +14,7 @@ namespace Zuno.UI
     /// in which situation, mirrors itself for right-to-left reading and drives its small indicators (coordinates,
     /// clock, battery, network icon and its prompt, the "is coming" notice).
     /// </summary>
-    public sealed partial class UI__Gameplay : MyBehaviour
+    public sealed partial class UI__Gameplay : MyBehaviour, IPlayer__Screens
     {
         public Manager mag;
 
@@ -851,5 +852,33 @@ namespace Zuno.UI
             network.joining.active = false;
             if (network_Text_Obj != null) False(network_Text_Obj);
         }
+
+        // ---- the play screen as the player's states reach it ----
+
+        void IPlayer__Screens.Clock(int Tile_Id) => clock._Start(Tile_Id);
+        void IPlayer__Screens.Calendar(int Tile_Id) => calendar._Start(Tile_Id);
+        void IPlayer__Screens.Compass(int Tile_Id) => compass._Start(Tile_Id);
+        void IPlayer__Screens.Calculator(int Tile_Id) => calculator._Start(Tile_Id);
+        void IPlayer__Screens.Eye_Test_Paper() => eye_Test_Paper._Start();
+        void IPlayer__Screens.Crocodile_Dentist(Vector2 Position) => crocodile_Dentist._Start(Position);
+        void IPlayer__Screens.Penguin_Trap(Vector2 Position) => penguin_Trap._Start(Position);
+        void IPlayer__Screens.Connect_Four(Vector2 Position, int Tile_Id) => connect_Four._Start(Position, Tile_Id);
+        IPlayer__Panel IPlayer__Screens.piano => piano;
+        IPlayer__Panel IPlayer__Screens.vibraphone => vibraphone;
+        IPlayer__Panel IPlayer__Screens.drum_Kit => drum_Kit;
+        IPlayer__Panel IPlayer__Screens.temple_Block => temple_Block;
+        IPlayer__Panel IPlayer__Screens.taiko => taiko;
+        IPlayer__Panel IPlayer__Screens.trumpet => trumpet;
+        void IPlayer__Screens.Toolbar__Refresh__Handheld() => toolbar.Refresh__Handheld();
+        bool IPlayer__Screens.Term__Shovel() => _shovel.is_Active;
+
+        void IPlayer__Screens.Shovel__Enable(bool Enable)
+        {
+            if (_shovel.is_Active) Active(toolbar.root, Enable);
+            if (Enable) Shovel__Refresh();
+            else False(button_Shovel_Root);
+        }
+
+        void IPlayer__Screens.Dressing__Menu() => mag.ui.menu.dressing.Dressing(true);
     }
 }

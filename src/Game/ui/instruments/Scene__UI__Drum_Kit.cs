@@ -49,7 +49,7 @@ namespace Zuno.UI
             False(p.tom_Floor_Front_Wood);
             Layers(p.tom_Floor_Pivot, names.tom_Floor, 26, 22, out _, out p.tom_Floor_Front_Sprites, p.tom_Floor_Front_Standard);
             Scene__UI.Sprite(p.tom_Floor_Pivot, "Head", "UI_Gameplay_Drum_Kit_Head_26", 26, 7, depth + 3, 0, 7.5f);
-            Scene__UI.Collider(floor, 26, 30);
+            Scene__Parts.Collider(floor, 26, 30);
 
             p.leaf_Objs = new[]
             {
@@ -68,7 +68,7 @@ namespace Zuno.UI
             Pivot = Scene__Parts.Node(c, "Pivot");
             Scene__UI.Sprite(Pivot, "Sprite", Sprite_Name, W, H, depth + 4);
             // Taller than the brass, so a child's finger finds it.
-            Scene__UI.Collider(c, W, 16);
+            Scene__Parts.Collider(c, W, 16);
             return c;
         }
 
@@ -79,7 +79,7 @@ namespace Zuno.UI
             Pivot = Scene__Parts.Node(d, "Pivot");
             Objs = Layers(Pivot, Stem, W, H, out _, out Sprites);
             Scene__UI.Sprite(Pivot, "Head", Head, Head_W, Head_H, depth + 3, Head_X, Head_Y);
-            Scene__UI.Collider(d, W, H);
+            Scene__Parts.Collider(d, W, H);
             return d;
         }
 

@@ -37,7 +37,7 @@ namespace Zuno.UI
         {
             var b = Scene__Parts.Node(Parent, "Button " + Name, X, -12f);
             S = Scene__UI.Sprite(b, "Sprite", Sprite_Name, 16, 16, depth + 4);
-            Scene__UI.Collider(b, 20, 20);
+            Scene__Parts.Collider(b, 20, 20);
             return b;
         }
 
@@ -49,11 +49,11 @@ namespace Zuno.UI
             P.button_Lower_Obj = Scene__Parts.Node(pivot, "Button Lower", 0, 0);
             P.button_Lower_Sprite_Obj = Scene__Parts.Node(P.button_Lower_Obj, "Sprite");
             P.button_Lower_Sprite = Scene__UI.Sprite(P.button_Lower_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Lower", 20, 20, depth + 4);
-            Scene__UI.Collider(P.button_Lower_Obj, 24, 22);
+            Scene__Parts.Collider(P.button_Lower_Obj, 24, 22);
             P.button_Upper_Obj = Scene__Parts.Node(pivot, "Button Upper", 0, 42f);
             P.button_Upper_Sprite_Obj = Scene__Parts.Node(P.button_Upper_Obj, "Sprite");
             P.button_Upper_Sprite = Scene__UI.Sprite(P.button_Upper_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Upper", 20, 20, depth + 4);
-            Scene__UI.Collider(P.button_Upper_Obj, 24, 22);
+            Scene__Parts.Collider(P.button_Upper_Obj, 24, 22);
             P.tone_Obj = Scene__Parts.Node(pivot, "Tone", 0, 21f);
             P.tone_Sprite = Scene__UI.Sprite(P.tone_Obj, "Sprite", "UI_Gameplay_Tone_2", 14, 14, depth + 4);
         }

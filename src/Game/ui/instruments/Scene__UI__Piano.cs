@@ -47,7 +47,7 @@ namespace Zuno.UI
             {
                 float x = (i - (n - 1) * 0.5f) * white_Width;
                 var key = P.key_White_Objs[i] = Scene__Parts.Node(root, "White " + i, x, white_Y);
-                Scene__UI.Collider(key, white_Width, white_Height);
+                Scene__Parts.Collider(key, white_Width, white_Height);
                 var pic = P.key_White_Sprite_Objs[i] = Scene__Parts.Node(key, "Picture");
                 Scene__UI.Sliced(pic, "Sprite", "UI_Gameplay_Piano_Key_White", (int)white_Width, white_Height, depth + 1);
                 P.key_Text_Objs[i] = Scene__UI.Sprite(pic, "Letter", "UI_Gameplay_Piano_Letter_" + white_Letters[i], 5, 5, depth + 2, 0, -white_Height * 0.5f + 7).gameObject;
@@ -60,7 +60,7 @@ namespace Zuno.UI
                 float x = (black_After[i] + 0.5f - (n - 1) * 0.5f) * white_Width + 0.5f;
                 var key = P.key_Black_Objs[i] = Scene__Parts.Node(root, "Black " + i, x, black_Y);
                 // Depth above the white keys, so a touch over both finds the black key first.
-                Scene__UI.Collider(key, black_Width + 2, black_Height);
+                Scene__Parts.Collider(key, black_Width + 2, black_Height);
                 P.key_Black_Sprites[i] = Scene__UI.Sprite(key, "Sprite", "UI_Gameplay_Piano_Key_Black_Up", black_Width, black_Height, depth + 3);
             }
         }

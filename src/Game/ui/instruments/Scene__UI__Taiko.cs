@@ -26,7 +26,7 @@ namespace Zuno.UI
             float y = height / 2f;
             // Narrower than the head: the arrow pad and the jump button keep their corners.
             p.Collider_Obj = Scene__Parts.Node(bottom, "Drum", 0, y);
-            Scene__UI.Collider(p.Collider_Obj, 114, height);
+            Scene__Parts.Collider(p.Collider_Obj, 114, height);
             p.pivot = Scene__Parts.Node(p.Collider_Obj, "Pivot");
             p.side_Sprites = new[] { Scene__UI.Sprite(p.pivot, "Side", "UI_Gameplay_Taiko_Side_Red", width, height, depth) };
             p.surface_Sprites = new[] { Scene__UI.Sprite(p.pivot, "Surface", "UI_Gameplay_Taiko_Surface_Orange", width, height, depth + 1) };

@@ -30,7 +30,7 @@ namespace Zuno.UI
             p.base_1_Sprites = Shade(base_, "Base_1", 56, 14, 3);
 
             var block = Scene__Parts.Node(bottom, "Block", -8, 30);
-            Scene__UI.Collider(block, 40, 30);
+            Scene__Parts.Collider(block, 40, 30);
             p.block_Collider_Objs = new[] { block };
             p.block_Obj = Scene__Parts.Node(block, "Pivot");
             p.block_4_Sprites = Shade(p.block_Obj, "Block_4", 40, 30, 4);
@@ -44,7 +44,7 @@ namespace Zuno.UI
             Scene__UI.Sprite(hook, "Hook", stem + "Hook", 5, 5, depth + 9, 0, 2);
             p.bell_Obj = Scene__Parts.Node(hook, "Pivot");
             var bell_Touch = Scene__Parts.Node(p.bell_Obj, "Touch", 0, -12);
-            Scene__UI.Collider(bell_Touch, 22, 26);
+            Scene__Parts.Collider(bell_Touch, 22, 26);
             p.bell_Collider_Objs = new[] { bell_Touch };
             var b3 = Scene__UI.Sprite(p.bell_Obj, "Bell_3", stem + "Bell_3", 18, 16, depth + 10, 0, -8);
             var b2 = Scene__UI.Sprite(p.bell_Obj, "Bell_2", stem + "Bell_2", 18, 16, depth + 11, 0, -8);

@@ -32,7 +32,7 @@ namespace Zuno.UI
             p.trumpet_Middle_Sprites = Layers(root, "Middle", 84, 36, depth, 0f, 0f);
             p.trumpet_Mouthpiece_Sprites = Layers(root, "Mouthpiece", 18, 11, depth, -47f, pipe_Y + 0.5f);
             p.trumpet_Mouthpiece_Obj = Scene__Parts.Node(root, "Mouthpiece Touch", -47f, pipe_Y);
-            Scene__UI.Collider(p.trumpet_Mouthpiece_Obj, 28, 30);
+            Scene__Parts.Collider(p.trumpet_Mouthpiece_Obj, 28, 30);
             p.trumpet_Bell_Pivot = Scene__Parts.Node(root, "Bell", 40f, pipe_Y);
             p.trumpet_Bell_Sprites = Layers(p.trumpet_Bell_Pivot, "Bell", 30, 36, depth, 14f, 0f);
 
@@ -46,7 +46,7 @@ namespace Zuno.UI
             {
                 // The valve and its casing both answer a finger: a child presses anywhere on the tall cylinder.
                 var touch = p.trumpet_Valve_Objs[i] = Scene__Parts.Node(root, "Valve " + i, valve_X[i], 6f);
-                Scene__UI.Collider(touch, 14, 40);
+                Scene__Parts.Collider(touch, 14, 40);
                 var pivot = p.trumpet_Valve_Pivots[i] = Scene__Parts.Node(root, "Valve Picture " + i, valve_X[i], 0f);
                 var l = Layers(pivot, "Valve", 12, 13, depth + 3, 0f, 16.5f);
                 p.trumpet_Valve_Back_Sprites[i] = l[0];

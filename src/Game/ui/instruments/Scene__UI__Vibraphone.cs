@@ -54,7 +54,7 @@ namespace Zuno.UI
                 float x = (i - (n - 1) * 0.5f) * bar_Pitch;
                 int h = bar_Height_Long - i * bar_Height_Step;
                 var key = P.key_Objs[i] = Scene__Parts.Node(root, "Bar " + i, x, bar_Y);
-                Scene__UI.Collider(key, bar_Pitch, bar_Height_Long);
+                Scene__Parts.Collider(key, bar_Pitch, bar_Height_Long);
                 var pivot = P.key_Pivots[i] = Scene__Parts.Node(key, "Pivot");
                 var s3 = Scene__UI.Sliced(pivot, "Shade 3", "UI_Gameplay_Vibraphone_Bar_3", bar_Width, h, depth + 5);
                 var s2 = Scene__UI.Sliced(pivot, "Shade 2", "UI_Gameplay_Vibraphone_Bar_2", bar_Width, h, depth + 6);

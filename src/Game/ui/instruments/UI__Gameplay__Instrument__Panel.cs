@@ -1,5 +1,6 @@
 using Engine;
 using Zuno.Core;
+using Zuno.Player;
 
 namespace Zuno.UI
 {
@@ -9,7 +10,7 @@ namespace Zuno.UI
     /// through the shared <see cref="UI__Gameplay__Instrument"/>, and the settings strip (UI, music, sound) wired to
     /// it. A panel adds its instrument through the hooks.
     /// </summary>
-    public abstract class UI__Gameplay__Instrument__Panel<P> : MyBehaviour where P : UI__Gameplay__Instrument__Prefab
+    public abstract class UI__Gameplay__Instrument__Panel<P> : MyBehaviour, IPlayer__Panel where P : UI__Gameplay__Instrument__Prefab
     {
         public Manager mag;
         public UI__Gameplay gp;

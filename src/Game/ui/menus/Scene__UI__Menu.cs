@@ -82,7 +82,7 @@ namespace Zuno.UI
             menu.close_Bg__Obj = Scene__UI.Sprite(menu.close__Root, "Bg", "UI_Menu_Close_Bg", 30, 20, frame + 1, -6.5f, 0).gameObject;
             menu.close__Obj = Scene__Parts.Node(menu.close__Root, "Obj");
             menu.close__Sprite = Scene__UI.Sprite(menu.close__Obj, "Sprite", "UI_Menu_Close", 16, 16, 7);
-            menu.close__Collider = Scene__UI.Collider(menu.close__Root, 24, 20);
+            menu.close__Collider = Scene__Parts.Collider(menu.close__Root, 24, 20);
             menu.close__Collider.center = new Vector2(5, 0);
 
             menu.title_Root = Scene__Parts.Node(common, "Title", 0, 46);
@@ -106,7 +106,7 @@ namespace Zuno.UI
             menu.button_Bottom = Scene__Parts.Node(common, "Bottom", 0, -47);
             menu.button_Bottom_Sprite = Scene__UI.Sliced(menu.button_Bottom, "Sprite", "UI_Menu_Bottom_Button_On", 64, 14, frame + 2);
             Scene__UI.Pair(menu.button_Bottom, "Text", 0, 0, frame + 5, Color.white, Pivot.Center, out menu.button_Bottom_Text_Objs, out menu.button_Bottom_Text_Labels);
-            Scene__UI.Collider(menu.button_Bottom, 64, 14);
+            Scene__Parts.Collider(menu.button_Bottom, 64, 14);
             menu.button_Bottom.SetActive(false);
 
             menu.item_Page_Root = Scene__Parts.Node(common, "Item Page", 0, -47);
@@ -117,7 +117,7 @@ namespace Zuno.UI
                 menu.item__Page__Button__Double__Roots[i] = Scene__Parts.Node(menu.item_Page_Root, i == 0 ? "Double Prev" : "Double Next");
                 menu.item__Page__Button__Double__Objs[i] = Scene__UI.Sprite(menu.item__Page__Button__Double__Roots[i], "Icon", "UI_Menu_Page_Double", 14, 12, frame + 3).gameObject;
                 // The touch dispatch hit-tests the roots, as for every other page button.
-                Scene__UI.Collider(menu.item__Page__Button__Double__Roots[i], 16, 14);
+                Scene__Parts.Collider(menu.item__Page__Button__Double__Roots[i], 16, 14);
             }
             menu.item_Page_Root.SetActive(false);
         }
@@ -171,7 +171,7 @@ namespace Zuno.UI
                     var bg = Sliced ? Scene__UI.Sliced(row, "Bg", Bg, Bg_Width, Bg_Height, row_Bg) : Scene__UI.Sprite(row, "Bg", Bg, Bg_Width, Bg_Height, row_Bg);
                     bgs.Add(bg.gameObject);
                     bg_Sprites.Add(bg);
-                    Scene__UI.Collider(row, Bg_Width, Bg_Height);
+                    Scene__Parts.Collider(row, Bg_Width, Bg_Height);
                 }
                 if (Icon)
                 {
@@ -201,7 +201,7 @@ namespace Zuno.UI
                 R.page_Roots[i] = Scene__Parts.Node(Page, i == 0 ? "Prev" : "Next", i == 0 ? -79 : 79, 0);
                 R.page_Objs[i] = Scene__UI.Sprite(R.page_Roots[i], "Icon", "UI_Menu_Page_Button", 12, 18, row_Part).gameObject;
                 // The arrow itself is what a page shows or hides, so it carries the touch area.
-                Scene__UI.Collider(R.page_Objs[i], 16, 24);
+                Scene__Parts.Collider(R.page_Objs[i], 16, 24);
                 R.page_Objs[i].SetActive(false);
             }
         }
@@ -262,7 +262,7 @@ namespace Zuno.UI
                 R.toggle_Roots[i] = Scene__Parts.Node(R.objs[i], "Toggle", Toggle_X, 0);
                 R.toggle_Sprites[i] = Scene__UI.Sprite(R.toggle_Roots[i], "Sprite", "UI_Menu_Toggle_Off", 22, 12, row_Part);
                 R.toggle_Objs[i] = R.toggle_Sprites[i].gameObject;
-                Scene__UI.Collider(R.toggle_Roots[i], 24, 14);
+                Scene__Parts.Collider(R.toggle_Roots[i], 24, 14);
             }
         }
 
@@ -318,7 +318,7 @@ namespace Zuno.UI
                     var slot = Scene__Parts.Node(r.objs[i], "Choice " + (k + 1), k == 0 ? x.choice_1 : x.choice_2, 0);
                     var s = Scene__UI.Sprite(slot, "Sprite", "UI_Menu_Choice_Off", 10, 10, row_Part);
                     // The touch area covers the circle and the word after it, not the neighbour's word before it.
-                    Scene__UI.Collider(slot, menu._choice.touch_Width, 14).center = new Vector2(menu._choice.touch_Centre, 0);
+                    Scene__Parts.Collider(slot, menu._choice.touch_Width, 14).center = new Vector2(menu._choice.touch_Centre, 0);
                     var text = Scene__UI.Pair(slot, "Text", x.choice_Text, 0, row_Text, ink, Pivot.Left, out var objs, out var labels);
                     if (k == 0)
                     {
@@ -355,7 +355,7 @@ namespace Zuno.UI
                 r.bar_Roots[i] = bar;
                 Scene__UI.Sliced(bar, "Groove", "UI_Menu_Slider_Bar", width + 8, 8, row_Part);
                 // A drag may begin anywhere on the groove, not only on the knob.
-                Scene__UI.Collider(bar, width + 8, 14);
+                Scene__Parts.Collider(bar, width + 8, 14);
                 r.line_Left_Objs[i] = Scene__Parts.Node(bar, "Left", -x.slider.side, 0);
                 r.line_Left_Sprites[i] = Scene__UI.Sprite(r.line_Left_Objs[i], "Line", "UI_Menu_Slider_Line_Left", width, 4, row_Part + 1);
                 r.line_Left_Sprites[i].pivot = Pivot.Left;
@@ -365,7 +365,7 @@ namespace Zuno.UI
                 r.line_Right_Sprites[i].pivot = Pivot.Right;
                 r.line_Right_Sprites[i].type = SpriteDrawType.Sliced;
                 r.knob_Objs[i] = Scene__UI.Sprite(bar, "Knob", "UI_Menu_Slider_Knob", 10, 14, row_Part + 2).gameObject;
-                Scene__UI.Collider(r.knob_Objs[i], 14, 16);
+                Scene__Parts.Collider(r.knob_Objs[i], 14, 16);
             }
         }
     }

@@ -42,7 +42,7 @@ namespace Zuno.UI
             {
                 Roots[i] = Scene__Parts.Node(Parent, i == 0 ? "Prev" : "Next", i == 0 ? -X : X, Y);
                 Objs[i] = Scene__UI.Sprite(Roots[i], "Arrow", "UI_Menu_Page_Button", 12, 18, 12).gameObject;
-                Scene__UI.Collider(Roots[i], 16, 22);
+                Scene__Parts.Collider(Roots[i], 16, 22);
                 Roots[i].SetActive(false);
             }
         }
@@ -61,7 +61,7 @@ namespace Zuno.UI
             s.obj = Scene__Parts.Node(Parent, Name, X, Y);
             s.border = Scene__UI.Sprite(s.obj, "Border", "UI_Menu_Item_Slot_Border", 18, 18, 10);
             s.bg = Scene__UI.Sprite(s.obj, "Bg", "UI_Menu_Item_Slot_Bg", 16, 16, 11);
-            Scene__UI.Collider(s.obj, 16, 16);
+            Scene__Parts.Collider(s.obj, 16, 16);
             s.expand = Scene__Parts.Node(s.obj, "Expand", -5f, 5f);
             s.expand_Sprite = Scene__UI.Sprite(s.expand, "Sprite", "UI_Menu_Item_Slot_Expand", 7, 7, 299);
             s.expand.SetActive(false);
@@ -94,7 +94,7 @@ namespace Zuno.UI
                 T.type_Slot_Border_Sprites[i] = Scene__UI.Sprite(o, "Border", "UI_Menu_Item_Slot_Border", 18, 18, 10);
                 T.type_Slot_Bg_Sprites[i] = Scene__UI.Sprite(o, "Bg", "UI_Menu_Item_Slot_Bg", 16, 16, 11);
                 Sprite_Tint(T.type_Slot_Bg_Sprites[i]);
-                Scene__UI.Collider(o, 16, 16);
+                Scene__Parts.Collider(o, 16, 16);
             }
             T.type_Cursor_Sprite = Scene__UI.Sprite(T.type_Slot_Root, "Cursor", "UI_Menu_Item_Slot_Cursor", 22, 22, cursor_Depth);
             T.type_Cursor_Obj = T.type_Cursor_Sprite.gameObject;
@@ -151,7 +151,7 @@ namespace Zuno.UI
                     rows[p][i] = o;
                     Scene__UI.Sprite(o, "Bg", "UI_Dressing_Type_Slot_On", 16, 16, 10);
                     Scene__UI.Sprite(o, "Icon", i < icons[p].Length ? icons[p][i] : "", 14, 14, 12);
-                    Scene__UI.Collider(o, 16, 16);
+                    Scene__Parts.Collider(o, 16, 16);
                 }
                 po.SetActive(false);
             }
@@ -215,7 +215,7 @@ namespace Zuno.UI
                 Scene__UI.Sliced(b, "Bg", "UI_Menu_Button_C_On", 144, 20, 10);
                 Scene__UI.Sprite(b, "Icon", i == 0 ? "UI_Menu_Unlock_All" : "UI_Menu_Unlock_Type", 16, 16, 12, -57, 0);
                 Scene__UI.Pair(b, "Text", 7.5f, 0, 20, ink, Pivot.Center, out var objs, out var labels);
-                Scene__UI.Collider(b, 144, 20);
+                Scene__Parts.Collider(b, 144, 20);
                 c.button_Objs[i] = b;
                 c.button_Text_Bitmap_Objs[i] = objs[0];
                 c.button_Text_Dynamic_Objs[i] = objs[1];
@@ -245,7 +245,7 @@ namespace Zuno.UI
                 c.slot_Objs[i] = o;
                 c.slot_Border_Sprites[i] = Scene__UI.Sprite(o, "Border", "UI_Menu_Item_Slot_Border", 18, 18, 10);
                 c.slot_Bg_Sprites[i] = Scene__UI.Sprite(o, "Bg", "UI_Menu_Item_Slot_Bg", 16, 16, 11);
-                Scene__UI.Collider(o, 16, 16);
+                Scene__Parts.Collider(o, 16, 16);
             }
             c.slot_Root.SetActive(false);
             Arrows(root, 69, -4, out c.button__Page__Roots, out c.button__Page__Objs);
@@ -281,7 +281,7 @@ namespace Zuno.UI
                     objs[p][i] = o;
                     bg_Sprites[p][i] = Scene__UI.Sprite(o, "Bg", "UI_Dressing_Type_Slot_Off", 16, 16, 10);
                     icon_Sprites[p][i] = Scene__UI.Sprite(o, "Icon", i < icons[p].Length ? icons[p][i] : "", 14, 14, 12);
-                    Scene__UI.Collider(o, 16, 16);
+                    Scene__Parts.Collider(o, 16, 16);
                 }
                 po.SetActive(false);
             }

@@ -53,7 +53,7 @@ namespace Zuno.UI
             var o = Scene__Parts.Node(Parent, Name, X, Y);
             if (Sliced) Scene__UI.Sliced(o, "Bg", Sprite_Name, Width, Height, bg);
             else Scene__UI.Sprite(o, "Bg", Sprite_Name, Width, Height, bg);
-            Scene__UI.Collider(o, Width, Height);
+            Scene__Parts.Collider(o, Width, Height);
             return o;
         }
 
@@ -72,7 +72,7 @@ namespace Zuno.UI
             {
                 Roots[i] = Scene__Parts.Node(Parent, i == 0 ? "Prev" : "Next", i == 0 ? -X : X, Y);
                 Objs[i] = Scene__UI.Sprite(Roots[i], "Arrow", "UI_Menu_Page_Button", 12, 18, part).gameObject;
-                Scene__UI.Collider(Roots[i], 16, 24);
+                Scene__Parts.Collider(Roots[i], 16, 24);
                 Roots[i].SetActive(false);
             }
         }
@@ -109,7 +109,7 @@ namespace Zuno.UI
             Scene__UI.Outline(W.data_Snapshot_Text_Labels, Color.white);
             W.data__Snapshot__Zoom__Root = Scene__Parts.Node(shot, "Zoom", 20, 12);
             Scene__UI.Sprite(W.data__Snapshot__Zoom__Root, "Sprite", "UI_Gameplay_Zoom", 14, 14, over + 1);
-            Scene__UI.Collider(W.data__Snapshot__Zoom__Root, 16, 16);
+            Scene__Parts.Collider(W.data__Snapshot__Zoom__Root, 16, 16);
             W.data_World_Size_Label_Obj = Scene__Parts.Node(shot, "Size", 0, -29);
             // Room for the widest size, "800 * 400", inside the plate's outline and bevel.
             Scene__UI.Sliced(W.data_World_Size_Label_Obj, "Bg", "UI_Menu_World_Size_Bg", 62, 12, bg);
@@ -128,7 +128,7 @@ namespace Zuno.UI
                 var slot = Scene__Parts.Node(grid, "Slot " + i, 0, rows[i / (count / 3)]);
                 W.data_Slot_Objs[i] = slot;
                 W.data_Slot_Sprites[i] = Scene__UI.Sprite(slot, "Sprite", "UI_Menu_Data_Slot_Off", 14, 14, part);
-                Scene__UI.Collider(slot, 14, 14);
+                Scene__Parts.Collider(slot, 14, 14);
                 var l = Scene__Parts.Label(slot, "Number", FontKind.Bitmap, 16, over, 0, 0);
                 l.effectStyle = LabelEffect.Outline;
                 l.effectColor = _Palette._brown.b._5;
@@ -205,7 +205,7 @@ namespace Zuno.UI
                 W.new_Terrain_Button_Shader_Sprites[i] = Scene__UI.Sprite(b, "Shade", "UI_Menu_World_New_Shader", 42, 24, bg + 2);
                 W.new_Terrain_Button_Main_Sprites[i] = Scene__UI.Sprite(b, "Land", "UI_Menu_World_New_Preview_Grass_Light_Plane", 42, 24, part);
                 Scene__UI.Sliced(b, "Frame", "UI_Menu_World_New_Frame", 46, 28, over);
-                Scene__UI.Collider(b, 46, 28);
+                Scene__Parts.Collider(b, 46, 28);
             }
             W.new_Terrain_Cursor_Obj = Scene__Parts.Node(Page, "Cursor", -25.5f, 2);
             Scene__UI.Sliced(W.new_Terrain_Cursor_Obj, "Frame", "UI_Menu_World_New_Select", 52, 34, over + 1);
@@ -222,7 +222,7 @@ namespace Zuno.UI
                 var b = Scene__Parts.Node(Page, "Geology " + i, 0, 2);
                 W.new_Geology_Button_Objs[i] = b;
                 Scene__UI.Sprite(b, "Sprite", "UI_Menu_World_New_Geology_" + names[i], 16, 16, part);
-                Scene__UI.Collider(b, 16, 18);
+                Scene__Parts.Collider(b, 16, 18);
             }
             W.new_Geology_Cursor_Obj = Scene__Parts.Node(Page, "Cursor", 0, 2);
             Scene__UI.Sprite(W.new_Geology_Cursor_Obj, "Frame", "UI_Menu_World_New_Select_Small", 20, 20, over);
@@ -259,10 +259,10 @@ namespace Zuno.UI
             Value_Obj = Value_Label.gameObject;
             Decrease = Scene__Parts.Node(Page, Name + " Decrease", 54.5f, Y);
             Decrease_Sprite = Scene__UI.Sprite(Decrease, "Sprite", "UI_Menu_Button_Decrease_On", 12, 12, part);
-            Scene__UI.Collider(Decrease, 14, 16);
+            Scene__Parts.Collider(Decrease, 14, 16);
             Increase = Scene__Parts.Node(Page, Name + " Increase", 69.5f, Y);
             Increase_Sprite = Scene__UI.Sprite(Increase, "Sprite", "UI_Menu_Button_Increase_On", 12, 12, part);
-            Scene__UI.Collider(Increase, 14, 16);
+            Scene__Parts.Collider(Increase, 14, 16);
         }
 
         // ---- the free-candy page ----
@@ -271,7 +271,7 @@ namespace Zuno.UI
         {
             G.button_Small_Root = Scene__Parts.Node(Page, "Free Column", -57.5f, 2);
             var button = Scene__Parts.Node(G.button_Small_Root, "Free");
-            Scene__UI.Collider(button, 76, 48);
+            Scene__Parts.Collider(button, 76, 48);
             G.button_Objs = new[] { button };
             G.free_Bg_Sprite = Scene__UI.Sliced(button, "Bg", "UI_Menu_Get_Candy_Free_Bg", 76, 48, bg);
             var image = Scene__Parts.Node(button, "Image", -14.5f, 5);
@@ -349,7 +349,7 @@ namespace Zuno.UI
 
             c.name_Input_Root = Scene__Parts.Node(rows[0], "Name Field", 8.5f, 0);
             Scene__UI.Sliced(c.name_Input_Root, "Bg", "UI_Menu_Profile_Field", 98, 16, bg + 1);
-            Scene__UI.Collider(c.name_Input_Root, 98, 16);
+            Scene__Parts.Collider(c.name_Input_Root, 98, 16);
             c.name_Root = Scene__Parts.Node(rows[0], "Name", -39, 0);
             c.name_Label = Scene__Parts.Label(c.name_Root, "Label", FontKind.Dynamic, 8, text);
             c.name_Label.color = _Palette._orange.b._4;
@@ -358,7 +358,7 @@ namespace Zuno.UI
             c.name_Input_Pen_Obj = Scene__UI.Sprite(rows[0], "Pen", "UI_Menu_Profile_Pen", 12, 12, part + 1, 39, 0).gameObject;
             c.name_Button_Random_Root = Scene__Parts.Node(rows[0], "Random", 67, 0);
             c.name_Button_Random_Obj = Scene__UI.Sprite(c.name_Button_Random_Root, "Dice", "UI_Menu_Profile_Random", 16, 16, part).gameObject;
-            Scene__UI.Collider(c.name_Button_Random_Root, 18, 18);
+            Scene__Parts.Collider(c.name_Button_Random_Root, 18, 18);
 
             c.gender_Cursor = Scene__UI.Sprite(rows[1], "Cursor", "UI_Menu_Profile_Select", 20, 20, part - 1).gameObject;
             c.gender_Button_Objs = new SceneObject[3];
@@ -367,7 +367,7 @@ namespace Zuno.UI
             {
                 c.gender_Button_Objs[i] = Scene__Parts.Node(rows[1], "Gender " + i);
                 c.gender_Button_Sprites[i] = Scene__UI.Sprite(c.gender_Button_Objs[i], "Sprite", "UI_Menu_Profile_Gender_Unknown_Off", 16, 16, part);
-                Scene__UI.Collider(c.gender_Button_Objs[i], 18, 18);
+                Scene__Parts.Collider(c.gender_Button_Objs[i], 18, 18);
             }
 
             c.birthday_Objs = new SceneObject[3];
@@ -379,7 +379,7 @@ namespace Zuno.UI
                 var b = Scene__Parts.Node(rows[2], "Birthday " + i);
                 c.birthday_Objs[i] = b;
                 Scene__UI.Sliced(b, "Bg", "UI_Menu_Profile_Field", i == 2 ? 26 : 20, 14, bg + 1);
-                Scene__UI.Collider(b, 22, 16);
+                Scene__Parts.Collider(b, 22, 16);
                 var l = Ink_Label(b, "Number", 0, 0);
                 l.color = _Palette._orange.b._4;
                 c.birthday_Labels[i] = l;
@@ -429,7 +429,7 @@ namespace Zuno.UI
                 c.status_Text_Roots[i] = status.Add(row, "Status", 0, -3.25f, _Palette._orange.b._4, Pivot.Right);
                 var button = Scene__Parts.Node(row, "Reward", 0, 0);
                 c.reward_Button_Objs[i] = button;
-                Scene__UI.Collider(button, 48, 20);
+                Scene__Parts.Collider(button, 48, 20);
                 // As tall as its row: the caption over the amount, each with its outline, inside the plate's edge.
                 c.reward_Sprites[i] = Scene__UI.Sliced(button, "Bg", "Plane", 48, 20, bg + 1);
                 c.reward_Bg_Objs[i] = c.reward_Sprites[i].gameObject;
@@ -484,7 +484,7 @@ namespace Zuno.UI
                 c.button_Objs[i] = b;
                 Scene__UI.Sprite(b, "Bg", "UI_Menu_Contact_Button", 22, 22, bg);
                 c.button_Icon_Objs[i] = Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part).gameObject;
-                Scene__UI.Collider(b, 22, 22);
+                Scene__Parts.Collider(b, 22, 22);
             }
             return o;
         });
@@ -503,7 +503,7 @@ namespace Zuno.UI
             Pair(c.app_Store_Obj, "Name", 0, -24, text, Color.white, Pivot.Center, out c.app_Store_Text_Objs, out c.app_Store_Text_Labels);
             // The code and the badge under it are one button: where a phone cannot be pointed at the code, a tap opens the store page.
             c.app_Store_Button_Obj = Scene__Parts.Node(c.app_Store_Obj, "Button", 0, -1);
-            Scene__UI.Collider(c.app_Store_Button_Obj, 60, 62);
+            Scene__Parts.Collider(c.app_Store_Button_Obj, 60, 62);
             return o;
         });
 

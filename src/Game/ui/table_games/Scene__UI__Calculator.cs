@@ -43,7 +43,7 @@ namespace Zuno.UI
         {
             var b = Scene__Parts.Node(Top, "Close", 91.5f, -12);
             Scene__UI.Sprite(b, "Sprite", "UI_Menu_Close", 16, 16, Depth);
-            Scene__UI.Collider(b, 22, 22);
+            Scene__Parts.Collider(b, 22, 22);
             return b;
         }
 
@@ -104,7 +104,7 @@ namespace Zuno.UI
                 float y = rows == 1 ? row_Y[row] : (row_Y[row] + row_Y[row + rows - 1]) * 0.5f;
                 int height = 12 + (rows - 1) * 16;
                 var obj = P.key_Objs[i] = Scene__Parts.Node(Root, "Key " + symbol, column_X[column], y);
-                Scene__UI.Collider(obj, 23, height + 4);
+                Scene__Parts.Collider(obj, 23, height + 4);
                 var group = i <= 11 ? number : i <= 16 ? function : clear;
                 group.bottoms.Add(Scene__UI.Sliced(obj, "Bottom", "UI_Gameplay_Calculator_Key_Bottom", 20, height, depth + 2, 0, -2f));
                 var pivot = P.key_Pivots[i] = Scene__Parts.Node(obj, "Pivot", 0, 0.5f);

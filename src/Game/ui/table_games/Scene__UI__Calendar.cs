@@ -35,7 +35,7 @@ namespace Zuno.UI
             // The title: the month's number, its name, the year.
             p.month_Number_Obj = Scene__Parts.Node(top, "Month Number", -56f, -17f);
             p.month_Number_Label = Label(p.month_Number_Obj, "Label", FontKind.Bitmap, 16);
-            Scene__UI.Collider(p.month_Number_Obj, 24, 14);
+            Scene__Parts.Collider(p.month_Number_Obj, 24, 14);
             p.month_Text_Obj = Scene__Parts.Node(top, "Month Text", -8f, -17f);
             p.month_Text_Objs = new SceneObject[2];
             p.month_Text_Labels = new Label[2];
@@ -45,7 +45,7 @@ namespace Zuno.UI
                 p.month_Text_Labels[k] = l;
                 p.month_Text_Objs[k] = l.gameObject;
             }
-            Scene__UI.Collider(p.month_Text_Obj, 60, 14);
+            Scene__Parts.Collider(p.month_Text_Obj, 60, 14);
             p.year_Label = Label(Scene__Parts.Node(top, "Year", 50f, -17f), "Label", FontKind.Bitmap, 8);
 
             // The weekday names, Sunday first.
@@ -55,7 +55,7 @@ namespace Zuno.UI
             for (int c = 0; c < 7; c++)
             {
                 var h = p.head_Objs[c] = Scene__Parts.Node(top, "Head " + c, Column_X(c), head_Y);
-                Scene__UI.Collider(h, cell_Width, cell_Height);
+                Scene__Parts.Collider(h, cell_Width, cell_Height);
                 var b = p.head_Text_Bitmap_Labels[c] = Label(h, "Bitmap", FontKind.Bitmap, 8);
                 var d = p.head_Text_Dynamic_Labels[c] = Label(h, "Dynamic", FontKind.Dynamic, 8);
                 p.head_Text_Bitmap_Objs[c] = b.gameObject;
@@ -77,7 +77,7 @@ namespace Zuno.UI
                     var cell = p.day_Line_Objs[w][c] = Scene__Parts.Node(top, "Day " + (7 * w + c), Column_X(c), first_Row_Y - w * row_Height);
                     p.day_Line_Sprites[w][c] = Scene__UI.Sliced(cell, "Cell", "UI_Gameplay_Calendar_Cell", cell_Width, cell_Height, depth + 2);
                     p.day_Line_Labels[w][c] = Label(cell, "Label", FontKind.Bitmap, 8);
-                    Scene__UI.Collider(cell, cell_Width, cell_Height);
+                    Scene__Parts.Collider(cell, cell_Width, cell_Height);
                 }
             }
             p.today_Circle_Obj = Scene__Parts.Node(top, "Today");
@@ -94,7 +94,7 @@ namespace Zuno.UI
                 var s = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, depth + 3);
                 if (i == 1) s.flip = Flip.Horizontally;
                 p.button__Page__Objs[i] = s.gameObject;
-                Scene__UI.Collider(r, 18, 26);
+                Scene__Parts.Collider(r, 18, 26);
             }
 
             var sounds = Scene__Parts.Node(o, "Sounds");

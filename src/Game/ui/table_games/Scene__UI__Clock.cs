@@ -127,7 +127,7 @@ namespace Zuno.UI
             var l = Scene__Parts.Label(n, "Label", FontKind.Bitmap, 8, depth + 5);
             l.text = Hour.ToString(System.Globalization.CultureInfo.InvariantCulture);
             l.color = _Palette._grey._90;
-            Scene__UI.Collider(n, 14, 14);
+            Scene__Parts.Collider(n, 14, 14);
             return n;
         }
 

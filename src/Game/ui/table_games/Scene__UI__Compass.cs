@@ -48,7 +48,7 @@ namespace Zuno.UI
                 bool cardinal = i % 2 == 0;
                 float a = i * 45f * Mathf.Deg2Rad, r = cardinal ? 30f : 26f;
                 var b = p.button_Direction_Objs[i] = Scene__Parts.Node(face, names[i], r * Mathf.Sin(a), r * Mathf.Cos(a));
-                Scene__UI.Collider(b, cardinal ? 16 : 14, cardinal ? 14 : 12);
+                Scene__Parts.Collider(b, cardinal ? 16 : 14, cardinal ? 14 : 12);
                 var l = labels[i] = Scene__Parts.Label(b, "Text", FontKind.Dynamic, cardinal ? 12 : 8, depth + 7);
                 l.color = _Palette._grey._70;
                 l.effectColor = _Palette._grey._70;

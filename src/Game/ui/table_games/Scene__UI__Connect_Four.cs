@@ -87,9 +87,9 @@ namespace Zuno.UI
         {
             Close = Scene__Parts.Node(Pivot, "Close", 0, -12f);
             Scene__UI.Sprite(Close, "Sprite", "UI_Menu_Close", 16, 16, Depth);
-            Scene__UI.Collider(Close, 22, 22);
+            Scene__Parts.Collider(Close, 22, 22);
             Reset = Scene__Parts.Node(Pivot, "Reset", 0, -36f);
-            Scene__UI.Collider(Reset, 24, 24);
+            Scene__Parts.Collider(Reset, 24, 24);
             Main = Scene__UI.Sprite(Reset, "Button", P + "Button_Reset_Button_Up", 19, 20, Depth);
             Icon_Pivot = Scene__Parts.Node(Reset, "Icon Pivot");
             Icon_Obj = Scene__Parts.Node(Icon_Pivot, "Icon", 0, 1f);
@@ -99,7 +99,7 @@ namespace Zuno.UI
         static Sprite[] Pile(UI__Gameplay__Connect_Four__Prefab C, SceneObject O, int Type, float X)
         {
             var r = C.pieces__Roots[Type] = Scene__Parts.Node(O, "Pile " + (Type + 1), X, -30f);
-            Scene__UI.Collider(r, 26, 30);
+            Scene__Parts.Collider(r, 26, 30);
             return new[]
             {
                 Scene__UI.Sprite(r, "Back", p + "Pile_Back", 15, 19, pile),

@@ -30,7 +30,7 @@ namespace Zuno.UI
             var c = o.AddComponent<UI__Gameplay__Crocodile_Dentist__Prefab>();
             c.root = o;
             var croc = c.crocodile__Root = Scene__Parts.Node(o, "Crocodile", 0, -2f);
-            c.crocodile__Collider = Scene__UI.Collider(croc, 100, 96);
+            c.crocodile__Collider = Scene__Parts.Collider(croc, 100, 96);
             c.crocodile__Pivot = Scene__Parts.Node(croc, "Pivot");
             c.crocodile__Front__Sprites = new[] { Scene__UI.Sprite(c.crocodile__Pivot, "Front", p + "Front_Close", 106, 102, front) };
             c.color__Sprite = Scene__UI.Sprite(c.crocodile__Pivot, "Flash", p + "Flash", 106, 102, flash);
@@ -43,14 +43,14 @@ namespace Zuno.UI
             for (int i = 0; i < n; i++)
             {
                 var r = c.crocodile__Tooth__Roots[i] = Scene__Parts.Node(c.crocodile__Tooth__Root, "Tooth " + i, places[i].x - 52f, 50f - places[i].y);
-                c.crocodile__Tooth__Colliders[i] = Scene__UI.Collider(r, 11, 11);
+                c.crocodile__Tooth__Colliders[i] = Scene__Parts.Collider(r, 11, 11);
                 int s = sizes[i];
                 c.crocodile__Tooth__Sprites[i] = Scene__UI.Sprite(r, "Sprite", p + "Tooth_" + s + "_On", 5 + s, 6 + s, tooth);
             }
             c.anchor__Top__Root = Scene__Parts.Node(o, "Anchor Top");
             var close = c.button__Close__Root = Scene__Parts.Node(c.anchor__Top__Root, "Close", 0, -12f);
             Scene__UI.Sprite(close, "Sprite", "UI_Menu_Close", 16, 16, button);
-            Scene__UI.Collider(close, 22, 22);
+            Scene__Parts.Collider(close, 22, 22);
             return o;
         }
     }

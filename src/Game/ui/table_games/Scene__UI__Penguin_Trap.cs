@@ -47,7 +47,7 @@ namespace Zuno.UI
             c.anchor__Right__Root = Scene__Parts.Node(c.anchor__Top__Root, "Anchor Right");
 
             var w = c.wheel__Root = Scene__Parts.Node(c.anchor__Left__Root, "Wheel", 0, 22f);
-            Scene__UI.Collider(w, 32, 32);
+            Scene__Parts.Collider(w, 32, 32);
             Scene__UI.Sprite(w, "Face", p + "Wheel", 31, 31, wheel);
             var hand = Scene__Parts.Node(w, "Hand");
             Scene__UI.Sprite(hand, "Sprite", p + "Wheel_Hand", 7, 15, wheel + 1, 0, 5f);
@@ -70,7 +70,7 @@ namespace Zuno.UI
             c.sprite = Scene__UI.Sprite(c.pivot, "Sprite", p + "Ice_Cube_White", 22, 20, 56, 0, -1f);
             // The face is the touch area: 20 across and 16 high, as the cubes meet.
             var hit = Scene__Parts.Node(o, "Collider");
-            Scene__UI.Collider(hit, 20, 14);
+            Scene__Parts.Collider(hit, 20, 14);
             c.colliders = new[] { hit };
             return o;
         }

@@ -10,12 +10,13 @@ namespace Zuno.UI
     /// The guided first play: one numbered list of small steps (type a text, wait, bounce, shake, spin, or wait for the
     /// player to do one thing), run from the main loop while the player is in single play and has not finished it.
     /// </summary>
-    public sealed partial class Tutorial : MyBehaviour
+    public sealed partial class Tutorial : MyBehaviour, ITutorial__Steps
     {
         public Manager mag;
         public SceneObject obj;
         public Tutorial__Prefab cls;
         public bool active;
+        bool ITutorial__Steps.active => active;
         public int state, step, step_Max;
         public float timer, time;
         public readonly __State __state = new __State();
