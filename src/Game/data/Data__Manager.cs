@@ -371,7 +371,7 @@ namespace Zuno
             }
             Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.ToString(CultureInfo.InvariantCulture)
                 + "," + Height.ToString(CultureInfo.InvariantCulture) + ", from " + from);
-            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path, main);
+            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path);
             // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
             Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
             return true;
