@@ -43,6 +43,9 @@ namespace Engine
         public static string BackupPath => FilePath + ".bak";
         public static string DamagedPath => FilePath + ".bad";
 
+        /// <summary>The last load found neither the settings file nor its backup: whatever the store held is gone, or was never there.</summary>
+        public static bool FoundNothing { get; private set; }
+
         /// <summary>Writes counted since the store was opened (tests read it to see that nothing was saved).</summary>
         public static int WriteCount { get; private set; }
 
@@ -80,7 +83,8 @@ namespace Engine
             loaded = true;
             path = null;
             var main = Read(FilePath, true);
-            if (!main.exists && !File.Exists(BackupPath)) return;
+            FoundNothing = !main.exists && !File.Exists(BackupPath);
+            if (FoundNothing) return;
             if (main.exists && !main.damaged)
             {
                 foreach (var kv in main.values) values[kv.Key] = kv.Value;
@@ -453,6 +457,6 @@ namespace Engine
         }
 
         /// <summary>Forgets what is in memory; the next read loads the file again (a restart in tests).</summary>
-        internal static void Unload() { values.Clear(); loaded = false; path = null; WriteCount = 0; }
+        internal static void Unload() { values.Clear(); loaded = false; path = null; WriteCount = 0; FoundNothing = false; }
     }
 }
