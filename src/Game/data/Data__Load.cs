@@ -524,7 +524,32 @@ namespace Zuno
             data.files.Clear();
             data.progress = 0;
             data.step++;
+            Player_Position__Free();
             mag.init.step++;
+        }
+
+        /// <summary>
+        /// A place that still reads but lies inside the ground (an edited or damaged file, or ground built where the
+        /// player stood in another program) moves to the nearest cell above it that holds no ground, said in the log
+        /// and written, now that every tile is in place.
+        /// </summary>
+        public void Player_Position__Free()
+        {
+            var t = mag.tile;
+            var a = data.auto_Save.player_Position;
+            int x = a.x, y = a.y;
+            if (mag.player?.phy == null || !t.Inside__World(x, y) || !Player__Physics.Start__Ground(t, x, y)) return;
+            int up = y;
+            while (up < Height - 1 && Player__Physics.Start__Ground(t, x, up)) up++;
+            if (Player__Physics.Start__Ground(t, x, up))
+            {
+                Log.Warning("The player's cell " + x + "," + y + " lies inside ground that reaches the top of the world; the player starts there all the same");
+                return;
+            }
+            Log.Warning("The player's cell " + x + "," + y + " lies inside the ground; the player starts at " + x + "," + up + ", the nearest free cell above it");
+            mag.player.phy.position.tile = new Vector2(x, up);
+            a.y = up;
+            data.File__Save__Player_Position(x, up, data.File__Path__Player_Position(data._key.id.auto_Save));
         }
 
         bool state_Reading;

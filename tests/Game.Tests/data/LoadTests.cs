@@ -108,6 +108,50 @@ namespace Zuno.Tests.Data
             Assert.Empty(Warnings("has no such tile"));
         }
 
+        // A place that still reads but lies inside the meadow's ground (its top is row 49 at column 30) starts the player on
+        // the nearest free cell above, written and said; one in the air or in water is where the player starts.
+        [Theory]
+        [InlineData("30,20", "30,50", true)]
+        [InlineData("30,0", "30,50", true)]
+        [InlineData("30,70", "30,70", false)]
+        [InlineData("98,48", "98,48", false)]
+        public void A_place_inside_the_ground_moves_to_the_nearest_free_cell_above(string Stored, string Start, bool Warned)
+        {
+            var m = Play(("Common___Player_Position.txt", Stored));
+            var p = m.mag.player.phy.position.tile;
+            Assert.Equal(Start, (int)p.x + "," + (int)p.y);
+            Assert.Equal(Start, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Assert.Equal(Warned ? 1 : 0, Warnings("lies inside the ground").Length);
+            Assert.Equal("", Errors());
+        }
+
+        // A folder standing where the player's place is kept would refuse every save of it: it is put aside whole, once,
+        // and the place is saved in its stead from then on.
+        [Fact]
+        public void A_folder_in_place_of_the_position_file_is_put_aside_and_the_place_saved_again()
+        {
+            string file = Path.Combine(Live_World, "Common___Player_Position.txt");
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            File.Delete(file);
+            WorldFolder.Write(file, "note.txt", "kept");
+            var m = To_Play();
+            var ply = m.mag.player;
+            var phy = ply.phy;
+            // Twenty landings, each written at once.
+            for (int i = 0; i < 20; i++)
+            {
+                phy.position.world = new Vector2((10 + i) * 16f + 8f, 50 * 16f + 8f);
+                ply._state.standard.air.Jump(ply.__state._jump.from.fall, true);
+                Assert.True(Host.RunUntil(() => phy.contact.bottom && ply.state != m.mag.character.state._id.jump.standard, 60), "never landed");
+                Host.Frames(1);
+            }
+            Assert.Equal("kept", WorldFolder.Text(file + ".folder", "note.txt"));
+            Assert.Equal((int)phy.position.tile.x + "," + (int)phy.position.tile.y, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Assert.Single(Warnings("Common___Player_Position.txt was a folder"));
+            Assert.Equal("", Errors());
+        }
+
         [Fact]
         public void Files_that_only_a_backup_holds_load_and_files_naming_no_tile_stay_on_disk_unread()
         {
