@@ -538,10 +538,10 @@ namespace Zuno
             var t = mag.tile;
             var a = data.auto_Save.player_Position;
             int x = a.x, y = a.y;
-            if (mag.player?.phy == null || !t.Inside__World(x, y) || !Player__Physics.Start__Ground(t, x, y)) return;
+            if (mag.player?.phy == null || !t.Inside__World(x, y) || !t.Term__Ground(x, y)) return;
             int up = y;
-            while (up < Height - 1 && Player__Physics.Start__Ground(t, x, up)) up++;
-            if (Player__Physics.Start__Ground(t, x, up))
+            while (up < Height - 1 && t.Term__Ground(x, up)) up++;
+            if (t.Term__Ground(x, up))
             {
                 Log.Warning("The player's cell " + x + "," + y + " lies inside ground that reaches the top of the world; the player starts there all the same");
                 return;

@@ -332,7 +332,7 @@ namespace Zuno
             if (main.length <= 0 && main.bytes <= 3) return true;
             // A file longer than its world's is moved aside whole when its good records are written in its place at once:
             // copied, it could cost a long frame. Otherwise its bytes are copied, so the file stays until it is rewritten.
-            if (main.is_Over && rewrite) bad_Moved = Data__File.Bad__Move(Path);
+            if (main.is_Over && rewrite && Data__File.Bad__Move(Path)) bad_Moved = true;
             else Data__File.Keep_Bad(Path, main.is_Over);
             return true;
         }

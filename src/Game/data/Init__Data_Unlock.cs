@@ -308,10 +308,10 @@ namespace Zuno
             return true;
         }
 
-        static char[] mark_Chars = new char[16];
+        char[] mark_Chars = new char[16];
 
         // 1 or 0 for a marker holding that digit alone (blanks, line ends and byte-order marks around it), -1 for anything else.
-        static int Marker__Mark(byte[] B)
+        int Marker__Mark(byte[] B)
         {
             if (B.Length > 64) return -1;
             if (mark_Chars.Length < B.Length) mark_Chars = new char[B.Length];
