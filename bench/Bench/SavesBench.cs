@@ -4,7 +4,8 @@ using System.Globalization;
 using System.IO;
 using System.Text;
 using Engine;
-using Zuno;
+using Zuno.Core;
+using Zuno.World;
 
 namespace Bench
 {

@@ -5,6 +5,8 @@ using Engine;
 using Engine.Desktop;
 using Zuno.Core;
 using Zuno.UI;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Window.World
 {

@@ -1,4 +1,5 @@
 using Engine;
+using Zuno.Data;
 using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.UI;
