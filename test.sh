@@ -76,8 +76,10 @@ any_alive() {
 }
 # A run that ends early (SIGTERM, Ctrl+C, a failed step) ends what it started before its folders go: each process is
 # asked to stop (a test process then stops its own virtual display), and what still runs after 5 s is killed.
+# It keeps the run's exit code: a process that ended on its own between the listing and the kill is no failure.
 finish() {
-    local left
+    local rc=$? left
+    set +e
     left=$(descendants $$)
     if [ -n "$left" ]; then
         # shellcheck disable=SC2086  # one pid a word
@@ -89,6 +91,7 @@ finish() {
     stop_services "$services"
     rm -rf "$work"
     [ "$scratch" = "${TMPDIR:-/tmp}" ] || rm -rf "$scratch"
+    exit $rc
 }
 trap finish EXIT
 trap 'exit 143' TERM

@@ -20,6 +20,7 @@ namespace Bench
     /// | Bench --room [FRAMES] [ROUNDS] (the host with 20 clients' sync and tile echoes on the in-process relay)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels, and every clip decoded ahead)
     /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
+    /// | Bench --tile-file MB [--limit SECONDS] | Bench --settings-write MB [--rounds N] (the saves on files far past what the game writes)
     /// </summary>
     public static class Program
     {
@@ -87,6 +88,12 @@ namespace Bench
                 Log.Echo = false;
                 string repo = Repo();
                 return repo == null ? 1 : TextureBench.Run(repo, args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 7);
+            }
+            if (args.Length > 1 && (args[0] == "--tile-file" || args[0] == "--settings-write"))
+            {
+                Log.Echo = false;
+                string repo = Repo();
+                return repo == null ? 1 : SavesBench.Run(args, repo);
             }
             if (args.Length > 0 && args[0] == "--unlock")
             {

@@ -17,6 +17,46 @@ namespace Zuno.Tests.Window
         readonly ITestOutputHelper output;
         public WorldSaveKillWindowTests(ITestOutputHelper output) { this.output = output; }
 
+        // The last count of a line "<Head> N" in a run's output; -1 when there is none.
+        static int Last_Count(string Output, string Head)
+        {
+            int n = -1;
+            foreach (var line in Output.Split('\n'))
+            {
+                int at = line.IndexOf(Head, StringComparison.Ordinal);
+                if (at >= 0) n = int.Parse(new string(line.Substring(at + Head.Length).TakeWhile(char.IsDigit).ToArray()));
+            }
+            return n;
+        }
+
+        // Building keeps the write queue's tiles busy every frame: the balls put down meanwhile are on the disk all the
+        // same when the program is killed, and the next start holds every one of them.
+        [Fact]
+        public void A_program_killed_while_building_keeps_every_ball_put_down_before_it()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string live = Path.Combine(WorldSaveWindowTests.World(dir), "0");
+                WorldSaveWindowTests.Meadow(dir, live);
+                var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "2000", "--scale", "2", "--build", "10:1500", "--kill-at", "905");
+                Assert.NotEqual(0, killed.exit);
+                int put = Last_Count(killed.output, "World script: balls put down ");
+                Assert.Equal(45, put);
+
+                var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "600", "--scale", "2", "--count-balls", "--end-at", "20");
+                Assert.DoesNotContain("[error]", r.Output);
+                Assert.Equal(put, Last_Count(r.Output, "World script: the world holds "));
+                // The blocks built are there too, all but what the last few frames put down (one a frame from frame 10 on).
+                string stone = WorldSaveWindowTests.Text(live, "Area___nature-element-land-plane-stone.txt") ?? "";
+                int blocks = stone.Split(';', StringSplitOptions.RemoveEmptyEntries).Sum(rec => int.Parse(rec.Split(',')[2]) * int.Parse(rec.Split(',')[3]));
+                Assert.InRange(blocks, 885, 895);
+                output.WriteLine("Balls put down before the kill: " + put + "; blocks on the disk: " + blocks);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
         [Fact]
         public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
         {

@@ -5,6 +5,8 @@ using Engine;
 using Engine.Desktop;
 using Zuno.Core;
 using Zuno.UI;
+using Zuno.Data;
+using Zuno.World;
 
 namespace Window.World
 {
@@ -17,6 +19,9 @@ namespace Window.World
     ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
     ///   --end-at FRAME    the window closes in that frame, as when a player closes it.
     ///   --new-world WxH   a first start makes a nature world of that size (as the world page would ask).
+    ///   --build FROM:TO   from that frame of play to that one a block is put down every frame in the sky above the player,
+    ///                     and every 20th frame a ball, each ball said in the output as it is put down.
+    ///   --count-balls     the first frame of play says how many balls the world holds.
     /// </summary>
     public static class Program
     {
@@ -29,6 +34,13 @@ namespace Window.World
                 if (args[i] == "--do" && i + 1 < args.Length) script.Add(args[++i]);
                 else if (args[i] == "--kill-at" && i + 1 < args.Length) script.kill_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
                 else if (args[i] == "--end-at" && i + 1 < args.Length) script.end_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                else if (args[i] == "--build" && i + 1 < args.Length)
+                {
+                    var ft = args[++i].Split(':');
+                    script.build_From = int.Parse(ft[0], CultureInfo.InvariantCulture);
+                    script.build_To = int.Parse(ft[1], CultureInfo.InvariantCulture);
+                }
+                else if (args[i] == "--count-balls") script.count_Balls = true;
                 else if (args[i] == "--new-world" && i + 1 < args.Length)
                 {
                     var wh = args[++i].Split('x');
@@ -55,7 +67,8 @@ namespace Window.World
     public sealed class Script
     {
         public readonly List<(string what, int slot, int frame)> steps = new List<(string, int, int)>();
-        public int kill_At = -1, end_At = -1;
+        public int kill_At = -1, end_At = -1, build_From = -1, build_To = -1;
+        public bool count_Balls;
         public int new_Width, new_Height;
 
         // "save:1@600"
@@ -87,6 +100,8 @@ namespace Window.World
                 System.Diagnostics.Process.GetCurrentProcess().Kill();
             }
             if (frame == script.end_At) Application.Quit();
+            if (frame == 1 && script.count_Balls) Count_Balls();
+            if (frame >= script.build_From && frame <= script.build_To) Build(frame - script.build_From);
             foreach (var (what, slot, at) in script.steps)
             {
                 if (at != frame) continue;
@@ -107,6 +122,39 @@ namespace Window.World
                 else if (what == "load") page.Input_Load_Confirm_Yes();
                 else if (what == "delete") page.Input_Delete_Confirm_Yes();
             }
+        }
+
+        int balls;
+
+        static int[] Ball_Kinds()
+        {
+            var g = _Objects.id._object.gacha_Ball;
+            return new[] { g.red, g.yellow, g.green_A, g.blue_A };
+        }
+
+        // A block a frame in rows above the player, and a ball every 20th frame beside the player, a kind of four in turn.
+        void Build(int Step)
+        {
+            var main = SceneManager.FindObjectOfType<Main>();
+            if (main == null || main.state != _State.gameplay.active) return;
+            var mag = main.mag;
+            var p = mag.player.phy.position.tile;
+            int w = mag.tile.world_Size.width;
+            mag.tile.change.Add(new Vector2(Step % w, (int)p.y + 8 + Step / w), _Tile.id.nature.element.land.plane.stone, "");
+            if (Step % 20 != 0) return;
+            var kinds = Ball_Kinds();
+            mag.objects.Add_Gacha_Ball(kinds[balls % kinds.Length], new Vector2(p.x, p.y + 2), 0);
+            balls++;
+            Console.WriteLine("World script: balls put down " + balls.ToString(CultureInfo.InvariantCulture));
+            Console.Out.Flush();
+        }
+
+        void Count_Balls()
+        {
+            var main = SceneManager.FindObjectOfType<Main>();
+            int n = 0;
+            foreach (int k in Ball_Kinds()) n += main.mag.objects.kinds[k].objects.Count;
+            Log.Info("World script: the world holds " + n.ToString(CultureInfo.InvariantCulture) + " balls");
         }
 
         // Before play: the title tapped once it stands, the new world's size chosen there first; then whether play has begun.

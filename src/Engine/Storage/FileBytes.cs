@@ -34,44 +34,53 @@ namespace Engine
         /// The whole file into Into from index 0, the array grown as needed (reading on to the end even when the file
         /// grew meanwhile); the byte count, or -1 without reading when the file holds no more than Longer_Than bytes.
         /// </summary>
-        public static int Read(string Path_, ref byte[] Into, long Longer_Than)
+        public static int Read(string Path_, ref byte[] Into, long Longer_Than) => Read(Path_, ref Into, Longer_Than, long.MaxValue, out _);
+
+        /// <summary>
+        /// As <see cref="Read(string, ref byte[], long)"/>, reading no more than the first Most bytes; Size is what the
+        /// file held when it was opened (more than what was read when it is longer than Most).
+        /// </summary>
+        public static int Read(string Path_, ref byte[] Into, long Longer_Than, long Most, out long Size)
         {
             Into ??= new byte[1024];
+            Most = Math.Max(0, Most);
             if (!Native)
             {
                 using var h = File.OpenHandle(Path_, FileMode.Open, FileAccess.Read, FileShare.Read);
-                long size = RandomAccess.GetLength(h);
+                long size = Size = RandomAccess.GetLength(h);
                 if (size <= Longer_Than) return -1;
-                Room(ref Into, size + 1, 0);
+                Room(ref Into, Math.Min(size, Most) + 1, 0);
                 int got = 0;
-                while (true)
+                while (got < Most)
                 {
                     Room(ref Into, got + 1L, got);
-                    int r = RandomAccess.Read(h, Into.AsSpan(got), got);
-                    if (r <= 0) return got;
+                    int r = RandomAccess.Read(h, Into.AsSpan(got, (int)Math.Min(Into.Length - got, Most - got)), got);
+                    if (r <= 0) break;
                     got += r;
                 }
+                return got;
             }
             int fd = Open(Path_);
             try
             {
-                long size = lseek(fd, 0, seek_End);
+                long size = Size = lseek(fd, 0, seek_End);
                 if (size < 0 || lseek(fd, 0, seek_Set) < 0) throw Failure(Path_);
                 if (size <= Longer_Than) return -1;
-                Room(ref Into, size + 1, 0);
+                Room(ref Into, Math.Min(size, Most) + 1, 0);
                 int got = 0;
-                while (true)
+                while (got < Most)
                 {
                     Room(ref Into, got + 1L, got);
-                    long r = read(fd, ref Into[got], (nuint)(Into.Length - got));
+                    long r = read(fd, ref Into[got], (nuint)Math.Min(Into.Length - got, Most - got));
                     if (r < 0)
                     {
                         if (Marshal.GetLastPInvokeError() == e_Intr) continue;
                         throw Failure(Path_);
                     }
-                    if (r == 0) return got;
+                    if (r == 0) break;
                     got += (int)r;
                 }
+                return got;
             }
             finally { close(fd); }
         }

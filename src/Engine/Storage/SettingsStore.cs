@@ -30,9 +30,21 @@ namespace Engine
         static string path;
         static bool loaded;
 
+        /// <summary>
+        /// The longest key or text the store keeps, in characters: every setting the game has is a short text, so a
+        /// longer one (a hostile reply, a damaged file) is refused, not rewritten with every save that follows.
+        /// </summary>
+        public const int ValueMax = 4096;
+
+        /// <summary>The most of a settings file that is read, in bytes: a store of the game's keys at their longest is far less.</summary>
+        public const int FileMax = 256 * 1024;
+
         public static string FilePath => path ??= Path.Combine(Storage.PersistentDataPath, "settings.txt");
         public static string BackupPath => FilePath + ".bak";
         public static string DamagedPath => FilePath + ".bad";
+
+        /// <summary>The last load found neither the settings file nor its backup: whatever the store held is gone, or was never there.</summary>
+        public static bool FoundNothing { get; private set; }
 
         /// <summary>Writes counted since the store was opened (tests read it to see that nothing was saved).</summary>
         public static int WriteCount { get; private set; }
@@ -42,7 +54,17 @@ namespace Engine
         {
             public readonly Dictionary<string, Value> values = new Dictionary<string, Value>(StringComparer.Ordinal);
             public bool exists, damaged;
+            // The damage is proven: the sum line does not match (or is gone), or the file is longer than any store; what
+            // still reads may be changed too, so the backup's values stand before it.
+            public bool proven, too_Long;
+            // The sum of the bytes before the file's last line, and whether that line was kept to be read.
+            public uint sum_Last;
+            public bool last_Kept;
+            // Lines past the most of a file a store reads, not read.
+            public int too_Many;
             public string why;
+            // Keys whose key or text was over the longest the store keeps, left out.
+            public readonly List<string> too_Big = new List<string>();
             // The last line had no line end: the file was cut there, perhaps inside its value.
             public string cut_Key;
             public byte[] bytes;
@@ -50,8 +72,10 @@ namespace Engine
 
         /// <summary>
         /// Reads the store from its file (done on first use). Every save keeps the file it replaces as ".bak": when the
-        /// file is missing, unreadable or damaged (a line or value that does not read, a last line cut short), what it
-        /// lost is taken from the ".bak", the damaged text is kept once as ".bad" and one log line names what came back.
+        /// file is missing, unreadable or damaged (a line or value that does not read, a key twice, a last line cut
+        /// short), what it lost is taken from the ".bak"; when its sum line proves it damaged, every value the ".bak"
+        /// holds is taken from it. The damaged file is kept once as ".bad" (one longer than any store is moved there
+        /// whole), the mended store is written at once, and one log line names what came back.
         /// </summary>
         public static void Load()
         {
@@ -59,7 +83,8 @@ namespace Engine
             loaded = true;
             path = null;
             var main = Read(FilePath, true);
-            if (!main.exists && !File.Exists(BackupPath)) return;
+            FoundNothing = !main.exists && !File.Exists(BackupPath);
+            if (FoundNothing) return;
             if (main.exists && !main.damaged)
             {
                 foreach (var kv in main.values) values[kv.Key] = kv.Value;
@@ -71,22 +96,50 @@ namespace Engine
             if (back.exists)
                 foreach (var kv in back.values)
                 {
-                    // A key the damage took, changed from number to text, or whose cut value may be short comes from the backup.
+                    // A key the damage took, changed from number to text, or whose cut value may be short comes from the
+                    // backup; every one does when the damage is proven.
                     bool has = values.TryGetValue(kv.Key, out var now);
-                    if (has && now.IsInt == kv.Value.IsInt && kv.Key != main.cut_Key) continue;
                     if (has && now.IsInt == kv.Value.IsInt && now.Int == kv.Value.Int && now.Text == kv.Value.Text) continue;
+                    if (has && now.IsInt == kv.Value.IsInt && kv.Key != main.cut_Key && !(main.proven && !back.proven)) continue;
                     values[kv.Key] = kv.Value;
                     recovered.Add(kv.Key);
                 }
             recovered.Sort(StringComparer.Ordinal);
             string said = recovered.Count == 0 ? "nothing could be taken from its backup" : "taken from its backup: " + string.Join(", ", recovered);
-            if (main.exists && main.bytes != null && main.bytes.Length > 0 && !File.Exists(DamagedPath))
+            said = back.exists ? said : "there is no backup to mend it from";
+            if (main.too_Big.Count > 0)
+                said += "; " + main.too_Big.Count + " key(s) or text(s) longer than the " + ValueMax + " characters the store keeps were left out: " + string.Join(", ", Short_Names(main.too_Big));
+            if (main.exists && Keep_Damaged(main)) said += "; the damaged file is kept as " + Path.GetFileName(DamagedPath);
+            Log.Warning("Settings file " + (main.exists ? "was damaged (" + main.why + ")" : "was missing") + "; " + said);
+            // The mended store goes back into the file at once, so no later save copies the damage into the backup; a good
+            // backup stays as it is.
+            if (back.exists || main.exists) Save(false);
+        }
+
+        // The damaged file beside the store, once: one longer than any store is moved there whole, another copied.
+        static bool Keep_Damaged(Reading Main)
+        {
+            try
             {
-                if (Storage.WriteAtomic(DamagedPath, main.bytes)) said += "; the damaged file is kept as " + Path.GetFileName(DamagedPath);
+                if (Main.too_Long)
+                {
+                    File.Move(FilePath, DamagedPath, true);
+                    return true;
+                }
+                if (Main.bytes == null || Main.bytes.Length == 0 || File.Exists(DamagedPath)) return false;
+                return Storage.WriteAtomic(DamagedPath, Main.bytes);
             }
-            Log.Warning("Settings file " + (main.exists ? "was damaged (" + main.why + ")" : "was missing") + "; " + (back.exists ? said : "there is no backup to mend it from"));
-            // The mended store goes back into the file at once; the good backup stays as it is.
-            if (back.exists) Save(false);
+            catch (Exception e)
+            {
+                Log.Warning("Keeping the damaged settings file as '" + DamagedPath + "' failed: " + e.Message);
+                return false;
+            }
+        }
+
+        // Names for the log: a key of a damaged file may itself be very long.
+        static IEnumerable<string> Short_Names(List<string> Keys)
+        {
+            foreach (var k in Keys) yield return k.Length <= 40 ? k : k.Substring(0, 40) + "...";
         }
 
         static Reading Read(string File_, bool Main)
@@ -94,7 +147,28 @@ namespace Engine
             var r = new Reading();
             if (!File.Exists(File_)) return r;
             r.exists = true;
-            try { r.bytes = File.ReadAllBytes(File_); }
+            byte[] kept;
+            try
+            {
+                using var f = new FileStream(File_, FileMode.Open, FileAccess.Read, FileShare.Read);
+                Stream from = f;
+                // A file of a store's size is kept in hand, to be kept as ".bad" if it is damaged; a longer one is only streamed.
+                r.too_Long = f.Length > FileMax;
+                if (!r.too_Long)
+                {
+                    r.bytes = new byte[f.Length];
+                    int got = 0;
+                    while (got < r.bytes.Length)
+                    {
+                        int n = f.Read(r.bytes, got, r.bytes.Length - got);
+                        if (n <= 0) break;
+                        got += n;
+                    }
+                    if (got < r.bytes.Length) Array.Resize(ref r.bytes, got);
+                    from = new MemoryStream(r.bytes, false);
+                }
+                kept = Lines(from, r);
+            }
             catch (Exception e)
             {
                 Log.Error("Settings file '" + File_ + "' could not be read: " + e.Message);
@@ -103,8 +177,10 @@ namespace Engine
                 return r;
             }
             string text;
-            try { text = new UTF8Encoding(false, true).GetString(r.bytes); }
-            catch (Exception) { text = new UTF8Encoding(false).GetString(r.bytes); Damage(r, "it is not UTF-8 text"); }
+            try { text = new UTF8Encoding(false, true).GetString(kept); }
+            catch (Exception) { text = new UTF8Encoding(false).GetString(kept); Damage(r, "it is not UTF-8 text"); }
+            if (r.too_Big.Count > 0) Damage(r, "a key or text is longer than the store keeps");
+            if (r.too_Many > 0) Damage(r, "it holds more than a store does");
             if (text.Length == 0) Damage(r, "it is empty");
             bool summed = text.StartsWith(Header + "\n", StringComparison.Ordinal);
             if (!summed && !text.StartsWith(Header_1 + "\n", StringComparison.Ordinal)) Damage(r, "its first line is not the header");
@@ -127,7 +203,19 @@ namespace Engine
                     continue;
                 }
                 string key = Unescape(p[1]);
+                if (key.Length > ValueMax || (p[0] == "s" && Unescape(p[2]).Length > ValueMax))
+                {
+                    r.too_Big.Add(key);
+                    Damage(r, "a key or text is longer than the store keeps");
+                    continue;
+                }
                 if (i == last) r.cut_Key = key;
+                if (r.values.ContainsKey(key))
+                {
+                    // Written twice by no save of the store: whatever changed it may have changed the rest.
+                    Damage(r, "'" + key + "' stands in it twice");
+                    r.proven = true;
+                }
                 if (p[0] == "i")
                 {
                     if (int.TryParse(p[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int v))
@@ -143,15 +231,78 @@ namespace Engine
             return r;
         }
 
-        // The sum line is the file's last line and sums the bytes before it.
+        // The sum line is the file's last line and sums the bytes before it (summed as the file was streamed).
         static void Sum__Check(Reading R, string Text)
         {
             int end = Text.EndsWith("\n", StringComparison.Ordinal) ? Text.Length - 1 : Text.Length;
             int at = Text.LastIndexOf('\n', Math.Max(0, end - 1));
             string line = at >= 0 ? Text.Substring(at + 1, end - at - 1) : "";
-            if (!line.StartsWith(Sum_Head, StringComparison.Ordinal)) { Damage(R, "its sum line is missing"); return; }
-            uint want = Sum(new UTF8Encoding(false).GetBytes(Text.Substring(0, at + 1)));
-            if (line.Substring(Sum_Head.Length) != want.ToString("x8", System.Globalization.CultureInfo.InvariantCulture)) Damage(R, "its sum does not match");
+            if (!line.StartsWith(Sum_Head, StringComparison.Ordinal) || !R.last_Kept) { Damage(R, "its sum line is missing"); R.proven = true; return; }
+            if (line.Substring(Sum_Head.Length) != R.sum_Last.ToString("x8", System.Globalization.CultureInfo.InvariantCulture)) { Damage(R, "its sum does not match"); R.proven = true; }
+        }
+
+        // A line longer than this in bytes holds a key or text past the longest the store keeps, however it is escaped.
+        const int LineMax = 8 * ValueMax + 16;
+
+        /// <summary>
+        /// The file's lines that are worth reading, streamed: a line over <see cref="LineMax"/> bytes is passed over (its
+        /// key named in R), and lines past <see cref="FileMax"/> bytes in all are counted, not kept. Every byte is summed
+        /// as the sum line sums them, up to the start of the last line.
+        /// </summary>
+        static byte[] Lines(Stream From, Reading R)
+        {
+            var kept = new MemoryStream();
+            var line = new MemoryStream();
+            var buffer = new byte[1 << 16];
+            uint h = 2166136261, line_Start = h;
+            long length = 0;
+            bool over = false;
+            int n;
+            while ((n = From.Read(buffer, 0, buffer.Length)) > 0)
+                for (int i = 0; i < n; i++)
+                {
+                    byte b = buffer[i];
+                    if (length == 0) line_Start = h;
+                    h = (h ^ b) * 16777619;
+                    length++;
+                    if (b != (byte)'\n')
+                    {
+                        if (line.Length < LineMax) line.WriteByte(b);
+                        else over = true;
+                        continue;
+                    }
+                    line.WriteByte(b);
+                    Line__End(kept, line, over, line_Start, R);
+                    length = 0;
+                    over = false;
+                }
+            if (length > 0) Line__End(kept, line, over, line_Start, R);
+            return kept.ToArray();
+        }
+
+        static void Line__End(MemoryStream Kept, MemoryStream Line, bool Over, uint Line_Start, Reading R)
+        {
+            R.sum_Last = Line_Start;
+            R.last_Kept = false;
+            var b = Line.GetBuffer();
+            int n = (int)Line.Length;
+            Line.SetLength(0);
+            if (Over)
+            {
+                // Its key, for the log: what stands between the first and the second tab of what was kept of it.
+                int t1 = Array.IndexOf(b, (byte)'\t', 0, n), t2 = t1 < 0 ? -1 : Array.IndexOf(b, (byte)'\t', t1 + 1, n - t1 - 1);
+                R.too_Big.Add(t1 < 0 ? "(a line with no key)" : Unescape(new UTF8Encoding(false).GetString(b, t1 + 1, (t2 < 0 ? Math.Min(n, t1 + 65) : t2) - t1 - 1)));
+                return;
+            }
+            // The sum line is short and always kept; it is the last.
+            bool sum = n >= 2 && b[0] == (byte)'#' && b[1] == (byte)'\t';
+            if (Kept.Length + n > FileMax && !sum)
+            {
+                R.too_Many++;
+                return;
+            }
+            Kept.Write(b, 0, n);
+            R.last_Kept = true;
         }
 
         // FNV-1a: enough to tell a damaged file from a whole one.
@@ -190,7 +341,7 @@ namespace Engine
         public static void SetInt(string key, int value, bool save)
         {
             Ensure();
-            if (key == null) return;
+            if (key == null || Term__Too_Big(key, "")) return;
             if (values.TryGetValue(key, out var old) && old.IsInt && old.Int == value) return;
             values[key] = new Value { IsInt = true, Int = value };
             if (save) Save();
@@ -204,9 +355,20 @@ namespace Engine
             Ensure();
             if (key == null) return;
             value ??= "";
+            if (Term__Too_Big(key, value)) return;
             if (values.TryGetValue(key, out var old) && !old.IsInt && old.Text == value) return;
             values[key] = new Value { Text = value };
             if (save) Save();
+        }
+
+        // A key or text longer than the store keeps is not stored (the value before stays); said once for each key.
+        static bool Term__Too_Big(string Key, string Value)
+        {
+            if (Key.Length <= ValueMax && Value.Length <= ValueMax) return false;
+            string name = Key.Length <= 40 ? Key : Key.Substring(0, 40) + "...";
+            Log.Once(LogLevel.Warning, "settings-too-big:" + name, "The setting '" + name + "' was not stored: its " + (Key.Length > ValueMax ? "key" : "text") + " is "
+                + Math.Max(Key.Length, Value.Length) + " characters, more than the " + ValueMax + " the store keeps");
+            return true;
         }
 
         public static void DeleteKey(string key) => DeleteKey(key, true);
@@ -295,6 +457,6 @@ namespace Engine
         }
 
         /// <summary>Forgets what is in memory; the next read loads the file again (a restart in tests).</summary>
-        internal static void Unload() { values.Clear(); loaded = false; path = null; WriteCount = 0; }
+        internal static void Unload() { values.Clear(); loaded = false; path = null; WriteCount = 0; FoundNothing = false; }
     }
 }

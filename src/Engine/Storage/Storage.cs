@@ -95,6 +95,9 @@ namespace Engine
             try
             {
                 if (!File.Exists(backup)) return false;
+                // Of another length it holds neither; it is not read to find that out.
+                long length = new FileInfo(backup).Length;
+                if (length != content.Length && length != new FileInfo(path).Length) return false;
                 byte[] kept = File.ReadAllBytes(backup);
                 return kept.AsSpan().SequenceEqual(content) || kept.AsSpan().SequenceEqual(File.ReadAllBytes(path));
             }

@@ -1,4 +1,5 @@
 using Engine;
+using Zuno.Data;
 using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.UI;
@@ -509,6 +510,7 @@ namespace Zuno.Core
             Data__Repair_(d.data.page.save, 1, ref Is_Repaired);
             Data__Repair_(d.data.page.load, 1, ref Is_Repaired);
             Data__Repair_(d.data.page.delete, 1, ref Is_Repaired);
+            Data__Repair__Slots(ref Is_Repaired);
             Data__Repair_(d.world_New.terrain, 0, ref Is_Repaired);
             Data__Repair_(d.world_New.geology, 0, ref Is_Repaired);
             var a = d.account;
@@ -529,7 +531,7 @@ namespace Zuno.Core
             Data__Repair_(m.world.create.room.name, "", ref Is_Repaired);
             Data__Repair_(m.world.create.room.type, multiplayer.world.create.room._type._public, ref Is_Repaired);
             Data__Repair_(m.world.create.room.password, "", ref Is_Repaired);
-            Data__Repair_(d.tutorial.is_Finished, off, ref Is_Repaired);
+            Data__Repair__Tutorial(ref Is_Repaired);
             Data__Repair_(d.background.camera.direction, 0, ref Is_Repaired);
             if (Is_Repaired) SettingsStore.Save();
         }
@@ -546,6 +548,53 @@ namespace Zuno.Core
             if (SettingsStore.HasKey(Key)) return;
             SettingsStore.SetInt(Key, Data, false);
             Is_Repaired = true;
+        }
+
+        /// <summary>
+        /// The slot count and the pages last shown, put back in range when an edited or damaged store holds one outside it:
+        /// every player owns the ten slots they start with and at most the grid's last, and a page shows slots they own
+        /// (or the one to buy after them). Said in the log, and stored.
+        /// </summary>
+        public static void Data__Repair__Slots(ref bool Is_Repaired)
+        {
+            var d = _data_Name.data;
+            int owned = Data__Repair__Range(d.slot_Number, 10, UI__Menu__World.slot_Id_Max, ref Is_Repaired);
+            int shown = owned < UI__Menu__World.slot_Id_Max ? owned + 1 : owned;
+            int pages = (shown + UI__Menu__World.slot_Per_Page - 1) / UI__Menu__World.slot_Per_Page;
+            Data__Repair__Range(d.page.save, 1, pages, ref Is_Repaired);
+            Data__Repair__Range(d.page.load, 1, pages, ref Is_Repaired);
+            Data__Repair__Range(d.page.delete, 1, pages, ref Is_Repaired);
+        }
+
+        // The stored int of Key, brought into Min..Max (stored, not saved, and said) when it lies outside; the value it has then.
+        static int Data__Repair__Range(string Key, int Min, int Max, ref bool Is_Repaired)
+        {
+            // A text under the key reads as below the range.
+            int v = SettingsStore.GetInt(Key, int.MinValue);
+            if (v >= Min && v <= Max) return v;
+            int to = v < Min ? Min : Max;
+            Log.Warning("The stored " + Key + " " + (v == int.MinValue ? "'" + SettingsStore.GetString(Key) + "'" : v.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                + " lies outside " + Min + ".." + Max + "; it becomes " + to);
+            SettingsStore.SetInt(Key, to, false);
+            Is_Repaired = true;
+            return to;
+        }
+
+        /// <summary>
+        /// A store without the tutorial mark is a first start, or one whose settings were lost or damaged with their backup.
+        /// The saves tell them apart: a world in the live folder, kept aside or in a slot is a returning player's, whose
+        /// guided first play is over, so no new world is made in place of theirs. What was found is said in the log.
+        /// </summary>
+        public static void Data__Repair__Tutorial(ref bool Is_Repaired)
+        {
+            string key = _data_Name.tutorial.is_Finished;
+            if (SettingsStore.HasKey(key)) return;
+            // The developer switches erase the mark to play the tutorial again.
+            string saves = is_Restore || is_Restore_Guide ? "" : Data__Manager.Saves__Found();
+            string settings = SettingsStore.FoundNothing ? "there is no settings file and no backup of one" : "the settings hold no tutorial mark";
+            if (saves.Length == 0) Log.Info("A first start: " + settings + ", and no world is saved here");
+            else Log.Warning("A returning player: " + settings + ", but saved here are " + saves + "; the guided first play is taken as done and the saved world is loaded");
+            Data__Repair_(key, saves.Length == 0 ? MyBehaviour.off : MyBehaviour.on, ref Is_Repaired);
         }
 
         /// <summary>The region default follows the stored language: China for Simplified, Taiwan for Traditional, else US East.</summary>

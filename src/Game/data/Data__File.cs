@@ -129,15 +129,36 @@ namespace Zuno.Data
             catch (Exception) { return false; }
         }
 
-        /// <summary>The file as UTF-8 text, a leading byte-order mark dropped; null when it is missing or unreadable.</summary>
-        public static string Read_Text(string Path_)
+        /// <summary>
+        /// The file as text in the encoding its byte-order mark names (UTF-8 without one), repeated marks dropped and
+        /// NUL bytes read as breaks (see <see cref="Decode"/>); null when it is missing or unreadable.
+        /// </summary>
+        public static string Read_Text(string Path_) => Read_Text(Path_, long.MaxValue);
+
+        /// <summary>As <see cref="Read_Text(string)"/>, reading no more than the file's first Most bytes.</summary>
+        public static string Read_Text(string Path_, long Most)
         {
             if (!Exists(Path_)) { Folder__Instead(Path_); return null; }
             try
             {
-                byte[] b = File.ReadAllBytes(Path_);
-                int skip = b.Length >= 3 && b[0] == bom[0] && b[1] == bom[1] && b[2] == bom[2] ? 3 : 0;
-                return utf8.GetString(b, skip, b.Length - skip);
+                long size;
+                byte[] b;
+                using (var f = new FileStream(Path_, FileMode.Open, FileAccess.Read, FileShare.Read))
+                {
+                    size = f.Length;
+                    b = new byte[(int)Math.Min(size, Math.Min(Most, Array.MaxLength))];
+                    int got = 0;
+                    while (got < b.Length)
+                    {
+                        int r = f.Read(b, got, b.Length - got);
+                        if (r <= 0) break;
+                        got += r;
+                    }
+                    if (got < b.Length) Array.Resize(ref b, got);
+                }
+                var chars = new char[Char_Count(b, b.Length)];
+                int n = Decode(b, b.Length, chars, Path_);
+                return new string(chars, 0, n);
             }
             catch (Exception e)
             {
@@ -151,7 +172,12 @@ namespace Zuno.Data
         {
             public char[] chars = new char[256];
             public int length = -1;
+            /// <summary>The bytes read, and the file's size: more than was read when the file is longer than the read took.</summary>
+            public long bytes, size;
+            /// <summary>The bytes read ended in NULs: the text before them ended there.</summary>
+            public bool nul_End;
             public bool found => length >= 0;
+            public bool is_Over => found && size > bytes;
             public ReadOnlySpan<char> Span => found ? chars.AsSpan(0, length) : ReadOnlySpan<char>.Empty;
             public override string ToString() => found ? new string(chars, 0, length) : null;
 
@@ -189,22 +215,32 @@ namespace Zuno.Data
             if (read_Bytes.Length < Count + 4) read_Bytes = new byte[Count + 4];
         }
 
-        /// <summary>As <see cref="Read_Text"/>, into Into's reused array instead of a new string.</summary>
-        public static bool Read_Chars(string Path_, Chars Into) => Read_Chars(Path_, Into, -1);
+        /// <summary>As <see cref="Read_Text(string)"/>, into Into's reused array instead of a new string.</summary>
+        public static bool Read_Chars(string Path_, Chars Into) => Read_Chars(Path_, Into, -1, long.MaxValue);
 
         /// <summary>As <see cref="Read_Chars(string, Chars)"/>, only when the file holds more than Longer_Than bytes (one open for the size and the read).</summary>
-        public static bool Read_Chars(string Path_, Chars Into, long Longer_Than)
+        public static bool Read_Chars(string Path_, Chars Into, long Longer_Than) => Read_Chars(Path_, Into, Longer_Than, long.MaxValue);
+
+        /// <summary>
+        /// As <see cref="Read_Chars(string, Chars, long)"/>, reading no more than the file's first Most bytes: Into then
+        /// tells the file's whole size, and <see cref="Chars.is_Over"/> that the rest was not read.
+        /// </summary>
+        public static bool Read_Chars(string Path_, Chars Into, long Longer_Than, long Most)
         {
             Into.length = -1;
+            Into.bytes = Into.size = 0;
+            Into.nul_End = false;
             if (!Exists(Path_)) { Folder__Instead(Path_); return false; }
             try
             {
-                int n = Read__Into(Path_, Longer_Than);
+                int n = FileBytes.Read(Path_, ref read_Bytes, Longer_Than, Most, out long size);
                 if (n < 0) return false;
-                int skip = n >= 3 && read_Bytes[0] == bom[0] && read_Bytes[1] == bom[1] && read_Bytes[2] == bom[2] ? 3 : 0;
-                int count = utf8.GetCharCount(read_Bytes, skip, n - skip);
+                int count = Char_Count(read_Bytes, n);
                 if (Into.chars.Length < count) Into.chars = new char[Math.Max(count, Into.chars.Length * 2)];
-                Into.length = utf8.GetChars(read_Bytes, skip, n - skip, Into.chars, 0);
+                Into.length = Decode(read_Bytes, n, Into.chars, Path_);
+                Into.nul_End = nul_End;
+                Into.bytes = n;
+                Into.size = Math.Max(size, n);
                 // A whole world's file read at a load is not worth keeping the room for; a save's files are small.
                 if (read_Bytes.Length > keep_Max) read_Bytes = new byte[Math.Max(1024, room_Chars + 4)];
                 return true;
@@ -216,8 +252,87 @@ namespace Zuno.Data
             }
         }
 
-        // The whole file into read_Bytes, grown as needed; -1 when it is not longer than asked.
-        static int Read__Into(string Path_, long Longer_Than) => FileBytes.Read(Path_, ref read_Bytes, Longer_Than);
+        // ---- what a file's bytes say ----
+
+        static readonly UTF8Encoding utf8_Read = new UTF8Encoding(false, false);
+        static readonly UnicodeEncoding utf16_Le = new UnicodeEncoding(false, false), utf16_Be = new UnicodeEncoding(true, false);
+        static readonly UTF32Encoding utf32_Le = new UTF32Encoding(false, false), utf32_Be = new UTF32Encoding(true, false);
+
+        // The encoding the bytes hold and how long their mark is: the mark's own, UTF-16 that came without one (every
+        // other byte NUL), else UTF-8.
+        static Encoding Encoding__Of(byte[] B, int N, out int Skip)
+        {
+            Skip = 0;
+            if (N >= 4 && B[0] == 0xFF && B[1] == 0xFE && B[2] == 0 && B[3] == 0) { Skip = 4; return utf32_Le; }
+            if (N >= 4 && B[0] == 0 && B[1] == 0 && B[2] == 0xFE && B[3] == 0xFF) { Skip = 4; return utf32_Be; }
+            if (N >= 3 && B[0] == bom[0] && B[1] == bom[1] && B[2] == bom[2]) { Skip = 3; return utf8_Read; }
+            if (N >= 2 && B[0] == 0xFF && B[1] == 0xFE) { Skip = 2; return utf16_Le; }
+            if (N >= 2 && B[0] == 0xFE && B[1] == 0xFF) { Skip = 2; return utf16_Be; }
+            if (Array.IndexOf(B, (byte)0, 0, N) < 0) return utf8_Read;
+            int low = 0, high = 0, other = 0;
+            for (int i = 0; i + 1 < N; i += 2)
+            {
+                bool a = B[i] == 0, b = B[i + 1] == 0;
+                if (a && b) continue;
+                if (b) low++;
+                else if (a) high++;
+                else other++;
+            }
+            int pairs = low + high + other;
+            if (pairs >= 2 && low * 10 >= pairs * 9) return utf16_Le;
+            if (pairs >= 2 && high * 10 >= pairs * 9) return utf16_Be;
+            return utf8_Read;
+        }
+
+        // The last text decoded ended in NULs.
+        static bool nul_End;
+
+        static int Char_Count(byte[] B, int N)
+        {
+            var e = Encoding__Of(B, N, out int skip);
+            return e.GetCharCount(B, skip, N - skip);
+        }
+
+        /// <summary>
+        /// The first N bytes of B as text into Into (which has room for them): in the encoding their byte-order mark names
+        /// (UTF-8, UTF-16 or UTF-32 of either order), UTF-16 without a mark when every other byte is NUL, else UTF-8.
+        /// Marks repeated at the start are dropped, so no record is lost to one. NUL bytes, which no save holds (a disk
+        /// that lost a block fills it so), are dropped at the ends and read as a break between records inside, so no
+        /// number is made of the digits on either side of them. The count of characters is returned.
+        /// </summary>
+        public static int Decode(byte[] B, int N, char[] Into, string Path_ = null)
+        {
+            nul_End = false;
+            var e = Encoding__Of(B, N, out int skip);
+            int n = e.GetChars(B, skip, N - skip, Into, 0);
+            if ((object)e != utf8_Read && Path_ != null)
+                Log.Once(LogLevel.Info, "encoding:" + Path_, File__Name(Path_) + " is " + e.WebName + " text; it is read as such");
+            int start = 0;
+            while (start < n && Into[start] == '\uFEFF') start++;
+            if (start > 1 && Path_ != null) Log.Once(LogLevel.Warning, "marks:" + Path_, File__Name(Path_) + " begins with " + start + " byte-order marks; all are passed over");
+            int nul = Array.IndexOf(Into, '\0', start, n - start);
+            if (nul < 0)
+            {
+                if (start == 0) return n;
+                Array.Copy(Into, start, Into, 0, n - start);
+                return n - start;
+            }
+            if (Path_ != null) Log.Once(LogLevel.Warning, "nul:" + Path_, File__Name(Path_) + " holds NUL bytes; they are read as breaks between its records");
+            int end = n;
+            while (end > start && Into[end - 1] == '\0') end--;
+            nul_End = end < n;
+            while (start < end && Into[start] == '\0') start++;
+            int o = 0;
+            for (int i = start; i < end; i++)
+            {
+                char c = Into[i];
+                if (c != '\0') { Into[o++] = c; continue; }
+                while (Into[i + 1] == '\0') i++;
+                // A break where there is none already.
+                if (Into[o - 1] != ';' && Into[i + 1] != ';') Into[o++] = ';';
+            }
+            return o;
+        }
 
         /// <summary>The file's bytes; null when it is missing or unreadable.</summary>
         public static byte[] Read_Bytes(string Path_)
@@ -284,6 +399,7 @@ namespace Zuno.Data
         public static bool Write_Bytes(string Path_, byte[] Data, int Length, bool Backup)
         {
             if (!Inside(Path_, "Writing")) return false;
+            if (Directory_Exists(Path_) && !Folder__Aside(Path_)) return false;
             var names_ = Names__Of(Path_);
             string temp = names_?.temp ?? Path_ + tmp, back = names_?.back ?? Path_ + bak;
             if (!Temp__Write(temp, names_?.folder, Data, Length)) return false;
@@ -373,38 +489,82 @@ namespace Zuno.Data
             catch (Exception e) { return Failed("Deleting", Path_, e); }
         }
 
-        /// <summary>The most of a damaged file's text that is kept as its ".bad": enough to see the damage by.</summary>
-        public const int bad_Max = 1 << 20;
-
         /// <summary>
-        /// Keeps a damaged file's text once, beside it, for whoever wants to look at it later: the first
-        /// <see cref="bad_Max"/> characters of a longer one, which the log says.
+        /// Keeps a damaged file as it stands on the disk, byte for byte, beside it as its ".bad", for whoever wants to look
+        /// at it later. Only the first damage is kept: a ".bad" already there stays, unless Replace is set (the file holds
+        /// more than its rewrite will keep, which would otherwise be gone).
         /// </summary>
-        public static bool Keep_Bad(string Path_, ReadOnlySpan<char> Text)
+        public static bool Keep_Bad(string Path_, bool Replace = false)
         {
             string target = Path_ + bad;
-            if (Exists(target)) return true;
+            if (Exists(target) && !Replace) return true;
             if (!Inside(target, "Writing")) return false;
+            long length = Length(Path_);
+            if (length <= 0) return false;
             string temp = target + tmp;
-            int kept = Math.Min(Text.Length, bad_Max);
-            var part = Text.Slice(0, kept);
-            int n = utf8.GetByteCount(part);
-            var b = new byte[3 + n];
-            b[0] = bom[0];
-            b[1] = bom[1];
-            b[2] = bom[2];
-            utf8.GetBytes(part, b.AsSpan(3));
-            if (!Temp__Write(temp, null, b, b.Length)) return false;
+            try
+            {
+                if (is_Faulted) return Refused("Writing", temp);
+                long got = Spend__Partial(length + 1);
+                using (var from = new FileStream(Path_, FileMode.Open, FileAccess.Read, FileShare.Read))
+                using (var to = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    // A fault part-way leaves the bytes that got out, as a real crash would.
+                    var buffer = new byte[(int)Math.Min(1 << 16, Math.Max(1, length))];
+                    long left = Math.Min(length, got);
+                    while (left > 0)
+                    {
+                        int r = from.Read(buffer, 0, (int)Math.Min(buffer.Length, left));
+                        if (r <= 0) break;
+                        to.Write(buffer, 0, r);
+                        left -= r;
+                    }
+                    to.Flush(is_Flush_To_Disk);
+                }
+                if (got < length + 1)
+                {
+                    if (!fault_Dies) Temp__Drop(temp);
+                    return Refused("Writing", temp);
+                }
+                if (!Spend(1)) return Refused("Writing", target);
+                File.Move(temp, target, true);
+                return true;
+            }
+            catch (Exception e)
+            {
+                Temp__Drop(temp);
+                return Failed("Writing", target, e);
+            }
+        }
+
+        /// <summary>
+        /// Moves a damaged file whole to its ".bad" (an older one there gives way: this one holds more than the rewrite
+        /// that follows keeps), for a file its good records are written in place of at once. True when it moved.
+        /// </summary>
+        public static bool Bad__Move(string Path_)
+        {
+            string target = Path_ + bad;
+            if (!Inside(target, "Writing")) return false;
             try
             {
                 if (!Spend(1)) return Refused("Writing", target);
-                File.Move(temp, target);
-                if (kept < Text.Length)
-                    Log.Warning(File__Name(Path_) + " is " + Text.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                        + " characters long; only its first " + kept.ToString(System.Globalization.CultureInfo.InvariantCulture) + " are kept as " + Path.GetFileName(target));
+                File.Move(Path_, target, true);
                 return true;
             }
             catch (Exception e) { return Failed("Writing", target, e); }
+        }
+
+        /// <summary>Puts a file moved to its ".bad" back, when nothing was written in its place.</summary>
+        public static void Bad__Move_Back(string Path_)
+        {
+            try
+            {
+                if (File.Exists(Path_) || !File.Exists(Path_ + bad)) return;
+                if (!Spend(1)) return;
+                File.Move(Path_ + bad, Path_);
+                Log.Warning(File__Name(Path_) + " could not be written again; it is back as it was, to be read again at the next load");
+            }
+            catch (Exception e) { Failed("Writing", Path_, e); }
         }
 
         // A folder where a file belongs holds nothing the game can read: said once a start for each, not passed over.
@@ -416,6 +576,24 @@ namespace Zuno.Data
             }
             catch (Exception) { return; }
             Log.Once(LogLevel.Warning, "folder-instead:" + Path_, File__Name(Path_) + " is a folder where a file belongs; what the file held cannot be read");
+        }
+
+        /// <summary>What a folder standing where a file is written is renamed to: its name and this, then a number when taken.</summary>
+        public static readonly string folder_Aside = ".folder";
+
+        // A folder where a file is to be written would refuse every write of it (a player's place, every second): it is
+        // put aside under a name of its own, with all it holds, and the file is written in its place. Said once.
+        static bool Folder__Aside(string Path_)
+        {
+            string to = Path_ + folder_Aside;
+            for (int i = 2; Directory_Exists(to) || Exists(to); i++)
+            {
+                if (i > 99) { Log.Once(LogLevel.Error, "folder-aside:" + Path_, File__Name(Path_) + " is a folder, and no name is free to put it aside; the file is not written"); return false; }
+                to = Path_ + folder_Aside + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            if (!Directory_Move(Path_, to)) return false;
+            Log.Warning(File__Name(Path_) + " was a folder where the game keeps a file; it is kept, with all it holds, as " + Path.GetFileName(to) + ", and the file is written in its place");
+            return true;
         }
 
         // ---- folders ----

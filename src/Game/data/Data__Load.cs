@@ -320,10 +320,13 @@ namespace Zuno.Data
             Progress__Next();
         }
 
-        // The file whose records are being put in the grid, over frames when paced by time: one of a world's layers
-        // (its land, its water) or its animals is more than a frame's work on a slow machine.
-        bool reading, reading_Tile;
-        int read_Id, read_Depth, read_Index, read_X, read_Refused, read_Kind;
+        // The file whose records are being read and put in the grid, over frames when paced by time: one of a world's
+        // layers (its land, its water) or its animals is more than a frame's work on a slow machine, and so is reading
+        // a file of its world's largest size.
+        bool reading, parsing;
+        // Records kept are moved up over those left out as the walk goes (read_Kept of them so far), so leaving one out
+        // costs nothing more than keeping one.
+        int read_Id, read_Depth, read_Type, read_Walk, read_Index, read_Kept, read_X, read_Refused, read_Kind;
         string read_Path;
 
         // False while the file's records are not all in.
@@ -332,27 +335,39 @@ namespace Zuno.Data
             if (!reading)
             {
                 if (!Term__File__Tile(Filename, out int id)) return true;
-                string path = data._key.directory.path + str_Symbol_Slash + Filename;
                 var t = _Tile.tiles[id];
-                if (t.type == _Tile.type.tile) Block__Read__Tile(path, id, t.depth);
-                else if (t.type == _Tile.type.objects) Block__Read__Objects(path, id);
-                else if (t.type == _Tile.type._string) Block__Read__String(path, id, t.depth);
-                if (!reading) return true;
+                if (t.type != _Tile.type.tile && t.type != _Tile.type.objects && t.type != _Tile.type._string) return true;
+                read_Path = data._key.directory.path + str_Symbol_Slash + Filename;
+                read_Id = id;
+                read_Depth = t.depth;
+                read_Type = t.type;
+                Block__Read__Start();
+                reading = parsing = true;
             }
-            reading = !(reading_Tile ? Block__Read__Tile__Apply() : Block__Read__Objects__Apply());
+            if (parsing)
+            {
+                // Another reading between this one's frames took the reader: this one begins again.
+                if (!Data__Read.Term__Walk(read_Walk)) Block__Read__Start();
+                if (!Data__Read.Step()) return false;
+                parsing = false;
+                if (read_Type == _Tile.type._string)
+                {
+                    Block__Read__String(read_Path, read_Id, read_Depth);
+                    reading = false;
+                    return true;
+                }
+            }
+            reading = !(read_Type == _Tile.type.tile ? Block__Read__Tile__Apply() : Block__Read__Objects__Apply());
             return !reading;
         }
 
-        void Block__Read__Tile(string Path, int Id, int Depth)
+        void Block__Read__Start()
         {
-            Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
-            reading = reading_Tile = true;
-            read_Path = Path;
-            read_Id = Id;
-            read_Depth = Depth;
-            read_Index = 0;
+            read_Index = read_Kept = read_Refused = 0;
             read_X = -1;
-            read_Refused = 0;
+            if (read_Type == _Tile.type.tile) read_Walk = Data__Read.Start__Tile(read_Path, read_Id, Width, Height, list_Tile, true);
+            else if (read_Type == _Tile.type._string) read_Walk = Data__Read.Start__String(read_Path, Width, Height, list_String, true);
+            else Block__Read__Objects(read_Path, read_Id);
         }
 
         // The file's records from where the last frame stopped, a column at a time; true once all are in. Compiled
@@ -372,10 +387,12 @@ namespace Zuno.Data
                     if (!Cells__Free(r.x, r.y, r.w, r.h, tw, th, depth))
                     {
                         Cells__Refused(read_Path, id, ref read_Refused, r.x, r.y);
-                        list_Tile.RemoveAt(read_Index--);
+                        // However many are left out in a row, the frame's share is counted by them too.
+                        if (!Term__More(columns++, int.MaxValue)) { read_Index++; return false; }
                         continue;
                     }
                     Cells__Take(r.x, r.y, r.w, r.h, tw, th, depth);
+                    list_Tile[read_Kept++] = r;
                     read_X = r.x;
                 }
                 for (; read_X < r.x + r.w; read_X++)
@@ -385,6 +402,7 @@ namespace Zuno.Data
                 }
                 read_X = -1;
             }
+            list_Tile.RemoveRange(read_Kept, list_Tile.Count - read_Kept);
             if (read_Refused > 0) Cells__Rewrite(read_Path, Data__Write.Render(list_Tile), read_Refused);
             return true;
         }
@@ -439,11 +457,10 @@ namespace Zuno.Data
 
         // The file keeps only what was loaded, so a record left out does not come back when the other tile goes;
         // what it held is kept once as ".bad".
-        static void Cells__Rewrite(string Path, string Clean, int Refused)
+        static void Cells__Rewrite(string Path, string Clean, int Refused, int Named = 3)
         {
-            if (Refused > 3) Log.Warning(System.IO.Path.GetFileName(Path) + ": " + Refused.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records left out in all");
-            string before = Data__File.Read_Text(Path);
-            if (!string.IsNullOrEmpty(before)) Data__File.Keep_Bad(Path, before);
+            if (Refused > Named) Log.Warning(System.IO.Path.GetFileName(Path) + ": " + Refused.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records left out in all");
+            Data__File.Keep_Bad(Path);
             if (Clean.Length == 0) Data__File.Delete(Path);
             else Data__File.Write_Text(Path, Clean, false);
         }
@@ -455,13 +472,10 @@ namespace Zuno.Data
             // The game never keeps more of a kind than its limit, so a file with more (made elsewhere) gives no more.
             var o = mag.objects;
             int room = o != null && kind >= 0 && kind < o.kinds.Length ? System.Math.Max(0, o.number_Limit - o.kinds[kind].objects.Count) : int.MaxValue;
-            Data__Read.Objects(Path, Width, Height, list_Objects, true, room);
+            read_Walk = Data__Read.Start__Objects(Path, Width, Height, list_Objects, true, room);
             // The kind's animals save their places to this file all through play: its path is made now.
             data?.write?.Tile__Area__Path(Id);
-            reading = true;
-            reading_Tile = false;
             read_Kind = kind;
-            read_Index = 0;
         }
 
         // The file's objects from where the last frame stopped; true once all are made.
@@ -476,25 +490,26 @@ namespace Zuno.Data
             return true;
         }
 
+        // The text tiles read, into the grid at once: one record a cell, they are few.
         void Block__Read__String(string Path, int Id, int Depth)
         {
-            Data__Read.String(Path, Width, Height, list_String, true);
             var tiles = mag.tile.tiles;
-            int refused = 0;
+            int refused = 0, kept = 0;
             for (int i = 0; i < list_String.Count; i++)
             {
                 var r = list_String[i];
                 if (!Cells__Free(r.x, r.y, 1, 1, 1, 1, Depth))
                 {
                     Cells__Refused(Path, Id, ref refused, r.x, r.y);
-                    list_String.RemoveAt(i--);
                     continue;
                 }
                 Cells__Take(r.x, r.y, 1, 1, 1, 1, Depth);
+                list_String[kept++] = r;
                 var cell = tiles[r.x, r.y, Depth];
                 cell.Id__Set(Id);
                 cell._string = r._string;
             }
+            list_String.RemoveRange(kept, list_String.Count - kept);
             if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_String), refused);
         }
 
@@ -505,7 +520,8 @@ namespace Zuno.Data
             int n = 0;
             while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.tile))
             {
-                Tile__State_(data.files[data.progress]);
+                // A file whose records are not all read when the frame's budget ends goes on in the next frame.
+                if (!Tile__State_(data.files[data.progress])) break;
                 data.progress++;
                 n++;
             }
@@ -514,15 +530,58 @@ namespace Zuno.Data
             data.files.Clear();
             data.progress = 0;
             data.step++;
+            Player_Position__Free();
             mag.init.step++;
         }
 
-        void Tile__State_(string Filename)
+        /// <summary>
+        /// A place that still reads but lies inside the ground (an edited or damaged file, or ground built where the
+        /// player stood in another program) moves to the nearest cell above it that holds no ground, said in the log
+        /// and written, now that every tile is in place.
+        /// </summary>
+        public void Player_Position__Free()
         {
-            if (!Term__File__Tile(Filename, out int id)) return;
-            string path = data._key.directory.path + str_Symbol_Slash + Filename;
-            Data__Read.State(path, id, Width, Height, list_State, true);
-            int depth = _Tile.tiles[id].depth, missing = 0;
+            var t = mag.tile;
+            var a = data.auto_Save.player_Position;
+            int x = a.x, y = a.y;
+            if (mag.player?.phy == null || !t.Inside__World(x, y) || !t.Term__Ground(x, y)) return;
+            int up = y;
+            while (up < Height - 1 && t.Term__Ground(x, up)) up++;
+            if (t.Term__Ground(x, up))
+            {
+                Log.Warning("The player's cell " + x + "," + y + " lies inside ground that reaches the top of the world; the player starts there all the same");
+                return;
+            }
+            Log.Warning("The player's cell " + x + "," + y + " lies inside the ground; the player starts at " + x + "," + up + ", the nearest free cell above it");
+            mag.player.phy.position.tile = new Vector2(x, up);
+            a.y = up;
+            data.File__Save__Player_Position(x, up, data.File__Path__Player_Position(data._key.id.auto_Save));
+        }
+
+        bool state_Reading;
+        int state_Id, state_Walk;
+        string state_Path;
+
+        // False while the file's records are not all read.
+        bool Tile__State_(string Filename)
+        {
+            if (!state_Reading)
+            {
+                if (!Term__File__Tile(Filename, out state_Id)) return true;
+                state_Path = data._key.directory.path + str_Symbol_Slash + Filename;
+                state_Walk = Data__Read.Start__State(state_Path, state_Id, Width, Height, list_State, true);
+                state_Reading = true;
+            }
+            if (!Data__Read.Term__Walk(state_Walk)) state_Walk = Data__Read.Start__State(state_Path, state_Id, Width, Height, list_State, true);
+            if (!Data__Read.Step()) return false;
+            state_Reading = false;
+            Tile__State__Apply(Filename, state_Path, state_Id);
+            return true;
+        }
+
+        void Tile__State__Apply(string Filename, string path, int id)
+        {
+            int depth = _Tile.tiles[id].depth, missing = 0, kept = 0;
             var tiles = mag.tile.tiles;
             for (int i = 0; i < list_State.Count; i++)
             {
@@ -533,8 +592,13 @@ namespace Zuno.Data
                     if (missing++ == 0) Log.Warning(Filename + ": a state at " + r.x + "," + r.y + " has no such tile under it; not applied");
                     continue;
                 }
+                list_State[kept++] = r;
                 mag.tile.toggle._State_(r.x, r.y, depth, r.state, r.direction, false);
             }
+            // Nor is it kept, to be read at every start and by every save of a state of that tile.
+            if (missing == 0) return;
+            list_State.RemoveRange(kept, list_State.Count - kept);
+            Cells__Rewrite(path, Data__Write.Render(list_State), missing, 1);
         }
 
         // ---- stage changes ----

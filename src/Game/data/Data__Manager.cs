@@ -228,6 +228,30 @@ namespace Zuno.Data
         }
         public string Directory__Aside(int Id) => Data__Folder.Aside(_key.directory.world, Id);
 
+        /// <summary>
+        /// The player's saves on this device, for the log ("the live world, the world kept aside, slots 2, 5"): a live
+        /// folder or a kept-aside one holding a file of the format, and every slot folder with its world-size file.
+        /// Empty when there is none.
+        /// </summary>
+        public static string Saves__Found()
+        {
+            var d = new Data__Manager();
+            d.Init__Key();
+            string world = d._key.directory.world;
+            var found = new List<string>();
+            if (d.Term__World_Present(d.Directory__New(d._key.id.auto_Save))) found.Add("the live world");
+            if (d.Term__World_Present(Data__Folder.Previous(world))) found.Add("the world kept aside");
+            var names = new List<string>();
+            var slots = new List<int>();
+            Data__File.Directories(world, names);
+            foreach (string n in names)
+                if (Data__Folder.Term__Id(n, out int id) && id != d._key.id.auto_Save && Data__Folder.Term__Complete(d.Directory__New(id), d.Filename__Common(d._key.file.name.world_Size)))
+                    slots.Add(id);
+            slots.Sort();
+            if (slots.Count > 0) found.Add((slots.Count == 1 ? "slot " : "slots ") + string.Join(", ", slots));
+            return string.Join(", ", found);
+        }
+
         /// <summary>The live world's folder holds something.</summary>
         public static bool Term__Live_World()
         {
@@ -359,7 +383,7 @@ namespace Zuno.Data
             }
             Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.ToString(CultureInfo.InvariantCulture)
                 + "," + Height.ToString(CultureInfo.InvariantCulture) + ", from " + from);
-            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path, main);
+            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path);
             // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
             Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
             return true;
@@ -537,6 +561,36 @@ namespace Zuno.Data
             if (!Data__File.Directory_Move(previous, live)) return false;
             Log.Warning("The live world was missing; the world kept as " + previous + " was put back in its place");
             return true;
+        }
+
+        /// <summary>
+        /// A world made at a start in place of the live one (the guided first play, or its review) would push the world
+        /// kept aside out for the one it replaces, and the world kept aside may be the only copy of a player's own. Given
+        /// the folder the replacement would delete (Target), this keeps that world: it goes into the first slot with no
+        /// folder, said in the log; with no slot free the replaced live world goes instead, unless a review must bring it
+        /// back. Returns the folder to delete (null for none).
+        /// </summary>
+        public string Previous__Keep(string Target)
+        {
+            string world = _key.directory.world, previous = Data__Folder.Previous(world);
+            if (Target != previous || !Term__World_Present(previous)) return Target;
+            int most = System.Math.Min(System.Math.Max(Global._data.slot_Number, 1), UI__Menu__World.slot_Id_Max);
+            for (int id = 1; id <= most; id++)
+            {
+                string slot = Directory__New(id);
+                if (Data__File.Directory_Exists(slot) || Data__File.Exists(slot)) continue;
+                if (!Data__File.Directory_Move(previous, slot)) break;
+                Log.Warning("The world kept aside as " + previous + " is now slot " + id.ToString(CultureInfo.InvariantCulture)
+                    + ", so the world made in place of the live one does not take the place of the only copy of it");
+                return null;
+            }
+            if (Global.tutorial.is_Review)
+            {
+                Log.Warning("No slot is free for the world kept aside as " + previous + "; the review of the guided first play takes its place");
+                return Target;
+            }
+            Log.Warning("No slot is free for the world kept aside as " + previous + "; it stays, and the world the guided first play replaced is deleted instead");
+            return Data__Folder.Old(world, _key.id.auto_Save);
         }
 
         // ---- the tutorial's review, in a world of its own ----

@@ -359,7 +359,7 @@ namespace Zuno.Data
             // A review's world stands in folder 0 only until the review ends; the player's own waits aside.
             if (Global.tutorial.is_Review) SettingsStore.SetInt(Global._data_Name.tutorial.review_World, on);
             k.directory.path = data.Directory__New(k.id.auto_Save);
-            sweep.Start(Data__Folder.Tidy__Target(k.directory.world, k.id.auto_Save));
+            sweep.Start(data.Previous__Keep(Data__Folder.Tidy__Target(k.directory.world, k.id.auto_Save)));
             return true;
         }
 

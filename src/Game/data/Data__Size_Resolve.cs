@@ -46,6 +46,7 @@ namespace Zuno.Data
             folder = Folder;
             path = Path;
             index = right = top = row_Width = 0;
+            text = null;
             width = height = 0;
             is_Repaired = false;
             names.Clear();
@@ -73,7 +74,8 @@ namespace Zuno.Data
             }
             if (phase == phase_Read)
             {
-                for (int n = 0; index < names.Count && (!Budget || FrameBudget.More(n, per_Frame)); n++, index++) Read(names[index]);
+                for (int n = 0; index < names.Count && (!Budget || FrameBudget.More(n, per_Frame)); n++, index++)
+                    if (!Read(names[index], Budget)) return false;
                 if (index < names.Count) return false;
                 index = 0;
                 phase = phase_Check;
@@ -91,7 +93,8 @@ namespace Zuno.Data
             }
             if (phase == phase_Again)
             {
-                for (int n = 0; index < again.Count && (!Budget || FrameBudget.More(n, per_Frame)); n++, index++) Read(again[index]);
+                for (int n = 0; index < again.Count && (!Budget || FrameBudget.More(n, per_Frame)); n++, index++)
+                    if (!Read(again[index], Budget)) return false;
                 if (index < again.Count) return false;
                 is_Repaired = data.World_Size__Choose(folder, path, right, top, row_Width, out width, out height);
                 names.Clear();
@@ -101,15 +104,30 @@ namespace Zuno.Data
             return phase == phase_Done;
         }
 
-        void Read(string Name)
+        // The text of the file being read, over frames when it is long, and where its reading is.
+        string text;
+        int text_Position;
+        bool text_Rectangles;
+
+        // False while the file's records are not all read (Budget: a frame's share at a time).
+        bool Read(string Name, bool Budget)
         {
-            if (!Data__Name.Term__Id(data.Filename__Data_Name(Name), out int id) || id == _Tile.id.empty) return;
             var ws = data.mag.tile.world_Size;
-            string p = folder + MyBehaviour.str_Symbol_Slash + Name;
-            string text = Data__File.Read_Text(p);
-            if (string.IsNullOrEmpty(text)) text = Data__File.Read_Text(p + Data__File.bak);
-            bool rectangles = data.Term__Filename__Area(Name) && _Tile.tiles[id].type == _Tile.type.tile;
-            Data__Read.Bounds(text, rectangles, ws.max.width, ws.max.height, ref right, ref top, ref row_Width);
+            if (text == null)
+            {
+                if (!Data__Name.Term__Id(data.Filename__Data_Name(Name), out int id) || id == _Tile.id.empty) return true;
+                string p = folder + MyBehaviour.str_Symbol_Slash + Name;
+                // No file of the largest world is longer; what lies past that says nothing of the size.
+                long most = Data__Manager.Tile_File_Bytes_Max(ws.max.width, ws.max.height);
+                text = Data__File.Read_Text(p, most);
+                if (string.IsNullOrEmpty(text)) text = Data__File.Read_Text(p + Data__File.bak, most);
+                text ??= "";
+                text_Position = 0;
+                text_Rectangles = data.Term__Filename__Area(Name) && _Tile.tiles[id].type == _Tile.type.tile;
+            }
+            if (!Data__Read.Bounds(text, ref text_Position, Budget, text_Rectangles, ws.max.width, ws.max.height, ref right, ref top, ref row_Width)) return false;
+            text = null;
+            return true;
         }
 
         bool Written_Since(string File_Path)

@@ -11,7 +11,8 @@ namespace Zuno.Data
     /// <summary>
     /// The queue of changes made in play, written into the live world's files one file per frame: a file is read,
     /// every change queued for it is merged into its records, and it is written back whole (or deleted when
-    /// nothing is left). Tile files are served before object files, and those before state files. Before a save,
+    /// nothing is left). Tile files, object files and state files take turns, so no kind waits behind another
+    /// however busy building keeps it. Before a save,
     /// a load, a new world, a room join or a download the queue writes out everything at once and then writes
     /// nothing more until the operation is over, so no edit is lost and none lands in the wrong world.
     /// </summary>
@@ -363,8 +364,22 @@ namespace Zuno.Data
                 if (!Term_Timer(ref retry_Timer, retry_Time, false)) return;
                 retry_Timer = -1f;
             }
-            if (!Write__Tile() || !Write__Objects()) return;
-            Write__Tile_State();
+            Write__Turn();
+        }
+
+        // The kind whose oldest file is written first this frame: the kinds take turns, so a ball put down or a switch turned
+        // reaches the disk within three frames of being first in its own queue, while a tile is put down every frame.
+        int turn;
+
+        void Write__Turn()
+        {
+            for (int k = 0; k < 3 && _number.global < _number.max; k++)
+            {
+                int kind = (turn + k) % 3;
+                if (kind == 0 ? tiles.Count == 0 : kind == 1 ? objects.Count == 0 : tile_States.Count == 0) continue;
+                if (!(kind == 0 ? Write__Tile() : kind == 1 ? Write__Objects() : Write__Tile_State())) return;
+                turn = (kind + 1) % 3;
+            }
         }
 
         // Each writes the oldest group of its queue when the frame still has room; false when the disk refused it.

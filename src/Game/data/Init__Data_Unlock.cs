@@ -246,10 +246,11 @@ namespace Zuno.Data
         public void Progress__Dressing__Color__Mouth(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.mouth, _Dressing._type._color.mouth, Id);
 
         /// <summary>
-        /// One item: a free item is left unlocked and gets no file; a priced one is bought only when its marker holds
-        /// exactly "1" after any byte-order mark. A missing marker locks it and a "0" marker is written; "0" locks it;
-        /// anything else locks it with a log line. A marker that cannot be read (a folder in its place, a read that
-        /// fails) keeps the item as it is, with a log line: whatever stands there, it never costs a purchase.
+        /// One item: a free item is left unlocked and gets no file; a priced one is bought only when its marker holds the
+        /// purchase mark "1" (in any encoding its byte-order mark names, with blanks and line ends around it). "0" locks
+        /// it; anything else locks it with a log line, and so does a folder standing in its place. A marker that cannot be
+        /// read keeps the item as it is, with a log line. A missing one locks it and a "0" marker is written, counted in
+        /// the log, unless a purchase cut short before its last rename waits beside it: that one is put in place.
         /// </summary>
         public void Progress_(string Path, int Price, ref bool Unlock)
         {
@@ -258,10 +259,13 @@ namespace Zuno.Data
             {
                 if (Directory_Exist(Path))
                 {
-                    Marker__Odd(Path, "is a folder; the item is kept as it is");
+                    Unlock = false;
+                    Marker__Odd(Path, "is a folder; the item is locked");
                     return;
                 }
+                if (Marker__Pending(Path)) return;
                 Unlock = false;
+                markers_Missing++;
                 if (write_Refused) return;
                 if (Storage.WriteAtomic(Path, marker_Locked_File, false)) return;
                 write_Refused = true;
@@ -281,17 +285,50 @@ namespace Zuno.Data
             if (mark != off) Marker__Odd(Path, "holds neither \"0\" nor \"1\"; the item is locked");
         }
 
-        // 1 or 0 for a marker holding exactly that digit after any byte-order mark, -1 for anything else.
-        static int Marker__Mark(byte[] B)
+        // The purchase mark written a moment before the game stopped, waiting in the file a write goes through before its
+        // rename: the candy was spent, so the item is the player's. True when it was put in place.
+        bool Marker__Pending(string Path)
         {
-            int skip = B.Length >= 3 && B[0] == 0xEF && B[1] == 0xBB && B[2] == 0xBF ? 3 : 0;
-            if (B.Length - skip != 1) return -1;
-            byte c = B[skip];
-            return c == (byte)'1' ? on : c == (byte)'0' ? off : -1;
+            string temp = Path + ".tmp";
+            byte[] b;
+            try
+            {
+                if (!System.IO.File.Exists(temp)) return false;
+                b = System.IO.File.ReadAllBytes(temp);
+            }
+            catch (System.Exception) { return false; }
+            if (Marker__Mark(b) != on) return false;
+            try { System.IO.File.Move(temp, Path); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Unlock marker " + Path + ": the purchase waiting beside it could not be put in place (" + e.Message + "); the item is unlocked for this run");
+                return true;
+            }
+            Log.Warning("Unlock marker " + Path + " was missing; the purchase waiting beside it from a write cut short is put in place");
+            return true;
         }
 
-        // Damage can touch a whole folder of markers: the first few are named, the rest counted once at the end.
-        int odd_Markers;
+        char[] mark_Chars = new char[16];
+
+        // 1 or 0 for a marker holding that digit alone (blanks, line ends and byte-order marks around it), -1 for anything else.
+        int Marker__Mark(byte[] B)
+        {
+            if (B.Length > 64) return -1;
+            if (mark_Chars.Length < B.Length) mark_Chars = new char[B.Length];
+            int n = Data__File.Decode(B, B.Length, mark_Chars);
+            int s = 0, e = n;
+            while (s < e && Term__Blank(mark_Chars[s])) s++;
+            while (e > s && Term__Blank(mark_Chars[e - 1])) e--;
+            if (e - s != 1) return -1;
+            char c = mark_Chars[s];
+            return c == '1' ? on : c == '0' ? off : -1;
+        }
+
+        static bool Term__Blank(char C) => C == ' ' || C == '\t' || C == '\r' || C == '\n' || C == '\uFEFF';
+
+        // Damage can touch a whole folder of markers: the first few are named, the rest counted once at the end. Missing
+        // markers are counted too, for a purchase whose marker went is locked and written "0" over only with a line said.
+        int odd_Markers, markers_Missing;
         const int odd_Markers_Named = 10;
 
         void Marker__Odd(string Path, string What)
@@ -302,6 +339,14 @@ namespace Zuno.Data
 
         void Marker__Odd__Total()
         {
+            if (markers_Missing > 0)
+            {
+                string line = "Unlock markers: " + markers_Missing.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                    + " priced items had no marker; each is locked, and a \"0\" marker written for it";
+                // On a device's first start none has one yet.
+                if (init != null && !init.startuped) Log.Info(line);
+                else Log.Warning(line);
+            }
             if (odd_Markers > odd_Markers_Named)
                 Log.Warning("Unlock markers: " + odd_Markers.ToString(System.Globalization.CultureInfo.InvariantCulture) + " in all were neither \"0\" nor \"1\"");
         }

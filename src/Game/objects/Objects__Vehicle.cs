@@ -208,7 +208,12 @@ namespace Zuno.Objects
 
         protected void Draw(int Slot, string Name, int Frame)
         {
-            if (Slot >= 0 && Slot < om.sprites.Length) Sprite_Refresh(om.sprites[Slot], Name, Frame);
+            if (Slot < 0 || Slot >= om.sprites.Length) return;
+            // A piece with nothing to show (the bicycle's crank frame under a rider's legs) is switched off.
+            var s = om.sprites[Slot];
+            bool on = Name.Length > 0;
+            if (s.enabled != on) s.enabled = on;
+            if (on) Sprite_Refresh(s, Name, Frame);
         }
 
         /// <summary>A view's glow: the pivot where that view's lamp is, the beam that view's size.</summary>

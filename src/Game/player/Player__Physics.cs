@@ -61,16 +61,7 @@ namespace Zuno.Player
         }
 
         /// <summary>Whether a cell holds a tile whose top a body can stand on (a block, a platform, a stair).</summary>
-        public static bool Start__Ground(Tile__Manager T, int X, int Y)
-        {
-            for (int d = 0; d < _Tile.depth.collider; d++)
-            {
-                if (!T.tiles[X, Y, d].exist) continue;
-                var c = _Tile.tiles[T.Origin_Id(X, Y, d)].colliders;
-                if (c != null && c[_Tile.collider.border.top.enable]) return true;
-            }
-            return false;
-        }
+        public static bool Start__Ground(Tile__Manager T, int X, int Y) => T.Term__Ground(X, Y);
 
         /// <summary>
         /// A cell is solid when its tile is a closed block on all four sides and the cell still has the faces the tile

@@ -431,6 +431,18 @@ namespace Zuno.World
 
         public int Origin_Id(float Position_x, float Position_y, int Depth) => Origin_Id((int)Position_x, (int)Position_y, Depth);
 
+        /// <summary>Whether a cell holds a tile whose top a body can stand on (a block, a platform, a stair).</summary>
+        public bool Term__Ground(int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                if (!tiles[X, Y, d].exist) continue;
+                var c = _Tile.tiles[Origin_Id(X, Y, d)].colliders;
+                if (c != null && c[_Tile.collider.border.top.enable]) return true;
+            }
+            return false;
+        }
+
         public bool Term__Tile__Empty(int X, int Y, int Depth) => tiles[X, Y, Depth].id == _Tile.id.empty;
 
         public bool Term__Tile__Liquid(out int Liquid_Type, float Position_x, float Position_y)

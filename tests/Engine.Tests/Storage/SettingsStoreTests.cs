@@ -178,6 +178,76 @@ namespace Engine.Tests.Storage
             Assert.True(File.Exists(SettingsStore.FilePath));
         }
 
+        // The store's own saves: its backup holds Candy 770, the last save only added the volume.
+        static string Candy_770()
+        {
+            SettingsStore.SetInt("Candy", 770);
+            SettingsStore.SetString("Profile", "Bob");
+            SettingsStore.SetInt("Volume", 7);
+            return File.ReadAllText(SettingsStore.FilePath);
+        }
+
+        // Damage that still reads, and that the sum line proves: every value the backup holds comes from it, written
+        // back at once, while a key the backup never had stays.
+        [Theory]
+        [InlineData("i\tCandy\t770\n", "i\tCandy\t7\n")]
+        [InlineData("i\tCandy\t770\n", "i\tCandy\t770\ni\tCandy\t7\n")]
+        [InlineData("s\tProfile\tBob\n", "s\tProfile\tBob\ni\tCandy\t7\n")]
+        public void When_the_sum_proves_damage_every_value_the_backup_holds_comes_from_it(string Find, string Put)
+        {
+            string whole = Candy_770();
+            File.WriteAllText(SettingsStore.FilePath, whole.Replace(Find, Put));
+            SettingsStore.Unload();
+            Assert.Equal(770, SettingsStore.GetInt("Candy"));
+            Assert.Equal("Bob", SettingsStore.GetString("Profile"));
+            Assert.Equal(7, SettingsStore.GetInt("Volume"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: Candy"));
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal(770, SettingsStore.GetInt("Candy"));
+            Assert.Equal(0, Log.WarningCount);
+        }
+
+        // A settings file of this store's form (its sum line right), as an older build could leave it.
+        static void Store_File(params string[] Lines)
+        {
+            var body = new StringBuilder("zunozuno-settings 2\n");
+            foreach (var l in Lines) body.Append(l).Append('\n');
+            uint h = 2166136261;
+            foreach (byte b in Encoding.UTF8.GetBytes(body.ToString())) h = (h ^ b) * 16777619;
+            body.Append("#\t").Append(h.ToString("x8")).Append('\n');
+            File.WriteAllBytes(SettingsStore.FilePath, Encoding.UTF8.GetBytes(body.ToString()));
+        }
+
+        // A text past the longest the store keeps is refused when set, said once, and a file holding one, however long
+        // (one past the most a store file reads is moved aside whole), loses only that text: every key after it reads.
+        [Theory]
+        [InlineData(5000)]
+        [InlineData(3 * 1024 * 1024)]
+        public void A_text_longer_than_the_store_keeps_is_refused_and_a_file_holding_one_loses_only_it(int Length)
+        {
+            SettingsStore.SetString("Name", "Ann");
+            SettingsStore.SetString("Name", new string('x', SettingsStore.ValueMax + 1));
+            SettingsStore.SetString("Name", new string('y', SettingsStore.ValueMax + 1));
+            Assert.Equal("Ann", SettingsStore.GetString("Name"));
+            Assert.Single(Log.Entries, e => e.Text.Contains("'Name' was not stored"));
+
+            File.Delete(SettingsStore.BackupPath);
+            Store_File("i\tCandy\t770", "s\tIntroduce\t" + new string('z', Length), "i\tTutorial_Is_Finished\t1", "s\tName\tAnn");
+            byte[] before = File.ReadAllBytes(SettingsStore.FilePath);
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal(770, SettingsStore.GetInt("Candy"));
+            Assert.Equal(1, SettingsStore.GetInt("Tutorial_Is_Finished"));
+            Assert.Equal("Ann", SettingsStore.GetString("Name"));
+            Assert.False(SettingsStore.HasKey("Introduce"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: Introduce"));
+            Assert.Equal(before, File.ReadAllBytes(SettingsStore.DamagedPath));
+            Assert.True(new FileInfo(SettingsStore.FilePath).Length < 200);
+            SettingsStore.SetInt("Candy", 771);
+            Assert.True(new FileInfo(SettingsStore.BackupPath).Length < 200);
+        }
+
         [Fact]
         public void Writing_outside_the_data_folder_is_refused()
         {

@@ -54,6 +54,33 @@ namespace Zuno.Tests.Core
             Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy")));
         }
 
+        // The slot count and the pages last shown, as an edited or damaged store can hold them: put back in range (ten slots
+        // at the least, the grid's 999 at the most; a page that shows owned slots), said, and stored. "t" is a text.
+        [Theory]
+        [InlineData("Data_Slot_Number", "2000000000", 999, null)]
+        [InlineData("Data_Slot_Number", "-3", 10, null)]
+        [InlineData("Data_Slot_Number", "t", 10, null)]
+        [InlineData("Data_Slot_Number", "25", 25, null)]
+        [InlineData("Data_Page_Load", "0", 1, "10")]
+        [InlineData("Data_Page_Load", "5000", 1, "10")]
+        [InlineData("Data_Page_Save", "2", 2, "25")]
+        [InlineData("Data_Page_Delete", "3", 2, "25")]
+        [InlineData("Data_Page_Load", "67", 67, "999")]
+        public void A_slot_count_or_page_outside_its_range_is_put_back_in_it(string Key, string Stored, int Read, string Slots)
+        {
+            string line = Stored == "t" ? "s\t" + Key + "\tt\n" : "i\t" + Key + "\t" + Stored + "\n";
+            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\n" + line + (Slots == null ? "" : "i\tData_Slot_Number\t" + Slots + "\n"));
+            SettingsStore.Load();
+            Log.Clear();
+            Start();
+            var d = Global._data;
+            int now = Key == "Data_Slot_Number" ? d.slot_Number : Key == "Data_Page_Load" ? d.page.load : Key == "Data_Page_Save" ? d.page.save : d.page.delete;
+            Assert.Equal(Read, now);
+            SettingsStore.Load();
+            Assert.Equal(Read, SettingsStore.GetInt(Key));
+            Assert.Equal(Stored != Read.ToString(), System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Key)));
+        }
+
         [Theory]
         [InlineData("Candy", 0)]
         [InlineData("Task_Completed_Multiplay", 0)]

@@ -74,6 +74,88 @@ namespace Zuno.Tests.Data
             Assert.Equal("", Errors());
         }
 
+        // The meadow's ground, 0,0,100,47 first, as other writers leave it: a second byte-order mark before it, or UTF-16,
+        // with no backup to fall back on. Every record loads and nothing is taken for damage.
+        [Theory]
+        [InlineData("two marks")]
+        [InlineData("UTF-16")]
+        public void Ground_saved_with_a_second_mark_or_as_UTF16_loads_whole(string Case)
+        {
+            const string dark = "Area___nature-element-land-plane-grass-dark.txt";
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            string t = WorldFolder.Text(Live_World, dark);
+            byte[] b = Case == "UTF-16" ? new byte[] { 0xFF, 0xFE }.Concat(System.Text.Encoding.Unicode.GetBytes(t)).ToArray()
+                : WorldFolder.Bom.Concat(WorldFolder.Bom).Concat(System.Text.Encoding.UTF8.GetBytes(t)).ToArray();
+            File.WriteAllBytes(Path.Combine(Live_World, dark), b);
+            var m = To_Play();
+            int id = SaveWorld.Id("nature-element-land-plane-grass-dark");
+            Assert.Equal(new[] { id, id, id }, new[] { At(m, 0, 0, id), At(m, 99, 46, id), At(m, 50, 48, id) });
+            Assert.False(File.Exists(Path.Combine(Live_World, dark + ".bad")));
+            Assert.Equal("", Errors());
+        }
+
+        // States kept for cells where their tile no longer stands are dropped from the file by the load (kept once as
+        // .bad), so neither the next start nor a save of that tile's states reads them again.
+        [Fact]
+        public void States_for_cells_without_their_tile_are_dropped_from_the_file_and_not_read_again()
+        {
+            string file = "State___" + button + ".txt";
+            var m = Play((file, "5,50,1,0;6,50,1,0;7,70,1,0"));
+            Assert.Equal(1, m.mag.tile.tiles[5, 50, _Tile.tiles[_Tile.id.factory._switch.button.white_Red].depth].toggle.state);
+            Assert.Equal("5,50,1,0", WorldFolder.Text(Live_World, file));
+            Assert.Equal("5,50,1,0;6,50,1,0;7,70,1,0", WorldFolder.Text(Live_World, file + ".bad"));
+            Assert.Single(Warnings("has no such tile"));
+            Reset_Device();
+            Log.Clear();
+            To_Play();
+            Assert.Empty(Warnings("has no such tile"));
+        }
+
+        // A place that still reads but lies inside the meadow's ground (its top is row 49 at column 30) starts the player on
+        // the nearest free cell above, written and said; one in the air or in water is where the player starts.
+        [Theory]
+        [InlineData("30,20", "30,50", true)]
+        [InlineData("30,0", "30,50", true)]
+        [InlineData("30,70", "30,70", false)]
+        [InlineData("98,48", "98,48", false)]
+        public void A_place_inside_the_ground_moves_to_the_nearest_free_cell_above(string Stored, string Start, bool Warned)
+        {
+            var m = Play(("Common___Player_Position.txt", Stored));
+            var p = m.mag.player.phy.position.tile;
+            Assert.Equal(Start, (int)p.x + "," + (int)p.y);
+            Assert.Equal(Start, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Assert.Equal(Warned ? 1 : 0, Warnings("lies inside the ground").Length);
+            Assert.Equal("", Errors());
+        }
+
+        // A folder standing where the player's place is kept would refuse every save of it: it is put aside whole, once,
+        // and the place is saved in its stead from then on.
+        [Fact]
+        public void A_folder_in_place_of_the_position_file_is_put_aside_and_the_place_saved_again()
+        {
+            string file = Path.Combine(Live_World, "Common___Player_Position.txt");
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            File.Delete(file);
+            WorldFolder.Write(file, "note.txt", "kept");
+            var m = To_Play();
+            var ply = m.mag.player;
+            var phy = ply.phy;
+            // Twenty landings, each written at once.
+            for (int i = 0; i < 20; i++)
+            {
+                phy.position.world = new Vector2((10 + i) * 16f + 8f, 50 * 16f + 8f);
+                ply._state.standard.air.Jump(ply.__state._jump.from.fall, true);
+                Assert.True(Host.RunUntil(() => phy.contact.bottom && ply.state != m.mag.character.state._id.jump.standard, 60), "never landed");
+                Host.Frames(1);
+            }
+            Assert.Equal("kept", WorldFolder.Text(file + ".folder", "note.txt"));
+            Assert.Equal((int)phy.position.tile.x + "," + (int)phy.position.tile.y, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Assert.Single(Warnings("Common___Player_Position.txt was a folder"));
+            Assert.Equal("", Errors());
+        }
+
         [Fact]
         public void Files_that_only_a_backup_holds_load_and_files_naming_no_tile_stay_on_disk_unread()
         {
@@ -240,18 +322,50 @@ namespace Zuno.Tests.Data
             Assert.True(Directory.Exists(Path.Combine(Live_World, birds)));
         }
 
+        // A 400 x 200 world whose land file holds far more than such a world's file can (1,280,003 bytes): random 1 x 1
+        // records, most of them for cells named before. Only that much is read, a share of it a frame; each cell it names
+        // is loaded once, the file keeps each once, and the whole file is kept byte for byte as .bad, said in one line.
         [Fact]
-        public void A_huge_damaged_file_is_kept_as_bad_only_in_its_first_part_and_the_log_says_so()
+        public void A_land_file_far_past_its_worlds_size_is_read_that_far_a_share_a_frame_each_cell_once()
         {
-            var big = new System.Text.StringBuilder("1,60,2,1;");
-            while (big.Length < Data__File.bad_Max * 3) big.Append("x,x,x,x;");
-            var m = Play(("Area___" + stone + ".txt", big.ToString()));
-            Assert.Equal(_Tile.id.nature.element.land.plane.stone, At(m, 1, 60, _Tile.id.nature.element.land.plane.stone));
-            string bad = WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad");
-            Assert.Equal(Data__File.bad_Max, bad.Length);
-            Assert.StartsWith("1,60,2,1;x,x,x,x;", bad);
-            Assert.Single(Warnings("only its first"));
-            Assert.Equal("1,60,2,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
+            const string land = "nature-element-land-plane-grass-dark";
+            var random = new System.Random(117);
+            var text = new System.Text.StringBuilder();
+            while (text.Length < 3 * 1024 * 1024)
+            {
+                if (text.Length > 0) text.Append(';');
+                text.Append(random.Next(400)).Append(',').Append(random.Next(100)).Append(",1,1");
+            }
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Common(400, 200, 200, 150));
+            WorldFolder.Write(Live_World, "Area___" + land + ".txt", text.ToString());
+            byte[] before = File.ReadAllBytes(Path.Combine(Live_World, "Area___" + land + ".txt"));
+            // The cells the records in the first 1,280,003 bytes (the mark, then the text up to its last whole record) name.
+            string read = text.ToString(0, 1280000);
+            read = read.Substring(0, read.LastIndexOf(';'));
+            var cells = new System.Collections.Generic.HashSet<(int, int)>(read.Split(';').Select(r => r.Split(',')).Select(f => (int.Parse(f[0]), int.Parse(f[1]))));
+
+            var main = To_Main();
+            var mag = main.mag;
+            int reading = 0;
+            for (int i = 0; i < 3000 && main.state != _State.gameplay.active; i++)
+            {
+                if (mag.init.step == mag.init._step.data_Load && mag.data.step == mag.data.load._step.block.read) reading++;
+                Host.Frames(1);
+            }
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.True(reading >= 5, "the land was read in " + reading + " frames");
+            int id = SaveWorld.Id(land), d = _Tile.tiles[id].depth;
+            var loaded = new System.Collections.Generic.HashSet<(int, int)>();
+            for (int x = 0; x < 400; x++)
+                for (int y = 0; y < 200; y++)
+                    if (mag.tile.tiles[x, y, d].id == id) loaded.Add((x, y));
+            Assert.True(cells.SetEquals(loaded), cells.Count + " cells named, " + loaded.Count + " loaded");
+            var kept = WorldFolder.Text(Live_World, "Area___" + land + ".txt").Split(';').Select(r => r.Split(',')).ToArray();
+            Assert.Equal(kept.Sum(f => int.Parse(f[2]) * int.Parse(f[3])), cells.Count);
+            Assert.Equal(before, File.ReadAllBytes(Path.Combine(Live_World, "Area___" + land + ".txt.bad")));
+            Assert.Single(Warnings("more than any file of a 400 x 200 world holds"));
+            Assert.Equal("", Errors());
         }
 
         [Fact]
@@ -262,7 +376,8 @@ namespace Zuno.Tests.Data
             var m = Play(("Area___nature-animal-sparrow-brown.txt", flood));
             var o = m.mag.objects;
             Assert.Equal(o.number_Limit, o.kinds.Sum(k => k.objects.Count));
-            Assert.Single(Warnings("131022 objects over the 50"));
+            // Read only as far as a file of the 100 x 100 world can reach.
+            Assert.Single(Warnings("22807 objects over the 50"));
             Assert.Equal(string.Join(";", Enumerable.Repeat("7,60,1", 50)), WorldFolder.Text(Live_World, "Area___nature-animal-sparrow-brown.txt"));
             Assert.Equal(flood, WorldFolder.Text(Live_World, "Area___nature-animal-sparrow-brown.txt.bad"));
         }

@@ -192,6 +192,101 @@ namespace Zuno.Tests.Data
             Assert.Equal(Kept ? 1 : 0, n);
         }
 
+        // Records of one kind that share a cell: the first keeps it, the later one is left out (the game never writes two).
+        // A one-cell tile's records out of the order the game writes them are kept while they share no cell.
+        [Theory]
+        [InlineData("tile", "5,5,1,1;5,5,1,1", "5,5,1,1")]
+        [InlineData("tile", "0,0,10,2;3,1,2,1;4,2,1,1", "0,0,10,2;4,2,1,1")]
+        [InlineData("tile", "3,4,2,1;1,4,1,1;0,4,1,1", "3,4,2,1;1,4,1,1;0,4,1,1")]
+        [InlineData("tile", "1,1,3,3;9,9,1,1;2,2,1,1;3,3,1,1", "1,1,3,3;9,9,1,1")]
+        [InlineData("tile", "9,3,1,1;0,3,10,1;0,2,10,1", "9,3,1,1;0,2,10,1")]
+        [InlineData("text", "1,1,A;2,1,B;1,1,C", "1,1,A;2,1,B")]
+        [InlineData("state", "1,1,1,0;1,1,0,0", "1,1,1,0")]
+        public void Records_that_share_a_cell_keep_the_first(string Kind, string Records, string Kept)
+        {
+            var w = new SaveWorld(DataDir);
+            string path = Path.Combine(w.live, "f.txt");
+            WorldFolder.Write(w.live, "f.txt", Records);
+            Log.Clear();
+            string read;
+            if (Kind == "tile") { var l = new List<Data__Write.__Tile>(); Data__Read.Tile(path, SaveWorld.Id(stone), 10, 12, l, true); read = Data__Write.Render(l); }
+            else if (Kind == "text") { var l = new List<Data__Write.__String>(); Data__Read.String(path, 10, 12, l, true); read = Data__Write.Render(l); }
+            else { var l = new List<Data__Write.__Tile_State>(); Data__Read.State(path, SaveWorld.Id("factory-_switch-button-white_Red"), 10, 12, l, true); read = Data__Write.Render(l); }
+            Assert.Equal(Kept, read);
+            bool left_Out = Kept != Records;
+            Assert.Equal(left_Out, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("an earlier record of the file")));
+            Assert.Equal(Kept, WorldFolder.Text(w.live, "f.txt"));
+            Assert.Equal(left_Out, File.Exists(path + ".bad"));
+        }
+
+        // The records "0,0,10,3;2,3,1,1" as other writers leave them: marks of other encodings, a mark repeated, UTF-16
+        // without one, NUL bytes a disk left where a block was lost. All read both records; none is damage.
+        public static IEnumerable<object[]> Encodings()
+        {
+            string t = "0,0,10,3;2,3,1,1";
+            byte[] Join(params byte[][] P) => P.SelectMany(b => b).ToArray();
+            var bom = new byte[] { 0xEF, 0xBB, 0xBF };
+            yield return new object[] { "two marks", Join(bom, bom, System.Text.Encoding.UTF8.GetBytes(t)) };
+            yield return new object[] { "three marks", Join(bom, bom, bom, System.Text.Encoding.UTF8.GetBytes(t)) };
+            yield return new object[] { "no mark", System.Text.Encoding.UTF8.GetBytes(t) };
+            yield return new object[] { "UTF-16 LE", Join(new byte[] { 0xFF, 0xFE }, System.Text.Encoding.Unicode.GetBytes(t)) };
+            yield return new object[] { "UTF-16 BE", Join(new byte[] { 0xFE, 0xFF }, System.Text.Encoding.BigEndianUnicode.GetBytes(t)) };
+            yield return new object[] { "UTF-32 LE", Join(new byte[] { 0xFF, 0xFE, 0, 0 }, new System.Text.UTF32Encoding(false, false).GetBytes(t)) };
+            yield return new object[] { "UTF-16 LE, no mark", System.Text.Encoding.Unicode.GetBytes(t) };
+            yield return new object[] { "NULs after", Join(bom, System.Text.Encoding.UTF8.GetBytes(t), new byte[1024]) };
+            yield return new object[] { "NULs before", Join(new byte[512], System.Text.Encoding.UTF8.GetBytes(t)) };
+            yield return new object[] { "NULs between", Join(bom, System.Text.Encoding.UTF8.GetBytes("0,0,10,3"), new byte[100], System.Text.Encoding.UTF8.GetBytes("2,3,1,1")) };
+        }
+
+        [Theory]
+        [MemberData(nameof(Encodings))]
+        public void A_file_in_any_marked_encoding_or_with_NULs_reads_all_its_records(string Case, byte[] Bytes)
+        {
+            var w = new SaveWorld(DataDir);
+            File.WriteAllBytes(w.Area(stone), Bytes);
+            var list = new List<Data__Write.__Tile>();
+            var r = Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
+            Assert.True("0,0,10,3;2,3,1,1" == Data__Write.Render(list), Case + ": " + Data__Write.Render(list));
+            Assert.False(r.damaged, Case);
+            Assert.Equal(Bytes, File.ReadAllBytes(w.Area(stone)));
+        }
+
+        [Fact]
+        public void A_damaged_file_is_kept_as_bad_byte_for_byte_and_a_NUL_block_inside_a_record_makes_no_number()
+        {
+            var w = new SaveWorld(DataDir);
+            // A block lost inside a record (dropped, its two sides would read as the cell 3,11), and a byte that is no UTF-8.
+            var ascii = System.Text.Encoding.ASCII;
+            byte[] b = new byte[] { 0xEF, 0xBB, 0xBF }.Concat(ascii.GetBytes("1,1,2,1;3,1")).Concat(new byte[4]).Concat(ascii.GetBytes("1,1,1;"))
+                .Concat(new byte[] { 0xFF }).Concat(ascii.GetBytes(",1,1,1;7,7,1,1")).ToArray();
+            File.WriteAllBytes(w.Area(stone), b);
+            var list = new List<Data__Write.__Tile>();
+            Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
+            Assert.Equal("1,1,2,1;7,7,1,1", Data__Write.Render(list));
+            Assert.Equal(b, File.ReadAllBytes(w.Area(stone) + ".bad"));
+        }
+
+        // A 10 x 12 world's file holds 10 x 12 x 16 bytes and the mark at the most: a longer one is read that far, its
+        // good records written back, and the whole of it kept as .bad, in one line of the log.
+        [Fact]
+        public void A_file_longer_than_its_world_could_hold_is_read_that_far_and_kept_whole_as_bad()
+        {
+            var w = new SaveWorld(DataDir);
+            var text = new System.Text.StringBuilder("1,1,2,1");
+            while (text.Length < 3 * (10 * 12 * 16 + 3)) text.Append(";1,1,2,1");
+            text.Append(";4,4,1,1");
+            WorldFolder.Write(w.live, "Area___" + stone + ".txt", text.ToString());
+            byte[] before = File.ReadAllBytes(w.Area(stone));
+            Log.Clear();
+            var list = new List<Data__Write.__Tile>();
+            var r = Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
+            Assert.True(r.damaged);
+            Assert.Equal("1,1,2,1", Data__Write.Render(list));
+            Assert.Equal("1,1,2,1", WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
+            Assert.Equal(before, File.ReadAllBytes(w.Area(stone) + ".bad"));
+            Assert.Single(Log.Entries, e => e.Text.Contains("more than any file of a 10 x 12 world holds (1923)"));
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]

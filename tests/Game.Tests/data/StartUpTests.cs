@@ -41,6 +41,69 @@ namespace Zuno.Tests.Data
             if (!Loads) Assert.Equal(nature ? 1 : 0, Global.world.terrain);
         }
 
+        // The settings lost with their backup (both gone, both emptied, both cut after their first line) on a device that
+        // holds the player's saves: a returning player, said in the log, whose live world loads and whose slot stays as it
+        // was. With no save at all it is a first start, and the guided first play's nature world is made.
+        [Theory]
+        [InlineData("gone", "live")]
+        [InlineData("emptied", "live")]
+        [InlineData("cut", "live")]
+        [InlineData("gone", "slot")]
+        [InlineData("gone", "none")]
+        public void A_start_whose_settings_are_lost_knows_a_returning_player_by_the_saves(string Settings, string Saves)
+        {
+            string slot = WorldFolder.Slot(DataDir, 3);
+            if (Saves == "live") WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            if (Saves == "slot") WorldFolder.Write(slot, WorldFolder.Meadow());
+            var kept = WorldFolder.All(slot);
+            Directory.CreateDirectory(DataDir);
+            foreach (string f in new[] { "settings.txt", "settings.txt.bak" })
+                if (Settings != "gone") File.WriteAllText(Path.Combine(DataDir, f), Settings == "cut" ? "zunozuno-settings 2\n" : "");
+
+            var mag = To_Main().mag;
+            bool returning = Saves != "none";
+            Assert.Equal(returning, Global.tutorial.is_Finished);
+            Assert.Equal(returning ? 1 : 0, SettingsStore.GetInt("Tutorial_Is_Finished", -1));
+            Assert.Equal(Saves == "live", mag.data.init_Is_Data);
+            Assert.Contains(Log.Entries, e => e.Text.StartsWith(returning ? "A returning player" : "A first start", System.StringComparison.Ordinal)
+                && e.Text.Contains(Saves == "live" ? "the live world" : Saves == "slot" ? "slot 3" : "no world is saved"));
+            if (Saves == "live") Assert.Equal((100, 100), (mag.tile.world_Size.width, mag.tile.world_Size.height));
+            else Assert.Equal(returning ? 0 : 1, Global.world.terrain);
+            Assert.Equal(kept, WorldFolder.All(slot));
+        }
+
+        // A start that makes the guided first play's world in place of the live one (its player left it unfinished) keeps
+        // the world kept aside, which may be the only copy of the player's own: it becomes the first free slot, whole. With
+        // no slot free it stays as it was, and the unfinished play's world is the one that goes.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_start_making_a_world_in_place_of_the_live_one_never_drops_the_world_kept_aside(bool Slot_Free)
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 0);
+            string previous = Live_World + ".previous";
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            WorldFolder.Write(previous, Wide);
+            var own = WorldFolder.All(previous);
+            if (!Slot_Free) for (int i = 1; i <= 10; i++) WorldFolder.Write(WorldFolder.Slot(DataDir, i), WorldFolder.Common(100, 100, 50, 50));
+            var main = To_Main();
+            var mag = main.mag;
+            Assert.True(Host.RunUntil(() => mag.init.step > mag.init._step.data_New, 6000), "the new world was never made");
+            Assert.Equal("400,200", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            if (Slot_Free)
+            {
+                Assert.Equal(own, WorldFolder.All(WorldFolder.Slot(DataDir, 1)));
+                Assert.Equal("100,100", WorldFolder.Text(previous, "Common___World_Size.txt"));
+                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("is now slot 1"));
+            }
+            else
+            {
+                Assert.Equal(own, WorldFolder.All(previous));
+                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("No slot is free"));
+            }
+            Assert.False(Directory.Exists(Live_World + ".old"));
+        }
+
         [Fact]
         public void The_generators_steps_follow_the_geology_the_start_up_settled_on()
         {

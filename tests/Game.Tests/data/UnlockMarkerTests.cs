@@ -15,8 +15,8 @@ namespace Zuno.Tests.Data
     /// </summary>
     public class UnlockMarkerTests : UnlockFixture
     {
-        // A damaged marker never gives its item away: only the purchase mark "1" reads as bought, and a marker that is
-        // neither mark is named in the log and left as it was.
+        // A damaged marker never gives its item away: only the purchase mark "1" reads as bought (blanks and line ends
+        // around a mark are no damage), and a marker that is neither mark is named in the log and left as it was.
         [Theory]
         [InlineData(null, false, 5, true, false, "BOM:0")]
         [InlineData("0", false, 5, true, false, "0")]
@@ -25,8 +25,12 @@ namespace Zuno.Tests.Data
         [InlineData("1", false, 5, false, false, "1")]
         [InlineData("", false, 5, true, true, "")]
         [InlineData("", true, 5, true, true, "BOM:")]
-        [InlineData("0\n", true, 5, true, true, "BOM:0\n")]
-        [InlineData(" 0", true, 5, true, true, "BOM: 0")]
+        [InlineData("0\n", true, 5, true, false, "BOM:0\n")]
+        [InlineData(" 0", true, 5, true, false, "BOM: 0")]
+        [InlineData("1\n", true, 5, false, false, "BOM:1\n")]
+        [InlineData("1\r\n", false, 5, false, false, "1\r\n")]
+        [InlineData(" 1", true, 5, false, false, "BOM: 1")]
+        [InlineData("1 1", true, 5, true, true, "BOM:1 1")]
         [InlineData("NaN", false, 5, true, true, "NaN")]
         [InlineData("-1", false, 5, true, true, "-1")]
         [InlineData("11", false, 5, true, true, "11")]
@@ -57,7 +61,7 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
-        public void A_folder_in_a_markers_place_costs_no_purchase_and_is_left_there()
+        public void A_folder_in_a_markers_place_locks_its_item_with_a_log_line_and_is_left_there()
         {
             string tile = Tile_Marker("Tile_0"), face = Dressing_Marker("Face", "Item_0_0");
             Directory.CreateDirectory(tile);
@@ -66,12 +70,32 @@ namespace Zuno.Tests.Data
             Tiles(2, 5);
             Dressing(1, 5);
             Run_To_End();
-            Assert.True(_Tile.tiles[0].unlock);
-            Assert.True(_Dressing._commons[_Dressing._type.face][0].unlock);
+            Assert.False(_Tile.tiles[0].unlock);
+            Assert.False(_Dressing._commons[_Dressing._type.face][0].unlock);
             Assert.False(_Tile.tiles[1].unlock);
             Assert.True(Directory.Exists(tile) && Directory.Exists(face));
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile) && e.Text.Contains("folder"));
             Assert.Equal("BOM:0", Marker(Tile_Marker("Tile_1")));
+        }
+
+        // A purchase cut short before its last rename waits as the marker's ".tmp": it is put in place, not written over
+        // with "0". A marker gone with nothing waiting locks its item, and a later start counts such markers in the log.
+        [Fact]
+        public void A_purchase_waiting_beside_a_missing_marker_is_kept_and_the_missing_markers_are_counted()
+        {
+            string tile = Tile_Marker("Tile_0");
+            Directory.CreateDirectory(Path.GetDirectoryName(tile));
+            File.WriteAllBytes(tile + ".tmp", new byte[] { 0xEF, 0xBB, 0xBF, (byte)'1' });
+            Boot(true);
+            Tiles(3, 5);
+            Dressing(1, 0);
+            Run_To_End();
+            Assert.Equal(new[] { true, false, false }, _Tile.tiles.Select(r => r.unlock));
+            Assert.Equal("BOM:1", Marker(tile));
+            Assert.False(File.Exists(tile + ".tmp"));
+            Assert.Equal("BOM:0", Marker(Tile_Marker("Tile_1")));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile) && e.Text.Contains("purchase waiting beside it"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("2 priced items had no marker"));
         }
 
         [Fact]

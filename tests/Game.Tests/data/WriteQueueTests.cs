@@ -107,20 +107,23 @@ namespace Zuno.Tests.Data
             Assert.Equal("5,5,-1;7,7,1", WorldFolder.Text(w.live, "Area___" + sparrow + ".txt"));
         }
 
+        // The kinds take turns, one file a frame: however busy building keeps the tiles' queue (a tile put down every
+        // frame), a bird's new place and a switch turned are on the disk within three frames, and the tiles keep up.
         [Fact]
-        public void Tile_files_go_first_then_object_files_then_state_files_one_a_frame()
+        public void The_kinds_take_turns_so_no_change_waits_behind_building()
         {
             var w = new SaveWorld(DataDir);
-            w.write.Tile_State__Save(SaveWorld.Id(button), 1, 1, 1, 0);
             w.write.Objects__Save(0, SaveWorld.Id(sparrow), new Vector2(2, 2), 1);
-            w.write.Tile__Add(SaveWorld.Id(stone), 3, 3, "");
-            w.write.Tile__Add(SaveWorld.Id(text), 4, 4, "Z");
-            string[] order = { "Area___" + stone, "Area___" + text, "Area___" + sparrow, "State___" + button };
-            for (int f = 0; f < order.Length; f++)
+            w.write.Tile_State__Save(SaveWorld.Id(button), 1, 1, 1, 0);
+            for (int f = 0; f < 30; f++)
             {
+                w.write.Tile__Add(SaveWorld.Id(stone), f % 10, f / 10, "");
                 w.Frames(1);
-                for (int i = 0; i < order.Length; i++) Assert.Equal(i <= f, File.Exists(Path.Combine(w.live, order[i] + ".txt")));
+                if (f == 2) Assert.True(File.Exists(w.Area(sparrow)) && File.Exists(w.State(button)), "an object or a state still waits after three frames");
             }
+            w.Frames(1);
+            Assert.Equal("0,0,10,3", WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
+            Assert.True(w.write.Term__Empty());
         }
 
         [Fact]

@@ -444,6 +444,19 @@ namespace Zuno.Net
             else if (s == id.squat.standard) st.ground._static.squat.Idle__Shy();
             else if (s == id.umberlla.together.standard) st.action.handheld.Umberlla__Together__Standard__Shy();
             else if (s == id.umberlla.together.down) st.action.handheld.Umberlla__Together__Down__Shy();
+            else
+            {
+                // Sitting, kneeling or dozing idle, in bed or on the toilet: the seat's own shy pose, as the player's.
+                var sp = mag.character.state.term.special;
+                if (sp.sit_Side.Idle__Static(s)) state.Special.tile.sit_Side.Idle__Shy();
+                else if (sp.sit_Front.Idle__Static(s)) state.Special.tile.sit_Front.Idle__Shy();
+                else if (sp.kneel.Idle__Common(s)) state.Special.tile.kneel.Idle__Shy();
+                else if (sp.Sleep__Side__Static(s)) state.Special.tile.Sleep__Side__Shy();
+                else if (sp.Sleep__Front__Front__Static(s)) state.Special.tile.Sleep__Front__Front__Shy();
+                else if (sp.Sleep__Front__Side__Static(s)) state.Special.tile.Sleep__Front__Side__Shy();
+                else if (sp.Defecate__Side__Static(s)) state.Special.tile.Defecate__Side__Shy();
+                else if (sp.Defecate__Front__Static(s)) state.Special.tile.Defecate__Front__Shy();
+            }
         }
     }
 }

@@ -117,7 +117,7 @@ namespace Zuno.UI
 
             var grid = Scene__Parts.Node(Page, "Slots", 34.5f, 4);
             W.data_Slot_Root = grid;
-            const int count = 15;
+            const int count = UI__Menu__World.slot_Per_Page;
             W.data_Slot_Objs = new SceneObject[count];
             W.data_Slot_Label_Objs = new SceneObject[count];
             W.data_Slot_Labels = new Label[count];

@@ -27,6 +27,8 @@ namespace Zuno.UI
 
         /// <summary>How many terrains and geologies there are; a stored choice outside them is taken as the first.</summary>
         public static readonly int terrain_Number = Id_Tree.Count(new _New._Terrain.Ids());
+        /// <summary>The highest slot a player can own, and the slots one page of the grid shows.</summary>
+        public const int slot_Id_Max = 999, slot_Per_Page = 15;
         public static readonly int geology_Number = Id_Tree.Count(new _New._Geology.Ids());
 
         public readonly _Layout _layout = new _Layout();
@@ -137,7 +139,7 @@ namespace Zuno.UI
             {
                 public int slot_Id;
                 public int id_Select;
-                public readonly int id_Max = 999;
+                public readonly int id_Max = slot_Id_Max;
                 public int add_Price = 1;
                 public readonly Sprite_Name sprite_Name = new Sprite_Name();
                 public readonly Label_Size label_Size = new Label_Size();

@@ -75,6 +75,38 @@ namespace Zuno.Tests.Net
         }
 
         [Theory]
+        [InlineData("sit_side")]
+        [InlineData("sit_front")]
+        [InlineData("kneel")]
+        [InlineData("kneel_doze")]
+        [InlineData("bed_side")]
+        [InlineData("bed_front")]
+        [InlineData("toilet_side")]
+        [InlineData("toilet_front")]
+        public void A_shy_reaction_reaches_a_guest_sitting_kneeling_in_bed_or_on_the_toilet(string Where)
+        {
+            Ground();
+            var (s, shy) = Where switch
+            {
+                "sit_side" => (Id.sit.side.standard, Id.sit.side.shy),
+                "sit_front" => (Id.sit.front.standard, Id.sit.front.shy),
+                "kneel" => (Id.kneel.standard, Id.kneel.shy),
+                "kneel_doze" => (Id.kneel.sleep, Id.kneel.shy),
+                "bed_side" => (Id.sleep.side.standard, Id.sleep.side.shy),
+                "bed_front" => (Id.sleep.front._front.standard, Id.sleep.front._front.shy),
+                "toilet_side" => (Id.defecate.side.sit, Id.defecate.side.shy),
+                _ => (Id.defecate.front.sit, Id.defecate.front.shy),
+            };
+            var g = Arrive(6, 1, Id.idle.standard);
+            Frames(1);
+            Room.Sync(mag, "22", s, g.phy.position.world, MyBehaviour.right);
+            Assert.Equal(s, g.state);
+            // What an air kiss or a player's shy reaction does to the guest it reaches.
+            mag.guest.Shy("22");
+            Assert.Equal(shy, g.state);
+        }
+
+        [Theory]
         [InlineData("idle_shy", true)]
         [InlineData("look_up", true)]
         [InlineData("look_up_shy", true)]
