@@ -1,4 +1,5 @@
 ﻿using System.Collections.Generic;
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Player;
@@ -239,6 +240,99 @@ namespace Zuno.Tests.Player
             ply.phy.position.world = new Vector2(X(3) + 15f, ply.phy.position.world.y);
             Slide.End__Input();
             Same(new Vector2(X(3) + 12f, Y(1)), ply.phy.position.world);
+        }
+
+        // Leaving a large arc on input, at every frame of the slide: where each exit puts the body, as the lines of the
+        // cell it is in at the time ("Lr": the body's right edge on the cell's left line, "Tt": its head on the cell's
+        // top line, "B"/"T": its feet on the bottom or top line, the first that fits; "=": left where it was), in the
+        // order the frames meet them, repeats left out. The arc is run from its part 1 the way it faces and from its part 3 the other
+        // way, in open sky and with solid blocks all round its two-by-two box.
+        [Theory]
+        [InlineData("IBL", 1, "open", "1= 2= 3Rr", "3= 3Rr 3= 2= 1=")]
+        [InlineData("IBL", 1, "walled", "1= 2= 3RrB", "3= 3RrB 3B 2= 1= 1Ll")]
+        [InlineData("IBR", -1, "open", "1= 2= 3Ll", "3Ll 3= 2= 1=")]
+        [InlineData("IBR", -1, "walled", "1= 2= 3LlB", "3Ll 3LlB 3B 2= 1= 1Rr")]
+        [InlineData("ITL", -1, "open", "1= 1B 1RrB 2LrB 2Bt 3RrB", "3= 3RrB 3B 2Bt 2LrB 1B")]
+        [InlineData("ITL", -1, "walled", "1= 1B 1RrB 2LrB 2Bt 3RrB", "3= 3RrB 3B 2Bt 2LrB 1B 1LlB")]
+        [InlineData("ITR", 1, "open", "1Ll 1B 1LlB 2RlB 2Bt 3LlB", "3Ll 3LlB 3B 2Bt 2RlB 1B")]
+        [InlineData("ITR", 1, "walled", "1Ll 1B 1LlB 2RlB 2Bt 3LlB", "3Ll 3LlB 3B 2Bt 2RlB 1B 1RrB")]
+        [InlineData("OBL", 1, "open", "1Lr 2= 2Rr 3T", "3T 2Rr 2= 1Lr")]
+        [InlineData("OBL", 1, "walled", "1Lr 2Lr", "3T 2Rr 2=")]
+        [InlineData("OBR", -1, "open", "1Rl 2= 2Ll 3T", "3T 2Ll 2= 1Rl")]
+        [InlineData("OBR", -1, "walled", "1Rl 2Rl", "3T 2Ll 2=")]
+        [InlineData("OTL", -1, "open", "1Lr 2B 2RrB 3Bt", "3Bt 2RrB 2B 1LrB")]
+        [InlineData("OTL", -1, "walled", "1Lr 2LrB", "3LlBt 3Bt 3LlBt 2RrB 2B")]
+        [InlineData("OTR", 1, "open", "1Rl 2B 2LlB 3Bt", "3Bt 2LlB 2B 1RlB")]
+        [InlineData("OTR", 1, "walled", "1Rl 2RlB", "3Bt 3RrBt 2LlB 2B")]
+        public void Leaving_a_large_arc_puts_the_body_by_its_part_its_facing_and_the_blocks_beside_it(string Shape, int Facing, string Layout, string From_1, string From_3)
+        {
+            var piece = S2(Shape);
+            Assert.Equal((From_1, From_3), (Large_Exits(piece, 1, Facing, Layout), Large_Exits(piece, 3, -Facing, Layout)));
+        }
+
+        string Large_Exits(Tile__Manager._Collider.Pieces Piece, int From, int Facing, string Layout)
+        {
+            var cells = new List<(int x, int y)>();
+            Large_Run(Piece, From, Facing, cells, false, -1);
+            var solid = new List<(int, int)>();
+            if (Layout == "walled")
+            {
+                int x0 = cells.Min(c => c.x), y0 = cells.Min(c => c.y);
+                for (int x = x0 - 1; x <= x0 + 2; x++)
+                    for (int y = y0 - 1; y <= y0 + 2; y++)
+                        if (x < x0 || x > x0 + 1 || y < y0 || y > y0 + 1) solid.Add((x, y));
+            }
+            var exits = new List<string>();
+            for (int f = 0; f < 60; f++)
+            {
+                string e = Large_Run(Piece, From, Facing, cells, true, f, solid);
+                if (e == null) break;
+                if (exits.Count == 0 || exits[exits.Count - 1] != e) exits.Add(e);
+            }
+            return string.Join(" ", exits);
+        }
+
+        // One dash slide from the arc's part 1 or part 3 at layout cell (3, 2), with the arc's parts on the cells the
+        // first run crossed. Left on input at frame Stop: the exit; null once the slide has left the arc by itself.
+        string Large_Run(Tile__Manager._Collider.Pieces Piece, int From, int Facing, List<(int x, int y)> Cells, bool Exit, int Stop, List<(int, int)> Solid = null)
+        {
+            var rows = new string[7];
+            for (int r = 0; r < rows.Length; r++)
+            {
+                var line = new char[8];
+                for (int c = 0; c < line.Length; c++) line[c] = Solid != null && Solid.Contains((c, rows.Length - 1 - r)) ? '#' : '.';
+                rows[r] = new string(line);
+            }
+            Sky("mid", 3, rows);
+            int start = From == 1 ? Piece._1.enable : Piece._3.enable;
+            if (Exit)
+                for (int i = 0; i < Cells.Count; i++)
+                {
+                    int part = From == 1 ? i + 1 : 3 - i;
+                    Flags(Cells[i].x, Cells[i].y, part == 1 ? Piece._1.enable : part == 2 ? Piece._2.enable : Piece._3.enable);
+                }
+            else Flags(3, 2, start);
+            Start(start, 3, 2, Facing);
+            for (int f = 0; ply.state == Id.dash_Slide.standard && Sl.collider == start && f < 60; f++)
+            {
+                var cell = ((int)Sl.position.tile.x - Cx(0), (int)Sl.position.tile.y - Cy(0));
+                if (!Exit && !Cells.Contains(cell)) Cells.Add(cell);
+                if (Exit && f == Stop) return Large_Exit(From == 1 ? Sl.rotate.tile_Id : 4 - Sl.rotate.tile_Id);
+                Frames(1);
+            }
+            return null;
+        }
+
+        string Large_Exit(int Part)
+        {
+            var before = ply.phy.position.world;
+            float l = ply.phy.collider.left, r = ply.phy.collider.right, t = ply.phy.collider.top;
+            float left = Sl.position.tile.x * Px, right = left + Px, bottom = Sl.position.tile.y * Px, top = bottom + Px;
+            Slide.End__Input();
+            var at = ply.phy.position.world;
+            string x = at.x == before.x ? "" : at.x == left - l ? "Ll" : at.x == left - r ? "Lr" : at.x == right - l ? "Rl" : at.x == right - r ? "Rr" : "x?";
+            string y = at.y == before.y ? "" : at.y == bottom ? "B" : at.y == top ? "T" : at.y == bottom - t ? "Bt" : at.y == top - t ? "Tt" : "y?";
+            return Part + (x + y == "" ? "=" : x + y);
         }
 
         // In the first column the dash comes from the world's last one, across the seam.

@@ -370,6 +370,94 @@ namespace Zuno.Tests.Net
 
         // ---- seats, cushions, toilet ----
 
+        // What each seated entry sets off at once, heard or seen: its sounds, then its effects, then the slash boxes it
+        // strikes. An id not named sets off nothing. The swing's sound is the held item's.
+        static System.Collections.Generic.Dictionary<int, string> Cues(Character__State._Id Id, string Posture, int Swing)
+        {
+            var se = _Sound._id.se;
+            var fx = Effect__Manager._id;
+            var c = new System.Collections.Generic.Dictionary<int, string>();
+            void Cue(int State, int[] Sounds, params int[] Effects) => c[State] = string.Join(",", Sounds) + " | " + string.Join(",", Effects) + " | 0";
+            // What the three postures share: the game hands, the drink, the sneeze, the bubble wand, the gun, the sword.
+            void Hands(int[] Games, int Drink, int Sneeze_Ready, int Sneeze, int Sneeze_Effect, int[] Brushes, int Bubble, int Gun, int Slash)
+            {
+                foreach (var r in Games) Cue(r, new[] { se.rock_Paper_Scissors }, fx.rock_Paper_Scissors);
+                Cue(Drink, new[] { se.drink });
+                Cue(Sneeze_Ready, new[] { se.sneeze });
+                Cue(Sneeze, new int[0], Sneeze_Effect);
+                foreach (var e in Brushes) Cue(e, new[] { se.tissue_Brush });
+                Cue(Bubble, new[] { se.inhale });
+                Cue(Gun, new[] { se.laser }, fx.gun_Shoot);
+                c[Slash] = Swing + " |  | 1";
+            }
+            if (Posture == "front")
+            {
+                var k = Id.sit.front;
+                var g = k.rock_Paper_Scissors;
+                Cue(k.jump, new[] { se.jump });
+                Cue(k.kiss.action, new[] { se.kiss }, fx.heart);
+                Hands(new[] { g.rock, g.paper, g.scissors }, k.drink.standard.action, k.sneeze.ready, k.sneeze.action, fx.sneeze.front,
+                    new[] { k.sneeze.end.left, k.sneeze.end.right, k.sneeze.end.up, k.sneeze.end.down }, k.blow_Bubble.ready, k.gun_Shoot.shoot, k.slash.action);
+            }
+            else if (Posture == "side")
+            {
+                var k = Id.sit.side;
+                var g = k.rock_Paper_Scissors;
+                Cue(k.jump, new[] { se.jump });
+                Cue(k.eat.action, new[] { se.eat }, fx.eat);
+                Hands(new[] { g.rock, g.paper, g.scissors }, k.drink.standard.action, k.sneeze.ready, k.sneeze.action, fx.sneeze.side,
+                    new[] { k.sneeze.end.up, k.sneeze.end.down }, k.blow_Bubble.ready, k.gun_Shoot.shoot, k.slash.action);
+            }
+            else
+            {
+                var k = Id.kneel;
+                var g = k.rock_Paper_Scissors;
+                Cue(k.eat.action, new[] { se.eat }, fx.eat);
+                Cue(Id.kowtow.action, new[] { se.sit });
+                Hands(new[] { g.rock, g.paper, g.scissors }, k.drink.standard.action, k.sneeze.ready, k.sneeze.action, fx.sneeze.side,
+                    new[] { k.sneeze.end.up, k.sneeze.end.down }, k.blow_Bubble.ready, k.gun_Shoot.shoot, k.slash.action);
+            }
+            return c;
+        }
+
+        // Every id the catalogue gives a posture's handlers is taken from the posture's rest with its own cues; the
+        // handler refuses every other id, and no id is left over.
+        [Theory]
+        [InlineData("side", "Sit_Side")]
+        [InlineData("front", "Sit_Front")]
+        [InlineData("kneel", "Kneel")]
+        public void Each_seated_id_is_taken_with_its_own_cues_and_the_seat_refuses_every_other_id(string Posture, string Family)
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            var seat = Posture == "side" ? H(g).tile.sit_Side : Posture == "front" ? (Guest__State__Special__Tile__Seated)H(g).tile.sit_Front : H(g).tile.kneel;
+            int rest = Posture == "side" ? Id.sit.side.standard : Posture == "front" ? Id.sit.front.standard : Id.kneel.standard;
+            var cues = Cues(Id, Posture, mag.character.state.standard.action.Slash_Sound_Swing(g.dressing_Id[_Dressing._type.handheld]));
+            var wrong = new System.Collections.Generic.List<string>();
+            int taken = 0;
+            for (int id = -1; id < Id.number; id++)
+            {
+                if (id < 0 || H(g).Family__Name(id) != Family)
+                {
+                    if (seat.Enter(id, rest)) wrong.Add(id + ": taken by the seat");
+                    continue;
+                }
+                To("22", rest);
+                int dropped = g._state.dropped;
+                mag.sound.played.Clear();
+                mag.effect.log.Clear();
+                mag.effect.rects.Clear();
+                To("22", id);
+                taken++;
+                string want = cues.TryGetValue(id, out var cue) ? cue : " |  | 0";
+                string got = g.state != id || g._state.dropped != dropped ? "dropped"
+                    : string.Join(",", mag.sound.played) + " | " + string.Join(",", mag.effect.log.Select(e => e.id)) + " | " + mag.effect.rects.Count;
+                if (got != want) wrong.Add(id + ": " + got + ", not " + want);
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+            Assert.True(taken >= 33, Posture + " has " + taken + " ids");
+        }
+
         [Fact]
         public void A_seated_clap_is_heard_once_a_little_later_and_a_repeated_clap_claps_again()
         {
