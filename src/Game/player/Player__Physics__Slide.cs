@@ -876,41 +876,71 @@ namespace Zuno.Player
             }
         }
 
-        // False for the corrections that leave the body where it is.
+        // False for the corrections that leave the body where it is. Each shape has a method of its own for parts 1 to
+        // 3, the last of its sections being part 3.
         bool End__Input__Slide__2(int Shape, int Part)
         {
-            switch (Shape * 4 + Part)
+            switch (Shape)
             {
-                case Inside_Bottom_Left * 4 + 1:
-                case Inside_Bottom_Right * 4 + 1:
-                    if (is_Facing_Right) { if (Blocks_Left(1, 0) || Blocks_Bottom(1, 1) || Blocks_Left(1, 1)) X_At_Most(Cell_Right - body_Right); }
-                    else if (Blocks_Right(-1, 0) || Blocks_Bottom(-1, 1) || Blocks_Right(-1, 1)) X_At_Least(Cell_Left - body_Left);
+                case Inside_Bottom_Left: return End__Input__Slide__2__Inside__Bottom__Left(Part);
+                case Inside_Bottom_Right: return End__Input__Slide__2__Inside__Bottom__Right(Part);
+                case Inside_Top_Left: return End__Input__Slide__2__Inside__Top__Left(Part);
+                case Inside_Top_Right: return End__Input__Slide__2__Inside__Top__Right(Part);
+                case Outside_Bottom_Left: return End__Input__Slide__2__Outside__Bottom__Left(Part);
+                case Outside_Bottom_Right: return End__Input__Slide__2__Outside__Bottom__Right(Part);
+                case Outside_Top_Left: return End__Input__Slide__2__Outside__Top__Left(Part);
+                default: return End__Input__Slide__2__Outside__Top__Right(Part);
+            }
+        }
+
+        bool End__Input__Slide__2__Inside__Bottom__Left(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
+                    End__Input__Slide__2__Inside__Bottom__1();
                     break;
-                case Inside_Bottom_Left * 4 + 2:
+                case 2:
                     X_At_Most(Cell_Right - body_Right);
                     if (is_Facing_Right) { if (Blocks_Bottom(0, 1) || Blocks_Left(0, 1)) X_At_Most(Cell_Left - body_Right); }
                     else if (Blocks_Right(-1, 0) || Blocks_Bottom(0, 1) || Blocks_Right(0, 1)) End__Input__Slide__2__Inside__Bottom__Left__2__Right__Position();
                     break;
-                case Inside_Bottom_Left * 4 + 3:
+                default:
                     X_At_Most(Cell_Right - body_Right);
                     if (Blocks_Bottom(0, 1)) Y_At_Most(Cell_Top - body_Top);
                     break;
-                case Inside_Bottom_Right * 4 + 2:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Inside__Bottom__Right(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
+                    End__Input__Slide__2__Inside__Bottom__1();
+                    break;
+                case 2:
                     X_At_Least(Cell_Left - body_Left);
                     if (is_Facing_Right) { if (Blocks_Left(1, 0) || Blocks_Bottom(0, 1) || Blocks_Left(0, 1)) End__Input__Slide__2__Inside__Bottom__Right__2__Left__Position(); }
                     else if (Blocks_Bottom(0, 1) || Blocks_Right(0, 1)) X_At_Least(Cell_Right - body_Left);
                     break;
-                case Inside_Bottom_Right * 4 + 3:
+                default:
                     X_At_Least(Cell_Left - body_Left);
                     if (Blocks_Bottom(0, 1)) Y_At_Most(Cell_Top - body_Top);
                     break;
-                case Inside_Top_Left * 4 + 1:
-                case Inside_Top_Right * 4 + 1:
-                    if (is_Facing_Right) { if (Blocks_Right(-1, 0) || Blocks_Top(-1, -1) || Blocks_Right(-1, -1)) X_At_Least(Cell_Left - body_Left); }
-                    else if (Blocks_Left(1, 0) || Blocks_Top(1, -1) || Blocks_Left(1, -1)) X_At_Most(Cell_Right - body_Right);
-                    exit_Y = Cell_Top - body_Top;
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Inside__Top__Left(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
+                    End__Input__Slide__2__Inside__Top__1();
                     break;
-                case Inside_Top_Left * 4 + 2:
+                case 2:
                     if (is_Facing_Right)
                     {
                         if (is_First_Half) { X_At_Most(Cell_Right - body_Right); exit_Y = Cell_Bottom - body_Top; }
@@ -925,11 +955,22 @@ namespace Zuno.Player
                         exit_Y = Cell_Bottom - body_Top;
                     }
                     break;
-                case Inside_Top_Left * 4 + 3:
+                default:
                     X_At_Most(Cell_Right - body_Right);
                     Y_At_Most(Cell_Top - body_Top);
                     break;
-                case Inside_Top_Right * 4 + 2:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Inside__Top__Right(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
+                    End__Input__Slide__2__Inside__Top__1();
+                    break;
+                case 2:
                     if (is_Facing_Right)
                     {
                         if (is_First_Half) { exit_X = Cell_Right - body_Left; exit_Y = Cell_Top - body_Top; }
@@ -944,42 +985,66 @@ namespace Zuno.Player
                     else if (Blocks_Bottom(1, 0) || Blocks_Left(1, 0)) exit_Y = Cell_Bottom - body_Top;
                     else { exit_X = Cell_Right - body_Left; exit_Y = Cell_Top - body_Top; }
                     break;
-                case Inside_Top_Right * 4 + 3:
+                default:
                     X_At_Least(Cell_Left - body_Left);
                     Y_At_Most(Cell_Top - body_Top);
                     break;
-                case Outside_Bottom_Left * 4 + 1:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Outside__Bottom__Left(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
                     if (is_Facing_Right) { X_At_Most(Cell_Left - body_Right); if (Blocks_Bottom(-1, 1)) Y_At_Most(Cell_Top - body_Top); }
                     else if (Blocks_Top(-1, 0) || Blocks_Right(-1, 0)) exit_Y = Cell_Top;
                     else exit_X = Cell_Left - body_Right;
                     break;
-                case Outside_Bottom_Left * 4 + 2:
+                case 2:
                     X_At_Most(Cell_Right - body_Right);
                     if (is_Facing_Right) { if (Blocks_Bottom(0, 1) || Blocks_Left(0, 1)) X_At_Most(Cell_Left - body_Right); }
                     else if (Blocks_Top(-1, 0) || Blocks_Right(-1, 0)) X_At_Least(Cell_Left - body_Left);
                     break;
-                case Outside_Bottom_Left * 4 + 3:
+                default:
                     if (!is_Facing_Right) exit_Y = Cell_Top;
                     else if (!Row_Inside(1)) return false;
                     else if (Blocks_Bottom(0, 1) || Blocks_Left(0, 1)) exit_X = Cell_Left - body_Right;
                     else exit_Y = Cell_Top;
                     break;
-                case Outside_Bottom_Right * 4 + 1:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Outside__Bottom__Right(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
                     if (is_Facing_Right) { if (Blocks_Top(1, 0) || Blocks_Left(1, 0)) exit_Y = Cell_Top; else exit_X = Cell_Right - body_Left; }
                     else { X_At_Least(Cell_Right - body_Left); if (Blocks_Bottom(1, 1)) Y_At_Most(Cell_Top - body_Top); }
                     break;
-                case Outside_Bottom_Right * 4 + 2:
+                case 2:
                     X_At_Least(Cell_Left - body_Left);
                     if (is_Facing_Right) { if (Blocks_Top(1, 0) || Blocks_Left(1, 0)) X_At_Most(Cell_Right - body_Right); }
                     else if (Blocks_Bottom(0, 1) || Blocks_Right(0, 1)) X_At_Least(Cell_Right - body_Left);
                     break;
-                case Outside_Bottom_Right * 4 + 3:
+                default:
                     if (is_Facing_Right) exit_Y = Cell_Top;
                     else if (!Row_Inside(1)) return false;
                     else if (Blocks_Bottom(0, 1) || Blocks_Right(0, 1)) exit_X = Cell_Right - body_Left;
                     else exit_Y = Cell_Top;
                     break;
-                case Outside_Top_Left * 4 + 1:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Outside__Top__Left(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
                     if (is_Facing_Right)
                     {
                         if (Blocks_Bottom(-1, 0) || Blocks_Right(-1, 0)) exit_Y = Cell_Bottom - body_Top;
@@ -987,13 +1052,13 @@ namespace Zuno.Player
                     }
                     else X_At_Most(Cell_Left - body_Right);
                     break;
-                case Outside_Top_Left * 4 + 2:
+                case 2:
                     X_At_Most(Cell_Right - body_Right);
                     if (is_Facing_Right) { if (Blocks_Bottom(-1, 0) || Blocks_Right(-1, 0)) X_At_Least(Cell_Left - body_Left); }
                     else if (Blocks_Top(0, -1) || Blocks_Left(0, -1)) X_At_Most(Cell_Left - body_Right);
                     exit_Y = Cell_Top - body_Top;
                     break;
-                case Outside_Top_Left * 4 + 3:
+                default:
                     if (is_Facing_Right)
                     {
                         if (Blocks_Bottom(-1, 0) || Blocks_Right(-1, 0) || Blocks_Top(-1, -1) || Blocks_Right(-1, -1)) X_At_Least(Cell_Left - body_Left);
@@ -1006,12 +1071,20 @@ namespace Zuno.Player
                         exit_Y = Cell_Bottom - body_Top;
                     }
                     break;
-                case Outside_Top_Right * 4 + 1:
+            }
+            return true;
+        }
+
+        bool End__Input__Slide__2__Outside__Top__Right(int Part)
+        {
+            switch (Part)
+            {
+                case 1:
                     if (is_Facing_Right) X_At_Least(Cell_Right - body_Left);
                     else if (Blocks_Bottom(1, 0) || Blocks_Left(1, 0)) exit_Y = Cell_Bottom - body_Top;
                     else { exit_X = Cell_Right - body_Left; Y_At_Most(Cell_Top - body_Top); }
                     break;
-                case Outside_Top_Right * 4 + 2:
+                case 2:
                     X_At_Least(Cell_Left - body_Left);
                     if (is_Facing_Right) { if (Blocks_Top(0, -1) || Blocks_Right(0, -1)) X_At_Least(Cell_Right - body_Left); }
                     else if (Blocks_Bottom(1, 0) || Blocks_Left(1, 0)) X_At_Most(Cell_Right - body_Right);
@@ -1032,6 +1105,20 @@ namespace Zuno.Player
                     break;
             }
             return true;
+        }
+
+        // Part 1 of the two inside bottom arcs is the same on either hand, and so is part 1 of the two inside top ones.
+        void End__Input__Slide__2__Inside__Bottom__1()
+        {
+            if (is_Facing_Right) { if (Blocks_Left(1, 0) || Blocks_Bottom(1, 1) || Blocks_Left(1, 1)) X_At_Most(Cell_Right - body_Right); }
+            else if (Blocks_Right(-1, 0) || Blocks_Bottom(-1, 1) || Blocks_Right(-1, 1)) X_At_Least(Cell_Left - body_Left);
+        }
+
+        void End__Input__Slide__2__Inside__Top__1()
+        {
+            if (is_Facing_Right) { if (Blocks_Right(-1, 0) || Blocks_Top(-1, -1) || Blocks_Right(-1, -1)) X_At_Least(Cell_Left - body_Left); }
+            else if (Blocks_Left(1, 0) || Blocks_Top(1, -1) || Blocks_Left(1, -1)) X_At_Most(Cell_Right - body_Right);
+            exit_Y = Cell_Top - body_Top;
         }
     }
 }

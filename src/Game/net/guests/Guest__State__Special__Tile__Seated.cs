@@ -54,97 +54,158 @@ namespace Zuno.Net
         // Claps, game hands and bubble puffs shown, for the tests.
         public int claps, puffs;
 
-        static bool In(int State, int[] List) => List != null && System.Array.IndexOf(List, State) >= 0;
+        delegate void Entry(int State, int State_Prev);
+
+        Entry[] entries;
 
         /// <summary>Claps are let through unchanged by the dispatcher: each one claps again.</summary>
         public virtual bool Enter(int State, int State_Prev)
         {
-            var k = K;
             if (State < 0) return false;
-            if (State == k.standard || State == k.shy) { state.Set__Speed_Zero(State); Idle__Animation_Setup(); }
-            else if (State == k.jump) { state.Set__Speed_Zero(State); Play(_Sound._id.se.jump); }
-            else if (State == k.action) { state.Set__Action__Speed_Zero(State); Guest__State__Common.Action__Effect(guest, Action_Offset); }
-            else if (State == k.sleep) Sleep();
-            else if (State == k.kiss_Action)
-            {
-                state.Set__Speed_Zero(State, 0, A._kiss._time.action);
-                Effect(Effect__Manager._id.heart, Chr_Tile._sit.front.kiss.effect.position, Phy.direction);
-                Play(_Sound._id.se.kiss);
-            }
-            else if (State == k.kiss_End || State == k.kiss_Combo) state._Set(State);
-            else if (State == k.eat_Ready) state.Set__Speed_Zero(State);
-            else if (State == k.eat_Action) Eat(State);
-            else if (State == k.clap_Action) state._Set(State, 0, A._clapping._time.action._1);
-            else if (State == k.clap_End) state._Set(State, 0, 0f);
-            else if (State == k.rps_Static)
-            {
-                state._Set(State);
-                if (State_Prev != k.rps_Animation) guest.__state.step = 0;
-                Ready__Refresh();
-            }
-            else if (State == k.rps_Animation) { state._Set(State, 0, 0f); Ready__Swap(); }
-            else if (State == k.rock || State == k.paper || State == k.scissors)
-            {
-                state._Set(State);
-                Effect(Effect__Manager._id.rock_Paper_Scissors, Game_Offset, Phy.direction);
-                if (Near) mag.sound?.Rock_Paper_Scissors();
-            }
-            else if (State == k.smell)
-            {
-                state.Set__Speed_Zero(State);
-                smelling = false;
-                Smell__Setup();
-            }
-            else if (State == k.drink_Ready || State == k.drink_Ready_2 || State == k.clink_Ready || State == k.clink_Action) state.Set__Speed_Zero(State);
-            else if (State == k.drink_Action) { state.Set__Speed_Zero(State, 0, A._drink.sound.loop_Time); Play(_Sound._id.se.drink); }
-            else if (State == k.sneeze_Ready) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sneeze); }
-            else if (State == k.sneeze_Action)
-            {
-                Sneeze__End(State, false);
-                mag.effect?.Position_Offset(Sneeze_Effect, Phy, Sneeze_Offset);
-            }
-            else if (In(State, k.sneeze_Silent)) Sneeze__End(State, false);
-            else if (In(State, k.sneeze_Sound)) Sneeze__End(State, true);
-            else if (State == k.bubble_Ready) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); Play(_Sound._id.se.inhale); }
-            else if (State == k.bubble_Action)
-            {
-                state.Set__Speed_Zero(State, 0, 0f);
-                bubble_Step = A._blow_Bubble.step.start;
-                bubble_Timer = 0f;
-                Wand(bubble_Step);
-            }
-            else if (State == k.bubble_End) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); }
-            else if (State == k.whistle_Action)
-            {
-                state._Set(State, 0, 0f);
-                // The hand is drawn on the seat's pose, not under it.
-                _ = Figure;
-                C.Whistle__Start(State);
-            }
-            else if (State == k.whistle_End) state._Set(State);
-            else if (State == k.slash_Ready || State == k.slash_End) state._Set(State);
-            else if (State == k.slash_Action)
-            {
-                state._Set(State, 0, 0f);
-                C.Slash__Action();
-                C.Slash__Effect();
-                Play(A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]));
-            }
-            else if (State == k.gun_Shoot)
-            {
-                state._Set(State, 0, 0f);
-                guest.__state.step = Act.start;
-                // The shot itself comes as the shooter's own object message; here only its flash and sound.
-                if (Near) mag.effect?.Set__Type(Effect__Manager._id.gun_Shoot, Guest__State__Common.Front(guest, A._gun_Shoot.laser_Gun.effect_Position),
-                    A.Gun_Shoot_Effect_Type(guest.dressing_Id), Phy.direction);
-                Play(_Sound._id.se.laser);
-            }
-            else if (State == k.gun_End) state._Set(State);
-            else if (State == k.kowtow) state.Set__Speed_Zero(State);
-            else if (State == k.kowtow_Action) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sit); }
-            else return false;
+            entries ??= Entries__Made();
+            var entry = State < entries.Length ? entries[State] : null;
+            if (entry == null) return false;
+            entry(State, State_Prev);
             return true;
         }
+
+        // What each of the posture's ids does on entry, by id, made on the first entry once the ids are numbered. The
+        // rows are read in this order and an id keeps the first row that names it; -1, an id the posture lacks, is
+        // named by none.
+        Entry[] Entries__Made()
+        {
+            var k = K;
+            var t = new Entry[Ids.number];
+            void Row(Entry Entry_, params int[] States)
+            {
+                if (States == null) return;
+                foreach (int s in States)
+                    if (s >= 0 && s < t.Length && t[s] == null) t[s] = Entry_;
+            }
+            Row(Enter__Idle, k.standard, k.shy);
+            Row(Enter__Jump, k.jump);
+            Row(Enter__Action, k.action);
+            Row((s, p) => Sleep(), k.sleep);
+            Row(Enter__Kiss, k.kiss_Action);
+            Row(Enter__Set, k.kiss_End, k.kiss_Combo);
+            Row(Enter__Still, k.eat_Ready);
+            Row((s, p) => Eat(s), k.eat_Action);
+            Row(Enter__Clap, k.clap_Action);
+            Row(Enter__Set__Clock_Zero, k.clap_End);
+            Row(Enter__Ready, k.rps_Static);
+            Row(Enter__Ready__Swap, k.rps_Animation);
+            Row(Enter__Hand, k.rock, k.paper, k.scissors);
+            Row(Enter__Smell, k.smell);
+            Row(Enter__Still, k.drink_Ready, k.drink_Ready_2, k.clink_Ready, k.clink_Action);
+            Row(Enter__Drink, k.drink_Action);
+            Row(Enter__Sneeze__Ready, k.sneeze_Ready);
+            Row(Enter__Sneeze, k.sneeze_Action);
+            Row((s, p) => Sneeze__End(s, false), k.sneeze_Silent);
+            Row((s, p) => Sneeze__End(s, true), k.sneeze_Sound);
+            Row(Enter__Bubble__Ready, k.bubble_Ready);
+            Row(Enter__Bubble, k.bubble_Action);
+            Row(Enter__Bubble__End, k.bubble_End);
+            Row(Enter__Whistle, k.whistle_Action);
+            Row(Enter__Set, k.whistle_End);
+            Row(Enter__Set, k.slash_Ready, k.slash_End);
+            Row(Enter__Slash, k.slash_Action);
+            Row(Enter__Gun, k.gun_Shoot);
+            Row(Enter__Set, k.gun_End);
+            Row(Enter__Still, k.kowtow);
+            Row(Enter__Kowtow, k.kowtow_Action);
+            return t;
+        }
+
+        // ---- the entries ----
+
+        void Enter__Set(int State, int State_Prev) => state._Set(State);
+        void Enter__Set__Clock_Zero(int State, int State_Prev) => state._Set(State, 0, 0f);
+        void Enter__Still(int State, int State_Prev) => state.Set__Speed_Zero(State);
+
+        void Enter__Idle(int State, int State_Prev) { state.Set__Speed_Zero(State); Idle__Animation_Setup(); }
+        void Enter__Jump(int State, int State_Prev) { state.Set__Speed_Zero(State); Play(_Sound._id.se.jump); }
+        void Enter__Action(int State, int State_Prev) { state.Set__Action__Speed_Zero(State); Guest__State__Common.Action__Effect(guest, Action_Offset); }
+
+        void Enter__Kiss(int State, int State_Prev)
+        {
+            state.Set__Speed_Zero(State, 0, A._kiss._time.action);
+            Effect(Effect__Manager._id.heart, Chr_Tile._sit.front.kiss.effect.position, Phy.direction);
+            Play(_Sound._id.se.kiss);
+        }
+
+        void Enter__Clap(int State, int State_Prev) => state._Set(State, 0, A._clapping._time.action._1);
+
+        void Enter__Ready(int State, int State_Prev)
+        {
+            state._Set(State);
+            if (State_Prev != K.rps_Animation) guest.__state.step = 0;
+            Ready__Refresh();
+        }
+
+        void Enter__Ready__Swap(int State, int State_Prev) { state._Set(State, 0, 0f); Ready__Swap(); }
+
+        void Enter__Hand(int State, int State_Prev)
+        {
+            state._Set(State);
+            Effect(Effect__Manager._id.rock_Paper_Scissors, Game_Offset, Phy.direction);
+            if (Near) mag.sound?.Rock_Paper_Scissors();
+        }
+
+        void Enter__Smell(int State, int State_Prev)
+        {
+            state.Set__Speed_Zero(State);
+            smelling = false;
+            Smell__Setup();
+        }
+
+        void Enter__Drink(int State, int State_Prev) { state.Set__Speed_Zero(State, 0, A._drink.sound.loop_Time); Play(_Sound._id.se.drink); }
+        void Enter__Sneeze__Ready(int State, int State_Prev) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sneeze); }
+
+        void Enter__Sneeze(int State, int State_Prev)
+        {
+            Sneeze__End(State, false);
+            mag.effect?.Position_Offset(Sneeze_Effect, Phy, Sneeze_Offset);
+        }
+
+        void Enter__Bubble__Ready(int State, int State_Prev) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); Play(_Sound._id.se.inhale); }
+
+        void Enter__Bubble(int State, int State_Prev)
+        {
+            state.Set__Speed_Zero(State, 0, 0f);
+            bubble_Step = A._blow_Bubble.step.start;
+            bubble_Timer = 0f;
+            Wand(bubble_Step);
+        }
+
+        void Enter__Bubble__End(int State, int State_Prev) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); }
+
+        void Enter__Whistle(int State, int State_Prev)
+        {
+            state._Set(State, 0, 0f);
+            // The hand is drawn on the seat's pose, not under it.
+            _ = Figure;
+            C.Whistle__Start(State);
+        }
+
+        void Enter__Slash(int State, int State_Prev)
+        {
+            state._Set(State, 0, 0f);
+            C.Slash__Action();
+            C.Slash__Effect();
+            Play(A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]));
+        }
+
+        void Enter__Gun(int State, int State_Prev)
+        {
+            state._Set(State, 0, 0f);
+            guest.__state.step = Act.start;
+            // The shot itself comes as the shooter's own object message; here only its flash and sound.
+            if (Near) mag.effect?.Set__Type(Effect__Manager._id.gun_Shoot, Guest__State__Common.Front(guest, A._gun_Shoot.laser_Gun.effect_Position),
+                A.Gun_Shoot_Effect_Type(guest.dressing_Id), Phy.direction);
+            Play(_Sound._id.se.laser);
+        }
+
+        void Enter__Kowtow(int State, int State_Prev) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sit); }
 
         /// <summary>A shy reaction reached the guest sitting or kneeling idle (or dozing): it shows the shy pose.</summary>
         public void Idle__Shy()
