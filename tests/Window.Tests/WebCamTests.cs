@@ -132,21 +132,30 @@ namespace Zuno.Tests.Window
             File.WriteAllText(junk, "this is no video");
             foreach (var (cams, what) in new[] { (DesktopWebCam.FromSysfs(sys), "'Lost Camera' (/dev/video97)"), (DesktopWebCam.FromFiles(junk), "'Junk' (" + junk + ")") })
             {
-                int lines = Lines(what);
-                Start(cams);
-                var until = DateTime.UtcNow.AddSeconds(10);
-                while (cams.State == WebCamState.Opening && DateTime.UtcNow < until) Thread.Sleep(5);
+                int lines = Lines_While(what, () =>
+                {
+                    Start(cams);
+                    var until = DateTime.UtcNow.AddSeconds(10);
+                    while (cams.State == WebCamState.Opening && DateTime.UtcNow < until) Thread.Sleep(5);
+                });
                 Assert.Equal(WebCamState.Failed, cams.State);
                 Assert.False(cams.LatestFrame(new Texture("Camera", 2, 2)));
-                Assert.Equal(lines + 1, Lines(what));
+                Assert.Equal(1, lines);
             }
         }
 
-        static int Lines(string Containing)
+        // Counted as they are written: the kept lines are trimmed when full, and the log tests beside these clear them.
+        static int Lines_While(string Containing, Action Act)
         {
             int n = 0;
-            foreach (var e in Log.Entries) if (e.Level == Engine.LogLevel.Warning && e.Text.Contains(Containing, StringComparison.Ordinal)) n++;
-            return n;
+            void Count(Log.Entry E)
+            {
+                if (E.Level == Engine.LogLevel.Warning && E.Text.Contains(Containing, StringComparison.Ordinal)) Interlocked.Increment(ref n);
+            }
+            Log.Written += Count;
+            try { Act(); }
+            finally { Log.Written -= Count; }
+            return Volatile.Read(ref n);
         }
 
         [Fact]
@@ -181,10 +190,12 @@ namespace Zuno.Tests.Window
             File.WriteAllText(video, "");
             var cams = DesktopWebCam.FromFiles(video);
             cams.library_Version = () => throw new DllNotFoundException("libOpenCvSharpExtern.so: cannot open shared object file");
-            int lines = Lines("The camera library could not be loaded");
-            Assert.Empty(cams.Devices);
-            Assert.Empty(cams.Devices);
-            Assert.Equal(lines + 1, Lines("The camera library could not be loaded"));
+            int lines = Lines_While("The camera library could not be loaded", () =>
+            {
+                Assert.Empty(cams.Devices);
+                Assert.Empty(cams.Devices);
+            });
+            Assert.Equal(1, lines);
         }
     }
 }
