@@ -21,7 +21,7 @@ namespace Zuno.Generate
         public const string Update_Output = "src/Game/player/Player__State.Dispatch.Generated.cs";
         public const string Input_Output = "src/Game/player/Player__Input.Dispatch.Generated.cs";
         public const string Image_Output = "src/Game/character/Character__Image__State.Dispatch.Generated.cs";
-        public const string Guest_Output = "src/Game/net/guests/Guest__State__Special.Dispatch.Generated.cs";
+        public const string Guest_Output = "src/Game/net/guests/Guest__State__Particular.Dispatch.Generated.cs";
 
         // What a row may name, and the owners an update routine may name under Player__State ("this" for its own).
         static readonly string[] handler_Keys = { "update", "input", "image", "guest", "receive" };
