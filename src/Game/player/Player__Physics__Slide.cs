@@ -857,7 +857,8 @@ namespace Zuno.Player
             }
         }
 
-        // Part 2 of an inside bottom arc may step up onto the row: the feet on its top beside the blocking cell.
+        // The second piece of an inside bottom arc may step up onto the row: the feet on its top beside the blocking
+        // cell.
         public void End__Input__Slide__2__Inside__Bottom__Left__2__Right__Position()
         {
             if (exit_X < Cell_Left - body_Left)
@@ -1107,7 +1108,8 @@ namespace Zuno.Player
             return true;
         }
 
-        // Part 1 of the two inside bottom arcs is the same on either hand, and so is part 1 of the two inside top ones.
+        // The first piece of the two inside bottom arcs is the same on either hand, and so is that of the two inside
+        // top ones.
         void End__Input__Slide__2__Inside__Bottom__1()
         {
             if (is_Facing_Right) { if (Blocks_Left(1, 0) || Blocks_Bottom(1, 1) || Blocks_Left(1, 1)) X_At_Most(Cell_Right - body_Right); }
