@@ -353,7 +353,7 @@ namespace Engine.Desktop
             Map(q.X0, q.Y1, out float xtl, out float ytl);
             Map(q.X1, q.Y1, out float xtr, out float ytr);
             // A line thinner than a window pixel (a grid line) still shows one pixel wide: rounded to whole pixels its
-            // two edges would meet, and it would come and go as it moves. A speck small both ways stays unseen.
+            // two edges would meet, and it would come and go as it moves. A dot small both ways stays unseen.
             if (snap && q.X1 != q.X0 && q.Y1 != q.Y0)
             {
                 bool thin_X = xbl == xbr && xbl == xtl && xbl == xtr, thin_Y = ybl == ybr && ybl == ytl && ybl == ytr;

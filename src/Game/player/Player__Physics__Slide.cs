@@ -877,8 +877,8 @@ namespace Zuno.Player
             }
         }
 
-        // False for the corrections that leave the body where it is. Each shape has a method of its own for parts 1 to
-        // 3, the last of its sections being part 3.
+        // False for the corrections that leave the body where it is. Each shape has a method of its own for its three
+        // pieces, the last of its sections being the third.
         bool End__Input__Slide__2(int Shape, int Part)
         {
             switch (Shape)

@@ -245,8 +245,8 @@ namespace Zuno.Tests.Player
         // Leaving a large arc on input, at every frame of the slide: where each exit puts the body, as the lines of the
         // cell it is in at the time ("Lr": the body's right edge on the cell's left line, "Tt": its head on the cell's
         // top line, "B"/"T": its feet on the bottom or top line, the first that fits; "=": left where it was), in the
-        // order the frames meet them, repeats left out. The arc is run from its part 1 the way it faces and from its part 3 the other
-        // way, in open sky and with solid blocks all round its two-by-two box.
+        // order the frames meet them, repeats left out. The arc is run from its first piece the way it faces and from its
+        // third the other way, in open sky and with solid blocks all round its two-by-two box.
         [Theory]
         [InlineData("IBL", 1, "open", "1= 2= 3Rr", "3= 3Rr 3= 2= 1=")]
         [InlineData("IBL", 1, "walled", "1= 2= 3RrB", "3= 3RrB 3B 2= 1= 1Ll")]
@@ -292,7 +292,7 @@ namespace Zuno.Tests.Player
             return string.Join(" ", exits);
         }
 
-        // One dash slide from the arc's part 1 or part 3 at layout cell (3, 2), with the arc's parts on the cells the
+        // One dash slide from the arc's first or third piece at layout cell (3, 2), with the arc's pieces on the cells the
         // first run crossed. Left on input at frame Stop: the exit; null once the slide has left the arc by itself.
         string Large_Run(Tile__Manager._Collider.Pieces Piece, int From, int Facing, List<(int x, int y)> Cells, bool Exit, int Stop, List<(int, int)> Solid = null)
         {
