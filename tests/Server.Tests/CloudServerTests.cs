@@ -164,6 +164,117 @@ namespace Zuno.Tests.Server
             Assert.Equal("Success", Archive(share, World()));
         }
 
+        /// <summary>
+        /// A world archive with ZIP64 in it is refused wherever it is: a block in an entry's own header (its sizes
+        /// left to the block, or beside them) as in the directory, or ZIP64's end records. An unpacker that reads those
+        /// would take sizes or a directory the check never saw. The same archive without ZIP64 is taken.
+        /// </summary>
+        [Theory]
+        [InlineData("local")]
+        [InlineData("local block")]
+        [InlineData("directory")]
+        [InlineData("directory block")]
+        [InlineData("end")]
+        public void A_zip64_archive_is_refused_whichever_header_holds_it(string Where)
+        {
+            var world = new[] { ("Common___World_Size.txt", "200,100"), ("Tile_0.txt", "1") };
+            var s = Reserve("zip64");
+            Assert.Equal("Fail", Archive(s, Stored_Zip(Where, world)));
+            Assert.Equal("Success", Archive(s, Stored_Zip("none", world)));
+        }
+
+        /// <summary>
+        /// An archive of stored entries written field by field, so its headers can say what no writer of ours says.
+        /// Zip64: "none"; "local" or "directory" (that header's sizes are 0xFFFFFFFF and a ZIP64 block holds them);
+        /// "local block" or "directory block" (the sizes in the header and a ZIP64 block beside them); "end" (ZIP64's
+        /// end record and its locator before the plain end record, saying the same).
+        /// </summary>
+        static byte[] Stored_Zip(string Zip64, params (string name, string text)[] Entries)
+        {
+            var o = new MemoryStream();
+            var w = new BinaryWriter(o);
+            var directory = new MemoryStream();
+            var d = new BinaryWriter(directory);
+            bool local = Zip64.StartsWith("local", StringComparison.Ordinal), central = Zip64.StartsWith("directory", StringComparison.Ordinal);
+            bool masked = !Zip64.EndsWith("block", StringComparison.Ordinal);
+            foreach (var (name, text) in Entries)
+            {
+                byte[] n = Encoding.ASCII.GetBytes(name), data = Encoding.UTF8.GetBytes(text);
+                uint crc = Zuno.Server.Png_Crc.Of(data), size = (uint)data.Length;
+                var block = new MemoryStream();
+                using (var b = new BinaryWriter(block))
+                {
+                    b.Write((ushort)1);
+                    b.Write((ushort)16);
+                    b.Write((long)size);
+                    b.Write((long)size);
+                }
+                byte[] extra = block.ToArray();
+                long at = o.Position;
+                // version needed, flags, method (stored), time, date (2025-01-01), CRC, packed and unpacked sizes
+                void Head(BinaryWriter H, bool Zip64_)
+                {
+                    H.Write((ushort)(Zip64_ ? 45 : 20));
+                    H.Write((ushort)0);
+                    H.Write((ushort)0);
+                    H.Write((ushort)0);
+                    H.Write((ushort)((45 << 9) | (1 << 5) | 1));
+                    H.Write(crc);
+                    H.Write(Zip64_ && masked ? uint.MaxValue : size);
+                    H.Write(Zip64_ && masked ? uint.MaxValue : size);
+                    H.Write((ushort)n.Length);
+                    H.Write((ushort)(Zip64_ ? extra.Length : 0));
+                }
+                w.Write(0x04034b50u);
+                Head(w, local);
+                w.Write(n);
+                if (local) w.Write(extra);
+                w.Write(data);
+                d.Write(0x02014b50u);
+                d.Write((ushort)20);
+                Head(d, central);
+                // comment, disk, internal and external attributes, where the entry begins
+                d.Write((ushort)0);
+                d.Write((ushort)0);
+                d.Write((ushort)0);
+                d.Write(0u);
+                d.Write((uint)at);
+                d.Write(n);
+                if (central) d.Write(extra);
+            }
+            d.Flush();
+            long start = o.Position;
+            w.Write(directory.ToArray());
+            if (Zip64 == "end")
+            {
+                long record = o.Position;
+                w.Write(0x06064b50u);
+                w.Write(44L);
+                w.Write((ushort)45);
+                w.Write((ushort)45);
+                w.Write(0u);
+                w.Write(0u);
+                w.Write((long)Entries.Length);
+                w.Write((long)Entries.Length);
+                w.Write(directory.Length);
+                w.Write(start);
+                w.Write(0x07064b50u);
+                w.Write(0u);
+                w.Write(record);
+                w.Write(1u);
+            }
+            w.Write(0x06054b50u);
+            w.Write((ushort)0);
+            w.Write((ushort)0);
+            w.Write((ushort)Entries.Length);
+            w.Write((ushort)Entries.Length);
+            w.Write((uint)directory.Length);
+            w.Write((uint)start);
+            w.Write((ushort)0);
+            w.Flush();
+            return o.ToArray();
+        }
+
         // Just over the picture's own cap the server reads the body and answers; far over the request limit it may cut
         // the connection while the client is still sending, which the game reports as a failed upload all the same.
         [Theory]

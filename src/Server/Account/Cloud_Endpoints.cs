@@ -371,8 +371,8 @@ namespace Zuno.Server
         /// <summary>
         /// Every entry of the archive inflated (to nowhere), its bytes counted as they come: false past Max in all, and
         /// for an entry that makes other than its headers say (an unpacker that trusts them would write what the
-        /// check never saw), or that is not stored or deflated as the game writes it. Entries, the count the archive's
-        /// reader found, must be the count of its directory.
+        /// check never saw), or that is not stored or deflated as the game writes it; and for ZIP64 in any header or
+        /// end record. Entries, the count the archive's reader found, must be the count of its directory.
         /// </summary>
         public static bool Term__Inflates_Within(byte[] Data, int Entries, long Max)
         {
@@ -381,6 +381,8 @@ namespace Zuno.Server
             for (int i = d.Length - 22; i >= Math.Max(0, d.Length - 22 - 65535); i--)
                 if (BinaryPrimitives.ReadUInt32LittleEndian(d[i..]) == 0x06054b50) { end = i; break; }
             if (end < 0) return false;
+            // ZIP64's own end records, whose count and directory an unpacker that reads them takes instead.
+            if (end >= 20 && BinaryPrimitives.ReadUInt32LittleEndian(d[(end - 20)..]) == 0x07064b50) return false;
             int count = BinaryPrimitives.ReadUInt16LittleEndian(d[(end + 10)..]);
             long at = BinaryPrimitives.ReadUInt32LittleEndian(d[(end + 16)..]);
             if (count != Entries) return false;
@@ -394,12 +396,18 @@ namespace Zuno.Server
                 long packed = BinaryPrimitives.ReadUInt32LittleEndian(c[20..]), said = BinaryPrimitives.ReadUInt32LittleEndian(c[24..]);
                 int name = BinaryPrimitives.ReadUInt16LittleEndian(c[28..]), extra = BinaryPrimitives.ReadUInt16LittleEndian(c[30..]), note = BinaryPrimitives.ReadUInt16LittleEndian(c[32..]);
                 long local = BinaryPrimitives.ReadUInt32LittleEndian(c[42..]);
+                if (46L + name + extra > c.Length) return false;
                 at += 46L + name + extra + note;
-                // Encrypted, or sizes kept elsewhere (ZIP64): nothing the game writes.
-                if ((flags & 1) != 0 || packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue) return false;
+                // Encrypted, or sizes kept elsewhere (ZIP64), in the directory or in the entry's own header: nothing
+                // the game writes, and an unpacker that reads the entries' headers as it goes would take other sizes.
+                if ((flags & 1) != 0 || packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue || Zip64_Block(c.Slice(46 + name, extra))) return false;
                 if (local + 30 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)local..]) != 0x04034b50) return false;
-                long start = local + 30 + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 26)..]) + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 28)..]);
+                var h = d[(int)local..];
+                int local_Name = BinaryPrimitives.ReadUInt16LittleEndian(h[26..]), local_Extra = BinaryPrimitives.ReadUInt16LittleEndian(h[28..]);
+                long start = local + 30 + local_Name + local_Extra;
                 if (start > d.Length) return false;
+                if (BinaryPrimitives.ReadUInt32LittleEndian(h[18..]) == uint.MaxValue || BinaryPrimitives.ReadUInt32LittleEndian(h[22..]) == uint.MaxValue
+                    || Zip64_Block(h.Slice(30 + local_Name, local_Extra))) return false;
                 long made;
                 if (method == 0) made = Math.Min(packed, d.Length - start);
                 else if (method == 8)
@@ -419,6 +427,14 @@ namespace Zuno.Server
                 if (total > Max) return false;
             }
             return true;
+        }
+
+        /// <summary>Whether a header's extra fields hold a ZIP64 block (its sizes kept there).</summary>
+        static bool Zip64_Block(ReadOnlySpan<byte> Extra)
+        {
+            for (int i = 0; i + 4 <= Extra.Length; i += 4 + BinaryPrimitives.ReadUInt16LittleEndian(Extra[(i + 2)..]))
+                if (BinaryPrimitives.ReadUInt16LittleEndian(Extra[i..]) == 1) return true;
+            return false;
         }
 
         public static bool Term__World_File_Name(string Name)
