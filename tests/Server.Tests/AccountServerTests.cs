@@ -388,7 +388,8 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// Ids that look like a taken one are refused: by width, by full case folding, and by Unicode's confusables
-        /// (a Cyrillic letter for a Latin one, a digit for a letter); a different id is still free.
+        /// (a Cyrillic letter for a Latin one, a digit for a letter, a capital I for an l, in either order and beside
+        /// other capitals); a different id is still free, and a small i is no l.
         /// </summary>
         [Theory]
         [InlineData("alice", "\u0430lice", true)]
@@ -396,7 +397,12 @@ namespace Zuno.Tests.Server
         [InlineData("alice", "ALICE", true)]
         [InlineData("stra\u00DFe", "STRASSE", true)]
         [InlineData("alice", "a1ice", true)]
+        [InlineData("alice", "aIice", true)]
+        [InlineData("aIice", "alice", true)]
+        [InlineData("bill", "biII", true)]
+        [InlineData("bill", "BiIl", true)]
         [InlineData("alice", "alicia", false)]
+        [InlineData("alice", "aiice", false)]
         public void An_id_that_looks_like_a_taken_one_is_refused(string Taken, string Other, bool Alike)
         {
             string tail = Guid.NewGuid().ToString("N").Substring(0, 6);

@@ -96,7 +96,8 @@ namespace Zuno.Tests.Server
                         cmd.ExecuteNonQuery();
                     }
                     foreach (var sql in Schema_Before()) Exec(sql);
-                    foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00") })
+                    foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00"),
+                        ("bill0001", "2024-04-01 10:00:00"), ("BiIl0001", "2024-05-01 10:00:00") })
                         Exec("INSERT INTO users VALUES (@id, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', @d, @d)",
                             ("id", id), ("h", Account_Text.Hash(Digest("abcdef"))), ("d", date));
                     Exec("INSERT INTO sessions VALUES (@t, 'ALICE01', '2024-02-02 10:00:00')", ("t", Account_Text.Token__Key(token)));
@@ -110,8 +111,13 @@ namespace Zuno.Tests.Server
                 Assert.Equal("Success", c.As("user/update__check__message.php", "ALICE01", token));
                 Assert.Equal("SameId", c.Sign_Up_Reply("Alice01"));
                 Assert.Equal("SameId", c.Sign_Up_Reply("bob0001"));
+                // Two ids that only look alike with a capital I for an l: both kept, and no third like them taken.
+                Assert.StartsWith("Success", c.Login("bill0001", "abcdef"));
+                Assert.StartsWith("Success", c.Login("BiIl0001", "abcdef"));
+                Assert.Equal("SameId", c.Sign_Up_Reply("biII0001"));
                 string log = string.Join("\n", server.Output());
                 Assert.Contains("alice01 = ALICE01", log, StringComparison.Ordinal);
+                Assert.Contains("bill0001 = BiIl0001", log, StringComparison.Ordinal);
                 Assert.Contains("bob\\u200B0001", log, StringComparison.Ordinal);
                 // Shown escaped: a hidden character in an id never reaches the log as itself.
                 Assert.DoesNotContain("\u200B", log, StringComparison.Ordinal);

@@ -226,7 +226,8 @@ namespace Zuno.Server
 
         /// <summary>Whether an account holds the id or one that looks like it.</summary>
         static bool Taken(Account_Store.Tx T, string Id) =>
-            T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s", ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id))) > 0;
+            T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s OR id_skeleton_typed = @t",
+                ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id)), ("t", Account_Ids.Skeleton_As_Typed(Id))) > 0;
 
         string Id_Check(Request R)
         {
@@ -248,9 +249,9 @@ namespace Zuno.Server
                     if (Taken(t, id)) return "SameId";
                     var p = Profile(R);
                     string date = Clean(R.F("Post__DateTime"), 19, column_Date);
-                    t.Exec("INSERT INTO users (id, id_key, id_skeleton, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                        "VALUES (@id, @k, @sk, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                        ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
+                    t.Exec("INSERT INTO users (id, id_key, id_skeleton, id_skeleton_typed, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @k, @sk, @st, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                        ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("st", Account_Ids.Skeleton_As_Typed(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
                         ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
                     return success + str_Record + sessions.Open(t, id);
                 });

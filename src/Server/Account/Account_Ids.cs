@@ -8,8 +8,9 @@ namespace Zuno.Server
 {
     /// <summary>
     /// Account ids that cannot pass for one another: stored in Unicode's composed form (NFC) as typed, unique by
-    /// their key (compatibility form with full case folding), no new one taken whose confusable skeleton is a taken
-    /// id's (<see cref="Unicode_Forms"/>), and free of the characters that hide or reorder text.
+    /// their key (compatibility form with full case folding), no new one taken whose confusable skeleton, of the id
+    /// folded or as typed, is a taken id's (<see cref="Unicode_Forms"/>), and free of the characters that hide or
+    /// reorder text.
     /// </summary>
     public static class Account_Ids
     {
@@ -50,6 +51,13 @@ namespace Zuno.Server
             return Unicode_Forms.Skeleton(v) ?? Key(v);
         }
 
+        /// <summary>The confusable skeleton of the id as typed, before case folding: two ids of one look alike too (a capital I for an l).</summary>
+        public static string Skeleton_As_Typed(string Id)
+        {
+            string v = Visible(Id ?? "");
+            return Unicode_Forms.Skeleton_As_Typed(v) ?? Key(v);
+        }
+
         /// <summary>Characters that show nothing, reorder or break the text, or mean nothing agreed: never in an id.</summary>
         static bool Hidden(Rune R)
         {
@@ -85,46 +93,76 @@ namespace Zuno.Server
 
         /// <summary>
         /// At start: gives every account its key (a second account of the same key, from before keys were kept, gets
-        /// one of its own so both go on working), makes keys unique, and reports ids that look alike or hold hidden
-        /// characters. Nothing is deleted.
+        /// one of its own so both go on working) and its skeletons, makes keys unique, and reports ids that look alike
+        /// (by key or by either skeleton) or hold hidden characters. Nothing is deleted.
         /// </summary>
         public static void Start(Account_Store Store, ILogger Log)
         {
             if (!Unicode_Forms.Available)
                 Log?.LogWarning("No ICU was found: ids that look alike are told apart by case and width only, not by Unicode's confusables.");
-            var groups = Store.Run(t =>
+            var rows = Store.Run(t =>
             {
-                var rows = t.Rows("SELECT id, id_key, id_skeleton FROM users ORDER BY date_register, id");
-                foreach (var r in rows)
-                    if (r[2].Length == 0) t.Exec("UPDATE users SET id_skeleton = @s WHERE id = @id", ("s", Skeleton(r[0])), ("id", r[0]));
-                var taken = new HashSet<string>(StringComparer.Ordinal);
-                foreach (var r in rows) if (r[1].Length > 0) taken.Add(r[1]);
-                var by_Key = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+                var rows = t.Rows("SELECT id, id_key, id_skeleton, id_skeleton_typed FROM users ORDER BY date_register, id");
                 foreach (var r in rows)
                 {
-                    string k = Key(r[0]);
-                    if (!by_Key.TryGetValue(k, out var ids)) by_Key[k] = ids = new List<string>();
-                    ids.Add(r[0]);
+                    if (r[2].Length == 0) t.Exec("UPDATE users SET id_skeleton = @s WHERE id = @id", ("s", r[2] = Skeleton(r[0])), ("id", r[0]));
+                    if (r[3].Length == 0) t.Exec("UPDATE users SET id_skeleton_typed = @s WHERE id = @id", ("s", r[3] = Skeleton_As_Typed(r[0])), ("id", r[0]));
+                }
+                var taken = new HashSet<string>(StringComparer.Ordinal);
+                foreach (var r in rows) if (r[1].Length > 0) taken.Add(r[1]);
+                foreach (var r in rows)
+                {
                     if (r[1].Length > 0) continue;
+                    string k = Key(r[0]);
                     // A line break is never part of an id, so this key is nobody else's.
                     string own = taken.Contains(k) ? k + "\n" + r[0] : k;
                     taken.Add(own);
                     t.Exec("UPDATE users SET id_key = @k WHERE id = @id", ("k", own), ("id", r[0]));
                 }
                 t.Exec("CREATE UNIQUE INDEX IF NOT EXISTS users_id_key ON users (id_key)");
-                return by_Key;
+                return rows;
             });
             var alike = new List<string>();
             var hidden = new List<string>();
-            foreach (var ids in groups.Values)
-            {
+            foreach (var ids in Alike(rows))
                 if (ids.Count > 1) alike.Add(string.Join(" = ", ids.ConvertAll(Shown)));
-                foreach (var id in ids) if (Has_Hidden(id)) hidden.Add(Shown(id));
-            }
+            foreach (var r in rows) if (Has_Hidden(r[0])) hidden.Add(Shown(r[0]));
             if (alike.Count > 0)
-                Log?.LogWarning("Accounts whose ids look alike (kept, each logs in by its own id; the first registered holds the key, no new one like them is taken): {Ids}", string.Join("; ", alike));
+                Log?.LogWarning("Accounts whose ids look alike (kept, each logs in by its own id; of one key the first registered holds it; no new one like them is taken): {Ids}", string.Join("; ", alike));
             if (hidden.Count > 0)
                 Log?.LogWarning("Accounts whose ids hold hidden characters (kept; shown escaped): {Ids}", string.Join("; ", hidden));
+        }
+
+        /// <summary>
+        /// The ids of the rows (id, key, skeleton, skeleton as typed) in groups that look alike: two are in one group
+        /// when they share a key (as worked out now, before a second of one key got its own) or either skeleton, or
+        /// are both alike to a third. Each group and the groups keep the rows' order.
+        /// </summary>
+        static List<List<string>> Alike(List<string[]> Rows)
+        {
+            var group = new int[Rows.Count];
+            int Root(int i) { while (group[i] != i) i = group[i] = group[group[i]]; return i; }
+            var first = new Dictionary<string, int>(StringComparer.Ordinal);
+            for (int i = 0; i < Rows.Count; i++)
+            {
+                group[i] = i;
+                // The three forms apart, so one form's text never meets another's.
+                foreach (var form in new[] { "k" + Key(Rows[i][0]), "s" + Rows[i][2], "t" + Rows[i][3] })
+                {
+                    if (!first.TryGetValue(form, out int j)) { first[form] = i; continue; }
+                    int a = Root(i), b = Root(j);
+                    if (a != b) group[Math.Max(a, b)] = Math.Min(a, b);
+                }
+            }
+            var by_Root = new Dictionary<int, List<string>>();
+            var groups = new List<List<string>>();
+            for (int i = 0; i < Rows.Count; i++)
+            {
+                int r = Root(i);
+                if (!by_Root.TryGetValue(r, out var ids)) groups.Add(by_Root[r] = ids = new List<string>());
+                ids.Add(Rows[i][0]);
+            }
+            return groups;
         }
 
         static bool Has_Hidden(string Id)

@@ -76,6 +76,10 @@ namespace Zuno.Server
             "UPDATE users SET id_key = ''",
             "ALTER TABLE users ADD COLUMN id_skeleton VARCHAR(400) NOT NULL DEFAULT ''",
             "CREATE INDEX users_id_skeleton ON users (id_skeleton)",
+            // The confusable skeleton of the id as typed, before case folding makes a capital I an i: worked out at
+            // start for every account that has none (Account_Ids).
+            "ALTER TABLE users ADD COLUMN id_skeleton_typed VARCHAR(400) NOT NULL DEFAULT ''",
+            "CREATE INDEX users_id_skeleton_typed ON users (id_skeleton_typed)",
         };
 
         DbConnection Open()

@@ -8,7 +8,7 @@ namespace Zuno.Server
     /// The forms two ids that look alike share, from the system's ICU (the library .NET itself uses for text on Linux):
     /// compatibility form with full case folding (NFKC_Casefold: "ａｌｉｃｅ" and "ALICE" are "alice", "STRASSE" and
     /// "straße" are "strasse"), and the confusable skeleton of Unicode's security data (UTS #39, the table ICU carries:
-    /// Cyrillic "а" and Latin "a", "l" and "I" have one skeleton). Where no ICU is found, the compatibility form with
+    /// Cyrillic "а" and Latin "a", "l" and "I" have one skeleton, taken of the text as typed as well as folded). Where no ICU is found, the compatibility form with
     /// simple case mapping stands in for the first and the second is that same form (only look-alikes by case and
     /// width are caught then); <see cref="Available"/> says which.
     /// </summary>
@@ -88,7 +88,21 @@ namespace Zuno.Server
         {
             string f = Folded(Text);
             if (f == null || !Available) return f;
-            return Run(f, (s, l, d, c, e) => skeleton(spoof, 0, s, l, d, c, e));
+            return Unfolded_Skeleton(f);
         }
+
+        /// <summary>
+        /// The confusable skeleton of the text as typed, then that skeleton's own (folded) skeleton: folding first makes a
+        /// capital "I" an "i", where taken as typed it is the "l" it looks like ("BiIl" is "Bill", then "bill"). Null
+        /// for text ICU refuses.
+        /// </summary>
+        public static string Skeleton_As_Typed(string Text)
+        {
+            if (!Available) return Skeleton(Text);
+            string s = Unfolded_Skeleton(Text);
+            return s == null ? null : Skeleton(s);
+        }
+
+        static string Unfolded_Skeleton(string Text) => Run(Text, (s, l, d, c, e) => skeleton(spoof, 0, s, l, d, c, e));
     }
 }
