@@ -24,8 +24,9 @@ namespace Zuno.Player
         bool path_Linear;
 
         // The piece a run began in, and whether the run has left it: a station or stop wider than a cell stops the train only once it came from elsewhere.
+        // A train that turns back before leaving it (nothing beside the piece) waits again once back in the cell it set off from.
         int start_X, start_Y;
-        bool away;
+        bool away, turned;
 
         bool Same_Piece(int X, int Y, int X2, int Y2)
         {
@@ -118,6 +119,7 @@ namespace Zuno.Player
             start_X = R.position.x;
             start_Y = R.position.y;
             away = false;
+            turned = false;
             if (R.position.x == R.position.station.x && R.position.y == R.position.station.y) R.tile.id = Kind_At(R.position.x, R.position.y);
             var d = C.direction;
             if (ply.phy.direction == MyBehaviour.right) { R._direction._in = d.left; R._direction._out = d.right; }
@@ -180,6 +182,7 @@ namespace Zuno.Player
             var dir = R._direction;
             if (!Is_Start)
             {
+                if (R.position.next.x == R.position.x && R.position.next.y == R.position.y) turned = true;
                 R.position.x = R.position.next.x;
                 R.position.y = R.position.next.y;
                 R.tile.id = R.tile.id_Next;
@@ -350,7 +353,7 @@ namespace Zuno.Player
             ply.prev.position.physics = ply.phy.position.world;
             R.timer += Time.deltaTime / R.time.speed * R.time.rate;
             int x = R.position.x, y = R.position.y;
-            if (R.is_Started && away && R.timer >= 0.5f)
+            if (R.is_Started && R.timer >= 0.5f && (away || (turned && x == start_X && y == start_Y)))
             {
                 int k = Kind_At(x, y);
                 var anchor = new Vector2(x * 16f + 8f, y * 16f);

@@ -332,8 +332,10 @@ namespace Zuno.Scenery
         {
             int f = effects[Id].effect_Id;
             var i = _id;
-            if (f == i.move_Smoke || f == i.brake_Smoke || f == i.press_Down.smoke || f == i.liquid.lava) _movement.Smoke__Refresh(Id);
+            if (f == i.move_Smoke || f == i.brake_Smoke || f == i.press_Down.smoke) _movement.Smoke__Refresh(Id);
+            else if (f == i.liquid.lava) _movement.Lava__Update__Refresh(Id);
             else if (f == i.instrument.musical_Note) _instrument.Musical_Note__Refresh(Id);
+            else if (f == i.broom.star) _handheld.Broom__Star__Refresh(Id);
             else Update__Refresh__Standard(Id);
         }
 

@@ -128,13 +128,7 @@ namespace Zuno.Scenery
                 eff.Set__Sprite__Time(Id, 0.1f);
                 eff.Set__Speed__X(Id, 5f * e.direction);
             }
-            else if (Effect_Id == I.broom.star)
-            {
-                Look(Id, "Effect_Broom_Star", new Vector2(_broom__Star.size, _broom__Star.size), Vector2.zero, false);
-                eff.Set__Sprite__Step(Id, e.type == _broom__Star.type.large ? 1 : 2);
-                eff.Set__Sprite__Step_Max(Id, _broom__Star.step_Max);
-                eff.Set__Sprite__Time(Id, _broom__Star.interval);
-            }
+            else if (Effect_Id == I.broom.star) Broom__Star(Id);
             else if (Effect_Id == I.watering) Watering(Id);
             else if (Effect_Id == I.hit.spark) Hit_Spark__Start(Id);
             else if (Term__Bubble(Effect_Id)) Bubble(Id);
@@ -164,13 +158,46 @@ namespace Zuno.Scenery
                 if (s.step < s.step_Max) MyBehaviour.Term_Timer_Step(ref s.step, ref s.timer, s.time, true);
                 else if ((s.alpha -= 2f * Time.deltaTime) <= 0f) eff.End(Id);
             }
-            else if (Effect_Id == I.broom.star)
-            {
-                var s = e._sprite;
-                if (e.type == _broom__Star.type.large) MyBehaviour.Term_Timer_Step_Loop(ref s.step, 1, 2, ref s.timer, s.time, true);
-                if ((s.alpha -= _broom__Star.alpha_Speed * Time.deltaTime) <= 0f) eff.End(Id);
-            }
+            else if (Effect_Id == I.broom.star) Broom__Star__Update(Id);
             else eff.Update__Logic__Time(Id);
+        }
+
+        // ---- broom stars ----
+
+        // A star of the broom's trail, turned any way, in the colour its starter gave. A small one shows its frame
+        // at once and only fades; a large one twinkles first.
+        void Broom__Star(int Id)
+        {
+            var b = _broom__Star;
+            Look(Id, "Effect_Broom_Star", new Vector2(b.size, b.size), Vector2.zero, false);
+            eff.Set__Pivot__Angle(Id, GameRandom.Range(0f, 360f));
+            eff.Set__Sprite__Step(Id, 1);
+            eff.Set__Sprite__Step_Max(Id, b.step_Max);
+            eff.Set__Sprite__Time(Id, b.interval);
+            var e = eff.effects[Id];
+            if (e.type != b.type.large) eff._Sprite_Refresh(Id, e._sprite.step);
+            eff._Sprite_Color(Id, e._sprite.color);
+        }
+
+        void Broom__Star__Update(int Id)
+        {
+            var e = eff.effects[Id];
+            var s = e._sprite;
+            if (e.type == _broom__Star.type.large && s.step <= s.step_Max)
+            {
+                MyBehaviour.Term_Timer_Step(ref s.step, ref s.timer, s.time, true);
+                return;
+            }
+            if ((s.alpha -= _broom__Star.alpha_Speed * Time.deltaTime) <= 0f) eff.End(Id);
+        }
+
+        /// <summary>A large star twinkles 1, 2, 1 and then keeps its first frame; every star shows its fade.</summary>
+        public void Broom__Star__Refresh(int Id)
+        {
+            var e = eff.effects[Id];
+            var s = e._sprite;
+            if (e.type == _broom__Star.type.large && s.step <= s.step_Max) eff._Sprite_Refresh(Id, s.step == 2 ? 2 : 1);
+            eff._Sprite_Alpha(Id);
         }
 
         // ---- watering ----

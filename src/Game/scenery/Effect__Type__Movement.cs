@@ -380,22 +380,28 @@ namespace Zuno.Scenery
             var e = eff.effects[Id];
             var s = e._sprite;
             if (s.step <= s.step_Max) { MyBehaviour.Term_Timer_Step(ref s.step, ref s.timer, s.time, true); return; }
-            int f = e.effect_Id;
-            float speed = f == Effect__Manager._id.move_Smoke ? move_Smoke_Alpha_Speed : 2f;
-            if (f == Effect__Manager._id.liquid.lava) return;
+            float speed = e.effect_Id == Effect__Manager._id.move_Smoke ? move_Smoke_Alpha_Speed : 2f;
             s.alpha -= speed * Time.deltaTime;
             if (s.alpha <= 0f) eff.End(Id);
+        }
+
+        /// <summary>
+        /// The ember is one plain pixel whose flicker is its colour: its flicker step never names a frame, so the
+        /// picture keeps its bare name.
+        /// </summary>
+        public void Lava__Update__Refresh(int Id)
+        {
+            var e = eff.effects[Id];
+            var s = e._sprite;
+            eff._Sprite_Refresh(Id, 0);
+            eff._Sprite_Color(Id, new Color(s.color.r, s.color.g, s.color.b, s.alpha));
+            if (e.obj.transform.localRotationZ != s.angle) e.obj.transform.localRotationZ = s.angle;
         }
 
         public void Smoke__Refresh(int Id)
         {
             var e = eff.effects[Id];
             var s = e._sprite;
-            if (e.effect_Id == Effect__Manager._id.liquid.lava)
-            {
-                eff.Update__Refresh__Standard(Id);
-                return;
-            }
             eff._Sprite_Refresh(Id, s.step <= s.step_Max ? s.step : s.step_Max);
             if (e.effect_Id == Effect__Manager._id.move_Smoke) eff._Sprite_Alpha(Id, s.alpha);
             else eff._Sprite_Color(Id, new Color(s.color.r, s.color.g, s.color.b, s.alpha));

@@ -15,7 +15,7 @@ namespace Zuno.Tests.Player
     /// the middle of the world and across its seam.
     /// '#' solid block, '=' pass-through platform, 'S' stair, 'H' ladder, 'h' chair facing right, 'b' bench (two
     /// wide, all three seat flags), 'k' cushion, 'P' piano (origin of two by two), 'W' wardrobe (origin of one by two),
-    /// 'c' clock, '~' water, 'm' message post, 'M' multiplayer post (origin of one by two), 'T' tourist train stop
+    /// 'c' clock, '~' water, 'L' lava, 'm' message post, 'M' multiplayer post (origin of one by two), 'T' tourist train stop
     /// (origin of three by two), '/' smooth slope rising to the right, '\\' smooth slope rising to the left, 'u' the
     /// bottom-left quarter pipe a dash slides on, 'x' a tile a slash breaks, '*' a tile that explodes, '.' empty.
     /// Frames are 1/60 s unless a test asks for another rate; keys are held for a number of frames (<see cref="Hold"/>);
@@ -92,6 +92,7 @@ namespace Zuno.Tests.Player
             if (Ch == '.') return;
             if (Ch == '#') { Add(Block, C, R); return; }
             if (Ch == 'b') { Add(Bench, C, R); return; }
+            if (Ch == 'L') { Add(_Tile.id.nature.element.lava, C, R); return; }
             if (Ch == '=')
             {
                 Grid.Collider__Set(Cx(C), Cy(R), _Tile.depth.front, K.platform);

@@ -100,12 +100,57 @@ namespace Zuno.Tests.Player
             // A stop is never the station: the light stays on at home.
             Assert.Equal(1, Light_Of_Station);
 
-            // On from the stop: the stop's own cells do not stop it, the end turns it back, and it comes home.
+            // On from the stop: the stop's own cells do not stop it, the end of the line turns it back, and it waits
+            // at the stop again, facing home; the next run brings it home.
+            Hold(1, Key.X);
+            Assert.True(Until(() => R.step == mag.character.state.special.tile._tourist_Train.step.ready, 300), "the train never turned back");
+            Assert.Equal(new Vector2(X(10) + 8f, Y(1)), ply.phy.position.world);
+            Assert.Equal(MyBehaviour.left, ply.phy.direction);
             Hold(1, Key.X);
             Assert.True(Until(() => R.step == mag.character.state.special.tile._tourist_Train.step.ready, 300), "the train never came back");
             Assert.Equal(Cx(4), R.position.x);
             Assert.Equal(MyBehaviour.left, ply.phy.direction);
             Assert.Equal(1, Light_Of_Station);
+        }
+
+        // A station with no train tile beside it: the run goes out to the station's side and back, and the train waits
+        // again where it boarded, now facing the other way; the next run goes out the other side and back.
+        [Theory]
+        [InlineData(2, 1)]
+        [InlineData(3, 1)]
+        [InlineData(4, 1)]
+        [InlineData(3, -1)]
+        public void A_station_with_nothing_beside_it_runs_out_to_its_side_and_back_and_waits_again(int Column, int Facing)
+        {
+            World(60, Flat);
+            Add(T.station, 2, 1);
+            Frames(2);
+            Idle_At(Column, 1, 8f, Facing);
+            Frames(1);
+            Hold(1, Key.Up);
+            Assert.Equal(Id.tourist_Train.standard, ply.state);
+            Frames(1);
+            var ready = mag.character.state.special.tile._tourist_Train.step.ready;
+            var home = new Vector2(X(Column) + 8f, Y(1));
+            Assert.Equal(home, ply.phy.position.world);
+            int facing = Facing;
+            for (int run = 0; run < 2; run++)
+            {
+                Hold(1, Key.X);
+                Assert.NotEqual(ready, R.step);
+                // Out to the side of the station (never past it), then back.
+                float far = home.x;
+                Assert.True(Until(() => { far = facing > 0 ? System.Math.Max(far, ply.phy.position.world.x) : System.Math.Min(far, ply.phy.position.world.x); return R.step == ready; }, 180),
+                    "run " + run + ": the train never stopped; at " + ply.phy.position.world.x + " cell " + R.position.x + " boarded " + Cx(Column));
+                Assert.Equal(facing > 0 ? X(5) : X(2), far);
+                Assert.Equal(home, ply.phy.position.world);
+                Assert.Equal((Cx(Column), Cy(1)), (R.position.x, R.position.y));
+                Assert.Equal(Id.tourist_Train.standard, ply.state);
+                Assert.Equal(-facing, ply.phy.direction);
+                Assert.Equal(1, Light_Of_Station);
+                Assert.True(ply.arrow_Pivot.activeSelf);
+                facing = -facing;
+            }
         }
 
         [Fact]

@@ -8,41 +8,12 @@ using Zuno.Scenery;
 
 namespace Zuno.Tests.Scenery
 {
-    /// <summary>Every picture an effect or the scenery shows is in its atlas; a contact sheet of both is drawn to look at.</summary>
+    /// <summary>
+    /// The scenery's pieces and drift patterns are as large as their repeats; a contact sheet of the effect and scenery
+    /// atlases is drawn to look at. Every effect's pictures over its whole life: <see cref="EffectLifeTests"/>.
+    /// </summary>
     public class EffectArtTests : GameFixture
     {
-        static HashSet<string> Names(string Atlas)
-        {
-            var set = new HashSet<string>(StringComparer.Ordinal);
-            foreach (var l in File.ReadAllLines(Path.Combine(RepoRoot, "assets", "Atlas", Atlas + ".txt")))
-                if (l.Length > 0 && !l.StartsWith("#", StringComparison.Ordinal)) set.Add(l.Split(' ')[0]);
-            return set;
-        }
-
-        [Fact]
-        public void Every_frame_of_every_effect_is_in_the_effect_atlas()
-        {
-            var w = new EffectWorld();
-            Host.FrameTime = 0.02f;
-            Host.Frames(1);
-            var names = Names(Effect__Prefab.atlas);
-            var missing = new SortedSet<string>(StringComparer.Ordinal);
-            for (int id = 0; id < Effect__Manager._id.number; id++)
-                for (int type = 0; type < 3; type++)
-                    foreach (int dir in new[] { -1, 1 })
-                    {
-                        int slot = w.eff.Set__Type(id, new Vector2(100f, 100f), type, dir);
-                        var e = w.eff.effects[slot];
-                        for (int f = 0; f < 200 && e.active; f++)
-                        {
-                            w.eff._Update();
-                            if (e.active && e.root.activeSelf && !names.Contains(e.sprite.spriteName)) missing.Add(id + ":" + e.sprite.spriteName);
-                        }
-                        w.eff.End(slot);
-                    }
-            Assert.Empty(missing);
-        }
-
         [Fact]
         public void Every_scenery_variant_is_a_copy_of_three_pieces_as_wide_as_the_repeat()
         {
