@@ -120,31 +120,40 @@ namespace Bench
         static int Settings(string Dir, double Mb, int Rounds)
         {
             // A whole file of the store's own form, its sum line right, with one very long text in it.
-            var sb = new StringBuilder("zunozuno-settings 2\n");
-            sb.Append("i\tCandy\t100\n");
-            sb.Append("s\tLong_Text\t").Append('x', (int)(Mb * 1024 * 1024)).Append('\n');
-            sb.Append("i\tTutorial_Is_Finished\t1\n");
-            var utf8 = new UTF8Encoding(false);
-            uint h = 2166136261;
-            foreach (byte b in utf8.GetBytes(sb.ToString())) h = (h ^ b) * 16777619;
-            sb.Append("#\t").Append(h.ToString("x8", ci)).Append('\n');
-            File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), utf8.GetBytes(sb.ToString()));
+            var lines = new SortedDictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["Candy"] = "i\tCandy\t100",
+                ["Long_Text"] = "s\tLong_Text\t" + new string('x', (int)(Mb * 1024 * 1024)),
+                ["Tutorial_Is_Finished"] = "i\tTutorial_Is_Finished\t1",
+            };
+            File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), Store_File(lines));
+            var (load_Ms, times) = Load__Candy_Changes(Rounds, 101);
+            Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB: load " + load_Ms.ToString("0.0", ci) + " ms; a candy change " + Spread(times)
+                + " ms; the file is now " + new FileInfo(Path.Combine(Dir, "settings.txt")).Length + " bytes");
+            return 0;
+        }
+
+        // The store read (Loaded told then), then Rounds candy changes stored one by one from From up: the load's time
+        // and the changes', the quickest first.
+        static (double, double[]) Load__Candy_Changes(int Rounds, int From, Action Loaded = null)
+        {
             var load = Stopwatch.StartNew();
             SettingsStore.Load();
             double load_Ms = load.Elapsed.TotalMilliseconds;
+            Loaded?.Invoke();
             var times = new double[Rounds];
             for (int i = 0; i < Rounds; i++)
             {
                 var w = Stopwatch.StartNew();
-                SettingsStore.SetInt("Candy", 101 + i);
+                SettingsStore.SetInt("Candy", From + i);
                 times[i] = w.Elapsed.TotalMilliseconds;
             }
             Array.Sort(times);
-            Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB: load " + load_Ms.ToString("0.0", ci) + " ms; a candy change min "
-                + times[0].ToString("0.00", ci) + " / median " + times[Rounds / 2].ToString("0.00", ci) + " / max " + times[Rounds - 1].ToString("0.00", ci)
-                + " ms; the file is now " + new FileInfo(Path.Combine(Dir, "settings.txt")).Length + " bytes");
-            return 0;
+            return (load_Ms, times);
         }
+
+        static string Spread(double[] Sorted) => "min " + Sorted[0].ToString("0.00", ci) + " / median " + Sorted[Sorted.Length / 2].ToString("0.00", ci)
+            + " / max " + Sorted[Sorted.Length - 1].ToString("0.00", ci);
 
         // A store file of the given lines in the store's own order and form, its sum line right.
         static byte[] Store_File(SortedDictionary<string, string> Lines)
@@ -182,18 +191,11 @@ namespace Bench
                 length += l.Length + 1;
             }
             File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), Store_File(all));
-            var load = Stopwatch.StartNew();
-            SettingsStore.Load();
-            double load_Ms = load.Elapsed.TotalMilliseconds;
-            long loaded = new FileInfo(Path.Combine(Dir, "settings.txt")).Length;
-            var times = new double[Rounds];
-            for (int i = 0; i < Rounds; i++)
-            {
-                var w = Stopwatch.StartNew();
-                SettingsStore.SetInt("Candy", 771 + i);
-                times[i] = w.Elapsed.TotalMilliseconds;
-            }
-            Array.Sort(times);
+            // As the game names them at its start.
+            SettingsStore.Own(Global.Settings__Keys());
+            // The file's length once the load has mended it.
+            long loaded = -1;
+            var (load_Ms, times) = Load__Candy_Changes(Rounds, 771, () => loaded = new FileInfo(Path.Combine(Dir, "settings.txt")).Length);
             long changed = new FileInfo(Path.Combine(Dir, "settings.txt")).Length;
             // The next start, on what the last change left.
             SettingsStore.Load();
@@ -201,8 +203,8 @@ namespace Bench
             foreach (var (k, l) in game_Lines)
                 if (k != "Candy" && (!SettingsStore.HasKey(k) || !l.EndsWith("\t" + (l[0] == 'i' ? SettingsStore.GetInt(k).ToString(ci) : SettingsStore.GetString(k)), StringComparison.Ordinal))) lost++;
             Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB of lines: load " + load_Ms.ToString("0.0", ci) + " ms, the file then " + loaded
-                + " bytes; a candy change min " + times[0].ToString("0.00", ci) + " / median " + times[Rounds / 2].ToString("0.00", ci) + " / max "
-                + times[Rounds - 1].ToString("0.00", ci) + " ms; the file then " + changed + " bytes, and the next start lost " + lost + " of the game's " + (game_Lines.Length - 1) + " other settings");
+                + " bytes; a candy change " + Spread(times) + " ms; the file then " + changed + " bytes, and the next start lost " + lost + " of the game's "
+                + (game_Lines.Length - 1) + " other settings");
             return 0;
         }
 
