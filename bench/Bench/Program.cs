@@ -20,7 +20,7 @@ namespace Bench
     /// | Bench --room [FRAMES] [ROUNDS] (the host with 20 clients' sync and tile echoes on the in-process relay)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels, and every clip decoded ahead)
     /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
-    /// | Bench --tile-file MB [--limit SECONDS] | Bench --settings-write MB [--rounds N] (the saves on files far past what the game writes)
+    /// | Bench --tile-file MB [--limit SECONDS] | Bench --settings-write MB [--rounds N] [--lines] (the saves on files far past what the game writes)
     /// </summary>
     public static class Program
     {

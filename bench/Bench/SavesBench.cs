@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
@@ -16,6 +17,9 @@ namespace Bench
     ///                                      tap to play, the longest frame and the process's peak memory.
     ///   --settings-write MB [--rounds N]   a settings file of MB megabytes (one long text under a key of its own) read
     ///                                      by the store, then N candy changes stored one by one: each one's time.
+    ///   --settings-write MB --lines        the same with MB megabytes of short lines of keys the game does not know
+    ///                                      among the game's own, its backup a store of the game's keys alone; the
+    ///                                      file's length after the load, and the game's keys the store lost.
     /// </summary>
     public static class SavesBench
     {
@@ -29,7 +33,8 @@ namespace Bench
             Directory.CreateDirectory(dir);
             Assets.Root = Path.Combine(Repo, "assets");
             Storage.SetRoot(dir);
-            try { return Args[0] == "--settings-write" ? Settings(dir, mb, rounds) : Tile_File(dir, mb, limit); }
+            bool lines = Array.IndexOf(Args, "--lines") > 0;
+            try { return Args[0] != "--settings-write" ? Tile_File(dir, mb, limit) : lines ? Settings_Lines(dir, mb, rounds) : Settings(dir, mb, rounds); }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
@@ -115,29 +120,91 @@ namespace Bench
         static int Settings(string Dir, double Mb, int Rounds)
         {
             // A whole file of the store's own form, its sum line right, with one very long text in it.
-            var sb = new StringBuilder("zunozuno-settings 2\n");
-            sb.Append("i\tCandy\t100\n");
-            sb.Append("s\tLong_Text\t").Append('x', (int)(Mb * 1024 * 1024)).Append('\n');
-            sb.Append("i\tTutorial_Is_Finished\t1\n");
-            var utf8 = new UTF8Encoding(false);
-            uint h = 2166136261;
-            foreach (byte b in utf8.GetBytes(sb.ToString())) h = (h ^ b) * 16777619;
-            sb.Append("#\t").Append(h.ToString("x8", ci)).Append('\n');
-            File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), utf8.GetBytes(sb.ToString()));
+            var lines = new SortedDictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["Candy"] = "i\tCandy\t100",
+                ["Long_Text"] = "s\tLong_Text\t" + new string('x', (int)(Mb * 1024 * 1024)),
+                ["Tutorial_Is_Finished"] = "i\tTutorial_Is_Finished\t1",
+            };
+            File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), Store_File(lines));
+            var (load_Ms, times) = Load__Candy_Changes(Rounds, 101);
+            Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB: load " + load_Ms.ToString("0.0", ci) + " ms; a candy change " + Spread(times)
+                + " ms; the file is now " + new FileInfo(Path.Combine(Dir, "settings.txt")).Length + " bytes");
+            return 0;
+        }
+
+        // The store read (Loaded told then), then Rounds candy changes stored one by one from From up: the load's time
+        // and the changes', the quickest first.
+        static (double, double[]) Load__Candy_Changes(int Rounds, int From, Action Loaded = null)
+        {
             var load = Stopwatch.StartNew();
             SettingsStore.Load();
             double load_Ms = load.Elapsed.TotalMilliseconds;
+            Loaded?.Invoke();
             var times = new double[Rounds];
             for (int i = 0; i < Rounds; i++)
             {
                 var w = Stopwatch.StartNew();
-                SettingsStore.SetInt("Candy", 101 + i);
+                SettingsStore.SetInt("Candy", From + i);
                 times[i] = w.Elapsed.TotalMilliseconds;
             }
             Array.Sort(times);
-            Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB: load " + load_Ms.ToString("0.0", ci) + " ms; a candy change min "
-                + times[0].ToString("0.00", ci) + " / median " + times[Rounds / 2].ToString("0.00", ci) + " / max " + times[Rounds - 1].ToString("0.00", ci)
-                + " ms; the file is now " + new FileInfo(Path.Combine(Dir, "settings.txt")).Length + " bytes");
+            return (load_Ms, times);
+        }
+
+        static string Spread(double[] Sorted) => "min " + Sorted[0].ToString("0.00", ci) + " / median " + Sorted[Sorted.Length / 2].ToString("0.00", ci)
+            + " / max " + Sorted[Sorted.Length - 1].ToString("0.00", ci);
+
+        // A store file of the given lines in the store's own order and form, its sum line right.
+        static byte[] Store_File(SortedDictionary<string, string> Lines)
+        {
+            var sb = new StringBuilder("zunozuno-settings 2\n");
+            foreach (var l in Lines.Values) sb.Append(l).Append('\n');
+            var utf8 = new UTF8Encoding(false);
+            uint h = 2166136261;
+            foreach (byte b in utf8.GetBytes(sb.ToString())) h = (h ^ b) * 16777619;
+            sb.Append("#\t").Append(h.ToString("x8", ci)).Append('\n');
+            return utf8.GetBytes(sb.ToString());
+        }
+
+        // Some of the game's own settings, away from their defaults, spread through the store's order.
+        static readonly (string key, string line)[] game_Lines =
+        {
+            ("Candy", "i\tCandy\t770"), ("Data_Slot_Number", "i\tData_Slot_Number\t12"), ("Player_Name", "s\tPlayer_Name\tMia"),
+            ("Setting_Is_Clock", "i\tSetting_Is_Clock\t0"), ("Setting_Language_Name", "s\tSetting_Language_Name\tJapanese"),
+            ("Setting_Volume_Music", "i\tSetting_Volume_Music\t3"), ("Setting_Volume_Sound", "i\tSetting_Volume_Sound\t2"),
+            ("Tutorial_Is_Finished", "i\tTutorial_Is_Finished\t1"), ("Version", "s\tVersion\t1.0.0"),
+        };
+
+        static int Settings_Lines(string Dir, double Mb, int Rounds)
+        {
+            var own = new SortedDictionary<string, string>(StringComparer.Ordinal);
+            foreach (var (k, l) in game_Lines) own[k] = l;
+            File.WriteAllBytes(Path.Combine(Dir, "settings.txt.bak"), Store_File(own));
+            var all = new SortedDictionary<string, string>(own, StringComparer.Ordinal);
+            long want = (long)(Mb * 1024 * 1024), length = 0;
+            for (int i = 0; length < want; i++)
+            {
+                string k = "Extra_" + i.ToString("D6", ci);
+                string l = "s\t" + k + "\t" + new string('x', 80);
+                all[k] = l;
+                length += l.Length + 1;
+            }
+            File.WriteAllBytes(Path.Combine(Dir, "settings.txt"), Store_File(all));
+            // As the game names them at its start.
+            SettingsStore.Own(Global.Settings__Keys());
+            // The file's length once the load has mended it.
+            long loaded = -1;
+            var (load_Ms, times) = Load__Candy_Changes(Rounds, 771, () => loaded = new FileInfo(Path.Combine(Dir, "settings.txt")).Length);
+            long changed = new FileInfo(Path.Combine(Dir, "settings.txt")).Length;
+            // The next start, on what the last change left.
+            SettingsStore.Load();
+            int lost = 0;
+            foreach (var (k, l) in game_Lines)
+                if (k != "Candy" && (!SettingsStore.HasKey(k) || !l.EndsWith("\t" + (l[0] == 'i' ? SettingsStore.GetInt(k).ToString(ci) : SettingsStore.GetString(k)), StringComparison.Ordinal))) lost++;
+            Console.WriteLine("settings-write " + Mb.ToString("0.##", ci) + " MB of lines: load " + load_Ms.ToString("0.0", ci) + " ms, the file then " + loaded
+                + " bytes; a candy change " + Spread(times) + " ms; the file then " + changed + " bytes, and the next start lost " + lost + " of the game's "
+                + (game_Lines.Length - 1) + " other settings");
             return 0;
         }
 

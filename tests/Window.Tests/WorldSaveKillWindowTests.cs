@@ -57,6 +57,40 @@ namespace Zuno.Tests.Window
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
+        // Each start killed in its world's set-up leaves the next one a set-up that never finished, which copies the
+        // live world aside before it goes on: however many kills come, only the newest copies stay, the world whole.
+        [Fact]
+        public void Starts_killed_in_the_world_set_up_keep_only_the_newest_copies_of_the_world()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string live = Path.Combine(WorldSaveWindowTests.World(dir), "0");
+                string backups = Path.Combine(dir, "data", "Save", "Creation", "Backup");
+                WorldSaveWindowTests.Meadow(dir, live);
+                int kills = Zuno.Core.Init__Manager.backup_Keep + 3;
+                for (int i = 0; i < kills; i++)
+                {
+                    var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--kill-in-set-up");
+                    Assert.NotEqual(0, killed.exit);
+                    Assert.Contains("World script: killed in the world's set-up", killed.output);
+                    if (i > 0) Assert.Contains("the live world was kept in", killed.output);
+                    int kept = Directory.Exists(backups) ? Directory.GetDirectories(backups).Length : 0;
+                    output.WriteLine("Kill " + (i + 1) + ": " + kept + " copies of the world");
+                    Assert.InRange(kept, 0, Zuno.Core.Init__Manager.backup_Keep);
+                }
+                var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "600", "--scale", "2", "--end-at", "20");
+                Assert.DoesNotContain("[error]", r.Output);
+                var copies = Directory.GetDirectories(backups);
+                Assert.Equal(Zuno.Core.Init__Manager.backup_Keep, copies.Length);
+                foreach (string copy in copies)
+                    Assert.Equal("0,0,100,49", WorldSaveWindowTests.Text(copy, "Area___nature-element-land-plane-grass-dark.txt"));
+                Assert.Equal("0,0,100,49", WorldSaveWindowTests.Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
         [Fact]
         public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
         {

@@ -17,6 +17,7 @@ namespace Window.World
     /// going to the window as usual:
     ///   --do save:SLOT@FRAME, --do load:SLOT@FRAME, --do delete:SLOT@FRAME
     ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
+    ///   --kill-in-set-up  the process ends so in the main scene's set-up, once the world's load is behind it.
     ///   --end-at FRAME    the window closes in that frame, as when a player closes it.
     ///   --new-world WxH   a first start makes a nature world of that size (as the world page would ask).
     ///   --build FROM:TO   from that frame of play to that one a block is put down every frame in the sky above the player,
@@ -33,6 +34,7 @@ namespace Window.World
             {
                 if (args[i] == "--do" && i + 1 < args.Length) script.Add(args[++i]);
                 else if (args[i] == "--kill-at" && i + 1 < args.Length) script.kill_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                else if (args[i] == "--kill-in-set-up") script.kill_In_Set_Up = true;
                 else if (args[i] == "--end-at" && i + 1 < args.Length) script.end_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
                 else if (args[i] == "--build" && i + 1 < args.Length)
                 {
@@ -68,7 +70,7 @@ namespace Window.World
     {
         public readonly List<(string what, int slot, int frame)> steps = new List<(string, int, int)>();
         public int kill_At = -1, end_At = -1, build_From = -1, build_To = -1;
-        public bool count_Balls;
+        public bool count_Balls, kill_In_Set_Up;
         public int new_Width, new_Height;
 
         // "save:1@600"
@@ -92,13 +94,10 @@ namespace Window.World
 
         public override void Update()
         {
+            if (script.kill_In_Set_Up && In_Set_Up__Past_Load()) Kill("in the world's set-up");
             if (play_From < 0 && !Play_Begun()) return;
             int frame = Time.frameCount - play_From + 1;
-            if (frame == script.kill_At)
-            {
-                Console.Out.Flush();
-                System.Diagnostics.Process.GetCurrentProcess().Kill();
-            }
+            if (frame == script.kill_At) Kill("at frame " + frame);
             if (frame == script.end_At) Application.Quit();
             if (frame == 1 && script.count_Balls) Count_Balls();
             if (frame >= script.build_From && frame <= script.build_To) Build(frame - script.build_From);
@@ -122,6 +121,22 @@ namespace Window.World
                 else if (what == "load") page.Input_Load_Confirm_Yes();
                 else if (what == "delete") page.Input_Delete_Confirm_Yes();
             }
+        }
+
+        static void Kill(string When)
+        {
+            Console.WriteLine("World script: killed " + When);
+            Console.Out.Flush();
+            System.Diagnostics.Process.GetCurrentProcess().Kill();
+        }
+
+        // The set-up has marked itself under way and loaded the world, and play has not begun.
+        static bool In_Set_Up__Past_Load()
+        {
+            var main = SceneManager.FindObjectOfType<Main>();
+            if (main?.mag?.init == null || main.state == _State.gameplay.active) return false;
+            var init = main.mag.init;
+            return init.step >= init._step.grid && init.step < init._step.end;
         }
 
         int balls;

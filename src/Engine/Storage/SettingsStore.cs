@@ -13,7 +13,7 @@ namespace Engine
     /// </summary>
     public static class SettingsStore
     {
-        static SettingsStore() => ProcessState.Register(typeof(SettingsStore), Unload);
+        static SettingsStore() => ProcessState.Register(typeof(SettingsStore), Reset);
         struct Value
         {
             public bool IsInt;
@@ -27,6 +27,8 @@ namespace Engine
         const string Header_1 = "zunozuno-settings 1";
         const string Sum_Head = "#\t";
         static readonly Dictionary<string, Value> values = new Dictionary<string, Value>(StringComparer.Ordinal);
+        // The program's own keys (see Own).
+        static readonly HashSet<string> own = new HashSet<string>(StringComparer.Ordinal);
         static string path;
         static bool loaded;
 
@@ -36,8 +38,27 @@ namespace Engine
         /// </summary>
         public const int ValueMax = 4096;
 
-        /// <summary>The most of a settings file that is read, in bytes: a store of the game's keys at their longest is far less.</summary>
+        /// <summary>
+        /// The most of a settings file that is read, in bytes: a store of the game's keys at their longest is far less. The
+        /// program's own keys (<see cref="Own"/>) are read past it wherever they stand, and no store is written longer.
+        /// </summary>
         public const int FileMax = 256 * 1024;
+
+        // "#\t", eight hex digits and the line end.
+        const int Sum_Length = 11;
+
+        /// <summary>
+        /// Names the program's own settings, before the store is first read. A file holding more than the store reads
+        /// keeps these before any other key: they are read wherever they stand in it, and when the store would be
+        /// written longer than it reads, other keys are left out, never these.
+        /// </summary>
+        public static void Own(IEnumerable<string> Keys)
+        {
+            own.Clear();
+            if (Keys == null) return;
+            foreach (var k in Keys)
+                if (k != null) own.Add(k);
+        }
 
         public static string FilePath => path ??= Path.Combine(Storage.PersistentDataPath, "settings.txt");
         public static string BackupPath => FilePath + ".bak";
@@ -74,8 +95,9 @@ namespace Engine
         /// Reads the store from its file (done on first use). Every save keeps the file it replaces as ".bak": when the
         /// file is missing, unreadable or damaged (a line or value that does not read, a key twice, a last line cut
         /// short), what it lost is taken from the ".bak"; when its sum line proves it damaged, every value the ".bak"
-        /// holds is taken from it. The damaged file is kept once as ".bad" (one longer than any store is moved there
-        /// whole), the mended store is written at once, and one log line names what came back.
+        /// holds is taken from it, as it is when its first line does not read. The damaged file is kept once as ".bad"
+        /// (one longer than any store is moved there whole, its program's own keys read wherever they stand in it), the
+        /// mended store is written at once, no longer than the store reads, and one log line names what came back.
         /// </summary>
         public static void Load()
         {
@@ -183,7 +205,12 @@ namespace Engine
             if (r.too_Many > 0) Damage(r, "it holds more than a store does");
             if (text.Length == 0) Damage(r, "it is empty");
             bool summed = text.StartsWith(Header + "\n", StringComparison.Ordinal);
-            if (!summed && !text.StartsWith(Header_1 + "\n", StringComparison.Ordinal)) Damage(r, "its first line is not the header");
+            // A first line that does not read is proven damage, as a wrong sum is: damage there hides whether the sum was right.
+            if (!summed && !text.StartsWith(Header_1 + "\n", StringComparison.Ordinal))
+            {
+                Damage(r, "its first line is not the header");
+                r.proven = true;
+            }
             if (summed) Sum__Check(r, text);
             string[] lines = text.Split('\n');
             // The last piece is what follows the last line end: empty in a whole file.
@@ -194,7 +221,8 @@ namespace Engine
                 if (line.Length == 0) continue;
                 if (i == 0 && (line == Header || line == Header_1)) continue;
                 if (i == last) Damage(r, "it was cut short");
-                if (summed && line.StartsWith(Sum_Head, StringComparison.Ordinal)) continue;
+                // Under a header that does not read, the sum line is still no setting.
+                if (line.StartsWith(Sum_Head, StringComparison.Ordinal)) continue;
                 var p = line.Split('\t');
                 if (p.Length != 3 || (p[0] != "i" && p[0] != "s"))
                 {
@@ -296,7 +324,7 @@ namespace Engine
             }
             // The sum line is short and always kept; it is the last.
             bool sum = n >= 2 && b[0] == (byte)'#' && b[1] == (byte)'\t';
-            if (Kept.Length + n > FileMax && !sum)
+            if (Kept.Length + n > FileMax && !sum && !Term__Own(b, n))
             {
                 R.too_Many++;
                 return;
@@ -305,11 +333,20 @@ namespace Engine
             R.last_Kept = true;
         }
 
-        // FNV-1a: enough to tell a damaged file from a whole one.
-        static uint Sum(byte[] B)
+        // Whether a line names one of the program's own keys: asked only of lines past the most the store reads.
+        static bool Term__Own(byte[] B, int N)
+        {
+            if (own.Count == 0) return false;
+            int t1 = Array.IndexOf(B, (byte)'\t', 0, N);
+            int t2 = t1 < 0 ? -1 : Array.IndexOf(B, (byte)'\t', t1 + 1, N - t1 - 1);
+            return t2 > 0 && own.Contains(Unescape(new UTF8Encoding(false).GetString(B, t1 + 1, t2 - t1 - 1)));
+        }
+
+        // FNV-1a over the first N bytes: enough to tell a damaged file from a whole one.
+        static uint Sum(byte[] B, int N)
         {
             uint h = 2166136261;
-            for (int i = 0; i < B.Length; i++) h = (h ^ B[i]) * 16777619;
+            for (int i = 0; i < N; i++) h = (h ^ B[i]) * 16777619;
             return h;
         }
 
@@ -393,27 +430,78 @@ namespace Engine
         static bool Save(bool Keep_Backup)
         {
             Ensure();
-            var sb = new StringBuilder();
-            sb.Append(Header).Append('\n');
             var keys = new List<string>(values.Keys);
             keys.Sort(StringComparer.Ordinal);
-            foreach (var k in keys)
+            var utf8 = new UTF8Encoding(false);
+            string body = Body(keys);
+            int n = utf8.GetByteCount(body);
+            if (n + Sum_Length > FileMax && Fit(keys))
             {
-                var v = values[k];
-                if (v.IsInt) sb.Append("i\t").Append(Escape(k)).Append('\t').Append(v.Int.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
-                else sb.Append("s\t").Append(Escape(k)).Append('\t').Append(Escape(v.Text)).Append('\n');
+                body = Body(keys);
+                n = utf8.GetByteCount(body);
             }
             WriteCount++;
-            var utf8 = new UTF8Encoding(false);
-            string sum = Sum(utf8.GetBytes(sb.ToString())).ToString("x8", System.Globalization.CultureInfo.InvariantCulture);
-            sb.Append(Sum_Head).Append(sum).Append('\n');
-            var bytes = utf8.GetBytes(sb.ToString());
+            // Encoded once, with room for the sum line, which sums what comes before it.
+            var bytes = new byte[n + Sum_Length];
+            utf8.GetBytes(body, 0, body.Length, bytes, 0);
+            string sum = Sum_Head + Sum(bytes, n).ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + "\n";
+            for (int i = 0; i < Sum_Length; i++) bytes[n + i] = (byte)sum[i];
             return Keep_Backup ? Storage.WriteAtomicKeepingBackup(FilePath, bytes, BackupPath) : Storage.WriteAtomic(FilePath, bytes);
+        }
+
+        // The file's text up to its sum line: the header, then a line a key in the order given.
+        static string Body(List<string> Keys)
+        {
+            var sb = new StringBuilder();
+            sb.Append(Header).Append('\n');
+            foreach (var k in Keys) Line(sb, k);
+            return sb.ToString();
+        }
+
+        static void Line(StringBuilder Sb, string Key)
+        {
+            var v = values[Key];
+            if (v.IsInt) Sb.Append("i\t").Append(Escape(Key)).Append('\t').Append(v.Int.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+            else Sb.Append("s\t").Append(Escape(Key)).Append('\t').Append(Escape(v.Text)).Append('\n');
+        }
+
+        /// <summary>
+        /// A store longer than the most that is read (mended from a file that held more) is cut to it before it is
+        /// written: the program's own keys all stay, the other keys in their order while they fit, and those left out go
+        /// from the store, said in the log. True when any went.
+        /// </summary>
+        static bool Fit(List<string> Keys)
+        {
+            var utf8 = new UTF8Encoding(false);
+            var sb = new StringBuilder();
+            var bytes = new int[Keys.Count];
+            long room = FileMax - Sum_Length - utf8.GetByteCount(Header) - 1;
+            for (int i = 0; i < Keys.Count; i++)
+            {
+                sb.Clear();
+                Line(sb, Keys[i]);
+                bytes[i] = utf8.GetByteCount(sb.ToString());
+                if (own.Contains(Keys[i])) room -= bytes[i];
+            }
+            var left = new List<string>();
+            for (int i = 0; i < Keys.Count; i++)
+            {
+                if (own.Contains(Keys[i])) continue;
+                if (bytes[i] <= room) room -= bytes[i];
+                else left.Add(Keys[i]);
+            }
+            if (left.Count == 0) return false;
+            foreach (var k in left) values.Remove(k);
+            Keys.RemoveAll(k => !values.ContainsKey(k));
+            Log.Warning("The settings would be written longer than the " + FileMax + " bytes the store reads; " + left.Count + " key(s) not among the program's own were left out: "
+                + string.Join(", ", Short_Names(left.GetRange(0, Math.Min(5, left.Count)))) + (left.Count > 5 ? ", ..." : ""));
+            return true;
         }
 
         // A lone half of a two-part character has no UTF-8 form: it is written as \uXXXX, so every text comes back as it went in.
         static string Escape(string s)
         {
+            if (!Term__Escaped(s)) return s;
             var sb = new StringBuilder(s.Length);
             for (int i = 0; i < s.Length; i++)
             {
@@ -432,6 +520,17 @@ namespace Engine
                 }
             }
             return sb.ToString();
+        }
+
+        // Whether any character of the text is written otherwise than as itself.
+        static bool Term__Escaped(string s)
+        {
+            for (int i = 0; i < s.Length; i++)
+            {
+                char c = s[i];
+                if (c == '\\' || c == '\t' || c == '\n' || c == '\r' || char.IsSurrogate(c)) return true;
+            }
+            return false;
         }
 
         static string Unescape(string s)
@@ -458,5 +557,12 @@ namespace Engine
 
         /// <summary>Forgets what is in memory; the next read loads the file again (a restart in tests).</summary>
         internal static void Unload() { values.Clear(); loaded = false; path = null; WriteCount = 0; FoundNothing = false; }
+
+        // A fresh process: nothing read yet, and no program has named its keys.
+        static void Reset()
+        {
+            Unload();
+            own.Clear();
+        }
     }
 }

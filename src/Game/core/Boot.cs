@@ -18,6 +18,8 @@ namespace Zuno.Core
 
         public static void RegisterScenes()
         {
+            // Named before the settings are first read, so a file longer than the store reads keeps every one of them.
+            SettingsStore.Own(Global.Settings__Keys());
             SceneManager.RegisterScene(Global._application_Level.init, Scene__Init.Build);
             SceneManager.RegisterScene(Global._application_Level.title, Scene__Title.Build);
             SceneManager.RegisterScene(Global._application_Level.main, Scene__Main.Build);

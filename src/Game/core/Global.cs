@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Reflection;
 using Engine;
 using Zuno.Data;
 using Zuno.Net;
@@ -421,6 +423,32 @@ namespace Zuno.Core
             {
                 public readonly Camera camera = new Camera();
                 public sealed class Camera { public readonly string direction = "Background_Camera_Direction"; }
+            }
+        }
+
+        /// <summary>
+        /// Every key of the game's own settings: the keys above, the deployment's values, the device's room id and the
+        /// developer's switch. The store keeps these before any other when a file holds more than it reads.
+        /// </summary>
+        public static List<string> Settings__Keys()
+        {
+            var keys = new List<string>();
+            Settings__Keys_(_data_Name, keys);
+            foreach (var f in typeof(Deployment).GetFields(BindingFlags.Public | BindingFlags.Static))
+                if (f.IsLiteral && f.Name.StartsWith("key_", System.StringComparison.Ordinal)) keys.Add((string)f.GetRawConstantValue());
+            keys.Add(Network__Multiplayer__Relay.device_Id_Key);
+            keys.Add(Zuno.Player.Player__Image__Export.key_Developer);
+            return keys;
+        }
+
+        // The keys of one branch of the tree, and of the branches below it.
+        static void Settings__Keys_(object Branch, List<string> Keys)
+        {
+            foreach (var f in Branch.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                object v = f.GetValue(Branch);
+                if (v is string key) Keys.Add(key);
+                else if (v != null && f.FieldType.FullName.StartsWith(typeof(_Data_Name).FullName + "+", System.StringComparison.Ordinal)) Settings__Keys_(v, Keys);
             }
         }
 

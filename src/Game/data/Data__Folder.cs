@@ -28,6 +28,13 @@ namespace Zuno.Data
         public static string Review(string World, int Id) => Folder(World, Id) + review;
         public static string Own(string World) => Folder(World, 0) + own;
 
+        /// <summary>
+        /// Beside a world's files, "Tutorial.txt" says the world was made for the guided first play and the play is not
+        /// done: it is no world of the child's yet. Only the folder itself carries it (a copy into a slot does not).
+        /// </summary>
+        public static readonly string tutorial = "Tutorial.txt";
+        public static bool Term__Tutorial(string Folder_) => Data__File.Exists(Folder_ + "/" + tutorial);
+
         /// <summary>A folder holds a whole world once its world-size file is in it.</summary>
         public static bool Term__Complete(string Folder_, string World_Size_File) => Data__File.Exists(Folder_ + "/" + World_Size_File);
 

@@ -568,12 +568,19 @@ namespace Zuno.Data
         /// kept aside out for the one it replaces, and the world kept aside may be the only copy of a player's own. Given
         /// the folder the replacement would delete (Target), this keeps that world: it goes into the first slot with no
         /// folder, said in the log; with no slot free the replaced live world goes instead, unless a review must bring it
-        /// back. Returns the folder to delete (null for none).
+        /// back. A world the unfinished guided first play was made in is no player's own and goes as it stands. Returns
+        /// the folder to delete (null for none).
         /// </summary>
         public string Previous__Keep(string Target)
         {
             string world = _key.directory.world, previous = Data__Folder.Previous(world);
             if (Target != previous || !Term__World_Present(previous)) return Target;
+            // An unfinished guided first play's world is no child's: each start of the play makes its own.
+            if (Data__Folder.Term__Tutorial(previous))
+            {
+                Log.Info("The world kept aside as " + previous + " was an unfinished guided first play's; it goes, taking no slot");
+                return Target;
+            }
             int most = System.Math.Min(System.Math.Max(Global._data.slot_Number, 1), UI__Menu__World.slot_Id_Max);
             for (int id = 1; id <= most; id++)
             {
@@ -591,6 +598,13 @@ namespace Zuno.Data
             }
             Log.Warning("No slot is free for the world kept aside as " + previous + "; it stays, and the world the guided first play replaced is deleted instead");
             return Data__Folder.Old(world, _key.id.auto_Save);
+        }
+
+        /// <summary>The guided first play is done: the world it was played in is the child's from now on.</summary>
+        public void Tutorial__Done()
+        {
+            string mark = Directory__New(_key.id.auto_Save) + str_Symbol_Slash + Data__Folder.tutorial;
+            if (Data__File.Exists(mark)) Data__File.Delete(mark);
         }
 
         // ---- the tutorial's review, in a world of its own ----

@@ -349,6 +349,9 @@ namespace Zuno.Data
         {
             var k = data._key;
             string size = data.Filename__Common(k.file.name.world_Size);
+            // A world failing to be marked is taken for the child's: it is kept in a slot when replaced, never lost.
+            if (!Global.tutorial.is_Finished && !Global.tutorial.is_Review)
+                Data__File.Write_Text(Folder + str_Symbol_Slash + Data__Folder.tutorial, "The guided first play's world; the play is not done yet.", false);
             if (!data.File__Save__World_Size(W, H, Folder + str_Symbol_Slash + size) || !Data__Folder.Commit(k.directory.world, k.id.auto_Save, size))
             {
                 Give_Up("The new world could not be put in place.");

@@ -208,6 +208,28 @@ namespace Engine.Tests.Storage
             Assert.Equal(0, Log.WarningCount);
         }
 
+        // A first line that does not read is damage as a sum that does not match is: under every one-bit damage of the
+        // header, a value edited since (Candy 770 made 977) loses to the backup's, while a key only the file holds stays.
+        [Fact]
+        public void Every_one_bit_damage_of_the_header_takes_the_backup_s_values()
+        {
+            var whole = Encoding.UTF8.GetBytes(Candy_770().Replace("i\tCandy\t770\n", "i\tCandy\t977\n"));
+            int header = System.Array.IndexOf(whole, (byte)'\n') + 1;
+            var wrong = new System.Collections.Generic.List<string>();
+            for (int bit = 0; bit < header * 8; bit++)
+            {
+                var damaged = (byte[])whole.Clone();
+                damaged[bit / 8] ^= (byte)(1 << (bit % 8));
+                File.WriteAllBytes(SettingsStore.FilePath, damaged);
+                File.Delete(SettingsStore.DamagedPath);
+                SettingsStore.Unload();
+                int candy = SettingsStore.GetInt("Candy");
+                if (candy != 770 || SettingsStore.GetInt("Volume") != 7 || SettingsStore.GetString("Profile") != "Bob")
+                    wrong.Add(Encoding.UTF8.GetString(damaged, 0, header).TrimEnd('\n') + ": Candy " + candy);
+            }
+            Assert.True(wrong.Count == 0, wrong.Count + " of " + header * 8 + " damages kept the edited value:\n" + string.Join("\n", wrong));
+        }
+
         // A settings file of this store's form (its sum line right), as an older build could leave it.
         static void Store_File(params string[] Lines)
         {
@@ -246,6 +268,31 @@ namespace Engine.Tests.Storage
             Assert.True(new FileInfo(SettingsStore.FilePath).Length < 200);
             SettingsStore.SetInt("Candy", 771);
             Assert.True(new FileInfo(SettingsStore.BackupPath).Length < 200);
+        }
+
+        // A file holding more than the store reads: the program's own keys are read wherever they stand, and the store
+        // is written back no longer than it reads, the other keys kept in their order while they fit.
+        [Fact]
+        public void A_file_longer_than_the_store_reads_keeps_the_program_s_own_keys_and_is_written_back_within_it()
+        {
+            SettingsStore.Own(new[] { "Candy", "Name", "Zoom" });
+            string name = new string('n', 300);
+            var lines = Enumerable.Range(0, 4000).Select(i => "s\tA_" + i.ToString("D5") + "\t" + new string('x', 80)).ToList();
+            Store_File(lines.Append("i\tCandy\t770").Append("s\tName\t" + name).Append("i\tZoom\t2").ToArray());
+            SettingsStore.Unload();
+            Assert.Equal((770, name, 2), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Name"), SettingsStore.GetInt("Zoom")));
+            Assert.True(new FileInfo(SettingsStore.FilePath).Length <= SettingsStore.FileMax);
+            Assert.True(SettingsStore.HasKey("A_00000") && SettingsStore.HasKey("A_02000"));
+            Assert.False(SettingsStore.HasKey("A_03999"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: A_0"));
+
+            // What was written reads whole, and a change keeps it so.
+            SettingsStore.Unload();
+            Log.Clear();
+            SettingsStore.SetInt("Candy", 771);
+            SettingsStore.Unload();
+            Assert.Equal((771, name, 2), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Name"), SettingsStore.GetInt("Zoom")));
+            Assert.Equal(0, Log.WarningCount);
         }
 
         [Fact]

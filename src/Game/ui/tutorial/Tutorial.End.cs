@@ -17,6 +17,7 @@ namespace Zuno.UI
         {
             mag.ui.currency.Change(Global.candy.gift.tutorial, true);
             Settings_Save_Bool(Global._data_Name.tutorial.is_Finished, ref Global.tutorial.is_Finished, true);
+            mag.data?.Tutorial__Done();
         }
 
         public void End__Rotate()

@@ -1,0 +1,125 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Text;
+using Engine;
+using Xunit;
+using Zuno.Core;
+using Zuno.Tests.Core;
+
+namespace Zuno.Tests.Data
+{
+    /// <summary>
+    /// The settings file as a device may hold it: far longer than a store (lines of keys the game does not know among
+    /// the game's own), or its first line damaged after a value was edited. Two real starts on it, a candy change
+    /// between them: every setting the game has comes back at both, and the store the game writes fits what it reads.
+    /// </summary>
+    public class SettingsFileTests : FlowFixture
+    {
+        string File_ => Path.Combine(DataDir, "settings.txt");
+        string Backup => File_ + ".bak";
+
+        // The store's lines but its header and sum, by key.
+        static SortedDictionary<string, string> Lines(byte[] File_)
+        {
+            var lines = new SortedDictionary<string, string>(System.StringComparer.Ordinal);
+            foreach (var l in Encoding.UTF8.GetString(File_).Split('\n').Skip(1))
+            {
+                var p = l.Split('\t');
+                if (p.Length == 3) lines[p[1]] = l;
+            }
+            return lines;
+        }
+
+        // A file of the store's own form, its sum line right.
+        static byte[] Store(string Header, IEnumerable<string> Lines)
+        {
+            var body = new StringBuilder(Header + "\n");
+            foreach (var l in Lines) body.Append(l).Append('\n');
+            uint h = 2166136261;
+            foreach (byte b in Encoding.UTF8.GetBytes(body.ToString())) h = (h ^ b) * 16777619;
+            body.Append("#\t").Append(h.ToString("x8")).Append('\n');
+            return Encoding.UTF8.GetBytes(body.ToString());
+        }
+
+        // Every setting of the game as the store holds it now, against what it held: the keys that differ.
+        static List<string> Differ(SortedDictionary<string, string> Want)
+        {
+            var wrong = new List<string>();
+            foreach (var (key, line) in Want)
+            {
+                var p = line.Split('\t');
+                string now = !SettingsStore.HasKey(key) ? "(none)" : p[0] == "i" ? SettingsStore.GetInt(key, int.MinValue).ToString() : SettingsStore.GetString(key);
+                if (now != p[2]) wrong.Add(key + " " + now + " for " + p[2]);
+            }
+            return wrong;
+        }
+
+        void Settings_Held(SortedDictionary<string, string> Want, string When)
+        {
+            var wrong = Differ(Want);
+            Assert.True(wrong.Count == 0, When + ": " + string.Join(", ", wrong));
+            Assert.Equal(3, Global.setting.sound.volume.music);
+            Assert.Equal("Mia", Global.account.user_Name);
+            Assert.True(new FileInfo(File_).Length <= SettingsStore.FileMax, When + ": the store was written at " + new FileInfo(File_).Length + " bytes");
+            if (File.Exists(Backup)) Assert.True(new FileInfo(Backup).Length <= SettingsStore.FileMax, When + ": its backup is " + new FileInfo(Backup).Length + " bytes");
+        }
+
+        [Theory]
+        [InlineData("long, its backup whole")]
+        [InlineData("long, no backup")]
+        [InlineData("header flipped")]
+        public void Two_starts_on_a_damaged_or_overlong_settings_file_give_back_every_setting_the_game_has(string Case)
+        {
+            // A device played on: the game's own settings, some away from their defaults, as its first start wrote them.
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetInt("Candy", 770);
+            SettingsStore.SetInt("Setting_Volume_Music", 3);
+            SettingsStore.SetInt("Setting_Is_Clock", 0);
+            SettingsStore.SetInt("Data_Slot_Number", 12);
+            SettingsStore.SetString("Player_Name", "Mia");
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            To_Title();
+            byte[] played = File.ReadAllBytes(File_);
+            var own = Lines(played);
+            Assert.True(own.Count > 40, "the first start stored " + own.Count + " settings");
+            // Each of them a key the game names as its own before the store is read.
+            Assert.Empty(own.Keys.Except(Global.Settings__Keys()));
+
+            if (Case == "header flipped")
+            {
+                // Candy edited in the file after its last save, and one bit of the first line flipped.
+                string text = Encoding.UTF8.GetString(played).Replace("i\tCandy\t770\n", "i\tCandy\t977\n").Replace("zunozuno-settings 2", "zunozuno-settinws 2");
+                File.WriteAllBytes(File_, Encoding.UTF8.GetBytes(text));
+                File.WriteAllBytes(Backup, played);
+            }
+            else
+            {
+                // A megabyte of short lines of keys the game does not know, in the store's order among the game's own.
+                var all = new SortedDictionary<string, string>(own, System.StringComparer.Ordinal);
+                for (int i = 0; all.Values.Sum(l => l.Length + 1) < 1024 * 1024; i++) all["Extra_" + i.ToString("D6")] = "s\tExtra_" + i.ToString("D6") + "\t" + new string('x', 80);
+                File.WriteAllBytes(File_, Store("zunozuno-settings 2", all.Values));
+                if (Case == "long, its backup whole") File.WriteAllBytes(Backup, played);
+                else File.Delete(Backup);
+            }
+
+            Reset_Device();
+            var main = To_Play();
+            Settings_Held(own, "the first start on the file");
+            Assert.Equal(770, Global.currency.candy);
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged", System.StringComparison.Ordinal));
+            main.mag.ui.currency.Change(1, true);
+            own["Candy"] = "i\tCandy\t771";
+            Settings_Held(own, "the candy change");
+
+            Host.NotifyQuit();
+            Boot.Exit();
+            Reset_Device();
+            int logged = Log.Entries.Count;
+            To_Title();
+            Settings_Held(own, "the next start");
+            Assert.Equal(771, Global.currency.candy);
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal));
+        }
+    }
+}
