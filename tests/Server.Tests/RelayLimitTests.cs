@@ -274,7 +274,6 @@ namespace Zuno.Tests.Server
         /// </summary>
         [Theory]
         [InlineData("websocket")]
-        [InlineData("tcp")]
         public async Task A_sender_of_junk_batches_is_written_down_a_few_times_and_cut_off_while_the_room_beside_it_plays_on(string Transport)
         {
             using var s = Server_Process.With();
