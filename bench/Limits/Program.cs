@@ -21,14 +21,18 @@ namespace Bench.Limits
     /// good logins a second with the server on two cores (goal at least 40); the 99th percentile of an id check
     /// while sixteen loops post wrong logins (goal at most 50 ms); the room-password tries one caller gets in a
     /// minute (goal at most 10) and whether the right password still gets in after the room locked it out; the
-    /// server's resident memory with 1,000 idle connections in the lobby (goal at most 400 MB). The figures are
+    /// server's resident memory with 1,000 idle connections in the lobby (goal at most 400 MB); a room of four's
+    /// 99th percentile while ten connections beside it flood the relay with calls that are not batches, each coming
+    /// back as soon as it is cut (goal at most 100 ms), and the log lines that writes. The figures are
     /// taken in turn, each run once per round, and given as min / median / max over the rounds.
-    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S]
+    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk]
     /// </summary>
     public static class Program
     {
         static int rounds = 5, seconds = 10;
         static string cores = "0,1";
+        /// <summary>With --only junk, the junk-batch flood's figures alone.</summary>
+        static string only = "";
 
         public static int Main(string[] Args)
         {
@@ -37,7 +41,8 @@ namespace Bench.Limits
                 if (Args[i] == "--rounds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0) rounds = r;
                 else if (Args[i] == "--seconds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s > 0) seconds = s;
                 else if (Args[i] == "--cores") cores = Args[i + 1];
-                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S]"); return 2; }
+                else if (Args[i] == "--only" && Args[i + 1] == "junk") only = "junk";
+                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk]"); return 2; }
             }
             ThreadPool.SetMinThreads(64, 64);
             var figures = new Dictionary<string, List<double>>();
@@ -50,16 +55,13 @@ namespace Bench.Limits
             for (int round = 1; round <= rounds; round++)
             {
                 Console.WriteLine("Round " + round + ", load " + Load());
-                Add("one password hash, ms (this process, one thread)", Hash_Ms());
-                Add("good logins a second on cores " + cores, Logins());
-                var (p50, p99, refused) = Id_Checks();
-                Add("id check p50 ms under 16 wrong-login loops", p50);
-                Add("id check p99 ms under 16 wrong-login loops", p99);
-                Add("wrong logins answered a second meanwhile", refused);
-                var (tries, got_In) = Password_Search();
-                Add("room-password tries a minute for one caller", tries);
-                Add("right password let in after the lockout (1 yes, 0 no)", got_In ? 1 : 0);
-                Add("RSS MB with 1000 idle lobby connections", Idle_Rss(1000));
+                if (only.Length == 0) Others(Add);
+                var (probe_P50, probe_P99, junk, cut, lines) = Junk_Flood();
+                Add("probe room p50 ms beside a junk-batch flood", probe_P50);
+                Add("probe room p99 ms beside a junk-batch flood", probe_P99);
+                Add("junk calls the flood wrote a second (most dropped unread once cut)", junk);
+                Add("junk connections cut a second", cut);
+                Add("server log lines a second meanwhile", lines);
             }
             Console.WriteLine("Over " + rounds + " rounds (min / median / max), load now " + Load() + ":");
             foreach (var (name, values) in figures)
@@ -68,6 +70,21 @@ namespace Bench.Limits
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0}: {1:F1} / {2:F1} / {3:F1}", name, values[0], values[values.Count / 2], values[^1]));
             }
             return 0;
+        }
+
+        /// <summary>The logins', id checks', password search's and idle memory's figures of one round.</summary>
+        static void Others(Action<string, double> Add)
+        {
+            Add("one password hash, ms (this process, one thread)", Hash_Ms());
+            Add("good logins a second on cores " + cores, Logins());
+            var (p50, p99, refused) = Id_Checks();
+            Add("id check p50 ms under 16 wrong-login loops", p50);
+            Add("id check p99 ms under 16 wrong-login loops", p99);
+            Add("wrong logins answered a second meanwhile", refused);
+            var (tries, got_In) = Password_Search();
+            Add("room-password tries a minute for one caller", tries);
+            Add("right password let in after the lockout (1 yes, 0 no)", got_In ? 1 : 0);
+            Add("RSS MB with 1000 idle lobby connections", Idle_Rss(1000));
         }
 
         static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";
@@ -176,6 +193,97 @@ namespace Bench.Limits
             guesser.DisposeAsync().AsTask().Wait();
             host.DisposeAsync().AsTask().Wait();
             return (answered, joined);
+        }
+
+        /// <summary>
+        /// A room of four (a host sending a value every 16 ms to three guests) on a server pinned to its cores, while ten
+        /// connections beside it each sit in a room of their own and send calls that are not batches, fifty to a
+        /// message, as fast as the relay reads them, and come back at once when cut. The guests' latency, what the
+        /// flood sent and how often it was cut, and the log lines the server wrote, over the flood's seconds.
+        /// </summary>
+        static (double p50, double p99, double junk, double cuts, double lines) Junk_Flood()
+        {
+            using var s = new Pinned_Server(cores);
+            const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
+            string room = "Probe " + Guid.NewGuid().ToString("N").Substring(0, 8);
+            bool Until(Func<bool> Done)
+            {
+                var w = Stopwatch.StartNew();
+                while (!Done()) { if (w.Elapsed.TotalSeconds > 10) return false; Thread.Sleep(5); }
+                return true;
+            }
+            Raw_Relay_Client Seated(string Player, string Room, bool Make)
+            {
+                var c = new Raw_Relay_Client(s.Relay_Url);
+                c.Invoke(Relay.Hello, app, "eu", "1.0.99", Player, "", "");
+                c.Invoke(Relay.Join_Lobby);
+                if (Make) c.Invoke(Relay.Create_Room, Room, Relay.Room_Public, 200, 100, "");
+                else c.Invoke(Relay.Join_Room, Room, "");
+                if (!Until(() => c.closed || c.Count(Make ? Relay.Created : Relay.Joined) > 0)) throw new TimeoutException(Player + " was not seated");
+                return c;
+            }
+            var host = Seated("1", room, true);
+            var guests = Enumerable.Range(0, 3).Select(i => Seated((2 + i).ToString(CultureInfo.InvariantCulture), room, false)).ToArray();
+            var junk_Message = new StringBuilder();
+            for (int i = 0; i < 50; i++) junk_Message.Append(Raw_Relay_Client.Call_Text(Relay.Send_Batch, "junk " + i));
+            string junk_Text = junk_Message.ToString();
+            long junk = 0, cuts = 0;
+            var stop = new CancellationTokenSource();
+            // Its log after its start, every line (what Output keeps stops at ten thousand).
+            int Lines() => s.Errors().Count(c => c == '\n');
+            int lines_Before = Lines();
+            var w = Stopwatch.StartNew();
+            var attackers = Enumerable.Range(0, 10).Select(k => new Thread(() =>
+            {
+                for (int round = 0; !stop.IsCancellationRequested; round++)
+                {
+                    Raw_Relay_Client c;
+                    try { c = Seated((100 + k).ToString(CultureInfo.InvariantCulture), "Junk " + k + " " + round + " " + room, true); }
+                    catch (Exception) { continue; }
+                    try
+                    {
+                        while (!c.closed && !stop.IsCancellationRequested)
+                        {
+                            c.Send_Text(junk_Text);
+                            Interlocked.Add(ref junk, 50);
+                        }
+                    }
+                    catch (Exception) { }
+                    if (!stop.IsCancellationRequested) Interlocked.Increment(ref cuts);
+                    c.Dispose();
+                }
+            }) { IsBackground = true }).ToArray();
+            foreach (var t in attackers) t.Start();
+            while (w.Elapsed.TotalSeconds < seconds)
+            {
+                host.Invoke(Relay.Send, Relay.To_Others, "", 1, Raw_Relay_Client.Now_Ms.ToString("F3", CultureInfo.InvariantCulture));
+                Thread.Sleep(16);
+            }
+            double elapsed = w.Elapsed.TotalSeconds;
+            stop.Cancel();
+            int lines = Lines() - lines_Before;
+            Thread.Sleep(500);
+            var latency = new List<double>();
+            var calls = new List<Relay_Call>();
+            foreach (var g in guests)
+                lock (g.calls)
+                    for (int i = 0; i < g.calls.Count; i++)
+                    {
+                        var (target, args) = g.calls[i];
+                        var batches = target == Relay.Receive_Batch ? new[] { args[1].GetString() }
+                            : target == Relay.Receive_Batches ? args[1].EnumerateArray().Select(e => e.GetString()).ToArray() : Array.Empty<string>();
+                        foreach (var b in batches)
+                            if (Relay_Batch.Read(b, calls))
+                                foreach (var c in calls)
+                                    if (double.TryParse(b.AsSpan(c.data_Start, c.data_Length), NumberStyles.Float, CultureInfo.InvariantCulture, out double sent))
+                                        latency.Add(g.received_At[i] - sent);
+                    }
+            foreach (var t in attackers) t.Join();
+            foreach (var g in guests) g.Dispose();
+            host.Dispose();
+            latency.Sort();
+            if (latency.Count == 0) return (-1, -1, junk / elapsed, cuts / elapsed, lines / elapsed);
+            return (latency[latency.Count / 2], latency[Math.Min(latency.Count - 1, (int)(latency.Count * 0.99))], junk / elapsed, cuts / elapsed, lines / elapsed);
         }
 
         static async Task<HubConnection> Connect(string Relay_Url, string From, string Player)

@@ -24,9 +24,11 @@ namespace Zuno.Server
         readonly Relay_Pace pace;
         readonly ILogger<Relay_Hub> log;
         readonly Account_Sessions sessions;
+        readonly Server_Limits limits;
 
-        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, Relay_Pace Pace, ILogger<Relay_Hub> Log, Account_Sessions Sessions)
+        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, Relay_Pace Pace, ILogger<Relay_Hub> Log, Account_Sessions Sessions, Server_Options Options)
         {
+            limits = Options.limits;
             rooms = Rooms;
             delivery = Delivery;
             events = Events;
@@ -39,6 +41,7 @@ namespace Zuno.Server
         {
             public string lobby = "", name = "", device = "";
             public readonly Send_Rate rate = new Send_Rate();
+            public Relay_Sender dropped;
             public readonly List<Relay_Call> calls = new List<Relay_Call>();
             public readonly Relay_Batch one = new Relay_Batch();
         }
@@ -67,7 +70,11 @@ namespace Zuno.Server
                 await Refuse_Hello(reason);
                 return;
             }
-            var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name, device = Device != null && Device.Length <= 100 ? Device : "" };
+            var me = new Caller
+            {
+                lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name, device = Device != null && Device.Length <= 100 ? Device : "",
+                dropped = new Relay_Sender(limits.junk_Calls),
+            };
             // The database's answer is waited for on the pool: the relay's own thread reads other devices meanwhile.
             string account = await Task.Run(() => Account_Of(Session));
             try { await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(account, Device)); }
@@ -230,7 +237,7 @@ namespace Zuno.Server
             if (wait <= 0) return true;
             if (wait > longest_Wait_Ms)
             {
-                log.LogWarning("A call of player {Name} was dropped: it sends faster than the relay allows.", Me_.name);
+                Me_.dropped.Warn(log, "too fast", "A call of {Bytes} bytes from player {Name} was dropped: it sends faster than the relay allows.", Bytes, Me_.name);
                 return false;
             }
             await Task.Delay(wait);
@@ -253,44 +260,47 @@ namespace Zuno.Server
             return SendBatch(me.one.Take());
         }
 
-        /// <summary>A frame's calls: each call over the size of one call is dropped, the rest go on whole and in order.</summary>
+        /// <summary>
+        /// A frame's calls: each call over the size of one call is dropped, the rest go on whole and in order. Every
+        /// call of a device that said hello counts against its allowance, a batch or not, seated or not; a seated
+        /// sender that keeps sending what is not a batch is cut off.
+        /// </summary>
         public async Task SendBatch(string Batch)
         {
             var me = Me;
-            var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || Batch == null) return;
+            if (me == null) return;
             // A UTF-16 unit is at most three UTF-8 bytes: a short batch needs no count.
-            long bytes = Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
+            long bytes = Batch == null ? 0 : Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
+            if (!await Pace(me, bytes)) return;
+            var v = delivery.Room_Of(Id);
+            if (v == null) return;
             var calls = me.calls;
-            if (bytes > Relay.Max_Batch_Bytes || !Relay_Batch.Read(Batch, calls))
+            if (bytes > Relay.Max_Batch_Bytes)
             {
-                log.LogWarning("A batch of {Bytes} bytes from player {Name} was dropped: it is over the limit or not a batch.", bytes, me.name);
-                if (bytes > Relay.Max_Batch_Bytes) await Refuse(Relay.Send_Batch, -1, Relay.Reason_Too_Large);
+                me.dropped.Warn(log, "batch over the limit", "A batch of {Bytes} bytes from player {Name} was dropped: it is over the limit.", bytes, me.name);
+                await Refuse(Relay.Send_Batch, -1, Relay.Reason_Too_Large);
+                return;
+            }
+            if (!Relay_Batch.Read(Batch, calls))
+            {
+                me.dropped.Warn(log, "not a batch", "A batch of {Bytes} bytes from player {Name} was dropped: it is not a batch.", bytes, me.name);
+                if (me.dropped.Junk())
+                {
+                    log.LogWarning("The relay cut player {Name} off: more than {Count} of its calls in {Seconds} s were not batches.", me.name, limits.junk_Calls.permits, limits.junk_Calls.span.TotalSeconds);
+                    Relay_Cut.Abort(Context, Relay_Cut.Policy, "Its calls are not batches.");
+                }
                 return;
             }
             bool over = false;
             foreach (var c in calls) over |= !Term_Call_Size(Batch, c);
             if (over)
             {
-                log.LogWarning("A call from player {Name} was dropped: over the limit of one call.", me.name);
+                me.dropped.Warn(log, "call over the limit", "A call in a batch of {Bytes} bytes from player {Name} was dropped: over the limit of one call.", bytes, me.name);
                 foreach (var c in calls) if (!Term_Call_Size(Batch, c)) await Refuse(Relay.Send, c.method, Relay.Reason_Too_Large);
                 var all = calls.ToArray();
                 string text = Batch;
                 Batch = Relay_Batch.Subset(text, calls, i => Term_Call_Size(text, all[i]), new StringBuilder());
                 if (Batch.Length == 0 || !Relay_Batch.Read(Batch, calls)) return;
-            }
-            int wait = me.rate.Take(bytes);
-            if (wait > 0)
-            {
-                if (wait > longest_Wait_Ms)
-                {
-                    log.LogWarning("A call of player {Name} was dropped: it sends faster than the relay allows.", me.name);
-                    return;
-                }
-                await Task.Delay(wait);
-                // The seat may have gone while the sender waited.
-                v = delivery.Room_Of(Id);
-                if (v == null) return;
             }
             delivery.Relay(v, Id, me.name, Batch, calls);
         }
@@ -373,6 +383,7 @@ namespace Zuno.Server
 
         public override async Task OnDisconnectedAsync(Exception Error)
         {
+            if (Me is Caller me) me.dropped.Summary(log, me.name);
             // A store that does not answer takes the leaving later (the registry keeps it to clear).
             try { await events.Depart(await rooms.Leave(Id)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }

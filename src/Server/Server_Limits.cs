@@ -103,6 +103,8 @@ namespace Zuno.Server
         public Window[] room_Passwords_Address = Per((30, 10 * minute));
         /// <summary>The lobby's room list goes out at most once in this time, whatever changed.</summary>
         public TimeSpan lobby_List_Every = TimeSpan.FromMilliseconds(250);
+        /// <summary>Calls of a seated sender that are not batches (the game never sends one); past them its connection is cut.</summary>
+        public Window junk_Calls = new Window(100, TimeSpan.FromSeconds(minute));
         /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>
         public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
 

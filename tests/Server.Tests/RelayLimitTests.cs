@@ -6,6 +6,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
+using Microsoft.AspNetCore.SignalR.Client;
 using Protocol;
 using Xunit;
 using Zuno.Server;
@@ -237,7 +238,13 @@ namespace Zuno.Tests.Server
         [InlineData("tcp")]
         public async Task An_address_whose_connections_hold_too_much_unfinished_loses_the_one_that_grows_past_it(string Transport)
         {
-            using var s = new Quick_Server(l => l.unfinished_Per_Address_Bytes = 2 * 1024 * 1024 + 512 * 1024);
+            // The connections kept hold their messages unfinished for as long as the test runs, however slow the
+            // machine: only the address's limit may cut one here, never the time a message stays unfinished.
+            using var s = new Quick_Server(l =>
+            {
+                l.unfinished_Per_Address_Bytes = 2 * 1024 * 1024 + 512 * 1024;
+                l.unfinished_Message = TimeSpan.FromHours(1);
+            });
             var all = new List<Trickler>();
             string half = "{\"type\":1,\"target\":\"SendBatch\",\"arguments\":[\"" + new string('a', 1024 * 1024);
             async Task<Trickler> Holding(string From, int N)
@@ -255,9 +262,68 @@ namespace Zuno.Tests.Server
             var b = await Holding("127.0.0.2", 2);
             var elsewhere = await Holding("127.0.0.3", 3);
             var c = await Holding("127.0.0.2", 4);
-            Assert.True(await c.Ends_Within(5), "the connection past its address's limit was kept");
+            Assert.True(await c.Ends_Within(60), "the connection past its address's limit was kept");
             foreach (var kept in new[] { a, b, elsewhere }) Assert.False(await kept.Ends_Within(0.5));
             foreach (var t in all) await t.DisposeAsync();
+        }
+
+        /// <summary>
+        /// A seated sender flooding the relay with calls that are not batches: its warnings are written at the 1st,
+        /// 10th and 100th, it is cut off past its limit, its warnings are summed up once it has gone, and the room
+        /// beside it plays on. (What the flood costs the room beside it in time is measured by bench/Limits.)
+        /// </summary>
+        [Theory]
+        [InlineData("websocket")]
+        public async Task A_sender_of_junk_batches_is_written_down_a_few_times_and_cut_off_while_the_room_beside_it_plays_on(string Transport)
+        {
+            using var s = Server_Process.With();
+            string relay = Transport == "tcp" ? s.Relay_Tcp_Url : s.Relay_Url, probe = Relay_Kinds.Room_Name("Probe");
+            await using var host = await Raw_Device.Connect(relay, "127.0.0.3", "1");
+            await host.Make_Room(probe);
+            await using var guest = await Raw_Device.Connect(relay, "127.0.0.4", "2");
+            await guest.Call(Relay.Join_Room, probe, "");
+            Assert.True(guest.Hears("joined"));
+            await using var junk = await Raw_Device.Connect(relay, "127.0.0.2", "3");
+            await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
+            var gone = new TaskCompletionSource();
+            junk.hub.Closed += _ =>
+            {
+                gone.TrySetResult();
+                return Task.CompletedTask;
+            };
+            for (int i = 0; i < 5000 && !gone.Task.IsCompleted; i++)
+            {
+                try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
+                catch (Exception) { }
+            }
+            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not cut off: " + string.Join("\n", s.Output().TakeLast(8)));
+            for (int i = 0; i < 10; i++) await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
+            Assert.True(guest.Hears("receive 7", 10, 20));
+            Assert.True(Loopback.Until(() => s.Output().Any(l => l.Contains("warnings of the kind 'not a batch'", StringComparison.Ordinal)), 20),
+                "no summary of the sender's warnings: " + string.Join("\n", s.Output().TakeLast(5)));
+            var lines = s.Output();
+            // The cut comes at the 101st; a few more may have been read before the connection ended, none past the 1,000th.
+            Assert.Equal(3, lines.Count(l => l.Contains("it is not a batch", StringComparison.Ordinal) && !l.Contains("while connected", StringComparison.Ordinal)));
+            Assert.Single(lines, l => l.Contains("The relay cut player 3 off", StringComparison.Ordinal));
+            Assert.Single(lines, l => l.Contains("Player 3 gave", StringComparison.Ordinal));
+            Assert.Equal(HubConnectionState.Connected, host.hub.State);
+        }
+
+        /// <summary>Calls of a sender who is not in a room count against its allowance too: past it they wait their turn.</summary>
+        [Fact]
+        public async Task Calls_outside_a_room_count_against_the_senders_allowance()
+        {
+            await using var d = await Raw_Device.Connect(server.Relay_Url, "127.0.0.2", "1");
+            int calls = Relay.Rate_Calls_Burst + Relay.Rate_Calls * 2;
+            var w = Stopwatch.StartNew();
+            // A hundred at a time, each hundred's last answered once all before it have run (outside a room a
+            // connection may not keep much unread).
+            for (int i = 0; i < calls; i++)
+            {
+                if (i % 100 < 99) _ = d.hub.SendAsync(Relay.Send_Batch, "x");
+                else await d.Call(Relay.Send_Batch, "x");
+            }
+            Assert.True(w.Elapsed.TotalSeconds >= 1.6, calls + " calls past the burst ran in " + w.Elapsed.TotalSeconds + " s");
         }
 
         /// <summary>A connection written a few bytes at a time, on the relay's WebSocket or its plain TCP.</summary>
