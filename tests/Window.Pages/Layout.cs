@@ -193,8 +193,10 @@ namespace Window.Pages
                         found++;
                         Check(false, Page + ": " + name + " " + Text(box) + " reads before its icon " + s.spriteName + " " + Text(b));
                     }
-                    // Text that touches its icon runs into it: a unit of room is kept between them.
-                    if (Overlap(new Rect(box.x - 1f, box.y, box.width + 2f, box.height), b) <= 0f) continue;
+                    // Text that touches its icon runs into it: a unit of room is kept between them, and on a button's
+                    // plate two (four of the window's pixels at the common scale), where a unit still reads as touching.
+                    float room = frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) ? 2f : 1f;
+                    if (Overlap(new Rect(box.x - room, box.y, box.width + 2f * room, box.height), b) <= 0f) continue;
                     found++;
                     Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
                 }
