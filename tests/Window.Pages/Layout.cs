@@ -95,7 +95,7 @@ namespace Window.Pages
         }
 
         readonly List<Sprite> tag_Parts = new List<Sprite>();
-        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>();
+        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>(), inked = new List<(string, Rect)>();
 
         // A price stands on its tag, right of the candy, up to the tag's end.
         int Price(string Page, Label L, Rect Box_)
@@ -201,6 +201,22 @@ namespace Window.Pages
                     Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
                 }
             }
+            // No two texts of a page run into each other: a row's second line keeps off its first, in any script. A
+            // caption's colon set as a label of its own after it is left to the room pages that place it.
+            inked.Clear();
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.text.Trim() == ":") continue;
+                var box = Drawn.Text(l, false);
+                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " "), box));
+            }
+            for (int i = 0; i < inked.Count; i++)
+                for (int j = i + 1; j < inked.Count; j++)
+                {
+                    if (Overlap(inked[i].box, inked[j].box) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": \"" + inked[i].text + "\" " + Text(inked[i].box) + " runs into \"" + inked[j].text + "\" " + Text(inked[j].box));
+                }
             // A label of one button or row never reaches into another button (a page count into its arrows), and no
             // two buttons overlap, the bottom button counted with the bar it sits in.
             buttons.Clear();
