@@ -77,7 +77,7 @@ namespace Zuno.Server
             {
                 foreach (var (entry, _) in counts) Interlocked.Decrement(ref entry.connections);
                 Warn(counts, "A relay connection from {Address} was refused: its address has {Count} open, its limit.", address, counts[0].entry.connections);
-                ctx.Abort(new ConnectionAbortedException("Too many connections from one address."));
+                ctx.Abort(new Relay_Cut(Relay_Cut.Try_Later, "Too many connections from one address."));
                 return;
             }
             var transport = ctx.Transport;
@@ -110,7 +110,7 @@ namespace Zuno.Server
                 if (since == 0 || now - since < most_Ms) continue;
                 open.TryRemove(reader, out _);
                 log.LogInformation("A relay connection was dropped: its message stayed unfinished for {Seconds} s.", (now - since) / 1000);
-                ctx.Abort(new ConnectionAbortedException("A message stayed unfinished too long."));
+                ctx.Abort(new Relay_Cut(Relay_Cut.Policy, "A message stayed unfinished too long."));
             }
         }
 
@@ -154,7 +154,7 @@ namespace Zuno.Server
                 long now = R.Buffer.Length, before = Volatile.Read(ref unfinished);
                 Volatile.Write(ref unfinished, now);
                 if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
-                    connection.Abort(new ConnectionAbortedException("A message outside a room grew past " + outside_Room_Bytes + " bytes."));
+                    connection.Abort(new Relay_Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes."));
                 if (address == null || now == before) return;
                 // What one address's connections hold unfinished together: the one whose message grows past it goes.
                 long all = Interlocked.Add(ref address.unfinished, now - before);
@@ -162,7 +162,7 @@ namespace Zuno.Server
                 {
                     watch.Warn(new[] { (address, 0) }, "A relay connection from {Address} was dropped: its address held {Bytes} bytes of unfinished messages, past its limit.",
                         Remote(connection), all);
-                    connection.Abort(new ConnectionAbortedException("Its address holds too much unfinished."));
+                    connection.Abort(new Relay_Cut(Relay_Cut.Too_Big, "Its address holds too much unfinished."));
                 }
             }
 

@@ -3,6 +3,7 @@ using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO;
 using System.IO.Pipelines;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading;
@@ -30,6 +31,10 @@ namespace Zuno.Server
         const int input_Pause_Bytes = 64 * 1024;
         /// <summary>How long a close waits for the device's own close before the connection is cut.</summary>
         const int close_Wait_Ms = 2000;
+        /// <summary>What one read of the device's data asks the hub's pipe for.</summary>
+        const int read_Bytes = 4096;
+        /// <summary>What ends each of the hub's messages.</summary>
+        const byte message_End = 0x1e;
 
         readonly ConnectionDelegate hub;
         readonly Heartbeat heartbeat = new Heartbeat();
@@ -56,25 +61,25 @@ namespace Zuno.Server
             Stream stream;
             try { stream = await Ctx.Features.Get<IHttpUpgradeFeature>().UpgradeAsync(); }
             catch (Exception e) when (e is IOException or InvalidOperationException) { return; }
+            // .NET's own framing, with no keep-alive of its own: the hub pings its devices itself.
+            var ws = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
             var input = new Pipe(new PipeOptions(pauseWriterThreshold: input_Pause_Bytes, resumeWriterThreshold: input_Pause_Bytes / 2,
                 readerScheduler: PipeScheduler.Inline, writerScheduler: PipeScheduler.Inline, useSynchronizationContext: false));
-            var output = new Frame_Writer(stream);
-            var connection = new DefaultConnectionContext(Connection_Id()) { Transport = new Duplex_Pipe(input.Reader, output) };
+            var output = new Frame_Writer(ws);
+            var connection = new Framed_Connection(Connection_Id(), Ctx, output) { Transport = new Duplex_Pipe(input.Reader, output) };
             if (Ctx.Connection.RemoteIpAddress != null) connection.RemoteEndPoint = new System.Net.IPEndPoint(Ctx.Connection.RemoteIpAddress, Ctx.Connection.RemotePort);
             connection.Features.Set<IHttpContextFeature>(new Http_Feature { HttpContext = Ctx });
             connection.Features.Set<IConnectionHeartbeatFeature>(new Heartbeat_Feature(heartbeat, connection));
-            // A connection the hub (or a watch) aborts is cut at once.
-            var cut = connection.ConnectionClosed.Register(static c => ((HttpContext)c).Abort(), Ctx);
-            var reading = Read(stream, input.Writer, output);
+            var reading = Read(ws, input.Writer, output);
             try { await hub(connection); }
             finally
             {
-                await output.Close(1000);
+                await output.Close(connection.Close_Code);
                 input.Reader.Complete();
                 if (await Task.WhenAny(reading, Task.Delay(close_Wait_Ms)) != reading) Ctx.Abort();
                 try { await reading; } catch (Exception) { }
-                cut.Dispose();
                 heartbeat.Remove(connection);
+                ws.Dispose();
                 // What waits on the connection's close (the watch's memory count among it) hears of it.
                 connection.Abort();
             }
@@ -90,188 +95,94 @@ namespace Zuno.Server
         static string Connection_Id() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(16)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
         /// <summary>
-        /// The device's frames, their data unmasked into the hub's pipe as they come (a message's frames and the
-        /// messages in them mean nothing to the hub, which finds its own ends); a ping is answered, a close closes.
-        /// The hub reads on the same thread as the data comes in.
+        /// The device's messages, their data into the hub's pipe as it comes (a message's frames and the messages in
+        /// them mean nothing to the hub, which finds its own ends). Pings are answered and frames that break the
+        /// protocol closed by the framing itself; a close is answered with its code. A hub message growing past the
+        /// hub's limit closes with 1009 before the hub has to hold it. The hub reads on the same thread as the data comes in.
         /// </summary>
-        static async Task Read(Stream S, PipeWriter Into, Frame_Writer Out)
+        static async Task Read(WebSocket Ws, PipeWriter Into, Frame_Writer Out)
         {
-            var buffer = new byte[4096];
-            var d = new Decoder();
             Exception error = null;
+            // What the hub's message now under way holds: the bytes since the last message's end.
+            long run = 0;
             try
             {
                 while (true)
                 {
-                    int n = await S.ReadAsync(buffer);
-                    if (n == 0) break;
-                    int code = d.Take(buffer.AsSpan(0, n), Into);
-                    if (code == Decoder.ping) await Out.Control(Frame_Writer.op_Pong, d.Control);
-                    if (code == Decoder.closed)
+                    var memory = Into.GetMemory(read_Bytes);
+                    var r = await Ws.ReceiveAsync(memory, default);
+                    if (r.MessageType == WebSocketMessageType.Close)
                     {
-                        await Out.Close(d.Close_Code);
+                        await Out.Close((int)(Ws.CloseStatus ?? WebSocketCloseStatus.Empty));
                         break;
                     }
-                    if (code >= 1000)
+                    var got = memory.Span[..r.Count];
+                    int end = got.LastIndexOf(message_End);
+                    run = end >= 0 ? got.Length - end - 1 : run + got.Length;
+                    if (run >= Protocol.Relay.Max_Message_Bytes)
                     {
-                        await Out.Close(code);
+                        await Out.Close((int)WebSocketCloseStatus.MessageTooBig);
                         break;
                     }
-                    var r = await Into.FlushAsync();
-                    if (r.IsCompleted) break;
+                    Into.Advance(r.Count);
+                    var f = await Into.FlushAsync();
+                    if (f.IsCompleted) break;
                 }
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException or OperationCanceledException or InvalidOperationException or ConnectionResetException) { error = e; }
+            catch (Exception e) when (e is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException or InvalidOperationException or ConnectionResetException) { error = e; }
             await Into.CompleteAsync(error);
         }
 
-        /// <summary>RFC 6455 frames from a device: masked, no extension, control frames short and whole.</summary>
-        sealed class Decoder
+        /// <summary>
+        /// A relay connection on the WebSocket: an abort whose reason carries a close code (<see cref="Relay_Cut"/>)
+        /// tells the device why before its connection is cut; any other is cut at once, as a device that is cut off
+        /// for not reading would never read a close queued behind what it did not read.
+        /// </summary>
+        sealed class Framed_Connection : DefaultConnectionContext
         {
-            public const int ping = 1, closed = 2;
-            readonly byte[] head = new byte[14];
-            int head_Have, head_Need = 2;
-            long left;
-            bool in_Payload, control, masked;
-            int opcode, mask_At;
-            uint mask;
-            readonly byte[] control_Data = new byte[125];
-            int control_Length;
+            readonly HttpContext http;
+            readonly Frame_Writer output;
+            int code;
 
-            public ReadOnlySpan<byte> Control => control_Data.AsSpan(0, control_Length);
-            public int Close_Code { get; private set; } = 1000;
-
-            /// <summary>Takes a read's bytes: 0 when all went on, <see cref="ping"/> or <see cref="closed"/> for a control frame just whole, or a close code for a protocol error.</summary>
-            public int Take(ReadOnlySpan<byte> Bytes, PipeWriter Into)
+            public Framed_Connection(string Id, HttpContext Http, Frame_Writer Output) : base(Id)
             {
-                int result = 0;
-                while (Bytes.Length > 0)
-                {
-                    if (!in_Payload)
-                    {
-                        int take = Math.Min(head_Need - head_Have, Bytes.Length);
-                        Bytes[..take].CopyTo(head.AsSpan(head_Have));
-                        head_Have += take;
-                        Bytes = Bytes[take..];
-                        if (head_Have < head_Need) break;
-                        int e = Head();
-                        if (e != 0) return e;
-                        if (!in_Payload) continue;
-                        if (left == 0)
-                        {
-                            int c = Frame_Done();
-                            if (c != 0) result = c;
-                            if (c == closed) return c;
-                        }
-                        continue;
-                    }
-                    int n = (int)Math.Min(left, Bytes.Length);
-                    if (control)
-                    {
-                        Unmask(Bytes[..n], control_Data.AsSpan(control_Length, n));
-                        control_Length += n;
-                    }
-                    else
-                    {
-                        var part = Bytes[..n];
-                        while (part.Length > 0)
-                        {
-                            var span = Into.GetSpan(1);
-                            int k = Math.Min(span.Length, part.Length);
-                            Unmask(part[..k], span);
-                            Into.Advance(k);
-                            part = part[k..];
-                        }
-                    }
-                    Bytes = Bytes[n..];
-                    left -= n;
-                    if (left == 0)
-                    {
-                        int c = Frame_Done();
-                        if (c != 0) result = c;
-                        if (c == closed) return c;
-                    }
-                }
-                return result;
+                http = Http;
+                output = Output;
             }
 
-            /// <summary>Reads the head once it is whole (asking for its extended length and mask first): 0, or a close code.</summary>
-            int Head()
+            /// <summary>The code its close frame carries: why it was cut, or a plain close.</summary>
+            public int Close_Code => Volatile.Read(ref code) is int c && c != 0 ? c : (int)WebSocketCloseStatus.NormalClosure;
+
+            public override void Abort(ConnectionAbortedException Reason)
             {
-                byte b0 = head[0], b1 = head[1];
-                int length7 = b1 & 0x7f;
-                int need = 2 + (length7 == 126 ? 2 : length7 == 127 ? 8 : 0) + ((b1 & 0x80) != 0 ? 4 : 0);
-                if (head_Need < need)
-                {
-                    head_Need = need;
-                    return 0;
-                }
-                if ((b0 & 0x70) != 0) return 1002;
-                masked = (b1 & 0x80) != 0;
-                if (!masked) return 1002;
-                opcode = b0 & 0x0f;
-                bool fin = (b0 & 0x80) != 0;
-                control = opcode >= 8;
-                if (opcode is not (0 or 1 or 2 or 8 or 9 or 10)) return 1002;
-                int at = 2;
-                if (length7 == 126) { left = (head[2] << 8) | head[3]; at = 4; }
-                else if (length7 == 127)
-                {
-                    left = (long)System.Buffers.Binary.BinaryPrimitives.ReadUInt64BigEndian(head.AsSpan(2));
-                    if (left < 0) return 1009;
-                    at = 10;
-                }
-                else left = length7;
-                if (control && (!fin || left > 125)) return 1002;
-                mask = System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(head.AsSpan(at));
-                mask_At = 0;
-                control_Length = 0;
-                in_Payload = true;
-                return 0;
+                if (Reason is Relay_Cut cut && Interlocked.CompareExchange(ref code, cut.close_Code, 0) == 0) _ = Close_Then_Cut(cut.close_Code);
+                else if (Volatile.Read(ref code) == 0) http.Abort();
+                base.Abort(Reason);
             }
 
-            /// <summary>A frame's payload is all here: the next read is a head; a control frame is acted on.</summary>
-            int Frame_Done()
+            async Task Close_Then_Cut(int Code)
             {
-                in_Payload = false;
-                head_Have = 0;
-                head_Need = 2;
-                if (!control) return 0;
-                if (opcode == 9) return ping;
-                if (opcode == 8)
-                {
-                    Close_Code = control_Length >= 2 ? (control_Data[0] << 8) | control_Data[1] : 1000;
-                    // Codes a close may not carry on the wire are answered as a plain close.
-                    if (Close_Code < 1000 || Close_Code is 1004 or 1005 or 1006 or 1015 || Close_Code >= 5000) Close_Code = 1000;
-                    return closed;
-                }
-                return 0;
-            }
-
-            void Unmask(ReadOnlySpan<byte> From, Span<byte> To)
-            {
-                int at = mask_At;
-                for (int i = 0; i < From.Length; i++, at++) To[i] = (byte)(From[i] ^ (byte)(mask >> (8 * (3 - (at & 3)))));
-                mask_At = at & 3;
+                try { await output.Close(Code).WaitAsync(TimeSpan.FromMilliseconds(close_Wait_Ms)); }
+                catch (TimeoutException) { }
+                http.Abort();
             }
         }
 
         /// <summary>
-        /// What the hub writes, as one text frame for each flush (the relay's writes are whole messages, each flushed
-        /// once): the frame is gathered with room for its head in front, then goes to the connection in one write.
-        /// A control frame of the reading side goes between two of them, never inside one.
+        /// What the hub writes, as one text message for each flush (the relay's writes are whole messages, each
+        /// flushed once): gathered in one buffer, then framed and sent in one write. A control frame of the reading
+        /// side goes between two of them, never inside one.
         /// </summary>
         sealed class Frame_Writer : PipeWriter
         {
-            public const byte op_Text = 1, op_Close = 8, op_Pong = 10;
-            const int head_Room = 10, small = 4096;
-            readonly Stream body;
+            const int small = 4096;
+            readonly WebSocket ws;
             readonly SemaphoreSlim gate = new SemaphoreSlim(1, 1);
             byte[] buffer = ArrayPool<byte>.Shared.Rent(small);
-            int length = head_Room;
+            int length;
             bool done, closed;
 
-            public Frame_Writer(Stream Body) => body = Body;
+            public Frame_Writer(WebSocket Ws) => ws = Ws;
 
             void Room(int Size)
             {
@@ -297,73 +208,45 @@ namespace Zuno.Server
 
             public override void Advance(int Bytes) => length += Bytes;
 
-            /// <summary>A frame's head for a payload of N bytes, written to end where the payload begins (At): where it starts.</summary>
-            static int Head(byte[] B, int At, byte Opcode, long N)
-            {
-                if (N < 126)
-                {
-                    B[At - 2] = (byte)(0x80 | Opcode);
-                    B[At - 1] = (byte)N;
-                    return At - 2;
-                }
-                if (N < 65536)
-                {
-                    B[At - 4] = (byte)(0x80 | Opcode);
-                    B[At - 3] = 126;
-                    B[At - 2] = (byte)(N >> 8);
-                    B[At - 1] = (byte)N;
-                    return At - 4;
-                }
-                B[At - 10] = (byte)(0x80 | Opcode);
-                B[At - 9] = 127;
-                System.Buffers.Binary.BinaryPrimitives.WriteUInt64BigEndian(B.AsSpan(At - 8), (ulong)N);
-                return At - 10;
-            }
-
             public override async ValueTask<FlushResult> FlushAsync(CancellationToken Cancel = default)
             {
                 await gate.WaitAsync(Cancel);
                 try
                 {
-                    if (length > head_Room && !closed)
-                    {
-                        int start = Head(buffer, head_Room, op_Text, length - head_Room);
-                        await body.WriteAsync(buffer.AsMemory(start, length - start), Cancel);
-                    }
-                    length = head_Room;
+                    if (length > 0 && !closed) await ws.SendAsync(buffer.AsMemory(0, length), WebSocketMessageType.Text, true, Cancel);
+                    length = 0;
                     // A large message's buffer is not kept for the small ones after it.
                     if (buffer.Length > 16 * small)
                     {
                         ArrayPool<byte>.Shared.Return(buffer);
                         buffer = ArrayPool<byte>.Shared.Rent(small);
                     }
-                    return new FlushResult(false, done);
+                    return new FlushResult(false, done || closed);
+                }
+                catch (Exception e) when (e is WebSocketException or InvalidOperationException)
+                {
+                    // A connection that has closed or broken takes no more.
+                    closed = true;
+                    length = 0;
+                    throw new IOException("The relay's WebSocket is closed.", e);
                 }
                 finally { gate.Release(); }
             }
 
-            /// <summary>A control frame (a pong, a close), between the hub's frames.</summary>
-            public async Task Control(byte Opcode, ReadOnlyMemory<byte> Data)
+            /// <summary>Says the connection is closing (once), with its code (1005 for a close that carried none).</summary>
+            public async Task Close(int Code)
             {
                 await gate.WaitAsync();
                 try
                 {
                     if (closed) return;
-                    if (Opcode == op_Close) closed = true;
-                    var frame = new byte[2 + Data.Length];
-                    frame[0] = (byte)(0x80 | Opcode);
-                    frame[1] = (byte)Data.Length;
-                    Data.Span.CopyTo(frame.AsSpan(2));
-                    await body.WriteAsync(frame);
+                    closed = true;
+                    if (ws.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                        await ws.CloseOutputAsync((WebSocketCloseStatus)Code, null, default);
                 }
-                catch (Exception e) when (e is IOException or ObjectDisposedException or OperationCanceledException or InvalidOperationException) { }
+                catch (Exception e) when (e is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException or InvalidOperationException or ArgumentException) { }
                 finally { gate.Release(); }
             }
-
-            public Task Control(byte Opcode, ReadOnlySpan<byte> Data) => Control(Opcode, (ReadOnlyMemory<byte>)Data.ToArray());
-
-            /// <summary>Says the connection is closing (once), with its code.</summary>
-            public Task Close(int Code) => Control(op_Close, new byte[] { (byte)(Code >> 8), (byte)Code });
 
             // A write under way ends with its connection, which whoever cancels is closing.
             public override void CancelPendingFlush() { }
@@ -425,5 +308,17 @@ namespace Zuno.Server
         }
 
         public void Dispose() => heartbeat.Dispose();
+    }
+
+    /// <summary>
+    /// A relay connection cut for a reason its device is told on the WebSocket, with the close code that says why
+    /// (1008 a rule broken, 1009 too much held, 1013 no room now: try again later). On plain TCP it is only cut.
+    /// </summary>
+    public sealed class Relay_Cut : ConnectionAbortedException
+    {
+        public const int Policy = 1008, Too_Big = 1009, Try_Later = 1013;
+        public readonly int close_Code;
+
+        public Relay_Cut(int Close_Code, string Message) : base(Message) => close_Code = Close_Code;
     }
 }

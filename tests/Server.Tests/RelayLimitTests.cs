@@ -237,7 +237,13 @@ namespace Zuno.Tests.Server
         [InlineData("tcp")]
         public async Task An_address_whose_connections_hold_too_much_unfinished_loses_the_one_that_grows_past_it(string Transport)
         {
-            using var s = new Quick_Server(l => l.unfinished_Per_Address_Bytes = 2 * 1024 * 1024 + 512 * 1024);
+            // The connections kept hold their messages unfinished for as long as the test runs, however slow the
+            // machine: only the address's limit may cut one here, never the time a message stays unfinished.
+            using var s = new Quick_Server(l =>
+            {
+                l.unfinished_Per_Address_Bytes = 2 * 1024 * 1024 + 512 * 1024;
+                l.unfinished_Message = TimeSpan.FromHours(1);
+            });
             var all = new List<Trickler>();
             string half = "{\"type\":1,\"target\":\"SendBatch\",\"arguments\":[\"" + new string('a', 1024 * 1024);
             async Task<Trickler> Holding(string From, int N)
@@ -255,7 +261,7 @@ namespace Zuno.Tests.Server
             var b = await Holding("127.0.0.2", 2);
             var elsewhere = await Holding("127.0.0.3", 3);
             var c = await Holding("127.0.0.2", 4);
-            Assert.True(await c.Ends_Within(5), "the connection past its address's limit was kept");
+            Assert.True(await c.Ends_Within(60), "the connection past its address's limit was kept");
             foreach (var kept in new[] { a, b, elsewhere }) Assert.False(await kept.Ends_Within(0.5));
             foreach (var t in all) await t.DisposeAsync();
         }

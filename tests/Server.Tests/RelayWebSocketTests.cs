@@ -9,6 +9,7 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Protocol;
 using Xunit;
+using Zuno.Server;
 
 namespace Zuno.Tests.Server
 {
@@ -23,12 +24,15 @@ namespace Zuno.Tests.Server
 
         sealed class Wire : IDisposable
         {
-            readonly TcpClient tcp = new TcpClient { NoDelay = true };
+            readonly TcpClient tcp;
             public readonly Stream s;
 
-            public Wire(string Url)
+            /// <summary>A WebSocket upgraded by hand, from the machine's own address or From.</summary>
+            public Wire(string Url, string From = null)
             {
                 var u = new Uri(Url);
+                tcp = From == null ? new TcpClient() : new TcpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(From), 0));
+                tcp.NoDelay = true;
                 tcp.Connect(u.Host, u.Port);
                 s = tcp.GetStream();
                 s.ReadTimeout = 10000;
@@ -50,7 +54,12 @@ namespace Zuno.Tests.Server
                 var f = new List<byte> { (byte)((Fin ? 0x80 : 0) | Opcode) };
                 int m = Masked ? 0x80 : 0;
                 if (Payload.Length < 126) f.Add((byte)(m | Payload.Length));
-                else { f.Add((byte)(m | 126)); f.Add((byte)(Payload.Length >> 8)); f.Add((byte)Payload.Length); }
+                else if (Payload.Length < 65536) { f.Add((byte)(m | 126)); f.Add((byte)(Payload.Length >> 8)); f.Add((byte)Payload.Length); }
+                else
+                {
+                    f.Add((byte)(m | 127));
+                    for (int i = 7; i >= 0; i--) f.Add((byte)((long)Payload.Length >> (8 * i)));
+                }
                 var mask = Masked ? RandomNumberGenerator.GetBytes(4) : new byte[4];
                 if (Masked) f.AddRange(mask);
                 for (int i = 0; i < Payload.Length; i++) f.Add((byte)(Payload[i] ^ mask[i & 3]));
@@ -80,7 +89,55 @@ namespace Zuno.Tests.Server
                 return Encoding.UTF8.GetString(data);
             }
 
+            /// <summary>The next frame is a close with that code, and the connection ends after it.</summary>
+            public void Closes_With(int Code)
+            {
+                var (op, data) = Next();
+                Assert.True(op == 8, "a frame of opcode " + op + " came where a close was due");
+                Assert.True(data.Length >= 2, "a close without a code");
+                Assert.Equal(Code, (data[0] << 8) | data[1]);
+                Assert.Equal(-1, Next().op);
+            }
+
+            /// <summary>The hub's handshake, answered.</summary>
+            public void Handshake()
+            {
+                Write(Frame(1, Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e")));
+                Assert.Equal("{}\u001e", Text());
+            }
+
+            /// <summary>A hub call that is answered once it has run (a seated device's lobby join does nothing): every message before it was taken.</summary>
+            public void Taken_Up_To_Here()
+            {
+                Write(Frame(1, Encoding.UTF8.GetBytes("{\"type\":1,\"invocationId\":\"7\",\"target\":\"" + Relay.Join_Lobby + "\",\"arguments\":[]}\u001e")));
+                while (true)
+                {
+                    string t = Text();
+                    if (t.Contains("\"type\":3", StringComparison.Ordinal) && t.Contains("\"invocationId\":\"7\"", StringComparison.Ordinal)) return;
+                }
+            }
+
+            /// <summary>A hello and a room of its own: past here a message may be as large as a world file.</summary>
+            public void Seated()
+            {
+                Handshake();
+                Write(Frame(1, Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Hello, app, "eu", "1.0.99", "1000", "", ""))));
+                while (!Text().Contains(Relay.Welcome, StringComparison.Ordinal)) { }
+                Write(Frame(1, Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Create_Room, Relay_Kinds.Room_Name("Frames"), Relay.Room_Public, 200, 100, ""))));
+                while (!Text().Contains("\"" + Relay.Created + "\"", StringComparison.Ordinal)) { }
+            }
+
             public void Dispose() => tcp.Dispose();
+        }
+
+        /// <summary>A hub message of exactly N bytes with its end: a ping padded in front with JSON's spaces.</summary>
+        static byte[] Hub_Message_Of(int N)
+        {
+            var b = new byte[N];
+            b.AsSpan().Fill((byte)' ');
+            var ping = Encoding.ASCII.GetBytes("{\"type\":6}\u001e");
+            ping.CopyTo(b, N - ping.Length);
+            return b;
         }
 
         [Fact]
@@ -110,26 +167,145 @@ namespace Zuno.Tests.Server
             Assert.Equal(-1, w.Next().op);
         }
 
+        /// <summary>Frames that break the protocol, each closed with 1002 whatever the hub was doing.</summary>
         [Theory]
         [InlineData("unmasked")]
         [InlineData("long ping")]
+        [InlineData("fragmented ping")]
         [InlineData("reserved bit")]
+        [InlineData("unknown data opcode")]
+        [InlineData("unknown control opcode")]
+        [InlineData("continuation first")]
+        [InlineData("text inside a message")]
+        [InlineData("length 2^63")]
+        [InlineData("1-byte close")]
+        [InlineData("close 0")]
+        [InlineData("close 999")]
+        [InlineData("close 1004")]
+        [InlineData("close 1005")]
+        [InlineData("close 1006")]
+        [InlineData("close 1015")]
+        [InlineData("close 1016")]
+        [InlineData("close 2999")]
+        [InlineData("close 5000")]
+        [InlineData("close 65535")]
         public void A_frame_that_breaks_the_protocol_closes_the_connection_with_1002(string Fault)
         {
             using var server = new Quick_Server();
             using var w = new Wire(server.Relay_Url);
+            w.Handshake();
             byte[] f = Fault switch
             {
-                "unmasked" => Wire.Frame(1, Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"), Masked: false),
+                "unmasked" => Wire.Frame(1, Encoding.UTF8.GetBytes("{\"type\":6}\u001e"), Masked: false),
                 "long ping" => Wire.Frame(9, new byte[126]),
-                _ => Wire.Frame(1, new byte[] { 1 }),
+                "fragmented ping" => Wire.Frame(9, new byte[] { 1 }, Fin: false),
+                "unknown data opcode" => Wire.Frame(3, new byte[] { 1 }),
+                "unknown control opcode" => Wire.Frame(11, new byte[] { 1 }),
+                "continuation first" => Wire.Frame(0, Encoding.UTF8.GetBytes("{\"type\":6}\u001e")),
+                "text inside a message" => [.. Wire.Frame(1, new byte[] { (byte)' ' }, Fin: false), .. Wire.Frame(1, new byte[] { (byte)' ' })],
+                // A length's highest bit must be clear.
+                "length 2^63" => new byte[] { 0x81, 0x80 | 127, 0x80, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4 },
+                "1-byte close" => Wire.Frame(8, new byte[] { 0x03 }),
+                _ when Fault.StartsWith("close ", StringComparison.Ordinal) => Wire.Frame(8, Code(int.Parse(Fault[6..], System.Globalization.CultureInfo.InvariantCulture))),
+                _ => Wire.Frame(1, new byte[] { (byte)' ' }),
             };
             if (Fault == "reserved bit") f[0] |= 0x40;
             w.Write(f);
-            var (op, code) = w.Next();
+            w.Closes_With(1002);
+        }
+
+        static byte[] Code(int C) => new[] { (byte)(C >> 8), (byte)C };
+
+        /// <summary>A close the device may send is answered with its own code; one with no code, with none.</summary>
+        [Theory]
+        [InlineData(1000)]
+        [InlineData(1001)]
+        [InlineData(1003)]
+        [InlineData(1011)]
+        [InlineData(3000)]
+        [InlineData(4999)]
+        [InlineData(-1)]
+        public void A_close_is_answered_with_its_own_code(int Close)
+        {
+            using var server = new Quick_Server();
+            using var w = new Wire(server.Relay_Url);
+            w.Handshake();
+            w.Write(Wire.Frame(8, Close < 0 ? Array.Empty<byte>() : [.. Code(Close), .. Encoding.UTF8.GetBytes("bye")]));
+            var (op, data) = w.Next();
             Assert.Equal(8, op);
-            Assert.Equal(new byte[] { 0x03, 0xEA }, code);
+            Assert.Equal(Close < 0 ? Array.Empty<byte>() : Code(Close), data);
             Assert.Equal(-1, w.Next().op);
+        }
+
+        [Theory]
+        [InlineData("one frame")]
+        [InlineData("cut inside a character")]
+        public void Text_that_is_not_utf8_closes_the_connection_with_1007(string Case)
+        {
+            using var server = new Quick_Server();
+            using var w = new Wire(server.Relay_Url);
+            w.Handshake();
+            // The euro sign's three bytes with its last one wrong.
+            if (Case == "one frame") w.Write(Wire.Frame(1, new byte[] { (byte)' ', 0xE2, 0x82, 0x28 }));
+            else w.Write([.. Wire.Frame(1, new byte[] { (byte)' ', 0xE2, 0x82 }, Fin: false), .. Wire.Frame(0, new byte[] { 0x28 })]);
+            w.Closes_With(1007);
+        }
+
+        /// <summary>
+        /// Messages of every size the hub takes, each answered in turn (the lengths' three forms on the wire, and the
+        /// largest message there is in a room), and one past it closed with 1009; outside a room the limit is smaller.
+        /// </summary>
+        [Fact]
+        public void Every_size_up_to_the_limit_is_taken_and_one_past_it_closed_with_1009()
+        {
+            using var server = new Quick_Server();
+            using (var w = new Wire(server.Relay_Url))
+            {
+                w.Seated();
+                w.Write(Wire.Frame(1, Array.Empty<byte>()));
+                foreach (int n in new[] { 11, 125, 126, 65535, 65536, Relay.Max_Message_Bytes })
+                {
+                    w.Write(Wire.Frame(1, Hub_Message_Of(n)));
+                    w.Taken_Up_To_Here();
+                }
+                w.Write(Wire.Frame(1, Hub_Message_Of(Relay.Max_Message_Bytes + 1)));
+                w.Closes_With(1009);
+            }
+            using var lobby = new Wire(server.Relay_Url);
+            lobby.Handshake();
+            lobby.Write(Wire.Frame(1, Hub_Message_Of(Message_Watch.outside_Room_Bytes + 1)));
+            lobby.Closes_With(1009);
+        }
+
+        [Fact]
+        public void A_ping_between_a_messages_fragments_is_answered_with_its_own_data_whatever_comes_in_the_same_read()
+        {
+            using var server = new Quick_Server();
+            using var w = new Wire(server.Relay_Url);
+            var handshake = Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e");
+            // The ping, the message's last frame and another ping all in one write.
+            w.Write([.. Wire.Frame(1, handshake[..10], Fin: false), .. Wire.Frame(9, Encoding.ASCII.GetBytes("abc")), .. Wire.Frame(0, handshake[10..]),
+                .. Wire.Frame(9, Encoding.ASCII.GetBytes("de"))]);
+            var got = new List<string>();
+            for (int i = 0; i < 3; i++)
+            {
+                var (op, data) = w.Next();
+                got.Add(op + " " + Encoding.ASCII.GetString(data));
+            }
+            Assert.Equal(new[] { "10 abc", "1 {}\u001e", "10 de" }, got);
+        }
+
+        /// <summary>A connection refused as its address's one too many is told why, and to come back later.</summary>
+        [Fact]
+        public void A_connection_past_its_addresss_limit_is_closed_with_1013()
+        {
+            using var server = new Quick_Server(l => l.connections_Per_Address = 2);
+            using var a = new Wire(server.Relay_Url, "127.0.0.2");
+            using var b = new Wire(server.Relay_Url, "127.0.0.2");
+            a.Handshake();
+            b.Handshake();
+            using var c = new Wire(server.Relay_Url, "127.0.0.2");
+            c.Closes_With(1013);
         }
 
         [Fact]

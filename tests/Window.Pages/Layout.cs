@@ -438,7 +438,20 @@ namespace Window.Pages
             yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == 4, 300, "the room list shows the four rooms");
             yield return Page("room_list");
             list._Destory();
-            menu.Close(false);
+
+            // The sign-up page's id row: its grey hint in the white field, then the red line an id too short brings.
+            var sign_Up = mag.network.sign_Up;
+            var S = _State.network.account.sign_Up.zuno_Id;
+            sign_Up.Zuno_Id();
+            yield return Until(() => state == S.entry, 90, "sign up opens");
+            yield return Page("sign_up");
+            sign_Up.Zuno_Id__Input__Input_Field();
+            yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens");
+            Engine.TextEntry.Text = "abc";
+            Engine.TextEntry.FeedEnter();
+            yield return Until(() => state == S.entry, 90, "the keyboard answers");
+            yield return Page("sign_up_short");
+            sign_Up.Zuno_Id__Close();
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
             yield return Wait(5);
         }
