@@ -26,15 +26,7 @@ namespace Zuno.Tests.Net
             var local = mag.account.local;
 
             // Find ann by id and ask.
-            var add = mag.network.add_Friend;
-            add.Search(add._search._from.menu);
-            add.Search__Id__Set(ann);
-            add.Search__Input__Search();
-            Until(() => add._search.is_User, "the search finds ann");
-            Assert.Equal("Ann", mag.account.user_Select.user_Name);
-            add.Search__Input__Add_Friend();
-            add.Submit__Input__Submit();
-            Until(() => add._submit.submitted, "the request is taken");
+            Ask(ann, "Ann");
 
             // Ann accepts; the game's poll learns it.
             var asked = client.As("user/update__check__friend_verify__request.php", ann, ta).Split(R);
@@ -86,6 +78,20 @@ namespace Zuno.Tests.Net
             Assert.False(local.Term__Blacklist(ann));
             Until(() => mag.network._routine.background?.IsDone == true, "the relief is told");
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
+        }
+
+        // The add-friend pages find the account by its id and send it a request.
+        void Ask(string Id, string Name)
+        {
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set(Id);
+            add.Search__Input__Search();
+            Until(() => add._search.is_User, "the search finds " + Name);
+            Assert.Equal(Name, mag.account.user_Select.user_Name);
+            add.Search__Input__Add_Friend();
+            add.Submit__Input__Submit();
+            Until(() => add._submit.submitted, "the request is taken");
         }
 
         // A new account here that ann asks to be friends with, and accepts on the friend verify page.
@@ -142,14 +148,7 @@ namespace Zuno.Tests.Net
             Sign_Up(me, "abcdef");
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             string ta = client.Sign_Up(ann, Name: "Ann"), tb = client.Sign_Up(bob, Name: "Bob");
-            var add = mag.network.add_Friend;
-            add.Search(add._search._from.menu);
-            add.Search__Id__Set(ann);
-            add.Search__Input__Search();
-            Until(() => add._search.is_User, "the search finds ann");
-            add.Search__Input__Add_Friend();
-            add.Submit__Input__Submit();
-            Until(() => add._submit.submitted, "the request is taken");
+            Ask(ann, "Ann");
 
             var verify = mag.network.friend_Verify;
             verify.List(verify._list._from.main);
