@@ -119,7 +119,8 @@ namespace Window.Hud
             Fit(M.content_Labels, new Rect(bg.xMin + 6, buttons.yMax, bg.width - 12, title.yMin - buttons.yMax), Name + " text");
         }
 
-        bool language_Pictures() => Language == _Language.type.russian.data_Name || Language == _Language.type.arabic.data_Name;
+        bool language_Pictures() => Language == _Language.type.russian.data_Name || Language == _Language.type.arabic.data_Name
+            || Language == _Language.type.english.data_Name || Language == _Language.type.thai.data_Name;
 
         IEnumerator Question_Labels()
         {

@@ -95,7 +95,7 @@ namespace Window.Pages
         }
 
         readonly List<Sprite> tag_Parts = new List<Sprite>();
-        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>();
+        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>(), inked = new List<(string, Rect)>();
 
         // A price stands on its tag, right of the candy, up to the tag's end.
         int Price(string Page, Label L, Rect Box_)
@@ -193,12 +193,30 @@ namespace Window.Pages
                         found++;
                         Check(false, Page + ": " + name + " " + Text(box) + " reads before its icon " + s.spriteName + " " + Text(b));
                     }
-                    // Text that touches its icon runs into it: a unit of room is kept between them.
-                    if (Overlap(new Rect(box.x - 1f, box.y, box.width + 2f, box.height), b) <= 0f) continue;
+                    // Text that touches its icon runs into it: a unit of room is kept between them, and on a button's
+                    // plate two (four of the window's pixels at the common scale), where a unit still reads as touching.
+                    float room = frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) ? 2f : 1f;
+                    if (Overlap(new Rect(box.x - room, box.y, box.width + 2f * room, box.height), b) <= 0f) continue;
                     found++;
                     Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
                 }
             }
+            // No two texts of a page run into each other: a row's second line keeps off its first, in any script. A
+            // caption's colon set as a label of its own after it is left to the room pages that place it.
+            inked.Clear();
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.text.Trim() == ":") continue;
+                var box = Drawn.Text(l, false);
+                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " "), box));
+            }
+            for (int i = 0; i < inked.Count; i++)
+                for (int j = i + 1; j < inked.Count; j++)
+                {
+                    if (Overlap(inked[i].box, inked[j].box) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": \"" + inked[i].text + "\" " + Text(inked[i].box) + " runs into \"" + inked[j].text + "\" " + Text(inked[j].box));
+                }
             // A label of one button or row never reaches into another button (a page count into its arrows), and no
             // two buttons overlap, the bottom button counted with the bar it sits in.
             buttons.Clear();
@@ -420,7 +438,20 @@ namespace Window.Pages
             yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == 4, 300, "the room list shows the four rooms");
             yield return Page("room_list");
             list._Destory();
-            menu.Close(false);
+
+            // The sign-up page's id row: its grey hint in the white field, then the red line an id too short brings.
+            var sign_Up = mag.network.sign_Up;
+            var S = _State.network.account.sign_Up.zuno_Id;
+            sign_Up.Zuno_Id();
+            yield return Until(() => state == S.entry, 90, "sign up opens");
+            yield return Page("sign_up");
+            sign_Up.Zuno_Id__Input__Input_Field();
+            yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens");
+            Engine.TextEntry.Text = "abc";
+            Engine.TextEntry.FeedEnter();
+            yield return Until(() => state == S.entry, 90, "the keyboard answers");
+            yield return Page("sign_up_short");
+            sign_Up.Zuno_Id__Close();
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
             yield return Wait(5);
         }

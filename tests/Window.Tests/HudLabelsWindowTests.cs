@@ -23,9 +23,16 @@ namespace Zuno.Tests.Window
             try
             {
                 HudWindowTests.Passed(HudWindowTests.Play(dir, "English", true, output.WriteLine));
-                foreach (var language in new[] { "Russian", "Arabic" })
+                // The pictures stay in the test output (hud-labels/) to be looked at.
+                string kept = Path.Combine(AppContext.BaseDirectory, "hud-labels");
+                Directory.CreateDirectory(kept);
+                foreach (var language in new[] { "English", "Thai", "Russian", "Arabic" })
                     foreach (var screen in new[] { "free", "offer", "question", "window", "photo", "curtain" })
-                        Assert.True(File.Exists(Path.Combine(shots, screen + "_" + language + ".png")), screen + " in " + language);
+                    {
+                        string shot = Path.Combine(shots, screen + "_" + language + ".png");
+                        Assert.True(File.Exists(shot), screen + " in " + language);
+                        File.Copy(shot, Path.Combine(kept, screen + "_" + language + ".png"), true);
+                    }
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

@@ -168,7 +168,11 @@ namespace Window.Tour
             At(t + 60, "arabic", () => { Language(_Language.type.arabic.id); gp.storage._Switch(); });
             Shot(t + 66, "27_hud_shelf_rtl");
             At(t + 80, "english", () => { gp.storage._Switch(); Language(_Language.type.english.id); });
-            At(t + 100, "quit", () => Application.Quit());
+            // Candy that comes while the shelf is open: the bar stands under the shelf, off its buttons.
+            At(t + 90, "shelf candy", () => { gp.storage._Switch(); ui.currency.Change(20, true); });
+            Shot(t + 150, "28_hud_shelf_candy");
+            At(t + 160, "shelf candy closed", () => gp.storage._Switch());
+            At(t + 180, "quit", () => Application.Quit());
         }
 
         void Language(int Id)

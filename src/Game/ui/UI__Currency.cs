@@ -45,10 +45,11 @@ namespace Zuno.UI
             public sealed class Steps { public int _in, _out; }
             public sealed class Time_ { public readonly float move = 0.2f; }
             /// <summary>
-            /// Heights of the bar below the screen's top: its own place, out of sight, and the lower left corner the item
-            /// menus give it, clear of their row of kind tabs.
+            /// Heights of the bar below the screen's top: its own place, under the open storage shelf (whose buttons
+            /// stand in its own place), out of sight, and the lower left corner the item menus give it, clear of their
+            /// row of kind tabs.
             /// </summary>
-            public sealed class Position { public readonly float standard = -6f, outside = 8f, item_Menu = -112f; public float now = -6f; }
+            public sealed class Position { public readonly float standard = -6f, under_Shelf = -27f, outside = 8f, item_Menu = -112f; public float now = -6f; }
         }
 
         public sealed class Operate
@@ -363,8 +364,9 @@ namespace Zuno.UI
 
         public void Button_In()
         {
-            // Shown for a change of candy in play, not by a page: in its own place.
-            button.position.now = button.position.standard;
+            // Shown for a change of candy in play, not by a page: in its own place, or under the shelf when it is open.
+            var storage = mag?.ui?.gameplay?.storage;
+            button.position.now = storage != null && storage.enable ? button.position.under_Shelf : button.position.standard;
             Layout();
             True(button_Obj);
             PosSetY(button_Obj, button.position.outside);
@@ -372,6 +374,16 @@ namespace Zuno.UI
             button.timer = 0f;
             AnimationCurve.Linear(ref button.animation, 0f, button.position.outside, button.time.move, button.position.now);
             button.active = true;
+        }
+
+        /// <summary>The shelf opened or closed while a change of candy shows the bar in play: the bar moves with it.</summary>
+        public void Shelf__Refresh(bool Open)
+        {
+            var b = button;
+            if (b.is_Enable || button_Obj == null || !button_Obj.activeSelf || (b.active && b.step == b.steps._out)) return;
+            b.position.now = Open ? b.position.under_Shelf : b.position.standard;
+            if (b.active) AnimationCurve.Linear(ref b.animation, 0f, b.position.outside, b.time.move, b.position.now);
+            else PosSetY(button_Obj, b.position.now);
         }
 
         public void Button_Out()

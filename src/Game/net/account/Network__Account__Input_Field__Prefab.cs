@@ -10,7 +10,12 @@ namespace Zuno.Net
     /// </summary>
     public sealed class Network__Account__Input_Field__Prefab : MyBehaviour
     {
-        public const float message_Width = 146f, message_Height = 20f, title_Width = 36f;
+        public const float message_Width = 146f, message_Height = 16f, title_Width = 36f;
+        /// <summary>
+        /// The room in the white field for what was typed, short of the field's state icon, and for the grey hint,
+        /// which shows with no icon, to the field's inner edge.
+        /// </summary>
+        public const float text_Width = 80f, placeholder_Width = 94f;
         public SceneObject[] title__Roots, colon__Objs, input_Field__Roots, input_Field__Icon__Roots, input_Field__Icon__Pivots, message__Roots;
         public SceneObject[][] title__Text__Objs, input_Field__Text__Objs, message__Text__Objs;
         public Label[][] title__Text__Labels, input_Field__Text__Labels, message__Text__Labels;
@@ -91,7 +96,8 @@ namespace Zuno.Net
                 c.input_Field__Icon__Pivots[r] = Scene__Parts.Node(icon, "Pivot");
                 c.input_Field__Icon__Sprites[r] = Scene__UI.Sprite(c.input_Field__Icon__Pivots[r], "Sprite", "UI_Menu_Account_Input_Field_True", 12, 12, part + 2);
                 icon.SetActive(false);
-                var message = c.message__Roots[r] = Scene__Parts.Node(row, "Message", 0, -15);
+                // Under the row's border, the two lines of a hint and its warning inside their height.
+                var message = c.message__Roots[r] = Scene__Parts.Node(row, "Message", 0, -18);
                 Scene__UI.Pair(message, "Text", -52, 0, text, _Palette._brown.b._2, Pivot.Left, out c.message__Text__Objs[r], out c.message__Text__Labels[r]);
                 // A long hint (or its translation) wraps and shrinks to its two lines inside the panel.
                 foreach (var l in c.message__Text__Labels[r])

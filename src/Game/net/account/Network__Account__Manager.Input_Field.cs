@@ -76,6 +76,7 @@ namespace Zuno.Net
         {
             if (Field == null) return;
             Language_Set(Field.input_Field__Text__Objs[Row], Field.input_Field__Text__Labels[Row], Text, _Language.font_Type.setting);
+            Labels_Fit_Width(Field.input_Field__Text__Labels[Row], Network__Account__Input_Field__Prefab.placeholder_Width);
             Labels_Color(Field.input_Field__Text__Labels[Row], _Palette._grey._50);
         }
 
@@ -85,6 +86,7 @@ namespace Zuno.Net
             if (Field == null) return;
             string shown = Masked ? Mask(Text) : UI__Manager.Label__Escape(Text);
             Language_Set(Field.input_Field__Text__Objs[Row], Field.input_Field__Text__Labels[Row], shown, Masked ? _Language.font_Type.bitmap : _Language.font_Type.dynamic);
+            Labels_Fit_Width(Field.input_Field__Text__Labels[Row], Network__Account__Input_Field__Prefab.text_Width);
             Labels_Color(Field.input_Field__Text__Labels[Row], _Palette.black);
         }
 

@@ -406,7 +406,7 @@ namespace Zuno.Net
                 Friend_Verify__Prompt__Add();
             }
             if (!fresh) return;
-            Refresh();
+            Refresh(Reopen.none);
             account.mag?.sound.Notification();
         }
 
@@ -429,7 +429,7 @@ namespace Zuno.Net
             Network__Manager.Add(fields, "Post__Other_IDs", string.Join(str_Partition, ids));
             Network__Manager.Add(fields, "Post__DateTime", Now());
             net._routine._update.check.friend_Verify.pass.upload = Routines.Start(account.Fire_(_Path.url.server.account._update.check.friend_Verify.pass.upload, fields), account);
-            Refresh();
+            Refresh(Reopen.friend_Verify);
             account.mag.sound.Notification();
         }
 
@@ -457,7 +457,7 @@ namespace Zuno.Net
                 if (open) chat.Message__Add(record);
             }
             if (!fresh) return;
-            Refresh();
+            Refresh(Reopen.message_List);
             if (Term__Message__Receive__Sound()) account.mag?.sound.Notification();
         }
 
@@ -468,8 +468,13 @@ namespace Zuno.Net
             return chat == null || !chat.Term__Open();
         }
 
-        /// <summary>The page that shows the unread badges draws them again.</summary>
-        void Refresh()
+        enum Reopen { none, friend_Verify, message_List }
+
+        /// <summary>
+        /// The page that shows the unread badges draws them again; the one list that what arrived belongs to is read
+        /// again if it is open (accepted requests the request list, messages the inbox), and no other.
+        /// </summary>
+        void Refresh(Reopen List)
         {
             var mag = account.mag;
             if (mag == null) return;
@@ -477,7 +482,8 @@ namespace Zuno.Net
             if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
             else if (s == _State.network.single.menu) mag.network?.single?.Menu__Refresh__Communication();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
-            else if (s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
+            else if (List == Reopen.friend_Verify && s == _State.network.account.friend_Verify.list) mag.network?.friend_Verify?.List(mag.network.friend_Verify._list._from.main);
+            else if (List == Reopen.message_List && s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
         }
     }
 }

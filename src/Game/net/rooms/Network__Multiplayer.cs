@@ -265,6 +265,9 @@ namespace Zuno.Net
             if (mag.data != null && mag.data.Own_World__Back()) own_World_Back = true;
         }
 
+        // A game closed in a room (the window, a signal) never leaves the room by the menus: its log still sums the room up.
+        public override void OnApplicationQuit() => Peer__Warning.Summary();
+
         /// <summary>The player's own world came back to folder 0 while the scene still plays the room's world.</summary>
         public bool own_World_Back;
 

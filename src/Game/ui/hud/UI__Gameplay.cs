@@ -280,7 +280,7 @@ namespace Zuno.UI
 
         public void Check__Active()
         {
-            if (mag.tutorial != null && mag.tutorial.Term__Tutorial()) return;
+            if (mag.tutorial != null && (mag.tutorial.Term__Tutorial() || !mag.tutorial.Term__Lock())) return;
             free_Candy._Start();
             Coord__Check__Active();
             Clock__Check__Active();
@@ -293,27 +293,33 @@ namespace Zuno.UI
 
         /// <summary>
         /// The desktop's shortcuts in play: E the eraser, U and R undo and redo (held, they repeat), Z the next zoom
-        /// step. Tiles come from the tile menu.
+        /// step. Tiles come from the tile menu. A key does what a tap on its button does, and only where that tap
+        /// would: with the button shown and let through by the guided first play, which hides the zoom button and
+        /// locks the eraser until it teaches them.
         /// </summary>
         public void Keys__Desktop()
         {
             var bar = toolbar;
-            if (Engine.Input.GetKeyDown(Key.E) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
+            if (Engine.Input.GetKeyDown(Key.E) && bar.slot.id.select != bar.slot.id.eraser && Shown(bar.button_Eraser_Obj)
+                && (mag.tutorial == null || mag.tutorial.Term__Lock__Input__Toolbar__Eraser())) bar.Eraser();
             var record = mag.tile?.record;
             if (record != null)
             {
                 var types = record._control.types;
-                if (Engine.Input.GetKeyDown(Key.U)) record.Backward();
-                else if (Engine.Input.GetKeyDown(Key.R)) record.Forward();
-                else if ((Engine.Input.GetKey(Key.U) && record._control.type == types.backward) || (Engine.Input.GetKey(Key.R) && record._control.type == types.forward))
+                bool undo = Shown(button_Backward_Root), redo = Shown(button_Forward_Root);
+                if (undo && Engine.Input.GetKeyDown(Key.U)) record.Backward();
+                else if (redo && Engine.Input.GetKeyDown(Key.R)) record.Forward();
+                else if ((undo && Engine.Input.GetKey(Key.U) && record._control.type == types.backward) || (redo && Engine.Input.GetKey(Key.R) && record._control.type == types.forward))
                 {
                     // A held key repeats as a held button does; the touch input ends the run when neither is held.
                     record.Continue_Run();
                     if (mag.input != null) mag.input.is_Build_Record = true;
                 }
             }
-            if (Engine.Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
+            if (Engine.Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active && Shown(button_Zoom_Root)) mag.camera.Zoom__Input();
         }
+
+        static bool Shown(SceneObject O) => O != null && O.activeInHierarchy;
 
         // ---- layout ----
 

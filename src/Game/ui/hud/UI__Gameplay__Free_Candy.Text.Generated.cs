@@ -13,8 +13,8 @@ namespace Zuno.UI
             public sealed partial class Confirm
             {
                 public string title = "GET [Number] CANDIES!";
-                public string content = "WATCH VIDEO TO GET FREE CANDYS.";
-                public string button = "WATCH";
+                public string content = "FREE CANDIES FOR YOU! TAP GET TO TAKE THEM.";
+                public string button = "GET";
             }
         }
     }

@@ -80,8 +80,9 @@ namespace Zuno.UI
             if (button_Obj != null) False(button_Obj);
         }
 
+        // The guided play marks itself finished at its gift, some seconds before its last words: it still runs then.
         public bool Term_Start() =>
-            mag.main.Term__State(_State.gameplay.active) && !mag.tutorial.Term__Tutorial() && Global.setting.advertise.is_Ad_Pop
+            mag.main.Term__State(_State.gameplay.active) && !mag.tutorial.Term__Tutorial() && mag.tutorial.Term__Lock() && Global.setting.advertise.is_Ad_Pop
             && !mag.ui.gameplay.video.is_Recording && !mag.passage.Term_Multiplay_World();
 
         public void _Start()

@@ -118,6 +118,7 @@ namespace Zuno.UI
             gp.window.Disable();
             enable = !enable;
             Refresh();
+            mag.ui.currency?.Shelf__Refresh(enable);
             mag.sound.Tap();
         }
 

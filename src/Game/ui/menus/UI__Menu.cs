@@ -562,10 +562,13 @@ namespace Zuno.UI
         public sealed class _Button_1
         {
             public readonly Position_X position_X = new Position_X();
-            // The text stands in the middle of the room between the icon and the button's edge, a unit clear of both.
+            // The text stands in the middle of the room between the icon and the button's edge, clear of both.
             public sealed class Position_X { public readonly float button = 35f, icon = -22f, text = 9f, prompt = 28f; }
-            /// <summary>The room a caption has, centred on its root between the icon and the button's edge.</summary>
-            public readonly float text_Width = 40f;
+            /// <summary>
+            /// The room a caption has, centred on its root between the icon and the button's edge: its letters with their
+            /// outline draw a little wider, and a long caption drawn smaller keeps a few units from the icon and the edge.
+            /// </summary>
+            public readonly float text_Width = 38f;
         }
 
         public sealed class _Button_2
@@ -960,16 +963,16 @@ namespace Zuno.UI
         {
             Prompt(button_1_Rows, Id, Count);
             if (Count < 1 || Id >= button_1_Rows.text_Labelss.Length) return;
-            // A caption under a shown badge leaves the badge its corner: it takes the room from the icon to a unit
+            // A caption under a shown badge leaves the badge its corner: it takes the room from the icon to two units
             // before the badge, drawn smaller where it is wider.
             var x = _button_1.position_X;
-            float start = x.text - badge_Caption_Width / 2f, end = x.prompt - badge_Half - 1f;
+            float start = x.text - _button_1.text_Width / 2f, end = x.prompt - badge_Half - 2f;
             PosSetX(button_1_Rows.text_Roots[Id], (start + end) / 2f * d);
             Labels_Fit_Width(button_1_Rows.text_Labelss[Id], end - start);
         }
 
-        // The badge's half width, and the room a caption of the main page has without one.
-        const float badge_Half = 6.5f, badge_Caption_Width = 44f;
+        // The badge's half width.
+        const float badge_Half = 6.5f;
 
         public void Button_1__Prompt__Disable()
         {

@@ -60,8 +60,6 @@ namespace Zuno.UI
         }
 
         UI__Menu Menu => mag.ui.menu;
-        // The room for a word between a list button's icon and its far edge.
-        const float text_Width = 44f;
 
         // ---- set-up ----
 
@@ -181,7 +179,6 @@ namespace Zuno.UI
                 if (id < _main.buttons.Length)
                 {
                     menu.Button_1__Set(k, _main.buttons, id);
-                    Labels_Fit_Width(rows.text_Labelss[k], text_Width);
                     if (id == task) Main__Refresh__Task(k);
                 }
                 else False(rows.objs[k]);

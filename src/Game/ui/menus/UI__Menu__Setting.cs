@@ -300,7 +300,6 @@ namespace Zuno.UI
                 if (id < _main.buttons.Length)
                 {
                     menu.Button_1__Set(s, _main.buttons, id);
-                    Labels_Fit_Width(rows.text_Labelss[s], 44f);
                 }
                 else False(rows.objs[s]);
             }

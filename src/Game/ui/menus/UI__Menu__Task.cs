@@ -48,7 +48,10 @@ namespace Zuno.UI
         // The room for a task's words between its icon and its reward button, and for the words on that button.
         const float content_Width = 60f, reward_Width = 44f;
         // The words' line above the amount, and the whole button when the words stand alone.
-        const float reward_Line_Height = 8f, reward_Height = 16f;
+        const float reward_Line_Height = 7f, reward_Height = 16f;
+        // Each of a row's two lines, the task and its state: a script whose marks stand tall above and below its
+        // letters (Thai) is drawn smaller, so the state keeps off the task's words.
+        const float line_Height = 7f;
 
         public void Init()
         {
@@ -129,9 +132,9 @@ namespace Zuno.UI
                 var t = tasks[i];
                 Sprite_Refresh(cls.icon_Sprites[r], t.sprite_Name, 0);
                 Language_Set(cls.content_Text_Objs[r], cls.content_Text_Labels[r], t.text, _Language.font_Type.dynamic);
-                Labels_Fit_Width(cls.content_Text_Labels[r], content_Width);
+                Labels_Fit(cls.content_Text_Labels[r], content_Width, line_Height);
                 Language_Set(cls.status_Text_Objs[r], cls.status_Text_Labels[r], t.completed ? texts.completed : texts.incompleted, setting);
-                Labels_Fit_Width(cls.status_Text_Labels[r], content_Width);
+                Labels_Fit(cls.status_Text_Labels[r], content_Width, line_Height);
                 var labels = cls.reward_Text_Labels[r];
                 if (t.completed && !t.rewarded)
                 {

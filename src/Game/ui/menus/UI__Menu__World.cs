@@ -446,7 +446,7 @@ namespace Zuno.UI
         /// <summary>Where the reset button stands beside the preview, right of the bottom bar (mirrored with the page).</summary>
         public const float new_Reset_X = 5.5f;
         /// <summary>The icon and the caption inside an option button and inside the reset button, for a left-to-right reading.</summary>
-        public const float new_Button_Icon_X = -21f, new_Button_Text_X = 9f, new_Reset_Icon_X = -19f, new_Reset_Text_X = 5f;
+        public const float new_Button_Icon_X = -21f, new_Button_Text_X = 9f, new_Reset_Icon_X = -19f, new_Reset_Text_X = 6f;
 
         void Snapshot_Text(string Text)
         {
@@ -911,7 +911,7 @@ namespace Zuno.UI
             Language_Set(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, _new.texts.width, setting);
             Language_Set(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, _new.texts.height, setting);
             Language_Set(new_Button_Default_Text_Objs, new_Button_Default_Text_Labels, _new.texts._default, setting);
-            Labels_Fit_Width(new_Button_Default_Text_Labels, 34f);
+            Labels_Fit_Width(new_Button_Default_Text_Labels, 32f);
             New_Main_Refresh_Value();
         }
 

@@ -135,6 +135,29 @@ namespace Zuno.Tests.Net
             Assert.Equal(0, Peer__Warning.Given("2"));
         }
 
+        // However the host's room ends, by leaving it, by the menu's quit or by the window closing, its log sums up
+        // what each player gave.
+        [Theory]
+        [InlineData("leave")]
+        [InlineData("menu quit")]
+        [InlineData("window closes")]
+        public void A_hosts_room_that_ends_by_a_quit_sums_up_its_warnings_as_leaving_it_does(string How)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            for (int i = 0; i < 3; i++) Room.Deliver(mag, "2", 100000, "");
+            if (How == "leave") Multi.Disconnect__Set();
+            else if (How == "menu quit")
+            {
+                mag.ui.menu.main.Main_(true);
+                mag.ui.menu.main.Quit__Confirm();
+                mag.ui.menu.main.Quit__Confirm__Input__Yes();
+                Host.Frames(120);
+            }
+            else Host.NotifyQuit();
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 3 warnings"));
+        }
+
         // ---- the own-player sync ----
 
         List<int> Sync_After(int Frames_)

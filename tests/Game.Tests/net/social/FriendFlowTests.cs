@@ -26,15 +26,7 @@ namespace Zuno.Tests.Net
             var local = mag.account.local;
 
             // Find ann by id and ask.
-            var add = mag.network.add_Friend;
-            add.Search(add._search._from.menu);
-            add.Search__Id__Set(ann);
-            add.Search__Input__Search();
-            Until(() => add._search.is_User, "the search finds ann");
-            Assert.Equal("Ann", mag.account.user_Select.user_Name);
-            add.Search__Input__Add_Friend();
-            add.Submit__Input__Submit();
-            Until(() => add._submit.submitted, "the request is taken");
+            Ask(ann, "Ann");
 
             // Ann accepts; the game's poll learns it.
             var asked = client.As("user/update__check__friend_verify__request.php", ann, ta).Split(R);
@@ -88,6 +80,20 @@ namespace Zuno.Tests.Net
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
         }
 
+        // The add-friend pages find the account by its id and send it a request.
+        void Ask(string Id, string Name)
+        {
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set(Id);
+            add.Search__Input__Search();
+            Until(() => add._search.is_User, "the search finds " + Name);
+            Assert.Equal(Name, mag.account.user_Select.user_Name);
+            add.Search__Input__Add_Friend();
+            add.Submit__Input__Submit();
+            Until(() => add._submit.submitted, "the request is taken");
+        }
+
         // A new account here that ann asks to be friends with, and accepts on the friend verify page.
         (string me, string ann, string ta) Accept_Anns_Request()
         {
@@ -122,6 +128,65 @@ namespace Zuno.Tests.Net
             Assert.Equal("Success" + R + me, client.As("user/friend_list__download.php", ann, ta));
         }
     
+
+        // The shared list panel's shown rows, by name, as the open list page drew them.
+        string[] Shown_Names()
+        {
+            var c = mag.account._user_List.cls;
+            var names = new System.Collections.Generic.List<string>();
+            for (int s = 0; s < c.user__Roots.Length; s++)
+                if (c.user__Roots[s].activeSelf) names.Add(c.user__Name__Text__Labels[s].First(l => l.gameObject.activeSelf).text);
+            return names.ToArray();
+        }
+
+        // The request list is read again when a request of this account is accepted while it shows: what came in since shows too.
+        [Fact]
+        public void An_accepted_request_reopens_the_open_friend_request_list()
+        {
+            Boot();
+            string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann"), bob = Account_Client.Id("bob");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string ta = client.Sign_Up(ann, Name: "Ann"), tb = client.Sign_Up(bob, Name: "Bob");
+            Ask(ann, "Ann");
+
+            var verify = mag.network.friend_Verify;
+            verify.List(verify._list._from.main);
+            Assert.Empty(Shown_Names());
+            var local = mag.account.local;
+            Assert.Equal("Success", client.As("user/add_friend__submit.php", bob, tb, ("Post__Other_ID", me), ("Post__Content", "hi")));
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => local.Term__User__In__Friend_Verify(bob), "bob's request is cached");
+            Until(() => mag.network._routine._update.check.friend_Verify.pass.download?.IsDone != false, "the accepted-request poll answers");
+
+            Assert.StartsWith("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
+            Assert.Equal(_State.network.account.friend_Verify.list, mag.main.state);
+            Assert.Equal(new[] { "Bob" }, Shown_Names());
+        }
+
+        // A new friend request leaves the open conversation list as the child left it: its armed delete stays armed, no tap sounds.
+        [Fact]
+        public void A_new_friend_request_leaves_the_open_conversation_list_alone()
+        {
+            var (me, ann, ta) = Accept_Anns_Request();
+            string bob = Account_Client.Id("bob"), tb = client.Sign_Up(bob, Name: "Bob");
+            var inbox = mag.account.message_List;
+            inbox._Start(inbox._from.main);
+            Assert.Equal(new[] { "Ann" }, Shown_Names());
+            inbox.Input__User__Close(0);
+            bool Armed() => mag.account._user_List.cls.user__Close__Sprites[0].color != Engine.Color.white;
+            Assert.True(Armed());
+            int taps = mag.sound.played.Times(_Sound._id.se.tap);
+
+            Assert.Equal("Success", client.As("user/add_friend__submit.php", bob, tb, ("Post__Other_ID", me), ("Post__Content", "hi")));
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => mag.account.local.Term__User__In__Friend_Verify(bob), "bob's request is cached");
+            Assert.Equal(_State.network.account.message.list, mag.main.state);
+            Assert.True(Armed(), "the delete the child armed is still armed");
+            Assert.Equal(taps, mag.sound.played.Times(_Sound._id.se.tap));
+        }
 
         // A friend's message pings while the child plays, and not in the conversation, where it shows at once.
         [Fact]

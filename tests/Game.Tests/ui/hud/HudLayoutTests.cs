@@ -125,6 +125,65 @@ namespace Zuno.Tests.UI
             }
         }
 
+        // Each sky window opens from the shelf over the play screen: it stands clear of the shelf, the clock, the
+        // pad and the buttons, at every window size and in both reading directions.
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Arabic")]
+        public void Every_sky_window_stands_clear_of_the_HUD_at_every_window_size(string Language)
+        {
+            Play_In(Language);
+            var st = gp.storage;
+            var w = gp.window;
+            var faults = new System.Text.StringBuilder();
+            foreach (var (wi, h) in sizes)
+            {
+                Resize(wi, h);
+                Tap(st.button_Root);
+                Assert.True(st.enable);
+                foreach (var (button, tab, name) in new[] { (st.button_Weather_Obj, w._states.weather, "weather"), (st.button_Period_Obj, w._states.period, "period"), (st.button_Background_Obj, w._states.background, "backdrop") })
+                {
+                    Tap(button);
+                    Assert.True(w.active && w.state == tab);
+                    faults.Append(Hud_Rects.Covered_By(mag, "the " + name + " window at " + wi + "x" + h, w.root));
+                    Tap(w.close__Root);
+                }
+                Tap(st.button_Root);
+            }
+            Assert.True(faults.Length == 0, faults.ToString());
+        }
+
+        // Candy that comes while the shelf is open (the free offer taken) brings the candy bar down beside the
+        // shelf's buttons, not over them, and clear of the rest of the HUD.
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Arabic")]
+        public void The_candy_bar_that_candy_brings_stands_clear_of_the_open_shelf(string Language)
+        {
+            Play_In(Language);
+            Seconds(3);
+            var faults = new System.Text.StringBuilder();
+            foreach (var (wi, h) in sizes)
+                foreach (bool shelf_First in new[] { true, false })
+                {
+                    Resize(wi, h);
+                    if (shelf_First) Tap(gp.storage.button_Root);
+                    Host.RunUntil(() => Shown(gp.free_Candy.button_Obj), 600);
+                    Tap(gp.free_Candy.button_Obj);
+                    Assert.Equal(_State.gameplay.free_Candys_Confirm, main.state);
+                    Tap(ui.message.button_Ok);
+                    Assert.Equal(_State.gameplay.active, main.state);
+                    if (!shelf_First) Tap(gp.storage.button_Root);
+                    Assert.True(gp.storage.enable);
+                    Seconds(0.5f);
+                    Assert.True(Shown(ui.currency.button_Obj), "the candy bar shows the new candy");
+                    faults.Append(Hud_Rects.Covered_By(mag, "the candy bar at " + wi + "x" + h + (shelf_First ? "" : ", the shelf opened after"), ui.currency.button_Obj));
+                    Seconds(6);
+                    Tap(gp.storage.button_Root);
+                }
+            Assert.True(faults.Length == 0, faults.ToString());
+        }
+
         // Which side of the view each corner element keeps to, for a left-to-right reading.
         static readonly (string name, bool left, bool top)[] corners =
         {

@@ -164,7 +164,7 @@ namespace Zuno.Tests.UI
             Assert.False(w.active || Shown(w.root));
             Language(_Language.type.hebrew.id);
             w.Input(w._states.camera);
-            Assert.Equal(-53f, w.close__Root.transform.localPosition.x, 3);
+            Assert.Equal(-w._layout.close, w.close__Root.transform.localPosition.x, 3);
             Assert.Equal("UI_Gameplay_Choice_Off", w.button_Camera_Choice_Sprites[0].spriteName);
             w.Disable();
             Room.Client(mag);

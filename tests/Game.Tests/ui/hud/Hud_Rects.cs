@@ -60,6 +60,22 @@ namespace Zuno.Tests.UI
             return list;
         }
 
+        /// <summary>
+        /// Where a panel over the HUD (a sky window, the candy bar) lies on a shown element, one line each; empty when
+        /// it lies on none, or is not shown.
+        /// </summary>
+        public static string Covered_By(Manager Mag, string Name, SceneObject Panel)
+        {
+            bool any = false;
+            var r = new Rect();
+            if (Panel != null && Panel.activeInHierarchy) Gather(Panel, ref r, ref any);
+            var sb = new StringBuilder();
+            if (!any) return "";
+            foreach (var (name, e) in Shown(Mag))
+                if (e.Overlaps(r)) sb.Append(Name).Append(' ').Append(Text(r)).Append(" is on ").Append(name).Append(' ').Append(Text(e)).Append('\n');
+            return sb.ToString();
+        }
+
         /// <summary>Every element outside the view and every pair on each other, one line each; empty when none.</summary>
         public static string Faults(Manager Mag)
         {

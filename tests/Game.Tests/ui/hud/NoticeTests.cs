@@ -127,6 +127,34 @@ namespace Zuno.Tests.UI
             Assert.True(Shown(f.button_Obj));
         }
 
+        static string Shown_Text(SceneObject[] Objs, Label[] Labels)
+        {
+            for (int i = 0; i < Objs.Length; i++) if (Objs[i].activeInHierarchy) return Labels[i].text;
+            return null;
+        }
+
+        // No video plays here: the offer says what its button does, and its button gives the candy at once.
+        [Fact]
+        public void The_free_candy_offer_says_what_its_button_does_and_the_button_gives_the_candy_at_once()
+        {
+            Play();
+            var f = ui.gameplay.free_Candy;
+            f.Interval__Start();
+            Seconds(3.2f);
+            Assert.True(Shown(f.button_Obj));
+            Tile_Menu_Taps.Tap(Host, mag, f.button_Obj);
+            Assert.Equal(_State.gameplay.free_Candys_Confirm, main.state);
+            var m = ui.message;
+            string content = Shown_Text(m.content_Objs, m.content_Labels), button = Shown_Text(m.button_Ok_Text_Objs, m.button_Ok_Text_Labels);
+            Assert.DoesNotContain("VIDEO", content);
+            Assert.DoesNotContain("WATCH", content + button);
+            Assert.Contains(button, content);
+            int candy = Global.currency.candy;
+            Tile_Menu_Taps.Tap(Host, mag, m.button_Ok);
+            Assert.Equal(candy + UI__Gameplay__Free_Candy.amount, Global.currency.candy);
+            Assert.Equal(_State.gameplay.active, main.state);
+        }
+
         [Fact]
         public void The_free_candy_button_never_shows_in_a_world_room()
         {
