@@ -298,7 +298,10 @@ namespace Zuno.Tests.Server
                 var (op, data) = w.Next();
                 got.Add(op + " " + Encoding.ASCII.GetString(data));
             }
-            Assert.Equal(new[] { "10 abc", "1 {}\u001e", "10 de" }, got);
+            // The hub's answer to the handshake is written by the hub in its own time: it may come before the second
+            // pong or after it. The pongs keep their pings' order and data.
+            Assert.Equal(new[] { "10 abc", "10 de" }, got.FindAll(g => g.StartsWith("10 ", StringComparison.Ordinal)));
+            Assert.Contains("1 {}\u001e", got);
         }
 
         /// <summary>A connection refused as its address's one too many is told why, and to come back later.</summary>
