@@ -47,7 +47,8 @@ namespace Zuno.UI
         public Label debug_Label;
         // The desktop's typing line, standing where a phone shows its keyboard.
         public SceneObject keyboard_Root;
-        public Label keyboard_Label;
+        public Sprite keyboard_Bar_Sprite;
+        public Label keyboard_Label, keyboard_Hint_Label;
 
         public sealed class Button
         {
@@ -433,8 +434,8 @@ namespace Zuno.UI
 
         // ---- on-screen keyboard ----
 
-        /// <summary>Opens the keyboard in a main state; a platform without one changes nothing.</summary>
-        public void Keyboard__Open(int State, TextEntryKind Type, string Text)
+        /// <summary>Opens the keyboard in a main state; a platform without one changes nothing. Hint shows in the typing line until something is typed.</summary>
+        public void Keyboard__Open(int State, TextEntryKind Type, string Text, string Hint = null)
         {
             if (!Term_Platform_Mobile()) return;
             mag.main.State__Set(State);
@@ -442,6 +443,7 @@ namespace Zuno.UI
             keyboard.type = Type;
             TextEntry.Open(Text ?? "", Type);
             keyboard_Shown = null;
+            if (keyboard_Hint_Label != null) Label_Text(keyboard_Hint_Label, String_Language_Fix(Hint ?? ""));
         }
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
@@ -463,6 +465,7 @@ namespace Zuno.UI
             if (blink) keyboard_Caret = !keyboard_Caret;
             if (!blink && ReferenceEquals(keyboard_Shown, TextEntry.Text)) return;
             keyboard_Shown = TextEntry.Text;
+            if (keyboard_Hint_Label != null) Active(keyboard_Hint_Label.gameObject, keyboard_Shown.Length == 0 && keyboard_Hint_Label.text.Length > 0);
             string shown = keyboard.type == TextEntryKind.Password
                 ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : Label__Escape(keyboard_Shown);
             Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);

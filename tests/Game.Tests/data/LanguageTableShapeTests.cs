@@ -21,7 +21,7 @@ namespace Zuno.Tests.Data
             Assert.DoesNotContain("\r", text);
             string[] lines = text.Split('\n');
             var order = LanguageTableBuilder.ReadOrder(Path.Combine(root, "assets-src/language"));
-            Assert.Equal(104, order.Count);
+            Assert.Equal(105, order.Count);
 
             for (int h = 0; h < Header_Lines; h++) Assert.False(lines[h].StartsWith("#\t"), "header line " + (h + 1) + " would start a group");
             var rows = new List<string[]>();
