@@ -383,7 +383,7 @@ namespace Zuno.UI
         static void Note(UI__Manager ui, SceneObject Obj)
         {
             // Low on the screen, under every page's title, a dialog's question and its buttons.
-            ui.note_Root = Scene__Parts.Node(Obj, "Note", 0, -48);
+            ui.note_Root = Scene__Parts.Node(Obj, "Note", 0, UI__Manager.note_Y);
             ui.note_Sprite = Sliced(ui.note_Root, "Bg", "UI_Note_Bg", 150, 18, 500);
             Pair(ui.note_Root, "Text", 0, 0, 501, Color.white, Pivot.Center, out ui.note_Text_Objs, out ui.note_Text_Labels);
             // The background grows with the text; what is longer than the screen allows shrinks into it.

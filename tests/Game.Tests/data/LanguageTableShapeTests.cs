@@ -46,5 +46,48 @@ namespace Zuno.Tests.Data
                     Assert.Equal(order[g].IdPath + "." + order[g].Texts[k], rows[groupStarts[g] + k][2]);
             }
         }
+
+        // Texts a language may give as the English words, and why. Every other text the game shows has its own words in
+        // every language, and none is left empty: an empty cell shows the English text instead.
+        static readonly Dictionary<string, string> Same_As_English = new Dictionary<string, string>
+        {
+            ["menu._about.version"] = "the game's name and the word for its version, spelled the same in some languages",
+            ["menu._about.maker_Credit"] = "the team's name",
+        };
+
+        [Fact]
+        public void Every_text_has_its_own_words_in_every_language()
+        {
+            string root = RepoRoot.Find();
+            string sources = Path.Combine(root, "assets-src/language");
+            var order = LanguageTableBuilder.ReadOrder(sources);
+            // The texts every language shares (the game's name, the languages' own names) are the same everywhere on purpose.
+            var shared = new HashSet<string>();
+            foreach (var key in LanguageTableBuilder.ReadTexts(Path.Combine(sources, LanguageTableBuilder.SharedFile), order).Keys)
+            {
+                var group = order.Find(g => g.Path == key.Split('\t')[0]);
+                shared.Add(group.IdPath + "." + key.Split('\t')[1]);
+            }
+            string[] lines = File.ReadAllText(Path.Combine(root, "assets/DataBase/Common/Database__Language.txt"), new UTF8Encoding(false)).Split('\n');
+            string[] languages = lines[1].Split('\t');
+            var missing = new SortedDictionary<string, List<string>>();
+            void Add(string Language, string What) { if (!missing.TryGetValue(Language, out var l)) missing[Language] = l = new List<string>(); l.Add(What); }
+            for (int i = Header_Lines; i < lines.Length; i++)
+            {
+                var row = lines[i].Split('\t');
+                if (row.Length < Cells) continue;
+                string id = row[2], english = row[English];
+                bool sentence = System.Text.RegularExpressions.Regex.Matches(english, "[A-Za-z]+").Count >= 3;
+                for (int c = 3; c < Cells; c++)
+                {
+                    if (c == English) continue;
+                    if (row[c].Length == 0) Add(languages[c], id + " (empty)");
+                    else if (sentence && row[c] == english && !shared.Contains(id) && !Same_As_English.ContainsKey(id)) Add(languages[c], id + " (the English words)");
+                }
+            }
+            var said = new StringBuilder();
+            foreach (var pair in missing) said.Append(pair.Key).Append(": ").Append(pair.Value.Count).Append(" texts, ").AppendJoin(", ", pair.Value).Append('\n');
+            Assert.True(missing.Count == 0, missing.Count + " languages lack texts:\n" + said);
+        }
     }
 }
