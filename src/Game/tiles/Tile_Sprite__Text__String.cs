@@ -58,7 +58,7 @@ namespace Zuno.Tiles
         {
             if (Label == null) return;
             Text ??= "";
-            Label.font = Language_Type(_Language.font_Type.setting) == bitmap && Term_Pixel_Font(Text) ? FontKind.Bitmap : FontKind.Dynamic;
+            Label.font = Term_Language_Bitmap() && Term_Pixel_Font(Text) ? FontKind.Bitmap : FontKind.Dynamic;
             Label_Text(Label, Text);
         }
 
