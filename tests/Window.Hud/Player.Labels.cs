@@ -83,6 +83,7 @@ namespace Window.Hud
                 yield return Menu_Labels();
                 yield return Note_Labels();
                 yield return Join_Note_Labels();
+                yield return Refusal_Labels();
                 yield return Photo_Labels();
             }
             yield return Curtain_Labels();
@@ -215,6 +216,30 @@ namespace Window.Hud
             menu.Close(false);
             yield return Until(() => main.state == _State.gameplay.active, 60);
             yield return Wait(2);
+        }
+
+        // The boxes that say why a joining stopped, on the joiner's side and on the host's (with a player's name of the
+        // longest kind), each text inside its box.
+        IEnumerator Refusal_Labels()
+        {
+            var m = mag.ui.message;
+            var joiner = mag.network.select_Room;
+            var host = mag.multi.world.server_Invite;
+            const string name = "Mia";
+            for (int why = Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Too_Big; why <= Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent + 1; why++)
+            {
+                foreach (bool hosting in new[] { false, true })
+                {
+                    if (!hosting && why > Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent) continue;
+                    var (title, content) = hosting ? host.Stopped__Text(why) : joiner.Stopped__Text(why);
+                    m.OK(_State.gameplay.active, title, content.Replace(MyBehaviour.str_Key_Player_Name, name), m.common.texts.ok);
+                    yield return Wait(2);
+                    Dialog_Labels(m, (hosting ? "host" : "joiner") + " refusal " + why);
+                    if (hosting && why == Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Unreadable && language_Pictures()) yield return Shot("refusal_" + Language);
+                    m.Disable(_State.gameplay.active, false);
+                    yield return Wait(1);
+                }
+            }
         }
 
         // The photo's page: the share heading over its column, the share button's caption beside its icon, and under
