@@ -67,9 +67,6 @@ namespace Zuno.UI
             mag.account.main.Init__Text();
             multi.server.Menu__Init__Text();
             multi.client.Init_Menu_Text();
-            // Text tiles draw the child's letters in the language's font: the world's and the toolbar's are drawn again.
-            mag.graphic?.Refresh_Now();
-            gp.toolbar.Refresh();
         }
 
         public void Type_(int Type) => Set(ref type, Type);
