@@ -82,6 +82,8 @@ namespace Window.Hud
                 yield return Window_Labels();
                 yield return Menu_Labels();
                 yield return Note_Labels();
+                yield return Join_Note_Labels();
+                yield return Refusal_Labels();
                 yield return Photo_Labels();
             }
             yield return Curtain_Labels();
@@ -186,6 +188,59 @@ namespace Window.Hud
                 Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note");
             }
             // The last note fades on while the rest is read; only a picture waits for it to be gone.
+        }
+
+        // The join page's word on the player's own world stands inside the page, under its two buttons and above the
+        // page's bottom bar, its letters at their own size.
+        IEnumerator Join_Note_Labels()
+        {
+            var ui = mag.ui;
+            var join = mag.network.single.multiplayer.world.join;
+            join.Process();
+            yield return Until(() => ui._note.step > 0, 60);
+            var menu = ui.menu;
+            var rows = menu.button_3_Rows;
+            var lower = World(rows.bg_Sprites[1]);
+            var bar = World(menu.button_Bottom_Sprite);
+            var board = World(menu.root.GetComponentInChildren<Sprite>(true), 6f, 6f);
+            var note = World(ui.note_Sprite);
+            // One window pixel of slack.
+            const float slack = 0.5f;
+            Check(note.yMax <= lower.yMin + slack && note.yMin >= bar.yMax - slack && note.xMin >= board.xMin - slack && note.xMax <= board.xMax + slack,
+                "the join note " + Text(note) + " stands between the lower button " + Text(lower) + " and the bottom bar " + Text(bar) + " in " + Language);
+            Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "join note");
+            var l = Shown(ui.note_Text_Labels);
+            Check(l != null && l.LayoutScale >= 0.95f, "the join note is at its own size in " + Language + (l != null ? " (" + l.LayoutScale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + ")" : ""));
+            if (Language == _Language.type.english.data_Name || language_Pictures() || Language == _Language.type.hindi.data_Name || Language == _Language.type.thai.data_Name
+                || Language == _Language.type.japanese__Kanji.data_Name)
+                yield return Shot("join_" + Language);
+            menu.Close(false);
+            yield return Until(() => main.state == _State.gameplay.active, 60);
+            yield return Wait(2);
+        }
+
+        // The boxes that say why a joining stopped, on the joiner's side and on the host's (with a player's name of the
+        // longest kind), each text inside its box.
+        IEnumerator Refusal_Labels()
+        {
+            var m = mag.ui.message;
+            var joiner = mag.network.select_Room;
+            var host = mag.multi.world.server_Invite;
+            const string name = "Mia";
+            for (int why = Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Too_Big; why <= Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent + 1; why++)
+            {
+                foreach (bool hosting in new[] { false, true })
+                {
+                    if (!hosting && why > Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent) continue;
+                    var (title, content) = hosting ? host.Stopped__Text(why) : joiner.Stopped__Text(why);
+                    m.OK(_State.gameplay.active, title, content.Replace(MyBehaviour.str_Key_Player_Name, name), m.common.texts.ok);
+                    yield return Wait(2);
+                    Dialog_Labels(m, (hosting ? "host" : "joiner") + " refusal " + why);
+                    if (hosting && why == Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Unreadable && language_Pictures()) yield return Shot("refusal_" + Language);
+                    m.Disable(_State.gameplay.active, false);
+                    yield return Wait(1);
+                }
+            }
         }
 
         // The photo's page: the share heading over its column, the share button's caption beside its icon, and under

@@ -47,6 +47,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--room") >= 0) return Room_Probe.Run(args);
             if (System.Array.IndexOf(args, "--looks") >= 0) return World_Looks.Run(System.Array.FindAll(args, a => a != "--looks"));
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
+            if (System.Array.IndexOf(args, "--own-letters") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--own-letters"), true);
             if (System.Array.IndexOf(args, "--text-tiles") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--text-tiles"));
             if (System.Array.IndexOf(args, "--candy-counter") >= 0) return Candy_Counter.Run(System.Array.FindAll(args, a => a != "--candy-counter"));
             // "--card scripts" shows the script sizes card instead of the test card, "--card captions" the long captions.

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Globalization;
 using Engine;
 using Zuno.Core;
+using Zuno.UI;
 using Zuno.World;
 
 namespace Window.Probe
@@ -12,15 +13,26 @@ namespace Window.Probe
     /// tiles' page, and the smallest chosen there into a toolbar slot with a letter typed for it. Each letter must stand in its own cell or slot. One "probe:" line per
     /// place; the world cells' window rectangles as "probe-cell:" lines for the test to read the picture at; pictures
     /// text-tiles-NN-step.png in the working folder.
+    /// The child's own letters (Own is true), in the language the settings name: the toolbar's empty slot 1 is given the
+    /// smallest black text tile from the tile menu and a letter of the language typed into the text bar, slot 2 the same
+    /// tile with "?" typed; each is built by a tap on a sky cell beside the player. "probe:" lines say what the text
+    /// bar showed before typing and what each slot and cell holds; "probe-box:" lines give the window rectangles of the
+    /// two cells and the two slots for the test to read the picture at; pictures own-letters-NN-step.png.
     /// </summary>
     public static class Text_Tiles
     {
-        public static int Run(string[] args) => Footprints.Run_Game(args, "Text_Tiles", (host, driver) => driver.AddComponent<Driver>().host = host);
+        public static int Run(string[] args, bool Own = false) => Footprints.Run_Game(args, "Text_Tiles", (host, driver) =>
+        {
+            var d = driver.AddComponent<Driver>();
+            d.host = host;
+            d.own = Own;
+        });
 
         sealed class Driver : Scripted_Driver
         {
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
             int shots;
+            public bool own;
 
             public override void Update()
             {
@@ -33,7 +45,7 @@ namespace Window.Probe
             IEnumerator Shot(string Step)
             {
                 yield return Frames(8);
-                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "text-tiles-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, (own ? "own-letters-" : "text-tiles-") + (++shots).ToString("00", ci) + "-" + Step + ".png"));
                 yield return null;
             }
 
@@ -65,7 +77,11 @@ namespace Window.Probe
                 return mag.tile.clss[i, j].string_Label;
             }
 
-            protected override IEnumerator Script()
+            UI__Gameplay__Toolbar bar => mag.ui.gameplay.toolbar;
+
+            protected override IEnumerator Script() => own ? Own_Letters() : Sizes();
+
+            IEnumerator Sizes()
             {
                 yield return Frames(30);
                 var at = ply.phy.position.tile;
@@ -92,7 +108,6 @@ namespace Window.Probe
 
                 // The tile menu opened from an empty toolbar slot and turned to the text tiles: each shows its name in
                 // its own slot. The tap on the smallest asks for its letter.
-                var bar = mag.ui.gameplay.toolbar;
                 var ui = UI_Camera;
                 bar.slots[1].tile_id = _Tile.id.empty;
                 bar.Refresh();
@@ -127,6 +142,95 @@ namespace Window.Probe
                 Check("toolbar", bar.slots[1].tile_id == Black.size_1 && letter.text == "A" && slot.Contains(in_Bar),
                     "\"" + letter.text + "\" with its middle at " + in_Bar.x.ToString("0", ci) + "," + in_Bar.y.ToString("0", ci) + " in its slot " + Text(slot));
                 yield return Shot("toolbar");
+                Log.Info("probe: done");
+            }
+
+            // A letter each script's keyboard gives, beyond what the pixel font draws.
+            static string Letter()
+            {
+                var t = _Language.type;
+                int l = Global.setting.language;
+                if (l == t.russian.id) return "Ж";
+                if (l == t.arabic.id) return "ب";
+                if (l == t.japanese__Hiragana.id || l == t.japanese__Kanji.id) return "あ";
+                if (l == t.thai.id) return "ก";
+                return "é";
+            }
+
+            // The screen point of the middle of world cell (X, Y), for a tap.
+            Vector2 Cell_Point(int X, int Y)
+            {
+                var c = Cell_Rect(X, Y).center;
+                return new Vector2(c.x, Screen.height - c.y);
+            }
+
+            // The empty toolbar slot S given the smallest black text tile and Typed through the text bar, then built on (X, Y).
+            IEnumerator Letter_Into(int S, string Typed, int X, int Y, bool Look_At_Bar)
+            {
+                bar.slots[S].tile_id = _Tile.id.empty;
+                bar.Refresh();
+                yield return Menu_Taps.Tap(host, mag, bar.slot_Objs[S]);
+                yield return Menu_Taps.Tile(host, mag, Black.size_1);
+                yield return Until(() => TextEntry.Active, 60);
+                yield return Frames(4);
+                var ui = mag.ui;
+                if (Look_At_Bar)
+                {
+                    // Before a letter is typed the bar says that only the first one is kept, inside the bar and not
+                    // shrunk past reading.
+                    var hint = ui.keyboard_Hint_Label;
+                    bool shown = hint.gameObject.activeInHierarchy && hint.enabled;
+                    string said = shown ? hint.text : "";
+                    var bar_Box = Window_Box(ui.keyboard_Bar_Sprite, UI_Camera);
+                    hint.Layout();
+                    var text_Box = Window_Box(hint, UI_Camera);
+                    bool inside = text_Box.xMin >= bar_Box.xMin - 1 && text_Box.xMax <= bar_Box.xMax + 1 && text_Box.yMin >= bar_Box.yMin - 1 && text_Box.yMax <= bar_Box.yMax + 1
+                        && hint.printedSize.x <= hint.width + 0.5f && hint.Lines.Count == 1;
+                    Check("text-bar", said == MyBehaviour.String_Language_Fix(ui.menu.tile._text.one_Letter) && said.Length > 0 && inside && hint.LayoutScale >= 0.75f,
+                        "\"" + said + "\" " + Text(text_Box) + " at scale " + hint.LayoutScale.ToString("0.00", ci) + " in the bar " + Text(bar_Box));
+                    yield return Shot("text-bar");
+                }
+                foreach (char c in Typed) TextEntry.FeedChar(c);
+                yield return Frames(2);
+                if (Look_At_Bar)
+                {
+                    // The hint goes once something is typed.
+                    Check("typed", ui.keyboard_Label.text.TrimEnd('_') == Typed && !ui.keyboard_Hint_Label.gameObject.activeInHierarchy,
+                        "the bar shows \"" + ui.keyboard_Label.text + "\", the hint " + (ui.keyboard_Hint_Label.gameObject.activeInHierarchy ? "shown" : "gone"));
+                    yield return Shot("typed");
+                }
+                TextEntry.FeedEnter();
+                yield return Until(() => mag.main.state == _State.gameplay.active, 60);
+                yield return Frames(4);
+                yield return Menu_Taps.Tap(host, Cell_Point(X, Y));
+                yield return Frames(6);
+            }
+
+            IEnumerator Own_Letters()
+            {
+                // The HUD comes in over the first second of play; a tap before it lands elsewhere.
+                yield return Frames(90);
+                Log.Info("probe: language " + Global.setting.language);
+                var at = ply.phy.position.tile;
+                int feet = (int)at.y, px = (int)at.x, row = feet + 2;
+                Clear(px - 2, px + 6, feet, feet + 6);
+                yield return Frames(4);
+                string letter = Letter();
+                int x_Letter = mag.tile.X__Loop(px + 2), x_Mark = mag.tile.X__Loop(px + 4);
+                yield return Letter_Into(1, letter + "BC", x_Letter, row, true);
+                yield return Letter_Into(2, "?", x_Mark, row, false);
+                var cell = mag.tile.tiles[x_Letter, row, _Tile.depth.text];
+                var mark = mag.tile.tiles[x_Mark, row, _Tile.depth.text];
+                // Only the first letter typed is kept.
+                Check("slot", bar.slots[1].tile_id == Black.size_1 && bar.slots[1]._string == letter && bar.slots[2]._string == "?",
+                    "slot 1 \"" + bar.slots[1]._string + "\", slot 2 \"" + bar.slots[2]._string + "\"");
+                Check("cell", cell.id == Black.size_1 && cell._string == letter && mark._string == "?",
+                    "cell " + x_Letter + "," + row + " holds " + cell.id + " \"" + cell._string + "\", cell " + x_Mark + "," + row + " \"" + mark._string + "\"");
+                Log.Info("probe-box: cell-letter " + Text(Cell_Rect(x_Letter, row)));
+                Log.Info("probe-box: cell-mark " + Text(Cell_Rect(x_Mark, row)));
+                Log.Info("probe-box: slot-letter " + Text(Window_Box(bar.slot_Bg_Sprites[1], UI_Camera)));
+                Log.Info("probe-box: slot-mark " + Text(Window_Box(bar.slot_Bg_Sprites[2], UI_Camera)));
+                yield return Shot("built");
                 Log.Info("probe: done");
             }
         }

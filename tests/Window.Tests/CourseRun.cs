@@ -38,6 +38,26 @@ namespace Zuno.Tests.Window
         }
 
         /// <summary>
+        /// The probe's scenario Scenario on a flat world in the data folder Dir, in Language: its pictures (Scenario-NN-step.png)
+        /// kept in the test output under Scenario/Language, and no error logged. Returns the run and its "probe" lines.
+        /// </summary>
+        internal static (WindowRun.Result run, string[] lines, string shots) Run_In(ITestOutputHelper Output, string Dir, string Language, string Scenario, int Frames, int Scale)
+        {
+            Flat_World(Dir);
+            File.AppendAllText(Path.Combine(Dir, "data", "settings.txt"), "s\tSetting_Language_Name\t" + Language + "\n");
+            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", Scale.ToString());
+            string shots = Path.Combine(AppContext.BaseDirectory, Scenario, Language);
+            Directory.CreateDirectory(shots);
+            foreach (var f in Directory.GetFiles(shots, "*.png")) File.Delete(f);
+            foreach (var f in Directory.GetFiles(Dir, Scenario + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
+            Output.WriteLine("pictures " + shots);
+            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ") || l.Contains("probe-")).ToArray();
+            foreach (var l in lines) Output.WriteLine(l.Trim());
+            Assert.False(r.Output.Contains("[error]"), "the probe logged an error. Output:\n" + r.Output);
+            return (r, lines, shots);
+        }
+
+        /// <summary>
         /// One run of the probe's scenario Scenario in the data folder Dir, its pictures (Name-NN-step.png) kept in the
         /// test output; every step must have run and be ok. Returns what the probe wrote.
         /// </summary>

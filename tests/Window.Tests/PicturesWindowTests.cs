@@ -35,17 +35,7 @@ namespace Zuno.Tests.Window
             string dir = Path.Combine(Path.GetTempPath(), "zuno-pictures-" + Guid.NewGuid().ToString("N"));
             try
             {
-                CourseRun.Flat_World(dir);
-                File.AppendAllText(Path.Combine(dir, "data", "settings.txt"), "s\tSetting_Language_Name\t" + Language + "\n");
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--pictures", "--frames", "2400", "--scale", "4");
-                string shots = Path.Combine(AppContext.BaseDirectory, "pictures", Language);
-                Directory.CreateDirectory(shots);
-                foreach (var f in Directory.GetFiles(shots, "*.png")) File.Delete(f);
-                foreach (var f in Directory.GetFiles(dir, "pictures-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
-                output.WriteLine("pictures " + shots);
-                var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
-                foreach (var l in lines) output.WriteLine(l.Trim());
-                Assert.False(r.Output.Contains("[error]"), "the probe logged an error. Output:\n" + r.Output);
+                var (r, lines, _) = CourseRun.Run_In(output, dir, Language, "pictures", 2400, 4);
                 Assert.Contains(lines, l => l.Contains("probe: language ") && l.Contains(Language == "Arabic" ? "direction -1" : "direction 1"));
                 foreach (var step in steps)
                 {

@@ -80,6 +80,9 @@ namespace Zuno.Core
             return Type;
         }
 
+        /// <summary>Whether the language's own labels are drawn in the pixel font rather than the smooth fonts.</summary>
+        public static bool Term_Language_Bitmap() => Language_Type(_Language.font_Type.setting) == bitmap;
+
         // The chosen index of a pair, or -1 for a type that picks no label.
         static int Language_Index(int Type)
         {

@@ -6,7 +6,7 @@ namespace Zuno.Core
         public sealed partial class Text
         {
             /// <summary>How many text groups there are.</summary>
-            public const int group_Number = 104;
+            public const int group_Number = 105;
 
             /// <summary>The objects of the id tree that hold each group's texts, in group order.</summary>
             internal object[] Holders() => new object[]
@@ -115,10 +115,11 @@ namespace Zuno.Core
                 id.save_Failure,
                 id.open_Failure,
                 id.shared_Server,
+                id.text_Tile,
             };
 
             /// <summary>How many texts each group has, in group order.</summary>
-            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 4, 22, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 21, 2, 1, 5, 6, 6, 1, 1 };
+            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 4, 22, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 21, 2, 1, 5, 6, 6, 1, 1, 1 };
 
             /// <summary>Text group ids, numbered at start-up in declaration order.</summary>
             public sealed class Type
@@ -146,6 +147,7 @@ namespace Zuno.Core
                 public int save_Failure;
                 public int open_Failure;
                 public int shared_Server;
+                public int text_Tile;
 
                 public sealed class _Menu
                 {
@@ -384,6 +386,7 @@ namespace Zuno.Core
                 public readonly Save_Failure save_Failure = new Save_Failure();
                 public readonly Open_Failure open_Failure = new Open_Failure();
                 public readonly Shared_Server shared_Server = new Shared_Server();
+                public readonly Text_Tile text_Tile = new Text_Tile();
 
                 public sealed class Main
                 {
@@ -2147,6 +2150,11 @@ namespace Zuno.Core
                 public sealed class Shared_Server
                 {
                     public int content;
+                }
+
+                public sealed class Text_Tile
+                {
+                    public int one_Letter;
                 }
             }
         }

@@ -154,7 +154,7 @@ namespace Zuno.Tiles
             {
                 ts._text_String?.String_Cant_Add(id);
                 if (tp.label == null) return;
-                Label_Text(tp.label, g._string);
+                Tile_Sprite__Text__String.String_Text(tp.label, g._string);
                 Label_Color(tp.label, color);
                 Label_Alpha(tp.label, Alpha(g));
             }

@@ -46,7 +46,27 @@ namespace Zuno.Tiles
             _Scale(Id);
             if (tp.label == null) return;
             String_Slot(tp.label, Id);
-            Label_Text(tp.label, Tiles[X, Y, Depth]._string);
+            String_Text(tp.label, Tiles[X, Y, Depth]._string);
+        }
+
+        /// <summary>
+        /// The child's own letter, in the font the language's labels use: the pixel font in English, the smooth fonts
+        /// otherwise. A letter the pixel font has no picture of takes the smooth fonts in English too, so whatever the
+        /// keyboard gave shows, not a "?".
+        /// </summary>
+        public static void String_Text(Label Label, string Text)
+        {
+            if (Label == null) return;
+            Text ??= "";
+            Label.font = Term_Language_Bitmap() && Term_Pixel_Font(Text) ? FontKind.Bitmap : FontKind.Dynamic;
+            Label_Text(Label, Text);
+        }
+
+        // The pixel font draws printable ASCII, but its '|' is the blank the English texts space with.
+        static bool Term_Pixel_Font(string Text)
+        {
+            foreach (char c in Text) if (c < ' ' || c > '~' || c == '|') return false;
+            return true;
         }
 
         /// <summary>The look of a text tile on any label: outline, its size, the colours; the text read as typed.</summary>

@@ -383,7 +383,7 @@ namespace Zuno.UI
         static void Note(UI__Manager ui, SceneObject Obj)
         {
             // Low on the screen, under every page's title, a dialog's question and its buttons.
-            ui.note_Root = Scene__Parts.Node(Obj, "Note", 0, -48);
+            ui.note_Root = Scene__Parts.Node(Obj, "Note", 0, UI__Manager.note_Y);
             ui.note_Sprite = Sliced(ui.note_Root, "Bg", "UI_Note_Bg", 150, 18, 500);
             Pair(ui.note_Root, "Text", 0, 0, 501, Color.white, Pivot.Center, out ui.note_Text_Objs, out ui.note_Text_Labels);
             // The background grows with the text; what is longer than the screen allows shrinks into it.
@@ -401,11 +401,18 @@ namespace Zuno.UI
         static void Keyboard(UI__Manager ui, SceneObject Obj)
         {
             ui.keyboard_Root = Scene__Parts.Node(Obj, "Keyboard", 0, -_Screen._height.standard / 2f + 8);
-            var bar = Sprite(ui.keyboard_Root, "Bg", "UI_Keyboard_Bar", 214, 16, Depth.keyboard);
+            var bar = ui.keyboard_Bar_Sprite = Sprite(ui.keyboard_Root, "Bg", "UI_Keyboard_Bar", 214, 16, Depth.keyboard);
             bar.type = SpriteDrawType.Sliced;
             ui.keyboard_Label = Scene__Parts.Label(ui.keyboard_Root, "Text", FontKind.Dynamic, 8, Depth.keyboard + 1, -100, 0);
             ui.keyboard_Label.pivot = Pivot.Left;
             ui.keyboard_Label.color = Color.FromBytes(70, 44, 26);
+            // What to type, paler, after the caret while nothing is typed; a long one shrinks to stay in the bar.
+            var hint = ui.keyboard_Hint_Label = Scene__Parts.Label(ui.keyboard_Root, "Hint", FontKind.Dynamic, 8, Depth.keyboard + 1, -94, 0);
+            hint.pivot = Pivot.Left;
+            hint.overflowMethod = LabelOverflow.ShrinkContent;
+            hint.width = 196;
+            hint.height = 12;
+            hint.color = Color.FromBytes(140, 108, 80);
             ui.keyboard_Root.SetActive(false);
         }
     }

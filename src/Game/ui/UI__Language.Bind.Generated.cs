@@ -798,6 +798,8 @@ namespace Zuno.UI
             Text_(ref mag.ui._open_Failure._text.content, id.open_Failure.content);
             Type_(type.shared_Server);
             Text_(ref mag.ui._shared_Server._text.content, id.shared_Server.content);
+            Type_(type.text_Tile);
+            Text_(ref mag.ui.menu.tile._text.one_Letter, id.text_Tile.one_Letter);
         }
     }
 }

@@ -47,7 +47,8 @@ namespace Zuno.UI
         public Label debug_Label;
         // The desktop's typing line, standing where a phone shows its keyboard.
         public SceneObject keyboard_Root;
-        public Label keyboard_Label;
+        public Sprite keyboard_Bar_Sprite;
+        public Label keyboard_Label, keyboard_Hint_Label;
 
         public sealed class Button
         {
@@ -324,10 +325,36 @@ namespace Zuno.UI
             return false;
         }
 
-        public void Note(string Text, float Time_)
+        /// <summary>Where a note stands: low on the screen, under every page's title, a dialog's question and its buttons.</summary>
+        public const float note_Y = -48f;
+        // The note's background around its lines, and its room's clearance from the parts around it.
+        const float note_Pad = 5f, note_Clear = 0.5f;
+
+        public void Note(string Text, float Time_) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4);
+
+        /// <summary>
+        /// A long note a page shows in the room it leaves between two of its parts, Above and Below, at most Width wide:
+        /// as many lines as the room holds at the note's own size, inside the page.
+        /// </summary>
+        public void Note(string Text, float Time_, Widget Above, Widget Below, int Width)
+        {
+            float top = Edge_Y(Above, false) - note_Clear, bottom = Edge_Y(Below, true) + note_Clear;
+            Note_(Text, Time_, (top + bottom) / 2f, top - bottom, Width);
+        }
+
+        // A widget's top or bottom edge, in the note's parent's units.
+        float Edge_Y(Widget W, bool Top)
+        {
+            var r = W.LocalRect;
+            var world = W.transform.WorldMatrix.Apply(new Vector2(r.center.x, Top ? r.yMax : r.yMin));
+            return note_Root.Parent.transform.InverseTransformPoint(new Vector3(world.x, world.y, 0f)).y;
+        }
+
+        void Note_(string Text, float Time_, float Y, float Room, int Width)
         {
             Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
-            Note_Size();
+            PosSetY(note_Root, Y);
+            Note_Size(Text ?? "", Room, Width);
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
@@ -342,23 +369,53 @@ namespace Zuno.UI
             _note.is_Active = true;
         }
 
-        // The note's background grows with a long text up to the screen's width; a text longer still shrinks into it.
-        void Note_Size()
+        // The note's background grows with a long text up to Width; a text longer still takes the lines a room of Room
+        // height holds (one line with no room), and only a text longer than those shrinks into them.
+        void Note_Size(string Text, float Room, int Width)
         {
             Label shown = null;
             for (int i = 0; i < note_Text_Labels.Length; i++) if (note_Text_Objs[i].activeSelf) shown = note_Text_Labels[i];
             if (shown == null) return;
-            const int least = 150, margin = 16;
+            const int least = 150, margin = 16, standard_Height = 18;
             float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
-            int width = Mathf.Clamp(Mathf.CeilToInt(text) + margin, least, Mathf.Max(least, _Screen.width - 4));
+            int width = Mathf.Clamp(Mathf.CeilToInt(text) + margin, least, Mathf.Max(least, Width));
             Sprite_Width(note_Sprite, width);
+            int height = standard_Height;
             for (int i = 0; i < note_Text_Labels.Length; i++)
             {
                 var l = note_Text_Labels[i];
                 if (l.width != width - margin) l.width = width - margin;
                 int line = Mathf.CeilToInt(l.LineHeight);
-                if (l.height != line) l.height = line;
+                int lines = Mathf.Max(1, Mathf.FloorToInt((Room - note_Pad) / line));
+                if (l.height != line * lines) l.height = line * lines;
+                if (lines == 1 || l != shown) continue;
+                // Right-to-left text is broken into lines before it is put in display order, or its last words would
+                // come first.
+                if (l.font == FontKind.Dynamic && Term_Language_Align_Right()) Label_Text(l, Rtl_Lines(Text, l));
+                // Only the lines the text takes, at its own size.
+                int taken = Mathf.Clamp(l.Lines.Count, 1, lines);
+                if (l.LayoutScale >= 1f && l.height != line * taken) l.height = line * taken;
+                height = Mathf.Max(standard_Height, Mathf.CeilToInt(l.height + note_Pad));
             }
+            Sprite_Height(note_Sprite, height);
+        }
+
+        // A right-to-left text in lines no wider than its label, each in display order.
+        static string Rtl_Lines(string Text, Label L)
+        {
+            var lines = new System.Text.StringBuilder();
+            string line = "";
+            foreach (string word in Text.Split(' '))
+            {
+                string longer = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && TextMetrics.Measurer.Width(L.font, L.fontSize, String_Language_Fix(longer)) > L.width)
+                {
+                    lines.Append(line).Append('\n');
+                    longer = word;
+                }
+                line = longer;
+            }
+            return String_Language_Fix(lines.Append(line).ToString());
         }
 
         public void Note_Text_Alpha(float Alpha)
@@ -433,8 +490,8 @@ namespace Zuno.UI
 
         // ---- on-screen keyboard ----
 
-        /// <summary>Opens the keyboard in a main state; a platform without one changes nothing.</summary>
-        public void Keyboard__Open(int State, TextEntryKind Type, string Text)
+        /// <summary>Opens the keyboard in a main state; a platform without one changes nothing. Hint shows in the typing line until something is typed.</summary>
+        public void Keyboard__Open(int State, TextEntryKind Type, string Text, string Hint = null)
         {
             if (!Term_Platform_Mobile()) return;
             mag.main.State__Set(State);
@@ -442,6 +499,7 @@ namespace Zuno.UI
             keyboard.type = Type;
             TextEntry.Open(Text ?? "", Type);
             keyboard_Shown = null;
+            if (keyboard_Hint_Label != null) Label_Text(keyboard_Hint_Label, String_Language_Fix(Hint ?? ""));
         }
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
@@ -463,6 +521,7 @@ namespace Zuno.UI
             if (blink) keyboard_Caret = !keyboard_Caret;
             if (!blink && ReferenceEquals(keyboard_Shown, TextEntry.Text)) return;
             keyboard_Shown = TextEntry.Text;
+            if (keyboard_Hint_Label != null) Active(keyboard_Hint_Label.gameObject, keyboard_Shown.Length == 0 && keyboard_Hint_Label.text.Length > 0);
             string shown = keyboard.type == TextEntryKind.Password
                 ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : Label__Escape(keyboard_Shown);
             Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);

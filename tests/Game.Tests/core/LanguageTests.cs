@@ -35,10 +35,10 @@ namespace Zuno.Tests.Core
             var type = _Language.text.type;
             var id = _Language.text.id;
             Assert.Equal(32, _Language.type.number);
-            Assert.Equal(104, _Language.texts.Length);
-            Assert.Equal((2, 17, 18, 19, 24, 25, 46, 100, 101, 102, 103), (type.title, type.menu, type._menu.world, type._menu._world._new,
+            Assert.Equal(105, _Language.texts.Length);
+            Assert.Equal((2, 17, 18, 19, 24, 25, 46, 100, 101, 102, 103, 104), (type.title, type.menu, type._menu.world, type._menu._world._new,
                 type._menu.unlock_Tile, type._menu.unlock_Dressing, type.network.common.transfer, type.network.multiplayer.client.disconnect, type.save_Failure,
-                type.open_Failure, type.shared_Server));
+                type.open_Failure, type.shared_Server, type.text_Tile));
             Assert.Equal((1, 1, 1), (id.main.user_Name, id.init.loading, id.message.no));
             Assert.Equal(12, id.menu._world.__new.select_Geology);
             Assert.Equal((1, 1), (id.menu._unlock.tile.buy_All, id.menu._unlock.dressing.buy_All));
@@ -53,11 +53,11 @@ namespace Zuno.Tests.Core
         public void Every_group_holds_its_listed_count_and_the_walk_meets_groups_in_order()
         {
             int[] lengths = _Language.Text.group_Lengths;
-            Assert.Equal(104, lengths.Length);
+            Assert.Equal(105, lengths.Length);
             for (int g = 0; g < lengths.Length; g++) Assert.Equal(lengths[g], _Language.texts[g].Length);
-            Assert.Equal((2, 17, 49, 33, 20, 6, 6, 1, 1), (_Language.texts[0].Length, _Language.texts[3].Length, _Language.texts[4].Length,
+            Assert.Equal((2, 17, 49, 33, 20, 6, 6, 1, 1, 1), (_Language.texts[0].Length, _Language.texts[3].Length, _Language.texts[4].Length,
                 _Language.texts[34].Length, _Language.texts[84].Length, _Language.texts[100].Length, _Language.texts[101].Length, _Language.texts[102].Length,
-                _Language.texts[103].Length));
+                _Language.texts[103].Length, _Language.texts[104].Length));
             int all = 0;
             foreach (int n in lengths) all += n;
             Assert.Equal(all, Id_Tree.Count(_Language.text.id));

@@ -21,7 +21,7 @@ namespace Zuno.Tests.Data
             Assert.DoesNotContain("\r", text);
             string[] lines = text.Split('\n');
             var order = LanguageTableBuilder.ReadOrder(Path.Combine(root, "assets-src/language"));
-            Assert.Equal(104, order.Count);
+            Assert.Equal(105, order.Count);
 
             for (int h = 0; h < Header_Lines; h++) Assert.False(lines[h].StartsWith("#\t"), "header line " + (h + 1) + " would start a group");
             var rows = new List<string[]>();
@@ -45,6 +45,49 @@ namespace Zuno.Tests.Data
                 for (int k = 0; k < order[g].Texts.Count; k++)
                     Assert.Equal(order[g].IdPath + "." + order[g].Texts[k], rows[groupStarts[g] + k][2]);
             }
+        }
+
+        // Texts a language may give as the English words, and why. Every other text the game shows has its own words in
+        // every language, and none is left empty: an empty cell shows the English text instead.
+        static readonly Dictionary<string, string> Same_As_English = new Dictionary<string, string>
+        {
+            ["menu._about.version"] = "the game's name and the word for its version, spelled the same in some languages",
+            ["menu._about.maker_Credit"] = "the team's name",
+        };
+
+        [Fact]
+        public void Every_text_has_its_own_words_in_every_language()
+        {
+            string root = RepoRoot.Find();
+            string sources = Path.Combine(root, "assets-src/language");
+            var order = LanguageTableBuilder.ReadOrder(sources);
+            // The texts every language shares (the game's name, the languages' own names) are the same everywhere on purpose.
+            var shared = new HashSet<string>();
+            foreach (var key in LanguageTableBuilder.ReadTexts(Path.Combine(sources, LanguageTableBuilder.SharedFile), order).Keys)
+            {
+                var group = order.Find(g => g.Path == key.Split('\t')[0]);
+                shared.Add(group.IdPath + "." + key.Split('\t')[1]);
+            }
+            string[] lines = File.ReadAllText(Path.Combine(root, "assets/DataBase/Common/Database__Language.txt"), new UTF8Encoding(false)).Split('\n');
+            string[] languages = lines[1].Split('\t');
+            var missing = new SortedDictionary<string, List<string>>();
+            void Add(string Language, string What) { if (!missing.TryGetValue(Language, out var l)) missing[Language] = l = new List<string>(); l.Add(What); }
+            for (int i = Header_Lines; i < lines.Length; i++)
+            {
+                var row = lines[i].Split('\t');
+                if (row.Length < Cells) continue;
+                string id = row[2], english = row[English];
+                bool sentence = System.Text.RegularExpressions.Regex.Matches(english, "[A-Za-z]+").Count >= 3;
+                for (int c = 3; c < Cells; c++)
+                {
+                    if (c == English) continue;
+                    if (row[c].Length == 0) Add(languages[c], id + " (empty)");
+                    else if (sentence && row[c] == english && !shared.Contains(id) && !Same_As_English.ContainsKey(id)) Add(languages[c], id + " (the English words)");
+                }
+            }
+            var said = new StringBuilder();
+            foreach (var pair in missing) said.Append(pair.Key).Append(": ").Append(pair.Value.Count).Append(" texts, ").AppendJoin(", ", pair.Value).Append('\n');
+            Assert.True(missing.Count == 0, missing.Count + " languages lack texts:\n" + said);
         }
     }
 }

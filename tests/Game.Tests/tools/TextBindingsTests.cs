@@ -20,11 +20,12 @@ namespace Zuno.Tests.Tools
         }
 
         [Fact]
-        public void Only_the_start_up_captions_are_bound_apart_and_the_shared_server_note_comes_last()
+        public void Only_the_start_up_captions_are_bound_apart_and_the_last_group_of_the_table_comes_last()
         {
+            var order = LanguageTableBuilder.ReadOrder(System.IO.Path.Combine(RepoRoot.Find(), TextBindingsGenerator.Languages));
             Assert.Equal("init_Gameplay", table.Groups.Single(g => g.Start_Up).Group);
             Assert.Equal("main", table.Groups.First(g => !g.Start_Up).Group);
-            Assert.Equal("shared_Server", table.Groups.Last().Group);
+            Assert.Equal(order.Last().Path, table.Groups.Last().Group);
             Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field));
         }
 

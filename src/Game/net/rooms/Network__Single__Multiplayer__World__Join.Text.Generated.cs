@@ -13,7 +13,7 @@ namespace Zuno.Net
             public sealed partial class _Text
             {
                 public string title = "JOIN";
-                public string own_World = "Your own world is kept safe while you visit and comes back when you leave. To keep a host's world, save it in a slot.";
+                public string own_World = "Your world stays safe while you visit. Save a host's world in a slot to keep it.";
             }
 
             public sealed partial class Button

@@ -47,21 +47,25 @@ namespace Zuno.Net
             _process.buttons[b._id.select_Server].text = b._text.select_Server;
         }
 
-        /// <summary>Seconds the join page's word on the player's own world stays.</summary>
+        /// <summary>Seconds the join page's word on the player's own world stays, and its width: the page's inside.</summary>
         public const float own_World_Note_Time = 6f;
+        public const int own_World_Note_Width = 190;
 
         public void Process()
         {
             Network__Single.Page__Open(mag, _State.network.single._multiplayer.world.join.process, Ui._id.button_3, false, _process._text.title);
             Process__Setup();
-            // What joining does with the player's world: kept whole, back when it leaves.
-            mag.ui.Note(_process._text.own_World, own_World_Note_Time);
+            // What joining does with the player's world: kept whole, back when it leaves. It stands in the page, under
+            // the buttons and above the page's bottom bar.
+            mag.ui.Note(_process._text.own_World, own_World_Note_Time, Ui.button_3_Rows.bg_Sprites[1], Ui.button_Bottom_Sprite, own_World_Note_Width);
             mag.sound.Tap();
         }
 
         public void Process__Setup()
         {
             Network__Single.Two_Buttons(Ui, _process.buttons);
+            // The two buttons stand high, leaving the third's room to the note on the player's own world.
+            Ui.Button_3_Layout_Button_2_Upper();
         }
 
         public void Process__Input__Quick_Join() => select_Room._Start(select_Room._from.quick_Join);

@@ -347,10 +347,30 @@ namespace Zuno.UI
             Language_Set(title_Objs, title_Labels, Title ?? "", Type);
         }
 
+        /// <summary>Where the text's middle stands under the title, for a text of up to two lines.</summary>
+        public const float content_Y = 12f;
+
         void Text_Content_Set(string Content, int Type)
         {
             True(content_Root);
             Language_Set(content_Objs, content_Labels, Content ?? "", Type);
+            Content_Place();
+        }
+
+        // A text of more lines than the box's middle holds moves down, its first line under the title rather than on it.
+        void Content_Place()
+        {
+            Label title = null, content = null;
+            for (int i = 0; i < title_Labels.Length; i++) if (title_Objs[i].activeSelf) title = title_Labels[i];
+            for (int i = 0; i < content_Labels.Length; i++) if (content_Objs[i].activeSelf) content = content_Labels[i];
+            float y = content_Y;
+            if (title != null && content != null)
+            {
+                content.Layout();
+                float top = title_Root.transform.localPosition.y - title.LineHeight / 2f;
+                y = Mathf.Min(content_Y, top - content.height / 2f);
+            }
+            PosSetY(content_Root, y);
         }
 
         void Button(int Button_, string Button_Text)

@@ -138,11 +138,11 @@ namespace Zuno.UI
             var label = Cls.string_Label;
             mag.tile_Sprite._text_String.String_Slot(label, Id);
             Label_Alpha(label, Alpha);
-            if (State == __state.menu) Label_Text(label, T.sprite_Name);
+            if (State == __state.menu) Tile_Sprite__Text__String.String_Text(label, T.sprite_Name);
             else
             {
                 var slots = mag.ui.gameplay.toolbar.slots;
-                Label_Text(label, Slot >= 0 && Slot < slots.Length ? slots[Slot]._string ?? "" : "");
+                Tile_Sprite__Text__String.String_Text(label, Slot >= 0 && Slot < slots.Length ? slots[Slot]._string : "");
             }
         }
 

@@ -740,26 +740,29 @@ namespace Zuno.UI
 
         public void Button_3_Layout_Button_3()
         {
-            var r = button_3_Rows;
             float y = _button_3.position_Y.offset_3;
-            if (r.Length > 2)
-            {
-                PosSetY(r.objs[0], y);
-                PosSetY(r.objs[1], 0f);
-                PosSetY(r.objs[2], -y);
-            }
-            Button_3_Layout_Horizontal();
+            Button_3_Layout(y, 0f, -y);
         }
 
         public void Button_3_Layout_Button_2()
         {
-            var r = button_3_Rows;
             float y = _button_3.position_Y.offset_2;
+            Button_3_Layout(y, -y, float.NaN);
+        }
+
+        /// <summary>Two buttons in the upper two places of three, leaving the third's room to the page.</summary>
+        public void Button_3_Layout_Button_2_Upper() => Button_3_Layout(_button_3.position_Y.offset_3, 0f, float.NaN);
+
+        // The three rows at heights A, B and C; a C that is not a number hides the third.
+        void Button_3_Layout(float A, float B, float C)
+        {
+            var r = button_3_Rows;
             if (r.Length > 2)
             {
-                PosSetY(r.objs[0], y);
-                PosSetY(r.objs[1], -y);
-                False(r.objs[2]);
+                PosSetY(r.objs[0], A);
+                PosSetY(r.objs[1], B);
+                if (float.IsNaN(C)) False(r.objs[2]);
+                else PosSetY(r.objs[2], C);
             }
             Button_3_Layout_Horizontal();
         }

@@ -12,7 +12,7 @@ namespace Zuno.UI
     /// same area. An owned tile goes into the toolbar, an owned text tile first asks for its character, a locked one
     /// is offered for candy. Its selections and pages stay between openings.
     /// </summary>
-    public sealed class UI__Menu__Tile : MyBehaviour
+    public sealed partial class UI__Menu__Tile : MyBehaviour
     {
         public Manager mag;
 
@@ -436,7 +436,8 @@ namespace Zuno.UI
                 item.keyboard_Id = Id;
                 var main = mag.main;
                 main.state_Prev = main.state;
-                mag.ui.Keyboard__Open(_State.menu._tile.keyboard, TextEntryKind.Default, "");
+                // The bar says that only the first letter is kept before the child types a word.
+                mag.ui.Keyboard__Open(_State.menu._tile.keyboard, TextEntryKind.Default, "", _text.one_Letter);
                 keyboard = mag.ui.keyboard;
                 return;
             }

@@ -257,6 +257,67 @@ namespace Zuno.Tests.UI
             Assert.NotEqual(id, mag.player.dressing_Id[body]);
         }
 
+        // A hair piece a player sees: shown, named and in its atlas.
+        static bool Hair_Shown(Sprite[] Sprites)
+        {
+            foreach (int e in new[] { _Image._depth.back, _Image._depth.front })
+            {
+                var s = Sprites[e];
+                if (s.gameObject.activeInHierarchy && !string.IsNullOrEmpty(s.spriteName) && s.Exists && s.color.a > 0f) return true;
+            }
+            return false;
+        }
+
+        static (bool crown, bool back) Hair_Shown(UI__Dressing_Slot__Hat H) =>
+            (Hair_Shown(H.hair_Upper_Front_Sprites) && Hair_Shown(H.hair_Lower_Front_Sprites), Hair_Shown(H.hair_Back_Sprites));
+
+        static (bool crown, bool back) Hair_Shown(Zuno.Character.Player__Image__Head H) =>
+            (Hair_Shown(H.hair_Upper_Front_Sprites) && Hair_Shown(H.hair_Lower_Front_Sprites), Hair_Shown(H.hair_Back_Sprites));
+
+        // Every hat's slot on the hat page shows the hair the hat leaves visible, as the figure wearing it does: the
+        // caps and crowns over hair, the helmets and animal heads over none.
+        [Fact]
+        public void Every_hat_slot_shows_the_hair_its_hat_leaves_visible_as_the_figure_wearing_it_does()
+        {
+            Start();
+            Open();
+            int hat = _Dressing._type.hat;
+            var list = _Dressing.slot_Types[hat][0].id;
+            var commons = _Dressing._commons[hat];
+            var wrong = new List<string>();
+            int with_Hair = 0, without = 0;
+            for (int page = 1; page <= menu.item.page.number; page++)
+            {
+                Page_To(page);
+                Host.Frames(1);
+                for (int i = 0; i < 10; i++)
+                {
+                    int q = (page - 1) * 10 + i;
+                    if (q >= list.Count) break;
+                    int drawn = commons[list[q]].expand.enable ? commons[list[q]].expand.icon : list[q];
+                    var K = _Dressing.hats[drawn];
+                    var shown = Hair_Shown(menu.item_Slot_Clss[i].hat);
+                    if (K.hair.common) with_Hair++; else without++;
+                    if (shown != (K.hair.common, K.hair.back))
+                        wrong.Add(commons[drawn].data_Name + ": the slot shows crown " + shown.crown + ", back " + shown.back
+                            + "; the hat leaves crown " + K.hair.common + ", back " + K.hair.back);
+                }
+            }
+            Assert.True(with_Hair > 0 && without > 0, with_Hair + " hats over hair, " + without + " over none");
+            Assert.True(wrong.Count == 0, wrong.Count + " hat slots:\n" + string.Join("\n", wrong));
+
+            // Worn, a cap and a helmet: the preview figure and the hat's slot agree.
+            foreach (bool hair in new[] { true, false })
+            {
+                int q = list.FindIndex(e => !commons[e].expand.enable && _Dressing.hats[e].hair.common == hair);
+                Wear_At(q);
+                Host.Frames(1);
+                Assert.Equal(list[q], menu.dressing_Id[hat]);
+                Assert.Equal(Hair_Shown(menu.image.head), Hair_Shown(menu.item_Slot_Clss[q % 10].hat));
+                Assert.Equal(hair, Hair_Shown(menu.image.head).crown);
+            }
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]

@@ -249,26 +249,26 @@ namespace Zuno.Tests.UI
             }
         }
 
-        // The hat slots draw a head without hair, and a few heads (the alien, the skeletons) have none: a piece that is
-        // not there names no picture, while a head with hair names pictures its atlases hold.
+        // A few heads (the alien, the skeletons) have no hair, and a helmet or an animal head leaves none showing: a
+        // piece that is not there names no picture, while a head with hair or a cap over hair names pictures its
+        // atlases hold.
         [Theory]
         [InlineData("head with hair")]
         [InlineData("head without hair")]
-        [InlineData("hat")]
+        [InlineData("hat over hair")]
+        [InlineData("hat over no hair")]
         public void A_slot_names_only_hair_pictures_its_atlases_hold(string Case)
         {
             Play();
-            int type = Case == "hat" ? _Dressing._type.hat : _Dressing._type.head;
-            int id = 1;
-            if (Case != "hat")
-            {
-                bool hair = Case == "head with hair";
-                id = Array.FindIndex(_Dressing.heads, h => h.sprite.hair.standard.upper.enable == hair && h.sprite.hair.back.enable == hair);
-                Assert.True(id >= 0, Case);
-            }
+            bool hat = Case.StartsWith("hat", StringComparison.Ordinal);
+            bool hair = Case == "head with hair" || Case == "hat over hair";
+            int type = hat ? _Dressing._type.hat : _Dressing._type.head;
+            int id = hat ? Array.FindIndex(_Dressing.hats, k => k.hair.common == hair && k.hair.back == hair)
+                : Array.FindIndex(_Dressing.heads, h => h.sprite.hair.standard.upper.enable == hair && h.sprite.hair.back.enable == hair);
+            Assert.True(id >= 0, Case);
             var cls = Dressing_Slot();
             slot.Dressing(cls, type, id, _Sprite.depth.menu.player_Image.start);
-            UI__Dressing_Slot__Head h = Case == "hat" ? cls.hat : cls.head;
+            UI__Dressing_Slot__Head h = hat ? cls.hat : cls.head;
             int named = 0;
             var wrong = new System.Collections.Generic.List<string>();
             foreach (var list in new[] { h.hair_Upper_Back_Sprites, h.hair_Upper_Front_Sprites, h.hair_Lower_Back_Sprites, h.hair_Lower_Front_Sprites, h.hair_Back_Sprites })
@@ -280,7 +280,7 @@ namespace Zuno.Tests.UI
                     if (!sp.Exists) wrong.Add(sp.atlas + "/" + sp.spriteName);
                 }
             Assert.True(wrong.Count == 0, "not in their atlases: " + string.Join(", ", wrong));
-            Assert.Equal(Case == "head with hair", named > 0);
+            Assert.Equal(hair, named > 0);
         }
 
         // ---- the template ----

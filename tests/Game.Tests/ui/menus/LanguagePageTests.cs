@@ -2,6 +2,7 @@ using Engine;
 using Xunit;
 using Zuno.Core;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Tests.UI
 {
@@ -60,6 +61,44 @@ namespace Zuno.Tests.UI
             page.Input_Button(3);
             Assert.Equal(("English", 1, 91.5f), (SettingsStore.GetString("Setting_Language_Name"), Global.layout.direction, ui.menu.close__Root.transform.localPosition.x));
             Assert.Equal("MAIN MENU", ui.menu.main._main._text.title);
+        }
+
+        // A child's letter on a text tile, in the world and in the toolbar, is drawn again in the font of the language
+        // chosen: the pixel font in English, the smooth fonts in Arabic.
+        [Fact]
+        public void A_chosen_language_draws_the_letters_of_text_tiles_again_in_its_font()
+        {
+            Play();
+            Seconds(1);
+            int id = _Tile.id.text.string_.standard.black.size_2;
+            var bar = ui.gameplay.toolbar;
+            int s = bar.slots.Length - 1;
+            bar.slots[s].tile_id = _Tile.id.empty;
+            bar.Refresh();
+            Tile_Menu_Taps.Pick(Host, mag, s, id);
+            TextEntry.FeedChar('A');
+            TextEntry.FeedEnter();
+            var at = mag.player.phy.position.tile;
+            int x = mag.tile.X__Loop((int)at.x + 2), y = (int)at.y + 3;
+            mag.tile.change.Add(new Vector2(x, y), id, "A");
+            Host.Frames(3);
+            // The display cell showing the world's cell, as the pool stands now.
+            Label Cell()
+            {
+                mag.converter.Position__Tile_World__To__Tile_Display(out int i, out int j, x, y);
+                return mag.tile.clss[i, j].string_Label;
+            }
+            var slot = bar.slot_Tiles[s].string_Label;
+            Assert.Equal(("A", "A"), (Cell().text, slot.text));
+            Assert.Equal((FontKind.Bitmap, FontKind.Bitmap), (Cell().font, slot.font));
+
+            page._Start();
+            page.Input_Page(-1);
+            page.Input_Button(0);
+            page.Close();
+            Host.Frames(3);
+            Assert.Equal(Language_Id("arabic"), Global.setting.language);
+            Assert.Equal(("A", FontKind.Dynamic, FontKind.Dynamic), (Cell().text, Cell().font, slot.font));
         }
 
         [Fact]

@@ -216,10 +216,12 @@ namespace Zuno.Tests.UI
             Assert.False(_Tile.tiles[id].unlock);
         }
 
-        // What the keyboard gives a text tile: its first character, an emoji whole; an empty text or a character the
-        // toolbar file cannot keep changes nothing and gives the page back.
+        // What the keyboard gives a text tile: its first character, an emoji whole, which the bar says before anything is
+        // typed; an empty text or a character the toolbar file cannot keep changes nothing and gives the page back. The
+        // slot draws the letter in the pixel font when it has it, in the smooth fonts otherwise.
         [Theory]
         [InlineData("AB", "A")]
+        [InlineData("\\u0416x", "\\u0416")]
         [InlineData("", null)]
         [InlineData(",", null)]
         [InlineData(";x", null)]
@@ -237,7 +239,12 @@ namespace Zuno.Tests.UI
             string before = Toolbar_File;
             Tile_Menu_Taps.Pick(Host, mag, s, text);
             Assert.Equal(_State.menu._tile.keyboard, main.state);
+            Host.Frames(1);
+            Assert.True(Shown(ui.keyboard_Hint_Label.gameObject), "the bar says only the first letter is kept");
+            Assert.Equal(menu._text.one_Letter, ui.keyboard_Hint_Label.text);
             foreach (char c in Typed) TextEntry.FeedChar(c);
+            Host.Frames(1);
+            Assert.Equal(Typed.Length == 0, Shown(ui.keyboard_Hint_Label.gameObject));
             TextEntry.FeedEnter();
             Host.Frames(2);
             if (Kept == null)
@@ -250,6 +257,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.Equal((text, Kept), (bar.slots[s].tile_id, bar.slots[s]._string));
             Assert.Contains(_Tile.tiles[text].data_Name + "," + Kept, Toolbar_File);
+            Assert.Equal(Kept == "A" ? FontKind.Bitmap : FontKind.Dynamic, bar.slot_Tiles[s].string_Label.font);
         }
 
         // What a label prints, in the menu's space.

@@ -191,8 +191,13 @@ namespace Zuno.Generate
                 row[s.pivot.upper.y] = "0";
                 row[s.pivot.hair.y] = "0";
                 row[s.pivot.hat.y] = "0";
+                // The slot shows the standard head under the hat, with the standard head's hair wherever the hat
+                // leaves hair showing, as the figure wearing it does.
                 row[s.sprite.head.sprite_Name] = "Standard";
                 row[s.sprite.hair.atlas] = "Male";
+                row[s.sprite.hair.upper] = fam.common ? "Standard" : MyBehaviour.str_Underline;
+                row[s.sprite.hair.lower] = fam.common ? "Standard" : MyBehaviour.str_Underline;
+                row[s.sprite.hair.back] = fam.back ? "Standard" : MyBehaviour.str_Underline;
                 row[c.portrait.sprite_Height] = "24";
                 row[c.portrait.position_Offset_X] = "0";
             }
