@@ -1,8 +1,10 @@
 using System;
 using System.Collections;
+using System.Collections.Generic;
 using Engine;
 using Zuno.Core;
 using Zuno.Net;
+using Zuno.UI;
 
 namespace Window.Probe
 {
@@ -94,6 +96,7 @@ namespace Window.Probe
             var room = Global.multiplayer.world.create.room;
             Check("room-private", mag.multi.room.type == room._type._private && mag.multi.room.password == Password && Global.multiplayer.world.play.room_Name == Room_Name,
                 "type=" + mag.multi.room.type + " name=" + Global.multiplayer.world.play.room_Name);
+            yield return Room_Page("host-room-page", true);
 
             // A line typed in the chat page.
             Chat._Start();
@@ -106,7 +109,8 @@ namespace Window.Probe
 
             yield return Wait_For("answered");
             yield return Until(() => Heard(Chat._message.type.text, Client_Line), 300);
-            Check("host-reads-answer", met, "messages=" + Chat.messages.Count);
+            string covered = Chat_Covered();
+            Check("host-reads-answer", met && covered.Length == 0, "messages=" + Chat.messages.Count + " covered=" + covered);
             yield return Shot("host-reads-answer");
 
             yield return Record_And_Send();
@@ -118,7 +122,8 @@ namespace Window.Probe
             yield return Until(() => Heard(Chat._message.type.voice, null), 300);
             bool heard_Voice = met;
             yield return Play_Last_Heard();
-            Check("host-hears-voice", heard_Voice && met, "messages=" + Chat.messages.Count + " playing=" + met);
+            covered = Chat_Covered();
+            Check("host-hears-voice", heard_Voice && met && covered.Length == 0, "messages=" + Chat.messages.Count + " playing=" + met + " covered=" + covered);
             yield return Shot("host-hears-voice", 10);
             Chat.Close();
             yield return Frames(10);
@@ -180,6 +185,7 @@ namespace Window.Probe
             Check("client-in-hosts-world", mag.multi.Term_Client_Mode() && Global.multiplayer.world.play.room_Name == Room_Name && Other_Guest != null,
                 "room=" + Global.multiplayer.world.play.room_Name + " guests=" + mag.guest.guests.Count);
             yield return Shot("client-in-hosts-world", 20);
+            yield return Room_Page("client-room-page", false);
 
             yield return Wait_For("said");
             yield return Until(() => Heard(Chat._message.type.text, Host_Line), 300);
@@ -230,7 +236,137 @@ namespace Window.Probe
             Signal("alone");
         }
 
+        // ---- the room page ----
+
+        /// <summary>
+        /// The room page as the room button of this side's room menu opens it: its type row says the room is private
+        /// and shows its password, each row's title, colon and content follow one another without touching, and all
+        /// of it stands inside the page's board. Then back to play.
+        /// </summary>
+        IEnumerator Room_Page(string Step, bool Host)
+        {
+            var multi = mag.multi;
+            int page = 1, id;
+            if (Host)
+            {
+                multi.server.Menu(2);
+                page = multi.server._menu.page;
+                id = multi.server._menu.button._id.room;
+            }
+            else
+            {
+                multi.client.Menu();
+                page = multi.client._menu.page;
+                id = multi.client._menu.button._id.room;
+            }
+            yield return Frames(10);
+            var slots = mag.ui.menu.button_3_Button_Objs;
+            SceneObject button = null;
+            for (int i = 0; i < slots.Length; i++) if (UI__Menu.Slot_To_Id(page, slots, i) == id) button = slots[i];
+            missed = "";
+            yield return Tap_To("room", button, _State.network.multiplayer.common.menu.room);
+            var c = multi.room.cls;
+            string type = c == null ? "" : Shown(c.type_Content_Text_Labels)?.text ?? "";
+            string layout = c == null ? "no page" : Room_Page_Layout(c);
+            Check(Step, missed.Length == 0 && type.Contains("PRIVATE") && type.Contains(Password) && layout.Length == 0,
+                "type=" + type + " layout=" + layout + " missed=" + missed);
+            yield return Shot(Step);
+            multi.room.Back();
+            yield return Frames(6);
+            mag.ui.menu.Close(false);
+            yield return Frames(6);
+        }
+
+        static Label Shown(Label[] Pair) => Array.Find(Pair, l => l != null && l.gameObject.activeInHierarchy);
+
+        // A local box of an object where the UI draws it.
+        static Rect World(Transform T, Rect Local)
+        {
+            var m = T.WorldMatrix;
+            var a = m.Apply(new Vector2(Local.xMin, Local.yMin));
+            var b = m.Apply(new Vector2(Local.xMax, Local.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+        }
+
+        // Where a label's text is printed, round its pivot.
+        static Rect Printed(Label L)
+        {
+            L.Layout();
+            var size = L.printedSize;
+            var f = PivotMath.Fraction(L.pivot);
+            return World(L.transform, new Rect(-f.x * size.x, -f.y * size.y, size.x, size.y));
+        }
+
+        static string Box(Rect R) => string.Format(ci, "[{0:0.#}..{1:0.#}]", R.xMin, R.xMax);
+
+        // Each shown row read across as the language reads it: title, colon, content, apart and inside the board.
+        string Room_Page_Layout(Network__Multiplayer__Room__Prefab C)
+        {
+            var board = mag.ui.menu.board_Collider;
+            Rect inside = board == null ? new Rect(-1e6f, -1e6f, 2e6f, 2e6f) : Board(board);
+            int d = Global.layout.direction;
+            string found = "";
+            var rows = new (SceneObject row, Label title, Label content)[]
+            {
+                (C.room_Name_Obj, Shown(C.room_Name_Title_Text_Labels), C.room_Name_Content_Label),
+                (C.type_Obj, Shown(C.type_Title_Text_Labels), Shown(C.type_Content_Text_Labels)),
+                (C.player_Number_Obj, Shown(C.player_Number_Title_Text_Labels), Shown(C.player_Number_Content_Text_Labels)),
+            };
+            for (int i = 0; i < rows.Length; i++)
+            {
+                var (row, title, content) = rows[i];
+                if (row == null || !row.activeInHierarchy || title == null) continue;
+                var colon = C.colon_Objs[i].GetComponent<Label>();
+                var parts = new[] { Printed(title), Printed(colon), content != null && content.text.Length > 0 ? Printed(content) : (Rect?)null };
+                for (int k = 0; k + 1 < parts.Length; k++)
+                {
+                    if (parts[k + 1] == null) continue;
+                    Rect a = parts[k].Value, b = parts[k + 1].Value;
+                    bool apart = d == 1 ? a.xMax <= b.xMin : b.xMax <= a.xMin;
+                    if (!apart) found += row.Name + " part " + k + " " + Box(a) + " runs into " + Box(b) + "; ";
+                }
+                foreach (var r in parts)
+                    if (r != null && (r.Value.xMin < inside.xMin || r.Value.xMax > inside.xMax)) found += row.Name + " " + Box(r.Value) + " leaves the board " + Box(inside) + "; ";
+            }
+            return found;
+        }
+
+        static Rect Board(BoxCollider B) => World(B.transform, new Rect(B.center.x - B.size.x / 2f, B.center.y - B.size.y / 2f, B.size.x, B.size.y));
+
         // ---- the chat ----
+
+        static bool Overlap(Rect A, Rect B) => Mathf.Min(A.xMax, B.xMax) > Mathf.Max(A.xMin, B.xMin) && Mathf.Min(A.yMax, B.yMax) > Mathf.Max(A.yMin, B.yMin);
+
+        /// <summary>
+        /// What the page's controls cover of the bubbles as it rests: the close button of the first bubble while the
+        /// list is at its top, the bottom bar of the newest bubble. Empty when the child reads both whole.
+        /// </summary>
+        string Chat_Covered()
+        {
+            var c = Chat.cls;
+            if (c == null) return "no page";
+            var close = new List<Sprite>();
+            c.button__Close__Root.GetComponentsInChildren(close, false);
+            var bar = new List<Sprite>();
+            c.button__Send__Root.Parent.GetComponentsInChildren(bar, false);
+            var bar_Bg = bar.Find(s => s.spriteName == "UI_Menu_Bottom_Bg");
+            string found = "";
+            void Against(Network__Multiplayer__Chat.Message M, string What, List<Sprite> Over)
+            {
+                var b = M?.cls;
+                if (b == null) return;
+                foreach (var l in new[] { b.content__Name__Label, b.content__Text__Standard__Text__Label, b.content__Text__Voice__Text__Label, b.content__Date__Text__Label })
+                {
+                    if (l == null || !l.gameObject.activeInHierarchy || string.IsNullOrEmpty(l.text)) continue;
+                    foreach (var s in Over)
+                        if (s != null && s.gameObject.activeInHierarchy && Overlap(Printed(l), World(s.transform, s.LocalRect)))
+                            found += What + " covers \"" + l.text + "\"; ";
+                }
+            }
+            if (Chat._message.pivot.y == 0f && Chat.messages.Count > 0) Against(Chat.messages[0], "the close button", close);
+            if (Chat.messages.Count > 0 && bar_Bg != null) Against(Chat.messages[Chat.messages.Count - 1], "the bottom bar", new List<Sprite> { bar_Bg });
+            return found;
+        }
 
         /// <summary>A message of Type from the other device is in the list (a text with Content, when given).</summary>
         bool Heard(int Type, string Content) =>

@@ -21,9 +21,9 @@ namespace Zuno.Tests.Window
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-lobby", 4800,
-                new[] { "room-named", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-sends-text", "host-reads-answer",
+                new[] { "room-named", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
                         "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
-                new[] { "room-found", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-reads-text", "client-answers",
+                new[] { "room-found", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
                         "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
         }
     }

@@ -4,11 +4,13 @@ using Xunit.Abstractions;
 namespace Zuno.Tests.Window
 {
     /// <summary>
-    /// Two game windows in one room on the game's server: the client's world, once it is in, equals the host's cell
-    /// for cell and object for object, switch states and what the host built while the world was on its way included,
-    /// though the host's world holds a file of a tile this version does not know; leaving brings the client's own world
-    /// back, and so does leaving a second time after joining again; a peer that floods the room fills neither the other's
-    /// log nor its world. Pictures of both sides stay in the test output (room-sync/, room-flood/).
+    /// Two game windows in one room on the game's server: the client's world, once it is in, equals the host's cell for
+    /// cell after edits of every tile kind, object-placing tiles among them, every switchable kind switched and what the
+    /// host built while the world was on its way; each kind has as many objects on both and every object at rest lies
+    /// in the same cell on both, one the host does not see waiting in the air until the host comes near, though the
+    /// host's world holds a file of a tile this version does not know; leaving brings the client's own world back, and
+    /// so does leaving a second time after joining again; a peer that floods the room fills neither the other's log nor
+    /// its world. Pictures of both sides stay in the test output (room-sync/, room-flood/).
     /// </summary>
     [Collection("Window")]
     public sealed class RoomSyncWindowTests
@@ -21,10 +23,20 @@ namespace Zuno.Tests.Window
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-sync", 7200,
-                new[] { "room-made", "client-let-in", "host-edits-in-transit", "client-let-in-again" },
-                new[] { "room-found", "joined", "client-world-equals-hosts", "own-world-back", "joined-again", "joined-the-hosts-world-again", "own-world-back-again" },
-                // A tile a later version has: the load keeps its file, and the world must still be sent.
-                World => WorldSaveWindowTests.Write(World, "Area___nature-element-land-plane-moonstone.txt", "30,60,1,1"), Stepped: true);
+                new[] { "room-made", "client-let-in", "host-edits-in-transit", "host-put-every-kind", "host-bicycle-waits-unseen", "host-bicycle-falls-once-seen",
+                        "client-let-in-again" },
+                new[] { "room-found", "joined", "client-world-equals-hosts", "client-took-every-switch-state", "client-bicycle-rests-in-view",
+                        "client-world-equals-hosts-once-seen", "own-world-back", "joined-again", "joined-the-hosts-world-again", "own-world-back-again" },
+                World =>
+                {
+                    // A flat world twice as wide as the client's own, so the course has room far from the host's player.
+                    string w = global::Window.Probe.Room_Sync.World_Width.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    WorldSaveWindowTests.Write(World, "Common___World_Size.txt", w + ",100");
+                    WorldSaveWindowTests.Write(World, "Area___nature-element-land-plane-grass-dark.txt", "0,0," + w + ",49");
+                    WorldSaveWindowTests.Write(World, "Area___nature-element-land-plane-grass-light.txt", "0,49," + w + ",1");
+                    // A tile a later version has: the load keeps its file, and the world must still be sent.
+                    WorldSaveWindowTests.Write(World, "Area___nature-element-land-plane-moonstone.txt", "30,60,1,1");
+                }, Stepped: true);
         }
 
         // Each side a peer gone bad in turn, through the real relay: a flood of adds and of messages that do not hold.

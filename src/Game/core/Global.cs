@@ -170,7 +170,16 @@ namespace Zuno.Core
                     }
                 }
 
-                public sealed class Play { public string room_Name = ""; }
+                /// <summary>
+                /// The room played in, as the lobby records it when a room is made or picked: its name, type and password
+                /// (empty for a public room). Kept across scenes, since a joiner's scene loads again on the host's world.
+                /// </summary>
+                public sealed class Play
+                {
+                    public string room_Name = "";
+                    public int room_Type;
+                    public string room_Password = "";
+                }
             }
 
             public sealed class Beside

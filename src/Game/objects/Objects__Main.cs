@@ -67,7 +67,7 @@ namespace Zuno.Objects
 
         // ---- life ----
 
-        public void Init(int Kind_Id, int Object_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect)
+        public void Init(int Kind_Id, int Object_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect, bool Is_Exact = false)
         {
             tile_Id = 0;
             mag.converter.Kind_Id__To__Tile_Id(Kind_Id, ref tile_Id);
@@ -86,12 +86,15 @@ namespace Zuno.Objects
             else if (t.Animal(Kind_Id)) Animal()?.Init(Direction);
             var tiles = mag.tile;
             var cell = new Vector2(tiles.X__Loop((int)Position.x), Position.y);
-            phy.position.tile = cell;
-            var world = (cell + M._position.init_Offset).TPS();
+            var world = ((Is_Exact ? Position : cell) + M._position.init_Offset).TPS();
             Loop(ref world.x, tiles.world_Size.width.TPS());
+            // Put to the fraction of a cell, it is in the cell it stands in.
+            if (Is_Exact) cell = new Vector2(tiles.X__Loop(Mathf.FloorToInt(world.x / _Tile.pixel_Size)), Mathf.Floor(world.y / _Tile.pixel_Size));
+            phy.position.tile = cell;
             phy.position.world = world;
-            // An object placed by hand stands where it was put; one read back from a file sits on the slope it was saved on.
-            if (!Is_Effect) mag.physics.State_Start_Position_Offset(ref phy, 1);
+            // An object placed by hand stands where it was put, and one sent to the fraction of a cell where it was;
+            // one read back from a file, which keeps only its cell, sits on the slope it was saved on.
+            if (!Is_Effect && !Is_Exact) mag.physics.State_Start_Position_Offset(ref phy, 1);
             if (Is_Data_Add) mag.data.write.Objects__Save(object_Id, tile_Id, phy.position.tile, phy.direction);
             if (Is_Effect) Init__Effect(Kind_Id);
         }

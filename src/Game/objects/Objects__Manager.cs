@@ -211,15 +211,16 @@ namespace Zuno.Objects
 
         /// <summary>
         /// One ball, square, vehicle or animal at a cell; shots and ids of no family make nothing, and neither does a
-        /// kind that has its most at once (said in the log). True when the object was made.
+        /// kind that has its most at once (said in the log). Is_Exact puts it at Position to the fraction of a cell, as
+        /// it stands on the device that sent it. True when the object was made.
         /// </summary>
-        public bool Add(int Kind_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect)
+        public bool Add(int Kind_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect, bool Is_Exact = false)
         {
             if (!Term__Kind(Kind_Id)) return false;
             var t = Template__Kind(Kind_Id);
             if (t == null || !Term__Room(Kind_Id)) return false;
             var om = New(t, Kind_Id);
-            om.Init(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Direction, Is_Data_Add, Is_Effect);
+            om.Init(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Direction, Is_Data_Add, Is_Effect, Is_Exact);
             return true;
         }
 

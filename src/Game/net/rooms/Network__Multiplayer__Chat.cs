@@ -79,6 +79,12 @@ namespace Zuno.Net
             public sealed class Layout
             {
                 public readonly float border_Height = 4f;
+                /// <summary>
+                /// How far the page's close tab hangs into the top of the list, and how far its bottom bar rises over the
+                /// list's bottom edge: the first bubble starts under the tab and, scrolled to the end, the newest ends over
+                /// the bar, each with the border between, so neither covers a name, a line or a time.
+                /// </summary>
+                public readonly float close_Reach = 10f, bar_Reach = 11f;
                 public readonly Cloud cloud = new Cloud();
                 public readonly Collider collider = new Collider();
                 public sealed class Cloud
@@ -212,7 +218,7 @@ namespace Zuno.Net
         void Message__Add__Position_Y__Start(int Id)
         {
             var m = messages[Id];
-            m.y.start = Id == 0 ? L.border_Height : messages[Id - 1].y.end + L.cloud.interval;
+            m.y.start = Id == 0 ? L.close_Reach + L.border_Height : messages[Id - 1].y.end + L.cloud.interval;
         }
 
         void Message__Add__Size(Message M)
@@ -253,7 +259,7 @@ namespace Zuno.Net
 
         void Message__Height()
         {
-            _message.height = messages.Count == 0 ? 0f : messages[messages.Count - 1].y.end + L.border_Height;
+            _message.height = messages.Count == 0 ? 0f : messages[messages.Count - 1].y.end + L.border_Height + L.bar_Reach;
         }
 
         // ---- the page's list ----

@@ -82,9 +82,10 @@ namespace Zuno.Net
         public void Objects__Add__Receive(string Data)
         {
             if (!Objects__Add__Read("server.client.objects.add", Data, out int kind, out var p, out int direction)) return;
-            // The host's objects as this player comes in stand where they stood, as a world's load puts them; later ones are put down.
+            // Each stands where the host has it, to the fraction of a cell; those there as this player comes in
+            // without the show of one put down.
             bool coming_In = mag.main.state == _State.init;
-            mag.objects.Add(kind, p, direction, true, !coming_In);
+            mag.objects.Add(kind, p, direction, true, !coming_In, true);
         }
 
         public void Objects__Remove__Receive(string Data)

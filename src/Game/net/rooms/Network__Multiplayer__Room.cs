@@ -18,9 +18,12 @@ namespace Zuno.Net
         public Template prefab;
         public SceneObject obj;
         public Network__Multiplayer__Room__Prefab cls;
-        /// <summary>Written by the lobby when a room is made or picked; the password stays empty for a public room.</summary>
-        public int type;
-        public string password = "";
+        /// <summary>
+        /// Written by the lobby when a room is made or picked; the password stays empty for a public room. Both are the
+        /// room's, not this scene's: a joiner reads them after its scene loads again on the host's world.
+        /// </summary>
+        public int type { get => Global.multiplayer.world.play.room_Type; set => Global.multiplayer.world.play.room_Type = value; }
+        public string password { get => Global.multiplayer.world.play.room_Password; set => Global.multiplayer.world.play.room_Password = value ?? ""; }
         public readonly _Layout _layout = new _Layout();
 
         public sealed class _Layout { public readonly float position_Y_Offset = 16f; }
@@ -73,6 +76,7 @@ namespace Zuno.Net
             Language_Set(c.player_Number_Content_Text_Objs, c.player_Number_Content_Text_Labels,
                 world ? (mag.guest.guests.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _Language.font_Type.bitmap);
             PosSetY(c.player_Number_Obj, world ? -_layout.position_Y_Offset : 0f);
+            c.Columns();
         }
 
         /// <summary>"PUBLIC (ANYONE CAN JOIN)" or "PRIVATE PW…PW", the two parts swapped for right-to-left reading.</summary>

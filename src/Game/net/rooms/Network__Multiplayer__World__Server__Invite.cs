@@ -577,8 +577,9 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// To the newcomer, every object the world keeps, kind by kind in list order, at the cell it stands in now and
-        /// facing its way: it comes with none of its own, so each takes the place in its list it has here.
+        /// To the newcomer, every object the world keeps, kind by kind in list order, where it stands now (to the
+        /// fraction of a cell, as the message's place is) and facing its way: it comes with none of its own, so each
+        /// takes the place in its list it has here, and one at rest here comes to rest in the same cell there.
         /// </summary>
         void Objects__Send(string Joiner)
         {
@@ -586,6 +587,7 @@ namespace Zuno.Net
             if (kinds == null) return;
             var add = M.server.client.objects.add;
             float size = _Tile.pixel_Size;
+            var offset = mag.objects._position.init_Offset;
             for (int k = 0; k < kinds.Length && k < _Objects.objects.Length; k++)
             {
                 if (!_Objects.objects[k].data) continue;
@@ -594,9 +596,9 @@ namespace Zuno.Net
                 {
                     var phy = list[i].phy;
                     var at = phy.position.world;
-                    var cell = new Vector2(mag.tile.X__Loop(Mathf.FloorToInt(at.x / size)), System.Math.Max(0f, Mathf.Floor(at.y / size)));
+                    var place = new Vector2(at.x / size - offset.x, System.Math.Max(0f, at.y / size - offset.y));
                     int facing = phy.direction == left ? left : right;
-                    world.transfer.Send_To(Joiner, add, common.Objects__Add__Send(k, cell, facing));
+                    world.transfer.Send_To(Joiner, add, common.Objects__Add__Send(k, place, facing));
                 }
             }
         }

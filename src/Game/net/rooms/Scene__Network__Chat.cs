@@ -43,6 +43,7 @@ namespace Zuno.Net
             c.anchor__Bottom__Roots = new[] { bottom };
             c.anchor__Right__Roots = new[] { top_Right, right };
 
+            // The tab reaches 18 below the top, 10 into the list that starts 8 below it: the list's close_Reach.
             c.button__Close__Root = Scene__Parts.Node(top_Right, "Close", 0, -8);
             Scene__UI.Sprite(c.button__Close__Root, "Bg", "UI_Menu_Close_Bg", 30, 20, bar, -6.5f, 0);
             Scene__UI.Sprite(c.button__Close__Root, "Sprite", "UI_Menu_Close", 16, 16, bar + 2);
@@ -59,6 +60,7 @@ namespace Zuno.Net
             c.slider__Button__Root = Scene__Parts.Node(c.slider__Root, "Knob");
             c.slider__Button__Sprite = Scene__UI.Sliced(c.slider__Button__Root, "Sprite", "UI_Chat_Scroll_Knob", 4, 20, bubble + 7);
 
+            // The bar rises 19 over the bottom, 11 over the list that ends 8 above it: the list's bar_Reach.
             var row = Scene__Parts.Node(bottom, "Bottom", 0, 9);
             Scene__UI.Sliced(row, "Bg", "UI_Menu_Bottom_Bg", 222, 20, bar);
             c.button__Voice__Root = Scene__Parts.Node(row, "Voice");

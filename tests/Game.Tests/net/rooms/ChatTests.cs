@@ -163,7 +163,9 @@ namespace Zuno.Tests.Net
             var a = chat.messages[0];
             var b = chat.messages[1];
             float line = chat.Line_Height;
-            Assert.Equal(4f, a.y.start);
+            // The first starts its border under the close button's tab, which hangs into the list's top.
+            var l = chat._message._layout;
+            Assert.Equal(l.close_Reach + 4f, a.y.start);
             Assert.Equal((int)(19 + line), a.height);
             Assert.Equal(a.y.start + a.height, a.y.end);
             Assert.Equal(a.y.end + 2, b.y.start);
@@ -234,7 +236,7 @@ namespace Zuno.Tests.Net
             Assert.Equal((-1, -1, 0f, 0f), (chat._message.display._id.min, chat._message.display._id.max, chat._message.pivot.y, chat._message.height));
             Assert.True(chat.cls.no_Message__Root.activeSelf);
             chat.Message__Receive__Text("bob", "after");
-            Assert.Equal(4f, chat.messages[0].y.start);
+            Assert.Equal(chat._message._layout.close_Reach + 4f, chat.messages[0].y.start);
             Assert.NotNull(chat.messages[0].cls);
         }
 

@@ -87,6 +87,40 @@ namespace Zuno.Tests.Net
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);
         }
 
+        // How far along the row, as the language reads, a label's text starts and ends: its node's place, mirrored.
+        static (float start, float end) Along(SceneObject Node, Label L)
+        {
+            float at = Node.transform.localPosition.x * Global.layout.direction, w = L.printedSize.x * L.transform.localScale.x;
+            return L.pivot == Pivot.Center ? (at - w / 2f, at + w / 2f) : (at, at + w);
+        }
+
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        public void Every_row_reads_title_colon_content_apart_and_inside_the_board(string Language_)
+        {
+            Play();
+            Language(Language_Id(Language_));
+            Room.In(mag, "1", "1");
+            Global.multiplayer.world.play.room_Name = "The Great Castle of Candy Land";
+            Page.type = Global.multiplayer.world.create.room._type._public;
+            Page._Start();
+            var c = Page.cls;
+            var rows = new[] { (c.room_Name_Title_Text_Labels, new[] { c.room_Name_Content_Label }), (c.type_Title_Text_Labels, c.type_Content_Text_Labels),
+                (c.player_Number_Title_Text_Labels, c.player_Number_Content_Text_Labels) };
+            for (int i = 0; i < rows.Length; i++)
+            {
+                var title = System.Array.Find(rows[i].Item1, l => l.gameObject.activeSelf);
+                var content = System.Array.Find(rows[i].Item2, l => l.gameObject.activeSelf && l.text.Length > 0);
+                var colon = c.colon_Objs[i].GetComponent<Label>();
+                var t = Along(c.title_Objs[i], title);
+                var k = Along(c.colon_Objs[i], colon);
+                var n = Along(c.content_Objs[i], content);
+                Assert.True(t.end < k.start && k.end < n.start, "row " + i + ": title " + t + ", colon " + k + ", content " + n);
+                Assert.True(n.end <= c._layout.board_Inner + 0.01f, "row " + i + ": content ends at " + n.end);
+            }
+        }
+
         [Fact]
         public void The_setting_toggle_flips_and_keeps_the_permission_and_OK_returns_to_page_2_without_the_panel()
         {
