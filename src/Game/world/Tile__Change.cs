@@ -327,7 +327,9 @@ namespace Zuno.World
             var cell = tile.tiles[x, y, d];
             tile.toggle?.Timer_Remove(x, y, d);
             cell.Id__Set(Id);
-            cell._string = Text ?? "";
+            // Only a text tile holds a letter (a slot keeps the last text tile's letter under a plain tile, and a save
+            // keeps none for one).
+            cell._string = _Tile.tiles[Id].type == _Tile.type._string ? Text ?? "" : "";
             tile._Set(x, y, Id);
             tile.Set__Collider(x, y, Id);
             tile.Change__Refresh();

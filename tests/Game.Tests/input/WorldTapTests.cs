@@ -2,6 +2,7 @@ using Engine;
 using Xunit;
 using Zuno.Core;
 using Zuno.Input;
+using Zuno.Tests.UI;
 using Zuno.UI;
 using Zuno.World;
 
@@ -96,6 +97,36 @@ namespace Zuno.Tests.Input
                 case "playback hidden": return gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(true)" : "";
                 default: return Input_Game.Calls;
             }
+        }
+
+        // A slot keeps the letter of the text tile it held when the dropper puts a plain tile there (the toolbar file
+        // keeps it too); the plain tile builds its cell with no letter, as a save and a joiner keep it.
+        [Fact]
+        public void A_plain_tile_the_dropper_puts_where_a_text_tile_was_builds_its_cell_without_the_letter()
+        {
+            int text = -1;
+            for (int i = 1; i < _Tile.tiles.Length && text < 0; i++)
+                if (_Tile.tiles[i] != null && _Tile.tiles[i].type == _Tile.type._string && _Tile.tiles[i].unlock && !_Tile.tiles[i].slot.hide) text = i;
+            var bar = gp.toolbar;
+            Tile_Menu_Taps.Pick(g.host, mag, 1, Grass);
+            Tile_Menu_Taps.Pick(g.host, mag, 2, text);
+            TextEntry.FeedChar('A');
+            TextEntry.FeedEnter();
+            g.Frames(2);
+            Assert.Equal((text, "A"), (bar.slots[2].tile_id, bar.slots[2]._string));
+            g.Fresh();
+            Settle();
+            int x = (int)player.x, y = g.Empty_Row(x);
+            g.Tap(g.Screen_Of_Cell(x, y));
+            Assert.Equal(Grass, Id_At(x, y));
+            // Every slot is full, so the dropper's grass goes into the last one, the text tile's.
+            bar.Dropper();
+            g.Tap(g.Screen_Of_Cell(x, y));
+            Assert.Equal((Grass, 2), (bar.slots[2].tile_id, bar.slot.id.select));
+            int x2 = x + 1, y2 = g.Empty_Row(x2);
+            g.Tap(g.Screen_Of_Cell(x2, y2));
+            Assert.Equal(Grass, Id_At(x2, y2));
+            Assert.Equal("", tile.tiles[x2, y2, Layer]._string);
         }
 
         [Fact]

@@ -294,7 +294,7 @@ namespace Zuno.Tests.World
             var w = World(out int a, out _);
             int back = TileWorld.Block(4), text = TileWorld.Block(5);
             TileWorld.Kind(back, 1, 1, _Tile.depth.back);
-            TileWorld.Kind(text, 1, 1, _Tile.depth.text);
+            TileWorld.Kind(text, 1, 1, _Tile.depth.text).type = _Tile.type._string;
             w.Put(back, 5, 5);
             w.Put(text, 5, 5, "hello");
             w.change.Change(Vector2.zero, new Vector2(5, 5), false);

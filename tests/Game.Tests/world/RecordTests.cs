@@ -59,7 +59,8 @@ namespace Zuno.Tests.World
         {
             var w = World(out int a);
             int b = TileWorld.Block(2);
-            TileWorld.Kind(b);
+            // A text tile: only those keep a text.
+            TileWorld.Kind(b).type = _Tile.type._string;
             w.Put(b, 4, 4, "hi");
             Tap(w, 4, 4);
             Assert.Equal(a, w.Cell(4, 4, _Tile.depth.front).id);
