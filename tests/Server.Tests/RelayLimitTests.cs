@@ -274,6 +274,7 @@ namespace Zuno.Tests.Server
         /// </summary>
         [Theory]
         [InlineData("websocket")]
+        [InlineData("tcp")]
         public async Task A_sender_of_junk_batches_is_written_down_a_few_times_and_cut_off_while_the_room_beside_it_plays_on(string Transport)
         {
             using var s = Server_Process.With();
@@ -296,7 +297,7 @@ namespace Zuno.Tests.Server
                 try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
                 catch (Exception) { }
             }
-            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not cut off: " + string.Join("\n", s.Output().TakeLast(8)));
+            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));
             for (int i = 0; i < 10; i++) await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
             Assert.True(guest.Hears("receive 7", 10, 20));
             Assert.True(Loopback.Until(() => s.Output().Any(l => l.Contains("warnings of the kind 'not a batch'", StringComparison.Ordinal)), 20),

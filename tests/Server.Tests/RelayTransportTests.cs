@@ -50,6 +50,39 @@ namespace Zuno.Tests.Server
             Assert.DoesNotContain("fail:", server.Errors());
         }
 
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        static extern int kill(int Pid, int Signal);
+
+        const int SIGSTOP = 19;
+
+        /// <summary>
+        /// The relay's machine stops answering while the game sends it a world's worth of calls, and then fails: the
+        /// game's write under way fails with its connection, and the game hears that the connection is lost.
+        /// </summary>
+        [Theory]
+        [InlineData(null, "tcp")]
+        [InlineData("off", "websocket")]
+        public void A_game_whose_relay_fails_under_its_writes_hears_that_its_connection_is_lost(string Relay_Port, string Transport)
+        {
+            using var server = Relay_Port == null ? new Server_Process() : Server_Process.With("--relay-port", Relay_Port);
+            using var k = new Relay_Kinds(server);
+            var host = k.In_Lobby("1000");
+            Assert.Equal(Transport, ((SignalRRelay)host.relay).Transport);
+            host.relay.CreateRoom(Relay_Kinds.Room_Name("Falls"), Relay.Room_Public, 200, 100, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            Assert.Equal(0, kill(server.Pid, SIGSTOP));
+            // More than the sockets' buffers hold between them: the game's last write waits on a machine that reads nothing.
+            string part = new string('w', 256 * 1024);
+            for (int i = 0; i < 64; i++)
+            {
+                host.relay.Send(Relay.To_Others, "", 125, part);
+                host.relay.Flush();
+            }
+            k.Settle(1);
+            server.Kill();
+            Assert.True(k.Until(() => host.heard.Contains("disconnected"), 20), string.Join(", ", host.heard));
+        }
+
         /// <summary>
         /// A server whose relay's TCP port is dropped by the network (it takes the connection and never answers, as
         /// a firewall would): the client waits for it no longer than its TCP limit and plays on the WebSocket.

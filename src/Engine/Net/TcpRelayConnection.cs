@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using System.IO.Pipelines;
 using System.Net;
 using System.Net.Http;
@@ -83,11 +84,20 @@ namespace Engine
 
             public override void Abort(ConnectionAbortedException Reason) => socket.Dispose();
 
+            /// <summary>
+            /// Ends both ways and the socket. What is still unwritten here is a write that failed with the connection
+            /// (each call is flushed as it is sent); its error would stop the hub connection's closing half way, and the
+            /// game would never hear that the relay was lost.
+            /// </summary>
             public override async ValueTask DisposeAsync()
             {
-                await Input.CompleteAsync().ConfigureAwait(false);
-                await Output.CompleteAsync().ConfigureAwait(false);
-                await stream.DisposeAsync().ConfigureAwait(false);
+                try
+                {
+                    await Input.CompleteAsync().ConfigureAwait(false);
+                    await Output.CompleteAsync().ConfigureAwait(false);
+                }
+                catch (Exception e) when (e is IOException or SocketException or ObjectDisposedException) { }
+                finally { await stream.DisposeAsync().ConfigureAwait(false); }
             }
         }
     }
