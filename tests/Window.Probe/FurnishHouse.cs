@@ -189,9 +189,12 @@ namespace Window.Probe
 
             // ---- the script ----
 
-            // The zoom key pressed Times times, each zoom let finish.
+            // The zoom key pressed Times times, each zoom let finish. The key zooms only while the zoom button shows,
+            // so the play screen's layers are shown for it.
             IEnumerator Zoom(int Times)
             {
+                mag.ui.gameplay.Layers__Enable(true);
+                yield return Frames(1);
                 for (int k = 0; k < Times; k++)
                 {
                     int z = Hold(Key.Z);
@@ -200,6 +203,8 @@ namespace Window.Probe
                     yield return Until(() => !mag.camera.zoom.is_Active, 120);
                     yield return Frames(10);
                 }
+                // The words of the play screen would stand in front of the pieces.
+                mag.ui.gameplay.Layers__Enable(false);
             }
 
             protected override IEnumerator Script()
@@ -210,8 +215,6 @@ namespace Window.Probe
                 // Zoomed out twice, so the whole house is in view.
                 yield return Zoom(2);
                 Build();
-                // The words of the play screen would stand in front of the pieces.
-                mag.ui.gameplay.Layers__Enable(false);
                 yield return Frames(30);
 
                 // Joined pieces: three sofas and three cupboards each one long piece, the cookers one stove.

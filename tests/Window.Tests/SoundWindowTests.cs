@@ -115,8 +115,10 @@ namespace Zuno.Tests.Window
                 Assert.DoesNotContain("se.car.idle", room.ids);
                 Assert.DoesNotContain("se.car.horn.self", room.ids);
                 // The other player's three engine loops are dropped; drops of one kind from one player are counted, and
-                // the first of them is written.
-                Assert.Equal(1, r.Output.Split('\n').Count(l => l.Contains("was dropped")));
+                // the first of them is written; the game closed in the room sums them up.
+                var lines = r.Output.Split('\n');
+                Assert.Equal(1, lines.Count(l => l.Contains("was dropped") && !l.Contains("In the room, player")));
+                Assert.Contains(lines, l => l.Contains("In the room, player") && l.Contains("was dropped"));
                 foreach (var name in new[] { "01_title", "03_play", "04_night", "06_indoors", "07_walked", "08_room" })
                     Assert.True(File.Exists(Path.Combine(keep, name + ".png")), "no picture " + name);
             }
