@@ -414,6 +414,34 @@ namespace Zuno.Character
 
         // ---- hand and body actions ----
 
+        /// <summary>Entry 1 of a pose list, or its only entry; the second pose of a two-pose action.</summary>
+        public static int Second(int[] Poses) => Poses == null || Poses.Length == 0 ? -1 : Poses[Poses.Length > 1 ? 1 : 0];
+
+        /// <summary>
+        /// The second pose a hand action shows once its first has had its time, for the player and every guest
+        /// alike; -1 for a state that keeps its pose.
+        /// </summary>
+        public int Action__Second_Pose(int State, int Body_Id)
+        {
+            var s = _Image.state;
+            var id = chr.state._id;
+            var h = id.hand_In_Hand.front._front;
+            if (State == id.squat.action) return Second(s.squat.action);
+            if (State == id.climb.action) return Second(s.climb.action);
+            if (State == id.jump.action) return Second(s.jump.action);
+            if (State == id.action.standard) return chr.image.step.Action(Body_Id, 1);
+            if (State == id.action.up) return Second(s.action.up);
+            if (State == h.jump.action) return Second(s.hand_In_Hand.front.jump.action);
+            if (State == h.action.standard) return Second(s.hand_In_Hand.front.action.standard);
+            if (State == h.action.up) return Second(s.hand_In_Hand.front.action.up);
+            if (State == id.sit.side.action || State == id.defecate.side.tissue.get) return Second(s.sit.side.standard.action);
+            if (State == id.sit.front.action || State == id.defecate.front.tissue.get) return Second(s.sit.front.standard.action);
+            if (State == id.kneel.action) return Second(s.kneel.action);
+            if (State == id.sleep.side.action) return Second(s.sleep.side.action);
+            if (State == id.tourist_Train.action) return Second(s.tourist_Train.action);
+            return -1;
+        }
+
         /// <summary>Frame Step of the standing ready pose of the body's idle style; a step outside its list draws nothing.</summary>
         public void Rock_Paper_Scissors__Ready_Sprite(ref Player__Image Image, int Step, int[] Dressing_Id, int Depth_Id)
         {

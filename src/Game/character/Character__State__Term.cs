@@ -48,5 +48,37 @@ namespace Zuno.Character
         public bool Special__Tile__Instrument(int State) => Term__Type(State, T._special._tile.instrument);
         public bool Special__Objects(int State) => Term__Type(State, T._special.objects);
         public bool Special__Handheld(int State) => Term__Type(State, T._special.handheld);
+
+        /// <summary>
+        /// The shy state a kiss, a fart, a flower or a shared umbrella turns a state into, by its family, for the
+        /// player and every guest alike; -1 for a state that stays as it is (running, jumping, busy with an action).
+        /// </summary>
+        public int Shy__Of(int State)
+        {
+            var id = state._id;
+            var ts = standard;
+            var sp = special;
+            if (Standard(State))
+            {
+                if (ts.Idle__Static(State) || ts.Slap_Bear(State)) return id.idle.shy;
+                if (ts.Idle__Carry(State)) return id.idle.carry_Shy;
+                if (ts.Squat__Static(State)) return id.squat.shy;
+                if (ts.Look_Up__Static(State)) return id.look_Up.shy;
+                if (ts.Look_Up__Carry(State)) return id.look_Up.carry_Shy;
+                if (ts.action.Umberlla__Together__Standard(State)) return id.umberlla.together.standard_Shy;
+                if (ts.action.Umberlla__Together__Down(State)) return id.umberlla.together.down_Shy;
+                return -1;
+            }
+            if (!Special(State)) return -1;
+            if (sp.sit_Side.Idle__Static(State)) return id.sit.side.shy;
+            if (sp.sit_Front.Idle__Static(State)) return id.sit.front.shy;
+            if (sp.kneel.Idle__Common(State)) return id.kneel.shy;
+            if (sp.Sleep__Side__Static(State)) return id.sleep.side.shy;
+            if (sp.Sleep__Front__Front__Static(State)) return id.sleep.front._front.shy;
+            if (sp.Sleep__Front__Side__Static(State)) return id.sleep.front.side.shy;
+            if (sp.Defecate__Side__Static(State)) return id.defecate.side.shy;
+            if (sp.Defecate__Front__Static(State)) return id.defecate.front.shy;
+            return -1;
+        }
     }
 }

@@ -117,30 +117,8 @@ namespace Zuno.Player
             if (!Term_Timer_Step(ref st.step, ref sp.timer, sp.time, true)) return;
             if (st.step != step.end) return;
             sp.time = A._action.sprite.time;
-            int pose = Action__Second_Pose();
+            int pose = A.Action__Second_Pose(ply.state, ply.dressing_Id[_Dressing._type.body]);
             if (pose >= 0) sprite.Image_Set(pose);
-        }
-
-        /// <summary>The second pose of the current hand action, or -1 for a state that keeps its pose.</summary>
-        int Action__Second_Pose()
-        {
-            var s = _Image.state;
-            int st = ply.state;
-            var h = Id.hand_In_Hand.front._front;
-            if (st == Id.squat.action) return s.squat.action[1];
-            if (st == Id.climb.action) return s.climb.action[1];
-            if (st == Id.jump.action) return s.jump.action[1];
-            if (st == Id.action.standard) return mag.character.image.step.Action(ply.dressing_Id[_Dressing._type.body], 1);
-            if (st == Id.action.up) return s.action.up[1];
-            if (st == h.jump.action) return s.hand_In_Hand.front.jump.action[1];
-            if (st == h.action.standard) return s.hand_In_Hand.front.action.standard[1];
-            if (st == h.action.up) return s.hand_In_Hand.front.action.up[1];
-            if (st == Id.sit.side.action || st == Id.defecate.side.tissue.get) return s.sit.side.standard.action[1];
-            if (st == Id.sit.front.action || st == Id.defecate.front.tissue.get) return s.sit.front.standard.action[1];
-            if (st == Id.kneel.action) return s.kneel.action[1];
-            if (st == Id.sleep.side.action) return s.sleep.side.action[1];
-            if (st == Id.tourist_Train.action) return s.tourist_Train.action[1];
-            return -1;
         }
 
         /// <summary>Past the last step and the action control let go: while it is held, the second pose stays.</summary>
@@ -486,33 +464,26 @@ namespace Zuno.Player
         /// <summary>The shy variant of a still state; a player running, jumping or busy with an action stays as it is.</summary>
         public void Shy()
         {
-            int s = ply.state;
-            var term = Chr_State.term;
-            if (term.Standard(s))
-            {
-                var ground = standard.ground;
-                var a = Ts.action;
-                if (Ts.Idle__Static(s) || Ts.Slap_Bear(s)) ground._static.Idle__Shy();
-                else if (Ts.Idle__Carry(s)) ground._static.Idle__Carry__Shy();
-                else if (Ts.Squat__Static(s)) ground.squat.Idle__Shy();
-                else if (Ts.Look_Up__Static(s)) ground._static.Look_Up__Shy();
-                else if (Ts.Look_Up__Carry(s)) ground._static.Look_Up__Carry__Shy();
-                else if (a.Umberlla__Together__Standard(s)) standard.action.handheld.Umberlla__Together__Standard__Shy();
-                else if (a.Umberlla__Together__Down(s)) standard.action.handheld.Umberlla__Together__Down__Shy();
-            }
-            else if (term.Special(s))
-            {
-                var sp = term.special;
-                var tile = special.tile;
-                if (sp.sit_Side.Idle__Static(s)) tile.sit_Side.Idle__Shy();
-                else if (sp.sit_Front.Idle__Static(s)) tile.sit_Front.Idle__Shy();
-                else if (sp.kneel.Idle__Common(s)) tile.kneel.Idle__Shy();
-                else if (sp.Sleep__Side__Static(s)) tile.Sleep__Side__Shy();
-                else if (sp.Sleep__Front__Front__Static(s)) tile.Sleep__Front__Front__Shy();
-                else if (sp.Sleep__Front__Side__Static(s)) tile.Sleep__Front__Side__Shy();
-                else if (sp.Defecate__Side__Static(s)) tile.Defecate__Side__Shy();
-                else if (sp.Defecate__Front__Static(s)) tile.Defecate__Front__Shy();
-            }
+            int shy = Chr_State.term.Shy__Of(ply.state);
+            if (shy < 0) return;
+            var ground = standard.ground;
+            var tile = special.tile;
+            var i = Id;
+            if (shy == i.idle.shy) ground._static.Idle__Shy();
+            else if (shy == i.idle.carry_Shy) ground._static.Idle__Carry__Shy();
+            else if (shy == i.squat.shy) ground.squat.Idle__Shy();
+            else if (shy == i.look_Up.shy) ground._static.Look_Up__Shy();
+            else if (shy == i.look_Up.carry_Shy) ground._static.Look_Up__Carry__Shy();
+            else if (shy == i.umberlla.together.standard_Shy) standard.action.handheld.Umberlla__Together__Standard__Shy();
+            else if (shy == i.umberlla.together.down_Shy) standard.action.handheld.Umberlla__Together__Down__Shy();
+            else if (shy == i.sit.side.shy) tile.sit_Side.Idle__Shy();
+            else if (shy == i.sit.front.shy) tile.sit_Front.Idle__Shy();
+            else if (shy == i.kneel.shy) tile.kneel.Idle__Shy();
+            else if (shy == i.sleep.side.shy) tile.Sleep__Side__Shy();
+            else if (shy == i.sleep.front._front.shy) tile.Sleep__Front__Front__Shy();
+            else if (shy == i.sleep.front.side.shy) tile.Sleep__Front__Side__Shy();
+            else if (shy == i.defecate.side.shy) tile.Defecate__Side__Shy();
+            else if (shy == i.defecate.front.shy) tile.Defecate__Front__Shy();
         }
 
         /// <summary>

@@ -52,7 +52,7 @@ namespace Zuno.Player
             common.Clapping__Action(Clapping_Action);
         }
 
-        /// <summary>Three poses in 0.1 s, then the clap is heard and seen; a press meanwhile claps once more.</summary>
+        /// <summary>The posture's clapping poses of steps 2 to 4 in 0.1 s, then the clap is heard and seen; a press meanwhile claps once more.</summary>
         public void Clapping__Action__Update()
         {
             log?.Note(this, nameof(Clapping__Action__Update));
@@ -61,7 +61,7 @@ namespace Zuno.Player
             if (sp.step < 5)
             {
                 var poses = Clapping_Poses;
-                int pose = poses == null || poses.Length == 0 ? 0 : poses[System.Math.Clamp(sp.step - 1, 0, poses.Length - 1)];
+                int pose = poses == null || poses.Length == 0 ? 0 : poses[System.Math.Clamp(sp.step, 0, poses.Length - 1)];
                 common.Clapping__Action__Update__Common(pose);
                 return;
             }

@@ -256,7 +256,7 @@ namespace Zuno.Player
             else if (Term_Timer(ref sp.timer, e.end, true)) common.Action__End__State();
         }
 
-        static int Second(int[] Images) => Images[Images.Length > 1 ? 1 : 0];
+        static int Second(int[] Images) => Character__State__Standard__Action.Second(Images);
 
         // ---- kiss ----
 
@@ -370,7 +370,10 @@ namespace Zuno.Player
             Entry(nameof(Clapping__Action));
         }
 
-        /// <summary>Four poses, the hands meeting fast and parting slowly; at the fifth the clap is heard and the next one starts or the hands rest.</summary>
+        /// <summary>
+        /// The clapping poses of steps 2 to 4 after the first, the hands meeting fast and parting slowly; at the fifth
+        /// the clap is heard and the next one starts or the hands rest.
+        /// </summary>
         public void Clapping__Action__Update()
         {
             Note(nameof(Clapping__Action__Update));
@@ -378,7 +381,7 @@ namespace Zuno.Player
             if (!Term_Timer_Step(ref sp.step, ref sp.timer, sp.time, true)) return;
             if (sp.step < 5)
             {
-                common.Clapping__Action__Update__Common(mag.character.image.step.Clapping(Body, sp.step - 1));
+                common.Clapping__Action__Update__Common(mag.character.image.step.Clapping(Body, sp.step));
                 return;
             }
             if (ply.__state._clapping.combo) Clapping__Action();

@@ -397,18 +397,34 @@ namespace Zuno.Tests.Player
             Room.Clear(mag);
             Press(In.action);
             Assert.Equal(Id.clapping.action, ply.state);
+            // The poses of the first clap, each as it is first drawn.
+            var poses = new List<int> { ply.image.image_State };
+            void Pose_Seen()
+            {
+                if (Effects(Effect__Manager._id.clapping).Count == 0 && poses[poses.Count - 1] != ply.image.image_State) poses.Add(ply.image.image_State);
+            }
             // A press during the clap: the next follows without the end pose between.
-            Frames(3);
+            for (int k = 0; k < 3; k++)
+            {
+                Frames(1);
+                Pose_Seen();
+            }
             Press(In.action);
+            Pose_Seen();
             bool rested = false;
             int f = 0;
             while (Effects(Effect__Manager._id.clapping).Count < 2 && f < 60)
             {
                 Frames(1);
+                Pose_Seen();
                 f++;
                 if (Effects(Effect__Manager._id.clapping).Count < 2) rested |= ply.state == Id.clapping.end;
             }
             Assert.False(rested, "the chained clap passed through the end pose");
+            // The hands meet in the clapping poses of steps 2 to 4 after the first.
+            int body = ply.dressing_Id[_Dressing._type.body];
+            var step = mag.character.image.step;
+            Assert.Equal(new List<int> { step.Clapping(body, 0), step.Clapping(body, 2), step.Clapping(body, 3), step.Clapping(body, 4) }, poses);
             Assert.InRange(f + 4, 17, 19);
             // Each clap resends the whole own state, the state among it.
             Assert.True(Room.Sync_Ids(mag).FindAll(i => i == mag.multi.world.method.common.guest.root.angle).Count >= 2, "the claps were not told to the room");

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Xunit;
@@ -58,10 +59,18 @@ namespace Zuno.Tests.Player
         {
             Kneel_And_Act(a => a.clapping);
             Assert.Equal(Id.kneel.clapping.action, ply.state);
+            var poses = new List<int> { ply.image.image_State };
             Let_Go();
             if (Combo) Press(In.action);
-            Seconds(0.13f);
+            for (int f = 0; f < (int)System.MathF.Round(0.13f / Host.FrameTime); f++)
+            {
+                Frames(1);
+                if (poses[poses.Count - 1] != ply.image.image_State) poses.Add(ply.image.image_State);
+            }
             Assert.Equal(0, Claps);
+            // The hands meet in the kneeling clap's poses of steps 2 to 4 after the first.
+            var k = Zuno.Core._Image.state.kneel.clapping;
+            Assert.Equal(new List<int> { k[0], k[2], k[3], k[4] }, poses);
             Seconds(0.03f);
             Assert.Equal(1, Claps);
             Assert.Equal(Combo ? Id.kneel.clapping.action : Id.kneel.clapping.end, ply.state);

@@ -262,19 +262,28 @@ namespace Zuno.Net
         // The sounds a whole room may make at once get a channel for every player here (the guests and this one).
         void Sounds__Room() => _Sound.Room__Ready(guests.Count > 0 ? guests.Count + 1 : 0);
 
-        // A rider who leaves the room leaves its ride standing where it is, free for anyone.
+        // A rider who leaves the room leaves its ride standing beside where it was, free for anyone.
         static void Ride__Leave(Guest__Main G)
         {
             if (G.objects.cls == null || G.mag?.character == null) return;
-            G._state.Special.objects.End(G.phy.position.world, G.phy.direction, 0f, 0f, false);
+            G._state.Special.objects.End(Leave__Point(G, G.objects.cls), G.phy.direction, 0f, 0f, false);
         }
 
-        // One who leaves carrying puts the object down where it stands, before its figure (the object's holder) goes.
+        // One who leaves carrying puts the object down beside it, before its figure (the object's holder) goes.
         static void Carry__Leave(Guest__Main G)
         {
             var o = G.objects;
             if (o.cls != null || o.kind_Id < 0 || G.mag?.character == null) return;
-            G._state.standard.ground._static.Pick_Objects_Down_(o.kind_Id, o.parent_Name, o.parent_Id, G.phy.position.world, G.phy.direction);
+            G._state.standard.ground._static.Pick_Objects_Down_(o.kind_Id, o.parent_Name, o.parent_Id, Leave__Point(G, G._state.common.Carried()), G.phy.direction);
+        }
+
+        /// <summary>Where a leaving guest's object is put down: lined up with the guest's front, the object's front edge where the guest's is.</summary>
+        public static Vector2 Leave__Point(Guest__Main G, Objects__Main O)
+        {
+            var p = G.phy.position.world;
+            if (O == null) return p;
+            float dx = (G.phy.collider._size.width - O.phy.collider._size.width) * 0.5f * G.phy.direction;
+            return new Vector2(p.x + dx, p.y);
         }
 
         static void Cursor__Destroy(Guest__Main G)
@@ -311,11 +320,26 @@ namespace Zuno.Net
         {
             var g = Find(User);
             if (g == null) return;
-            // A guest taking off is heard where it is.
-            var term = mag?.character?.state?.term?.standard;
-            if (g.state != State && term != null && term.Jump(State)) g.sound.Play(_Sound._id.se.jump);
+            // A guest taking off is heard where it is: leaving the ground for a jump of its own, or at the head of a
+            // chain, not acting, slashing, shooting or blowing bubbles in the air as it goes on (the player hears no
+            // second jump then either).
+            var term = mag?.character?.state?.term;
+            if (g.state != State && term != null && Term__Take_Off(term, g.state, State)) g.sound.Play(_Sound._id.se.jump);
             g._state.To(State, false);
         }
+        /// <summary>
+        /// A jump of its own (plain, carrying or charging a throw, or leading a chain) entered from a state off the
+        /// air; a chain's middle and tail are taken along by the one in front, unheard.
+        /// </summary>
+        static bool Term__Take_Off(Character__State__Term T, int State_Prev, int State)
+        {
+            var ts = T.standard;
+            var ta = ts.action;
+            bool jump = ts.Jump__Standard__Standard(State) || ts.Jump__Carry(State) || ts.Jump__Throw_Charge(State) || ta.Hand_In_Hand__Front__Jump__Standard(State);
+            bool aloft = T.Standard__Air(State_Prev) || ta.Hand_In_Hand__Jump(State_Prev) || ta.Hand_In_Hand__Front__Jump(State_Prev) || ta.Hand_In_Hand__Fly(State_Prev);
+            return jump && !aloft;
+        }
+
         public void Swing__Speed(string User, float Speed)
         {
             var g = Find(User);

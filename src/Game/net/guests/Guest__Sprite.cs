@@ -81,17 +81,35 @@ namespace Zuno.Net
         /// </summary>
         public void Repaint()
         {
+            band_Now = -1;
             if (figure == null || guest?.mag == null) { shown_State = -1; return; }
             figure.position = guest.phy.position.world;
             Paint(guest.mag, guest);
         }
 
-        // The state's whole figure in the dressing worn; a state of no catalogue shows standing idle.
-        void Paint(Manager Mag, Guest__Main G)
+        // The band the figure draws in for the state it shows: its own, or the one a handler chose (-1 its own).
+        int band_Now = -1;
+
+        /// <summary>
+        /// The figure drawn in another band for the state it is in: band 0, in front of every figure, while it
+        /// kisses. The next state set gives it its own band back; a figure made meanwhile is drawn in this one.
+        /// </summary>
+        public void Depth_Set(int Depth_Id)
+        {
+            band_Now = Depth_Id;
+            if (figure != null && guest?.mag != null) Paint(guest.mag, guest);
+        }
+
+        /// <summary>The band the figure draws in now.</summary>
+        public int Band_Now(Guest__Main G) => band_Now >= 0 ? band_Now : G.band;
+
+        /// <summary>The state's whole figure in the dressing worn, in its band; a state of no catalogue shows standing idle.</summary>
+        public void Paint(Manager Mag, Guest__Main G)
         {
             System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
             shown_State = G.state;
             figure.dressing_Id = G.dressing_Id;
+            figure.depth_Id = Band_Now(G);
             figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
             G.image_State = figure.image_State;
             paints++;

@@ -16,7 +16,7 @@ namespace Zuno.Net
         // Ids that named no state, for the tests.
         public int dropped;
 
-        partial void Enter__Particular(int State, int State_Prev, bool Is_Init)
+        partial void Enter__Particular(int State, int State_Prev)
         {
             var h = Special;
             var c = mag.character;

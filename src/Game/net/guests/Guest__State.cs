@@ -36,7 +36,7 @@ namespace Zuno.Net
         Character__State__Term T => mag.character.state.term;
 
         /// <summary>The entry of a state of no standard family, after the exits of the state before.</summary>
-        partial void Enter__Particular(int State, int State_Prev, bool Is_Init);
+        partial void Enter__Particular(int State, int State_Prev);
 
         /// <summary>The frame of a current state of no standard family.</summary>
         partial void Update__Particular();
@@ -48,11 +48,23 @@ namespace Zuno.Net
             if (mag == null) { guest.state = State; return; }
             if (!Term__Known(State))
             {
+                // What the state left ends all the same: the watering stops, the rider's box comes back.
+                Exit(guest.state, State);
                 dropped++;
                 Peer__Warning.Write("guest state", "Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
                 return;
             }
             if (State == guest.state && !Is_Init && !Term__Clapping(State)) return;
+            Enter(State);
+        }
+
+        /// <summary>
+        /// A state taken afresh even when it is the one the guest is in (a shy guest kissed again): the exits of the
+        /// state before, then the entry.
+        /// </summary>
+        public void Enter(int State)
+        {
+            if (mag == null || !Term__Known(State)) return;
             int prev = guest.state;
             Exit(prev, State);
             entry_State_Prev = prev;
@@ -63,7 +75,7 @@ namespace Zuno.Net
             else
             {
                 entry = "";
-                Enter__Particular(State, prev, Is_Init);
+                Enter__Particular(State, prev);
             }
             var hide = T.special;
             if (hide.Hide__Invisible(prev) || hide.Hide__Invisible(guest.state))

@@ -24,10 +24,7 @@ namespace Zuno.Net
             if (s.shown_State == G.state) return true;
             var states = G.mag.character._states;
             if (G.state < 0 || G.state >= states.Length || states[G.state] == null) return false;
-            f.dressing_Id = G.dressing_Id;
-            f.Enter(G.state);
-            G.image_State = f.image_State;
-            s.shown_State = G.state;
+            s.Paint(G.mag, G);
             Root__Apply(G);
             return true;
         }
@@ -37,7 +34,7 @@ namespace Zuno.Net
         {
             if (!Paint(G) || Image_State < 0 || Image_State >= G.mag.character._images.Length) return;
             var img = G.image;
-            G.mag.character.sprite.Set__Body(ref img, Image_State, G.dressing_Id, false, G.band);
+            G.mag.character.sprite.Set__Body(ref img, Image_State, G.dressing_Id, false, G.sprite.Band_Now(G));
         }
 
         /// <summary>Entry Step of a list of poses; a step outside the list draws nothing.</summary>

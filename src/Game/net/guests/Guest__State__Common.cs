@@ -141,6 +141,34 @@ namespace Zuno.Net
 
         // ---- actions ----
 
+        /// <summary>An eat or a kiss: the still state on its step clock, its effect and sound only where the point can be seen.</summary>
+        void Effect__Action(int State, float Time_, Vector2 Offset, int Effect, int Sound_Id)
+        {
+            state.Set__Speed_Zero(State, 0, Time_);
+            var p = Point(Offset);
+            if (!Term__Display(p)) return;
+            mag.effect?._Set(Effect, p, guest.phy.direction);
+            Sound(Sound_Id);
+        }
+
+        /// <summary>A bite of the tile in front: the bite and its sound at a point beside the body.</summary>
+        public void Eat__Tile__Action(int State, Vector2 Offset) =>
+            Effect__Action(State, A._eat._time.action, Offset, Effect__Manager._id.eat, _Sound._id.se.eat);
+
+        /// <summary>A kiss, standing, seated or in bed: drawn in band 0, in front of everyone, with its heart and sound.</summary>
+        public void Kiss__Action(int State, Vector2 Offset)
+        {
+            Effect__Action(State, A._kiss._time.action, Offset, Effect__Manager._id.heart, _Sound._id.se.kiss);
+            sprite.Depth_Set(0);
+        }
+
+        /// <summary>The kiss held or given again, still in band 0.</summary>
+        public void Kiss__End(int State)
+        {
+            state._Set(State);
+            sprite.Depth_Set(0);
+        }
+
         /// <summary>Pops the bubbles and blown-kiss hearts at a point beside the body.</summary>
         public void Action__Effect(Vector2 Offset) => mag.effect?.Term__Interact__Point(Point(Offset));
 
@@ -152,18 +180,44 @@ namespace Zuno.Net
             if (mag.tile != null) mag.character.Action__Tile(guest.phy, p, false);
         }
 
-        /// <summary>The action image after its frame time.</summary>
-        public void Action__Update()
+        /// <summary>
+        /// A two-pose action: on its first step, once the first pose has shown for Time_, the step moves on and the
+        /// body takes the second pose (none for a pose of -1); true on that frame.
+        /// </summary>
+        public bool Term__Second_Pose(float Time_, int Pose)
         {
             var s = guest._sprite;
-            if (s.step == 0 && Term_Timer_Step(ref s.step, ref s.timer, s.time, false)) sprite.Repaint();
+            if (s.step != A._action.step.start || !Term_Timer_Step(ref s.step, ref s.timer, Time_, false)) return false;
+            Image_Set(guest, Pose);
+            return true;
         }
 
-        /// <summary>The second give frame 0.1 s after the give began.</summary>
-        public void Give__Action__Update()
+        /// <summary>The hand action's second pose after its frame time, as the player's shows it in every posture.</summary>
+        public void Action__Update() =>
+            Term__Second_Pose(guest._sprite.time, A.Action__Second_Pose(guest.state, guest.dressing_Id[_Dressing._type.body]));
+
+        /// <summary>The second pose of a held-out hand 0.1 s after the give began (its list's entry 1).</summary>
+        public void Give__Action__Update(int[] Poses) => Term__Second_Pose(A._action.sprite.time, Character__State__Standard__Action.Second(Poses));
+
+        /// <summary>The bite's second pose after the eat's own frame time; true on that frame.</summary>
+        public bool Term__Eat__Tile__Action__Update() => Term__Second_Pose(guest._sprite.time, Character__State__Standard__Action.Second(_Image.state.eat.action));
+
+        /// <summary>
+        /// The clap's steps from the step time the clapping entry set: 0.05 s, 0.025 s, 0.025 s, 0.05 s. True on steps
+        /// 2 to 4, whose pose the caller shows; on step 5 the clap is seen and heard at a point beside the body, unmirrored.
+        /// </summary>
+        public bool Term__Clapping__Action__Update(Vector2 Effect_Position)
         {
             var s = guest._sprite;
-            if (s.step == 1 && Term_Timer_Step(ref s.step, ref s.timer, A._action.sprite.time, false)) sprite.Repaint();
+            if (s.step > 4 || !Term_Timer_Step(ref s.step, ref s.timer, s.time, true)) return false;
+            var t = A._clapping._time.action;
+            if (s.step == 2) s.time = t._2;
+            else if (s.step == 4) s.time = t._1;
+            if (s.step < 5) return true;
+            mag.effect?._Set(Effect__Manager._id.clapping, Point(Effect_Position), 0);
+            var claps = _Sound._id.se.clappings;
+            if (claps.Length > 0) Sound(claps[GameRandom.Range(0, claps.Length)]);
+            return false;
         }
 
         // ---- bubbles ----
@@ -176,18 +230,22 @@ namespace Zuno.Net
             b.timer.sprite = 0f;
         }
 
-        /// <summary>The wand swings between two frames; each swing out blows a puff of bubbles in the bottle's colour.</summary>
-        public void Blow_Bubble__Effect(Vector2 Offset)
+        /// <summary>
+        /// The wand swings between two frames; each swing out blows a puff of bubbles in the bottle's colour, in any
+        /// posture; true on the frame of a puff.
+        /// </summary>
+        public bool Blow_Bubble__Effect(Vector2 Offset)
         {
             var b = guest.__state._blow_Bubble;
             var bb = A._blow_Bubble;
             int first = bb.step.start;
-            if (!Term_Timer_Step_Loop(ref b.step, first, first + 1, ref b.timer.sprite, bb.times.sprite, true)) return;
-            if (guest.image != null) A.Blow_Bubble_Handheld_Sprite(ref guest.image, b.step);
-            if (b.step != first + 1 || mag.effect == null) return;
+            if (!Term_Timer_Step_Loop(ref b.step, first, first + 1, ref b.timer.sprite, bb.times.sprite, true)) return false;
+            if (Paint(guest)) A.Blow_Bubble_Handheld_Sprite(ref guest.image, b.step);
+            if (b.step != first + 1) return false;
             var p = Point(Offset);
-            for (int i = 0; i < bb.effect.number; i++) mag.effect._Set(Bubble__Colour(), p, guest.phy.direction);
+            if (mag.effect != null) for (int i = 0; i < bb.effect.number; i++) mag.effect._Set(Bubble__Colour(), p, guest.phy.direction);
             Sound(_Sound._id.se.bubble);
+            return true;
         }
 
         /// <summary>A bubble of a random size in the bottle's colour; the colour bottle blows any colour but white.</summary>
@@ -431,32 +489,15 @@ namespace Zuno.Net
 
         // ---- reactions ----
 
-        /// <summary>A shy reaction turns the state that has a shy variant into it.</summary>
+        /// <summary>
+        /// A shy reaction turns a still state of a family with a shy variant into it, as the player's turns: standing,
+        /// slapped, squatting, looking up, under a shared umbrella, seated, kneeling or dozing, in bed or on the
+        /// toilet. A guest already shy turns shy afresh; one busy with anything else stays as it is.
+        /// </summary>
         public void Shy()
         {
-            int s = guest.state;
-            var id = Id;
-            var st = state.standard;
-            if (s == id.idle.standard) st.ground._static.Idle_Shy();
-            else if (s == id.idle.carry) st.ground._static.Idle_Carry_Shy();
-            else if (s == id.look_Up.standard) st.ground._static.Look_Up_Shy();
-            else if (s == id.look_Up.carry) st.ground._static.Look_Up_Carry_Shy();
-            else if (s == id.squat.standard) st.ground._static.squat.Idle__Shy();
-            else if (s == id.umberlla.together.standard) st.action.handheld.Umberlla__Together__Standard__Shy();
-            else if (s == id.umberlla.together.down) st.action.handheld.Umberlla__Together__Down__Shy();
-            else
-            {
-                // Sitting, kneeling or dozing idle, in bed or on the toilet: the seat's own shy pose, as the player's.
-                var sp = mag.character.state.term.special;
-                if (sp.sit_Side.Idle__Static(s)) state.Special.tile.sit_Side.Idle__Shy();
-                else if (sp.sit_Front.Idle__Static(s)) state.Special.tile.sit_Front.Idle__Shy();
-                else if (sp.kneel.Idle__Common(s)) state.Special.tile.kneel.Idle__Shy();
-                else if (sp.Sleep__Side__Static(s)) state.Special.tile.Sleep__Side__Shy();
-                else if (sp.Sleep__Front__Front__Static(s)) state.Special.tile.Sleep__Front__Front__Shy();
-                else if (sp.Sleep__Front__Side__Static(s)) state.Special.tile.Sleep__Front__Side__Shy();
-                else if (sp.Defecate__Side__Static(s)) state.Special.tile.Defecate__Side__Shy();
-                else if (sp.Defecate__Front__Static(s)) state.Special.tile.Defecate__Front__Shy();
-            }
+            int shy = mag.character.state.term.Shy__Of(guest.state);
+            if (shy >= 0) state.Enter(shy);
         }
     }
 }

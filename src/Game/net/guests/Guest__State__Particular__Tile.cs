@@ -59,13 +59,7 @@ namespace Zuno.Net
         public void Tourist_Train__Update(int State)
         {
             Guest__Train_Engine.Show(guest);
-            if (State == Ids.tourist_Train.action) Action__Image(_Image.state.tourist_Train.action);
-        }
-
-        // The action pose's second frame after the action step time.
-        void Action__Image(int[] Poses)
-        {
-            if (Spr.step == 1 && Step_Timer()) Image__Set(Poses, 1);
+            if (State == Ids.tourist_Train.action) state.common.Action__Update();
         }
 
         // ---- shy reactions in bed and on the toilet ----
@@ -105,16 +99,8 @@ namespace Zuno.Net
                 Roll__Head();
                 Play(_Sound._id.se.jump);
             }
-            else if (State == s.front.kiss.action)
-            {
-                state.Set__Speed_Zero(State, 0, mag.character.state.standard.action._kiss._time.action);
-                if (mag.camera != null && mag.camera.Term__Display(Phy.position.world, MyBehaviour.display_Offset_Standard))
-                {
-                    mag.effect?._Set(Effect__Manager._id.heart, Guest__State__Common.Front(guest, C._sleep.front.kiss.effect.position), Phy.direction);
-                    Play(_Sound._id.se.kiss);
-                }
-            }
-            else if (State == s.front.kiss.end || State == s.front.kiss.combo) state._Set(State);
+            else if (State == s.front.kiss.action) state.common.Kiss__Action(State, C._sleep.front.kiss.effect.position);
+            else if (State == s.front.kiss.end || State == s.front.kiss.combo) state.common.Kiss__End(State);
             else state.Set__Speed_Zero(State);
             return true;
         }
@@ -123,7 +109,7 @@ namespace Zuno.Net
         {
             var s = Ids.sleep;
             if (State == s.side.standard) Sleep__Side__Update();
-            else if (State == s.side.action) Action__Image(_Image.state.sleep.side.action);
+            else if (State == s.side.action) state.common.Action__Update();
             else if (State == s.front.roll) Roll__Update();
         }
 
@@ -208,8 +194,7 @@ namespace Zuno.Net
             else if (State == front.sit || State == front.shy) sit_Front.Idle__Update();
             else if (State == side.action || State == front.action) Strain__Update();
             else if (State == side.end || State == front.end) Squeeze__Update(State == side.end);
-            else if (State == side.tissue.get) Action__Image(_Image.state.sit.side.standard.action);
-            else if (State == front.tissue.get) Action__Image(_Image.state.sit.front.standard.action);
+            else if (State == side.tissue.get || State == front.tissue.get) state.common.Action__Update();
             else if (State == side.tissue.brush || State == front.tissue.brush) Wipe__Update(State == side.tissue.brush);
         }
 

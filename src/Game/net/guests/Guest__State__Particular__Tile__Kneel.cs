@@ -31,7 +31,6 @@ namespace Zuno.Net
         }
 
         protected override bool Arm_Sway => false;
-        protected override int[] Action_Poses => _Image.state.kneel.action;
         protected override int[] Clapping_Poses => _Image.state.kneel.clapping;
         protected override int[] Ready_Poses => _Image.state.kneel.rock_Paper_Scissors.ready;
         protected override int Gun_End_Pose => _Image.state.kneel.gun_Shoot.end;
@@ -62,18 +61,8 @@ namespace Zuno.Net
         }
 
         // A bite of the tile in front, at the standing bite point; the body stays where it is.
-        protected override void Eat(int State)
-        {
-            state.Set__Speed_Zero(State, 0, A._eat._time.action);
-            Effect(Effect__Manager._id.eat, A._eat.effect.position, Phy.direction);
-            Play(_Sound._id.se.eat);
-        }
+        protected override void Eat(int State) => C.Eat__Tile__Action(State, A._eat.effect.position);
 
-        protected override bool Eat__Update()
-        {
-            if (Spr.step != 1 || !Step_Timer()) return false;
-            Image__Set(_Image.state.eat.action, 1);
-            return true;
-        }
+        protected override bool Eat__Update() => C.Term__Eat__Tile__Action__Update();
     }
 }

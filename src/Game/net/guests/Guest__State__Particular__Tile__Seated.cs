@@ -30,7 +30,6 @@ namespace Zuno.Net
         protected Set_ K => set ??= Fill();
         protected abstract Set_ Fill();
         protected abstract bool Arm_Sway { get; }
-        protected abstract int[] Action_Poses { get; }
         protected abstract int[] Clapping_Poses { get; }
         protected abstract int[] Ready_Poses { get; }
         protected abstract int Gun_End_Pose { get; }
@@ -45,12 +44,10 @@ namespace Zuno.Net
         protected Character__State__Special__Tile Chr_Tile => Sp.tile;
         protected Guest__State__Common C => state.common;
 
-        // The seated arm sway and the bubble wand.
+        // The seated arm sway.
         protected AnimationCurve arm_Right, arm_Left;
         protected int animation;
         protected float animation_Timer;
-        public int bubble_Step;
-        public float bubble_Timer;
         // Claps, game hands and bubble puffs shown, for the tests.
         public int claps, puffs;
 
@@ -87,7 +84,7 @@ namespace Zuno.Net
             Row(Enter__Action, k.action);
             Row((s, p) => Sleep(), k.sleep);
             Row(Enter__Kiss, k.kiss_Action);
-            Row(Enter__Set, k.kiss_End, k.kiss_Combo);
+            Row((s, p) => C.Kiss__End(s), k.kiss_End, k.kiss_Combo);
             Row(Enter__Still, k.eat_Ready);
             Row((s, p) => Eat(s), k.eat_Action);
             Row(Enter__Clap, k.clap_Action);
@@ -126,12 +123,7 @@ namespace Zuno.Net
         void Enter__Jump(int State, int State_Prev) { state.Set__Speed_Zero(State); Play(_Sound._id.se.jump); }
         void Enter__Action(int State, int State_Prev) { state.Set__Action__Speed_Zero(State); Guest__State__Common.Action__Effect(guest, Action_Offset); }
 
-        void Enter__Kiss(int State, int State_Prev)
-        {
-            state.Set__Speed_Zero(State, 0, A._kiss._time.action);
-            Effect(Effect__Manager._id.heart, Chr_Tile._sit.front.kiss.effect.position, Phy.direction);
-            Play(_Sound._id.se.kiss);
-        }
+        void Enter__Kiss(int State, int State_Prev) => C.Kiss__Action(State, Chr_Tile._sit.front.kiss.effect.position);
 
         void Enter__Clap(int State, int State_Prev) => state._Set(State, 0, A._clapping._time.action._1);
 
@@ -172,9 +164,8 @@ namespace Zuno.Net
         void Enter__Bubble(int State, int State_Prev)
         {
             state.Set__Speed_Zero(State, 0, 0f);
-            bubble_Step = A._blow_Bubble.step.start;
-            bubble_Timer = 0f;
-            Wand(bubble_Step);
+            C.Blow_Bubble__Start();
+            Wand(guest.__state._blow_Bubble.step);
         }
 
         void Enter__Bubble__End(int State, int State_Prev) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); }
@@ -314,14 +305,14 @@ namespace Zuno.Net
             var k = K;
             int s = S;
             if (s == k.standard || s == k.shy) Idle__Update();
-            else if (s == k.action) { if (Spr.step == 0 && Step_Timer()) Image__Set(Action_Poses, 1); }
+            else if (s == k.action) C.Action__Update();
             else if (s == k.sleep) Sleep__Update();
             else if (s == k.eat_Action) Eat__Update();
             else if (s == k.clap_Action) Clapping__Update();
             else if (s == k.rps_Animation) { if (Sprite_Timer(A._rock_Paper_Scissors._time.ready_Animation)) Ready__Swap(); }
             else if (s == k.drink_Action) { if (Sprite_Timer(Spr.time)) Play(_Sound._id.se.drink); }
             else if (s == k.smell) Smell__Update();
-            else if (s == k.bubble_Action) Bubble__Update();
+            else if (s == k.bubble_Action) { if (C.Blow_Bubble__Effect(Bubble_Offset)) puffs++; }
             else if (s == k.whistle_Action) { _ = Figure; C.Whistle__Action__Update(); }
             else if (s == k.slash_Action) { _ = Figure; C.Slash__Arm(A._slash.arm_Angle_Animation.down.anim); }
             else if (s == k.gun_Shoot)
@@ -335,40 +326,14 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// The hands meet quickly and part slowly: steps 2 to 4 show the clap poses, and at step 5 the clap is seen
-        /// and heard once.
+        /// The hands meet quickly and part slowly: steps 2 to 4 show the posture's clap poses of those steps, and at
+        /// step 5 the clap is seen and heard once.
         /// </summary>
         void Clapping__Update()
         {
-            if (Spr.step > 4 || !Step_Timer()) return;
-            var t = A._clapping._time.action;
-            if (Spr.step <= 4)
-            {
-                if (Spr.step == 2) Spr.time = t._2;
-                else if (Spr.step == 4) Spr.time = t._1;
-                Image__Set(Clapping_Poses, Spr.step);
-                return;
-            }
-            claps++;
-            Effect(Effect__Manager._id.clapping, Clap_Offset, 0);
-            if (!Near || mag.sound == null) return;
-            var clappings = _Sound._id.se.clappings;
-            mag.sound.Clapping(clappings[GameRandom.Range(0, clappings.Length)]);
-        }
-
-        void Bubble__Update()
-        {
-            var bb = A._blow_Bubble;
-            int first = bb.step.start;
-            if (!MyBehaviour.Term_Timer_Step_Loop(ref bubble_Step, first, first + 1, ref bubble_Timer, bb.times.sprite, true)) return;
-            Wand(bubble_Step);
-            if (bubble_Step != first + 1) return;
-            puffs++;
-            if (!Near) return;
-            var at = Guest__State__Common.Front(guest, Bubble_Offset);
-            var size = Effect__Manager._id.bubble.size_1;
-            for (int i = 0; i < bb.effect.number; i++) mag.effect?._Set(size.yellow, at, Phy.direction);
-            Play(_Sound._id.se.bubble);
+            int before = Spr.step;
+            if (C.Term__Clapping__Action__Update(Clap_Offset)) Image__Set(Clapping_Poses, Spr.step);
+            else if (before == 4 && Spr.step == 5) claps++;
         }
     }
 }

@@ -31,7 +31,6 @@ namespace Zuno.Net
         }
 
         protected override bool Arm_Sway => true;
-        protected override int[] Action_Poses => _Image.state.sit.front.standard.action;
         protected override int[] Clapping_Poses => _Image.state.sit.front.clapping;
         protected override int[] Ready_Poses => _Image.state.sit.front.rock_Paper_Scissors.ready;
         protected override int Gun_End_Pose => _Image.state.sit.front.gun_Shoot.end;

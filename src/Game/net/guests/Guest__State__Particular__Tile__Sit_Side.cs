@@ -30,7 +30,6 @@ namespace Zuno.Net
         }
 
         protected override bool Arm_Sway => true;
-        protected override int[] Action_Poses => _Image.state.sit.side.standard.action;
         protected override int[] Clapping_Poses => _Image.state.sit.side.clapping;
         protected override int[] Ready_Poses => _Image.state.sit.side.rock_Paper_Scissors.ready;
         protected override int Gun_End_Pose => _Image.state.sit.side.gun_Shoot.end;
@@ -49,16 +48,13 @@ namespace Zuno.Net
         // A bite of the tile beside: the body leans in for one step.
         protected override void Eat(int State)
         {
-            state.Set__Speed_Zero(State, 0, A._eat._time.action);
-            Effect(Effect__Manager._id.eat, Chr_Tile._sit.side.eat.effect.position, Phy.direction);
-            Play(_Sound._id.se.eat);
+            C.Eat__Tile__Action(State, Chr_Tile._sit.side.eat.effect.position);
             Pivot(Chr_Tile._sit.side.eat.image.action_Pivot_Position);
         }
 
         protected override bool Eat__Update()
         {
-            if (Spr.step != 1 || !Step_Timer()) return false;
-            Image__Set(_Image.state.eat.action, 1);
+            if (!C.Term__Eat__Tile__Action__Update()) return false;
             Pivot(Vector2.zero);
             return true;
         }

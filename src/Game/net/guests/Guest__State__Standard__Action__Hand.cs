@@ -1,5 +1,7 @@
 using Engine;
 using Zuno.Character;
+using Zuno.Core;
+using Zuno.Data;
 using Zuno.Scenery;
 
 namespace Zuno.Net
@@ -23,11 +25,11 @@ namespace Zuno.Net
             Table.On(a.carry, S => { state._Set(S); common.Objects__Backs(mag.character.part.objects.position.action_Carry); });
             Table.On(a.up, Action__Up, common.Action__Update);
             Table.On(Id.eat.ready, S => state.Set__Speed_Zero(S));
-            Table.On(Id.eat.action, S => Effect__Action(S, A._eat.effect.position, Effect__Manager._id.eat, _Sound._id.se.eat), common.Give__Action__Update);
+            Table.On(Id.eat.action, S => common.Eat__Tile__Action(S, A._eat.effect.position), () => common.Term__Eat__Tile__Action__Update());
             Table.On(Id.kiss.ready, S => state.Set__Speed_Zero(S));
-            Table.On(Id.kiss.action, S => Effect__Action(S, A._kiss.effect.position, Effect__Manager._id.heart, _Sound._id.se.kiss));
-            Table.On(Id.kiss.end, S => state._Set(S));
-            Table.On(Id.kiss.combo, S => state._Set(S));
+            Table.On(Id.kiss.action, S => common.Kiss__Action(S, A._kiss.effect.position));
+            Table.On(Id.kiss.end, S => common.Kiss__End(S));
+            Table.On(Id.kiss.combo, S => common.Kiss__End(S));
             Table.On(Id.air_Kiss.ready, S => state.Set__Speed_Zero(S));
             Table.On(Id.air_Kiss.action, Air_Kiss__Action);
             Table.On(Id.air_Kiss.end, S => state._Set(S));
@@ -37,7 +39,7 @@ namespace Zuno.Net
             foreach (var s in new[] { Id.slap._1, Id.slap._2 })
             {
                 Table.On(s.ready, S => state._Set(S));
-                Table.On(s.action, S => { state._Set(S, 0, A._slap._time.action); common.Action__Effect(A._slap.interact.position); }, common.Give__Action__Update);
+                Table.On(s.action, S => { state._Set(S, 0, A._slap._time.action); common.Action__Effect(A._slap.interact.position); }, Slap__Action__Update);
                 Table.On(s.end, S => state._Set(S));
             }
             var r = Id.rock_Paper_Scissors;
@@ -65,16 +67,6 @@ namespace Zuno.Net
             common.Action__Interact(A._action.position.toggle.up);
         }
 
-        // An eat or a kiss: its effect and sound only where the point can be seen.
-        void Effect__Action(int State, Vector2 Offset, int Effect, int Sound)
-        {
-            state.Set__Speed_Zero(State, 0, time_Interval_Action);
-            var p = common.Point(Offset);
-            if (!common.Term__Display(p)) return;
-            mag.effect?._Set(Effect, p, Phy.direction);
-            common.Sound(Sound);
-        }
-
         void Air_Kiss__Action(int State)
         {
             state.Set__Speed_Zero(State, 0, time_Interval_Action);
@@ -84,18 +76,18 @@ namespace Zuno.Net
             common.Sound(_Sound._id.se.kiss);
         }
 
-        /// <summary>The hands meet in four quick frames; on the fifth the clap is seen and heard.</summary>
+        /// <summary>The swing's second pose, of the first slap's list or the second's, after the slap's frame time.</summary>
+        void Slap__Action__Update()
+        {
+            var sl = _Image.state.slap;
+            common.Term__Second_Pose(guest._sprite.time, Character__State__Standard__Action.Second(guest.state == Id.slap._1.action ? sl._1.action : sl._2.action));
+        }
+
+        /// <summary>The hands meet in three quick poses (the body's clapping poses of steps 2 to 4); then the clap is seen and heard.</summary>
         void Clapping__Action__Update()
         {
-            var s = guest._sprite;
-            if (s.step > 4 || !Term_Timer_Step(ref s.step, ref s.timer, s.time, true)) return;
-            var t = A._clapping._time.action;
-            if (s.step == 2) s.time = t._2;
-            else if (s.step == 4) s.time = t._1;
-            if (s.step < 5) return;
-            mag.effect?._Set(Effect__Manager._id.clapping, common.Point(A._clapping.effect.position.standard), 0);
-            var claps = _Sound._id.se.clappings;
-            if (claps.Length > 0) common.Sound(claps[GameRandom.Range(0, claps.Length)]);
+            if (common.Term__Clapping__Action__Update(A._clapping.effect.position.standard))
+                Guest__State__Common.Image_Set(guest, mag.character.image.step.Clapping(guest.dressing_Id[_Dressing._type.body], guest._sprite.step));
         }
     }
 }

@@ -20,7 +20,7 @@ namespace Zuno.Net
         public override void Register(Guest__State__Standard.Table Table)
         {
             Table.On(Id.give.ready, S => state.Set__Speed_Zero(S));
-            Table.On(Id.give.action, S => state.Set__Speed_Zero(S, 0, 0f), common.Give__Action__Update);
+            Table.On(Id.give.action, S => state.Set__Speed_Zero(S, 0, 0f), () => common.Give__Action__Update(_Image.state.give.action));
             Table.On(Id.smell_Flower, S => common.Smell_Flower(S), common.Smell_Flower__Update);
             var d = Id.drink;
             Table.On(d.standard.ready, S => state.Set__Speed_Zero(S));
@@ -52,7 +52,7 @@ namespace Zuno.Net
             Table.On(u.together.down, S => state._Set(S));
             Table.On(u.together.down_Shy, S => state._Set(S));
             Table.On(u.together.kiss.action, Umberlla__Together__Kiss__Action);
-            Table.On(u.together.kiss.end, S => state._Set(S));
+            Table.On(u.together.kiss.end, S => common.Kiss__End(S));
             Table.On(Id.watering, Watering);
             var bb = Id.blow_Bubble;
             Table.On(bb.ready, S => { state.Set__Speed_Zero(S, 0, 0f); common.Blow_Bubble__Sprite(1); common.Sound(_Sound._id.se.inhale); });

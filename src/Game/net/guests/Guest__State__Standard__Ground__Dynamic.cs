@@ -4,6 +4,7 @@ using Zuno.Core;
 using Zuno.Data;
 using Zuno.Player;
 using Zuno.Scenery;
+using Zuno.World;
 
 namespace Zuno.Net
 {
@@ -234,7 +235,7 @@ namespace Zuno.Net
         {
             Dash__Update();
             if (common.Gun_Shoot__End() && guest.image != null)
-                G.Dash_Refresh(ref guest.image, guest._sprite.step, guest.state, guest.__state.step, guest.dressing_Id, sprite.depth_Id);
+                G.Dash_Refresh(ref guest.image, guest._sprite.step, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
         }
 
         // ---- dash slide ----
@@ -244,7 +245,18 @@ namespace Zuno.Net
             state.Set__Speed_Zero(State, G._dash.step, time_Interval_Action);
             if (guest.image != null) G.Dash_Refresh(ref guest.image, 1, State, 0, guest.dressing_Id, sprite.depth_Id);
             common.Slots(1, G._dash.effect.ground.interval);
+            Slide__Cell();
             Footstep_Start(false);
+        }
+
+        // A sliding body's steps sound of the cell it slides through: for a guest, the cell it was last sent to (its
+        // device sends no slide of its own), never a cell left over from nowhere.
+        void Slide__Cell()
+        {
+            var t = mag.tile;
+            if (t?.tiles == null) return;
+            var p = Phy.position.world;
+            Phy.slide.position.tile = new Vector2(t.X__Loop((int)System.MathF.Floor(p.x / _Tile.pixel_Size)), (int)System.MathF.Floor(p.y / _Tile.pixel_Size));
         }
 
         // A dash-sliding guest moves only by the places it is sent.
@@ -254,6 +266,7 @@ namespace Zuno.Net
             if (guest.image != null) G.Dash_Sprite_Run(ref guest.image, ref s.step, ref s.timer, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
             else Term_Timer_Step_Loop(ref s.step, 1, G._dash.step, ref s.timer, G._dash.sprite_Time, true);
             if (!mag.physics.Term__Liquid__Contact__Middle_Upper(Phy) && Term__Slot(0)) mag.effect?._Set(Effect__Manager._id.brake_Smoke, Phy.position.world, Phy.direction);
+            Slide__Cell();
             Footstep__Update(G._dash.sound.footstep.time, false);
         }
 

@@ -26,7 +26,7 @@ namespace Zuno.Net
             Table.On(r.paper, S => common.Rock_Paper_Scissors__Action(S, at));
             Table.On(r.scissors, S => common.Rock_Paper_Scissors__Action(S, at));
             Table.On(q.kneel_Give.ready, S => state.Set__Speed_Zero(S));
-            Table.On(q.kneel_Give.action, S => state.Set__Speed_Zero(S, 0, 0f), common.Give__Action__Update);
+            Table.On(q.kneel_Give.action, S => state.Set__Speed_Zero(S, 0, 0f), () => common.Give__Action__Update(_Image.state.squat.kneel_Give.action));
             var n = q.sneeze;
             Table.On(n.ready, S => common.Sneeze__Ready(S));
             Table.On(n.action, S => common.Sneeze__Action(S, A._sneeze.effect.position.squat));

@@ -42,9 +42,9 @@ namespace Zuno.Net
             Table.On(b.idle.action, S => { state.Set__Speed_Zero(S, 0, 0f); common.Blow_Bubble__Start(); common.Blow_Bubble__Sprite(guest.__state._blow_Bubble.step); },
                 () => common.Blow_Bubble__Effect(at));
             Table.On(b.idle.end, S => { state.Set__Speed_Zero(S, 0, 0f); common.Blow_Bubble__Sprite(1); });
-            Table.On(b.move.action, S => { state.Set__Speed_Zero(S, 0, I._climb.sprite.time); common.Blow_Bubble__Sprite(guest.__state._blow_Bubble.step); },
+            Table.On(b.move.action, S => { Climb__Bubble__Set(S); common.Blow_Bubble__Sprite(guest.__state._blow_Bubble.step); },
                 () => { Climb__Bubble__Steps(); common.Blow_Bubble__Effect(at); });
-            Table.On(b.move.end, S => { state.Set__Speed_Zero(S, 0, I._climb.sprite.time); common.Blow_Bubble__Sprite(1); }, Climb__Bubble__Steps);
+            Table.On(b.move.end, S => { Climb__Bubble__Set(S); common.Blow_Bubble__Sprite(1); }, Climb__Bubble__Steps);
             Table.On(c.slash.action, Climb__Slash__Action, Climb__Slash__Action__Update);
             Table.On(c.slash.end, S => state._Set(S));
             Table.On(c.gun_Shoot.shoot, S => { state.Set__Speed_Zero(S, 0, 0f); common.Gun_Shoot__Shoot(0f); }, Climb__Gun_Shoot__Update);
@@ -147,10 +147,22 @@ namespace Zuno.Net
             mag.character.state.common.Move_Fast_Effect_Run(ref guest.__state._move_Fast.timer, mag.character.state.common._move_Fast.effect.time.climb, Phy);
         }
 
+        // Climbing on with the wand: the climb's bubble frames, the first at once, then a step every 0.1 s.
+        void Climb__Bubble__Set(int State)
+        {
+            state.Set__Speed_Zero(State, 0, I._climb.sprite.time);
+            Climb__Bubble__Refresh();
+        }
+
         void Climb__Bubble__Steps()
         {
             var s = guest._sprite;
-            Term_Timer_Step_Loop(ref s.step, 1, 2, ref s.timer, s.time, true);
+            if (Term_Timer_Step_Loop(ref s.step, 1, 2, ref s.timer, s.time, true)) Climb__Bubble__Refresh();
+        }
+
+        void Climb__Bubble__Refresh()
+        {
+            if (guest.image != null) I.Climb_Blow_Bubble_Move_Refresh(ref guest.image, guest._sprite.step, guest.dressing_Id, sprite.depth_Id);
         }
 
         void Climb__Slash__Action(int State)

@@ -206,7 +206,7 @@ namespace Zuno.Net
 
         bool Place(string Kind, Vector2 P) => Term__World(P) || Drop(Kind, "the place lies outside the world");
 
-        /// <summary>A follower this player leads is moved and faced here, by the chain; its own device's place for it is ignored.</summary>
+        /// <summary>A follower this player leads is moved, faced and sped here, by the chain; its own device's values for it are ignored.</summary>
         bool Term__Led(string Sender)
         {
             int i = 0;
@@ -231,12 +231,12 @@ namespace Zuno.Net
 
         public void Guest__Speed_X__Receive(string Sender, string Data)
         {
-            if (Float__Receive("common.guest.speed.x", Data, out float v)) Guest.Speed_X(Sender, v);
+            if (Float__Receive("common.guest.speed.x", Data, out float v) && !Term__Led(Sender)) Guest.Speed_X(Sender, v);
         }
 
         public void Guest__Speed_Y__Receive(string Sender, string Data)
         {
-            if (Float__Receive("common.guest.speed.y", Data, out float v)) Guest.Speed_Y(Sender, v);
+            if (Float__Receive("common.guest.speed.y", Data, out float v) && !Term__Led(Sender)) Guest.Speed_Y(Sender, v);
         }
 
         public void Guest__Root__Position_Y__Receive(string Sender, string Data)

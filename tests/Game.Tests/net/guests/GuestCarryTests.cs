@@ -226,21 +226,39 @@ namespace Zuno.Tests.Net
             Assert.True(ball.phy.position.world.x > at.x);
         }
 
-        [Fact]
-        public void A_carrier_who_leaves_the_room_puts_the_object_down_where_it_stood_and_the_object_lives_on()
+        [Theory]
+        [InlineData("ball", 1)]
+        [InlineData("ball", -1)]
+        [InlineData("bicycle", 1)]
+        [InlineData("bicycle", -1)]
+        public void One_who_leaves_the_room_carrying_or_riding_puts_the_object_down_in_front_at_its_own_edge_and_the_object_lives_on(string What, int Facing)
         {
-            var g = Arrive();
-            var ball = Ball_Beside(g);
-            Guests.State__Pick_Up("22", Ball, ball.object_Id, Number);
-            g._state.To(Id.idle.carry, false);
-            float x = g.phy.position.world.x;
+            var g = Arrive(Facing);
+            bool ride = What == "bicycle";
+            Objects__Main o;
+            if (ride)
+            {
+                o = Object_At(_Objects.id._object.bicycle.red, g.phy.position.world);
+                Frames(1);
+                Guests.State_Ride(o.kind_Id, o.object_Id, "22", 0);
+                Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.bicycle.side.idle.ToString());
+            }
+            else
+            {
+                o = Ball_Beside(g);
+                Guests.State__Pick_Up("22", Ball, o.object_Id, Number);
+                g._state.To(Id.idle.carry, false);
+            }
+            Frames(1);
+            // The guest's own width and the object's, both as they are while it carries or rides.
+            float at = g.phy.position.world.x + (g.phy.collider._size.width - o.phy.collider._size.width) / 2f * Facing;
             Guests.Remove("22");
             Frames(2);
 
-            Assert.True(ball.root.IsAlive);
-            Assert.False(ball.Term_Carry());
-            Assert.Same(mag.objects.root, ball.root.Parent);
-            Assert.Equal(x, ball.phy.position.world.x, 2);
+            Assert.True(o.root.IsAlive);
+            Assert.False(o.Term_Carry());
+            Assert.Same(mag.objects.root, o.root.Parent);
+            Assert.Equal(at, o.phy.position.world.x, 2);
         }
     }
 }

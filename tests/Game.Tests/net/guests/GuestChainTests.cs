@@ -157,6 +157,31 @@ namespace Zuno.Tests.Net
         }
 
         [Fact]
+        public void A_guest_the_local_player_leads_keeps_the_place_facing_and_speeds_the_leader_gives_it_whatever_its_own_device_sends()
+        {
+            Ground();
+            Room.Name(mag, "me");
+            var b = Arrive("b", X(5), 1, Id.idle.standard);
+            Frames(1);
+            // The player holds out its hand and the guest takes it from behind, by the room's join.
+            ply._state.standard.action.hand_In_Hand.Greet();
+            Room.Deliver(mag, "b", mag.multi.world.method.common.hand_In_Hand.join, new Network__Multiplayer__Text().Begin().Text("b").Text("me").End());
+            Room.Deliver(mag, "b", mag.multi.world.method.common.guest.state, H.back.idle.standard.ToString());
+            Assert.True(ply._state.standard.action.hand_In_Hand.Term__Guest__Led(mag.guest.guests.IndexOf(b)));
+            var at = b.phy.position.world;
+            float sx = b.phy.speed.x, sy = b.phy.speed.y;
+            int facing = b.phy.direction;
+            var c = mag.multi.world.method.common.guest;
+            string F(float V) => V.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Room.Deliver(mag, "b", c.position.x, F(at.x + 40f));
+            Room.Deliver(mag, "b", c.position.y, F(at.y + 40f));
+            Room.Deliver(mag, "b", c.direction, (-facing).ToString());
+            Room.Deliver(mag, "b", c.speed.x, "120");
+            Room.Deliver(mag, "b", c.speed.y, "250");
+            Assert.Equal((at, facing, sx, sy), (b.phy.position.world, b.phy.direction, b.phy.speed.x, b.phy.speed.y));
+        }
+
+        [Fact]
         public void A_partner_name_of_nobody_leaves_the_chain_guest_as_it_was()
         {
             Ground();

@@ -107,6 +107,33 @@ namespace Zuno.Tests.Net
         }
 
         [Theory]
+        [InlineData("slapped_1", "idle_shy")]
+        [InlineData("slapped_2", "idle_shy")]
+        [InlineData("idle_shy", "idle_shy")]
+        [InlineData("carry_shy", "carry_shy")]
+        [InlineData("squat_shy", "squat_shy")]
+        [InlineData("look_up_shy", "look_up_shy")]
+        [InlineData("run", "run")]
+        public void A_kiss_turns_each_still_standing_family_shy_a_slapped_guest_too_and_a_shy_one_afresh(string From, string To)
+        {
+            Ground();
+            int Of(string N) => N switch
+            {
+                "slapped_1" => Id.slap_Bear._1._1, "slapped_2" => Id.slap_Bear._2._2, "idle_shy" => Id.idle.shy, "carry_shy" => Id.idle.carry_Shy,
+                "squat_shy" => Id.squat.shy, "look_up_shy" => Id.look_Up.shy, _ => Id.run.standard,
+            };
+            var g = Arrive(6, 1, Id.idle.standard);
+            Frames(1);
+            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Of(From).ToString());
+            int paints = g.sprite.paints;
+            // What the local player's kiss does to the guest it reaches.
+            mag.guest.Shy("22");
+            Assert.Equal(Of(To), g.state);
+            // A shy reaction is a state taken afresh, with its pose repainted; a running guest is left alone.
+            Assert.Equal(From == "run" ? paints : paints + 1, g.sprite.paints);
+        }
+
+        [Theory]
         [InlineData("idle_shy", true)]
         [InlineData("look_up", true)]
         [InlineData("look_up_shy", true)]
@@ -496,6 +523,24 @@ namespace Zuno.Tests.Net
             g._state.To(State, false);
             Frames(1);
             Assert.Equal((Id.run.standard, w + 1), (g.state, Warnings()));
+        }
+
+        [Fact]
+        public void A_watering_guest_sent_an_id_outside_the_catalogue_keeps_its_state_but_its_spray_ends()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.idle.standard);
+            Frames(1);
+            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.watering.ToString());
+            int slot = g.eff.array[0].list_Id;
+            Assert.True(slot >= 0 && mag.effect.effects[slot].active, "no spray");
+            g._state.To(1_000_000, false);
+            Frames(1);
+            Assert.Equal(Id.watering, g.state);
+            Assert.Equal(-1, g.eff.array[0].list_Id);
+            // The can's stream runs out: the pool's spray is at its ending step, or gone.
+            var e = mag.effect.effects[slot];
+            Assert.True(!e.active || e.step == 1, "the spray went on");
         }
     }
 }
