@@ -79,7 +79,7 @@ namespace Zuno.Net
             c.Columns();
         }
 
-        /// <summary>"PUBLIC (ANYONE CAN JOIN)" or "PRIVATE PW…PW", the two parts swapped for right-to-left reading.</summary>
+        /// <summary>"PUBLIC (ANYONE CAN JOIN)" or "PRIVATE (PW: …)", the two parts swapped for right-to-left reading.</summary>
         public string Type_Text()
         {
             var t = Configure._type._text;
@@ -87,9 +87,15 @@ namespace Zuno.Net
             string word = colour_Word + String_Language_Fix(is_Public ? t._public : t._private) + colour_End;
             string detail = is_Public
                 ? colour_Detail + String_Language_Fix(t.anyone) + colour_End
-                : colour_Detail + String_Language_Fix(t.password_1) + password + t.password_2 + colour_End;
+                : colour_Detail + Password_Detail(t.password_1, password, t.password_2) + colour_End;
             return layout_Direction() == 1 ? word + str_Spacebar + detail : detail + str_Spacebar + word;
         }
+
+        /// <summary>
+        /// The password between the texts before and after it, ordered as one for right-to-left reading: shaped apart,
+        /// the bracket the first text opens would close on the wrong side of the digits.
+        /// </summary>
+        public static string Password_Detail(string Before, string Password, string After) => String_Language_Fix(Before + Password + After);
 
         public void Back()
         {

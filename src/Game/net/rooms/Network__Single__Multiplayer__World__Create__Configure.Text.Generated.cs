@@ -29,8 +29,8 @@ namespace Zuno.Net
                 public string _public = "PUBLIC";
                 public string anyone = "(ANYONE CAN JOIN)";
                 public string _private = "PRIVATE";
-                public string password_1 = "PW";
-                public string password_2 = "PW";
+                public string password_1 = "(PW: ";
+                public string password_2 = ")";
                 public string bottom_Button = "NEXT";
             }
         }

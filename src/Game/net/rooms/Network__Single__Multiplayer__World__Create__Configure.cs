@@ -169,7 +169,7 @@ namespace Zuno.Net
             else
             {
                 word = Network__Multiplayer__Room.colour_Word + String_Language_Fix(t._private) + Network__Multiplayer__Room.colour_End;
-                detail = Network__Multiplayer__Room.colour_Detail + String_Language_Fix(t.password_1) + Escape(_room.password) + t.password_2 + Network__Multiplayer__Room.colour_End;
+                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, Escape(_room.password), t.password_2) + Network__Multiplayer__Room.colour_End;
             }
             return Term_Language_Align_Right() ? detail + " " + word : word + " " + detail;
         }

@@ -328,7 +328,7 @@ namespace Zuno.Tests.Net
             // The number field keeps digits only, however the text came in (pasted here), any script's digits as 0-9.
             Type("12a3\u202E4 5\u06667\t8");
             Assert.Equal((Stored._type._private, "123456"), (Configure._room.type, Configure._room.password));
-            Assert.Contains("PRIVATE[-] [cea972]PW123456PW[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
+            Assert.Contains("PRIVATE[-] [cea972](PW: 123456)[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
 
             // Through the region and back: the working copy survives.
             Configure.Type__Input__Button_Bottom();

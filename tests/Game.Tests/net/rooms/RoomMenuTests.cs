@@ -57,7 +57,7 @@ namespace Zuno.Tests.Net
 
         [Theory]
         [InlineData(true, "", "english", "[000000]PUBLIC[-] [cea972](ANYONE CAN JOIN)[-]")]
-        [InlineData(false, "4321", "english", "[000000]PRIVATE[-] [cea972]PW4321PW[-]")]
+        [InlineData(false, "4321", "english", "[000000]PRIVATE[-] [cea972](PW: 4321)[-]")]
         public void The_type_row_shows_the_caption_then_its_detail(bool Is_Public, string Password, string Language_, string Expected)
         {
             Play();
@@ -70,18 +70,24 @@ namespace Zuno.Tests.Net
             Assert.Equal(Expected, Type_Label(true));
         }
 
+        // The password reads inside its brackets after the word before it: shaped as one, the bracket the Arabic text
+        // opens closes on the far side of the digits.
         [Fact]
-        public void In_a_right_to_left_language_the_detail_comes_first_with_the_password_unshaped_on_the_dynamic_label()
+        public void In_a_right_to_left_language_the_detail_comes_first_and_reads_as_one_with_its_password_on_the_dynamic_label()
         {
             Play();
             Language(_Language.type.arabic.id);
             Room.In(mag, "1", "1");
             Page.type = Global.multiplayer.world.create.room._type._private;
-            Page.password = "abc";
+            Page.password = "4321";
             Page._Start();
-            string detail = "[cea972]" + MyBehaviour.String_Language_Fix(T.password_1) + "abc" + T.password_2 + "[-]";
             string word = "[000000]" + MyBehaviour.String_Language_Fix(T._private) + "[-]";
-            Assert.Equal(detail + " " + word, Type_Label(false));
+            string label = Type_Label(false);
+            Assert.EndsWith(" " + word, label);
+            // Drawn left to right: "(4321 :" then the word, its opening bracket at the right end.
+            string detail = label.Substring(0, label.Length - word.Length - 1);
+            Assert.StartsWith("[cea972](4321 :", detail);
+            Assert.EndsWith(")[-]", detail);
             Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
             // Columns mirror: the titles start on the right.
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);
