@@ -191,7 +191,7 @@ namespace Window.Hud
                 ui.Note(text, ui._note.times._short);
                 // Read once the note has grown to its full size.
                 yield return Until(() => ui._note.step > 0, 60);
-                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note");
+                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note", text);
             }
             // The last note fades on while the rest is read; only a picture waits for it to be gone.
         }
@@ -214,7 +214,7 @@ namespace Window.Hud
             const float slack = 0.5f;
             Check(note.yMax <= lower.yMin + slack && note.yMin >= bar.yMax - slack && note.xMin >= board.xMin - slack && note.xMax <= board.xMax + slack,
                 "the join note " + Text(note) + " stands between the lower button " + Text(lower) + " and the bottom bar " + Text(bar) + " in " + Language);
-            Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "join note");
+            Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "join note", join._process._text.own_World);
             var l = Shown(ui.note_Text_Labels);
             Check(l != null && l.LayoutScale >= 0.95f, "the join note is at its own size in " + Language + (l != null ? " (" + l.LayoutScale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + ")" : ""));
             if (Language == _Language.type.english.data_Name || language_Pictures() || Language == _Language.type.hindi.data_Name || Language == _Language.type.thai.data_Name

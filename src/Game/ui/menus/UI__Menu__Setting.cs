@@ -402,9 +402,9 @@ namespace Zuno.UI
             else Labels_Fit_Width(R.text_Labelss[Row], Text_Room(R));
         }
 
-        // A slider caption's room: from its start to a unit before the groove, less the unit a script's marks may
-        // reach past their letters' advance; and the row's height inside its outline and bevel.
-        const float slider_Text_Width = 29f, slider_Text_Height = 16f;
+        // A slider caption's room: from its start to a unit before the groove, and the row's height inside its outline
+        // and bevel.
+        const float slider_Text_Width = 30f, slider_Text_Height = 16f;
 
         float Text_Room(UI__Menu.Rows R)
         {
