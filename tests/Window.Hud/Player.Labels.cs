@@ -51,8 +51,11 @@ namespace Window.Hud
 
         static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
 
-        /// <summary>The shown label of a pair lies inside its frame, its text inside its own box, at a readable size.</summary>
-        void Fit(Label[] Pair, Rect Frame, string Name)
+        /// <summary>
+        /// The shown label of a pair lies inside its frame, its text inside its own box, at a readable size; given the
+        /// text it Said, in a right-to-left language its lines read from the top one down, each from its right end.
+        /// </summary>
+        void Fit(Label[] Pair, Rect Frame, string Name, string Said = null)
         {
             var l = Shown(Pair);
             if (l == null) { Check(false, "label " + Name + " shows in " + Language); return; }
@@ -65,6 +68,9 @@ namespace Window.Hud
             bool readable = l.LayoutScale >= 0.5f;
             Check(inside && held && readable, "label " + Name + " \"" + l.text.Replace("\n", " ") + "\" fits in " + Language + ": " + Text(box) + " in " + Text(Frame)
                 + (held ? "" : ", printed " + printed.x + "x" + printed.y + " in its " + l.width + "x" + l.height + " box") + (readable ? "" : ", shrunk to " + l.LayoutScale));
+            if (Said == null || !MyBehaviour.Term_Language_Align_Right()) return;
+            string read = Zuno.Tests.UI.Rtl_Reading.Read(l), meant = Zuno.Tests.UI.Rtl_Reading.Meant(Said);
+            Check(read == meant, "label " + Name + " reads from its top line in " + Language + " (" + l.Lines.Count + " lines): \"" + read + "\" for \"" + meant + "\"");
         }
 
         IEnumerator Labels()
@@ -110,7 +116,7 @@ namespace Window.Hud
         }
 
         // The dialog box's title between the close button's column and its mirror, the text between the title and the buttons.
-        void Dialog_Labels(UI__Message M, string Name)
+        void Dialog_Labels(UI__Message M, string Name, string Said = null)
         {
             var bg = World(M.bg_Middle_Sprite);
             var close = World(M.button_Close_Sprite);
@@ -118,7 +124,7 @@ namespace Window.Hud
             Fit(M.title_Labels, new Rect(bg.xMin + side, bg.yMin, bg.width - 2 * side, bg.height), Name + " title");
             var title = World(Shown(M.title_Labels));
             var buttons = World(M.button_Ok_Bg_Sprite);
-            Fit(M.content_Labels, new Rect(bg.xMin + 6, buttons.yMax, bg.width - 12, title.yMin - buttons.yMax), Name + " text");
+            Fit(M.content_Labels, new Rect(bg.xMin + 6, buttons.yMax, bg.width - 12, title.yMin - buttons.yMax), Name + " text", Said);
         }
 
         bool language_Pictures() => Language == _Language.type.russian.data_Name || Language == _Language.type.arabic.data_Name
@@ -130,7 +136,7 @@ namespace Window.Hud
             var skip = mag.tutorial._text.skip.confirm;
             m.Confirm(_State.gameplay.tutorial_Skip_Confirm, skip.title, skip.content, -1);
             yield return Wait(2);
-            Dialog_Labels(m, "question");
+            Dialog_Labels(m, "question", skip.content);
             foreach (var (bg, icon, pair, name) in new[] { (m.button_No_Bg_Sprite, m.button_No_Icon_Sprite, m.button_No_Text_Labels, "No"), (m.button_Yes_Bg_Sprite, m.button_Yes_Icon_Sprite, m.button_Yes_Text_Labels, "Yes") })
             {
                 // Beside the icon, inside the button.
@@ -185,7 +191,7 @@ namespace Window.Hud
                 ui.Note(text, ui._note.times._short);
                 // Read once the note has grown to its full size.
                 yield return Until(() => ui._note.step > 0, 60);
-                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note");
+                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note", text);
             }
             // The last note fades on while the rest is read; only a picture waits for it to be gone.
         }
@@ -208,7 +214,7 @@ namespace Window.Hud
             const float slack = 0.5f;
             Check(note.yMax <= lower.yMin + slack && note.yMin >= bar.yMax - slack && note.xMin >= board.xMin - slack && note.xMax <= board.xMax + slack,
                 "the join note " + Text(note) + " stands between the lower button " + Text(lower) + " and the bottom bar " + Text(bar) + " in " + Language);
-            Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "join note");
+            Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "join note", join._process._text.own_World);
             var l = Shown(ui.note_Text_Labels);
             Check(l != null && l.LayoutScale >= 0.95f, "the join note is at its own size in " + Language + (l != null ? " (" + l.LayoutScale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + ")" : ""));
             if (Language == _Language.type.english.data_Name || language_Pictures() || Language == _Language.type.hindi.data_Name || Language == _Language.type.thai.data_Name
@@ -233,13 +239,34 @@ namespace Window.Hud
                 {
                     if (!hosting && why > Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent) continue;
                     var (title, content) = hosting ? host.Stopped__Text(why) : joiner.Stopped__Text(why);
-                    m.OK(_State.gameplay.active, title, content.Replace(MyBehaviour.str_Key_Player_Name, name), m.common.texts.ok);
+                    content = content.Replace(MyBehaviour.str_Key_Player_Name, name);
+                    m.OK(_State.gameplay.active, title, content, m.common.texts.ok);
                     yield return Wait(2);
-                    Dialog_Labels(m, (hosting ? "host" : "joiner") + " refusal " + why);
+                    Dialog_Labels(m, (hosting ? "host" : "joiner") + " refusal " + why, content);
                     if (hosting && why == Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Unreadable && language_Pictures()) yield return Shot("refusal_" + Language);
                     m.Disable(_State.gameplay.active, false);
                     yield return Wait(1);
                 }
+            }
+            // Away from the newcomer's page, in play, the host reads the same in a note: on the screen, its letters at
+            // their own size.
+            var ui = mag.ui;
+            var view = Zuno.Tests.UI.Hud_Rects.View(mag);
+            for (int why = Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Too_Big; why <= Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent + 1; why++)
+            {
+                host.Stopped__Show(why, name);
+                yield return Until(() => ui._note.step > 0, 60);
+                var note = World(ui.note_Sprite);
+                Check(note.xMin >= view.xMin && note.xMax <= view.xMax && note.yMin >= view.yMin && note.yMax <= view.yMax,
+                    "the host's note " + why + " " + Text(note) + " stays on the screen " + Text(view) + " in " + Language);
+                string said = host.Stopped__Text(why).content.Replace(MyBehaviour.str_Key_Player_Name, name);
+                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "host's refusal note " + why, said);
+                var l = Shown(ui.note_Text_Labels);
+                Check(l != null && l.LayoutScale >= 0.95f, "the host's refusal note " + why + " is at its own size in " + Language
+                    + (l != null ? " (" + l.LayoutScale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + ")" : ""));
+                if (why == Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Unreadable && (language_Pictures() || Language == _Language.type.hebrew.data_Name
+                    || Language == _Language.type.hindi.data_Name || Language == _Language.type.japanese__Kanji.data_Name))
+                    yield return Shot("refusal_note_" + Language);
             }
         }
 

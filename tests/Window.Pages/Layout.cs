@@ -129,6 +129,24 @@ namespace Window.Pages
             return found;
         }
 
+        // A text of more than one line, in a right-to-left language, reads from its top line down, each line from its
+        // right end, as the same text reads laid out on the lines it was given alone.
+        int Reads_In_Order(string Page, Label L, string Name)
+        {
+            if (!MyBehaviour.Term_Language_Align_Right() || L.font != FontKind.Dynamic || L.Lines.Count < 2) return 0;
+            var one = new SceneObject("Reading").AddComponent<Label>();
+            one.font = L.font;
+            one.fontSize = L.fontSize;
+            one.spacingX = L.spacingX;
+            one.supportEncoding = L.supportEncoding;
+            one.SetText(L.text, L.shaper);
+            string meant = Zuno.Tests.UI.Rtl_Reading.Read(one), read = Zuno.Tests.UI.Rtl_Reading.Read(L);
+            SceneObject.Destroy(one.gameObject);
+            if (read == meant) return 0;
+            Check(false, Page + ": " + Name + " reads \"" + read + "\" from its top line, not \"" + meant + "\"");
+            return 1;
+        }
+
         // The root of what is measured now: the menu, or a panel of the HUD.
         SceneObject measured_Root;
 
@@ -171,6 +189,7 @@ namespace Window.Pages
                     continue;
                 }
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
+                found += Reads_In_Order(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
                 if (frame != null && !Inside(box, Drawn.Inside(frame), 0.75f))

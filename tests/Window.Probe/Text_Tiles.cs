@@ -186,7 +186,8 @@ namespace Window.Probe
                     var text_Box = Window_Box(hint, UI_Camera);
                     bool inside = text_Box.xMin >= bar_Box.xMin - 1 && text_Box.xMax <= bar_Box.xMax + 1 && text_Box.yMin >= bar_Box.yMin - 1 && text_Box.yMax <= bar_Box.yMax + 1
                         && hint.printedSize.x <= hint.width + 0.5f && hint.Lines.Count == 1;
-                    Check("text-bar", said == MyBehaviour.String_Language_Fix(ui.menu.tile._text.one_Letter) && said.Length > 0 && inside && hint.LayoutScale >= 0.75f,
+                    string meant = ui.menu.tile._text.one_Letter;
+                    Check("text-bar", said == meant && Zuno.Tests.UI.Rtl_Reading.Drawn(hint.Lines[0]) == MyBehaviour.String_Language_Fix(meant) && said.Length > 0 && inside && hint.LayoutScale >= 0.75f,
                         "\"" + said + "\" " + Text(text_Box) + " at scale " + hint.LayoutScale.ToString("0.00", ci) + " in the bar " + Text(bar_Box));
                     yield return Shot("text-bar");
                 }
@@ -194,9 +195,13 @@ namespace Window.Probe
                 yield return Frames(2);
                 if (Look_At_Bar)
                 {
-                    // The hint goes once something is typed.
-                    Check("typed", ui.keyboard_Label.text.TrimEnd('_') == Typed && !ui.keyboard_Hint_Label.gameObject.activeInHierarchy,
-                        "the bar shows \"" + ui.keyboard_Label.text + "\", the hint " + (ui.keyboard_Hint_Label.gameObject.activeInHierarchy ? "shown" : "gone"));
+                    // The hint goes once something is typed; the typing is drawn as the language's labels draw it
+                    // (joined and from the right in Arabic), the caret at its end.
+                    string drawn = Zuno.Tests.UI.Rtl_Reading.Drawn(ui.keyboard_Label.Lines[0]), shaped = MyBehaviour.String_Language_Fix(Typed);
+                    bool rtl = MyBehaviour.Term_Language_Align_Right();
+                    Check("typed", ui.keyboard_Label.text.TrimEnd('_') == Typed && (drawn == shaped || drawn == (rtl ? "_" + shaped : shaped + "_"))
+                        && !ui.keyboard_Hint_Label.gameObject.activeInHierarchy,
+                        "the bar shows \"" + drawn + "\" for \"" + shaped + "\", the hint " + (ui.keyboard_Hint_Label.gameObject.activeInHierarchy ? "shown" : "gone"));
                     yield return Shot("typed");
                 }
                 TextEntry.FeedEnter();
@@ -217,7 +222,8 @@ namespace Window.Probe
                 yield return Frames(4);
                 string letter = Letter();
                 int x_Letter = mag.tile.X__Loop(px + 2), x_Mark = mag.tile.X__Loop(px + 4);
-                yield return Letter_Into(1, letter + "BC", x_Letter, row, true);
+                // A word after it: in Arabic one whose letters join, as the bar must show them.
+                yield return Letter_Into(1, letter + (Global.setting.language == _Language.type.arabic.id ? "\u062D\u0631" : "BC"), x_Letter, row, true);
                 yield return Letter_Into(2, "?", x_Mark, row, false);
                 var cell = mag.tile.tiles[x_Letter, row, _Tile.depth.text];
                 var mark = mag.tile.tiles[x_Mark, row, _Tile.depth.text];

@@ -138,4 +138,24 @@ namespace Zuno.Tests.Window
         [InlineData("Thai")]
         public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
     }
+
+    /// <summary>
+    /// The menu pages in Hebrew, the other right-to-left language, chosen on the language page of a game started in
+    /// English, and then in Hindi, whose letters stand taller than Latin ones at one size, chosen from the Hebrew one.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutHebrewHindiWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutHebrewHindiWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public Languages() : base(new[] { "English", "Hebrew", "Hindi" }, new[] { "Hebrew", "Hindi" }) { }
+        }
+
+        public MenuLayoutHebrewHindiWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("Hebrew")]
+        [InlineData("Hindi")]
+        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
 }

@@ -19,12 +19,24 @@ namespace Engine
     }
 
     /// <summary>
+    /// Puts one line of text written right to left (Arabic, Hebrew), given in reading order, into the left-to-right
+    /// order a label draws it in: letters in their joined forms, runs turned.
+    /// </summary>
+    public interface ILineShaper
+    {
+        string Shape(string Line);
+    }
+
+    /// <summary>
     /// A text widget. Inline colour markup "[rrggbb]…[-]" is understood, and "[[" stands for a plain "[". The overflow mode decides what
-    /// happens when the text does not fit its box: shrink it, clamp it, resize the box, or grow only its height.
+    /// happens when the text does not fit its box: shrink it, clamp it, resize the box, or grow only its height. A text
+    /// given with a line shaper is in reading order: it is broken into lines as it reads, and each line is then shaped
+    /// for drawing, so a right-to-left text reads from its top line down.
     /// </summary>
     public sealed class Label : Widget
     {
         string _text = "";
+        ILineShaper _shaper;
         FontKind _font = FontKind.Bitmap;
         int _fontSize = 8;
         LabelEffect _effect;
@@ -41,7 +53,20 @@ namespace Engine
         float scale = 1f;
         Vector2 printed;
 
-        public string text { get => _text; set { value ??= ""; if (_text != value) { _text = value; Touch(); } } }
+        /// <summary>The text; one set here is drawn as it stands (no line shaper).</summary>
+        public string text { get => _text; set => SetText(value, null); }
+        /// <summary>What shapes each laid-out line of the text for drawing; null when the text is drawn as it stands.</summary>
+        public ILineShaper shaper => _shaper;
+
+        /// <summary>The text in reading order, and what shapes each of its laid-out lines (null: drawn as it stands).</summary>
+        public void SetText(string Text, ILineShaper Shaper)
+        {
+            Text ??= "";
+            if (_text == Text && _shaper == Shaper) return;
+            _text = Text;
+            _shaper = Shaper;
+            Touch();
+        }
         public FontKind font { get => _font; set { if (_font != value) { _font = value; Touch(); } } }
         public int fontSize { get => _fontSize; set { if (value < 1) value = 1; if (_fontSize != value) { _fontSize = value; Touch(); } } }
         public LabelEffect effectStyle { get => _effect; set { if (_effect != value) { _effect = value; Touch(); } } }
@@ -156,7 +181,6 @@ namespace Engine
             var line = NewLine();
             var run = new StringBuilder();
             float runStart = 0;
-            var m = TextMetrics.Measurer;
 
             void FlushRun()
             {
@@ -166,15 +190,37 @@ namespace Engine
                 run.Clear();
             }
 
-            float LineWidth() => m.Width(_font, _fontSize, plain.ToString()) + _spacingX * System.Math.Max(0, plain.Length - 1);
+            // The words before the line's last space, shaped and measured once for the letters that follow them:
+            // letters join only within a word, so a shaped line is as wide as its words and spaces.
+            int wordsLength = 0;
+            float wordsWidth = 0;
+            float LineWidth()
+            {
+                if (_shaper == null) return Width(plain.ToString());
+                int space = plain.Length - 1;
+                while (space >= 0 && plain[space] != ' ') space--;
+                if (space < 0) return Width(plain.ToString());
+                if (wordsLength != space + 1)
+                {
+                    wordsLength = space + 1;
+                    wordsWidth = Width(plain.ToString(0, wordsLength));
+                }
+                return wordsLength == plain.Length ? wordsWidth : wordsWidth + _spacingX + Width(plain.ToString(wordsLength, plain.Length - wordsLength));
+            }
+
+            void ClearPlain()
+            {
+                plain.Clear();
+                wordsLength = 0;
+            }
 
             void BreakLine()
             {
                 FlushRun();
                 line.Width = LineWidth();
-                if (_maxLines > 0 && lines.Count >= _maxLines) { plain.Clear(); return; }
+                if (_maxLines > 0 && lines.Count >= _maxLines) { ClearPlain(); return; }
                 line = NewLine();
-                plain.Clear();
+                ClearPlain();
                 runStart = 0;
             }
 
@@ -208,7 +254,7 @@ namespace Engine
                 if (c == '\r') continue;
                 plain.Append(c);
                 run.Append(c);
-                if (LineWidth() > limit + 0.01f && plain.Length > 1)
+                if (limit < float.MaxValue && plain.Length > 1 && LineWidth() > limit + 0.01f)
                 {
                     // Move the last word (or the last wide character) to the next line.
                     int cut = LastBreak(plain);
@@ -220,7 +266,7 @@ namespace Engine
                     FlushRun();
                     line.Width = LineWidth();
                     line = NewLine();
-                    plain.Clear();
+                    ClearPlain();
                     runStart = 0;
                     string carry = moved.TrimStart(' ');
                     plain.Append(carry);
@@ -230,7 +276,39 @@ namespace Engine
             FlushRun();
             line.Width = LineWidth();
             if (_maxLines > 0) while (lines.Count > _maxLines) Recycle(lines.Count - 1);
+            if (_shaper != null) foreach (var l in lines) Shape(l);
         }
+
+        // Plain text's width as drawn: shaped first when the label has a shaper.
+        float Width(string Plain)
+        {
+            if (_shaper != null) Plain = _shaper.Shape(Plain);
+            return TextMetrics.Measurer.Width(_font, _fontSize, Plain) + _spacingX * System.Math.Max(0, Plain.Length - 1);
+        }
+
+        // A line laid out in reading order, put in drawing order: each colour's stretch shaped, the stretches from the
+        // right, as the line reads.
+        void Shape(TextLine Line)
+        {
+            var runs = Line.Runs;
+            runs.Reverse();
+            float x = 0;
+            int chars = 0;
+            var m = TextMetrics.Measurer;
+            for (int i = 0; i < runs.Count; i++)
+            {
+                var r = runs[i];
+                r.Text = _shaper.Shape(r.Text);
+                r.X = x;
+                runs[i] = r;
+                x += m.Width(_font, _fontSize, r.Text) + _spacingX * r.Text.Length;
+                chars += r.Text.Length;
+            }
+            Line.Width = chars > 0 ? x - _spacingX : 0;
+        }
+
+        /// <summary>The width of the whole text on one line as it is drawn (shaped, without its colour markup).</summary>
+        public float OneLineWidth() => Width(StripMarkup(_text));
 
         static int LastBreak(StringBuilder plain)
         {

@@ -18,19 +18,47 @@ namespace Zuno.Core
             for (int i = 0; i < Labels.Length; i++) Label_Fit_Width(Labels[i], Width);
         }
 
+        /// <summary>
+        /// As <see cref="Labels_Fit"/>, and a caption of more than one word that would shrink on one line takes two
+        /// instead, split at the space that leaves the wider line narrowest, when that lets it stand larger in the room.
+        /// </summary>
+        public static void Labels_Fit_Two_Lines(Label[] Labels, float Width, float Height)
+        {
+            if (Labels == null) return;
+            foreach (var l in Labels)
+            {
+                if (l == null || !l.gameObject.activeSelf) continue;
+                string text = l.text;
+                var shaper = l.shaper;
+                float one = Fit_Scale(l, Width, Height), best = one;
+                int split = -1;
+                for (int k = text.IndexOf(' '); one < 1f && k > 0; k = text.IndexOf(' ', k + 1))
+                {
+                    l.SetText(text.Substring(0, k) + "\n" + text.Substring(k + 1), shaper);
+                    float two = Fit_Scale(l, Width, Height);
+                    if (two > best) { best = two; split = k; }
+                }
+                l.SetText(split < 0 ? text : text.Substring(0, split) + "\n" + text.Substring(split + 1), shaper);
+                ScaleSet(l.gameObject, best);
+            }
+        }
+
+        // The scale at which a label's text fits Width by Height, at most its own size.
+        static float Fit_Scale(Label L, float Width, float Height)
+        {
+            var size = L.printedSize;
+            float scale = 1f;
+            if (size.x > Width && size.x > 0) scale = Width / size.x;
+            if (size.y * scale > Height && size.y > 0) scale = Height / size.y;
+            return scale;
+        }
+
         /// <summary>As the width fit, and a font taller than the line it shares its button with shrinks to that line too.</summary>
         public static void Labels_Fit(Label[] Labels, float Width, float Height)
         {
             if (Labels == null) return;
             foreach (var l in Labels)
-            {
-                if (l == null) continue;
-                var size = l.printedSize;
-                float scale = 1f;
-                if (size.x > Width && size.x > 0) scale = Width / size.x;
-                if (size.y * scale > Height && size.y > 0) scale = Height / size.y;
-                ScaleSet(l.gameObject, scale);
-            }
+                if (l != null) ScaleSet(l.gameObject, Fit_Scale(l, Width, Height));
         }
     }
 }

@@ -50,6 +50,19 @@ namespace Zuno.Core
         /// <summary>The text joined and ordered for right-to-left display.</summary>
         public static string String_Arabic(string Text, bool Tashkeel, bool Hindu_Numbers) => Rtl_Shaper.Shape(Text, Tashkeel, Hindu_Numbers);
 
+        /// <summary>
+        /// What shapes a label's lines in the language in use, as <see cref="String_Language_Fix"/> shapes a text: a label
+        /// given its text in reading order with it breaks it into lines as it reads. None in a left-to-right language.
+        /// </summary>
+        public static ILineShaper Language_Shaper() =>
+            Language_Is(_Language.type.arabic.id) ? Rtl_Shaper.arabic : Language_Is(_Language.type.hebrew.id) ? Rtl_Shaper.hebrew : null;
+
+        /// <summary>
+        /// A label's text in reading order, drawn as the language reads: in the smooth fonts, right-to-left lines shaped
+        /// one by one; the pixel font's text as it is.
+        /// </summary>
+        public static void Label_Text_Language(Label Label, string Text) => Label.SetText(Text, Label.font == FontKind.Dynamic ? Language_Shaper() : null);
+
         // ---- label pairs ----
 
         /// <summary>Pairs the scene's flat bitmap and dynamic arrays by row, then lets the flat arrays go.</summary>
@@ -101,12 +114,12 @@ namespace Zuno.Core
             if (Labels[other].enabled) Labels[other].enabled = false;
         }
 
-        /// <summary>The dynamic label always gets the right-to-left fix; the bitmap label the text as it is.</summary>
+        /// <summary>The dynamic label always gets the right-to-left fix, line by line as it wraps; the bitmap label the text as it is.</summary>
         public static void Language_Text(Label[] Labels, string Text, int Type)
         {
             int chosen = Language_Index(Type);
             if (chosen < 0) return;
-            Label_Text(Labels[chosen], chosen == dynamic ? String_Language_Fix(Text) : Text);
+            Labels[chosen].SetText(Text, chosen == dynamic ? Language_Shaper() : null);
         }
 
         public static void Language_Set(SceneObject[] Objs, Label[] Labels, string Text, int Type)

@@ -344,7 +344,7 @@ namespace Zuno.Core
 
         // ---- labels ----
 
-        public static void Label_Text(Label Label, string Text) { if (!string.Equals(Label.text, Text ?? "", System.StringComparison.Ordinal)) Label.text = Text; }
+        public static void Label_Text(Label Label, string Text) => Label.SetText(Text, null);
         public static void Label_Alpha(Label Label, float Alpha) { if (Label.alpha != Alpha) Label.alpha = Alpha; }
         public static void Label_Color(Label Label, Color Color_) { if (Label.color != Color_) Label.color = Color_; }
         public static void Label_Color(Label Label, float Color_, float Alpha) => Label_Color(Label, new Color(Color_, Color_, Color_, Alpha));

@@ -24,6 +24,16 @@ namespace Zuno.Core
 
         const char lam = '\u0644';
 
+        /// <summary>A label's lines shaped as <see cref="MyBehaviour.String_Language_Fix"/> shapes a text: Arabic with its diacritics, Hebrew without.</summary>
+        public static readonly Engine.ILineShaper arabic = new Lines(true), hebrew = new Lines(false);
+
+        sealed class Lines : Engine.ILineShaper
+        {
+            readonly bool tashkeel;
+            public Lines(bool Tashkeel) { tashkeel = Tashkeel; }
+            public string Shape(string Line) => Rtl_Shaper.Shape(Line, tashkeel, false);
+        }
+
         public static string Shape(string Text, bool Tashkeel, bool Hindu_Numbers)
         {
             if (string.IsNullOrEmpty(Text)) return Text ?? "";

@@ -403,11 +403,11 @@ namespace Zuno.UI
             ui.keyboard_Root = Scene__Parts.Node(Obj, "Keyboard", 0, -_Screen._height.standard / 2f + 8);
             var bar = ui.keyboard_Bar_Sprite = Sprite(ui.keyboard_Root, "Bg", "UI_Keyboard_Bar", 214, 16, Depth.keyboard);
             bar.type = SpriteDrawType.Sliced;
-            ui.keyboard_Label = Scene__Parts.Label(ui.keyboard_Root, "Text", FontKind.Dynamic, 8, Depth.keyboard + 1, -100, 0);
+            ui.keyboard_Label = Scene__Parts.Label(ui.keyboard_Root, "Text", FontKind.Dynamic, 8, Depth.keyboard + 1, UI__Manager.keyboard_X, 0);
             ui.keyboard_Label.pivot = Pivot.Left;
             ui.keyboard_Label.color = Color.FromBytes(70, 44, 26);
             // What to type, paler, after the caret while nothing is typed; a long one shrinks to stay in the bar.
-            var hint = ui.keyboard_Hint_Label = Scene__Parts.Label(ui.keyboard_Root, "Hint", FontKind.Dynamic, 8, Depth.keyboard + 1, -94, 0);
+            var hint = ui.keyboard_Hint_Label = Scene__Parts.Label(ui.keyboard_Root, "Hint", FontKind.Dynamic, 8, Depth.keyboard + 1, UI__Manager.keyboard_Hint_X, 0);
             hint.pivot = Pivot.Left;
             hint.overflowMethod = LabelOverflow.ShrinkContent;
             hint.width = 196;

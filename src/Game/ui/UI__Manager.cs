@@ -330,7 +330,13 @@ namespace Zuno.UI
         // The note's background around its lines, and its room's clearance from the parts around it.
         const float note_Pad = 5f, note_Clear = 0.5f;
 
-        public void Note(string Text, float Time_) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4);
+        public void Note(string Text, float Time_) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4, 0);
+
+        /// <summary>
+        /// A long note where a one-line note stands (the host's word, in play, on why a newcomer did not come in): as
+        /// many as Lines lines at the note's own size, its lowest edge where a one-line note's is, so it grows up.
+        /// </summary>
+        public void Note(string Text, float Time_, int Lines) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4, Lines);
 
         /// <summary>
         /// A long note a page shows in the room it leaves between two of its parts, Above and Below, at most Width wide:
@@ -339,7 +345,7 @@ namespace Zuno.UI
         public void Note(string Text, float Time_, Widget Above, Widget Below, int Width)
         {
             float top = Edge_Y(Above, false) - note_Clear, bottom = Edge_Y(Below, true) + note_Clear;
-            Note_(Text, Time_, (top + bottom) / 2f, top - bottom, Width);
+            Note_(Text, Time_, (top + bottom) / 2f, top - bottom, Width, 0);
         }
 
         // A widget's top or bottom edge, in the note's parent's units.
@@ -350,11 +356,11 @@ namespace Zuno.UI
             return note_Root.Parent.transform.InverseTransformPoint(new Vector3(world.x, world.y, 0f)).y;
         }
 
-        void Note_(string Text, float Time_, float Y, float Room, int Width)
+        void Note_(string Text, float Time_, float Y, float Room, int Width, int Lines)
         {
             Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
-            PosSetY(note_Root, Y);
-            Note_Size(Text ?? "", Room, Width);
+            int height = Note_Size(Room, Width, Lines);
+            PosSetY(note_Root, Lines > 0 ? Y + (height - note_Height) / 2f : Y);
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
@@ -369,53 +375,37 @@ namespace Zuno.UI
             _note.is_Active = true;
         }
 
+        // A one-line note's height.
+        const int note_Height = 18;
+
         // The note's background grows with a long text up to Width; a text longer still takes the lines a room of Room
-        // height holds (one line with no room), and only a text longer than those shrinks into them.
-        void Note_Size(string Text, float Room, int Width)
+        // height holds, or Lines lines when asked (one line with neither), and only a text longer than those shrinks
+        // into them. The background's height.
+        int Note_Size(float Room, int Width, int Lines)
         {
             Label shown = null;
             for (int i = 0; i < note_Text_Labels.Length; i++) if (note_Text_Objs[i].activeSelf) shown = note_Text_Labels[i];
-            if (shown == null) return;
-            const int least = 150, margin = 16, standard_Height = 18;
-            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            if (shown == null) return note_Height;
+            const int least = 150, margin = 16;
+            float text = shown.OneLineWidth();
             int width = Mathf.Clamp(Mathf.CeilToInt(text) + margin, least, Mathf.Max(least, Width));
             Sprite_Width(note_Sprite, width);
-            int height = standard_Height;
+            int height = note_Height;
             for (int i = 0; i < note_Text_Labels.Length; i++)
             {
                 var l = note_Text_Labels[i];
                 if (l.width != width - margin) l.width = width - margin;
                 int line = Mathf.CeilToInt(l.LineHeight);
-                int lines = Mathf.Max(1, Mathf.FloorToInt((Room - note_Pad) / line));
+                int lines = Lines > 0 ? Lines : Mathf.Max(1, Mathf.FloorToInt((Room - note_Pad) / line));
                 if (l.height != line * lines) l.height = line * lines;
                 if (lines == 1 || l != shown) continue;
-                // Right-to-left text is broken into lines before it is put in display order, or its last words would
-                // come first.
-                if (l.font == FontKind.Dynamic && Term_Language_Align_Right()) Label_Text(l, Rtl_Lines(Text, l));
                 // Only the lines the text takes, at its own size.
                 int taken = Mathf.Clamp(l.Lines.Count, 1, lines);
                 if (l.LayoutScale >= 1f && l.height != line * taken) l.height = line * taken;
-                height = Mathf.Max(standard_Height, Mathf.CeilToInt(l.height + note_Pad));
+                height = Mathf.Max(note_Height, Mathf.CeilToInt(l.height + note_Pad));
             }
             Sprite_Height(note_Sprite, height);
-        }
-
-        // A right-to-left text in lines no wider than its label, each in display order.
-        static string Rtl_Lines(string Text, Label L)
-        {
-            var lines = new System.Text.StringBuilder();
-            string line = "";
-            foreach (string word in Text.Split(' '))
-            {
-                string longer = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && TextMetrics.Measurer.Width(L.font, L.fontSize, String_Language_Fix(longer)) > L.width)
-                {
-                    lines.Append(line).Append('\n');
-                    longer = word;
-                }
-                line = longer;
-            }
-            return String_Language_Fix(lines.Append(line).ToString());
+            return height;
         }
 
         public void Note_Text_Alpha(float Alpha)
@@ -499,8 +489,15 @@ namespace Zuno.UI
             keyboard.type = Type;
             TextEntry.Open(Text ?? "", Type);
             keyboard_Shown = null;
-            if (keyboard_Hint_Label != null) Label_Text(keyboard_Hint_Label, String_Language_Fix(Hint ?? ""));
+            // The typing starts where the language starts to read, and the hint after the caret.
+            if (keyboard_Label != null) Label_Language_Pivot(keyboard_Label.gameObject, keyboard_Label, left, keyboard_X);
+            if (keyboard_Hint_Label == null) return;
+            Label_Language_Pivot(keyboard_Hint_Label.gameObject, keyboard_Hint_Label, left, keyboard_Hint_X);
+            Label_Text_Language(keyboard_Hint_Label, Hint ?? "");
         }
+
+        /// <summary>Where the typing and the hint start in the text bar, for left-to-right reading (mirrored for right-to-left).</summary>
+        public const float keyboard_X = -100f, keyboard_Hint_X = -94f;
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
         public bool Term__Keyboard__Inputted() =>
@@ -524,7 +521,8 @@ namespace Zuno.UI
             if (keyboard_Hint_Label != null) Active(keyboard_Hint_Label.gameObject, keyboard_Shown.Length == 0 && keyboard_Hint_Label.text.Length > 0);
             string shown = keyboard.type == TextEntryKind.Password
                 ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : Label__Escape(keyboard_Shown);
-            Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
+            // Shaped as the language's labels are: right-to-left typing joined and read from the right, the caret at its end.
+            Label_Text_Language(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
         }
 
         /// <summary>

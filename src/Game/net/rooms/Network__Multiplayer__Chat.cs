@@ -133,7 +133,7 @@ namespace Zuno.Net
         static float Natural_Width(Label Label, string Text)
         {
             Label.overflowMethod = LabelOverflow.ResizeFreely;
-            Label.text = Text ?? "";
+            Label_Text_Language(Label, Text);
             return Label.printedSize.x;
         }
 
@@ -142,7 +142,7 @@ namespace Zuno.Net
         {
             Label.overflowMethod = LabelOverflow.ResizeHeight;
             Label.width = (int)Width;
-            Label.text = Text ?? "";
+            Label_Text_Language(Label, Text);
             Multi_Line = Label.Lines.Count > 1;
             return Label.printedSize.y;
         }
@@ -519,7 +519,7 @@ namespace Zuno.Net
             var pivot_Side = self ? right : left;
 
             Label_Language_Pivot(c.content__Name__Label, pivot_Side);
-            Label_Text(c.content__Name__Label, UI__Manager.Label__Escape(M.user_Name));
+            Label_Text_Language(c.content__Name__Label, UI__Manager.Label__Escape(M.user_Name));
             Label_Color(c.content__Name__Label, self ? _Palette._grey._40 : Gender_Color(M.gender, c.content__Name__Label.color));
             bool badge = !self && M.is_Logined;
             Active(c.content__Network_State__Root, badge);
@@ -535,7 +535,7 @@ namespace Zuno.Net
                 ScaleSetX(c.content__Text__Voice__Icon__Obj, d);
                 PosSetX(c.content__Text__Voice__Text__Root, self ? 0f : (v.width_Half + v.interval__Text) * d);
                 Label_Language_Pivot(c.content__Text__Voice__Text__Label, pivot_Side);
-                Label_Text(c.content__Text__Voice__Text__Label, UI__Manager.Label__Escape(M.content));
+                Label_Text_Language(c.content__Text__Voice__Text__Label, UI__Manager.Label__Escape(M.content));
                 Message__Set__Voice__Icon(M);
             }
             else
@@ -544,7 +544,8 @@ namespace Zuno.Net
                 l.width = (int)lay.content.text.width_Max;
                 Label_Language_Pivot(l, pivot_Side);
                 Label_Language_Alignment(l, pivot_Side);
-                Label_Text(l, UI__Manager.Label__Escape(M.content));
+                // Shaped line by line as the language reads, as the measure took it.
+                Label_Text_Language(l, UI__Manager.Label__Escape(M.content));
             }
             PosSetY(c.content__Date__Root, -(M.text.height + lay.content.interval_Text_Date));
             Label_Language_Pivot(c.content__Date__Text__Label, pivot_Side);

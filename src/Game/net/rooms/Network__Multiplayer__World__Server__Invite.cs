@@ -532,14 +532,19 @@ namespace Zuno.Net
             return (m.left.title, m.left.content);
         }
 
-        // On the page of the newcomer's progress the host gets a box it closes; anywhere else a note, and play goes on.
-        void Stopped__Show(int Reason)
+        void Stopped__Show(int Reason) => Stopped__Show(Reason, _invite.nick_Name);
+
+        // The lines a refusal's note takes in play before it shrinks: the longest read at their own size in every language.
+        const int refusal_Note_Lines = 3;
+
+        /// <summary>Why the newcomer Name did not come in: on the page of its progress a box the host closes; anywhere else a note, and play goes on.</summary>
+        public void Stopped__Show(int Reason, string Name)
         {
             var t = Stopped__Text(Reason);
-            string content = t.content.Replace(str_Key_Player_Name, _invite.nick_Name);
+            string content = t.content.Replace(str_Key_Player_Name, Name);
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer)
                 mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, content, mag.ui.message.common.texts.ok);
-            else mag.ui.Note(content, mag.ui._note.times.standard);
+            else mag.ui.Note(content, mag.ui._note.times.standard, refusal_Note_Lines);
         }
 
         void Toggles__Take()

@@ -122,7 +122,7 @@ namespace Zuno.UI
             Label shown = null;
             for (int i = 0; i < button_Text_Labels.Length; i++) if (button_Text_Objs[i].activeSelf) shown = button_Text_Labels[i];
             if (shown == null || button_Sprite == null) return;
-            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            float text = shown.OneLineWidth();
             int width = Mathf.Clamp(Mathf.CeilToInt(text) + l.text_Margin, l.width, l.width_Max);
             l.extra = (width - l.width) / 2f;
             Sprite_Width(button_Sprite, width);

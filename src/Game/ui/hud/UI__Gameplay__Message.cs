@@ -91,7 +91,7 @@ namespace Zuno.UI
             Label shown = null;
             for (int i = 0; i < text_Labels.Length; i++) if (text_Objs[i].activeSelf) shown = text_Labels[i];
             if (shown == null) return;
-            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            float text = shown.OneLineWidth();
             Sprite_Width(text_Bg, Mathf.Clamp(Mathf.CeilToInt(text) + margin, width_Min, width_Max));
         }
 

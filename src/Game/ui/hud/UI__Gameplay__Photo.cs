@@ -378,7 +378,7 @@ namespace Zuno.UI
             Label shown = null;
             for (int i = 0; i < c.share_Button_Large__Text__Labels.Length; i++) if (c.share_Button_Large__Text__Objs[i].activeSelf) shown = c.share_Button_Large__Text__Labels[i];
             if (shown == null) return;
-            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            float text = shown.OneLineWidth();
             int width = Mathf.Clamp(Mathf.CeilToInt(text) + icon_Room + margin, least, most);
             float d = Global.layout.direction;
             var bg = c.share_Button_Large__Bg__Obj.GetComponent<Sprite>();

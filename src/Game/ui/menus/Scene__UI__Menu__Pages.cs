@@ -175,11 +175,12 @@ namespace Zuno.UI
             // Tall enough for the marks under and over a caption's letters (Arabic, Thai).
             W.new_Size_Bg_Obj = Scene__UI.Sliced(right, "Values Bg", "UI_Menu_World_Size_Bg", 74, 24, bg, -15, -14.5f).gameObject;
             W.new_Size_Text_Root = Scene__Parts.Node(right, "Captions", -11.5f, 0);
-            Pair(W.new_Size_Text_Root, "Width", 0, -9, text, ink, Pivot.Right, out W.new_Size_Width_Text_Objs, out W.new_Size_Width_Text_Labels);
-            Pair(W.new_Size_Text_Root, "Height", 0, -19, text, ink, Pivot.Right, out W.new_Size_Height_Text_Objs, out W.new_Size_Height_Text_Labels);
+            // Eleven apart: the marks over and under a Hindi caption's letters keep off the other caption's.
+            Pair(W.new_Size_Text_Root, "Width", 0, -8.5f, text, ink, Pivot.Right, out W.new_Size_Width_Text_Objs, out W.new_Size_Width_Text_Labels);
+            Pair(W.new_Size_Text_Root, "Height", 0, -19.5f, text, ink, Pivot.Right, out W.new_Size_Height_Text_Objs, out W.new_Size_Height_Text_Labels);
             W.new_Size_Value_Root = Scene__Parts.Node(right, "Values", 15.5f, 0);
-            W.new_Size_Width_Value_Label = Ink_Label(W.new_Size_Value_Root, "Width", 0, -9);
-            W.new_Size_Height_Value_Label = Ink_Label(W.new_Size_Value_Root, "Height", 0, -19);
+            W.new_Size_Width_Value_Label = Ink_Label(W.new_Size_Value_Root, "Width", 0, -8.5f);
+            W.new_Size_Height_Value_Label = Ink_Label(W.new_Size_Value_Root, "Height", 0, -19.5f);
             W.new_Size_Width_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Height_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Value_Objs = new[] { W.new_Size_Width_Value_Label.gameObject, W.new_Size_Height_Value_Label.gameObject };

@@ -61,8 +61,8 @@ namespace Zuno.UI
         {
             var b = bbCode;
             string n = str_Newline;
-            return b.brown + String_Language_Fix(_text.maker) + b.end + n + b.black + String_Language_Fix(_text.maker_Credit) + b.end + n + n
-                + b.brown + String_Language_Fix(_text.tester) + b.end + n + b.black + String_Language_Fix(_text.tester_Credit) + b.end;
+            return b.brown + _text.maker + b.end + n + b.black + _text.maker_Credit + b.end + n + n
+                + b.brown + _text.tester + b.end + n + b.black + _text.tester_Credit + b.end;
         }
 
         public void Input_Page(int Toggle)

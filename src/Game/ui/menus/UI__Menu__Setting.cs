@@ -390,15 +390,21 @@ namespace Zuno.UI
 
         void Row_Set(UI__Menu.Rows R, int Row, UI__Menu.Button[] Buttons) => Row_Set(R, Row, Buttons[Row].sprite_Name, Buttons[Row].text);
 
-        // A row's icon and words; the words shrink to the room the row leaves them before its control.
+        // A row's icon and words; the words shrink to the room the row leaves them before its control. A slider's
+        // narrow room takes a long caption on two lines rather than shrink it out of reading.
         void Row_Set(UI__Menu.Rows R, int Row, string Sprite_Name, string Text)
         {
             True(R.objs[Row]);
             if (Row < R.icon_Sprites.Length) Sprite_Refresh(R.icon_Sprites[Row], Sprite_Name, 0);
             if (Row >= R.text_Objss.Length) return;
             Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Text, _Language.font_Type.setting);
-            Labels_Fit_Width(R.text_Labelss[Row], Text_Room(R));
+            if (R == Menu.slider_Rows) Labels_Fit_Two_Lines(R.text_Labelss[Row], slider_Text_Width, slider_Text_Height);
+            else Labels_Fit_Width(R.text_Labelss[Row], Text_Room(R));
         }
+
+        // A slider caption's room: from its start to a unit before the groove, and the row's height inside its outline
+        // and bevel.
+        const float slider_Text_Width = 30f, slider_Text_Height = 16f;
 
         float Text_Room(UI__Menu.Rows R)
         {

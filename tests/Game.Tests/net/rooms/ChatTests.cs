@@ -350,6 +350,26 @@ namespace Zuno.Tests.Net
             Assert.Equal("[c9c9c9]00:03 \\ [-][ff0000]00:00  " + chat._text.recording + "[-]", chat.Record__Text(0));
         }
 
+        // A Hebrew line of many words in its bubble reads from its top line down, each line from the right, and the
+        // bubble was measured as it is drawn; the child's own name ("ME") is written as the language writes it.
+        [Fact]
+        public void In_a_right_to_left_language_a_long_bubble_reads_from_its_top_line()
+        {
+            Language(_Language.type.hebrew.id);
+            chat._Start();
+            string letters = "\u05D0\u05D1\u05D2\u05D3\u05D4\u05D5\u05D6\u05D7\u05D8\u05D9\u05DB\u05DC\u05DE\u05E0\u05E1\u05E2\u05E4\u05E6\u05E7\u05E8";
+            string said = string.Join(" ", letters.Select(c => new string(c, 3)));
+            chat.Message__Receive__Text("bob", said);
+            Type("\u05E9\u05DC\u05D5\u05DD");
+            chat.Input__Send();
+            var bubble = chat.messages[0].cls.content__Text__Standard__Text__Label;
+            Assert.True(bubble.Lines.Count > 1, bubble.Lines.Count + " line(s)");
+            Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant(said), Zuno.Tests.UI.Rtl_Reading.Read(bubble));
+            Assert.Equal(chat.messages[0].text.height, bubble.printedSize.y);
+            var me = chat.messages[1].cls.content__Name__Label;
+            Assert.Equal(MyBehaviour.String_Language_Fix(chat._text.me), Zuno.Tests.UI.Rtl_Reading.Drawn(me.Lines[0]));
+        }
+
         [Fact]
         public void The_back_key_closes_the_page_and_the_list_stays()
         {

@@ -33,8 +33,9 @@ namespace Zuno.Tests.Net
 
         List<LoopbackRelay.Call> To(string Player) => Room.Relay(mag).calls.FindAll(c => c.kind == "Send" && c.to == Player);
 
-        // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing.
-        void Admit_Up_To_The_World(bool Open = true, bool Sendable = true)
+        // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing; Away, the
+        // host has closed the page of its progress before that last step.
+        void Admit_Up_To_The_World(bool Open = true, bool Sendable = true, bool Away = false)
         {
             if (Open) Room.In(mag, "1", "1");
             mag.multi._setting.allow_Build = true;
@@ -48,6 +49,11 @@ namespace Zuno.Tests.Net
             Assert.Equal(M.server.single.data_World_Size_Send, To("2")[^1].method);
             foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
                 Room.Deliver(mag, "2", step, "2");
+            if (Away)
+            {
+                mag.ui.menu.Close(false);
+                Frames(1);
+            }
             Room.Deliver(mag, "2", M.single.data_Dressing_Send, _Dressing.Id_To_String(ply.dressing_Id));
             if (Sendable) Assert.Equal(M.server.single.data_World_Start, To("2")[^1].method);
         }
@@ -336,6 +342,58 @@ namespace Zuno.Tests.Net
             Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
             Assert.False(mag.multi.relay.Term__In_Room());
             Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.too_Big.content);
+        }
+
+        // A world one of whose files cannot be read (another program holds it), refused while the host is back in play:
+        // the host reads why in a note, its lines at the note's own size inside it, the note on the screen, in every
+        // script; in a right-to-left one the lines read from the top one down.
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Arabic")]
+        [InlineData("Hebrew")]
+        [InlineData("Hindi")]
+        [InlineData("Thai")]
+        [InlineData("Japanese__Kanji")]
+        public void A_refusal_the_host_reads_in_play_stands_in_a_note_at_its_own_size(string Language)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Ground();
+            Room.In(mag, "1", "1");
+            string folder = mag.data.Directory__New(mag.data._key.id.auto_Save);
+            string held = System.IO.Path.Combine(folder, "Area___" + stone_Name + ".txt");
+            System.IO.File.WriteAllText(held, "1");
+            using (new System.IO.FileStream(held, System.IO.FileMode.Open, System.IO.FileAccess.ReadWrite, System.IO.FileShare.None))
+                Admit_Up_To_The_World(false, false, true);
+            Assert.Equal(M.server.single.data_World_Refuse, To("2")[^1].method);
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            var ui = mag.ui;
+            Frames(30);
+            Assert.True(ui._note.is_Active && ui._note.step > 0, "the note shows");
+            var l = System.Array.Find(ui.note_Text_Labels, x => x.gameObject.activeInHierarchy);
+            string said = Invite.Stopped__Text(Network__Multiplayer__World__Server__Invite.why_Unreadable).content.Replace("[Player_Name]", "MIA");
+            Assert.True(l.LayoutScale >= 0.95f, "the note's text is shrunk to " + l.LayoutScale + " in " + Language);
+            var note = ui.note_Sprite;
+            var p = ui.note_Root.transform.localPosition;
+            Assert.True(l.printedSize.y <= note.height && l.printedSize.x <= note.width, "the text " + l.printedSize + " stays in its note " + note.width + "x" + note.height);
+            Assert.True(p.y - note.height / 2f >= -_Screen._height.standard / 2f && p.y + note.height / 2f <= _Screen._height.standard / 2f,
+                "the note " + (p.y - note.height / 2f) + ".." + (p.y + note.height / 2f) + " stays on the screen");
+            if (Language == "Arabic" || Language == "Hebrew") Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant(said), Zuno.Tests.UI.Rtl_Reading.Read(l));
+            else Assert.Equal(said.Replace(" ", ""), string.Concat(System.Linq.Enumerable.Select(l.Lines, Zuno.Tests.UI.Rtl_Reading.Drawn)).Replace(" ", ""));
+        }
+
+        // A joiner's box of more than one line, in a right-to-left language, reads from its top line down, each line
+        // from its right end.
+        [Theory]
+        [InlineData("Hebrew", Network__Multiplayer__World__Server__Invite.why_Unreadable)]
+        [InlineData("Arabic", Network__Multiplayer__World__Server__Invite.why_Not_Kept)]
+        public void A_refusal_box_of_more_than_one_line_reads_from_its_top_line_in_a_right_to_left_language(string Language, int Why)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2¦" + Why);
+            var l = System.Array.Find(mag.ui.message.content_Labels, x => x.gameObject.activeInHierarchy);
+            Assert.True(l.Lines.Count > 1, "the text takes " + l.Lines.Count + " line(s)");
+            Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant(Join.Stopped__Text(Why).content), Zuno.Tests.UI.Rtl_Reading.Read(l));
         }
 
         // The host's no says why, in the joiner's words; one from a host that gives no why reads as too big.

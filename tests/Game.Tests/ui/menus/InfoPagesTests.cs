@@ -31,14 +31,26 @@ namespace Zuno.Tests.UI
             Assert.Equal((1, obj), (about.page, about.obj));
         }
 
+        // The version's word before its number, and each line of the credits, heading and name, in its colour.
         [Fact]
-        public void In_a_right_to_left_language_the_version_text_comes_first()
+        public void In_a_right_to_left_language_the_about_page_reads_from_the_right_in_its_colours()
         {
             Play();
             Language(_Language.type.hebrew.id);
             menu.about._Start();
             var about = menu.about;
-            Assert.Equal(MyBehaviour.String_Language_Fix(about._text.version + " 1.0.99"), about.cls.version_Text_Label[MyBehaviour.dynamic].text);
+            Assert.Equal(Rtl_Reading.Meant(about._text.version + " 1.0.99"), Rtl_Reading.Read(about.cls.version_Text_Label[MyBehaviour.dynamic]));
+            about.Input_Page(1);
+            about.Input_Page(1);
+            var lines = about.cls.credits_Text_Labels[MyBehaviour.dynamic].Lines;
+            var t = about._text;
+            var brown = Color.FromBytes(0xb2, 0x89, 0x50);
+            var said = new[] { (t.maker, brown), (t.maker_Credit, Color.FromBytes(0x81, 0x52, 0x1d)), ("", Color.white), (t.tester, brown) };
+            for (int i = 0; i < said.Length; i++)
+            {
+                Assert.Equal(MyBehaviour.String_Language_Fix(said[i].Item1), Rtl_Reading.Drawn(lines[i]));
+                if (said[i].Item1.Length > 0) Assert.All(lines[i].Runs, r => Assert.Equal(said[i].Item2, r.Color));
+            }
         }
 
         [Fact]

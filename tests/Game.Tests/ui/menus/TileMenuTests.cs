@@ -260,6 +260,60 @@ namespace Zuno.Tests.UI
             Assert.Equal(Kept == "A" ? FontKind.Bitmap : FontKind.Dynamic, bar.slot_Tiles[s].string_Label.font);
         }
 
+        // The text bar, which every page's typing shares, in a right-to-left language shows the typing as the game's
+        // other labels show such text: joined and in reading order, read from the bar's right end, the caret at its
+        // left where the next letter comes.
+        [Theory]
+        [InlineData("Hebrew", "\u05E9\u05DC\u05D5\u05DD")]
+        [InlineData("Arabic", "\u0633\u0644\u0627\u0645")]
+        public void In_a_right_to_left_language_the_text_bar_shows_the_typing_joined_from_its_right_end(string Language, string Typed)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Start();
+            Typed = System.Text.RegularExpressions.Regex.Unescape(Typed);
+            int text = -1;
+            for (int i = 1; i < _Tile.tiles.Length && text < 0; i++)
+                if (_Tile.tiles[i] != null && _Tile.tiles[i].type == _Tile.type._string && _Tile.tiles[i].unlock && !_Tile.tiles[i].slot.hide) text = i;
+            Tile_Menu_Taps.Pick(Host, mag, Empty_Slot(), text);
+            Assert.Equal(_State.menu._tile.keyboard, main.state);
+            var hint = ui.keyboard_Hint_Label;
+            Host.Frames(1);
+            var frame = World_Rect(ui.keyboard_Bar_Sprite);
+            var hint_At = World_Rect(hint);
+            foreach (char c in Typed) TextEntry.FeedChar(c);
+            string shaped = MyBehaviour.String_Arabic(Typed, true, false);
+            bool caret = false, bare = false;
+            for (int f = 0; f < 90 && !(caret && bare); f++)
+            {
+                Host.Frames(1);
+                string drawn = Rtl_Reading.Drawn(ui.keyboard_Label.Lines[0]);
+                Assert.True(drawn == shaped || drawn == "_" + shaped, "the bar draws \"" + drawn + "\" for \"" + shaped + "\"");
+                caret |= drawn != shaped;
+                bare |= drawn == shaped;
+            }
+            Assert.True(caret && bare, "the caret blinks");
+            var typed = World_Rect(ui.keyboard_Label);
+            Assert.True(typed.xMax > frame.center.x + 40f && typed.xMax <= frame.xMax, "the typing " + typed + " reads from the bar's right end " + frame);
+            Assert.True(hint_At.xMax > frame.center.x + 40f && hint_At.xMax <= frame.xMax, "the hint " + hint_At + " reads from the bar's right end " + frame);
+        }
+
+        // Where a widget stands; for a label, its first line's letters as its alignment places them in its box.
+        static Rect World_Rect(Widget W)
+        {
+            var r = W.LocalRect;
+            if (W is Label l && l.Lines.Count > 0)
+            {
+                float w = l.Lines[0].Width * l.LayoutScale;
+                var align = l.EffectiveAlignment;
+                float x = align == TextAlignment.Left ? r.xMin : align == TextAlignment.Right ? r.xMax - w : r.center.x - w / 2f;
+                r = new Rect(x, r.yMin, w, r.height);
+            }
+            var m = W.transform.WorldMatrix;
+            var a = m.Apply(new Vector2(r.xMin, r.yMin));
+            var b = m.Apply(new Vector2(r.xMax, r.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+        }
+
         // What a label prints, in the menu's space.
         static Rect Printed(Label L)
         {
