@@ -185,8 +185,10 @@ namespace Zuno.Tests.Server
             var (k, host, room) = Room_With_Host("Stall");
             using var _ = k;
             // The sender and the other guest are raw devices on threads of their own: the time a call took is stamped
-            // as its bytes go into the sender's socket and as they come out of the guest's, so only the relay's part
-            // is measured, not the test's thread pool, which the game's client waits on when the machine is busy.
+            // as its bytes go into the sender's socket and as they come out of the guest's, on a clock that stands
+            // still while this process's collector holds its threads, so only the relay's part is measured: not the
+            // test's thread pool, which the game's client waits on when the machine is busy, nor the full collections
+            // of the servers that other test classes run in this process.
             using var guest = Raw_Guest(k, host, room, "3000", Transport: Transport);
             var calls = new System.Collections.Generic.List<Relay_Call>();
             // Each chat call the guest got: when it was sent and when it came.

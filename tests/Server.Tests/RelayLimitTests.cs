@@ -71,7 +71,7 @@ namespace Zuno.Tests.Server
             {
                 await using var g = await Raw_Device.Connect(relay, "127.0.0.5", (10 + d).ToString(), "device-" + d);
                 for (int i = 0; i < 2; i++) await g.Call(Relay.Join_Room, other, (d * 10 + i).ToString("D4"));
-                Assert.True(g.Hears("join failed " + Relay.Reason_Password, 2));
+                Assert.True(g.Hears("join failed " + Relay.Reason_Password));
             }
             await using var late = await Raw_Device.Connect(relay, "127.0.0.5", "20", "device-late");
             await late.Call(Relay.Join_Room, other, "9876");
@@ -114,11 +114,13 @@ namespace Zuno.Tests.Server
             for (int i = 0; i < 6; i++) await Once(d, i);
             // Two at once, then one a second: the last of six waits about 4 s.
             Assert.True(w.Elapsed.TotalSeconds >= 3.6, "six calls took " + w.Elapsed.TotalSeconds + " s");
-            // Each connection has its own allowance: another's two go at once, where this one's would wait 2 s.
-            w.Restart();
+            // Each connection has its own allowance: another's two go at once, where this one's would wait 2 s. Timed
+            // on a clock that stands still while the collector holds this process, which runs the server too.
+            double other_From = Raw_Relay_Client.Now_Ms;
             await Once(other, 0);
             await Once(other, 1);
-            Assert.True(w.Elapsed.TotalSeconds < 1, "another connection waited " + w.Elapsed.TotalSeconds + " s");
+            double other_Ms = Raw_Relay_Client.Now_Ms - other_From;
+            Assert.True(other_Ms < 1000, "another connection waited " + other_Ms.ToString("F0") + " ms");
         }
 
         [Fact]

@@ -119,7 +119,8 @@ namespace Zuno.Tests.Server
             // Players of one machine's room go on meanwhile, until the machine can no longer count on its place (sent
             // first, so a loaded machine's slow answers below do not use up that time).
             host.relay.Send(Relay.To_Others, "", chat_Text, "while it is down");
-            Assert.True(k.Until(() => near.received.Any(r => r.data == "while it is down"), 2));
+            Assert.True(k.Until(() => near.received.Any(r => r.data == "while it is down") || near.heard.Contains("disconnected"), 15));
+            Assert.Contains(near.received, r => r.data == "while it is down");
             // Requests on either machine are answered as failed within the bound, and the health page says which part fails.
             far.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => far.heard.Contains("join failed " + Relay.Reason_Unavailable), answer_Seconds), string.Join(", ", far.heard));

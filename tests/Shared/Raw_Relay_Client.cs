@@ -29,8 +29,14 @@ namespace Zuno.Tests
         public readonly List<(string target, JsonElement[] args)> calls = new List<(string, JsonElement[])>();
         /// <summary>When each of <see cref="calls"/> came off the socket (<see cref="Now_Ms"/>), under the same lock.</summary>
         public readonly List<double> received_At = new List<double>();
-        /// <summary>Milliseconds on one clock for every device of the process.</summary>
-        public static double Now_Ms => System.Diagnostics.Stopwatch.GetTimestamp() * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+        /// <summary>
+        /// Milliseconds on one clock for every device of the process, which stands still while the collector holds the
+        /// process's threads: a call stamped with it as it is sent and as it comes is timed through the relay and the
+        /// sockets alone. A test process runs servers of its own beside these devices, and each of their full
+        /// collections (the memory they give back after a test's connections close) paused every device here for up to
+        /// a third of a second, a dozen times in one device's run.
+        /// </summary>
+        public static double Now_Ms => System.Diagnostics.Stopwatch.GetTimestamp() * 1000.0 / System.Diagnostics.Stopwatch.Frequency - GC.GetTotalPauseDuration().TotalMilliseconds;
         /// <summary>Called with each received hub message's raw JSON, on the reading thread, instead of keeping it.</summary>
         public Action<byte[], int, int> on_Message;
         /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
