@@ -89,6 +89,7 @@ namespace Window.Hud
                 yield return Menu_Labels();
                 yield return Note_Labels();
                 yield return Join_Note_Labels();
+                yield return Text_Bar_Labels();
                 yield return Refusal_Labels();
                 yield return Photo_Labels();
             }
@@ -223,6 +224,27 @@ namespace Window.Hud
             menu.Close(false);
             yield return Until(() => main.state == _State.gameplay.active, 60);
             yield return Wait(2);
+        }
+
+        // The text bar's hint before a digit is typed, as the join page opens it for a private room's password: on one
+        // line inside the bar, read as the language reads.
+        IEnumerator Text_Bar_Labels()
+        {
+            var ui = mag.ui;
+            var join = mag.network.select_Room;
+            join.Password_Keyboard();
+            yield return Until(() => TextEntry.Active, 60);
+            yield return Wait(2);
+            var hint = ui.keyboard_Hint_Label;
+            Check(main.state == _State.network.single._multiplayer.world.join.password_Keyboard && hint.text == join._text.password_Hint && hint.text.Length > 0,
+                "the join bar says \"" + hint.text + "\" in " + Language);
+            Fit(new[] { hint }, World(ui.keyboard_Bar_Sprite, 1f, 1f), "join password hint", join._text.password_Hint);
+            hint.Layout();
+            Check(hint.Lines.Count == 1, "the join password hint takes one line in " + Language + " (" + hint.Lines.Count + ")");
+            if (language_Pictures()) yield return Shot("text_bar_" + Language);
+            TextEntry.FeedEnter();
+            yield return Until(() => main.state == _State.gameplay.active && !TextEntry.Active, 60);
+            Check(main.state == _State.gameplay.active, "the join bar closes empty back to play in " + Language);
         }
 
         // The boxes that say why a joining stopped, on the joiner's side and on the host's (with a player's name of the

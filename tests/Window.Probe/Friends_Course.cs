@@ -15,8 +15,8 @@ namespace Window.Probe
     /// <summary>
     /// Friends and messages in the real window, against the game's own server on a free loopback port with its data in
     /// the probe's data folder. The second account is a scripted client posting to the server as its device would. The
-    /// child logs in, then taps through the pages: the friend search finds the friend by id, the request goes out and
-    /// the friend accepts it, the friend list shows them, the conversation shows the online dot and a message each
+    /// child logs in, then taps through the pages: the friend search finds the friend by id, the request goes out, back
+    /// from it the search starts afresh and a second search sends it again, and the friend accepts it, the friend list shows them, the conversation shows the online dot and a message each
     /// way, the inbox shows the unread badge, and after removing the friend with the blacklist box ticked the friend's
     /// next message is refused and the blacklist lists them. Each step keeps a picture ("friends-course-NN-step.png")
     /// and logs "probe: friends step ... ok" when the page shows what a child would see; the game quits at the end.
@@ -195,6 +195,29 @@ namespace Window.Probe
                 yield return Until(() => asked.IsCompleted, 600);
                 string request = asked.IsCompletedSuccessfully ? asked.Result : "";
                 yield return Shot("request-sent", add._submit.submitted && request.Contains(kid, StringComparison.Ordinal), "the friend's poll read '" + request + "'");
+
+                // Back (the back key) from the sent request: the search page starts afresh, with no found friend and no
+                // Add Friend to tap; found again, the request page offers Submit, and the request goes to the server again.
+                yield return Tap_Key(Key.Escape);
+                yield return Wait(() => State == A.add_Friend.search.main && add.search_Cls != null, 60);
+                bool afresh = met && !add._search.is_User && add._search.zuno_Id.Length == 0 && !add.search_Cls.button__Add_Friend__Root.activeInHierarchy
+                    && !add.search_Cls.card.board__Left__Root.activeInHierarchy;
+                yield return Shot("search-afresh", afresh, "state " + State + ", found " + add._search.is_User + ", id '" + add._search.zuno_Id
+                    + "', Add Friend shown " + (add.search_Cls?.button__Add_Friend__Root.activeInHierarchy ?? false));
+                yield return Tap(add.search_Cls?.input_Field__Root);
+                yield return Type(pal);
+                yield return Tap(add.search_Cls?.button__Search__Root);
+                yield return Wait(() => State == A.add_Friend.search.main && add._search.is_User, 600);
+                yield return Tap(add.search_Cls?.button__Add_Friend__Root);
+                yield return Wait(() => State == A.add_Friend.submit.main && add.submit_Cls != null, 60);
+                bool offered = met && add.submit_Cls.button__Submit__Root.activeInHierarchy && !add.submit_Cls.card.message__Root.activeInHierarchy;
+                yield return Tap(add.submit_Cls?.button__Submit__Root);
+                yield return Wait(() => add._submit.submitted, 600);
+                var asked_2 = Post("user/update__check__friend_verify__request.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session));
+                yield return Until(() => asked_2.IsCompleted, 600);
+                string request_2 = asked_2.IsCompletedSuccessfully ? asked_2.Result : "";
+                yield return Shot("request-again", offered && add._submit.submitted && request_2.Contains(kid, StringComparison.Ordinal),
+                    "Submit offered " + offered + ", the friend's poll read '" + request_2 + "'");
 
                 // The friend accepts on their device and stays online; the child's poll brings the new friend.
                 var accepted = Accept();

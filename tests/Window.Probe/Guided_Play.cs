@@ -136,27 +136,28 @@ namespace Window.Probe
                 if (T.state == Stay) yield return Tap_Hand();
             }
 
-            // The cell in front of the player at its feet, in the air, and the layers it holds.
-            int Beside_Layers(out int X, out int Y)
-            {
-                var p = ply.phy.position.world;
-                int px = (int)MathF.Floor(p.x / _Tile.pixel_Size);
-                Y = (int)MathF.Floor(p.y / _Tile.pixel_Size + 0.5f);
-                // An empty cell if one is near, so the eraser's pick (the front layer) is the new tile and not a tuft;
-                // the world is drawn afresh each run, so both sides are looked at.
-                X = mag.tile.X__Loop(px + 2);
-                for (int k = 2; k <= 8; k++)
-                {
-                    if (Layers(mag.tile.X__Loop(px + k), Y) == 0) { X = mag.tile.X__Loop(px + k); break; }
-                    if (Layers(mag.tile.X__Loop(px - k), Y) == 0) { X = mag.tile.X__Loop(px - k); break; }
-                }
-                return Layers(X, Y);
-            }
+            // The player's column and the row its feet stand in (the air over the ground).
+            int Player_Column() => (int)MathF.Floor(ply.phy.position.world.x / _Tile.pixel_Size);
+            int Feet_Row() => (int)MathF.Floor(ply.phy.position.world.y / _Tile.pixel_Size + 0.5f);
 
-            IEnumerator Tap_Cell_(int X, int Y)
+            // The world cell drawn under the point the hand touches, found among the cells round the player as the
+            // world's camera shows them; its place for the log.
+            string Hand_Cell(out int X, out int Y)
             {
-                Tap_Cell(X, Y);
-                yield return Frames(4);
+                var (hx, hy) = Hand_At();
+                var cam = Camera.ForLayer("Default");
+                int px = Player_Column(), py = Feet_Row();
+                X = Y = -1;
+                for (int x = px - 8; x <= px + 8; x++)
+                    for (int y = py - 4; y <= py + 4; y++)
+                    {
+                        int c = mag.tile.X__Loop(x);
+                        var corner = new Vector2(c * (float)_Tile.pixel_Size, y * (float)_Tile.pixel_Size);
+                        if (cam == null || !mag.camera.Term__Display(corner, out var shown, 10f)) continue;
+                        var r = Window_Rect(cam, shown, shown + new Vector2(_Tile.pixel_Size, _Tile.pixel_Size));
+                        if (hx >= r.xMin && hx < r.xMax && hy >= r.yMin && hy < r.yMax) { X = c; Y = y; }
+                    }
+                return "cell " + X + "," + Y + " (window " + hx + "," + hy + ")";
             }
 
             IEnumerator Hold_Hand(int Frames_)
@@ -214,15 +215,33 @@ namespace Window.Probe
                 yield return Lesson(b.menu.stay, "build-menu", tb.button_Dressing_Obj, Tap_Hand);
                 // The first slot holds a group: the first tap opens it, the second chooses its first tile.
                 yield return Lesson(b.select.stay, "build-select", null, () => Tap_Again(b.select.stay));
-                // The hand shows the place beside the player; the tile goes in the air there, on the ground.
+                // The hand shows the place in front of the player, in the air over the ground; the child taps where it
+                // points, and the tile goes there.
                 int bx = 0, by = 0, before = -1, built = -1;
-                yield return Lesson(b._build.stay, "build-tile", null, () => { before = Beside_Layers(out bx, out by); return Tap_Cell_(bx, by); }, false);
+                string pointed = "";
+                yield return Lesson(b._build.stay, "build-tile", null, () =>
+                {
+                    pointed = Hand_Cell(out bx, out by);
+                    before = Layers(bx, by);
+                    return Tap_Hand();
+                }, false);
                 built = Layers(bx, by);
+                int feet = Feet_Row(), front = mag.tile.X__Loop(Player_Column() + Global.layout.direction * 2);
+                Check("build-where-pointed", by == feet && (bx == front || bx == mag.tile.X__Loop(front + Global.layout.direction)) && built != before,
+                    "the hand points at " + pointed + ", the player's feet row " + feet + " and two to three cells in front from " + front
+                    + ", the layers there " + before + " before, " + built + " after the tap");
                 yield return Lesson(b.remove.stay_Eraser, "eraser", tb.button_Dressing_Obj, Tap_Hand);
-                yield return Lesson(b.remove.stay_Remove, "remove-tile", null, () => Tap_Cell_(bx, by), false);
-                int after = Layers(bx, by);
-                Check("built-and-removed", built != before && after == before,
-                    "the layers at " + bx + "," + by + ": " + before + " before, " + built + " built, " + after + " removed");
+                // The removal's hand stands under the same spot, on the ground there; the eraser takes a tile out of it.
+                int rx = 0, ry = 0, ground = -1;
+                yield return Lesson(b.remove.stay_Remove, "remove-tile", null, () =>
+                {
+                    pointed = Hand_Cell(out rx, out ry);
+                    ground = Layers(rx, ry);
+                    return Tap_Hand();
+                }, false);
+                int after = Layers(rx, ry);
+                Check("built-and-removed", rx == bx && ry == by - 1 && ground != 0 && (after & ~ground) == 0 && after != ground,
+                    "built at " + bx + "," + by + "; the removal's hand at " + pointed + ", its layers " + ground + " before, " + after + " after the eraser");
                 yield return Lesson(b.backward.stay, "undo", tb.button_Dressing_Obj, Tap_Hand);
 
                 var d = S.dressing;

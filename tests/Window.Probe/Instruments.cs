@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Engine.Desktop;
+using Zuno.Core;
 using Zuno.Data;
 using Zuno.Scenery;
 using Zuno.UI;
@@ -13,10 +14,13 @@ namespace Window.Probe
 {
     /// <summary>
     /// The instruments in the real window: the child sits at a piano (looks up, presses up), plays c d e f g in the
-    /// middle octave, c with the lower octave button held and the high c with the upper one held, and stands up; then
+    /// middle octave, c with the lower octave button held and the high c with the upper one held; Escape hides the HUD
+    /// with the panel and brings them back, the child still seated, and a mouse click on the pad's down arrow stands the
+    /// child up; seated again in a window made taller, the panel keeps to the window's edges and the click still works; then
     /// sits at a red drum kit and strikes the snare, the bass drum and the crash, at the wooden kit, strikes a taiko,
-    /// kneels at a temple block (bell and block), plays c e g on a vibraphone and blows the trumpet with valve 2. Each step logs
-    /// one "probe:" line with the notes it heard and leaves instruments-NN-step.png in the working folder.
+    /// kneels at a temple block (bell and block), plays c e g on a vibraphone (left by a click on the down arrow) and blows
+    /// the trumpet with valve 2. Each step logs one "probe:" line with the notes it heard and leaves
+    /// instruments-NN-step.png in the working folder.
     /// </summary>
     public static class Instruments
     {
@@ -89,6 +93,48 @@ namespace Window.Probe
                 yield return Frames(10);
             }
 
+            // The pad's down arrow as it is drawn, in window pixels from the top-left.
+            Rect Down_Drawn() => Window_Box(gp.button_Down_Pivot.GetComponentInChildren<Sprite>(), UI_Camera);
+
+            static Rect Box(BoxCollider C, Camera Cam) => Window_Rect(Cam, new Vector2(C.WorldBounds.xMin, C.WorldBounds.yMin), new Vector2(C.WorldBounds.xMax, C.WorldBounds.yMax));
+
+            // Whether any of the panel's tone buttons takes a touch meant for the drawn down arrow.
+            bool Down_Covered(params SceneObject[] Tone_Buttons)
+            {
+                var d = Down_Drawn();
+                foreach (var b in Tone_Buttons)
+                {
+                    var c = b?.GetComponent<BoxCollider>();
+                    if (c != null && Box(c, UI_Camera).Overlaps(d)) return true;
+                }
+                return false;
+            }
+
+            // With the mouse, as a child on a desktop gets up: a click on the upper part of the down arrow it sees.
+            IEnumerator Click_Down()
+            {
+                var d = Down_Drawn();
+                host.Options.Taps.Add(new ScriptedTap { X = (int)MathF.Round(d.center.x), Y = (int)MathF.Round(d.yMin + d.height / 4f), Frame = Time.frameCount + 2 });
+                yield return Frames(12);
+            }
+
+            string Down_Text() { var d = Down_Drawn(); return "down arrow at " + d.xMin.ToString("0", ci) + ".." + d.xMax.ToString("0", ci) + " x " + d.yMin.ToString("0", ci) + ".." + d.yMax.ToString("0", ci); }
+
+            // The back key at an open instrument does what it does in play: the HUD, the panel with it, goes and comes back; the child stays.
+            IEnumerator Back_Key_At(Func<bool> Playing, Func<SceneObject> Panel, string Step)
+            {
+                yield return Tap_Key(Key.Escape);
+                yield return Frames(4);
+                var panel = Panel();
+                bool hidden = mag.main.state == _State.gameplay.hide && panel != null && !panel.activeInHierarchy && Playing();
+                yield return Shot(Step + "-hidden");
+                yield return Tap_Key(Key.Escape);
+                yield return Frames(4);
+                panel = Panel();
+                bool back = mag.main.state == _State.gameplay.active && panel != null && panel.activeInHierarchy && Playing();
+                Check(Step, hidden && back, "hidden " + hidden + ", back " + back + ", state=" + Name(ply.state));
+            }
+
             protected override IEnumerator Script()
             {
                 FrameBudget.ByTime = false;
@@ -123,8 +169,35 @@ namespace Window.Probe
                 Finger_2_Up();
                 yield return Frames(4);
 
-                yield return Stand_Up();
-                Check("piano-closes", piano.obj == null && gp.button_Menu_Obj.activeInHierarchy, "state=" + Name(ply.state));
+                yield return Back_Key_At(() => piano.active && Name(ply.state).StartsWith("piano.", StringComparison.Ordinal), () => piano.obj, "piano-back-key");
+                bool covered = Down_Covered(piano.button_Lower_Obj, piano.button_Upper_Obj);
+                string where = Down_Text();
+                yield return Click_Down();
+                Check("piano-closes", !covered && piano.obj == null && gp.button_Menu_Obj.activeInHierarchy && ply.state == Id.idle.standard,
+                    "the tone buttons cover the pad's down " + covered + ", " + where + ", state=" + Name(ply.state));
+                Clear(C, C + 3, G, G + 3);
+
+                // A window made taller while seated (4:3): the panel follows its edges, its settings strip on screen
+                // and its tone buttons still clear of the pad's down arrow, which the mouse gets up by.
+                int width = Screen.width, height = Screen.height;
+                yield return Sit_At(_Tile.id.stage.piano.standard_Black_Front, () => piano.active);
+                var strip = Window_Box(piano.cls.button_UI_Sprite, UI_Camera);
+                float strip_Top = strip.yMin;
+                Screen.RequestSize(width, width * 3 / 4);
+                yield return Until(() => Screen.height == width * 3 / 4, 120);
+                yield return Frames(10);
+                strip = Window_Box(piano.cls.button_UI_Sprite, UI_Camera);
+                bool on_Screen = Math.Abs(strip.yMin - strip_Top) <= 1f && strip.xMin >= 0;
+                covered = Down_Covered(piano.button_Lower_Obj, piano.button_Upper_Obj);
+                where = Down_Text();
+                yield return Shot("piano-resized");
+                yield return Click_Down();
+                Check("piano-resized", on_Screen && !covered && piano.obj == null && ply.state == Id.idle.standard,
+                    "the window " + Screen.width + "x" + Screen.height + ", settings strip at " + strip.xMin.ToString("0", ci) + "," + strip.yMin.ToString("0", ci) + " (" + strip_Top.ToString("0", ci) + " from the top before)"
+                    + ", tone buttons over the pad's down " + covered + ", " + where + ", state=" + Name(ply.state));
+                Screen.RequestSize(width, height);
+                yield return Until(() => Screen.width == width && Screen.height == height, 120);
+                yield return Frames(10);
                 Clear(C, C + 3, G, G + 3);
 
                 // ---- the drum kit ----
@@ -191,7 +264,11 @@ namespace Window.Probe
                     yield return Frames(6);
                 }
                 Check("vibraphone-tune", Heard().Where(i => i == V.c_3 || i == V.e_3 || i == V.g_3).SequenceEqual(new[] { V.c_3, V.e_3, V.g_3 }), "");
-                yield return Stand_Up();
+                covered = Down_Covered(vib.button_Lower_Obj, vib.button_Upper_Obj);
+                where = Down_Text();
+                yield return Click_Down();
+                Check("vibraphone-closes", !covered && vib.obj == null && ply.state == Id.idle.standard,
+                    "the tone buttons cover the pad's down " + covered + ", " + where + ", state=" + Name(ply.state));
                 Clear(C, C + 3, G, G + 3);
                 yield return Frames(10);
                 Heard_Reset();

@@ -159,6 +159,19 @@ namespace Window.Probe
             bool locked = list.cls.column_Lock_Objs[Row].activeInHierarchy;
             missed = "";
             yield return Tap_To("join", list.cls.column_Button_Join_Objs[Row], W.join.password_Keyboard);
+            // Before a digit is typed the bar says what to type, on one line inside it, as the create page's bar does.
+            yield return Until(() => TextEntry.Active, 60);
+            yield return Frames(4);
+            var ui = mag.ui;
+            var hint = ui.keyboard_Hint_Label;
+            hint.Layout();
+            var bar = Window_Box(ui.keyboard_Bar_Sprite, UI_Camera);
+            var hint_Box = Window_Box(hint, UI_Camera);
+            bool asks = hint.gameObject.activeInHierarchy && hint.text == list._text.password_Hint && hint.text.Length > 0 && hint.Lines.Count == 1
+                && hint_Box.xMin >= bar.xMin - 1 && hint_Box.xMax <= bar.xMax + 1 && hint_Box.yMin >= bar.yMin - 1 && hint_Box.yMax <= bar.yMax + 1;
+            Check("join-asks-password", asks, "the bar's hint \"" + hint.text + "\" shown " + hint.gameObject.activeInHierarchy + " in " + hint.Lines.Count + " lines at "
+                + hint_Box + " in the bar " + bar);
+            yield return Shot("join-asks-password");
             yield return Type(Wrong);
             yield return Until(() => mag.main.state == W.join.password_Wrong, 600);
             var box = mag.ui.message;

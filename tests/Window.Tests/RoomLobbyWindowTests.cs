@@ -23,7 +23,7 @@ namespace Zuno.Tests.Window
             TwoDevices.Run(output, "room-lobby", 4800,
                 new[] { "room-named", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
                         "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
-                new[] { "room-found", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
+                new[] { "room-found", "join-asks-password", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
                         "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
         }
     }

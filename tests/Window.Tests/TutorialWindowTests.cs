@@ -16,7 +16,7 @@ namespace Zuno.Tests.Window
     {
         static readonly string[] Played =
         {
-            "welcome", "border-shrinks", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "eraser",
+            "welcome", "border-shrinks", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "build-where-pointed", "eraser",
             "remove-tile", "built-and-removed", "undo", "dressing-menu", "dressing-pick", "dressing-close", "save-menu",
             "save-world-page", "save-page", "save-slot", "save-ok", "save-close-1", "save-close-2", "save-close-3", "candy-gift", "hud-back", "glyphs",
         };

@@ -463,6 +463,7 @@ namespace Zuno.UI
             Text_(ref mag.network.select_Room._text.host_Silent.content, id.network.single.menu._multiplayer._world._join.select_Room.host_Silent.content);
             Text_(ref mag.network.select_Room._text.joiner_Silent.title, id.network.single.menu._multiplayer._world._join.select_Room.joiner_Silent.title);
             Text_(ref mag.network.select_Room._text.joiner_Silent.content, id.network.single.menu._multiplayer._world._join.select_Room.joiner_Silent.content);
+            Text_(ref mag.network.select_Room._text.password_Hint, id.network.single.menu._multiplayer._world._join.select_Room.password_Hint);
             Type_(type.network.single._multiplayer.beside.main);
             Text_(ref mag.network.single.multiplayer._beside._main._text.title, id.network.single.menu._multiplayer._beside.title);
             Text_(ref mag.network.single.multiplayer._beside._main.button._text.create, id.network.single.menu._multiplayer._beside.create);

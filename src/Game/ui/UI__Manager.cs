@@ -200,6 +200,7 @@ namespace Zuno.UI
             Anchors();
             Control__Place();
             gameplay.Layout();
+            gameplay.Instruments__Refit();
             loading.Layout();
             var cam = mag.camera;
             if (cam != null) cam.orthographic_Size = cam.orthographic_Size;

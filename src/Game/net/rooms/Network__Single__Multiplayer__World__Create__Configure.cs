@@ -102,11 +102,11 @@ namespace Zuno.Net
             mag.main.State__Set__Prev();
         }
 
-        /// <summary>The keyboard over this page; its update comes back to the page's state.</summary>
-        public void Keyboard__Open(int State, TextEntryKind Kind, string Text)
+        /// <summary>The keyboard over this page; its update comes back to the page's state. Hint shows in the bar until something is typed.</summary>
+        public void Keyboard__Open(int State, TextEntryKind Kind, string Text, string Hint = null)
         {
             mag.main.State__Prev__Set__Main();
-            mag.ui.Keyboard__Open(State, Kind, Text);
+            mag.ui.Keyboard__Open(State, Kind, Text, Hint);
         }
 
         /// <summary>What was typed without separators and breaks, cut to Length; null when nothing was.</summary>

@@ -21,6 +21,7 @@ namespace Zuno.Net
             public readonly Not_Kept not_Kept = new Not_Kept();
             public readonly Host_Silent host_Silent = new Host_Silent();
             public readonly Joiner_Silent joiner_Silent = new Joiner_Silent();
+            public string password_Hint = "TYPE THE ROOM'S PASSWORD";
 
             public sealed partial class Password_Wrong
             {

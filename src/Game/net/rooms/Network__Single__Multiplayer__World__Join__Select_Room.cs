@@ -367,7 +367,7 @@ namespace Zuno.Net
         public void Password_Keyboard()
         {
             Refresh_Timer_Reset();
-            mag.network.create_Configure.Keyboard__Open(J.password_Keyboard, TextEntryKind.Number, "");
+            mag.network.create_Configure.Keyboard__Open(J.password_Keyboard, TextEntryKind.Number, "", _text.password_Hint);
             mag.sound.Tap();
         }
 

@@ -301,6 +301,7 @@ namespace Zuno.Net
 
         public void Search__Back()
         {
+            Clear__Temp();
             if (mag.main.state == S.search.search) account.Connect__Timer__Clear();
             _Destory();
             account.main.Menu(false);
@@ -308,6 +309,7 @@ namespace Zuno.Net
 
         public void Search__Close()
         {
+            Clear__Temp();
             if (mag.main.state == S.search.search) account.Connect__Timer__Clear();
             _Destory();
             Menu.Close(true);
@@ -438,8 +440,13 @@ namespace Zuno.Net
             Detail(_detail._from.submit);
         }
 
+        /// <summary>
+        /// Back from a request the server took starts the flow afresh: the search page would otherwise still offer Add
+        /// Friend, and the request page it opens would say the request is sent without sending anything.
+        /// </summary>
         public void Submit__Back()
         {
+            if (_submit.submitted) Clear__Temp();
             _Destory();
             if (_submit.from == _submit._from.guest_Profile) mag.multi.guest_Profile.Return();
             else Search(_search._from.submit);
@@ -447,6 +454,7 @@ namespace Zuno.Net
 
         public void Submit__Close()
         {
+            Clear__Temp();
             _Destory();
             Menu.Close(true);
         }

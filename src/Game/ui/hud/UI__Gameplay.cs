@@ -527,6 +527,13 @@ namespace Zuno.UI
             (piano?.Term_Active() ?? false) || (vibraphone?.Term_Active() ?? false) || (drum_Kit?.Term_Active() ?? false)
             || (trumpet?.Term_Active() ?? false) || (temple_Block?.Term_Active() ?? false) || (taiko?.Term_Active() ?? false);
 
+        /// <summary>The open instrument panel, if any, follows a window that changed size (the HUD has been laid out for it).</summary>
+        public void Instruments__Refit()
+        {
+            piano?.Refit(); vibraphone?.Refit(); drum_Kit?.Refit();
+            trumpet?.Refit(); temple_Block?.Refit(); taiko?.Refit();
+        }
+
         public void Roots__Init()
         {
             int count = -1;

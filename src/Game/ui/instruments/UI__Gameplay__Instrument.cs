@@ -150,6 +150,27 @@ namespace Zuno.UI
             if (Lower_Sprite_Obj != null) ScaleSetX(Lower_Sprite_Obj, s);
         }
 
+        /// <summary>
+        /// Lifts the tone buttons above the pad's down arrow where the lower one would cover it (its side of the
+        /// screen is the pad's): down is how a child gets up from the instrument, and a mouse has no second finger
+        /// to reach round the button.
+        /// </summary>
+        public void Step_Clear_Of_Pad(SceneObject Pivot, SceneObject Lower_Obj)
+        {
+            var down = gp.button_Down_Pivot?.GetComponent<BoxCollider>();
+            var lower = Lower_Obj?.GetComponent<BoxCollider>();
+            if (Pivot == null || Pivot.Parent == null || down == null || lower == null) return;
+            Rect d = down.WorldBounds, l = lower.WorldBounds;
+            if (l.xMin >= d.xMax || l.xMax <= d.xMin || l.yMin >= d.yMax || l.yMax <= d.yMin) return;
+            var parent = Pivot.Parent.transform;
+            var at = Pivot.transform.position;
+            var lifted = parent.InverseTransformPoint(new Vector2(at.x, at.y + d.yMax - l.yMin + step_Pad_Gap));
+            PosSetY(Pivot, lifted.y);
+        }
+
+        /// <summary>The room left between the pad's down arrow and the lower tone button lifted over it.</summary>
+        public const float step_Pad_Gap = 1f;
+
         // ---- settings strip ----
 
         static void Alpha_(Widget W, float A) { if (W != null && W.alpha != A) W.alpha = A; }

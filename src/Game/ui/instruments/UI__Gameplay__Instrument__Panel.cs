@@ -66,6 +66,17 @@ namespace Zuno.UI
         /// <summary>What the panel sets on its parts once they are made: pivots at rest, the colours of the tile or item.</summary>
         protected virtual void Made() { }
 
+        /// <summary>An open panel follows a window that changed size: its anchors to the new edges, its parts after them.</summary>
+        public void Refit()
+        {
+            if (cls == null) return;
+            cls.Anchor();
+            cls.Mirror();
+            Refitted();
+        }
+
+        protected virtual void Refitted() { }
+
         public void Close()
         {
             active = false;

@@ -25,7 +25,10 @@ namespace Zuno.UI
         }
 
         /// <summary>Mirrors the settings strip and its UI button for the reading direction.</summary>
-        public virtual void Init()
+        public virtual void Init() => Mirror();
+
+        /// <summary>The settings strip at the top-left edge, its UI button mirrored for the reading direction.</summary>
+        public void Mirror()
         {
             int d = Global.layout.direction;
             PosSetX(anchor_Top_Left_Obj, -_Screen._anchor.width_Half * d);

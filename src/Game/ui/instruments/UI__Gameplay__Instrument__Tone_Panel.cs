@@ -16,8 +16,17 @@ namespace Zuno.UI
         {
             instrument._tone.step = instrument._tone._step.middle;
             instrument.Open_Arrow_Key_Change();
-            if (cls != null) instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
+            Step__Layout();
             Step__Refresh();
+        }
+
+        protected override void Refitted() => Step__Layout();
+
+        void Step__Layout()
+        {
+            if (cls == null) return;
+            instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
+            instrument.Step_Clear_Of_Pad(cls.button_Step_Pivot, cls.button_Lower_Obj);
         }
 
         protected override void Closed() => instrument.Close_Arrow_Key_Change();

@@ -42,6 +42,11 @@ namespace Zuno.UI
             public bool mirrored;
             /// <summary>The alpha a fade-out starts from, where the fade-in or the gesture had got to.</summary>
             public float alpha_Out = 1f;
+            /// <summary>
+            /// Where the build gesture taps, beside the screen's middle (x times the reading direction): a tile goes
+            /// in the air in front of the player, and the removal takes one out of the ground under that spot.
+            /// </summary>
+            public static readonly Vector2 build = new Vector2(44f, 8f), remove = new Vector2(44f, -8f);
         }
 
         Vector2 Overlay__Point(SceneObject Target)

@@ -119,7 +119,7 @@ namespace Zuno.UI
         {
             State__Interval(Skip_Std);
             Gp._shovel.is_Active = true;
-            Hand__Set__Position(new Vector2(44 * Global.layout.direction, -8), str_Down, hand_Run_Build);
+            Hand__Set__Build(Hand.build);
         }
         public void Input__Build__Build() { if (At(__state.build._build.stay)) { Complete__World(false); Sound.Success(); } }
         public void Build__Build__Skip() => Complete__World(false);
@@ -136,8 +136,11 @@ namespace Zuno.UI
         public void Build__Remove__Remove__Stay()
         {
             State__Interval(Skip_Std);
-            Hand__Set__Position(new Vector2(44 * Global.layout.direction, -8), str_Down, hand_Run_Build);
+            Hand__Set__Build(Hand.remove);
         }
+
+        // The build gesture below its spot, on the reading side of the screen's middle.
+        void Hand__Set__Build(Vector2 Spot) => Hand__Set__Position(new Vector2(Spot.x * Global.layout.direction, Spot.y), str_Down, hand_Run_Build);
         public void Input__Build__Remove__Remove() { if (At(__state.build.remove.stay_Remove)) { Complete__World(false); Sound.Success(); } }
         public void Build__Remove__Remove__Skip() => Complete__World(false);
 
