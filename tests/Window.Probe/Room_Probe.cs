@@ -46,6 +46,7 @@ namespace Window.Probe
                     "room-lobby" => o.AddComponent<Room_Lobby>(),
                     "room-sync" => o.AddComponent<Room_Sync>(),
                     "room-flood" => o.AddComponent<Room_Flood>(),
+                    "room-sea" => o.AddComponent<Room_Sea>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
@@ -322,6 +323,14 @@ namespace Window.Probe
         }
 
         // ---- shared by the courses ----
+
+        /// <summary>How many switch states this device has refused (each refusal is logged).</summary>
+        protected static int Dropped_States()
+        {
+            int n = 0;
+            foreach (var e in Log.Entries) if (e.Text.Contains("dropped a state")) n++;
+            return n;
+        }
 
         /// <summary>Whether the tile Id stands anywhere in the box of columns X0…X1, rows Y0…Y1 of this device's world.</summary>
         protected bool Tile_In(int Id, int X0, int X1, int Y0, int Y1)
