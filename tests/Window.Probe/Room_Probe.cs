@@ -33,8 +33,11 @@ namespace Window.Probe
                 else if (args[i] == "--sync" && i + 1 < args.Length) sync = args[++i];
                 else rest.Add(args[i]);
             }
-            return Footprints.Run_Game(rest.ToArray(), "Room", (host, o) =>
+            // A course about the game's server watches it as the game program does, from the title on.
+            bool watch = course == "room-server";
+            int ran = Footprints.Run_Game(rest.ToArray(), "Room", (host, o) =>
             {
+                if (watch) Zuno.Desktop.Embedded_Server.Start__After_Title();
                 Room_Driver d = course switch
                 {
                     "rooms" => o.AddComponent<Room_Rooms>(),
@@ -47,12 +50,15 @@ namespace Window.Probe
                     "room-sync" => o.AddComponent<Room_Sync>(),
                     "room-flood" => o.AddComponent<Room_Flood>(),
                     "room-sea" => o.AddComponent<Room_Sea>(),
+                    "room-server" => o.AddComponent<Room_Server>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
                 d.is_Host = role == "host";
                 d.sync = sync;
             });
+            if (watch) Zuno.Desktop.Embedded_Server.Stop();
+            return ran;
         }
     }
 
@@ -179,7 +185,7 @@ namespace Window.Probe
             Engine.Application.Quit();
         }
 
-        IEnumerator Open_Lobby()
+        protected IEnumerator Open_Lobby()
         {
             var single = mag.network.single;
             single.Menu();

@@ -23,7 +23,7 @@ namespace Zuno.Tests.Window
         readonly ITestOutputHelper output;
         public EndingWindowTests(ITestOutputHelper output) { this.output = output; }
 
-        static int Free_Port()
+        internal static int Free_Port()
         {
             var l = new TcpListener(IPAddress.Loopback, 0);
             l.Start();
@@ -112,9 +112,9 @@ namespace Zuno.Tests.Window
         }
 
         [DllImport("libc", SetLastError = true)]
-        static extern int kill(int Pid, int Signal);
+        internal static extern int kill(int Pid, int Signal);
 
-        const int SIGSTOP = 19, SIGCONT = 18;
+        internal const int SIGSTOP = 19, SIGCONT = 18;
 
         // The server program run on its own, and two games told its address with --server (through a stretch of network
         // the test can cut, for the cut): stopped for 20 s, cut off for 10 s or killed, it is waited for and never
