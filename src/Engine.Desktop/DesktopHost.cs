@@ -40,6 +40,7 @@ namespace Engine.Desktop
             Memory.AfterSettle = NativeHeap.Trim;
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
             Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
+            Platform.PowerSupplyRoot = "/sys/class/power_supply";
             PixelFont = LoadPixelFont();
             Fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);
             // Layout asks the measurer from the first label on, so it is in place before any scene is built.

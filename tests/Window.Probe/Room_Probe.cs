@@ -33,8 +33,11 @@ namespace Window.Probe
                 else if (args[i] == "--sync" && i + 1 < args.Length) sync = args[++i];
                 else rest.Add(args[i]);
             }
-            return Footprints.Run_Game(rest.ToArray(), "Room", (host, o) =>
+            // A course about the game's server watches it as the game program does, from the title on.
+            bool watch = course == "room-server";
+            int ran = Footprints.Run_Game(rest.ToArray(), "Room", (host, o) =>
             {
+                if (watch) Zuno.Desktop.Embedded_Server.Start__After_Title();
                 Room_Driver d = course switch
                 {
                     "rooms" => o.AddComponent<Room_Rooms>(),
@@ -46,12 +49,16 @@ namespace Window.Probe
                     "room-lobby" => o.AddComponent<Room_Lobby>(),
                     "room-sync" => o.AddComponent<Room_Sync>(),
                     "room-flood" => o.AddComponent<Room_Flood>(),
+                    "room-sea" => o.AddComponent<Room_Sea>(),
+                    "room-server" => o.AddComponent<Room_Server>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
                 d.is_Host = role == "host";
                 d.sync = sync;
             });
+            if (watch) Zuno.Desktop.Embedded_Server.Stop();
+            return ran;
         }
     }
 
@@ -178,7 +185,7 @@ namespace Window.Probe
             Engine.Application.Quit();
         }
 
-        IEnumerator Open_Lobby()
+        protected IEnumerator Open_Lobby()
         {
             var single = mag.network.single;
             single.Menu();
@@ -322,6 +329,14 @@ namespace Window.Probe
         }
 
         // ---- shared by the courses ----
+
+        /// <summary>How many switch states this device has refused (each refusal is logged).</summary>
+        protected static int Dropped_States()
+        {
+            int n = 0;
+            foreach (var e in Log.Entries) if (e.Text.Contains("dropped a state")) n++;
+            return n;
+        }
 
         /// <summary>Whether the tile Id stands anywhere in the box of columns X0…X1, rows Y0…Y1 of this device's world.</summary>
         protected bool Tile_In(int Id, int X0, int X1, int Y0, int Y1)

@@ -393,13 +393,6 @@ namespace Window.Probe
             yield return Wait_For("left-again");
         }
 
-        static int Dropped_States()
-        {
-            int n = 0;
-            foreach (var e in Log.Entries) if (e.Text.Contains("dropped a state")) n++;
-            return n;
-        }
-
         protected internal override IEnumerator Client_Course()
         {
             yield return Wait_For("dump");

@@ -3,6 +3,8 @@ using System.IO;
 using System.Net;
 using System.Net.Http;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Threading;
 using System.Threading.Tasks;
 using Xunit;
 using Xunit.Abstractions;
@@ -21,7 +23,7 @@ namespace Zuno.Tests.Window
         readonly ITestOutputHelper output;
         public EndingWindowTests(ITestOutputHelper output) { this.output = output; }
 
-        static int Free_Port()
+        internal static int Free_Port()
         {
             var l = new TcpListener(IPAddress.Loopback, 0);
             l.Start();
@@ -107,6 +109,125 @@ namespace Zuno.Tests.Window
                 Assert.DoesNotContain("[error]", second.run.Output);
             }
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        internal static extern int kill(int Pid, int Signal);
+
+        internal const int SIGSTOP = 19, SIGCONT = 18;
+
+        // The server program run on its own, and two games told its address with --server (through a stretch of network
+        // the test can cut, for the cut): stopped for 20 s, cut off for 10 s or killed, it is waited for and never
+        // replaced, and used again once it answers; killed, it starts again on its own port. Neither game says it shares
+        // another game's server.
+        [Theory]
+        [InlineData("stopped")]
+        [InlineData("cut off")]
+        [InlineData("killed")]
+        public void Games_on_the_server_program_wait_for_it_when_it_stops_answering_and_never_take_its_place(string Fault)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-server-program-" + Guid.NewGuid().ToString("N"));
+            int port = Free_Port();
+            string data = Path.Combine(root, "server");
+            // The cut's network carries the relay too: its WebSocket on the server's address, no TCP port of its own.
+            string[] options = { "--port", port.ToString(), "--relay-port", Fault == "cut off" ? "off" : "0" };
+            var server = Server_Process.On(data, options);
+            try
+            {
+                using var network = Fault == "cut off" ? new Cut_Proxy(port) : null;
+                string address = "http://127.0.0.1:" + (network?.Port ?? port);
+                var games = new System.Collections.Generic.List<Live_Game>();
+                try
+                {
+                    foreach (var name in new[] { "first", "second" })
+                    {
+                        string dir = Path.Combine(root, name);
+                        WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
+                        games.Add(new Live_Game(dir, "--scale", "1", "--server", address + "/zuno/"));
+                    }
+                    foreach (var g in games) g.Wait_Output("The game uses the server already answering at " + address);
+                    var gone = System.Diagnostics.Stopwatch.StartNew();
+                    if (Fault == "stopped") Assert.Equal(0, kill(server.Pid, SIGSTOP));
+                    else if (Fault == "cut off") network.Cut();
+                    else server.Kill();
+                    foreach (var g in games) g.Wait_Output("stopped answering", 60);
+                    // Two more looks of every game (one each 3 s), in which one that took the place of a game's server would try its port.
+                    Thread.Sleep(TimeSpan.FromSeconds(7));
+                    foreach (var g in games) Not_Said(g, "waiting");
+                    if (Fault == "stopped")
+                    {
+                        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, 20 - gone.Elapsed.TotalSeconds)));
+                        Assert.Equal(0, kill(server.Pid, SIGCONT));
+                    }
+                    else if (Fault == "cut off")
+                    {
+                        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, 10 - gone.Elapsed.TotalSeconds)));
+                        network.Mend();
+                    }
+                    else
+                    {
+                        // Its port is free: no game took it.
+                        server.Dispose();
+                        server = Server_Process.On(data, options);
+                    }
+                    foreach (var g in games) g.Wait_Output("The server at " + address + ", which no game runs, answers again; the game uses it.", 60);
+                    foreach (var g in games)
+                    {
+                        g.Signal(Live_Game.SIGTERM);
+                        Assert.Equal(0, g.Ended(10));
+                        Not_Said(g, "at the end");
+                        Assert.Contains("stopped answering; the game waits for it to answer again and starts none in its place (it was named with --server)", g.run.Output);
+                    }
+                }
+                finally { foreach (var g in games) g.Dispose(); }
+            }
+            finally
+            {
+                server.Dispose();
+                try { Directory.Delete(root, true); } catch (Exception) { }
+            }
+        }
+
+        // A server the player named on the command line is theirs to start: a game finds nothing there, starts none in its
+        // place, and uses it once it is there.
+        [Fact]
+        public void A_game_told_a_server_that_does_not_answer_yet_waits_for_it_and_starts_none_there()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-server-later-" + Guid.NewGuid().ToString("N"));
+            int port = Free_Port();
+            string address = "http://127.0.0.1:" + port;
+            Server_Process server = null;
+            try
+            {
+                string dir = Path.Combine(root, "game");
+                WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
+                using var game = new Live_Game(dir, "--scale", "1", "--server", address + "/zuno/");
+                game.Wait(() => game.run.Output.Contains("Nothing answers at " + address) || game.run.Output.Contains("runs inside the game"), "looking for its server");
+                Not_Said(game, "finding nothing");
+                Assert.Contains("Nothing answers at " + address + ", the server named with --server; the game waits for it there and starts none of its own.", game.run.Output);
+                // Its port stays free through two of the game's looks, so the server program starts there.
+                Thread.Sleep(TimeSpan.FromSeconds(7));
+                server = Server_Process.On(Path.Combine(root, "server"), "--port", port.ToString(), "--relay-port", "0");
+                game.Wait_Output("The server at " + address + ", which no game runs, answers now; the game uses it.", 60);
+                game.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, game.Ended(10));
+                Not_Said(game, "at the end");
+            }
+            finally
+            {
+                server?.Dispose();
+                try { Directory.Delete(root, true); } catch (Exception) { }
+            }
+        }
+
+        // What a game beside a server no game runs never says: that it is another game's, or that this game starts or runs one.
+        static void Not_Said(Live_Game G, string When)
+        {
+            string said = G.run.Output;
+            foreach (var wrong in new[] { "which another game runs", "another game's server", "starts its own", "runs inside the game", "plays offline", "[error]" })
+                Assert.False(said.Contains(wrong), "a game said '" + wrong + "' " + When + ":\n" + G.run.Tail(40));
         }
 
         [Fact]

@@ -10,7 +10,8 @@ namespace Zuno.Tests.Window
     /// in the same cell on both, one the host does not see waiting in the air until the host comes near, though the
     /// host's world holds a file of a tile this version does not know; leaving brings the client's own world back, and
     /// so does leaving a second time after joining again; a peer that floods the room fills neither the other's log nor
-    /// its world. Pictures of both sides stay in the test output (room-sync/, room-flood/).
+    /// its world; a joiner of the game's default new world, the sea swaying before its host, refuses no switch state it
+    /// is sent. Pictures of both sides stay in the test output (room-sync/, room-flood/, room-sea/).
     /// </summary>
     [Collection("Window")]
     public sealed class RoomSyncWindowTests
@@ -37,6 +38,16 @@ namespace Zuno.Tests.Window
                     // A tile a later version has: the load keeps its file, and the world must still be sent.
                     WorldSaveWindowTests.Write(World, "Area___nature-element-land-plane-moonstone.txt", "30,60,1,1");
                 }, Stepped: true);
+        }
+
+        // The host's seagrass keeps in its cell whether it sways there, which is no switch of the world's.
+        [Fact]
+        public void A_joiner_of_the_default_new_world_with_its_sea_in_view_takes_every_switch_state_it_is_sent()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-sea", 7200,
+                new[] { "host-made-default-world", "host-sees-seagrass-sway", "room-made", "client-let-in" },
+                new[] { "room-found", "joined", "client-has-the-seagrass", "client-took-every-switch-state" }, Stepped: true);
         }
 
         // Each side a peer gone bad in turn, through the real relay: a flood of adds and of messages that do not hold.

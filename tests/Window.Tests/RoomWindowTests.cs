@@ -9,8 +9,10 @@ namespace Zuno.Tests.Window
     /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the
     /// client's block stands once the host takes it and is refused with building switched off; the client leaves; the host
     /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
-    /// the client sees the host's seat locked and its bicycle ride.
-    /// Pictures of both sides stay in the test output (rooms/).
+    /// the client sees the host's seat locked and its bicycle ride. On the server program, stopped for 20 s and later
+    /// killed and started again beside them, the two stay in their room through the stop and meet in a room again after
+    /// the restart, neither taking the server's place.
+    /// Pictures of both sides stay in the test output (rooms/, room-server/).
     /// </summary>
     [Collection("Window")]
     public sealed class RoomWindowTests
@@ -25,6 +27,53 @@ namespace Zuno.Tests.Window
             TwoDevices.Run(output, "rooms", 3600,
                 new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-build", "host-switches-building-off", "host-refuses-client-build", "host-sees-client-leave" },
                 new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" }, Stepped: true);
+        }
+
+        [Fact]
+        public void Two_children_in_a_room_on_the_server_program_stay_through_its_stop_and_meet_again_once_it_is_started_after_a_kill()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string data = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-room-server-" + System.Guid.NewGuid().ToString("N"));
+            string[] options = { "--port", EndingWindowTests.Free_Port().ToString(), "--relay-port", "0" };
+            var server = Server_Process.On(data, options);
+            try
+            {
+                TwoDevices.Run(output, "room-server", 36000,
+                    new[] { "host-waits-for-the-stopped-server", "host-still-in-the-room", "host-room-ends-with-the-server", "host-finds-the-server-again", "host-hosts-again",
+                            "client-let-in-again", "host-never-took-the-servers-place" },
+                    new[] { "client-waits-for-the-stopped-server", "client-still-in-the-room", "client-room-ends-with-the-server", "client-finds-the-server-again",
+                            "room-found-again", "joined-again", "client-never-took-the-servers-place" },
+                    Stepped: true, Server_Url: server.url, Beside: sync =>
+                    {
+                        void Wait_For(string Step)
+                        {
+                            var watch = System.Diagnostics.Stopwatch.StartNew();
+                            while (!(System.IO.File.Exists(System.IO.Path.Combine(sync, "host-" + Step)) && System.IO.File.Exists(System.IO.Path.Combine(sync, "client-" + Step))))
+                            {
+                                if (watch.Elapsed.TotalSeconds > 240 || System.IO.File.Exists(System.IO.Path.Combine(sync, "host-done"))) throw new System.Exception("the windows never both said " + Step);
+                                System.Threading.Thread.Sleep(100);
+                            }
+                        }
+                        void Say(string Step) => System.IO.File.WriteAllText(System.IO.Path.Combine(sync, "test-" + Step), "");
+                        Wait_For("ready");
+                        Assert.Equal(0, EndingWindowTests.kill(server.Pid, EndingWindowTests.SIGSTOP));
+                        System.Threading.Thread.Sleep(System.TimeSpan.FromSeconds(20));
+                        Assert.Equal(0, EndingWindowTests.kill(server.Pid, EndingWindowTests.SIGCONT));
+                        Say("mended");
+                        Wait_For("stall-checked");
+                        server.Kill();
+                        // Two of each game's looks (one each 3 s): one that took the place of a game's server would bind the port.
+                        System.Threading.Thread.Sleep(System.TimeSpan.FromSeconds(7));
+                        server.Dispose();
+                        server = Server_Process.On(data, options);
+                        Say("back");
+                    });
+            }
+            finally
+            {
+                server.Dispose();
+                try { System.IO.Directory.Delete(data, true); } catch (System.Exception) { }
+            }
         }
 
         // Three courses in one session, their pieces in stretches of the world of their own and the room put back between

@@ -28,23 +28,37 @@ namespace Zuno.Tests.Window
         /// play (the probe's lockstep), so both games' clocks run at one rate; a wait on what the other sends is still
         /// given its frames' real time. Otherwise both run paced by the real clock.
         /// </summary>
-        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null, bool Stepped = false)
+        /// <param name="Server_Url">The server the devices play on when the test runs its own (else the game's server is started here).</param>
+        /// <param name="Beside">Runs on a thread of its own beside the two windows, given the folder they signal in (the test's
+        /// own signals go there as test-STEP); what it throws fails the run once both windows have ended.</param>
+        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null, bool Stepped = false,
+            string Server_Url = null, Action<string> Beside = null)
         {
             string root = Path.Combine(Path.GetTempPath(), "zuno-" + Course + "-" + Guid.NewGuid().ToString("N"));
             string sync = Path.Combine(root, "sync");
             Directory.CreateDirectory(sync);
             try
             {
-                using var server = new Server_Process();
-                var host = Device(root, "host", server.url);
+                using var server = Server_Url == null ? new Server_Process() : null;
+                string url = Server_Url ?? server.url;
+                var host = Device(root, "host", url);
                 Host_World?.Invoke(Path.Combine(WorldSaveWindowTests.World(host), "0"));
-                var client = Device(root, "client", server.url);
+                var client = Device(root, "client", url);
                 string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
                 string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" }
                     .Concat(Stepped ? new[] { "--stepped" } : Array.Empty<string>()).ToArray();
                 using var h = WindowRun.Launch(probe, host, null, Args("host"));
                 using var c = WindowRun.Launch(probe, client, null, Args("client"));
+                Exception beside_Failed = null;
+                var beside = Beside == null ? null : new System.Threading.Thread(() =>
+                {
+                    try { Beside(sync); }
+                    catch (Exception e) { beside_Failed = e; }
+                }) { IsBackground = true, Name = Course + " beside" };
+                beside?.Start();
                 Wait_Both(h, c, 120 + Frames / 60);
+                beside?.Join(TimeSpan.FromSeconds(30));
+                if (beside_Failed != null) Assert.Fail("Beside the windows: " + beside_Failed.Message + "\n" + Tails(h, c));
 
                 string shots = Path.Combine(AppContext.BaseDirectory, Course);
                 Directory.CreateDirectory(shots);

@@ -1,3 +1,6 @@
+using System;
+using System.IO;
+
 namespace Engine
 {
     public enum PlatformFamily { Phone, Desktop }
@@ -14,6 +17,44 @@ namespace Engine
         public static string SystemLanguage = "English";
 
         public static bool IsPhone => Family == PlatformFamily.Phone;
+
+        /// <summary>
+        /// The folder the system lists its power supplies in, one folder each with its "type" and, for a battery, its
+        /// "capacity" in percent: "/sys/class/power_supply" in the window; null where none is read (a headless run).
+        /// </summary>
+        public static string PowerSupplyRoot;
+
+        /// <summary>
+        /// The capacity file of the system's battery: of the first power supply, by name, whose type is Battery and
+        /// that powers the system (a mouse's or a pad's own battery says "Device" in its "scope"); null where there
+        /// is none, as on a desktop on the mains.
+        /// </summary>
+        public static string BatteryCapacityFile()
+        {
+            string root = PowerSupplyRoot;
+            if (string.IsNullOrEmpty(root)) return null;
+            try
+            {
+                if (!Directory.Exists(root)) return null;
+                var supplies = Directory.GetDirectories(root);
+                Array.Sort(supplies, StringComparer.Ordinal);
+                foreach (var s in supplies)
+                {
+                    string capacity = Path.Combine(s, "capacity");
+                    if (SupplyValue(s, "type") == "battery" && SupplyValue(s, "scope") != "device" && File.Exists(capacity)) return capacity;
+                }
+            }
+            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { }
+            return null;
+        }
+
+        // One short value of a power supply's folder, in lower case; empty when it has none.
+        static string SupplyValue(string Supply, string Name)
+        {
+            string path = Path.Combine(Supply, Name);
+            try { return File.Exists(path) ? File.ReadAllText(path).Trim().ToLowerInvariant() : ""; }
+            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { return ""; }
+        }
 
         /// <summary>Maps a culture name ("pt-BR", "zh-Hans") to the language name the game reads.</summary>
         public static string LanguageNameFromCulture(System.Globalization.CultureInfo culture)

@@ -104,6 +104,7 @@ namespace Engine
             values.Clear();
             loaded = true;
             path = null;
+            Folder__Aside();
             var main = Read(FilePath, true);
             FoundNothing = !main.exists && !File.Exists(BackupPath);
             if (FoundNothing) return;
@@ -136,6 +137,29 @@ namespace Engine
             // The mended store goes back into the file at once, so no later save copies the damage into the backup; a good
             // backup stays as it is.
             if (back.exists || main.exists) Save(false);
+        }
+
+        /// <summary>
+        /// A folder where the store's file belongs refuses every write of it, and the session's settings would end with
+        /// the game: it is put aside under a name of its own (see <see cref="Storage.FolderAsideName"/>), with all it
+        /// holds, as the game does with a folder where one of its files belongs, and the file is written in its place.
+        /// </summary>
+        static void Folder__Aside()
+        {
+            string file = FilePath;
+            if (!Directory.Exists(file) || !Storage.IsInside(file)) return;
+            string to = Storage.FolderAsideName(file);
+            if (to == null)
+            {
+                Log.Once(LogLevel.Error, "settings-folder:" + file, "Settings file '" + file + "' is a folder, and no name is free to put it aside; the settings cannot be kept");
+                return;
+            }
+            try
+            {
+                Directory.Move(file, to);
+                Log.Warning("Settings file '" + file + "' was a folder; it is kept, with all it holds, as " + Path.GetFileName(to) + ", and the settings are written in its place");
+            }
+            catch (Exception e) { Log.Once(LogLevel.Error, "settings-folder:" + file, "Putting the folder '" + file + "' aside failed: " + e.Message + "; the settings cannot be kept"); }
         }
 
         // The damaged file beside the store, once: one longer than any store is moved there whole, another copied.
@@ -446,6 +470,7 @@ namespace Engine
             utf8.GetBytes(body, 0, body.Length, bytes, 0);
             string sum = Sum_Head + Sum(bytes, n).ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + "\n";
             for (int i = 0; i < Sum_Length; i++) bytes[n + i] = (byte)sum[i];
+            Folder__Aside();
             return Keep_Backup ? Storage.WriteAtomicKeepingBackup(FilePath, bytes, BackupPath) : Storage.WriteAtomic(FilePath, bytes);
         }
 

@@ -104,6 +104,24 @@ namespace Engine
             catch (Exception) { return false; }
         }
 
+        /// <summary>What a folder standing where a file is written is renamed to: its name and this, then a number when taken.</summary>
+        public const string FolderAside = ".folder";
+
+        /// <summary>
+        /// The name a folder standing at Path is put aside under: the path and <see cref="FolderAside"/>, then with a
+        /// number from 2 while that is taken; null when no name up to 99 is free.
+        /// </summary>
+        public static string FolderAsideName(string Path_)
+        {
+            string to = Path_ + FolderAside;
+            for (int i = 2; Directory.Exists(to) || File.Exists(to); i++)
+            {
+                if (i > 99) return null;
+                to = Path_ + FolderAside + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            return to;
+        }
+
         /// <summary>The folder that holds the data folder; development tools leave their files there.</summary>
         public static string ParentPath => Path.GetDirectoryName(PersistentDataPath) ?? PersistentDataPath;
 

@@ -578,19 +578,14 @@ namespace Zuno.Data
             Log.Once(LogLevel.Warning, "folder-instead:" + Path_, File__Name(Path_) + " is a folder where a file belongs; what the file held cannot be read");
         }
 
-        /// <summary>What a folder standing where a file is written is renamed to: its name and this, then a number when taken.</summary>
-        public static readonly string folder_Aside = ".folder";
-
         // A folder where a file is to be written would refuse every write of it (a player's place, every second): it is
         // put aside under a name of its own, with all it holds, and the file is written in its place. Said once.
         static bool Folder__Aside(string Path_)
         {
-            string to = Path_ + folder_Aside;
-            for (int i = 2; Directory_Exists(to) || Exists(to); i++)
-            {
-                if (i > 99) { Log.Once(LogLevel.Error, "folder-aside:" + Path_, File__Name(Path_) + " is a folder, and no name is free to put it aside; the file is not written"); return false; }
-                to = Path_ + folder_Aside + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
+            string to;
+            try { to = Storage.FolderAsideName(Path_); }
+            catch (Exception) { to = null; }
+            if (to == null) { Log.Once(LogLevel.Error, "folder-aside:" + Path_, File__Name(Path_) + " is a folder, and no name is free to put it aside; the file is not written"); return false; }
             if (!Directory_Move(Path_, to)) return false;
             Log.Warning(File__Name(Path_) + " was a folder where the game keeps a file; it is kept, with all it holds, as " + Path.GetFileName(to) + ", and the file is written in its place");
             return true;

@@ -325,6 +325,9 @@ namespace Zuno.World
             return false;
         }
 
+        /// <summary>Whether tile Id has states to switch between, so its cell's state is the world's and not only its drawing's.</summary>
+        public static bool Term_Switch(int Id) => Id != _Tile.id.empty && Tile__Manager.Term__Id(Id) && _Tile.tiles[Id].toggle.state.max > 0;
+
         public bool Term_State_Change(int State_Prev, int State, int Direction_Prev, int Direction) =>
             State_Prev != State || Direction_Prev != Direction;
 

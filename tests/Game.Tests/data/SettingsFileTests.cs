@@ -11,8 +11,9 @@ namespace Zuno.Tests.Data
 {
     /// <summary>
     /// The settings file as a device may hold it: far longer than a store (lines of keys the game does not know among
-    /// the game's own), or its first line damaged after a value was edited. Two real starts on it, a candy change
-    /// between them: every setting the game has comes back at both, and the store the game writes fits what it reads.
+    /// the game's own), its first line damaged after a value was edited, or a folder in its place. Two real starts on
+    /// it, a candy change between them: every setting the game has comes back at both, and the store the game writes
+    /// fits what it reads.
     /// </summary>
     public class SettingsFileTests : FlowFixture
     {
@@ -66,10 +67,11 @@ namespace Zuno.Tests.Data
         }
 
         [Theory]
-        [InlineData("long, its backup whole")]
-        [InlineData("long, no backup")]
-        [InlineData("header flipped")]
-        public void Two_starts_on_a_damaged_or_overlong_settings_file_give_back_every_setting_the_game_has(string Case)
+        [InlineData("long, its backup whole", "Settings file was damaged")]
+        [InlineData("long, no backup", "Settings file was damaged")]
+        [InlineData("header flipped", "Settings file was damaged")]
+        [InlineData("a folder in its place", "Settings file '")]
+        public void Two_starts_on_a_damaged_or_overlong_settings_file_give_back_every_setting_the_game_has(string Case, string Said)
         {
             // A device played on: the game's own settings, some away from their defaults, as its first start wrote them.
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
@@ -86,7 +88,15 @@ namespace Zuno.Tests.Data
             // Each of them a key the game names as its own before the store is read.
             Assert.Empty(own.Keys.Except(Global.Settings__Keys()));
 
-            if (Case == "header flipped")
+            if (Case == "a folder in its place")
+            {
+                // Its backup as the last save left it, and a folder of the file's name holding a file of its own.
+                File.WriteAllBytes(Backup, played);
+                File.Delete(File_);
+                Directory.CreateDirectory(File_);
+                File.WriteAllText(Path.Combine(File_, "note.txt"), "a child's note");
+            }
+            else if (Case == "header flipped")
             {
                 // Candy edited in the file after its last save, and one bit of the first line flipped.
                 string text = Encoding.UTF8.GetString(played).Replace("i\tCandy\t770\n", "i\tCandy\t977\n").Replace("zunozuno-settings 2", "zunozuno-settinws 2");
@@ -107,7 +117,7 @@ namespace Zuno.Tests.Data
             var main = To_Play();
             Settings_Held(own, "the first start on the file");
             Assert.Equal(770, Global.currency.candy);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged", System.StringComparison.Ordinal));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith(Said, System.StringComparison.Ordinal));
             main.mag.ui.currency.Change(1, true);
             own["Candy"] = "i\tCandy\t771";
             Settings_Held(own, "the candy change");
@@ -120,6 +130,8 @@ namespace Zuno.Tests.Data
             Settings_Held(own, "the next start");
             Assert.Equal(771, Global.currency.candy);
             Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal));
+            // What the folder held is kept beside the store.
+            if (Case == "a folder in its place") Assert.Equal("a child's note", File.ReadAllText(Path.Combine(File_ + ".folder", "note.txt")));
         }
     }
 }

@@ -556,7 +556,9 @@ namespace Zuno.Net
 
         /// <summary>
         /// To the newcomer, the state and facing of every cell switched when its files were taken or switched now, as
-        /// the host has it: switched since by any hand (the guests' too), or one whose state no file keeps.
+        /// the host has it: switched since by any hand (the guests' too), or one whose state no file keeps. A tile
+        /// with no switch is left out: what its cell holds is its drawing's own (seagrass sways while under water),
+        /// which the newcomer works out for itself and would refuse.
         /// </summary>
         void Toggles__Send(string Joiner)
         {
@@ -569,6 +571,7 @@ namespace Zuno.Net
             for (int i = 0; i < toggled.Count; i++)
             {
                 var (x, y, d) = cells.Cell_Of(toggled[i]);
+                if (!Tile__Toggle.Term_Switch(cells[x, y, d].id)) continue;
                 var now = cells[x, y, d].toggle;
                 world.transfer.Send_To(Joiner, method, common.Tile__Toggle_State__Send(x, y, d, now.state, now.direction));
             }

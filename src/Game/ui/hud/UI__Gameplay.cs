@@ -695,8 +695,11 @@ namespace Zuno.UI
 
         // ---- battery ----
 
-        /// <summary>Whether this device reads the phone's battery file; only phones do.</summary>
+        /// <summary>Whether this device reads a battery file; only phones do (the desktop counts as one).</summary>
         public static Func<bool> Is_Phone = () => Term_Platform_Android();
+
+        // The phone's own capacity file, else the system's battery (a laptop's); null where there is none.
+        string Battery__File() => File_Exist(battery.android_Path) ? battery.android_Path : Platform.BatteryCapacityFile();
 
         public void Battery__Init()
         {
@@ -711,9 +714,10 @@ namespace Zuno.UI
             if (battery.timer < 0f)
             {
                 battery.timer += battery.time;
-                if (Is_Phone() && File_Exist(battery.android_Path))
+                string file = Is_Phone() ? Battery__File() : null;
+                if (file != null && File_Exist(file))
                 {
-                    battery.capacity_String = File_Read_Text(battery.android_Path) ?? "";
+                    battery.capacity_String = File_Read_Text(file) ?? "";
                     battery.capacity_Int = Battery_Percent(battery.capacity_String);
                     Sprite_Fill_Amount(battery_Sprite, battery.capacity_Int / 100f);
                 }

@@ -220,6 +220,49 @@ namespace Zuno.Tests.Net
             Assert.Equal(cell, (int)(at.x / Px) + "," + (int)(at.y / Px));
         }
 
+        // Seagrass standing in water before the host keeps in its cell whether it sways (its drawing's own state, as
+        // the grass has no switch); a lamp switched on holds a switch state of the world's. The newcomer is told the
+        // lamp's, and nothing of the seagrass, which it would refuse.
+        [Fact]
+        public void A_newcomer_is_told_every_switched_cell_and_nothing_the_seagrass_drawing_keeps()
+        {
+            Ground();
+            int seagrass = _Tile.id.nature._object.sea.seagrass.green;
+            int lamp = Switch_Tile();
+            foreach (int r in new[] { 1, 2 }) Add(Water, 8, r);
+            foreach (int r in new[] { 1, 2 }) Add(seagrass, 8, r);
+            Add(lamp, 2, 1);
+            Frames(5);
+            int grass_Layer = _Tile.tiles[seagrass].depth, lamp_Layer = _Tile.tiles[lamp].depth;
+            Assert.Equal(seagrass, Grid.tiles[Cx(8), Cy(1), grass_Layer].id);
+            Assert.Equal(MyBehaviour.on, Grid.tiles[Cx(8), Cy(1), grass_Layer].toggle.state);
+            Grid.toggle.Trigger_Origin(new Vector2(Cx(2), Cy(1)), Grid.toggle.type.editor, false);
+            Assert.Equal(1, Grid.tiles[Cx(2), Cy(1), lamp_Layer].toggle.state);
+
+            Admit_Up_To_The_World();
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            Frames(10);
+            Room.Relay(mag).calls.Clear();
+            Room.Deliver(mag, "2", M.single.init_Complete, "2");
+            var told = To("2").FindAll(c => c.method == M.common.tile.toggle_State).ConvertAll(c => c.data);
+            Assert.Contains(Cx(2) + "¦" + Cy(1) + "¦" + lamp_Layer + "¦1¦0", told);
+            Assert.DoesNotContain(told, d => d.StartsWith(Cx(8) + "¦", System.StringComparison.Ordinal));
+        }
+
+        // A one-cell tile that switches between two states at a tap, neither a door nor a timed button.
+        int Switch_Tile()
+        {
+            var ts = mag.tile_Sprite;
+            for (int id = 1; id < _Tile.tiles.Length; id++)
+            {
+                var t = _Tile.tiles[id];
+                if (t == null || t.size.width != 1 || t.size.height != 1 || !t.toggle.editor || t.toggle.state.max != 1 || !Data__Name.Term__Valid(id)) continue;
+                if (ts._home_Door.Term__Door(id) || ts._factory.Term_Button_Standard(id) || ts._factory.Term_Tnt_Trigger(id)) continue;
+                return id;
+            }
+            throw new System.Exception("the catalogue has no switch");
+        }
+
         // ---- a world bigger than one message ----
 
         const string stone_Name = "nature-element-land-plane-stone";

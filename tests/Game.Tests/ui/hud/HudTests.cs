@@ -71,6 +71,41 @@ namespace Zuno.Tests.UI
             finally { UI__Gameplay.Is_Phone = () => MyBehaviour.Term_Platform_Android(); }
         }
 
+        // A laptop has no phone's capacity file; its battery is the power supply of the battery type beside the mains.
+        // With none (a desktop on the mains), the gauge stays as the HUD draws it.
+        [Theory]
+        [InlineData("30\n", 0.30f, "orange")]
+        [InlineData(null, 1f, "white")]
+        public void On_a_laptop_the_battery_reads_the_systems_battery_and_without_one_stays_full(string Capacity, float Fill, string Colour)
+        {
+            string supplies = Path.Combine(DataDir, "power_supply");
+            foreach (var (name, type) in new[] { ("AC", "Mains"), ("BAT0", Capacity == null ? null : "Battery") })
+            {
+                if (type == null) continue;
+                Directory.CreateDirectory(Path.Combine(supplies, name));
+                File.WriteAllText(Path.Combine(supplies, name, "type"), type + "\n");
+                if (type == "Battery") File.WriteAllText(Path.Combine(supplies, name, "capacity"), Capacity);
+            }
+            UI__Gameplay.Is_Phone = () => true;
+            Platform.PowerSupplyRoot = supplies;
+            try
+            {
+                Play();
+                gp.battery.android_Path = Path.Combine(DataDir, "no-phone", "capacity");
+                gp.battery.timer = 0f;
+                Host.Frames(1);
+                var s = gp.battery_Sprite;
+                Assert.Equal(Fill, s.fillAmount, 3);
+                var want = Colour == "orange" ? _Palette._orange.b._3 : _Palette.white;
+                Assert.Equal((want.r, want.g, want.b), (s.color.r, s.color.g, s.color.b));
+            }
+            finally
+            {
+                UI__Gameplay.Is_Phone = () => MyBehaviour.Term_Platform_Android();
+                Platform.PowerSupplyRoot = null;
+            }
+        }
+
         [Fact]
         public void The_coordinates_show_the_players_cell_as_soon_as_the_world_is_loaded()
         {

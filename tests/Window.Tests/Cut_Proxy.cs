@@ -1,0 +1,94 @@
+using System;
+using System.Collections.Generic;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+
+namespace Zuno.Tests.Window
+{
+    /// <summary>
+    /// A stretch of network between the games and a server, on a free loopback port: every connection made to it is
+    /// carried on to the server's port. Cut, nothing passes either way and a new connection is taken in but never
+    /// answered, as on a network that went down; what was on its way waits and goes on once it is mended.
+    /// </summary>
+    sealed class Cut_Proxy : IDisposable
+    {
+        readonly TcpListener listener;
+        readonly int target;
+        readonly ManualResetEventSlim open = new ManualResetEventSlim(true);
+        readonly List<TcpClient> links = new List<TcpClient>();
+        volatile bool ended;
+
+        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        public Cut_Proxy(int Target_Port)
+        {
+            target = Target_Port;
+            listener = new TcpListener(IPAddress.Loopback, 0);
+            listener.Start();
+            new Thread(Accept) { IsBackground = true, Name = "cut proxy" }.Start();
+        }
+
+        public void Cut() => open.Reset();
+        public void Mend() => open.Set();
+
+        void Accept()
+        {
+            while (!ended)
+            {
+                TcpClient from;
+                try { from = listener.AcceptTcpClient(); }
+                catch (Exception) { return; }
+                new Thread(() => Link(from)) { IsBackground = true, Name = "cut proxy link" }.Start();
+            }
+        }
+
+        void Link(TcpClient From)
+        {
+            try
+            {
+                // A connection that came while cut is answered only once the network is back.
+                open.Wait();
+                var to = new TcpClient();
+                to.Connect(IPAddress.Loopback, target);
+                lock (links) { links.Add(From); links.Add(to); }
+                new Thread(() => Pump(to, From)) { IsBackground = true, Name = "cut proxy pump" }.Start();
+                Pump(From, to);
+            }
+            catch (Exception) { Close(From); }
+        }
+
+        void Pump(TcpClient A, TcpClient B)
+        {
+            var buffer = new byte[64 * 1024];
+            try
+            {
+                var a = A.GetStream();
+                var b = B.GetStream();
+                while (!ended)
+                {
+                    int n = a.Read(buffer, 0, buffer.Length);
+                    if (n <= 0) break;
+                    open.Wait();
+                    b.Write(buffer, 0, n);
+                }
+            }
+            catch (Exception) { }
+            Close(A);
+            Close(B);
+        }
+
+        static void Close(TcpClient C)
+        {
+            try { C.Close(); } catch (Exception) { }
+        }
+
+        public void Dispose()
+        {
+            ended = true;
+            open.Set();
+            try { listener.Stop(); } catch (Exception) { }
+            lock (links) foreach (var c in links) Close(c);
+        }
+    }
+}
