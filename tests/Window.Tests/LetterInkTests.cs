@@ -1,28 +1,15 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using Window.Probe;
 using Xunit;
 using Xunit.Abstractions;
 
 namespace Zuno.Tests.Window
 {
-    /// <summary>The shaped words card drawn once at the window's usual scale.</summary>
-    public sealed class LettersShot : IDisposable
+    /// <summary>The shaped words card.</summary>
+    public sealed class LettersShot : CardShot
     {
-        public const int Scale = 6;
-        public readonly WindowRun.Result Shot;
-        public readonly string Why;
-        readonly string dir = Path.Combine(Path.GetTempPath(), "zuno-letters-" + Guid.NewGuid().ToString("N"));
-
-        public LettersShot()
-        {
-            if (!WindowRun.DisplayAvailable(out Why)) return;
-            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--card", "letters", "--frames", "3", "--scale", Scale.ToString());
-            File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(AppContext.BaseDirectory, "letters.png"), true);
-        }
-
-        public void Dispose() { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        public LettersShot() : base("letters", "letters.png") { }
     }
 
     /// <summary>
