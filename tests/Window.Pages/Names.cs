@@ -12,7 +12,7 @@ namespace Window.Pages
     /// the same on every page as on the page of their own language, the way that language writes them. Each name that
     /// is drawn otherwise is a "probe: FAIL" line; each page keeps a picture.
     /// </summary>
-    public sealed class Names : Walker
+    public sealed class Names : Language_Walker
     {
         /// <summary>A name's letters as drawn: the pixels of the name's colour round its label, from their top left ink.</summary>
         sealed class Ink
@@ -68,14 +68,7 @@ namespace Window.Pages
         protected override IEnumerator Walk()
         {
             yield return Wait(60);
-            var m = _State.menu;
-            var rows = menu.button_1_Rows;
-            yield return Tap(mag.ui.gameplay.button_Menu_Obj);
-            yield return Until(() => state == m.main, 90, "the menu opens");
-            yield return Tap(rows.objs[5]);
-            yield return Until(() => state == m.setting, 90, "SETTINGS opens");
-            yield return Tap(rows.objs[5]);
-            yield return Until(() => state == m._setting.language, 90, "LANGUAGE opens the language page");
+            yield return Open_Language_Page();
             var page = menu.setting.language;
             var t = _Language.type;
             var named = new _Language.Type.Language_[] { t.arabic, t.hebrew, t.thai, t.hindi, t.chinese_Simplified, t.chinese_Traditional,
@@ -85,11 +78,7 @@ namespace Window.Pages
             string home = folder;
             foreach (var language in t.All())
             {
-                // The page's language, chosen on its button.
-                int at = page.Language_Global_To_Setting(language.id);
-                yield return Turn_To(at / page.button_Number + 1);
-                yield return Tap(page.cls.button_Objs[at % page.button_Number]);
-                yield return Until(() => Global.setting.language == language.id, 30, "the language page chooses " + language.data_Name);
+                yield return Choose(language);
                 Pictures_To(Path.Combine(home, language.data_Name));
                 int shown = -1;
                 byte[] px = null;
@@ -134,18 +123,6 @@ namespace Window.Pages
             }
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
-        }
-
-        // The language page turned to a page, one arrow at a time.
-        IEnumerator Turn_To(int Page)
-        {
-            var page = menu.setting.language;
-            for (int n = 0; n < page.page_Max && page.page != Page; n++)
-            {
-                int before = page.page;
-                yield return Tap(page.cls.page__Button__Roots[page.page < Page ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
-                yield return Until(() => page.page != before, 30, "the language page turns from page " + before);
-            }
         }
     }
 }
