@@ -131,6 +131,7 @@ namespace Engine.Desktop
                 }
                 catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
             }
+            measured = true;
         }
 
         void Measure(Font font)
@@ -175,13 +176,28 @@ namespace Engine.Desktop
             return y1 - y0;
         }
 
+        // The font of each character of the basic plane once asked, plus one (0: not asked yet): shaping asks for
+        // every letter of every text it lays out.
+        byte[] fontOf;
+
         /// <summary>The first font that draws a character, or -1.</summary>
         public int FontFor(int codepoint)
         {
+            bool basic = codepoint >= 0 && codepoint < 0x10000 && fonts.Count < 255;
+            if (basic && fontOf != null && fontOf[codepoint] != 0) return fontOf[codepoint] - 2;
+            int found = -1;
             for (int i = 0; i < fonts.Count; i++)
-                if (fonts[i].Source.GetGlyphId(codepoint) != null) return i;
-            return -1;
+                if (fonts[i].Source.GetGlyphId(codepoint) != null) { found = i; break; }
+            // Known only once the chain is whole: while it is measured, a font's own letters are asked before it is in.
+            if (basic && measured)
+            {
+                fontOf ??= new byte[0x10000];
+                fontOf[codepoint] = (byte)(found + 2);
+            }
+            return found;
         }
+
+        bool measured;
 
         public bool Covers(int codepoint) => FontFor(codepoint) >= 0;
 

@@ -101,16 +101,17 @@ namespace Engine.Desktop
             float pen = 0f;
             int letters = 0;
             int n = text.Length;
+            int end = 0, font = n > 0 ? Cluster_Font(text, 0, out end) : -1;
             for (int i = 0; i < n;)
             {
-                int font = Cluster_Font(text, i, out int end);
                 bool rtl = Right_To_Left(Code_Point(text, i));
-                // The stretch: clusters on in the same font and direction.
+                // The stretch: clusters on in the same font and direction; the first cluster after it starts the next.
+                int next = -1, next_End = n;
                 while (end < n)
                 {
-                    int next = Cluster_Font(text, end, out int after);
+                    next = Cluster_Font(text, end, out next_End);
                     if (next != font || Right_To_Left(Code_Point(text, end)) != rtl) break;
-                    end = after;
+                    end = next_End;
                 }
                 if (font >= 0)
                 {
@@ -119,6 +120,8 @@ namespace Engine.Desktop
                 }
                 letters += end - i;
                 i = end;
+                font = next;
+                end = next_End;
             }
             width = pen;
             return pen;

@@ -208,12 +208,12 @@ namespace Engine
             }
 
             // The words before the line's last space, shaped and measured once for the letters that follow them:
-            // letters join only within a word, so a shaped line is as wide as its words and spaces.
+            // the fonts shape letters within a word, so a line is as wide as its words and spaces, and a long line is
+            // not shaped again for every letter.
             int wordsLength = 0;
             float wordsWidth = 0;
             float LineWidth()
             {
-                if (_shaper == null) return Width(plain.ToString());
                 int space = plain.Length - 1;
                 while (space >= 0 && plain[space] != ' ') space--;
                 if (space < 0) return Width(plain.ToString());
