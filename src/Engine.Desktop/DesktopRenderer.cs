@@ -474,7 +474,7 @@ namespace Engine.Desktop
             fonts.Line(pixels, out int ascent, out _);
             float spacing = l.spacingX * scale * k;
             // The layout measured the run at another size: its glyphs are set where the layout put them.
-            float drawn = shaped.Width * pixels + spacing * Math.Max(0, text.Length - 1);
+            float drawn = fonts.Reach(shaped, pixels) * pixels + spacing * Math.Max(0, text.Length - 1);
             float stretch = drawn > 0f && laid > 0f ? laid / (drawn * inv) : 1f;
             for (int i = 0; i < shaped.Count; i++)
             {

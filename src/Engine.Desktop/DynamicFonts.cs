@@ -35,8 +35,11 @@ namespace Engine.Desktop
         /// <summary>A line of text shaped by the fonts, kept for the next time it is asked.</summary>
         public ShapedText Shaped(string text) => Chain.Shaper.Shaped(text);
 
-        /// <summary>How far the pen goes over a line of text at an em of one pixel.</summary>
-        public float Width(string text) => Chain.Shaper.Width(text);
+        /// <summary>How far a line reaches, pen or ink, at an em of the given pixels, in ems.</summary>
+        public float Reach(string text, int pixels) => Chain.Shaper.Reach(text, pixels);
+
+        /// <summary>How far a shaped line reaches, pen or ink, at an em of the given pixels, in ems.</summary>
+        public float Reach(ShapedText shaped, int pixels) => Chain.Shaper.Reach(new System.ReadOnlySpan<ShapedGlyph>(shaped.Glyphs, 0, shaped.Count), shaped.Width, pixels);
 
         /// <summary>From a line's top to its baseline, and its height, in whole pixels at an em of the given pixels.</summary>
         public void Line(int pixels, out int ascent, out int height)

@@ -14,7 +14,8 @@ namespace Engine.Desktop
         public float Width(FontKind kind, int size, string text)
         {
             if (string.IsNullOrEmpty(text)) return 0;
-            if (DrawsDynamic(kind)) return dynamic.Width(text) * size;
+            // As far as the line reaches: its letters' ink may end past the last advance.
+            if (DrawsDynamic(kind)) return dynamic.Reach(text, size * MeasureScale) * size;
             return text.Length * PixelAdvance(size);
         }
 

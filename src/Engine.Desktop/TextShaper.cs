@@ -89,6 +89,36 @@ namespace Engine.Desktop
             return width;
         }
 
+        /// <summary>
+        /// How far a line reaches at an em of the given pixels, in ems: where its pen ends, or where its last letters'
+        /// ink ends when that is further (a letter's soft edge past its advance), so a text fitted to its room keeps
+        /// its ink inside it.
+        /// </summary>
+        public float Reach(string text, int pixels)
+        {
+            if (string.IsNullOrEmpty(text)) return 0f;
+            if (newer.TryGetValue(text, out var s) || older.TryGetValue(text, out s)) return Reach(new ReadOnlySpan<ShapedGlyph>(s.Glyphs, 0, s.Count), s.Width, pixels);
+            float pen = Shape(text);
+            return Reach(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs), pen, pixels);
+        }
+
+        // The ink of the last few glyphs is what can reach past the pen.
+        const int Reaching = 3;
+
+        internal float Reach(ReadOnlySpan<ShapedGlyph> Glyphs, float Pen, int Pixels)
+        {
+            float right = Pen * Pixels, size = Pixels * chain.EmToHeight;
+            for (int i = Glyphs.Length - 1; i >= 0 && i >= Glyphs.Length - Reaching; i--)
+            {
+                var g = Glyphs[i];
+                chain.Glyphs(g.Font).GetGlyphMetrics(g.Id, size, out _, out int x0, out _, out int x1, out _);
+                // Half a pixel more: the ink's box ends on a whole pixel, and a text fitted to its room exactly
+                // should not end on its edge by a rounding.
+                if (x1 > x0) right = Math.Max(right, g.X * Pixels + x1 + 0.5f);
+            }
+            return right / Pixels;
+        }
+
         /// <summary>The glyphs of the text last shaped, for a look that keeps nothing.</summary>
         internal List<ShapedGlyph> Last => glyphs;
 
