@@ -39,7 +39,17 @@ namespace Engine.Desktop
         public float Reach(string text, int pixels) => Chain.Shaper.Reach(text, pixels);
 
         /// <summary>How far a shaped line reaches, pen or ink, at an em of the given pixels, in ems.</summary>
-        public float Reach(ShapedText shaped, int pixels) => Chain.Shaper.Reach(new System.ReadOnlySpan<ShapedGlyph>(shaped.Glyphs, 0, shaped.Count), shaped.Width, pixels);
+        public float Reach(ShapedText shaped, int pixels)
+        {
+            // Kept for the size last asked, so a text on the screen asks its fonts nothing more (a large font held on
+            // use can go).
+            if (shaped.Reach_Pixels != pixels)
+            {
+                shaped.Reach = Chain.Shaper.Reach(new System.ReadOnlySpan<ShapedGlyph>(shaped.Glyphs, 0, shaped.Count), shaped.Width, pixels);
+                shaped.Reach_Pixels = pixels;
+            }
+            return shaped.Reach;
+        }
 
         /// <summary>From a line's top to its baseline, and its height, in whole pixels at an em of the given pixels.</summary>
         public void Line(int pixels, out int ascent, out int height)

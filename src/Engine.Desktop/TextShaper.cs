@@ -24,6 +24,9 @@ namespace Engine.Desktop
         public int Count;
         /// <summary>Where the pen ends, in ems.</summary>
         public float Width;
+        // How far it reaches at the size it was last drawn at: asked every frame it is drawn, found once.
+        internal int Reach_Pixels = -1;
+        internal float Reach;
     }
 
     /// <summary>
@@ -54,9 +57,6 @@ namespace Engine.Desktop
 
         public TextShaper(FontChain chain) { this.chain = chain; }
 
-        /// <summary>Shaped texts made since the start: each is one text shaped once.</summary>
-        public int Made { get; private set; }
-
         /// <summary>The text shaped, from the texts kept or shaped now and kept.</summary>
         public ShapedText Shaped(string text)
         {
@@ -65,7 +65,6 @@ namespace Engine.Desktop
             if (older.TryGetValue(text, out s)) { Keep(text, s); return s; }
             Shape(text);
             s = new ShapedText { Glyphs = glyphs.ToArray(), Count = glyphs.Count, Width = width };
-            Made++;
             Keep(text, s);
             return s;
         }
