@@ -25,6 +25,7 @@ namespace Bench.Window
     {
         public static int Main(string[] args)
         {
+            if (Array.IndexOf(args, "--text-layout") >= 0) return Text_Layout.Run(args);
             int play = 300, soak_Seed = 1, photos = 0;
             double soak = 0;
             var rest = new System.Collections.Generic.List<string>();
@@ -85,6 +86,8 @@ namespace Bench.Window
         const int First_Play_Frames = 60;
         int first_Play;
         double longest_Play;
+        int steady_From = -1;
+        long steady_Bytes;
         readonly bool each_Frame = Environment.GetEnvironmentVariable("BENCH_FRAMES") != null;
         // Found once per scene: a search of the whole scene every frame would be the bench's own cost in what it times.
         Main main_Found;
@@ -200,7 +203,20 @@ namespace Bench.Window
                 return;
             }
             if (decoded_At < 0 && !_Sound.Decode__Pending) decoded_At = played;
+            // Steady play: once the curtain is open and the clips are decoded, what the frames allocate on this thread.
+            if (steady_From < 0 && decoded_At >= 0 && played >= First_Play_Frames)
+            {
+                steady_From = played;
+                steady_Bytes = GC.GetAllocatedBytesForCurrentThread();
+                // BENCH_ALLOCATIONS=1 names each update of steady play that allocates (the naming's own bytes count too).
+                if (Environment.GetEnvironmentVariable("BENCH_ALLOCATIONS") != null)
+                    SceneManager.UpdateAllocated = (what, bytes) => Console.WriteLine("  allocated: " + what + ": " + bytes.ToString(CultureInfo.InvariantCulture) + " bytes at frame " + played.ToString(CultureInfo.InvariantCulture));
+            }
             if (++played < play_Frames) return;
+            if (steady_From >= 0)
+                Console.WriteLine("allocated in steady play: " + (GC.GetAllocatedBytesForCurrentThread() - steady_Bytes).ToString(ci) + " bytes in "
+                    + (played - steady_From).ToString(ci) + " frames");
+            else Console.WriteLine("allocated in steady play: not reached (the clips still decoding ahead)");
             Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Holders.Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS"
                 + (decoded_At >= 0 ? ", every clip decoded ahead by frame " + decoded_At + " of play" : ", the clips still decoding ahead"));
             Holders.Print(host, main_Found?.mag);

@@ -1,10 +1,8 @@
 using System;
 using System.Collections.Generic;
-using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
 using XColor = Microsoft.Xna.Framework.Color;
 using XRect = Microsoft.Xna.Framework.Rectangle;
-using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Engine.Desktop
 {
@@ -12,7 +10,7 @@ namespace Engine.Desktop
     /// Draws cameras into the window: world pixels around the camera's centre, scaled by its pixels-per-unit,
     /// y up in the world and down on screen, point-sampled and alpha-blended.
     /// </summary>
-    public sealed class DesktopRenderer : IRenderer, IFontStashRenderer
+    public sealed class DesktopRenderer : IRenderer
     {
         readonly GraphicsDevice device;
         readonly QuadBatch batch;
@@ -30,9 +28,6 @@ namespace Engine.Desktop
         // The widget being drawn.
         Affine2 m;
         bool snap;
-        // The text run being drawn in the smooth font.
-        float runX, runY, runInv, runStretch = 1f;
-        XColor runColor;
 
         /// <summary>When set, the next frame is also read back into <see cref="LastFrame"/>.</summary>
         public bool CaptureNextFrame;
@@ -54,8 +49,6 @@ namespace Engine.Desktop
             pixelFontTexture = new Texture2D(device, PixelFont.AtlasWidth, PixelFont.AtlasHeight, false, SurfaceFormat.Color);
             pixelFontTexture.SetData(pixelFont.BuildAtlasPixels());
         }
-
-        GraphicsDevice IFontStashRenderer.GraphicsDevice => device;
 
         /// <summary>The bytes of the pictures and drawing targets held on the graphics side.</summary>
         internal long GraphicsBytes
@@ -470,32 +463,30 @@ namespace Engine.Desktop
 
         void SmoothRun(Label l, string text, float x, float top, float scale, XColor col, float laid)
         {
-            // Glyphs are rasterised at the size they cover on screen, then laid back into world pixels.
+            // Glyphs are painted at the size they cover on screen, then laid back into world pixels.
             float worldSize = l.fontSize * scale;
             float sy = MathF.Sqrt(m.c * m.c + m.d * m.d);
             int pixels = Math.Max(1, (int)MathF.Round(worldSize * sy * ppu));
-            float k = pixels / worldSize;
-            var font = fonts.At(pixels);
+            float k = pixels / worldSize, inv = 1f / k;
+            var shaped = fonts.Shaped(text);
+            if (shaped.Count == 0) return;
+            var atlas = fonts.Atlas(device);
+            fonts.Line(pixels, out int ascent, out _);
             float spacing = l.spacingX * scale * k;
-            runX = x;
-            runY = top;
-            runInv = 1f / k;
-            runColor = col;
-            // At a small size each letter's advance is rounded to whole pixels, so a run can stand a unit or two wider
-            // (or narrower) than the layout measured it: its letters are set where the layout put them.
-            float drawn = font.MeasureString(text, null, spacing).X * runInv;
-            runStretch = drawn > 0f && laid > 0f ? laid / drawn : 1f;
-            font.DrawText(this, text, XVector2.Zero, XColor.White, 0f, XVector2.Zero, null, 0f, spacing, 0f);
-            runStretch = 1f;
-        }
-
-        void IFontStashRenderer.Draw(Texture2D texture, XVector2 pos, XRect? src, XColor color, float rotation, XVector2 scale, float depth)
-        {
-            var r = src ?? new XRect(0, 0, texture.Width, texture.Height);
-            float x0 = runX + pos.X * runInv * runStretch, y1 = runY - pos.Y * runInv;
-            float x1 = x0 + r.Width * scale.X * runInv, y0 = y1 - r.Height * scale.Y * runInv;
-            var q = new Quad(x0, y0, x1, y1, r.X, r.Y + r.Height, r.X + r.Width, r.Y);
-            Emit(texture, runColor, q, 1f / texture.Width, 1f / texture.Height);
+            // The layout measured the run at another size: its glyphs are set where the layout put them.
+            float drawn = fonts.Reach(shaped, pixels) * pixels + spacing * Math.Max(0, text.Length - 1);
+            float stretch = drawn > 0f && laid > 0f ? laid / (drawn * inv) : 1f;
+            for (int i = 0; i < shaped.Count; i++)
+            {
+                var g = shaped.Glyphs[i];
+                var glyph = atlas.Get(g.Font, g.Id, pixels);
+                if (glyph.Texture == null) continue;
+                // Where the shaper put it, rounded once, to the window's pixels, with the rest of the picture.
+                float gx = g.X * pixels + g.Letters * spacing + glyph.X0, gy = ascent - g.Y * pixels + glyph.Y0;
+                float x0 = x + gx * inv * stretch, y1 = top - gy * inv;
+                var q = new Quad(x0, y1 - glyph.Height * inv, x0 + glyph.Width * inv, y1, glyph.U, glyph.V + glyph.Height, glyph.U + glyph.Width, glyph.V);
+                Emit(glyph.Texture, col, q, 1f / GlyphAtlas.Size, 1f / GlyphAtlas.Size);
+            }
         }
 
         static XColor Premultiplied(Color c)

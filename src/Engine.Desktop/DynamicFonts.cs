@@ -1,23 +1,20 @@
-using System;
 using System.Collections.Generic;
-using FontStashSharp;
-using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop
 {
     /// <summary>
-    /// The smooth font for every script the game speaks: the font chain handed to the font library, which rasterises
-    /// and caches its glyphs by size. Without any font the pixel font stands in.
+    /// The smooth font for every script the game speaks: the font chain, the shaper that lays its glyphs out and the
+    /// pictures its glyphs are painted into, by size. Without any font the pixel font stands in.
     /// </summary>
     public sealed class DynamicFonts
     {
-        readonly FontSystem system;
-        readonly Dictionary<int, DynamicSpriteFont> sizes = new Dictionary<int, DynamicSpriteFont>();
+        GlyphAtlas atlas;
 
         public FontChain Chain { get; }
-        public bool Available => system != null;
-        public int FontCount { get; }
-        /// <summary>Line height over em of the first font: the font library sizes by line height, the game by em.</summary>
+        public bool Available => Chain.Count > 0;
+        public int FontCount => Chain.Count;
+        /// <summary>Line height over em of the first font: fonts size themselves by line height, the game by em.</summary>
         public float EmToHeight => Chain.EmToHeight;
 
         /// <summary>Loads the chain from a folder searched in depth; each missing or broken file is one log line.</summary>
@@ -26,46 +23,42 @@ namespace Engine.Desktop
         public DynamicFonts(FontChain chain)
         {
             Chain = chain;
-            if (chain.Count > 0)
-            {
-                system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true, FontLoader = new ChainLoader(chain) });
-                foreach (var bytes in chain.FileContents())
-                {
-                    try
-                    {
-                        system.AddFont(bytes);
-                        FontCount++;
-                    }
-                    catch (Exception e) { Log.Warning("A font of the chain could not be handed to the font library: " + e.Message); }
-                }
-            }
-            if (FontCount == 0)
-            {
-                system = null;
-                Log.Warning("No smooth font could be loaded; dynamic text is drawn with the pixel font.");
-            }
+            if (!Available) Log.Warning("No smooth font could be loaded; dynamic text is drawn with the pixel font.");
         }
 
-        /// <summary>The font library's glyph pictures (1024 x 1024 each) made so far.</summary>
-        public int AtlasCount => system?.Atlases.Count ?? 0;
+        /// <summary>The glyph pictures (1024 x 1024 each) made so far.</summary>
+        public int AtlasCount => atlas?.Count ?? 0;
 
         /// <summary>One frame drawn: the fonts held on use count it.</summary>
         public void EndFrame() => Chain.EndFrame();
 
-        /// <summary>The chain with an em of the given pixels.</summary>
-        public DynamicSpriteFont At(int pixels)
+        /// <summary>A line of text shaped by the fonts, kept for the next time it is asked.</summary>
+        public ShapedText Shaped(string text) => Chain.Shaper.Shaped(text);
+
+        /// <summary>How far a line reaches, pen or ink, at an em of the given pixels, in ems.</summary>
+        public float Reach(string text, int pixels) => Chain.Shaper.Reach(text, pixels);
+
+        /// <summary>How far a shaped line reaches, pen or ink, at an em of the given pixels, in ems.</summary>
+        public float Reach(ShapedText shaped, int pixels)
         {
-            if (pixels < 1) pixels = 1;
-            if (!sizes.TryGetValue(pixels, out var f)) { f = system.GetFont(pixels * EmToHeight); sizes[pixels] = f; }
-            return f;
+            // Kept for the size last asked, so a text on the screen asks its fonts nothing more (a large font held on
+            // use can go).
+            if (shaped.Reach_Pixels != pixels)
+            {
+                shaped.Reach = Chain.Shaper.Reach(new System.ReadOnlySpan<ShapedGlyph>(shaped.Glyphs, 0, shaped.Count), shaped.Width, pixels);
+                shaped.Reach_Pixels = pixels;
+            }
+            return shaped.Reach;
         }
 
-        /// <summary>Hands the font library the chain's own scaled glyph sources instead of loading the files again.</summary>
-        sealed class ChainLoader : IFontLoader
+        /// <summary>From a line's top to its baseline, and its height, in whole pixels at an em of the given pixels.</summary>
+        public void Line(int pixels, out int ascent, out int height)
         {
-            readonly FontChain chain;
-            public ChainLoader(FontChain chain) { this.chain = chain; }
-            public IFontSource Load(byte[] data) => chain.SourceFor(data) ?? throw new ArgumentException("not a font of the chain");
+            if (!Available) { ascent = height = pixels; return; }
+            Chain.Glyphs(0).GetMetricsForSize(pixels * EmToHeight, out ascent, out _, out height);
         }
+
+        /// <summary>The glyphs painted, for the window's device.</summary>
+        internal GlyphAtlas Atlas(GraphicsDevice device) => atlas ??= new GlyphAtlas(device, Chain);
     }
 }

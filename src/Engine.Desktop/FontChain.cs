@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Runtime.InteropServices;
 using FontStashSharp.Interfaces;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 
@@ -50,6 +51,11 @@ namespace Engine.Desktop
             public FontOnUse OnUse;
             public ScaledFontSource Scaled;
             public int MeasureLetter = -1;
+            // The shaper's view of the same bytes (none for a font held on use: its scripts need no shaping), and
+            // what one of its units comes to in ems of the chain as the rasteriser draws it.
+            public HarfBuzzSharp.Font Shaping;
+            public float UnitsToEm;
+            public GCHandle Pinned;
         }
 
         readonly List<Font> fonts = new List<Font>();
@@ -66,6 +72,16 @@ namespace Engine.Desktop
         public float Scale(int font) => fonts[font].Scaled.Scale;
         /// <summary>The letter a font was measured by, or -1 when it brings none of its own.</summary>
         public int MeasureLetter(int font) => fonts[font].MeasureLetter;
+
+        /// <summary>The shaper's font for one of the chain, or null for a font whose characters are laid down one by one.</summary>
+        internal HarfBuzzSharp.Font Shaping(int font) => fonts[font].Shaping;
+        /// <summary>What one of a font's units comes to in ems, drawn in the chain.</summary>
+        internal float UnitsToEm(int font) => fonts[font].UnitsToEm;
+        /// <summary>A font's glyph source, scaled to stand in the chain: sizes are the first font's line heights.</summary>
+        internal IFontSource Glyphs(int font) => fonts[font].Scaled;
+        /// <summary>The glyphs of the chain shaped and laid out.</summary>
+        internal TextShaper Shaper => shaper ??= new TextShaper(this);
+        TextShaper shaper;
 
         /// <summary>Loads the chain from a folder searched in depth; each missing or broken file is one log line.</summary>
         public static FontChain FromFolder(string folder, IReadOnlyList<string> names = null)
@@ -108,12 +124,14 @@ namespace Engine.Desktop
                         font.Bytes = new byte[1];
                     }
                     Measure(font);
+                    if (font.OnUse == null) Shape_With(font, bytes);
                     // Measured, a large font waits on disk until a text asks for one of its characters.
                     font.OnUse?.Release();
                     fonts.Add(font);
                 }
                 catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
             }
+            measured = true;
         }
 
         void Measure(Font font)
@@ -135,6 +153,21 @@ namespace Engine.Desktop
             font.Scaled = new ScaledFontSource(font.Source, first.Source, scale);
         }
 
+        // The shaper reads the bytes the rasteriser holds, pinned for as long as the chain lives (the fonts are the
+        // process's own), so a font is in memory once.
+        void Shape_With(Font font, byte[] bytes)
+        {
+            font.Pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+            var blob = new HarfBuzzSharp.Blob(font.Pinned.AddrOfPinnedObject(), bytes.Length, HarfBuzzSharp.MemoryMode.ReadOnly);
+            var face = new HarfBuzzSharp.Face(blob, 0);
+            int upem = face.UnitsPerEm;
+            font.Shaping = new HarfBuzzSharp.Font(face);
+            font.Shaping.SetScale(upem, upem);
+            // The rasteriser sizes a font by its own line (ascender to descender) at the first font's line height.
+            float own = HeightPerEm(bytes) * upem;
+            font.UnitsToEm = own > 0 ? EmToHeight * font.Scaled.Scale / own : 0f;
+        }
+
         static float LetterHeight(IFontSource source, int letter)
         {
             var id = source.GetGlyphId(letter);
@@ -143,13 +176,28 @@ namespace Engine.Desktop
             return y1 - y0;
         }
 
+        // The font of each character of the basic plane once asked, plus one (0: not asked yet): shaping asks for
+        // every letter of every text it lays out.
+        byte[] fontOf;
+
         /// <summary>The first font that draws a character, or -1.</summary>
         public int FontFor(int codepoint)
         {
+            bool basic = codepoint >= 0 && codepoint < 0x10000 && fonts.Count < 255;
+            if (basic && fontOf != null && fontOf[codepoint] != 0) return fontOf[codepoint] - 2;
+            int found = -1;
             for (int i = 0; i < fonts.Count; i++)
-                if (fonts[i].Source.GetGlyphId(codepoint) != null) return i;
-            return -1;
+                if (fonts[i].Source.GetGlyphId(codepoint) != null) { found = i; break; }
+            // Known only once the chain is whole: while it is measured, a font's own letters are asked before it is in.
+            if (basic && measured)
+            {
+                fontOf ??= new byte[0x10000];
+                fontOf[codepoint] = (byte)(found + 2);
+            }
+            return found;
         }
+
+        bool measured;
 
         public bool Covers(int codepoint) => FontFor(codepoint) >= 0;
 
@@ -194,8 +242,8 @@ namespace Engine.Desktop
         }
 
         /// <summary>
-        /// One line of text painted as coverage (0–255, top row first), at an em of the given pixels: the same fonts,
-        /// scales and baseline as the window draws. Characters no font has are left out.
+        /// One line of text in drawing order painted as coverage (0–255, top row first), at an em of the given pixels:
+        /// shaped, with the same fonts, scales and baseline as the window draws. Characters no font has are left out.
         /// </summary>
         public TextInk Paint(string text, float em)
         {
@@ -204,27 +252,22 @@ namespace Engine.Desktop
             if (fonts.Count == 0 || string.IsNullOrEmpty(text)) return ink;
             fonts[0].Scaled.GetMetricsForSize(size, out int ascent, out int descent, out _);
             // First the glyph boxes, to size the picture; then the glyphs themselves.
-            var glyphs = new List<(int font, int id, int x, int x0, int y0, int w, int h)>();
-            int pen = 0, left = 0, right = 0, top = -ascent, bottom = -descent, prevFont = -1, prevId = 0;
-            for (int i = 0; i < text.Length; i++)
+            var glyphs = new List<(int font, int id, int x0, int y0, int w, int h)>();
+            int left = 0, right = 0, top = -ascent, bottom = -descent;
+            float pen = Shaper.Shape(text), pixels = em;
+            foreach (var g in Shaper.Last)
             {
-                int c = text[i];
-                if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) c = char.ConvertToUtf32(text[i], text[++i]);
-                int f = FontFor(c);
-                if (f < 0) continue;
-                var src = fonts[f].Scaled;
-                int id = src.GetGlyphId(c).Value;
-                if (f == prevFont) pen += src.GetGlyphKernAdvance(prevId, id, size);
-                src.GetGlyphMetrics(id, size, out int advance, out int x0, out int y0, out int x1, out int y1);
-                glyphs.Add((f, id, pen, x0, y0, x1 - x0, y1 - y0));
-                left = Math.Min(left, pen + x0);
-                right = Math.Max(right, Math.Max(pen + x1, pen + advance));
-                top = Math.Min(top, y0);
-                bottom = Math.Max(bottom, y1);
-                pen += advance;
-                prevFont = f;
-                prevId = id;
+                var src = fonts[g.Font].Scaled;
+                src.GetGlyphMetrics(g.Id, size, out _, out int x0, out int y0, out int x1, out int y1);
+                int x = (int)MathF.Round(g.X * pixels), y = -(int)MathF.Round(g.Y * pixels);
+                glyphs.Add((g.Font, g.Id, x + x0, y + y0, x1 - x0, y1 - y0));
+                if (x1 <= x0 || y1 <= y0) continue;
+                left = Math.Min(left, x + x0);
+                right = Math.Max(right, x + x1);
+                top = Math.Min(top, y + y0);
+                bottom = Math.Max(bottom, y + y1);
             }
+            right = Math.Max(right, (int)MathF.Ceiling(pen * pixels));
             ink.Width = right - left;
             ink.Height = bottom - top;
             ink.Baseline = -top;
@@ -234,7 +277,7 @@ namespace Engine.Desktop
                 if (g.w <= 0 || g.h <= 0) continue;
                 var buffer = new byte[g.w * g.h];
                 fonts[g.font].Scaled.RasterizeGlyphBitmap(g.id, size, buffer, 0, g.w, g.h, g.w);
-                int ox = g.x + g.x0 - left, oy = g.y0 - top;
+                int ox = g.x0 - left, oy = g.y0 - top;
                 for (int y = 0; y < g.h; y++)
                     for (int x = 0; x < g.w; x++)
                     {

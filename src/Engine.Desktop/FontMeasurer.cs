@@ -1,6 +1,6 @@
 namespace Engine.Desktop
 {
-    /// <summary>Measures both fonts exactly the way the renderer lays their glyphs down.</summary>
+    /// <summary>Measures both fonts exactly the way the renderer lays their glyphs down: smooth text as the fonts shape it.</summary>
     public sealed class FontMeasurer : IFontMeasurer
     {
         // Smooth text is measured large and scaled down, so whole-pixel rounding of small sizes does not pile up.
@@ -14,14 +14,16 @@ namespace Engine.Desktop
         public float Width(FontKind kind, int size, string text)
         {
             if (string.IsNullOrEmpty(text)) return 0;
-            if (DrawsDynamic(kind)) return dynamic.At(size * MeasureScale).MeasureString(text).X / MeasureScale;
+            // As far as the line reaches: its letters' ink may end past the last advance.
+            if (DrawsDynamic(kind)) return dynamic.Reach(text, size * MeasureScale) * size;
             return text.Length * PixelAdvance(size);
         }
 
         public float LineHeight(FontKind kind, int size)
         {
-            if (DrawsDynamic(kind)) return dynamic.At(size * MeasureScale).LineHeight / (float)MeasureScale;
-            return size;
+            if (!DrawsDynamic(kind)) return size;
+            dynamic.Line(size * MeasureScale, out _, out int height);
+            return height / (float)MeasureScale;
         }
 
         /// <summary>
@@ -40,13 +42,19 @@ namespace Engine.Desktop
         (float left, float top, float right, float bottom) Glyph_Bounds(int size, string text)
         {
             float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
-            foreach (var g in dynamic.At(size * MeasureScale).GetGlyphs(text, Microsoft.Xna.Framework.Vector2.Zero))
+            int pixels = size * MeasureScale;
+            dynamic.Line(pixels, out int ascent, out _);
+            var shaped = dynamic.Shaped(text);
+            for (int i = 0; i < shaped.Count; i++)
             {
-                if (g.Bounds.Width <= 0 || g.Bounds.Height <= 0) continue;
-                left = System.Math.Min(left, g.Bounds.Left);
-                top = System.Math.Min(top, g.Bounds.Top);
-                right = System.Math.Max(right, g.Bounds.Right);
-                bottom = System.Math.Max(bottom, g.Bounds.Bottom);
+                var g = shaped.Glyphs[i];
+                dynamic.Chain.Glyphs(g.Font).GetGlyphMetrics(g.Id, pixels * dynamic.EmToHeight, out _, out int x0, out int y0, out int x1, out int y1);
+                if (x1 <= x0 || y1 <= y0) continue;
+                float x = System.MathF.Round(g.X * pixels), y = ascent - System.MathF.Round(g.Y * pixels);
+                left = System.Math.Min(left, x + x0);
+                top = System.Math.Min(top, y + y0);
+                right = System.Math.Max(right, x + x1);
+                bottom = System.Math.Max(bottom, y + y1);
             }
             if (left > right) return (0f, 0f, 0f, 0f);
             return (left / MeasureScale, top / MeasureScale, right / (float)MeasureScale, bottom / (float)MeasureScale);

@@ -33,7 +33,8 @@ namespace Window.Pages
                 Boot.RegisterScenes();
                 var o = new SceneObject("Pages");
                 o.DontDestroyOnLoad();
-                // The walk with its checks, or the one that measures every page's layout.
+                // The walk with its checks, the one that measures every page's layout, the language page's names, or
+                // the letters of the texts held in boxes.
                 Walker p;
                 if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout")
                 {
@@ -45,6 +46,8 @@ namespace Window.Pages
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");
                     p = layout;
                 }
+                else if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "names") p = o.AddComponent<Names>();
+                else if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "letters") p = o.AddComponent<Letters>();
                 else p = o.AddComponent<Player>();
                 p.host = host;
                 p.folder = shots;

@@ -11,7 +11,7 @@ namespace Window.Probe
     /// </summary>
     public static class CaptionsCard
     {
-        public static readonly string[] Texts = { "\uFEF2\uFECB\uFE8E\uFEE4\uFEA0\uFEDF\uFE8D \uFE90\uFECC\uFEE0\uFEDF\uFE8D", "เล่นหลายคน", "МУЛЬТИПЛЕЕР", "チュートリアル" };
+        public static readonly string[] Texts = { "\u064A\u0639\u0627\u0645\u062C\u0644\u0627 \u0628\u0639\u0644\u0644\u0627", "เล่นหลายคน", "МУЛЬТИПЛЕЕР", "チュートリアル" };
 
         public const float Left = -60f, Squeeze = 0.88f;
 

@@ -13,7 +13,7 @@ namespace Window.Probe
         public static readonly (string script, string text, string colour)[] Words =
         {
             ("Latin", "HELLO", "ff0000"),
-            ("Arabic", "\uFEFB\uFE8D", "00ff00"),
+            ("Arabic", "\u0627\u0644\u0627", "00ff00"),
             ("Hebrew", "\u05E9\u05DE\u05E9", "0000ff"),
             ("Thai", "\u0E19\u0E01", "ffff00"),
             ("Devanagari", "\u0915\u092E\u0932", "00ffff"),

@@ -51,6 +51,27 @@ namespace Zuno.Tests.Window
         }
 
         [Fact]
+        public void A_text_mixing_scripts_is_shaped_in_each_script_s_own_font_and_what_no_font_has_is_left_out()
+        {
+            Log.Echo = false;
+            var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
+            string latin = "ab", conjunct = "\u0915\u094D\u0937", wide = "\u4E2D";
+            var shaper = chain.Shaper;
+            shaper.Shape(latin + conjunct + latin + wide);
+            var fonts = shaper.Last.ConvertAll(g => chain.Name(g.Font));
+            // The conjunct is one glyph of the Devanagari font between Latin letters; the ideograph comes from the CJK font.
+            Assert.Equal(new[] { "NotoSans-Regular.ttf", "NotoSans-Regular.ttf", "NotoSansDevanagari-Regular.ttf", "NotoSans-Regular.ttf", "NotoSans-Regular.ttf", "DroidSansFallbackFull.ttf" }, fonts);
+            // Each stretch is as wide as it is alone.
+            float parts = 2 * shaper.Width(latin) + shaper.Width(conjunct) + shaper.Width(wide);
+            Assert.InRange(shaper.Width(latin + conjunct + latin + wide), parts * 0.98f, parts * 1.02f);
+
+            // A chain without the Thai font: Thai letters are left out, the rest shaped as before.
+            var some = FontChain.FromFolder(FontChain.SystemFontFolder, new[] { "NotoSans-Regular.ttf", "NotoSansDevanagari-Regular.ttf" });
+            float without = some.Shaper.Width(latin + "\u0E01\u0E34" + conjunct);
+            Assert.Equal(some.Shaper.Width(latin) + some.Shaper.Width(conjunct), without, 3);
+        }
+
+        [Fact]
         public void Without_font_files_each_missing_one_is_logged_and_the_pixel_font_stands_in()
         {
             Log.Echo = false;

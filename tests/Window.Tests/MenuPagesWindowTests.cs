@@ -41,27 +41,8 @@ namespace Zuno.Tests.Window
         public void The_player_saves_loads_makes_a_new_world_changes_the_music_and_language_takes_a_reward_opens_the_homepage_and_quits()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            string dir = Path.Combine(Path.GetTempPath(), "zuno-pages-" + Guid.NewGuid().ToString("N"));
-            string shots = Path.Combine(dir, "shots");
-            string keep = Path.Combine(AppContext.BaseDirectory, "pages");
-            Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", shots);
-            try
+            var probes = PagesRun.Run(null, "pages", 2, output, shots =>
             {
-                Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "30000", "--scale", "2");
-                Directory.CreateDirectory(keep);
-                foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
-                output.WriteLine("Pictures: " + keep);
-                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:")).ToArray();
-                foreach (var p in probes) output.WriteLine(p.Trim());
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.DoesNotContain(probes, p => p.Contains("probe: FAIL"));
-                Assert.Contains(probes, p => p.Contains("probe: done") && p.Contains(" 0 failed"));
-                // The opener was handed the homepage once, and nothing it would refuse.
-                Assert.Single(probes, p => p.Contains("probe: open http://localhost:8080/zuno/home"));
-                Assert.DoesNotContain(probes, p => p.Contains("(refused)"));
-
                 // The pictures are numbered in walking order: "04_saved.png".
                 string Shot(string Name) => Directory.GetFiles(shots, "*.png").Single(f => Path.GetFileNameWithoutExtension(f).Substring(3) == Name);
                 StbImageSharp.ImageResult Load(string Name) =>
@@ -74,12 +55,10 @@ namespace Zuno.Tests.Window
                 Assert.True(Red_Near(arabic, w - cx, cy) && !Red_Near(arabic, cx, cy), "close button on the left in Arabic");
                 foreach (var name in new[] { "saved", "loaded", "new_world_size", "new_world", "music_down", "arabic", "task_reward", "homepage_question", "title" })
                     Assert.True(File.Exists(Shot(name)), name);
-            }
-            finally
-            {
-                Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", null);
-                try { Directory.Delete(dir, true); } catch (Exception) { }
-            }
+            });
+            // The opener was handed the homepage once, and nothing it would refuse.
+            Assert.Single(probes, p => p.Contains("probe: open http://localhost:8080/zuno/home"));
+            Assert.DoesNotContain(probes, p => p.Contains("(refused)"));
         }
     }
 }

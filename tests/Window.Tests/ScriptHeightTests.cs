@@ -10,23 +10,28 @@ using Xunit.Abstractions;
 
 namespace Zuno.Tests.Window
 {
-    /// <summary>The scripts card drawn once at the window's usual scale.</summary>
-    public sealed class ScriptsShot : IDisposable
+    /// <summary>A card of the probe drawn once at the window's usual scale, its picture kept beside the test assembly.</summary>
+    public abstract class CardShot : IDisposable
     {
         public const int Scale = 6;
         public readonly WindowRun.Result Shot;
         public readonly string Why;
-        readonly string dir = Path.Combine(Path.GetTempPath(), "zuno-scripts-" + Guid.NewGuid().ToString("N"));
+        readonly string dir = Path.Combine(Path.GetTempPath(), "zuno-card-" + Guid.NewGuid().ToString("N"));
 
-        public ScriptsShot()
+        protected CardShot(string Card, string Picture)
         {
             if (!WindowRun.DisplayAvailable(out Why)) return;
-            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--card", "scripts", "--frames", "3", "--scale", Scale.ToString());
-            // Kept beside the test assembly, to look at.
-            File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(AppContext.BaseDirectory, "script-heights.png"), true);
+            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--card", Card, "--frames", "3", "--scale", Scale.ToString());
+            File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(AppContext.BaseDirectory, Picture), true);
         }
 
         public void Dispose() { try { Directory.Delete(dir, true); } catch (Exception) { } }
+    }
+
+    /// <summary>The scripts card.</summary>
+    public sealed class ScriptsShot : CardShot
+    {
+        public ScriptsShot() : base("scripts", "script-heights.png") { }
     }
 
     [Collection("Window")]

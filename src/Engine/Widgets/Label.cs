@@ -87,6 +87,23 @@ namespace Engine
         public float LayoutScale { get { Layout(); return scale; } }
         /// <summary>The size the text really takes, after wrapping and shrinking.</summary>
         public Vector2 printedSize { get { Layout(); return printed; } }
+
+        /// <summary>
+        /// How far below the text's top its letters are inked: past its printed height where the last line's marks
+        /// or tails reach below the line (an Arabic letter's dots, a Thai vowel under a tailed letter).
+        /// </summary>
+        public float InkBottom
+        {
+            get
+            {
+                Layout();
+                if (lines.Count == 0) return 0f;
+                var last = lines[lines.Count - 1];
+                float bottom = 0f;
+                foreach (var r in last.Runs) bottom = System.Math.Max(bottom, TextMetrics.Measurer.Ink(_font, _fontSize, r.Text).bottom);
+                return ((lines.Count - 1) * LineHeight + bottom) * scale;
+            }
+        }
         public float LineHeight => TextMetrics.Measurer.LineHeight(_font, _fontSize) + _spacingY;
 
         /// <summary>The alignment in use, with Automatic read from the pivot.</summary>
@@ -191,12 +208,12 @@ namespace Engine
             }
 
             // The words before the line's last space, shaped and measured once for the letters that follow them:
-            // letters join only within a word, so a shaped line is as wide as its words and spaces.
+            // the fonts shape letters within a word, so a line is as wide as its words and spaces, and a long line is
+            // not shaped again for every letter.
             int wordsLength = 0;
             float wordsWidth = 0;
             float LineWidth()
             {
-                if (_shaper == null) return Width(plain.ToString());
                 int space = plain.Length - 1;
                 while (space >= 0 && plain[space] != ' ') space--;
                 if (space < 0) return Width(plain.ToString());

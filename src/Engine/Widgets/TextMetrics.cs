@@ -7,6 +7,8 @@ namespace Engine
         float Width(FontKind kind, int size, string text);
         /// <summary>Height of one line at a font size.</summary>
         float LineHeight(FontKind kind, int size);
+        /// <summary>Where a line's letters are inked, below the line's top: marks and tails may reach out of the line.</summary>
+        (float top, float bottom) Ink(FontKind kind, int size, string text);
     }
 
     public static class TextMetrics
@@ -37,6 +39,8 @@ namespace Engine
             }
 
             public float LineHeight(FontKind kind, int size) => kind == FontKind.Bitmap ? size : size * 1.25f;
+
+            public (float top, float bottom) Ink(FontKind kind, int size, string text) => string.IsNullOrEmpty(text) ? (0f, 0f) : (0f, LineHeight(kind, size));
         }
     }
 }

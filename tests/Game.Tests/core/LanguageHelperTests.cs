@@ -58,10 +58,10 @@ namespace Zuno.Tests.Core
             string text = "\u0633\u0644\u0627\u0645";
             MyBehaviour.Language_Text(labels, text, _Language.font_Type.bitmap);
             Assert.Equal((text, null), (labels[0].text, labels[0].shaper));
-            // The dynamic label keeps the text in reading order and draws it shaped.
+            // The dynamic label keeps the text in reading order and draws it from the right (the fonts join it).
             MyBehaviour.Language_Text(labels, text, _Language.font_Type.dynamic);
             Assert.Equal(text, labels[1].text);
-            Assert.Equal("\uFEE1\uFEFC\uFEB3", Zuno.Tests.UI.Rtl_Reading.Drawn(labels[1].Lines[0]));
+            Assert.Equal("\u0645\u0627\u0644\u0633", Zuno.Tests.UI.Rtl_Reading.Drawn(labels[1].Lines[0]));
             Assert.Same(MyBehaviour.String_Language_Fix(text), MyBehaviour.String_Language_Fix(text));
 
             Speak(_Language.type.german.id);

@@ -137,14 +137,17 @@ namespace Zuno.Net
             return Label.printedSize.x;
         }
 
-        /// <summary>The height Text takes laid out at most Width wide, and whether it needs more than one line.</summary>
+        /// <summary>
+        /// The height Text takes laid out at most Width wide, down to where its letters are inked (marks and dots below
+        /// the last line keep clear of the time under it), and whether it needs more than one line.
+        /// </summary>
         static float Wrapped_Height(Label Label, string Text, float Width, out bool Multi_Line)
         {
             Label.overflowMethod = LabelOverflow.ResizeHeight;
             Label.width = (int)Width;
             Label_Text_Language(Label, Text);
             Multi_Line = Label.Lines.Count > 1;
-            return Label.printedSize.y;
+            return Mathf.Max(Label.printedSize.y, Label.InkBottom);
         }
 
         /// <summary>One line of a bubble's text: the height the list's geometry counts for it.</summary>

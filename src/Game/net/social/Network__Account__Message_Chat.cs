@@ -256,9 +256,10 @@ namespace Zuno.Net
                 line_Height = System.Math.Max(L.per_Line, label.printedSize.y);
             }
             label.text = UI__Manager.Label__Escape(M.content);
-            M.text.height = label.printedSize.y;
+            // Down to where the letters are inked: marks and dots below the last line keep clear of the date under it.
+            M.text.height = Mathf.Max(label.printedSize.y, label.InkBottom);
             // More than one line of the label's font wraps at the full width.
-            if (M.text.height > line_Height) M.text.width = L.width_Max;
+            if (label.printedSize.y > line_Height) M.text.width = L.width_Max;
             else
             {
                 label.overflowMethod = LabelOverflow.ResizeFreely;

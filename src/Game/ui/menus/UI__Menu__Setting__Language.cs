@@ -162,8 +162,8 @@ namespace Zuno.UI
                 PosSetX(cls.button_Objs[s], (s % 2 == 0 ? -button_X : button_X) * Global.layout.direction);
         }
 
-        // The names as their buttons show them, and the one scale they are all drawn at, for the language they were
-        // fitted in (the right-to-left fix shapes two of them by the language in use).
+        // The names as their buttons show them (the two right-to-left ones put in drawing order), and the one scale they
+        // are all drawn at, for the language they were fitted in.
         string[] names_Shown = new string[0];
         bool[] names_Two_Lines = new bool[0];
         float names_Scale = 1f;
@@ -187,7 +187,8 @@ namespace Zuno.UI
             for (int i = 0; i < n; i++)
             {
                 string text = buttons[i].text;
-                if (i == _id.arabic || i == _id.hebrew) text = String_Language_Fix(text);
+                // Each name is written as its own language writes it, whatever the page's language.
+                if (i == _id.arabic || i == _id.hebrew) text = String_Arabic(text, i == _id.arabic, false);
                 names_Shown[i] = text;
                 var l = i == _id.english ? Bitmap : Dynamic;
                 float w = m.Width(l.font, l.fontSize, text), lh = m.LineHeight(l.font, l.fontSize);

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
-using System.Text;
 using Engine.Desktop;
 using Zuno.Core;
 
@@ -80,26 +79,14 @@ namespace Zuno.Generate
         }
 
         /// <summary>
-        /// The characters in the order they are laid down from the left: right-to-left words joined and turned as the
-        /// game shows them, and the Devanagari vowel sign i moved before the consonants it follows in writing.
+        /// The characters in the order they are laid down from the left: right-to-left words turned as the game shows
+        /// them (the fonts' shaper joins their letters, and puts each script's own in place).
         /// </summary>
         internal static string Display_Order(string Words)
         {
             bool rtl = false;
             foreach (char c in Words) rtl |= (c >= '\u0590' && c <= '\u08FF') || (c >= '\uFB1D' && c <= '\uFEFC');
-            string text = rtl ? MyBehaviour.String_Arabic(Words, true, false) : Words;
-            if (text.IndexOf('\u093F') < 0) return text;
-            var sb = new StringBuilder(text);
-            for (int i = 1; i < sb.Length; i++)
-            {
-                if (sb[i] != '\u093F' || !Devanagari_Consonant(sb[i - 1])) continue;
-                int start = i - 1;
-                while (start >= 2 && sb[start - 1] == '\u094D' && Devanagari_Consonant(sb[start - 2])) start -= 2;
-                sb.Remove(i, 1).Insert(start, '\u093F');
-            }
-            return sb.ToString();
+            return rtl ? MyBehaviour.String_Arabic(Words, true, false) : Words;
         }
-
-        static bool Devanagari_Consonant(char c) => (c >= '\u0915' && c <= '\u0939') || (c >= '\u0958' && c <= '\u095F');
     }
 }
