@@ -15,7 +15,7 @@ namespace Window.Pages
     /// outline and bevel), what the sky window holds stays inside its wood, no page count reads backwards, and the
     /// candy counter covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
     /// </summary>
-    public sealed class Layout : Walker
+    public sealed partial class Layout : Walker
     {
         readonly List<Label> labels = new List<Label>();
         readonly List<Sprite> sprites = new List<Sprite>();
@@ -178,8 +178,8 @@ namespace Window.Pages
                 // keeps to its tag.
                 if (Price_Tag(l, sprites)) { found += Price(Page, l, Drawn.Text(l, false)); continue; }
                 var frame = Frame_Of(l, row, box);
-                // A count on its badge, which stands over its button's corner on purpose, keeps to its badge.
-                if (frame != null && frame.spriteName == "UI_Menu_Badge")
+                // A count on its badge, which stands over its button's or its portrait's corner on purpose, keeps to its badge.
+                if (frame != null && (frame.spriteName == "UI_Menu_Badge" || frame.spriteName == "UI_Menu_Account_User_Prompt"))
                 {
                     if (!Inside(box, Drawn.Inside(frame), 0.75f))
                     {
@@ -192,17 +192,22 @@ namespace Window.Pages
                 found += Reads_In_Order(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
-                if (frame != null && !Inside(box, Drawn.Inside(frame), 0.75f))
+                bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);
+                if (frame != null && !held)
                 {
                     found++;
                     Check(false, Page + ": " + name + " " + Text(box) + " runs out of its frame " + frame.spriteName + " " + Text(Drawn.Inside(frame)));
                 }
+                found += Caption_Reads(Page, l, frame, name);
                 foreach (var s in sprites)
                 {
                     if (s == frame || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
                     var b = Box(s);
                     // A sprite the whole text sits on is a frame of its own, not an icon beside it.
                     if (Inside(box, b, 0f)) continue;
+                    // Nor is one behind the frame that holds the text (a badge on a picture's corner): the frame
+                    // hides it there.
+                    if (held && s.depth < frame.depth) continue;
                     // An icon on a button's plate beside its caption comes first as the language reads: left of the
                     // caption, or right of it in a right-to-left language.
                     if (frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) && Inside(b, Box(frame), 0f)
@@ -284,6 +289,11 @@ namespace Window.Pages
                     var ba = Button_Box(live[i]);
                     var bc = Button_Box(live[j]);
                     if (Inside(ba, bc, 0f) || Inside(bc, ba, 0f)) continue;
+                    // A picture's zoom button stands on its corner, over the picture's own touch area, and takes the
+                    // taps there.
+                    if (a.Name == "Zoom" || c2.Name == "Zoom") continue;
+                    // A message list's drag area passes every touch on to what lies under it.
+                    if (a.Name == "Drag" || c2.Name == "Drag") continue;
                     if (nested || Overlap(ba, bc) <= 1f) continue;
                     found++;
                     Check(false, Page + ": the buttons " + a.Name + " " + Text(Button_Box(live[i])) + " and " + c2.Name + " " + Text(Button_Box(live[j])) + " overlap");
@@ -311,7 +321,8 @@ namespace Window.Pages
                 }
             }
             found += Prices_Apart(Page);
-            if (is_Menu) found += Toast(Page);
+            if (is_Menu) found += Toast(Page) + Banner_Clear(Page);
+            found += Portraits_Round(Page) + Captions_Alike(Page);
             found += extra_Found;
             extra_Found = 0;
             if (found == 0) Check(true, Page + " lays out clear");
@@ -652,6 +663,7 @@ namespace Window.Pages
         protected override IEnumerator Walk()
         {
             yield return Wait(60);
+            yield return Make_Accounts(System.Math.Max(1, languages.Length));
             string home = folder;
             for (int k = 0; k < System.Math.Max(1, languages.Length); k++)
             {
@@ -663,7 +675,7 @@ namespace Window.Pages
                 int before = failures;
                 // Each language saves into a slot of its own: an empty slot asks nothing, so every walk is the same.
                 yield return Pages(k);
-                Log.Info("probe: done " + name + ", " + (failures - before) + " failed");
+                Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
@@ -775,6 +787,8 @@ namespace Window.Pages
             yield return Back(_State.gameplay.active);
             yield return Hud();
             yield return Lobby();
+            yield return Host_Pages();
+            yield return Account_Pages(Slot);
         }
     }
 }
