@@ -128,6 +128,11 @@ namespace Window.Pages
             // Signing up: a new id, checked by the server, then the password page.
             yield return Open_Row(menu.button_2_Rows.objs[offline.sign_Up], A.sign_Up.zuno_Id.entry, "sign_up_id");
             var sign = n.sign_Up;
+            // The child's own id is taken: the field says so on its two lines.
+            yield return Type(Fields[sign._zuno_Id._id.zuno_Id], kid, A.sign_Up.zuno_Id.entry);
+            yield return Until_Answered(() => !mag.account._icon.loading.active && mag.account._input_Field.cls.message__Roots[sign._zuno_Id._id.zuno_Id].activeInHierarchy,
+                60, "the server finds the id taken");
+            yield return Page("sign_up_id_taken");
             yield return Type(Fields[sign._zuno_Id._id.zuno_Id], "new" + Slot + "x" + tail, A.sign_Up.zuno_Id.entry);
             yield return Until_Answered(() => sign._zuno_Id.is_Allow, 60, "the server finds the new id free");
             yield return Page("sign_up_id_free");
@@ -143,7 +148,16 @@ namespace Window.Pages
             yield return Type(Fields[0], kid, A.login.zuno_Id.entry);
             yield return Open_Row(menu.button_Bottom, A.login.password.entry, "login_password");
             yield return Open_Row(mag.account._input_Field.cls.button__Forget_Password__Root, A.reset_Password.email.entry, "reset_password");
+            yield return Type(Fields[0], "mia@example.org", A.reset_Password.email.entry);
+            yield return Question(null, A.reset_Password.reset.confirm, "reset_question", A.reset_Password.email.entry, menu.button_Bottom);
             yield return Back(A.login.password.entry);
+            // A wrong password first, and what the page says of it.
+            yield return Type(Fields[0], "zzzzzz", A.login.password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.login._login.fail, 60, "a wrong password is refused");
+            yield return Dialog("login_refused");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.login.password.entry, 60, "back to the password");
             yield return Type(Fields[0], Password, A.login.password.entry);
             yield return Tap(menu.button_Bottom);
             yield return Until_Answered(() => state == A.main && Global.account.is_Logined, 60, "the child logs in");
@@ -206,6 +220,11 @@ namespace Window.Pages
             yield return Until_Answered(() => mag.account.message_List.users.Count >= 2, 60, "the friends' messages come in");
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages");
+            // A row's delete button, tapped once, asks on the row itself.
+            yield return Tap(List.user__Close__Roots[0]);
+            yield return Page("messages_delete");
+            yield return Back(A.main);
+            yield return Main_Row(id.message, A.message.list, "messages_again");
             var chat = n.message_Chat;
             yield return Tap(List.user__Roots[0]);
             yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
@@ -227,6 +246,7 @@ namespace Window.Pages
             yield return Tap(profile.cls.button__Roots[profile._main.button._id.more]);
             yield return Until(() => state == A.friend.more, 90, "the more page opens");
             yield return Page("friend_more");
+            yield return Question(null, A.friend._more.confirm.reject_Message, "reject_question", A.friend.more, profile.cls.button__Roots[profile._more.button._id.reject_Message]);
             yield return Tap(profile.cls.button__Roots[profile._more.button._id.remove_Friend]);
             yield return Until(() => state == A.friend._more.confirm.remove_Friend, 90, "the remove question opens");
             yield return Tap(mag.ui.message.check_Box__Yes__Root);
@@ -277,6 +297,10 @@ namespace Window.Pages
             yield return Tap(add.search_Cls.button__Search__Root);
             yield return Until_Answered(() => state == A.add_Friend.search.main && add._search.is_User, 60, "the search finds Zoe");
             yield return Page("add_friend_found");
+            yield return Tap(add.search_Cls.portrait__Pivot);
+            yield return Until(() => state == A.add_Friend.detail && Detail_Panel != null, 90, "the found child's profile opens");
+            yield return Detail_Pages("add_friend_detail", A.add_Friend.detail);
+            yield return Back(A.add_Friend.search.main);
             yield return Tap(add.search_Cls.button__Add_Friend__Root);
             yield return Until(() => state == A.add_Friend.submit.main && add.submit_Cls != null, 90, "the request page opens");
             yield return Page("add_friend_request");
@@ -294,6 +318,10 @@ namespace Window.Pages
                 yield return Tap(List.user__Roots[0]);
                 yield return Until(() => state == A.blacklist.main && black.cls != null, 90, "the blacklisted player's page opens");
                 yield return Page("blacklisted");
+                yield return Tap(black.cls.portrait__Pivot);
+                yield return Until(() => state == A.blacklist.detail && Detail_Panel != null, 90, "the blacklisted player's profile opens");
+                yield return Detail_Pages("blacklisted_detail", A.blacklist.detail);
+                yield return Back(A.blacklist.main);
                 yield return Tap(black.cls.button__Relieve__Root);
                 yield return Until(() => state == A.blacklist.confirm, 90, "the relieve question opens");
                 yield return Dialog("blacklist_relieve");
@@ -317,12 +345,20 @@ namespace Window.Pages
             yield return Open_Row(Detail_Panel.button__Edit__Roots[mine._detail.line._id.email], A.my_Account.edit_Email.entry, "edit_email");
             yield return Back(A.my_Account.detail);
             yield return Open_Row(Detail_Panel.button__Portrait__Edit__Root, A.my_Account.edit_Portrait.edit, "portrait_edit");
-            yield return Back(A.my_Account.detail);
+            yield return Portrait_Buy();
+            for (int k = 0; k < 3 && state != A.my_Account.detail; k++) yield return Tap(menu.close__Root);
+            yield return Until(() => state == A.my_Account.detail, 90, "back to my account");
             yield return Back(A.main);
 
             // The password change: the old password checked by the server, then the new one twice.
             var change = n.change_Password;
             yield return Main_Row(id.change_Password, A.change_Password.old_Password.entry, "password_old");
+            yield return Type(Fields[change._old_Password._id.old_Password], "zzzzzz", A.change_Password.old_Password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.change_Password.old_Password.check__Fail, 60, "a wrong old password is refused");
+            yield return Dialog("password_refused");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.change_Password.old_Password.entry, 60, "back to the old password");
             yield return Type(Fields[change._old_Password._id.old_Password], Password, A.change_Password.old_Password.entry);
             yield return Tap(menu.button_Bottom);
             yield return Until_Answered(() => state == A.change_Password.new_Password.entry, 60, "the old password is right");
@@ -338,6 +374,24 @@ namespace Window.Pages
             yield return Until(() => state == _State.network.single.menu, 90, "back to the network menu");
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // A portrait part not yet bought, and the question of buying it; a group of parts opens first.
+        IEnumerator Portrait_Buy()
+        {
+            var edit = mag.account.portrait_Edit;
+            for (int k = 0; k < 2 && state == A.my_Account.edit_Portrait.edit; k++)
+            {
+                var locks = edit.cls.item__Slot__Lock__Objs;
+                int at = System.Array.FindIndex(locks, o => o != null && o.activeInHierarchy);
+                if (at < 0) break;
+                yield return Tap(edit.cls.item__Slot__Roots[at]);
+            }
+            yield return Until(() => state == A.my_Account.edit_Portrait.buy, 30, "a part not bought asks to be bought");
+            if (state != A.my_Account.edit_Portrait.buy) yield break;
+            yield return Dialog("portrait_buy");
+            yield return Tap(mag.ui.message.button_Close_Root);
+            yield return Until(() => state == A.my_Account.edit_Portrait.edit, 60, "the buying question closes");
         }
 
         // The request of Asker, opened from the request list.
@@ -384,6 +438,7 @@ namespace Window.Pages
             yield return Until(() => state == W.download.detail, 90, "the world's detail opens");
             yield return Page("world_detail");
             yield return Open_Row(menu.button_Bottom, W.download.data, "download_slots");
+            yield return Question(menu.world.data_Slot_Objs[Slot], W.download.data_Confirm, "download_question", W.download.data);
             yield return Back(W.download.detail);
             yield return Back(W.download.select);
             yield return Back(W.main);

@@ -89,29 +89,19 @@ namespace Window.Pages
             return 1;
         }
 
-        static float Luminance(Color C)
-        {
-            static float Linear(float V) => V <= 0.04045f ? V / 12.92f : (float)System.Math.Pow((V + 0.055f) / 1.055f, 2.4f);
-            return 0.2126f * Linear(C.r) + 0.7152f * Linear(C.g) + 0.0722f * Linear(C.b);
-        }
-
-        /// <summary>The contrast of two colours as the web's guidelines reckon it, from 1 (the same) to 21.</summary>
-        public static float Contrast(Color A, Color B)
-        {
-            float a = Luminance(A), b = Luminance(B);
-            return (Mathf.Max(a, b) + 0.05f) / (Mathf.Min(a, b) + 0.05f);
-        }
-
-        // A button's caption stands out from its plate as drawn, the plate's paint tinted by its colour: a child
-        // reads it at a glance, as large text needs (3 to 1).
+        // A button's caption stands out from its plate as drawn, the plate's paint tinted by its colour, by its
+        // letters or by their outline: a child reads it at a glance, as large text needs (3 to 1).
         int Caption_Reads(string Page, Label L, Sprite Frame, string Name)
         {
-            if (Frame == null || !Frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal)) return 0;
+            // A switched-off button is drawn faint on purpose.
+            if (Frame == null || !Frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) || Frame.spriteName.EndsWith("_Off", System.StringComparison.Ordinal)) return 0;
             var paint = Drawn.Middle(Frame);
             if (paint.a <= 0f) return 0;
             var plate = new Color(paint.r * Frame.color.r, paint.g * Frame.color.g, paint.b * Frame.color.b, 1f);
-            float k = Contrast(L.color, plate);
+            float k = MyBehaviour.Contrast(L.color, plate);
             if (k >= 3f) return 0;
+            // Letters drawn with an outline stand out by it.
+            if (L.effectStyle == LabelEffect.Outline && MyBehaviour.Contrast(L.effectColor, plate) >= 3f) return 0;
             Check(false, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}: {1} reads {2:0.#} to 1 on its plate {3}", Page, Name, k, Frame.spriteName));
             return 1;
         }

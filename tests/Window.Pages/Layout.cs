@@ -646,10 +646,29 @@ namespace Window.Pages
             yield return Page(Name);
         }
 
+        /// <summary>
+        /// The question a page asks (from Row tapped, or from Slot chosen and the bottom button), measured, and
+        /// answered No, back to State.
+        /// </summary>
+        IEnumerator Question(SceneObject Slot, int Asked, string Name, int State, SceneObject Row = null)
+        {
+            if (Row != null) yield return Tap(Row);
+            else
+            {
+                yield return Tap(Slot);
+                yield return Tap(menu.button_Bottom);
+            }
+            yield return Until(() => state == Asked, 60, Name + " asks");
+            yield return Dialog(Name);
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == State, 60, Name + " is answered no");
+        }
+
         IEnumerator Back(int State)
         {
+            int from = state;
             yield return Tap(menu.close__Root);
-            yield return Until(() => state == State, 90, "back");
+            yield return Until(() => state == State, 90, "back from state " + from + " to " + State);
         }
 
         /// <summary>The languages to measure in, by their stored names: the game starts in the first, and each next one
@@ -734,6 +753,10 @@ namespace Window.Pages
             yield return Shot("saved");
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[2], m._world.load, "load");
+            yield return Question(menu.world.data_Slot_Objs[Slot], m._world.load_Confirm, "load_question", m._world.load);
+            yield return Back(m.world);
+            yield return Open(menu.button_2_Rows.objs[3], m._world.delete, "delete");
+            yield return Question(menu.world.data_Slot_Objs[Slot], m._world.delete_Confirm, "delete_question", m._world.delete);
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[0], m._world._new.main, "new_world");
             var world = menu.world;
@@ -773,6 +796,11 @@ namespace Window.Pages
                 yield return Open(rows.objs[k], st, name);
                 yield return Back(m.main);
             }
+            // The questions the main page asks before it leaves the game.
+            yield return Question(null, m.rate_It_Confirm, "rate_question", m.main, rows.objs[0]);
+            yield return Question(null, m.homepage_Confirm, "homepage_question", m.main, rows.objs[5]);
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Question(null, m._quit.confirm, "quit_question", m.main, rows.objs[2]);
             yield return Back(_State.gameplay.active);
 
             // The tile menu from the toolbar's first slot: chosen, then tapped again.
