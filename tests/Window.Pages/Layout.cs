@@ -578,6 +578,17 @@ namespace Window.Pages
             yield return Tap(tile.item_Slot_Objs[q % tile.item.slot_Number]);
             Check(tile.item.expand.enable, "the cars' group opens");
             yield return Page("tile_menu_cars");
+            // A car not bought yet asks to be bought.
+            var m = _State.menu;
+            for (int i = 0; i < tile.item_Slot_Objs.Length && state != m._tile.buy; i++)
+                if (tile.item_Slot_Objs[i].activeInHierarchy) yield return Tap(tile.item_Slot_Objs[i]);
+            yield return Until(() => state == m._tile.buy, 30, "a car asks to be bought");
+            if (state == m._tile.buy)
+            {
+                yield return Dialog("tile_buy");
+                yield return Tap(mag.ui.message.button_Close_Root);
+                yield return Until(() => state == m.tile, 60, "the buying question closes");
+            }
             yield return Tap(menu.close__Root);
             yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
@@ -720,9 +731,19 @@ namespace Window.Pages
                 yield return Tap(page.cls.page__Button__Roots[page.page < target ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
             yield return Tap(page.cls.button_Objs[at % page.button_Number]);
             yield return Until(() => Global.setting.language == id, 30, "the language page chooses " + Name);
-            yield return Back(m.setting);
-            yield return Back(m.main);
-            yield return Back(_State.gameplay.active);
+            // The pages are re-worded and laid out again for the language; the way back waits till they stand.
+            yield return Wait(10);
+            foreach (int back in new[] { m.setting, m.main, _State.gameplay.active })
+            {
+                int from = state;
+                for (int k = 0; k < 3 && state != back; k++)
+                {
+                    if (k > 0) Log.Info("probe: the way back from the language page tries again from state " + state);
+                    yield return Tap(menu.close__Root);
+                    yield return Until_Quiet(() => state == back, 90);
+                }
+                Check(state == back, "the way back from the language page: state " + from + " to " + back);
+            }
         }
 
         IEnumerator Open_Quiet(SceneObject Button, int State)
