@@ -122,6 +122,16 @@ namespace Window.Pages
             return e;
         }
 
+        /// <summary>The paint at the middle of a sprite's picture, before its tint; clear where the atlas is not there.</summary>
+        public static Color Middle(Sprite S)
+        {
+            var (px, w, _) = S.Exists ? Atlas_Pixels(S.atlas) : (null, 0, 0);
+            if (px == null) return new Color(0f, 0f, 0f, 0f);
+            var a = S.AtlasRect;
+            int i = ((a.Y + a.Height / 2) * w + a.X + a.Width / 2) * 4;
+            return new Color(px[i] / 255f, px[i + 1] / 255f, px[i + 2] / 255f, px[i + 3] / 255f);
+        }
+
         // Up and down a text may lean on the edge's last pixel (a plate's bevel), never on the outline or the wood.
         static float Lean(int Edge) => Edge > 1 ? Edge - 1 : Edge;
 

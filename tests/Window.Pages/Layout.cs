@@ -15,7 +15,7 @@ namespace Window.Pages
     /// outline and bevel), what the sky window holds stays inside its wood, no page count reads backwards, and the
     /// candy counter covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
     /// </summary>
-    public sealed class Layout : Walker
+    public sealed partial class Layout : Walker
     {
         readonly List<Label> labels = new List<Label>();
         readonly List<Sprite> sprites = new List<Sprite>();
@@ -178,8 +178,8 @@ namespace Window.Pages
                 // keeps to its tag.
                 if (Price_Tag(l, sprites)) { found += Price(Page, l, Drawn.Text(l, false)); continue; }
                 var frame = Frame_Of(l, row, box);
-                // A count on its badge, which stands over its button's corner on purpose, keeps to its badge.
-                if (frame != null && frame.spriteName == "UI_Menu_Badge")
+                // A count on its badge, which stands over its button's or its portrait's corner on purpose, keeps to its badge.
+                if (frame != null && (frame.spriteName == "UI_Menu_Badge" || frame.spriteName == "UI_Menu_Account_User_Prompt"))
                 {
                     if (!Inside(box, Drawn.Inside(frame), 0.75f))
                     {
@@ -192,17 +192,22 @@ namespace Window.Pages
                 found += Reads_In_Order(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
-                if (frame != null && !Inside(box, Drawn.Inside(frame), 0.75f))
+                bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);
+                if (frame != null && !held)
                 {
                     found++;
                     Check(false, Page + ": " + name + " " + Text(box) + " runs out of its frame " + frame.spriteName + " " + Text(Drawn.Inside(frame)));
                 }
+                found += Caption_Reads(Page, l, frame, name);
                 foreach (var s in sprites)
                 {
                     if (s == frame || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
                     var b = Box(s);
                     // A sprite the whole text sits on is a frame of its own, not an icon beside it.
                     if (Inside(box, b, 0f)) continue;
+                    // Nor is one behind the frame that holds the text (a badge on a picture's corner): the frame
+                    // hides it there.
+                    if (held && s.depth < frame.depth) continue;
                     // An icon on a button's plate beside its caption comes first as the language reads: left of the
                     // caption, or right of it in a right-to-left language.
                     if (frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) && Inside(b, Box(frame), 0f)
@@ -284,6 +289,11 @@ namespace Window.Pages
                     var ba = Button_Box(live[i]);
                     var bc = Button_Box(live[j]);
                     if (Inside(ba, bc, 0f) || Inside(bc, ba, 0f)) continue;
+                    // A picture's zoom button stands on its corner, over the picture's own touch area, and takes the
+                    // taps there.
+                    if (a.Name == "Zoom" || c2.Name == "Zoom") continue;
+                    // A message list's drag area passes every touch on to what lies under it.
+                    if (a.Name == "Drag" || c2.Name == "Drag") continue;
                     if (nested || Overlap(ba, bc) <= 1f) continue;
                     found++;
                     Check(false, Page + ": the buttons " + a.Name + " " + Text(Button_Box(live[i])) + " and " + c2.Name + " " + Text(Button_Box(live[j])) + " overlap");
@@ -311,7 +321,8 @@ namespace Window.Pages
                 }
             }
             found += Prices_Apart(Page);
-            if (is_Menu) found += Toast(Page);
+            if (is_Menu) found += Toast(Page) + Banner_Clear(Page);
+            found += Portraits_Round(Page) + Captions_Alike(Page);
             found += extra_Found;
             extra_Found = 0;
             if (found == 0) Check(true, Page + " lays out clear");
@@ -567,6 +578,17 @@ namespace Window.Pages
             yield return Tap(tile.item_Slot_Objs[q % tile.item.slot_Number]);
             Check(tile.item.expand.enable, "the cars' group opens");
             yield return Page("tile_menu_cars");
+            // A car not bought yet asks to be bought.
+            var m = _State.menu;
+            for (int i = 0; i < tile.item_Slot_Objs.Length && state != m._tile.buy; i++)
+                if (tile.item_Slot_Objs[i].activeInHierarchy) yield return Tap(tile.item_Slot_Objs[i]);
+            yield return Until(() => state == m._tile.buy, 30, "a car asks to be bought");
+            if (state == m._tile.buy)
+            {
+                yield return Dialog("tile_buy");
+                yield return Tap(mag.ui.message.button_Close_Root);
+                yield return Until(() => state == m.tile, 60, "the buying question closes");
+            }
             yield return Tap(menu.close__Root);
             yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
@@ -635,10 +657,29 @@ namespace Window.Pages
             yield return Page(Name);
         }
 
+        /// <summary>
+        /// The question a page asks (from Row tapped, or from Slot chosen and the bottom button), measured, and
+        /// answered No, back to State.
+        /// </summary>
+        IEnumerator Question(SceneObject Slot, int Asked, string Name, int State, SceneObject Row = null)
+        {
+            if (Row != null) yield return Tap(Row);
+            else
+            {
+                yield return Tap(Slot);
+                yield return Tap(menu.button_Bottom);
+            }
+            yield return Until(() => state == Asked, 60, Name + " asks");
+            yield return Dialog(Name);
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == State, 60, Name + " is answered no");
+        }
+
         IEnumerator Back(int State)
         {
+            int from = state;
             yield return Tap(menu.close__Root);
-            yield return Until(() => state == State, 90, "back");
+            yield return Until(() => state == State, 90, "back from state " + from + " to " + State);
         }
 
         /// <summary>The languages to measure in, by their stored names: the game starts in the first, and each next one
@@ -652,6 +693,7 @@ namespace Window.Pages
         protected override IEnumerator Walk()
         {
             yield return Wait(60);
+            yield return Make_Accounts(System.Math.Max(1, languages.Length));
             string home = folder;
             for (int k = 0; k < System.Math.Max(1, languages.Length); k++)
             {
@@ -663,7 +705,7 @@ namespace Window.Pages
                 int before = failures;
                 // Each language saves into a slot of its own: an empty slot asks nothing, so every walk is the same.
                 yield return Pages(k);
-                Log.Info("probe: done " + name + ", " + (failures - before) + " failed");
+                Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
@@ -689,9 +731,19 @@ namespace Window.Pages
                 yield return Tap(page.cls.page__Button__Roots[page.page < target ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
             yield return Tap(page.cls.button_Objs[at % page.button_Number]);
             yield return Until(() => Global.setting.language == id, 30, "the language page chooses " + Name);
-            yield return Back(m.setting);
-            yield return Back(m.main);
-            yield return Back(_State.gameplay.active);
+            // The pages are re-worded and laid out again for the language; the way back waits till they stand.
+            yield return Wait(10);
+            foreach (int back in new[] { m.setting, m.main, _State.gameplay.active })
+            {
+                int from = state;
+                for (int k = 0; k < 3 && state != back; k++)
+                {
+                    if (k > 0) Log.Info("probe: the way back from the language page tries again from state " + state);
+                    yield return Tap(menu.close__Root);
+                    yield return Until_Quiet(() => state == back, 90);
+                }
+                Check(state == back, "the way back from the language page: state " + from + " to " + back);
+            }
         }
 
         IEnumerator Open_Quiet(SceneObject Button, int State)
@@ -722,6 +774,10 @@ namespace Window.Pages
             yield return Shot("saved");
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[2], m._world.load, "load");
+            yield return Question(menu.world.data_Slot_Objs[Slot], m._world.load_Confirm, "load_question", m._world.load);
+            yield return Back(m.world);
+            yield return Open(menu.button_2_Rows.objs[3], m._world.delete, "delete");
+            yield return Question(menu.world.data_Slot_Objs[Slot], m._world.delete_Confirm, "delete_question", m._world.delete);
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[0], m._world._new.main, "new_world");
             var world = menu.world;
@@ -761,6 +817,11 @@ namespace Window.Pages
                 yield return Open(rows.objs[k], st, name);
                 yield return Back(m.main);
             }
+            // The questions the main page asks before it leaves the game.
+            yield return Question(null, m.rate_It_Confirm, "rate_question", m.main, rows.objs[0]);
+            yield return Question(null, m.homepage_Confirm, "homepage_question", m.main, rows.objs[5]);
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Question(null, m._quit.confirm, "quit_question", m.main, rows.objs[2]);
             yield return Back(_State.gameplay.active);
 
             // The tile menu from the toolbar's first slot: chosen, then tapped again.
@@ -775,6 +836,8 @@ namespace Window.Pages
             yield return Back(_State.gameplay.active);
             yield return Hud();
             yield return Lobby();
+            yield return Host_Pages();
+            yield return Account_Pages(Slot);
         }
     }
 }

@@ -20,6 +20,19 @@ namespace Window.Pages
             return v == null ? null : v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         }
 
+        /// <summary>
+        /// One window logs in, checks its password and sends a friend request once in every language it walks, and
+        /// signs up all its friends from one address: far more in a minute than the server lets one child do.
+        /// </summary>
+        static Zuno.Server.Server_Limits Walk_Limits()
+        {
+            var l = new Zuno.Server.Server_Limits();
+            var many = Zuno.Server.Server_Limits.Per((100000, 60));
+            l.password_Tries = l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
+            l.messages = l.friend_Requests = l.ratings = l.shares = many;
+            return l;
+        }
+
         public static int Main(string[] args)
         {
             var options = DesktopOptions.FromCommandLine(args);
@@ -44,6 +57,8 @@ namespace Window.Pages
                     // The lobby on an in-process relay, where the walk puts other players' rooms.
                     layout.lobby_Hub = new LoopbackRelayHub();
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");
+                    // The account pages on the game's own server, with room for the walk's many logins and requests.
+                    layout.server = Window.Probe.Probe_Server.Start("layout", Walk_Limits());
                     p = layout;
                 }
                 else if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "names") p = o.AddComponent<Names>();
@@ -53,6 +68,7 @@ namespace Window.Pages
                 p.folder = shots;
                 SceneManager.LoadScene(Boot.FirstScene);
                 host.Run();
+                (p as Layout)?.server?.Stop(3);
                 return p.failures > 0 ? 2 : 0;
             }
             catch (Exception e)

@@ -78,6 +78,27 @@ namespace Window.Pages
             Check(Safe(Done), What);
         }
 
+        /// <summary>As <see cref="Until"/>, counting no check: the caller checks what it waited for.</summary>
+        protected static IEnumerator Until_Quiet(Func<bool> Done, int Frames)
+        {
+            for (int n = 0; !Safe(Done) && n < Frames; n++) yield return null;
+        }
+
+        /// <summary>
+        /// As <see cref="Until"/> for what the server answers: on the clock, up to Seconds, each frame a little
+        /// late so that a slow answer costs the walk few frames.
+        /// </summary>
+        protected IEnumerator Until_Answered(Func<bool> Done, double Seconds, string What)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!Safe(Done) && clock.Elapsed.TotalSeconds < Seconds)
+            {
+                System.Threading.Thread.Sleep(2);
+                yield return null;
+            }
+            Check(Safe(Done), What);
+        }
+
         static bool Safe(Func<bool> F)
         {
             try { return F(); }

@@ -21,11 +21,12 @@ namespace Window.Probe
 
         Probe_Server(Server_Options Options, string Root) { options = Options; root = Root; }
 
-        /// <summary>Starts the server and makes the game's server root name it; Name goes into the log line.</summary>
-        public static Probe_Server Start(string Name)
+        /// <summary>Starts the server and makes the game's server root name it; Name goes into the log line; Limits, if given, replace the server's.</summary>
+        public static Probe_Server Start(string Name, Server_Limits Limits = null)
         {
             int port = Free_Port();
             var options = new Server_Options { address = "127.0.0.1", port = port, relay_Port = 0, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
+            if (Limits != null) options.limits = Limits;
             var s = new Probe_Server(options, "http://127.0.0.1:" + port + "/zuno/");
             s.app = Server_Host.Start(options).GetAwaiter().GetResult();
             var read = Deployment.Read;

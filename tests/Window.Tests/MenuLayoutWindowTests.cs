@@ -7,15 +7,17 @@ using Xunit.Abstractions;
 namespace Zuno.Tests.Window
 {
     /// <summary>
-    /// Every menu page, the storage shelf, the sky window on each tab and the lobby's pages down to a room list of
-    /// other players' rooms, in a real window, in five languages of different scripts and directions (English,
-    /// Russian, Japanese, Arabic, Thai), measured as the window's fonts draw them (tests/Window.Pages, its layout
-    /// walk): no label's letters leave the frame they sit on (its outline and bevel) or run into an icon of their row,
-    /// what the sky window holds stays inside its wood, no page count reads backwards, and the candy counter covers no
-    /// button. Two tasks are done and not yet rewarded, so the main page shows its badge and the task page both kinds
-    /// of reward button. Two windows walk the languages, so two test processes can walk them side by side: the game
-    /// started in English and each next language chosen on the language page. Each page keeps a picture ("layout"
-    /// beside this assembly).
+    /// Every page a child can open, in a real window, in all the game's languages, measured as the window's fonts draw
+    /// them (tests/Window.Pages, its layout walk): the menu pages, the storage shelf, the sky window on each tab, the
+    /// lobby's pages down to a room list of other players' rooms, a room the child hosts (its menu, settings, the
+    /// players asking in, its chat), and on the game's own server the account's pages signed out and signed in, the
+    /// friends', the messages', the blacklist's and the world cloud's, with the questions they ask. No label's letters
+    /// leave the frame they sit on (its outline and bevel), run into an icon of their row or into another text, what the
+    /// sky window holds stays inside its wood, no page count reads backwards, the candy counter covers no button,
+    /// nothing covers the title's banner, portraits keep their shape and captions read on their plates. Two tasks are
+    /// done and not yet rewarded, so the main page shows its badge and the task page both kinds of reward button.
+    /// Seven windows walk the languages, so test processes can walk them side by side: each game starts in English and
+    /// chooses each next language on the language page. Each page keeps a picture ("layout" beside this assembly).
     /// </summary>
     public abstract class MenuLayoutWindowTests
     {
@@ -45,7 +47,7 @@ namespace Zuno.Tests.Window
                         "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n"
                         + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
-                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "20000", "--scale", "2");
+                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "60000", "--scale", "2");
                     foreach (var language in Measured)
                     {
                         // Only this run's pictures: the walk's numbering moves when a page is added.
@@ -81,6 +83,9 @@ namespace Zuno.Tests.Window
             }
         }
 
+        /// <summary>The way a walk goes: the game starts in English and chooses each of Languages in turn.</summary>
+        protected static string[] Through(string[] Languages) => new[] { "English" }.Concat(Languages).ToArray();
+
         readonly ITestOutputHelper output;
         readonly Walk walk;
         protected MenuLayoutWindowTests(ITestOutputHelper output, Walk walk) { this.output = output; this.walk = walk; }
@@ -101,13 +106,14 @@ namespace Zuno.Tests.Window
         }
     }
 
-    /// <summary>The pages in English, as the game starts, then in Russian and in Japanese chosen on the language page.</summary>
+    /// <summary>The pages in English, as the game starts, then in Russian, Japanese (both scripts) and Korean chosen on the language page.</summary>
     [Collection("Window")]
     public sealed class MenuLayoutEnglishRussianWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutEnglishRussianWindowTests.Languages>
     {
         public sealed class Languages : Walk
         {
-            public Languages() : base(new[] { "English", "Russian", "Japanese__Kanji" }, new[] { "English", "Russian", "Japanese__Kanji" }) { }
+            public static readonly string[] walked = { "English", "Russian", "Japanese__Kanji", "Japanese__Hiragana", "Korean" };
+            public Languages() : base(walked, walked) { }
         }
 
         public MenuLayoutEnglishRussianWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
@@ -116,19 +122,22 @@ namespace Zuno.Tests.Window
         [InlineData("English")]
         [InlineData("Russian")]
         [InlineData("Japanese__Kanji")]
-        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+        [InlineData("Japanese__Hiragana")]
+        [InlineData("Korean")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
     }
 
     /// <summary>
-    /// The menu pages in Arabic, right to left, chosen on the language page of a game started in English, and then in
-    /// Thai chosen from the Arabic one.
+    /// The pages in Arabic, right to left, chosen on the language page of a game started in English, then in Thai and
+    /// in both written Chinese.
     /// </summary>
     [Collection("Window")]
     public sealed class MenuLayoutArabicThaiWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutArabicThaiWindowTests.Languages>
     {
         public sealed class Languages : Walk
         {
-            public Languages() : base(new[] { "English", "Arabic", "Thai" }, new[] { "Arabic", "Thai" }) { }
+            public static readonly string[] walked = { "Arabic", "Thai", "Chinese_Simplified", "Chinese_Traditional" };
+            public Languages() : base(Through(walked), walked) { }
         }
 
         public MenuLayoutArabicThaiWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
@@ -136,19 +145,22 @@ namespace Zuno.Tests.Window
         [Theory]
         [InlineData("Arabic")]
         [InlineData("Thai")]
-        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+        [InlineData("Chinese_Simplified")]
+        [InlineData("Chinese_Traditional")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
     }
 
     /// <summary>
-    /// The menu pages in Hebrew, the other right-to-left language, chosen on the language page of a game started in
-    /// English, and then in Hindi, whose letters stand taller than Latin ones at one size, chosen from the Hebrew one.
+    /// The pages in Hebrew, the other right-to-left language, then in Hindi, whose letters stand taller than Latin ones
+    /// at one size, in Hong Kong's Chinese and in Vietnamese, whose marks stack.
     /// </summary>
     [Collection("Window")]
     public sealed class MenuLayoutHebrewHindiWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutHebrewHindiWindowTests.Languages>
     {
         public sealed class Languages : Walk
         {
-            public Languages() : base(new[] { "English", "Hebrew", "Hindi" }, new[] { "Hebrew", "Hindi" }) { }
+            public static readonly string[] walked = { "Hebrew", "Hindi", "Chinese_Traditional__Hong_Kong", "Vietnamese" };
+            public Languages() : base(Through(walked), walked) { }
         }
 
         public MenuLayoutHebrewHindiWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
@@ -156,6 +168,108 @@ namespace Zuno.Tests.Window
         [Theory]
         [InlineData("Hebrew")]
         [InlineData("Hindi")]
-        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+        [InlineData("Chinese_Traditional__Hong_Kong")]
+        [InlineData("Vietnamese")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>The pages in German, whose words run long, then in French, Dutch and Italian.</summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutGermanFrenchWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutGermanFrenchWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public static readonly string[] walked = { "German", "French", "Dutch", "Italian" };
+            public Languages() : base(Through(walked), walked) { }
+        }
+
+        public MenuLayoutGermanFrenchWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("German")]
+        [InlineData("French")]
+        [InlineData("Dutch")]
+        [InlineData("Italian")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>The pages in the Spanish and the Portuguese of both sides of the ocean.</summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutSpanishPortugueseWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutSpanishPortugueseWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public static readonly string[] walked = { "Spanish__Latin_America", "Spanish__Spain", "Portuguese__Brazil", "Portuguese__Portugal" };
+            public Languages() : base(Through(walked), walked) { }
+        }
+
+        public MenuLayoutSpanishPortugueseWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("Spanish__Latin_America")]
+        [InlineData("Spanish__Spain")]
+        [InlineData("Portuguese__Brazil")]
+        [InlineData("Portuguese__Portugal")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>The pages in Czech, Polish and Ukrainian, then in Greek and Turkish.</summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutCzechGreekWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutCzechGreekWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public static readonly string[] walked = { "Czech", "Polish", "Ukranian", "Greek", "Turkish" };
+            public Languages() : base(Through(walked), walked) { }
+        }
+
+        public MenuLayoutCzechGreekWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("Czech")]
+        [InlineData("Polish")]
+        [InlineData("Ukranian")]
+        [InlineData("Greek")]
+        [InlineData("Turkish")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>The pages in Danish, Finnish, Norwegian and Swedish, then in Indonesian and Malay.</summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutNordicMalayWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutNordicMalayWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public static readonly string[] walked = { "Danish", "Finnish", "Norwegian", "Swedish", "Indonesian", "Malaysian" };
+            public Languages() : base(Through(walked), walked) { }
+        }
+
+        public MenuLayoutNordicMalayWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("Danish")]
+        [InlineData("Finnish")]
+        [InlineData("Norwegian")]
+        [InlineData("Swedish")]
+        [InlineData("Indonesian")]
+        [InlineData("Malaysian")]
+        public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>The walks between them measure every language the game has, each once.</summary>
+    public sealed class MenuLayoutLanguagesTests
+    {
+        [Fact]
+        public void The_layout_walks_measure_every_language_once()
+        {
+            var walked = new[]
+            {
+                MenuLayoutEnglishRussianWindowTests.Languages.walked, MenuLayoutArabicThaiWindowTests.Languages.walked, MenuLayoutHebrewHindiWindowTests.Languages.walked,
+                MenuLayoutGermanFrenchWindowTests.Languages.walked, MenuLayoutSpanishPortugueseWindowTests.Languages.walked, MenuLayoutCzechGreekWindowTests.Languages.walked,
+                MenuLayoutNordicMalayWindowTests.Languages.walked,
+            }.SelectMany(w => w).OrderBy(n => n, StringComparer.Ordinal).ToArray();
+            var game = Zuno.Core._Language.type.All().Select(l => l.data_Name).OrderBy(n => n, StringComparer.Ordinal).ToArray();
+            Assert.Equal(game, walked);
+        }
     }
 }

@@ -19,6 +19,27 @@ namespace Zuno.Core
         }
 
         /// <summary>
+        /// Captions of one column, each a pair of labels (null for one not shown): each fits Width as its shown label
+        /// measures, and all are drawn at the size of the one shrunk most, so that none reads bolder than its neighbour.
+        /// </summary>
+        public static void Labels_Fit_Width_Alike(float Width, params Label[][] Pairs)
+        {
+            float least = 1f;
+            foreach (var pair in Pairs)
+            {
+                if (pair == null) continue;
+                foreach (var l in pair)
+                {
+                    float w = l != null && l.gameObject.activeSelf ? l.printedSize.x : 0f;
+                    if (w > Width) least = System.Math.Min(least, Width / w);
+                }
+            }
+            foreach (var pair in Pairs)
+                if (pair != null)
+                    foreach (var l in pair) if (l != null) ScaleSet(l.gameObject, least);
+        }
+
+        /// <summary>
         /// As <see cref="Labels_Fit"/>, and a caption of more than one word that would shrink on one line takes two
         /// instead, split at the space that leaves the wider line narrowest, when that lets it stand larger in the room.
         /// </summary>

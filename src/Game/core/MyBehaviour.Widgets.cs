@@ -9,6 +9,15 @@ namespace Zuno.Core
     // Sprite and label properties, written only on change, and frame animation by sprite name.
     public partial class MyBehaviour
     {
+        /// <summary>How far two colours stand apart in lightness, as the web's reading guidelines reckon it: 1 (the same) to 21.</summary>
+        public static float Contrast(Color A, Color B)
+        {
+            static float Linear(float V) => V <= 0.04045f ? V / 12.92f : (float)Math.Pow((V + 0.055f) / 1.055f, 2.4f);
+            static float Luminance(Color C) => 0.2126f * Linear(C.r) + 0.7152f * Linear(C.g) + 0.0722f * Linear(C.b);
+            float a = Luminance(A), b = Luminance(B);
+            return (Mathf.Max(a, b) + 0.05f) / (Mathf.Min(a, b) + 0.05f);
+        }
+
         public static void Sprite_Width(Sprite Sprite, int Width) { if (Sprite.width != Width) Sprite.width = Width; }
         public static void Sprite_Height(Sprite Sprite, int Height) { if (Sprite.height != Height) Sprite.height = Height; }
         public static void Sprite_Size(Sprite Sprite, int Size) => Sprite_Size(Sprite, Size, Size);

@@ -108,7 +108,8 @@ namespace Zuno.Net
                 }
                 message.SetActive(false);
             }
-            var forget = c.button__Forget_Password__Root = Scene__Parts.Node(o, "Forget Password", 23, -34);
+            // Above the page's bottom bar, clear of its button.
+            var forget = c.button__Forget_Password__Root = Scene__Parts.Node(o, "Forget Password", 23, -30);
             Scene__UI.Sliced(forget, "Bg", "UI_Menu_Profile_Field", 104, 14, bg + 1);
             Scene__Parts.Collider(forget, 104, 16);
             Scene__UI.Pair(forget, "Text", 0, 0, text, _Palette._brown.b._2, Pivot.Center, out c.button__Forget_Password__Text__Objs, out c.button__Forget_Password__Text__Labels);

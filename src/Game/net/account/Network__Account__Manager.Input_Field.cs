@@ -65,10 +65,19 @@ namespace Zuno.Net
         {
             if (Field == null || Row >= Field.title__Roots.Length) return;
             Active(Field.title__Roots[Row], Show);
-            if (!Show) return;
-            Language_Set(Field.title__Text__Objs[Row], Field.title__Text__Labels[Row], Title, _Language.font_Type.setting);
-            // A long title shrinks to the room before its colon.
-            Labels_Fit_Width(Field.title__Text__Labels[Row], Network__Account__Input_Field__Prefab.title_Width);
+            if (Show) Language_Set(Field.title__Text__Objs[Row], Field.title__Text__Labels[Row], Title, _Language.font_Type.setting);
+            Input_Field__Titles__Fit();
+        }
+
+        /// <summary>
+        /// A long title shrinks to the room before its colon; the titles of the rows shown are one column, all drawn
+        /// at the size of the one shrunk most.
+        /// </summary>
+        void Input_Field__Titles__Fit()
+        {
+            var shown = new Label[Field.title__Roots.Length][];
+            for (int r = 0; r < shown.Length; r++) shown[r] = Field.title__Roots[r].activeSelf ? Field.title__Text__Labels[r] : null;
+            Labels_Fit_Width_Alike(Network__Account__Input_Field__Prefab.title_Width, shown);
         }
 
         /// <summary>The field's grey hint, in the language's own labels.</summary>

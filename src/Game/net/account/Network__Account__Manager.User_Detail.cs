@@ -35,7 +35,8 @@ namespace Zuno.Net
                 public readonly Clamp_Content _clamp_Content = new Clamp_Content();
                 public sealed class Overflow { public int shrink_Content, clamp_Content, resize_Freely; }
                 public sealed class Shrink_Content { public readonly float position_Y = 0f, width = 58f, height = 14f; }
-                public sealed class Clamp_Content { public readonly float position_Y = -7f, space_Y = 1f, width = 112f, height = 44f; }
+                // The introduce's first line starts a unit clear under its caption's row, its last inside the page's board.
+                public sealed class Clamp_Content { public readonly float position_Y = -9f, space_Y = 1f, width = 112f, height = 42f; }
             }
         }
 

@@ -29,7 +29,13 @@ namespace Zuno.Net
             public sealed class Single { public readonly float position_Y = -2.5f; }
             /// <summary>Count above page, both a little smaller, on a board that stays between the frame's top and the first row.</summary>
             public sealed class Double { public readonly float position_Y_Offset = 3.5f, bg_Y = -2f, text_Scale = 0.75f, page_Width = 44f; public readonly int bg_Height = 16; }
-            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 20f, height_One_Line = 15f; }
+            /// <summary>
+            /// A two-line row's parts stand off their lines' middles, the name and the date up and the text down: the
+            /// lines lie seven units apart, closer than a line's letters are tall in most scripts, and a Thai or
+            /// Devanagari text reaches higher and lower than the pixel font's date. The row is as tall as its place
+            /// allows, a unit short of the next.
+            /// </summary>
+            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 21f, height_One_Line = 15f, part_Up = 2f, part_Down = 1f; }
             /// <summary>The unread badge shows counts up to this.</summary>
             public readonly int prompt_Max = 9;
         }
@@ -61,6 +67,7 @@ namespace Zuno.Net
                 False(c.user__Portrait__Prompt__Roots[i]);
                 True(c.user__Line_1__Roots[i]);
                 PosSetY(c.user__Line_1__Roots[i], 0);
+                PosSetY(c.user__Name__Roots[i], 0);
                 False(c.user__Line_2__Roots[i]);
                 True(c.user__Name__Roots[i]);
                 False(c.user__Time__Roots[i]);
@@ -83,6 +90,10 @@ namespace Zuno.Net
                 PosSetY(c.user__Line_1__Roots[i], Line_Offset);
                 True(c.user__Line_2__Roots[i]);
                 PosSetY(c.user__Line_2__Roots[i], -Line_Offset);
+                var two = _user_List.two_Line;
+                PosSetY(c.user__Name__Roots[i], two.part_Up);
+                PosSetY(c.user__Time__Roots[i], two.part_Up);
+                PosSetY(c.user__Content__Roots[i], -two.part_Down);
                 True(c.user__Name__Roots[i]);
                 True(c.user__Time__Roots[i]);
             }

@@ -81,6 +81,7 @@ namespace Zuno.Net
             Account.Portrait__Refresh(c.portrait__Cls, _Portrait.id);
             True(c.button__Portrait__Edit__Root);
             Language_Set(c.button__Portrait__Edit__Text__Objs, c.button__Portrait__Edit__Text__Labels, Account._user_Detail._text.edit, _Language.font_Type.setting);
+            Labels_Fit_Width(c.button__Portrait__Edit__Text__Labels, Network__Account__User_Detail__Prefab.portrait_Edit_Text_Width);
             Detail__Refresh();
         }
 

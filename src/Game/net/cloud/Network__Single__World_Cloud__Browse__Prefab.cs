@@ -16,6 +16,8 @@ namespace Zuno.Net
         public SceneObject button__Date__Root, button_Year_Obj, button_Month_Obj, button_Day_Obj;
         public SceneObject[][] date__Objss = new SceneObject[3][];
         public Label[][] date__Labelss = new Label[3][];
+        /// <summary>The widths of the year, month and day fields.</summary>
+        public readonly float[] date__Widths = { 22f, 14f, 14f };
         public SceneObject button__Sort__Rate__Root, sort__Heart__Obj, sort__Arrow__Obj;
         public Sprite sort__Arrow__Sprite;
         public Sprite[] sort__Bg__Sprites;
@@ -35,7 +37,7 @@ namespace Zuno.Net
             public readonly float filter = 77f, keyword = 5.5f, keyword_Label = 15f;
             public readonly float sort = -9.5f, sort_Heart = -2.5f, sort_Arrow = 5f;
             public readonly float date = -23f, year = -10.5f, month = -29.5f, day = -44.5f;
-            public readonly float place = 52f, rate = 24f, rate_Label = -1.5f, zoom = 20f, collider_2 = -6f, page = 86f;
+            public readonly float place = 52f, rate = 24f, zoom = 20f, collider_2 = -6f, page = 86f;
         }
 
         public static readonly Layout_ _layout = new Layout_();
@@ -65,7 +67,6 @@ namespace Zuno.Net
             for (int i = 0; i < 3; i++)
             {
                 PosSetX(rate__Roots[i], l.rate * d);
-                PosSetX(rate__Labels[i].gameObject, (l.rate_Label + 5) * d);
                 PosSetX(snapshot__Zoom__Roots[i], l.zoom * d);
             }
             foreach (var c in new[] { snapshot__Colliders_1, snapshot__Colliders_2, snapshot__Colliders_3 }) PosSetX(c[1], l.collider_2 * d);
@@ -100,9 +101,9 @@ namespace Zuno.Net
                 Scene__Parts.Collider(b, Width + 2, 16);
                 return b;
             }
-            c.button_Year_Obj = Date("Year", 0, 22);
-            c.button_Month_Obj = Date("Month", 1, 14);
-            c.button_Day_Obj = Date("Day", 2, 14);
+            c.button_Year_Obj = Date("Year", 0, (int)c.date__Widths[0]);
+            c.button_Month_Obj = Date("Month", 1, (int)c.date__Widths[1]);
+            c.button_Day_Obj = Date("Day", 2, (int)c.date__Widths[2]);
             var sort = c.button__Sort__Rate__Root = Scene__Parts.Node(right, "Sort Rate", 0, 0);
             c.sort__Bg__Sprites = new[] { Scene__UI.Sliced(sort, "Bg", "UI_Menu_World_Size_Bg", 22, 14, bg) };
             c.sort__Heart__Obj = Scene__UI.Sprite(sort, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, part).gameObject;

@@ -17,7 +17,8 @@ namespace Zuno.Net
         public Label[] snapshot__Text__Labels;
         public SceneObject rate__Root, rate__Heart__Obj, rate__Label__Obj, rate__Bg__Obj;
         public Label rate__Label;
-        public SceneObject button__Rate__Root, button__Rate__Heart__Obj, button__Rate__Text__Root;
+        public SceneObject button__Rate__Root, button__Rate__Heart__Obj, button__Rate__Text__Root, button__Rate__Bg__Obj;
+        public BoxCollider button__Rate__Collider;
         public Sprite button__Rate__Heart__Sprite;
         public SceneObject[] button__Rate__Text__Objs;
         public Label[] button__Rate__Text__Labels;
@@ -34,7 +35,12 @@ namespace Zuno.Net
         /// <summary>Where the parts sit for left-to-right reading; right-to-left mirrors each.</summary>
         public sealed class Layout_
         {
-            public readonly float snapshot = -52f, rate = 24f, rate_Label = -1.5f, zoom = 20f, like_Heart = -9f, like_Text = 6f;
+            public readonly float snapshot = -52f, rate = 24f, zoom = 20f, like_Heart = -9f;
+            /// <summary>
+            /// The like button reaches on past its caption's end, its heart still near its start: the caption stands in
+            /// the middle of the room from the heart to the button's bevel, drawn smaller where it is wider.
+            /// </summary>
+            public readonly float like_Bg = 8f, like_Width = 60f, like_Text = 16f, like_Text_Width = 38f;
             public readonly float content = 34.5f, title_Text = -34f, title_Name = -34.5f, title_Pen = 34.5f, timer = 34.5f;
         }
 
@@ -48,11 +54,12 @@ namespace Zuno.Net
             var l = _layout;
             PosSetX(snapshot__Root, l.snapshot * d);
             PosSetX(rate__Root, l.rate * d);
-            PosSetX(rate__Label__Obj, l.rate_Label * d);
             ScaleSetX(rate__Bg__Obj, d);
             PosSetX(snapshot__Zoom__Root, l.zoom * d);
             PosSetX(button__Rate__Heart__Obj, l.like_Heart * d);
             PosSetX(button__Rate__Text__Root, l.like_Text * d);
+            PosSetX(button__Rate__Bg__Obj, l.like_Bg * d);
+            Collider_Center_X(button__Rate__Collider, l.like_Bg * d);
             PosSetX(content__Root, l.content * d);
             PosSetX(title__Text__Root, l.title_Text * d);
             PosSetX(title__Name__Obj, l.title_Name * d);
@@ -89,10 +96,10 @@ namespace Zuno.Net
             c.rate__Label = Scene__Parts.Label(rate, "Label", FontKind.Bitmap, 8, text + 7, 0, 0);
             c.rate__Label.color = ink;
             c.rate__Label__Obj = c.rate__Label.gameObject;
-            c.rate__Label__Obj.transform.localPosition = new Vector3(_layout.rate_Label + 5, 0, 0);
 
             c.size__Root = Scene__Parts.Node(shot, "Size", 0, -29);
-            Scene__UI.Sliced(c.size__Root, "Bg", "UI_Menu_World_Size_Bg", 56, 12, bg);
+            // Room for the widest size, "800 * 400", inside the plate's outline and bevel, as on the world page.
+            Scene__UI.Sliced(c.size__Root, "Bg", "UI_Menu_World_Size_Bg", 62, 12, bg);
             c.size__Label = Scene__Parts.Label(c.size__Root, "Label", FontKind.Bitmap, 8, text, 0, 0);
             c.size__Label.color = ink;
 
@@ -112,8 +119,9 @@ namespace Zuno.Net
             c.title__Pen__Obj = Scene__UI.Sprite(field, "Pen", "UI_Menu_Profile_Pen", 12, 12, part + 1, _layout.title_Pen - 4, 0).gameObject;
 
             var like = c.button__Rate__Root = Scene__Parts.Node(content, "Like", 0, -22);
-            Scene__UI.Sliced(like, "Bg", "UI_Menu_Profile_Field", 44, 16, bg + 1);
-            Scene__Parts.Collider(like, 46, 18);
+            c.button__Rate__Bg__Obj = Scene__UI.Sliced(like, "Bg", "UI_Menu_Profile_Field", (int)_layout.like_Width, 16, bg + 1, _layout.like_Bg).gameObject;
+            c.button__Rate__Collider = Scene__Parts.Collider(like, _layout.like_Width + 2, 18);
+            c.button__Rate__Collider.center = new Vector2(_layout.like_Bg, 0);
             c.button__Rate__Heart__Sprite = Scene__UI.Sprite(like, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, part + 1, _layout.like_Heart, 0);
             c.button__Rate__Heart__Obj = c.button__Rate__Heart__Sprite.gameObject;
             c.button__Rate__Text__Root = Scene__UI.Pair(like, "Text", _layout.like_Text, 0, text, _Palette._brown.b._2, Pivot.Center, out c.button__Rate__Text__Objs, out c.button__Rate__Text__Labels);

@@ -406,9 +406,22 @@ namespace Zuno.Net
             string text = Rate.ToString(CultureInfo.InvariantCulture);
             Label_Text(Number, text);
             int extra = text.Length - 1;
-            PosSetX(Heart, (-7f - 1.75f * extra) * Global.layout.direction);
+            float d = Global.layout.direction, heart = -7f - 1.75f * extra;
+            PosSetX(Heart, heart * d);
             Bg.width = (int)System.Math.Round(11 + 1.75 * extra);
+            // The number stands in the badge's room beside the heart, a unit clear of it and inside the badge's
+            // bevel, drawn smaller where its digits are wider than the room.
+            float from = heart + rate_Heart_Half + 1f, to = Bg.width / 2f - rate_Bevel;
+            if (Number.pivot != Pivot.Center) Number.pivot = Pivot.Center;
+            PosSetX(Number.gameObject, (from + to) / 2f * d);
+            Label_Fit_Width(Number, to - from);
         }
+
+        // The heart's half width and the badge's outline and bevel.
+        const float rate_Heart_Half = 4.5f, rate_Bevel = 1.5f;
+
+        /// <summary>How much room a date button's number or hint has inside the field's bevel.</summary>
+        public const float date_Bevel = 2f;
 
         // ---- pages, filters, sort ----
 
@@ -544,16 +557,20 @@ namespace Zuno.Net
         {
             var objs = B.date__Objss[Part];
             var labels = B.date__Labelss[Part];
+            // The hint or the number keeps inside its field: "YEAR" in most languages is wider than four digits.
+            float room = B.date__Widths[Part] - 2f * date_Bevel;
             if (Value == 0)
             {
                 Language_Set(objs, labels, Empty, _Language.font_Type.setting);
                 foreach (var l in labels) l.color = _Palette._grey._30;
+                Labels_Fit_Width(labels, room);
                 return;
             }
             True(objs[0]);
             False(objs[1]);
             Label_Text(labels[0], Value.ToString(CultureInfo.InvariantCulture));
             labels[0].color = Color.black;
+            Labels_Fit_Width(labels, room);
         }
 
         void Select__Refresh__Message()
@@ -628,6 +645,7 @@ namespace Zuno.Net
             Screenshot__Rate(c.rate__Heart__Obj, c.rate__Label, c.rate__Bg__Obj.GetComponent<Sprite>(), w.rate);
             True(c.button__Rate__Root);
             Language_Set(c.button__Rate__Text__Objs, c.button__Rate__Text__Labels, _detail._text.like, _Language.font_Type.setting);
+            Labels_Fit_Width(c.button__Rate__Text__Labels, Network__Single__World_Cloud__Detail__Prefab._layout.like_Text_Width);
             True(c.size__Root);
             Label_Text(c.size__Label, String_Combine_Layout_Direction(w.width.ToString(CultureInfo.InvariantCulture), " * ", w.height.ToString(CultureInfo.InvariantCulture)));
             Language_Set(c.title__Text__Objs, c.title__Text__Labels, _detail._text.world_Title, _Language.font_Type.setting);

@@ -110,8 +110,9 @@ namespace Zuno.Net
             c.bg__Sprites = new[] { arrow, c.bg__Body__Sprite };
 
             c.content__Pivot = Scene__Parts.Node(c.root, "Content");
-            c.content__Name__Label = Text_Label(c.content__Pivot, "Name", 0, 5, ink, Pivot.Left, bubble + 3);
-            c.content__Network_State__Root = Scene__Parts.Node(c.content__Pivot, "Online", 0, 5);
+            // The name a little under the bubble's top, so a mark over its letters (Thai) keeps inside the border.
+            c.content__Name__Label = Text_Label(c.content__Pivot, "Name", 0, 4, ink, Pivot.Left, bubble + 3);
+            c.content__Network_State__Root = Scene__Parts.Node(c.content__Pivot, "Online", 0, 4);
             Scene__UI.Sprite(c.content__Network_State__Root, "Light", "UI_Menu_Guest_Status", 5, 5, bubble + 3).color = _Palette._green.a._3;
 
             c.content__Text__Standard__Root = Scene__Parts.Node(c.content__Pivot, "Text");

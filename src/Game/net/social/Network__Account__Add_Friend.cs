@@ -338,7 +338,7 @@ namespace Zuno.Net
             False(cls.content__Root);
             cls.Buttons(1);
             cls.Button(0, _submit._text.submit, _Palette._green.a._3, _Palette.white);
-            Language_Set(cls.message__Text__Objs, cls.message__Text__Labels, _submit._text.submitted, _Language.font_Type.setting);
+            cls.Message(_submit._text.submitted);
             Submit__Refresh();
         }
 

@@ -97,8 +97,8 @@ namespace Zuno.Net
             var id = _main.button._id;
             cls.Buttons(3);
             cls.Button(id.send_Message, t.send_Message, _Palette._green.a._3, _Palette.white);
-            cls.Button(id.detail, t.detail, _Palette._brown.b._1, _Palette.white);
-            cls.Button(id.more, t.more, _Palette._brown.b._1, _Palette.white);
+            cls.Button(id.detail, t.detail, _Palette._brown.b._1, _Palette._brown.b._4);
+            cls.Button(id.more, t.more, _Palette._brown.b._1, _Palette._brown.b._4);
         }
 
         /// <summary>The person from the selected user; the user refresh calls it again when the server answers.</summary>
@@ -212,8 +212,8 @@ namespace Zuno.Net
             var t = _more.button._text;
             var id = _more.button._id;
             cls.Buttons(3);
-            cls.Button(id.rename, t.rename, _Palette._brown.b._1, _Palette.white);
-            cls.Button(id.reject_Message, User.reject ? t.relieve_Reject : t.reject_Message, _Palette._brown.b._1, _Palette.white);
+            cls.Button(id.rename, t.rename, _Palette._brown.b._1, _Palette._brown.b._4);
+            cls.Button(id.reject_Message, User.reject ? t.relieve_Reject : t.reject_Message, _Palette._brown.b._1, _Palette._brown.b._4);
             cls.Button(id.remove_Friend, t.remove_Friend, _Palette._brown.b._1, _Palette.red);
         }
 
@@ -321,7 +321,7 @@ namespace Zuno.Net
             {
                 Active(cls.portrait__Reject__Root, Reject);
                 var t = _more.button._text;
-                cls.Button(_more.button._id.reject_Message, Reject ? t.relieve_Reject : t.reject_Message, _Palette._brown.b._1, _Palette.white);
+                cls.Button(_more.button._id.reject_Message, Reject ? t.relieve_Reject : t.reject_Message, _Palette._brown.b._1, _Palette._brown.b._4);
             }
             var l = account.local;
             string rows = l.File__Read(l.__path.file.friend_List);

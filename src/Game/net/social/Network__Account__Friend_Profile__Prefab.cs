@@ -37,6 +37,10 @@ namespace Zuno.Net
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         public const float board_Left_X = -62f, board_Right_X = 14f, text_X = -46f, button_Width = 54f, field_Width = 92f;
+        /// <summary>The room of a line of the card's text, from its start to the board's bevel, and of the two lines of its message.</summary>
+        public const float text_Width = 92f, message_Height = 20f;
+        // The search line stands below the title's banner, the card and its button below it.
+        const float search_Y = 30f, search_Message_Y = -14f, search_Board_Y = -4f, search_Button_Y = -40f;
         // The field's state icon sits at its end, inside the frame.
         const float field_Icon_X = field_Width / 2f - 6f;
 
@@ -73,10 +77,17 @@ namespace Zuno.Net
             foreach (var l in search__Message__Text__Labels) l.pivot = d > 0 ? Pivot.Left : Pivot.Right;
             Active(board__Left__Root, Found);
             Active(board__Right__Root, Found);
-            PosSetY(board__Left__Root, 0);
-            PosSetY(board__Right__Root, 0);
+            PosSetY(board__Left__Root, search_Board_Y);
+            PosSetY(board__Right__Root, search_Board_Y);
             Active(button__Roots[0], Found);
-            PosSetY(button__Roots[0], -36);
+            PosSetY(button__Roots[0], search_Button_Y);
+        }
+
+        /// <summary>The card's message, on two lines where one would shrink, inside the board's text room.</summary>
+        public void Message(string Text)
+        {
+            Language_Set(message__Text__Objs, message__Text__Labels, Text, _Language.font_Type.setting);
+            Labels_Fit_Two_Lines(message__Text__Labels, text_Width, message_Height);
         }
 
         /// <summary>Which buttons the page uses, spread evenly along the board's foot.</summary>
@@ -90,13 +101,35 @@ namespace Zuno.Net
             }
         }
 
+        /// <summary>
+        /// A button of Back with a caption of Ink, as a child sees them: the plate is painted in the card's brown, so
+        /// it is tinted by what Back asks beyond that paint (Back itself draws the plate untinted); a caption that
+        /// does not stand out from Back by its own colour is drawn with a dark outline.
+        /// </summary>
         public void Button(int Id, string Text, Color Back, Color Ink)
         {
             Language_Set(button__Text__Objs[Id], button__Text__Labels[Id], Text, _Language.font_Type.setting);
-            Labels_Fit_Width(button__Text__Labels[Id], button_Width - 4f);
-            foreach (var s in button__Bg__Sprites[Id]) s.color = Back;
-            foreach (var l in button__Text__Labels[Id]) l.color = Ink;
+            // Inside the plate's bevel with the outline a caption may take.
+            Labels_Fit_Width(button__Text__Labels[Id], button_Width - 8f);
+            var tint = Plate_Tint(Back);
+            foreach (var s in button__Bg__Sprites[Id]) s.color = tint;
+            bool outline = Contrast(Ink, Back) < caption_Contrast;
+            foreach (var l in button__Text__Labels[Id])
+            {
+                l.color = Ink;
+                l.effectStyle = outline ? LabelEffect.Outline : LabelEffect.None;
+                l.effectColor = outline_Ink;
+            }
         }
+
+        // The plate's own paint (the card's brown) and the outline of a caption that needs one.
+        static readonly Color plate_Paint = _Palette._brown.b._1, outline_Ink = Color.FromBytes(60, 40, 30);
+
+        /// <summary>The least contrast at which a caption reads on its plate at a glance (large text's 3 to 1).</summary>
+        const float caption_Contrast = 3f;
+
+        static Color Plate_Tint(Color Back) => new Color(Mathf.Min(1f, Back.r / plate_Paint.r), Mathf.Min(1f, Back.g / plate_Paint.g), Mathf.Min(1f, Back.b / plate_Paint.b), Back.a);
+
 
         /// <summary>The person's portrait, name with gender sign and id, as another player set them: text only.</summary>
         public void Person(Network__Account__Manager Account, Network__Account__Manager.___User User)
@@ -128,7 +161,8 @@ namespace Zuno.Net
             c.name__Gender__Sprite = Scene__UI.Sprite(c.name__Gender__Obj, "Sprite", "UI_Menu_Account_Gender_Male", 10, 10, part + 2);
             c.name__Gender__Obj.SetActive(false);
             c.zuno_Id__Root = Scene__UI.Pair(right, "Id", text_X, 5, text, _Palette._grey._60, Pivot.Left, out c.zuno_Id__Text__Objs, out c.zuno_Id__Text__Labels);
-            c.content__Root = Scene__UI.Pair(right, "Content", text_X, -6, text, _Palette._orange.b._4, Pivot.Left, out c.content__Text__Objs, out c.content__Text__Labels);
+            // The text line stands clear under the id, its two lines inside the board.
+            c.content__Root = Scene__UI.Pair(right, "Content", text_X, -8, text, _Palette._orange.b._4, Pivot.Left, out c.content__Text__Objs, out c.content__Text__Labels);
             foreach (var l in c.content__Text__Labels)
             {
                 l.overflowMethod = LabelOverflow.ClampContent;
@@ -155,11 +189,11 @@ namespace Zuno.Net
             field.SetActive(false);
 
             // The search line above the card: the id field, its button and a line for what went wrong.
-            var search = c.search__Root = Scene__Parts.Node(o, "Search", 0, 34);
+            var search = c.search__Root = Scene__Parts.Node(o, "Search", 0, search_Y);
             c.button__Search__Root = Scene__Parts.Node(search, "Search Button", 59.5f, 0);
             c.button__Search__Sprite = Scene__UI.Sprite(c.button__Search__Root, "Sprite", "UI_Network_Button_Search_Off", 16, 16, part);
             Scene__Parts.Collider(c.button__Search__Root, 18, 18);
-            c.search__Message__Root = Scene__UI.Pair(search, "Message", -65, -12, text, _Palette._brown.b._2, Pivot.Left,
+            c.search__Message__Root = Scene__UI.Pair(search, "Message", -65, search_Message_Y, text, _Palette._brown.b._2, Pivot.Left,
                 out c.search__Message__Text__Objs, out c.search__Message__Text__Labels);
             search.SetActive(false);
 

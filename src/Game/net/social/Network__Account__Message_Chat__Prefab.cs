@@ -35,7 +35,7 @@ namespace Zuno.Net
         // The bars sit above the bubbles, so a bubble scrolled under them is covered.
         const int bg = 30, part = 32, text = 34;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
-        public const float header_Height = 16f, bar_Height = 16f;
+        public const float header_Height = 16f, bar_Height = 16f, portrait_Scale = 0.4f, input_Field_X = -6f;
 
         public sealed class Position_X
         {
@@ -58,13 +58,18 @@ namespace Zuno.Net
             PosSetX(network_State__Root, x.network_State_Root * d);
             PosSetX(network_State__Text__Root, x.network_State_Text * d);
             PosSetX(button__More__Root, x.button__More * d);
+            // The field itself stands mirrored too, or in a right-to-left language it runs under the send button.
+            PosSetX(input_Field__Root, input_Field_X * d);
             PosSetX(input_Field__Text__Root, x.input_Field_Text * d);
             PosSetX(input_Field__Pen__Root, x.input_Field_Pen * d);
             PosSetX(button__Send__Root, x.button__Send * d);
-            foreach (var o in new[] { button__Back__Pivot, portrait__Pivot, input_Field__Pen__Root, button__Send__Obj }) ScaleSetX(o, d);
+            foreach (var o in new[] { button__Back__Pivot, input_Field__Pen__Root, button__Send__Obj }) ScaleSetX(o, d);
+            // The portrait is drawn smaller than its panel makes it, as wide as it is tall, and mirrored.
+            ScaleSetX(portrait__Pivot, portrait_Scale * d);
             foreach (var l in name__Text__Labels) Label_Language_Pivot(l, -1);
             foreach (var l in input_Field__Text__Labels) Label_Language_Pivot(l, -1);
-            foreach (var l in network_State__Text__Labels) Label_Language_Pivot(l, (int)d);
+            // "Online" ends at its dot and runs toward the header's middle, away from the more button, in either direction.
+            foreach (var l in network_State__Text__Labels) Label_Language_Pivot(l, right);
         }
 
         public static Template Template_() => new Template("Account__Message_Chat", () =>
@@ -82,7 +87,7 @@ namespace Zuno.Net
             Scene__Parts.Collider(c.button__Back__Root, 16, 16);
             c.portrait__Root = Scene__Parts.Node(head, "Portrait", x.portrait_Root);
             c.portrait__Pivot = Scene__Parts.Node(c.portrait__Root, "Pivot");
-            c.portrait__Pivot.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
+            c.portrait__Pivot.transform.localScale = new Vector3(portrait_Scale, portrait_Scale, 1f);
             Scene__Parts.Collider(c.portrait__Root, 16, 16);
             c.portrait__Reject__Root = Scene__Parts.Node(c.portrait__Root, "Reject", x.portrait_Reject, -4);
             Scene__UI.Sprite(c.portrait__Reject__Root, "Sprite", "UI_Menu_Account_Friend_Reject", 8, 8, part + 4);
@@ -106,7 +111,7 @@ namespace Zuno.Net
             var bottom = c.anchor__Bottom__Root = Scene__Parts.Node(o, "Bottom");
             var bar = Scene__Parts.Node(bottom, "Bar", 0, bar_Height / 2);
             Scene__UI.Sliced(bar, "Bg", "UI_Menu_Account_Message_Bar", 214, (int)bar_Height, bg);
-            c.input_Field__Root = Scene__Parts.Node(bar, "Input Field", -6);
+            c.input_Field__Root = Scene__Parts.Node(bar, "Input Field", input_Field_X);
             Scene__UI.Sliced(c.input_Field__Root, "Bg", "UI_Menu_Profile_Field", 186, 12, bg + 1);
             Scene__Parts.Collider(c.input_Field__Root, 186, 14);
             c.input_Field__Text__Root = Scene__UI.Pair(c.input_Field__Root, "Text", x.input_Field_Text + 6, 0, text, _Palette.black, Pivot.Left,

@@ -30,6 +30,8 @@ namespace Zuno.Net
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly float[] line_Y = { 24f, 2f, -20f };
         public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f, edit_Half_Width = 9f;
+        /// <summary>The portrait's edit button caption's room inside the button's bevel.</summary>
+        public const float portrait_Edit_Text_Width = 34f;
 
         /// <summary>Lays the panel out for the reading direction.</summary>
         public void Init()

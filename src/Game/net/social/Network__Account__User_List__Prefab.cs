@@ -56,7 +56,9 @@ namespace Zuno.Net
                 public readonly float button__Page = Network__Account__User_Detail__Prefab.page_X;
                 public readonly User_Number user_Number = new User_Number();
                 public readonly User user = new User();
-                public sealed class User_Number { public readonly float icon = 2.5f, text = 7f; }
+                // The count stands a unit further from its icon than the icon's own half width: drawn small in the
+                // two-page heading, it touched it.
+                public sealed class User_Number { public readonly float icon = 2.5f, text = 8f; }
                 public sealed class User
                 {
                     public readonly float pivot_Left = -56f, pivot_Right = 8.5f, portrait_Prompt = -7.5f, portrait_Reject = 5.5f;

@@ -75,7 +75,7 @@ namespace Zuno.UI
         static SceneObject Check_Box(SceneObject Button, out Sprite Box, out SceneObject Text_Root, out SceneObject[] Text_Objs, out Label[] Text_Labels)
         {
             var root = Scene__Parts.Node(Button, "Check Box", -21, 18);
-            Box = Scene__UI.Sprite(root, "Box", "UI_Message_Check_Box_Empty", 11, 11, 302);
+            Box = Scene__UI.Sprite(root, "Box", "UI_Message_Check_Box_Empty", 11, 11, 302, UI__Message.check_Box_X, 0);
             Scene__Parts.Collider(root, 14, 14);
             // A long caption wraps onto a second line rather than leaving the box.
             Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels, 112);

@@ -345,7 +345,20 @@ namespace Zuno.UI
         {
             True(title_Root);
             Language_Set(title_Objs, title_Labels, Title ?? "", Type);
+            Labels_Fit_Width(title_Labels, title_Width);
         }
+
+        /// <summary>The title's room between the close button and its mirror: a longer one is drawn smaller.</summary>
+        public const float title_Width = 132f;
+
+        /// <summary>
+        /// The room of a Yes or No caption, centred on its root: clear of its icon and of the button's edge with its
+        /// outline; an OK caption has the whole button inside its bevel.
+        /// </summary>
+        public const float button_Text_Width = 26f, button_Ok_Text_Width = 50f;
+
+        /// <summary>The box stands a little before its holder's middle, so its caption keeps a unit clear of it.</summary>
+        public const float check_Box_X = -1.5f;
 
         /// <summary>Where the text's middle stands under the title, for a text of up to two lines.</summary>
         public const float content_Y = 12f;
@@ -382,8 +395,10 @@ namespace Zuno.UI
             {
                 Side(button_No, button_No_Icon_Sprite_Obj, button_No_Text_Root, -x.root);
                 Language_Set(button_No_Text_Objs, button_No_Text_Labels, common.texts.no, setting);
+                Labels_Fit_Width(button_No_Text_Labels, button_Text_Width);
                 Side(button_Yes, button_Yes_Icon_Sprite_Obj, button_Yes_Text_Root, x.root);
                 Language_Set(button_Yes_Text_Objs, button_Yes_Text_Labels, common.texts.yes, setting);
+                Labels_Fit_Width(button_Yes_Text_Labels, button_Text_Width);
                 False(button_Ok);
                 return;
             }
@@ -391,6 +406,7 @@ namespace Zuno.UI
             False(button_Yes);
             True(button_Ok);
             Language_Set(button_Ok_Text_Objs, button_Ok_Text_Labels, Button_Text ?? "", setting);
+            Labels_Fit_Width(button_Ok_Text_Labels, button_Ok_Text_Width);
         }
 
         void Side(SceneObject Button_, SceneObject Icon, SceneObject Text_Root, float X)
@@ -427,6 +443,7 @@ namespace Zuno.UI
             var shown = no ? check_Box__No__Root : check_Box__Yes__Root;
             True(shown);
             PosSetX(shown, _layout.position_X.common.button.check_Box.root * d);
+            PosSetX((no ? check_Box__No__Sprite : check_Box__Yes__Sprite).gameObject, check_Box_X * d);
             False(no ? check_Box__Yes__Root : check_Box__No__Root);
             Is_Check = Is_True;
             Check_Box_Refresh(Id, Is_Check);

@@ -167,6 +167,8 @@ namespace Zuno.UI
                 public readonly Position_X position_X = new Position_X();
                 public sealed class Sprite_Name { public readonly string on = "UI_Menu_Bottom_Button_On", off = "UI_Menu_Bottom_Button_Off"; }
                 public sealed class Position_X { public readonly float side = 45f; }
+                /// <summary>The room of its caption inside the plate's bevel, with the letters' outline.</summary>
+                public readonly float text_Width = 56f;
             }
 
             public sealed class Toggle
@@ -406,7 +408,11 @@ namespace Zuno.UI
             False(top_Slot);
             True(title_Root);
             Language_Set(title_Text_Objs, title_Text_Labels, Text ?? "", Type);
+            Labels_Fit_Width(title_Text_Labels, title_Width);
         }
+
+        /// <summary>The room of the title inside its banner's bevel, with the letters' outline: a longer one is drawn smaller.</summary>
+        public const float title_Width = 86f;
 
         public void Title_Disable() => False(title_Root);
 
@@ -448,6 +454,7 @@ namespace Zuno.UI
             // The bar is the button's socket: a button moved aside takes it along, leaving no empty frame behind.
             PosSetX(bottom_Bg, d * Position);
             Language_Set(button_Bottom_Text_Objs, button_Bottom_Text_Labels, Text ?? "", _Language.font_Type.setting);
+            Labels_Fit_Width(button_Bottom_Text_Labels, _button.bottom.text_Width);
         }
 
         public void Bottom_Disable()
@@ -577,6 +584,11 @@ namespace Zuno.UI
             public readonly Position_Y position_Y = new Position_Y();
             public sealed class Position_X { public readonly float button = 41f, icon = -26f, text = 8.5f; }
             public sealed class Position_Y { public readonly float offset_4 = 15f, offset_2 = 5f; }
+            /// <summary>
+            /// The room a caption has, centred on its root: with its outline, two units clear of the icon on one side,
+            /// and clear of the button's bevel on the other.
+            /// </summary>
+            public readonly float text_Width = 46f;
         }
 
         public sealed class _Button_3
@@ -875,7 +887,11 @@ namespace Zuno.UI
             Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
             if (Button_Id < button_1_Rows.text_Labelss.Length) Texts__Fit(button_1_Rows.text_Labelss[Button_Id], _button_1.text_Width);
         }
-        public void Button_2_Set(int Button_Id, string Sprite_Name, string Text) => Row__Set(button_2_Rows, Button_Id, Sprite_Name, Text);
+        public void Button_2_Set(int Button_Id, string Sprite_Name, string Text)
+        {
+            Row__Set(button_2_Rows, Button_Id, Sprite_Name, Text);
+            if (Button_Id < button_2_Rows.text_Labelss.Length) Texts__Fit(button_2_Rows.text_Labelss[Button_Id], _button_2.text_Width);
+        }
         public void Button_3__Set(int Button_Id, Button[] Buttons, int Id)
         {
             Row__Set(button_3_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);

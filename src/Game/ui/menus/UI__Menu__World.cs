@@ -378,11 +378,7 @@ namespace Zuno.UI
             var menu = Menu;
             menu.Button_2_Layout_Button_4();
             var b = _main.button;
-            for (int i = 0; i < menu.button_2_Rows.Length && i < b.id.number; i++)
-            {
-                menu.Button_2_Set(i, b.sprite_Name[i], b.text[i]);
-                Labels_Fit_Width(menu.button_2_Rows.text_Labelss[i], 52f);
-            }
+            for (int i = 0; i < menu.button_2_Rows.Length && i < b.id.number; i++) menu.Button_2_Set(i, b.sprite_Name[i], b.text[i]);
         }
 
         // ==== the slot pages ====
@@ -899,6 +895,9 @@ namespace Zuno.UI
             ScaleSetX(new_Size_Bg_Obj, d);
         }
 
+        /// <summary>The room of the size captions, from the values' box's bevel to where they end.</summary>
+        public const float new_Size_Caption_Width = 37f;
+
         void New_Main_Refresh()
         {
             int setting = _Language.font_Type.setting;
@@ -910,6 +909,8 @@ namespace Zuno.UI
             }
             Language_Set(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, _new.texts.width, setting);
             Language_Set(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, _new.texts.height, setting);
+            // The two captions end at the values and reach no further back than the values' box, both at one size.
+            Labels_Fit_Width_Alike(new_Size_Caption_Width, new_Size_Width_Text_Labels, new_Size_Height_Text_Labels);
             Language_Set(new_Button_Default_Text_Objs, new_Button_Default_Text_Labels, _new.texts._default, setting);
             Labels_Fit_Width(new_Button_Default_Text_Labels, 32f);
             New_Main_Refresh_Value();

@@ -1,0 +1,449 @@
+using System.Collections;
+using System.Collections.Generic;
+using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Server;
+
+namespace Window.Pages
+{
+    /// <summary>
+    /// The pages of the account, the friends, the messages and the world cloud, on the game's own server: a child's
+    /// account with two friends who wrote to it, one friend request waiting for each language walked, a blacklisted
+    /// player and a world it shares. In each language the child is signed out and walks the signed-out pages, logs
+    /// in on them, walks the signed-in ones and the world cloud, and logs out again.
+    /// </summary>
+    public sealed partial class Layout
+    {
+        /// <summary>The game's own server the walk's account lives on; none, and the account pages are not walked.</summary>
+        public Window.Probe.Probe_Server server;
+
+        const string Password = "abcdef", Pal_Password = "palpal";
+        string kid = "", zoe = "", tail = "";
+        // The friend requests waiting, one for each language to accept; the next one to accept.
+        readonly List<string> askers = new List<string>();
+        int asker_Next;
+        bool accounts_Made, shared, blacklisted;
+
+        static _State.Network.Account A => _State.network.account;
+        static _State.Network.Single.World_Cloud W => _State.network.single.world_Cloud;
+
+        System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields) => server.Post(Path, Fields);
+
+        static string Token(string Reply) => Window.Probe.Probe_Server.Token(Reply);
+
+        async System.Threading.Tasks.Task<string> Sign_Up(string Id, string Pass, string Name, string Gender, string Introduce)
+        {
+            string reply = await Post("user/sign_up__submit.php", ("Post__Self_ID", Id), ("Post__Password", Account_Text.Digest(Pass)), ("Post__Name", Name),
+                ("Post__Gender", Gender), ("Post__Birthday_Year", "2015"), ("Post__Birthday_Month", "8"), ("Post__Birthday_Day", "2"),
+                ("Post__Portrait", Zuno.Character._Portrait.Id_To_String(Zuno.Character._Portrait._id._defaults)), ("Post__Introduce", Introduce),
+                ("Post__DateTime", Account_Text.Now()));
+            return Token(reply);
+        }
+
+        /// <summary>
+        /// The child's account and the other children's, as their devices make them: two friends (the child asked,
+        /// each accepted) who wrote to it, a child it has not met yet, and one friend request for each language.
+        /// </summary>
+        async System.Threading.Tasks.Task<bool> Accounts(int Languages)
+        {
+            tail = (System.DateTime.UtcNow.Ticks % 100000).ToString("00000");
+            kid = "mia" + tail;
+            zoe = "zoe" + tail;
+            string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
+            bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", "Hi!")).Length > 0;
+            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", "I painted a rainbow bridge.") })
+            {
+                string pal = await Sign_Up(id, Pal_Password, name, "Male", "I love trains!");
+                string now = Account_Text.Now();
+                ok &= pal.Length > 0 && await Post("user/add_friend__submit.php", ("Post__Self_ID", kid), ("Post__Session", me), ("Post__Other_ID", id),
+                    ("Post__DateTime", now), ("Post__Content", "Hello!")) == "Success";
+                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success");
+                ok &= await Post("user/message__send.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__Message_ID", "1"),
+                    ("Post__DateTime", now), ("Post__Content", said)) == "Success";
+            }
+            // One more to decline with the blacklist box ticked, so the blacklist has someone on it.
+            for (int i = 0; i <= Languages; i++)
+            {
+                string id = "sam" + i + "x" + tail, pal = await Sign_Up(id, Pal_Password, "Sam", "Male", "Hi!");
+                ok &= pal.Length > 0 && await Post("user/add_friend__submit.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid),
+                    ("Post__DateTime", Account_Text.Now()), ("Post__Content", "Hello! Let's build a castle together.")) == "Success";
+                askers.Add(id);
+            }
+            return ok;
+        }
+
+        IEnumerator Make_Accounts(int Languages)
+        {
+            if (accounts_Made || server == null) yield break;
+            accounts_Made = true;
+            var made = Accounts(Languages);
+            yield return Until_Answered(() => made.IsCompleted, 60, "the walk's accounts are made on the server");
+            Check(made.IsCompletedSuccessfully && made.Result, "the server took every account, friendship, message and request");
+        }
+
+        // Typed into the keyboard a tap on Field opened; the page is State again once it has answered.
+        IEnumerator Type(SceneObject Field, string Text, int State)
+        {
+            yield return Tap(Field);
+            yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens for " + Text);
+            Engine.TextEntry.Text = Text;
+            Engine.TextEntry.FeedEnter();
+            yield return Until(() => state == State, 90, "the keyboard answers");
+        }
+
+        SceneObject[] Fields => mag.account._input_Field.cls?.input_Field__Roots;
+
+        // A dialog over the page: its labels against their frames and icons, a picture.
+        IEnumerator Dialog(string Name)
+        {
+            yield return Wait(6);
+            Measure(Name, mag.ui.message.root);
+            yield return Shot(Name);
+        }
+
+        IEnumerator Open_Row(SceneObject Row, int State, string Name)
+        {
+            yield return Tap(Row);
+            yield return Until(() => state == State, 600, Name + " opens");
+            yield return Page(Name);
+        }
+
+        // The three-button page turned to Page.
+        IEnumerator Turn_To(int Page, System.Func<int> Now)
+        {
+            var roots = menu.button_3__Button__Page__Roots;
+            for (int n = 0; n < 4 && Now() != Page; n++) yield return Tap(roots[Now() < Page ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
+        }
+
+        /// <summary>The account's pages, the friends', the messages' and the world cloud's, from play and back to it.</summary>
+        IEnumerator Account_Pages(int Slot)
+        {
+            if (server == null) yield break;
+            var n = mag.network;
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
+            yield return Open_Row(menu.button_3_Rows.objs[n.single._menu.button._id.communication], A.offline, "account");
+            var offline = mag.account.offline._menu.button._id;
+
+            // Signing up: a new id, checked by the server, then the password page.
+            yield return Open_Row(menu.button_2_Rows.objs[offline.sign_Up], A.sign_Up.zuno_Id.entry, "sign_up_id");
+            var sign = n.sign_Up;
+            // The child's own id is taken: the field says so on its two lines.
+            yield return Type(Fields[sign._zuno_Id._id.zuno_Id], kid, A.sign_Up.zuno_Id.entry);
+            yield return Until_Answered(() => !mag.account._icon.loading.active && mag.account._input_Field.cls.message__Roots[sign._zuno_Id._id.zuno_Id].activeInHierarchy,
+                60, "the server finds the id taken");
+            yield return Page("sign_up_id_taken");
+            yield return Type(Fields[sign._zuno_Id._id.zuno_Id], "new" + Slot + "x" + tail, A.sign_Up.zuno_Id.entry);
+            yield return Until_Answered(() => sign._zuno_Id.is_Allow, 60, "the server finds the new id free");
+            yield return Page("sign_up_id_free");
+            yield return Open_Row(menu.button_Bottom, A.sign_Up.password.entry, "sign_up_password");
+            yield return Type(Fields[sign._password._id.password], Password, A.sign_Up.password.entry);
+            yield return Type(Fields[sign._password._id.repeat], "abcdeg", A.sign_Up.password.entry);
+            yield return Page("sign_up_password_unlike");
+            yield return Back(A.sign_Up.zuno_Id.entry);
+            yield return Back(A.offline);
+
+            // Logging in, by way of the password reset page.
+            yield return Open_Row(menu.button_2_Rows.objs[offline.login], A.login.zuno_Id.entry, "login_id");
+            yield return Type(Fields[0], kid, A.login.zuno_Id.entry);
+            yield return Open_Row(menu.button_Bottom, A.login.password.entry, "login_password");
+            yield return Open_Row(mag.account._input_Field.cls.button__Forget_Password__Root, A.reset_Password.email.entry, "reset_password");
+            yield return Type(Fields[0], "mia@example.org", A.reset_Password.email.entry);
+            yield return Question(null, A.reset_Password.reset.confirm, "reset_question", A.reset_Password.email.entry, menu.button_Bottom);
+            yield return Back(A.login.password.entry);
+            // A wrong password first, and what the page says of it.
+            yield return Type(Fields[0], "zzzzzz", A.login.password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.login._login.fail, 60, "a wrong password is refused");
+            yield return Dialog("login_refused");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.login.password.entry, 60, "back to the password");
+            yield return Type(Fields[0], Password, A.login.password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.main && Global.account.is_Logined, 60, "the child logs in");
+            toast_Page = "account_1";
+            yield return Page("account_1");
+            yield return Until(() => !mag.ui._note.is_Active, 600, "the login's note goes");
+            yield return Signed_In(Slot);
+            yield return Cloud(Slot);
+
+            // Logging out, from the account menu's last page.
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
+            yield return Open_Quiet(menu.button_3_Rows.objs[n.single._menu.button._id.communication], A.main);
+            var main = mag.account.main;
+            yield return Turn_To(3, () => main._menu.page);
+            yield return Tap(menu.button_3_Rows.objs[main._menu.button._id.logout % 3]);
+            yield return Until(() => state == A.logout.confirm, 90, "the logout question opens");
+            yield return Dialog("logout");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => state == _State.network.single.menu && !Global.account.is_Logined, 90, "the child logs out");
+            yield return Until(() => !mag.ui._note.is_Active, 600, "the logout's note goes");
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // The account menu's button Id (on its page).
+        IEnumerator Main_Row(int Id, int State, string Name)
+        {
+            var main = mag.account.main;
+            yield return Turn_To(Id / 3 + 1, () => main._menu.page);
+            yield return Open_Row(menu.button_3_Rows.objs[Id % 3], State, Name);
+        }
+
+        Zuno.Net.Network__Account__User_List__Prefab List => mag.account._user_List.cls;
+        Zuno.Net.Network__Account__User_Detail__Prefab Detail_Panel => mag.account._user_Detail.cls;
+
+        // The profile pages of a detail panel, each turned to by its arrow.
+        IEnumerator Detail_Pages(string Name, int State)
+        {
+            yield return Page(Name + "_1");
+            for (int p = 2; p <= 3; p++)
+            {
+                yield return Tap(Detail_Panel.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => state == State, 30, Name + " turns to page " + p);
+                yield return Page(Name + "_" + p);
+            }
+        }
+
+        IEnumerator Signed_In(int Slot)
+        {
+            var n = mag.network;
+            var main = mag.account.main;
+            var id = main._menu.button._id;
+            yield return Turn_To(2, () => main._menu.page);
+            yield return Page("account_2");
+            yield return Turn_To(3, () => main._menu.page);
+            yield return Page("account_3");
+
+            // The inbox and a conversation; the friends' messages come with the first poll.
+            yield return Main_Row(id.message, A.message.list, "messages_wait");
+            yield return Until_Answered(() => mag.account.message_List.users.Count >= 2, 60, "the friends' messages come in");
+            yield return Back(A.main);
+            yield return Main_Row(id.message, A.message.list, "messages");
+            // A row's delete button, tapped once, asks on the row itself.
+            yield return Tap(List.user__Close__Roots[0]);
+            yield return Page("messages_delete");
+            yield return Back(A.main);
+            yield return Main_Row(id.message, A.message.list, "messages_again");
+            var chat = n.message_Chat;
+            yield return Tap(List.user__Roots[0]);
+            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
+            yield return Page("conversation");
+            yield return Tap(chat.cls.button__Back__Root);
+            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+            yield return Back(A.main);
+
+            // A friend: the list, the profile, its detail pages, the more page and the question of removing.
+            yield return Main_Row(id.friend_List, A.friend.list, "friends");
+            var profile = n.friend_Profile;
+            yield return Tap(List.user__Roots[0]);
+            yield return Until_Answered(() => state == A.friend.main && profile.cls != null, 60, "the friend's profile opens");
+            yield return Page("friend");
+            yield return Tap(profile.cls.button__Roots[profile._main.button._id.detail]);
+            yield return Until(() => state == A.friend.detail && Detail_Panel != null, 90, "the friend's detail opens");
+            yield return Detail_Pages("friend_detail", A.friend.detail);
+            yield return Back(A.friend.main);
+            yield return Tap(profile.cls.button__Roots[profile._main.button._id.more]);
+            yield return Until(() => state == A.friend.more, 90, "the more page opens");
+            yield return Page("friend_more");
+            yield return Question(null, A.friend._more.confirm.reject_Message, "reject_question", A.friend.more, profile.cls.button__Roots[profile._more.button._id.reject_Message]);
+            yield return Tap(profile.cls.button__Roots[profile._more.button._id.remove_Friend]);
+            yield return Until(() => state == A.friend._more.confirm.remove_Friend, 90, "the remove question opens");
+            yield return Tap(mag.ui.message.check_Box__Yes__Root);
+            yield return Dialog("remove_friend");
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == A.friend.more, 90, "the friend stays");
+            yield return Back(A.friend.main);
+            yield return Back(A.friend.list);
+            yield return Back(A.main);
+
+            // A friend request: the list, one request, and accepting it; the first language declines another one
+            // with the blacklist box ticked.
+            var verify = n.friend_Verify;
+            yield return Main_Row(id.friend_Verify, A.friend_Verify.list, "requests");
+            yield return Until_Answered(() => verify.users.Count > 0, 60, "the friend requests come in");
+            if (!blacklisted && verify.users.Count > 1)
+            {
+                blacklisted = true;
+                yield return Request(askers[askers.Count - 1]);
+                yield return Tap(verify.verify_Cls.button__Decline__Root);
+                yield return Until(() => state == A.friend_Verify.decline_Confirm, 90, "the decline question opens");
+                yield return Tap(mag.ui.message.check_Box__Yes__Root);
+                yield return Dialog("decline_request");
+                yield return Tap(mag.ui.message.button_Yes);
+                yield return Until_Answered(() => state == A.friend_Verify.list, 60, "the request is declined");
+            }
+            yield return Page("requests");
+            string asker = asker_Next < askers.Count - 1 ? askers[asker_Next++] : null;
+            if (asker != null)
+            {
+                yield return Request(asker);
+                yield return Page("request");
+                yield return Tap(verify.verify_Cls.button__Add__Root);
+                yield return Until_Answered(() => state == A.friend_Verify.success, 60, "the request is accepted");
+                yield return Page("request_accepted");
+                yield return Back(A.friend_Verify.list);
+            }
+            yield return Back(A.main);
+
+            // Adding a friend: a search that finds nobody, one that finds Zoe, and the request sent to her.
+            var add = n.add_Friend;
+            yield return Main_Row(id.add_Friend, A.add_Friend.search.main, "add_friend");
+            yield return Type(add.search_Cls.input_Field__Root, "nobody" + tail, A.add_Friend.search.main);
+            yield return Tap(add.search_Cls.button__Search__Root);
+            yield return Until_Answered(() => state == A.add_Friend.search.main && add.cls != null && add.cls.search__Message__Root.activeInHierarchy, 60, "the search finds nobody");
+            yield return Page("add_friend_nobody");
+            yield return Type(add.search_Cls.input_Field__Root, zoe, A.add_Friend.search.main);
+            yield return Tap(add.search_Cls.button__Search__Root);
+            yield return Until_Answered(() => state == A.add_Friend.search.main && add._search.is_User, 60, "the search finds Zoe");
+            yield return Page("add_friend_found");
+            yield return Tap(add.search_Cls.portrait__Pivot);
+            yield return Until(() => state == A.add_Friend.detail && Detail_Panel != null, 90, "the found child's profile opens");
+            yield return Detail_Pages("add_friend_detail", A.add_Friend.detail);
+            yield return Back(A.add_Friend.search.main);
+            yield return Tap(add.search_Cls.button__Add_Friend__Root);
+            yield return Until(() => state == A.add_Friend.submit.main && add.submit_Cls != null, 90, "the request page opens");
+            yield return Page("add_friend_request");
+            yield return Tap(add.submit_Cls.button__Submit__Root);
+            yield return Until_Answered(() => state == A.add_Friend.submit.main && add._submit.submitted, 60, "the request is sent");
+            yield return Page("add_friend_sent");
+            yield return Back(A.add_Friend.search.main);
+            yield return Back(A.main);
+
+            // The blacklist and the one on it.
+            var black = mag.account.blacklist;
+            yield return Main_Row(id.blacklist, A.blacklist.list, "blacklist");
+            if (black.users.Count > 0)
+            {
+                yield return Tap(List.user__Roots[0]);
+                yield return Until(() => state == A.blacklist.main && black.cls != null, 90, "the blacklisted player's page opens");
+                yield return Page("blacklisted");
+                yield return Tap(black.cls.portrait__Pivot);
+                yield return Until(() => state == A.blacklist.detail && Detail_Panel != null, 90, "the blacklisted player's profile opens");
+                yield return Detail_Pages("blacklisted_detail", A.blacklist.detail);
+                yield return Back(A.blacklist.main);
+                yield return Tap(black.cls.button__Relieve__Root);
+                yield return Until(() => state == A.blacklist.confirm, 90, "the relieve question opens");
+                yield return Dialog("blacklist_relieve");
+                yield return Tap(mag.ui.message.button_No);
+                yield return Until(() => state == A.blacklist.main, 90, "the player stays on the blacklist");
+                yield return Back(A.blacklist.list);
+            }
+            yield return Back(A.main);
+
+            // The child's own account: its three pages, the e-mail page and the portrait editor.
+            var mine = n.my_Account;
+            yield return Main_Row(id.my_Account, A.my_Account.detail, "my_account_1");
+            for (int p = 2; p <= 3; p++)
+            {
+                yield return Tap(Detail_Panel.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => mine._detail.page == p, 30, "my account turns to page " + p);
+                yield return Page("my_account_" + p);
+            }
+            yield return Tap(Detail_Panel.button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Until(() => mine._detail.page == 2, 30, "my account turns back to page 2");
+            yield return Open_Row(Detail_Panel.button__Edit__Roots[mine._detail.line._id.email], A.my_Account.edit_Email.entry, "edit_email");
+            yield return Back(A.my_Account.detail);
+            yield return Open_Row(Detail_Panel.button__Portrait__Edit__Root, A.my_Account.edit_Portrait.edit, "portrait_edit");
+            yield return Portrait_Buy();
+            for (int k = 0; k < 3 && state != A.my_Account.detail; k++) yield return Tap(menu.close__Root);
+            yield return Until(() => state == A.my_Account.detail, 90, "back to my account");
+            yield return Back(A.main);
+
+            // The password change: the old password checked by the server, then the new one twice.
+            var change = n.change_Password;
+            yield return Main_Row(id.change_Password, A.change_Password.old_Password.entry, "password_old");
+            yield return Type(Fields[change._old_Password._id.old_Password], "zzzzzz", A.change_Password.old_Password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.change_Password.old_Password.check__Fail, 60, "a wrong old password is refused");
+            yield return Dialog("password_refused");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.change_Password.old_Password.entry, 60, "back to the old password");
+            yield return Type(Fields[change._old_Password._id.old_Password], Password, A.change_Password.old_Password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.change_Password.new_Password.entry, 60, "the old password is right");
+            toast_Page = "password_new";
+            yield return Page("password_new");
+            yield return Type(Fields[change._new_Password._id.new_Password], "ghijkl", A.change_Password.new_Password.entry);
+            yield return Type(Fields[change._new_Password._id.repeat], "ghijkm", A.change_Password.new_Password.entry);
+            yield return Page("password_new_unlike");
+            yield return Back(A.change_Password.old_Password.entry);
+            yield return Back(A.main);
+            yield return Until(() => !mag.ui._note.is_Active, 600, "the check's note goes");
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.network.single.menu, 90, "back to the network menu");
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // A portrait part not yet bought, and the question of buying it; a group of parts opens first.
+        IEnumerator Portrait_Buy()
+        {
+            var edit = mag.account.portrait_Edit;
+            for (int k = 0; k < 2 && state == A.my_Account.edit_Portrait.edit; k++)
+            {
+                var locks = edit.cls.item__Slot__Lock__Objs;
+                int at = System.Array.FindIndex(locks, o => o != null && o.activeInHierarchy);
+                if (at < 0) break;
+                yield return Tap(edit.cls.item__Slot__Roots[at]);
+            }
+            yield return Until(() => state == A.my_Account.edit_Portrait.buy, 30, "a part not bought asks to be bought");
+            if (state != A.my_Account.edit_Portrait.buy) yield break;
+            yield return Dialog("portrait_buy");
+            yield return Tap(mag.ui.message.button_Close_Root);
+            yield return Until(() => state == A.my_Account.edit_Portrait.edit, 60, "the buying question closes");
+        }
+
+        // The request of Asker, opened from the request list.
+        IEnumerator Request(string Asker)
+        {
+            var verify = mag.network.friend_Verify;
+            int at = verify.users.FindIndex(u => u.zuno_Id == Asker);
+            Check(at >= 0, "the request of " + Asker + " is listed");
+            if (at < 0) yield break;
+            // Three requests to a page.
+            const int rows = 3;
+            for (int k = 0; k < 16 && verify.page != at / rows + 1; k++) yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
+            yield return Tap(List.user__Roots[at % rows]);
+            yield return Until(() => state == A.friend_Verify.verify.main && verify.verify_Cls != null, 90, "the request opens");
+        }
+
+        // The world cloud: its menu, the share pages (the first language shares the world saved), the worlds found
+        // and one world's detail and its download's slot page.
+        IEnumerator Cloud(int Slot)
+        {
+            var n = mag.network;
+            var cloud = n.single.world_Cloud;
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
+            yield return Open_Row(menu.button_3_Rows.objs[n.single._menu.button._id.world_Cloud], W.main, "cloud");
+            var share = n.share;
+            yield return Open_Row(menu.button_2_Rows.objs[cloud._menu.button._id.share], W.share.select, "share_select");
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
+            yield return Open_Row(menu.button_Bottom, W.share.detail, "share_detail");
+            if (!shared)
+            {
+                shared = true;
+                yield return Tap(menu.button_Bottom);
+                yield return Until_Answered(() => state == W.share.select, 60, "the world is shared");
+                yield return Until(() => !mag.ui._note.is_Active, 600, "the share's note goes");
+            }
+            else yield return Back(W.share.select);
+            yield return Back(W.main);
+            var d = n.download;
+            yield return Tap(menu.button_2_Rows.objs[cloud._menu.button._id.download]);
+            yield return Until_Answered(() => state == W.download.select && d._select.search.step != d._select._step.searching && d.world_Datas.Count > 0
+                && d.browse_Cls != null && d.browse_Cls.snapshot__Roots[0].activeSelf, 60, "the shared world is found");
+            yield return Page("browse");
+            yield return Tap(d.browse_Cls.snapshot__Colliders_1[0]);
+            yield return Until(() => state == W.download.detail, 90, "the world's detail opens");
+            yield return Page("world_detail");
+            yield return Open_Row(menu.button_Bottom, W.download.data, "download_slots");
+            yield return Question(menu.world.data_Slot_Objs[Slot], W.download.data_Confirm, "download_question", W.download.data);
+            yield return Back(W.download.detail);
+            yield return Back(W.download.select);
+            yield return Back(W.main);
+            yield return Back(_State.network.single.menu);
+            yield return Back(_State.gameplay.active);
+        }
+    }
+}

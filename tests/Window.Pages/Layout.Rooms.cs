@@ -1,0 +1,100 @@
+using System.Collections;
+using Engine;
+using Zuno.Core;
+using Zuno.Net;
+
+namespace Window.Pages
+{
+    /// <summary>
+    /// A room of the child's own, hosted on the walk's in-process relay: the question before it opens, the host's
+    /// menu on both its pages, the room's page, its settings, the list of players asking in, the room's chat with a
+    /// line the child wrote, and the question before leaving.
+    /// </summary>
+    public sealed partial class Layout
+    {
+        static _State.Network.Multiplayer R => _State.network.multiplayer;
+
+        IEnumerator Host_Pages()
+        {
+            var single = mag.network.single;
+            var world = single.multiplayer.world;
+            var c = mag.network.create_Configure;
+            var C = _State.network.single._multiplayer.world.create;
+            var multi = mag.multi;
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
+            single.Multiplayer();
+            world.create.Process();
+            world.create.Process__Input__Configure();
+            c.Room_Name__Input__Button_Bottom();
+            c.Type__Input__Button_Bottom();
+            world.region.Input__Bottom_Button();
+            yield return Until(() => state == C.setting.main, 90, "the room's settings open");
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
+            yield return Dialog("create_confirm");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => multi.Term_Server_Mode() && state == _State.gameplay.active, 1200, "the child hosts a room");
+            if (!multi.Term_Server_Mode()) yield break;
+            yield return Wait(10);
+
+            var server = multi.server;
+            var id = server._menu.button._id;
+            yield return Open(mag.ui.gameplay.button_Network_Obj, R.server.menu, "host_menu_1");
+            yield return Turn_To(2, () => server._menu.page);
+            yield return Page("host_menu_2");
+            yield return Open_Row(menu.button_3_Rows.objs[id.room % 3], R.common.menu.room, "room");
+            yield return Back(R.server.menu);
+            yield return Open_Row(menu.button_3_Rows.objs[id.setting % 3], R.server.setting, "room_setting");
+            yield return Back(R.server.menu);
+            // Two other players ask to come in: the list of them, and the question about one.
+            var askers = new System.Collections.Generic.List<Engine.LoopbackRelay>();
+            if (Network__Multiplayer__Relay.service is LoopbackRelay me)
+                foreach (var (host, name) in new[] { ("7201", "Maximilian"), ("7202", "Ava") })
+                {
+                    var e = lobby_Hub.Endpoint(host);
+                    To_Lobby(e);
+                    e.JoinRoom(mag.network.create_Configure._room.name, "");
+                    e.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+                    e.Send(Protocol.Relay.To_Master, "", multi.world.method.single.invite_Verify, name);
+                    askers.Add(e);
+                }
+            yield return Until(() => multi._name.invites.Count == askers.Count, 120, "the players asking in are heard");
+            yield return Turn_To(1, () => server._menu.page);
+            yield return Page("host_menu_asked");
+            yield return Open_Row(menu.button_3_Rows.objs[id.invite_Verify % 3], R.server.invite_Verify.list, "asking_in");
+            yield return Tap(menu.button_1_Rows.objs[0]);
+            yield return Until(() => state == R.server.invite_Verify.confirm, 90, "the question about one of them");
+            yield return Dialog("let_in");
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state != R.server.invite_Verify.confirm, 90, "the player is turned away");
+            foreach (var e in askers) e.Disconnect();
+            yield return Wait(10);
+            if (state != R.server.menu) yield return Back(R.server.menu);
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to the room");
+
+            // The room's chat, with a line the child wrote.
+            var chat = multi.chat;
+            yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
+            yield return Tap(chat.cls.input_Field__Root);
+            yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
+            Engine.TextEntry.Text = "Who wants to build a castle by the lake with me?";
+            Engine.TextEntry.FeedEnter();
+            yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
+            yield return Tap(chat.cls.button__Send__Root);
+            yield return Page("chat_sent");
+            yield return Tap(chat.cls.button__Close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "the chat closes");
+
+            // Leaving the room, from the host's menu.
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, R.server.menu);
+            yield return Turn_To(2, () => server._menu.page);
+            yield return Tap(menu.button_3_Rows.objs[id.disconnect % 3]);
+            yield return Until(() => state == R.common.menu.disconnect.confirm, 90, "the question before leaving");
+            yield return Dialog("leave_room");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => multi.Term_Single_Mode() && state == _State.gameplay.active, 1200, "the child leaves its room");
+            yield return Wait(10);
+        }
+    }
+}
