@@ -18,8 +18,11 @@ namespace Zuno.Server
     {
         /// <summary>The collection waits for this quiet after the last such close, and never longer than the most.</summary>
         const long quiet_Ms = 3000, most_Ms = 30000;
-        long due;
-        int pending, open, ended;
+        // The collector is the process's: the servers of one process (the tests run dozens side by side) wait for one
+        // quiet and share one collection, where each one's own paused all of them again, a dozen times a second.
+        static long due;
+        static int pending, collections;
+        int open, ended, ended_Since;
 
         public MemoryPool<byte> Create(MemoryPoolOptions Options) => MemoryPool<byte>.Shared;
 
@@ -38,16 +41,19 @@ namespace Zuno.Server
         public void Ended()
         {
             int still = Interlocked.Decrement(ref open);
+            // The ends before the last collection were collected with it.
+            int c = Volatile.Read(ref collections);
+            if (Interlocked.Exchange(ref ended_Since, c) != c) Volatile.Write(ref ended, 0);
             if (Interlocked.Increment(ref ended) > still) Closed_Holding_Much();
         }
 
-        async Task Collect_When_Quiet()
+        static async Task Collect_When_Quiet()
         {
             long latest = Environment.TickCount64 + most_Ms;
             long wait;
             while ((wait = Math.Min(Volatile.Read(ref due), latest) - Environment.TickCount64) > 0) await Task.Delay(TimeSpan.FromMilliseconds(wait));
             Volatile.Write(ref pending, 0);
-            Volatile.Write(ref ended, 0);
+            Interlocked.Increment(ref collections);
             long began = System.Diagnostics.Stopwatch.GetTimestamp();
             GC.Collect(2, GCCollectionMode.Aggressive, true, true);
             if (Relay_Stats.on) Relay_Stats.Returned(System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds);

@@ -264,8 +264,13 @@ namespace Zuno.Tests.Server
             var b = await Holding("127.0.0.2", 2);
             var elsewhere = await Holding("127.0.0.3", 3);
             var c = await Holding("127.0.0.2", 4);
-            Assert.True(await c.Ends_Within(60), "the connection past its address's limit was kept");
-            foreach (var kept in new[] { a, b, elsewhere }) Assert.False(await kept.Ends_Within(0.5));
+            // The server reads the three sockets when it gets to them: on a busy machine the last one's message may
+            // be read before the rest of an earlier one's, which then grows past the limit and is the one to go.
+            var school = new[] { a, b, c };
+            await Task.WhenAny(Task.WhenAny(school.Select(t => t.Ending)), Task.Delay(TimeSpan.FromSeconds(60)));
+            Assert.True(school.Any(t => t.Ending.IsCompleted), "no connection of the address past its limit was dropped");
+            foreach (var kept in school.Where(t => !t.Ending.IsCompleted).Append(elsewhere)) Assert.False(await kept.Ends_Within(0.5));
+            Assert.Single(school, t => t.Ending.IsCompleted);
             foreach (var t in all) await t.DisposeAsync();
         }
 
@@ -378,15 +383,16 @@ namespace Zuno.Tests.Server
             }
 
             /// <summary>Whether the relay ends the connection within the time (anything it sends meanwhile is read past).</summary>
-            public async Task<bool> Ends_Within(double Seconds)
+            public async Task<bool> Ends_Within(double Seconds) => await Task.WhenAny(Ending, Task.Delay(TimeSpan.FromSeconds(Seconds))) == Ending;
+
+            Task ending;
+
+            /// <summary>Done once the relay has ended the connection; reading what it sends meanwhile, from the first ask on.</summary>
+            public Task Ending => ending ??= Task.Run(async () =>
             {
-                var ended = Task.Run(async () =>
-                {
-                    try { while (await Receive()) { } }
-                    catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
-                });
-                return await Task.WhenAny(ended, Task.Delay(TimeSpan.FromSeconds(Seconds))) == ended;
-            }
+                try { while (await Receive()) { } }
+                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
+            });
 
             /// <summary>Sends the text, on the WebSocket as a message's end or not.</summary>
             public async Task Send(string Text, bool End)

@@ -57,12 +57,24 @@ namespace Window.Probe
                 Script_Step();
             }
 
+            // The main scene's states by name, for the log (the driver's own names are the figure's states), read
+            // once the boot has numbered them.
+            System.Collections.Generic.Dictionary<int, string> pages;
+            string Page_Name(int State) => (pages ??= Names(new _State_Roots())).TryGetValue(State, out var n) ? n : State.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+            sealed class _State_Roots
+            {
+                public readonly _State.Gameplay gameplay = _State.gameplay;
+                public readonly _State.Menu menu = _State.menu;
+                public readonly _State.Network network = _State.network;
+            }
+
             IEnumerator Shot(string Step, bool Ok, int Settle = 20, string Detail = "")
             {
                 // The page draws before the picture is taken, and the fades of a page settle.
                 yield return Frames(Settle);
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "cloud-" + (++shots).ToString("00") + "-" + Step + ".png"));
-                Log.Info("probe: cloud step " + Step + (Ok ? " ok" : " FAILED (state " + Name(State) + ") " + Detail));
+                Log.Info("probe: cloud step " + Step + (Ok ? " ok" : " FAILED (page " + Page_Name(State) + ") " + Detail));
                 yield return Frames(3);
             }
 

@@ -37,10 +37,14 @@ namespace Zuno.Tests.Net
             // The poll's timer reaches its interval of 30 s five seconds into play.
             int first = Frames_Until_Poll(600);
             Assert.InRange(first * dt, 4f, 5.1f);
+            int first_At = Time.frameCount;
             Until(() => Check.message.IsDone, "the first poll ends");
             acc.main.Menu(true);
             Assert.Equal(15f, acc._check__Message.time);
-            Assert.InRange(Frames_Until_Poll(2000) * dt, 14.5f, 15.5f);
+            // The interval counts from the poll's start: the frames its answer took to come (real time, more of
+            // them on a busy machine) are part of it.
+            Assert.True(Frames_Until_Poll(2000) > 0, "no second poll");
+            Assert.InRange((Time.frameCount - first_At) * dt, 14.5f, 15.5f);
             mag.ui.menu.Close(false);
             Assert.Equal(30f, acc._check__Message.time);
             Network__Account__Main.Logout(mag);
