@@ -344,10 +344,13 @@ namespace Zuno.Server
         internal const string item = "zuno.framed";
 
         /// <summary>Cuts the hub's caller off, on the WebSocket with the code that says why.</summary>
-        public static void Abort(Microsoft.AspNetCore.SignalR.HubCallerContext Caller, int Close_Code, string Why)
+        public static void Abort(Microsoft.AspNetCore.SignalR.HubCallerContext Caller, int Close_Code, string Why) => Abort(Caller.Items, Caller.Abort, Close_Code, Why);
+
+        /// <summary>Cuts off the connection of those items, on the WebSocket with the code that says why, else as Cut does.</summary>
+        public static void Abort(System.Collections.Generic.IDictionary<object, object> Items, Action Cut, int Close_Code, string Why)
         {
-            if (Caller.Items.TryGetValue(item, out var c) && c is ConnectionContext framed) framed.Abort(new Relay_Cut(Close_Code, Why));
-            else Caller.Abort();
+            if (Items.TryGetValue(item, out var c) && c is ConnectionContext framed) framed.Abort(new Relay_Cut(Close_Code, Why));
+            else Cut();
         }
     }
 }

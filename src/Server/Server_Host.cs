@@ -95,6 +95,7 @@ namespace Zuno.Server
             builder.Services.AddSingleton<Lobby_Lists>();
             builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
             builder.Services.AddSingleton<Message_Watch>();
+            builder.Services.AddSingleton<Address_Log>();
             Request_Limits.Add(builder.Services, Options.limits);
             var signalr = builder.Services.AddSignalR(h =>
             {

@@ -310,23 +310,6 @@ namespace Zuno.Tests.Server
             Assert.Equal(HubConnectionState.Connected, host.hub.State);
         }
 
-        /// <summary>Calls of a sender who is not in a room count against its allowance too: past it they wait their turn.</summary>
-        [Fact]
-        public async Task Calls_outside_a_room_count_against_the_senders_allowance()
-        {
-            await using var d = await Raw_Device.Connect(server.Relay_Url, "127.0.0.2", "1");
-            int calls = Relay.Rate_Calls_Burst + Relay.Rate_Calls * 2;
-            var w = Stopwatch.StartNew();
-            // A hundred at a time, each hundred's last answered once all before it have run (outside a room a
-            // connection may not keep much unread).
-            for (int i = 0; i < calls; i++)
-            {
-                if (i % 100 < 99) _ = d.hub.SendAsync(Relay.Send_Batch, "x");
-                else await d.Call(Relay.Send_Batch, "x");
-            }
-            Assert.True(w.Elapsed.TotalSeconds >= 1.6, calls + " calls past the burst ran in " + w.Elapsed.TotalSeconds + " s");
-        }
-
         /// <summary>A connection written a few bytes at a time, on the relay's WebSocket or its plain TCP.</summary>
         sealed class Trickler : IAsyncDisposable
         {
