@@ -64,6 +64,68 @@ namespace Zuno.Tests.Server
             Assert.All(files, f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
         }
 
+        /// <summary>
+        /// A database whose accounts' look-alike forms were worked out by an older server (a palochka taken for an i, the
+        /// dot below an a kept): they are worked out again at start, so a new id like one of them is refused, and the
+        /// accounts log in as before.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Look_alike_forms_worked_out_before_are_worked_out_again_and_the_accounts_log_in_as_before(bool Postgres)
+        {
+            string dir = Temp();
+            Directory.CreateDirectory(dir);
+            try
+            {
+                string database = Postgres ? Test_Services.New_Database() : "";
+                using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
+                {
+                    db.Open();
+                    void Exec(string Sql, params (string, object)[] Args)
+                    {
+                        using var cmd = db.CreateCommand();
+                        cmd.CommandText = Sql;
+                        foreach (var (n, v) in Args)
+                        {
+                            var p = cmd.CreateParameter();
+                            p.ParameterName = "@" + n;
+                            p.Value = v;
+                            cmd.Parameters.Add(p);
+                        }
+                        cmd.ExecuteNonQuery();
+                    }
+                    int before = Account_Store.migrations.Length - 1;
+                    Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
+                    for (int i = 0; i < before; i++)
+                    {
+                        Exec(Account_Store.migrations[i]);
+                        Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
+                    }
+                    // The keys and skeletons as the older server stored them.
+                    foreach (var (id, key, skeleton, typed) in new[] { ("\u1EA1lice01", "\u1EA1lice01", "a\u0323liceOl", "a\u0323liceol"), ("bi\u04CF\u04CF0001", "bi\u04CF\u04CF0001", "biiiOOOl", "biiioool") })
+                        Exec("INSERT INTO users (id, id_key, id_skeleton, id_skeleton_typed, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                            "VALUES (@id, @k, @s, @t, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', '2024-01-01 10:00:00', '2024-01-01 10:00:00')",
+                            ("id", id), ("k", key), ("s", skeleton), ("t", typed), ("h", Account_Text.Hash(Digest("abcdef"))));
+                }
+                SqliteConnection.ClearAllPools();
+
+                using var server = Postgres ? Server_Process.On(dir, "--database", database) : Server_Process.On(dir);
+                var c = new Account_Client(server);
+                Assert.StartsWith("Success", c.Login("\u1EA1lice01", "abcdef"));
+                Assert.StartsWith("Success", c.Login("bi\u04CF\u04CF0001", "abcdef"));
+                foreach (var alike in new[] { "alice01", "bill0001" })
+                {
+                    Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", alike)));
+                    Assert.Equal("SameId", c.Sign_Up_Reply(alike));
+                }
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+
         /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
         static string[] Schema_Before() => new[] { "CREATE TABLE schema_version (version INTEGER NOT NULL)" }
             .Concat(Account_Store.migrations.Take(9))

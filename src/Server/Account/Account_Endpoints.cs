@@ -229,10 +229,11 @@ namespace Zuno.Server
             T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s OR id_skeleton_typed = @t",
                 ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id)), ("t", Account_Ids.Skeleton_As_Typed(Id))) > 0;
 
+        /// <summary>Whether the id is free: an id the sign-up would refuse (too short or long, hidden characters) is answered as the sign-up answers it.</summary>
         string Id_Check(Request R)
         {
             string id = Account_Ids.Normal(R.Self);
-            if (!Account_Ids.Term__Id(id)) return "SameId";
+            if (!Account_Ids.Term__Id(id)) return fail;
             return store.Read(t => Taken(t, id) ? "SameId" : "NoId");
         }
 
