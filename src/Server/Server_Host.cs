@@ -35,7 +35,8 @@ namespace Zuno.Server
         /// <summary>Bytes a connection's transport buffers on its way in before it waits for the server to read on.</summary>
         const long transport_Buffer_Bytes = 64 * 1024;
 
-        public static WebApplication Build(Server_Options Options, bool Quiet = false)
+        /// <summary>The server, its log on the console unless Quiet, and to Log too when one is given.</summary>
+        public static WebApplication Build(Server_Options Options, bool Quiet = false, ILoggerProvider Log = null)
         {
             // A folder given that exists is left as it is; one the server makes is its own.
             Owner_Only.Folder(Options.data_Dir, false);
@@ -81,6 +82,7 @@ namespace Zuno.Server
                     c.UseUtcTimestamp = true;
                     c.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
                 });
+            if (Log != null) builder.Logging.AddProvider(Log);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
@@ -247,9 +249,9 @@ namespace Zuno.Server
         }
 
         /// <summary>Starts the server and returns it running; its address is <see cref="Address"/>.</summary>
-        public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true)
+        public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true, ILoggerProvider Log = null)
         {
-            var app = Build(Options, Quiet);
+            var app = Build(Options, Quiet, Log);
             try { await app.StartAsync(); }
             catch
             {

@@ -97,6 +97,86 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// A sender of junk batches that comes back at once each time it is cut, on the server program: only the first
+        /// three of its address's senders are written in full (five lines a cut), the rest not one by one.
+        /// </summary>
+        [Fact]
+        public async Task A_junk_sender_that_comes_back_after_each_cut_writes_no_more_lines_past_its_first_three()
+        {
+            string address = "127.0.7." + Interlocked.Increment(ref cases), stem = (5000 + cases * 20).ToString();
+            for (int p = 1; p <= 10; p++)
+            {
+                await using var junk = await Raw_Device.Connect(server.Relay_Tcp_Url, address, stem + p);
+                await junk.Make_Room(Relay_Kinds.Room_Name("Again"));
+                var gone = new TaskCompletionSource();
+                junk.hub.Closed += _ =>
+                {
+                    gone.TrySetResult();
+                    return Task.CompletedTask;
+                };
+                for (int i = 0; i < 5000 && !gone.Task.IsCompleted; i++)
+                {
+                    try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
+                    catch (Exception) { }
+                }
+                Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "sender " + p + " was not cut off");
+            }
+            int Written(int P) => server.Output().Count(l => l.Contains("player " + stem + P + " ", StringComparison.Ordinal) || l.Contains("Player " + stem + P + " ", StringComparison.Ordinal));
+            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 5, 20), "sender " + p + " was not written in full: " + Written(p));
+            for (int p = 4; p <= 10; p++) Assert.Equal(0, Written(p));
+        }
+
+        /// <summary>
+        /// A junk sender that comes back at once each time it is cut: the first few of its address's senders are
+        /// written in full, the rest are summed up in one line once the summing's while is over, and an address quiet
+        /// for that while is written in full again. (The while is a minute on the real server, three seconds here.)
+        /// </summary>
+        [Fact]
+        public async Task A_junk_sender_that_comes_back_after_each_cut_is_summed_up_not_written_each_time()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.junk_Calls = new Zuno.Server.Server_Limits.Window(5, TimeSpan.FromSeconds(60));
+                l.log_Summary_Every = TimeSpan.FromSeconds(3);
+            });
+            string relay = s.Relay_On("tcp"), address = "127.0.7." + Interlocked.Increment(ref cases);
+            async Task Cut(int Player)
+            {
+                await using var junk = await Raw_Device.Connect(relay, address, Player.ToString());
+                var gone = new TaskCompletionSource();
+                junk.hub.Closed += _ =>
+                {
+                    gone.TrySetResult();
+                    return Task.CompletedTask;
+                };
+                for (int i = 0; i < 1000 && !gone.Task.IsCompleted; i++)
+                {
+                    try { await junk.hub.SendCoreAsync("NoSuchMethod", new object[] { "x" }); }
+                    catch (Exception) { }
+                }
+                Assert.True(await Task.WhenAny(gone.Task, Task.Delay(30000)) == gone.Task, "sender " + Player + " was not cut off");
+            }
+            int Written(int Player) => s.Log().Count(l => l.Contains("player " + Player + " ", StringComparison.Ordinal) || l.Contains("Player " + Player + " ", StringComparison.Ordinal));
+            for (int p = 1; p <= 10; p++) await Cut(p);
+            // However the cuts fell into the whiles (a busy machine may take longer than one for them), the lines sum up
+            // the seven senders past the first three.
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from " + System.Text.RegularExpressions.Regex.Escape(address) + " gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
+            (int senders, int cut) Summed()
+            {
+                var m = s.Log().Select(l => summing.Match(l)).Where(m => m.Success).ToArray();
+                return (m.Sum(x => int.Parse(x.Groups[1].Value)), m.Sum(x => int.Parse(x.Groups[2].Value)));
+            }
+            Assert.True(Loopback.Until(() => Summed().senders >= 7, 20), "the senders were not summed up: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.Equal((7, 7), Summed());
+            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 3, 10), "sender " + p + " was not written in full: " + Written(p));
+            for (int p = 4; p <= 10; p++) Assert.Equal(0, Written(p));
+            // Quiet for the while (and the check that forgets it), the address is written in full again.
+            await Task.Delay(8000);
+            await Cut(11);
+            Assert.True(Loopback.Until(() => Written(11) >= 3, 10), "after a quiet while the sender was not written in full: " + Written(11));
+        }
+
+        /// <summary>
         /// Every message a sender writes counts against its allowance as the relay reads it, whatever it is: calls
         /// that go to no room and calls with no pace of their own wait their turn past it as a batch does.
         /// </summary>

@@ -49,7 +49,7 @@ namespace Zuno.Server
             var limits = new Request_Limits(Options.limits);
             App.Lifetime.ApplicationStopped.Register(limits.Dispose);
             new Account_Endpoints(Store, Sessions, limits, Options).Map(App);
-            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud")).Map(App);
+            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud"), App.Services.GetRequiredService<Address_Log>()).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
             return Store;
