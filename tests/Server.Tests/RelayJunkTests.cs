@@ -59,17 +59,11 @@ namespace Zuno.Tests.Server
             await using var junk = await Raw_Device.Connect(relay, "127.0.5." + n, player);
             if (Seated) await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
             else await junk.In_Lobby();
-            var gone = new TaskCompletionSource();
-            junk.hub.Closed += _ =>
-            {
-                gone.TrySetResult();
-                return Task.CompletedTask;
-            };
             // The room beside it plays on throughout: a call every 20 ms until the flood has been cut off.
             int sent = 0;
             var playing = Task.Run(async () =>
             {
-                for (int i = 0; !gone.Task.IsCompleted && i < 3000 || i < 10; i++)
+                for (int i = 0; !junk.Gone.IsCompleted && i < 3000 || i < 10; i++)
                 {
                     await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
                     sent++;
@@ -77,12 +71,7 @@ namespace Zuno.Tests.Server
                 }
             });
             var (target, args) = Call_Of(Flood);
-            for (int i = 0; i < 20000 && !gone.Task.IsCompleted; i++)
-            {
-                try { _ = junk.hub.SendCoreAsync(target, args); }
-                catch (Exception) { }
-            }
-            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not cut off: " + string.Join("\n", server.Output().TakeLast(8)));
+            Assert.True(await junk.Floods_Until_Cut(target, args, 20000), "the junk sender was not cut off: " + string.Join("\n", server.Output().TakeLast(8)));
             await playing;
             Assert.True(guest.Hears("receive 7", sent, 20), "the room beside the flood got " + guest.Count("receive 7") + " of its " + sent + " calls");
             string kind = target == "NoSuchMethod" ? "no such call" : "arguments that do not bind";
@@ -108,18 +97,7 @@ namespace Zuno.Tests.Server
             {
                 await using var junk = await Raw_Device.Connect(server.Relay_Tcp_Url, address, stem + p);
                 await junk.Make_Room(Relay_Kinds.Room_Name("Again"));
-                var gone = new TaskCompletionSource();
-                junk.hub.Closed += _ =>
-                {
-                    gone.TrySetResult();
-                    return Task.CompletedTask;
-                };
-                for (int i = 0; i < 5000 && !gone.Task.IsCompleted; i++)
-                {
-                    try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
-                    catch (Exception) { }
-                }
-                Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "sender " + p + " was not cut off");
+                Assert.True(await junk.Floods_Until_Cut(Relay.Send_Batch, new object[] { "not a batch" }, 5000), "sender " + p + " was not cut off");
             }
             int Written(int P) => server.Output().Count(l => l.Contains("player " + stem + P + " ", StringComparison.Ordinal) || l.Contains("Player " + stem + P + " ", StringComparison.Ordinal));
             for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 5, 20), "sender " + p + " was not written in full: " + Written(p));
@@ -143,18 +121,7 @@ namespace Zuno.Tests.Server
             async Task Cut(int Player)
             {
                 await using var junk = await Raw_Device.Connect(relay, address, Player.ToString());
-                var gone = new TaskCompletionSource();
-                junk.hub.Closed += _ =>
-                {
-                    gone.TrySetResult();
-                    return Task.CompletedTask;
-                };
-                for (int i = 0; i < 1000 && !gone.Task.IsCompleted; i++)
-                {
-                    try { await junk.hub.SendCoreAsync("NoSuchMethod", new object[] { "x" }); }
-                    catch (Exception) { }
-                }
-                Assert.True(await Task.WhenAny(gone.Task, Task.Delay(30000)) == gone.Task, "sender " + Player + " was not cut off");
+                Assert.True(await junk.Floods_Until_Cut("NoSuchMethod", new object[] { "x" }, 1000), "sender " + Player + " was not cut off");
             }
             int Written(int Player) => s.Log().Count(l => l.Contains("player " + Player + " ", StringComparison.Ordinal) || l.Contains("Player " + Player + " ", StringComparison.Ordinal));
             for (int p = 1; p <= 10; p++) await Cut(p);

@@ -286,18 +286,7 @@ namespace Zuno.Tests.Server
             Assert.True(guest.Hears("joined"));
             await using var junk = await Raw_Device.Connect(relay, "127.0.0.2", "3");
             await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
-            var gone = new TaskCompletionSource();
-            junk.hub.Closed += _ =>
-            {
-                gone.TrySetResult();
-                return Task.CompletedTask;
-            };
-            for (int i = 0; i < 5000 && !gone.Task.IsCompleted; i++)
-            {
-                try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
-                catch (Exception) { }
-            }
-            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));
+            Assert.True(await junk.Floods_Until_Cut(Relay.Send_Batch, new object[] { "not a batch" }, 5000), "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));
             for (int i = 0; i < 10; i++) await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
             Assert.True(guest.Hears("receive 7", 10, 20));
             Assert.True(Loopback.Until(() => s.Output().Any(l => l.Contains("warnings of the kind 'not a batch'", StringComparison.Ordinal)), 20),
