@@ -95,15 +95,15 @@ namespace Zuno.Server
         public bool TryParseMessage(ref ReadOnlySequence<byte> input, IInvocationBinder binder, out HubMessage message)
         {
             message = null;
-            long length = Length_Of_First(input);
-            if (length < 0) return false;
             if (cut)
             {
-                // Told once; what was read before the connection ended goes unread.
+                // Told once; what was read before the connection ended goes unread, whole or not.
                 input = input.Slice(input.End);
                 message = PingMessage.Instance;
                 return true;
             }
+            long length = Length_Of_First(input);
+            if (length < 0) return false;
             if (!charged)
             {
                 int wait = rate.Take(length + 1);
