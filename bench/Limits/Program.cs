@@ -22,16 +22,18 @@ namespace Bench.Limits
     /// while sixteen loops post wrong logins (goal at most 50 ms); the room-password tries one caller gets in a
     /// minute (goal at most 10) and whether the right password still gets in after the room locked it out; the
     /// server's resident memory with 1,000 idle connections in the lobby (goal at most 400 MB); a room of four's
-    /// 99th percentile while ten connections beside it flood the relay with calls that are not batches, each coming
-    /// back as soon as it is cut (goal at most 100 ms), and the log lines that writes. The figures are
-    /// taken in turn, each run once per round, and given as min / median / max over the rounds.
+    /// 99th percentile while ten connections beside it flood the relay with junk, each coming back as soon as it is
+    /// cut (goal at most 100 ms), and the log lines that writes: calls that are not batches, and calls the hub cannot
+    /// bind (a call it has not got, a batch of a number, a batch of three texts, a room made with three arguments), on
+    /// the WebSocket and on the plain TCP. The figures are taken in turn, each run once per round, and given as
+    /// min / median / max over the rounds.
     /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk]
     /// </summary>
     public static class Program
     {
         static int rounds = 5, seconds = 10;
         static string cores = "0,1";
-        /// <summary>With --only junk, the junk-batch flood's figures alone.</summary>
+        /// <summary>With --only junk, the junk floods' figures alone.</summary>
         static string only = "";
 
         public static int Main(string[] Args)
@@ -56,12 +58,17 @@ namespace Bench.Limits
             {
                 Console.WriteLine("Round " + round + ", load " + Load());
                 if (only.Length == 0) Others(Add);
-                var (probe_P50, probe_P99, junk, cut, lines) = Junk_Flood();
-                Add("probe room p50 ms beside a junk-batch flood", probe_P50);
-                Add("probe room p99 ms beside a junk-batch flood", probe_P99);
-                Add("junk calls the flood wrote a second (most dropped unread once cut)", junk);
-                Add("junk connections cut a second", cut);
-                Add("server log lines a second meanwhile", lines);
+                foreach (var transport in new[] { "websocket", "tcp" })
+                    foreach (var (flood, target, args) in floods)
+                    {
+                        var (probe_P50, probe_P99, junk, cut, lines) = Junk_Flood(target, args, transport);
+                        string beside = " beside a " + flood + " flood on the " + transport;
+                        Add("probe room p50 ms" + beside, probe_P50);
+                        Add("probe room p99 ms" + beside, probe_P99);
+                        Add("junk calls written a second" + beside + " (most dropped unread once cut)", junk);
+                        Add("junk connections cut a second" + beside, cut);
+                        Add("server log lines a second" + beside, lines);
+                    }
             }
             Console.WriteLine("Over " + rounds + " rounds (min / median / max), load now " + Load() + ":");
             foreach (var (name, values) in figures)
@@ -195,15 +202,27 @@ namespace Bench.Limits
             return (answered, joined);
         }
 
+        /// <summary>The floods: calls that are not batches (each its own text), and calls the hub cannot bind.</summary>
+        static readonly (string name, string target, object[] args)[] floods =
+        {
+            ("junk-batch", Relay.Send_Batch, null),
+            ("NoSuchMethod(\"x\")", "NoSuchMethod", new object[] { "x" }),
+            ("SendBatch(12345)", Relay.Send_Batch, new object[] { 12345 }),
+            ("SendBatch(\"a\",\"b\",\"c\")", Relay.Send_Batch, new object[] { "a", "b", "c" }),
+            ("CreateRoom(1,\"x\",null)", Relay.Create_Room, new object[] { 1, "x", null }),
+        };
+
         /// <summary>
         /// A room of four (a host sending a value every 16 ms to three guests) on a server pinned to its cores, while ten
-        /// connections beside it each sit in a room of their own and send calls that are not batches, fifty to a
-        /// message, as fast as the relay reads them, and come back at once when cut. The guests' latency, what the
-        /// flood sent and how often it was cut, and the log lines the server wrote, over the flood's seconds.
+        /// connections beside it each sit in a room of their own and send junk, fifty calls to a message (Target with
+        /// Args, or without them a batch of its own text that is none), as fast as the relay reads them, and come back
+        /// at once when cut; all on one transport. The guests' latency, what the flood sent and how often it was cut,
+        /// and the log lines the server wrote, over the flood's seconds.
         /// </summary>
-        static (double p50, double p99, double junk, double cuts, double lines) Junk_Flood()
+        static (double p50, double p99, double junk, double cuts, double lines) Junk_Flood(string Target, object[] Args, string Transport)
         {
             using var s = new Pinned_Server(cores);
+            string url = Transport == "tcp" ? s.Relay_Tcp_Url : s.Relay_Url;
             const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
             string room = "Probe " + Guid.NewGuid().ToString("N").Substring(0, 8);
             bool Until(Func<bool> Done)
@@ -214,7 +233,7 @@ namespace Bench.Limits
             }
             Raw_Relay_Client Seated(string Player, string Room, bool Make)
             {
-                var c = new Raw_Relay_Client(s.Relay_Url);
+                var c = new Raw_Relay_Client(url);
                 c.Invoke(Relay.Hello, app, "eu", "1.0.99", Player, "", "");
                 c.Invoke(Relay.Join_Lobby);
                 if (Make) c.Invoke(Relay.Create_Room, Room, Relay.Room_Public, 200, 100, "");
@@ -225,7 +244,7 @@ namespace Bench.Limits
             var host = Seated("1", room, true);
             var guests = Enumerable.Range(0, 3).Select(i => Seated((2 + i).ToString(CultureInfo.InvariantCulture), room, false)).ToArray();
             var junk_Message = new StringBuilder();
-            for (int i = 0; i < 50; i++) junk_Message.Append(Raw_Relay_Client.Call_Text(Relay.Send_Batch, "junk " + i));
+            for (int i = 0; i < 50; i++) junk_Message.Append(Args == null ? Raw_Relay_Client.Call_Text(Target, "junk " + i) : Raw_Relay_Client.Call_Text(Target, Args));
             string junk_Text = junk_Message.ToString();
             long junk = 0, cuts = 0;
             var stop = new CancellationTokenSource();

@@ -294,16 +294,6 @@ namespace Protocol
             return (int)Math.Ceiling(wait * 1000);
         }
 
-        /// <summary>Takes one call of that size only when it needs no wait; else takes nothing (and <see cref="Take"/> then tells the wait).</summary>
-        public bool Take_Now(long Bytes)
-        {
-            Refill();
-            if (calls < 1 || bytes < Bytes) return false;
-            calls -= 1;
-            bytes -= Bytes;
-            return true;
-        }
-
         void Refill()
         {
             long now = Environment.TickCount64;

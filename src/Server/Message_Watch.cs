@@ -81,7 +81,9 @@ namespace Zuno.Server
                 return;
             }
             var transport = ctx.Transport;
-            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null);
+            var hold = new Read_Hold();
+            ctx.Items[Read_Hold.item] = hold;
+            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold);
             ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
@@ -137,15 +139,17 @@ namespace Zuno.Server
             readonly Message_Watch watch;
             /// <summary>What its address holds unfinished in all (null for the machine's own connections).</summary>
             readonly Address address;
+            readonly Read_Hold hold;
             ReadOnlySequence<byte> last;
             long since, unfinished;
 
-            public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_)
+            public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold)
             {
                 inner = Inner;
                 connection = Connection;
                 watch = Watch;
                 address = Address_;
+                hold = Hold;
             }
 
             void Took(ReadResult R)
@@ -182,14 +186,19 @@ namespace Zuno.Server
             [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
             public override async ValueTask<ReadResult> ReadAsync(CancellationToken Cancel = default)
             {
+                int wait = hold.Wait_Ms();
+                if (wait > 0) await Task.Delay(wait, Cancel);
                 var r = await inner.ReadAsync(Cancel);
+                hold.completed = r.IsCompleted;
                 Took(r);
                 return r;
             }
 
             public override bool TryRead(out ReadResult Result)
             {
-                if (!inner.TryRead(out Result)) return false;
+                Result = default;
+                if (hold.Wait_Ms() > 0 || !inner.TryRead(out Result)) return false;
+                hold.completed = Result.IsCompleted;
                 Took(Result);
                 return true;
             }
@@ -200,6 +209,8 @@ namespace Zuno.Server
             {
                 long left = last.Slice(Consumed).Length, taken = last.Length - left;
                 last = default;
+                // A message held back is whole: it is handed back once the hold is over, whatever else has come.
+                if (hold.Take_Held()) Examined = Consumed;
                 inner.AdvanceTo(Consumed, Examined);
                 // A message taken is progress: what is left from here on is a new message, begun now.
                 long now = Math.Max(1, Environment.TickCount64);
@@ -211,6 +222,42 @@ namespace Zuno.Server
             public override void Complete(Exception Error = null) => inner.Complete(Error);
             public override ValueTask CompleteAsync(Exception Error = null) => inner.CompleteAsync(Error);
         }
+    }
+
+    /// <summary>
+    /// A relay connection's reading held while its sender waits out its allowance: the relay's protocol charges each
+    /// message as it comes to it and, when the allowance is spent, holds the reading there; the message is handed back
+    /// once the wait is over, and nothing the sender writes meanwhile is read. (The hub's own calls waited so before,
+    /// but only those that reached a hub method: a call that could not be bound ran unpaced.)
+    /// </summary>
+    public sealed class Read_Hold
+    {
+        internal const string item = "zuno.hold";
+        long until;
+        int held;
+        internal volatile bool completed;
+
+        public static Read_Hold Of(System.Collections.Generic.IDictionary<object, object> Items) => Items.TryGetValue(item, out var h) ? h as Read_Hold : null;
+
+        /// <summary>
+        /// Holds the reading for Ms milliseconds, the message now first handed back after it; false where it cannot
+        /// wait, as the sender has finished writing (what it left unread would end the connection as cut short).
+        /// </summary>
+        public bool Hold(int Ms)
+        {
+            if (completed) return false;
+            Volatile.Write(ref until, Environment.TickCount64 + Ms);
+            Volatile.Write(ref held, 1);
+            return true;
+        }
+
+        internal int Wait_Ms()
+        {
+            long w = Volatile.Read(ref until) - Environment.TickCount64;
+            return w > 0 ? (int)w : 0;
+        }
+
+        internal bool Take_Held() => Interlocked.Exchange(ref held, 0) == 1;
     }
 
     /// <summary>A connection's two ways as given.</summary>

@@ -40,18 +40,19 @@ namespace Zuno.Server
         sealed class Caller
         {
             public string lobby = "", name = "", device = "";
-            public readonly Send_Rate rate = new Send_Rate();
             public Relay_Sender dropped;
             public readonly List<Relay_Call> calls = new List<Relay_Call>();
             public readonly Relay_Batch one = new Relay_Batch();
         }
 
         const string item = "zuno";
-        const int longest_Wait_Ms = 5000;
         /// <summary>How long a refused connection may stay before the relay closes it itself.</summary>
         const int refused_Close_Ms = 3000;
 
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
+
+        /// <summary>The name the connection's player said hello with, "" before its hello.</summary>
+        internal static string Name_Of(IDictionary<object, object> Items) => Items.TryGetValue(item, out var o) && o is Caller c ? c.name : "";
         string Id => Context.ConnectionId;
 
         /// <summary>
@@ -73,7 +74,7 @@ namespace Zuno.Server
             var me = new Caller
             {
                 lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name, device = Device != null && Device.Length <= 100 ? Device : "",
-                dropped = new Relay_Sender(limits.junk_Calls),
+                dropped = Relay_Protocol.Sender_Of(Context.Items) ?? new Relay_Sender(limits.junk_Calls),
             };
             // The database's answer is waited for on the pool: the relay's own thread reads other devices meanwhile.
             string account = await Task.Run(() => Account_Of(Session));
@@ -171,11 +172,13 @@ namespace Zuno.Server
         }
 
         /// <summary>Where a connection comes from, on the WebSocket (its HTTP request's) and on plain TCP (its socket's) alike.</summary>
-        internal static System.Net.IPAddress Remote_Address(HubCallerContext C)
+        internal static System.Net.IPAddress Remote_Address(HubCallerContext C) => Remote_Address(C.Features);
+
+        internal static System.Net.IPAddress Remote_Address(Microsoft.AspNetCore.Http.Features.IFeatureCollection F)
         {
-            var http = C.GetHttpContext()?.Connection.RemoteIpAddress;
+            var http = F.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
             if (http != null) return http;
-            try { return (C.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionSocketFeature>()?.Socket.RemoteEndPoint as System.Net.IPEndPoint)?.Address; }
+            try { return (F.Get<Microsoft.AspNetCore.Connections.Features.IConnectionSocketFeature>()?.Socket.RemoteEndPoint as System.Net.IPEndPoint)?.Address; }
             catch (ObjectDisposedException) { return null; }
         }
 
@@ -230,20 +233,6 @@ namespace Zuno.Server
         /// <summary>Tells the caller that a call of its went to nobody, and why.</summary>
         Task Refuse(string Call, int Method, string Reason) => Clients.Caller.SendAsync(Relay.Call_Failed, Call, Method, Reason);
 
-        /// <summary>Waits out the sender's allowance; false when the wait would be too long and the call is dropped.</summary>
-        async Task<bool> Pace(Caller Me_, long Bytes)
-        {
-            int wait = Me_.rate.Take(Bytes);
-            if (wait <= 0) return true;
-            if (wait > longest_Wait_Ms)
-            {
-                Me_.dropped.Warn(log, "too fast", "A call of {Bytes} bytes from player {Name} was dropped: it sends faster than the relay allows.", Bytes, Me_.name);
-                return false;
-            }
-            await Task.Delay(wait);
-            return true;
-        }
-
         /// <summary>A call's data within the limit of one call (a UTF-16 unit is at most three UTF-8 bytes, so short data needs no count).</summary>
         static bool Term_Call_Size(string Text, Relay_Call C) =>
             C.data_Length * 3L <= Relay.Max_Data_Bytes || Encoding.UTF8.GetByteCount(Text.AsSpan(C.data_Start, C.data_Length)) <= Relay.Max_Data_Bytes;
@@ -261,9 +250,9 @@ namespace Zuno.Server
         }
 
         /// <summary>
-        /// A frame's calls: each call over the size of one call is dropped, the rest go on whole and in order. Every
-        /// call of a device that said hello counts against its allowance, a batch or not, seated or not; a seated
-        /// sender that keeps sending what is not a batch is cut off.
+        /// A frame's calls: each call over the size of one call is dropped, the rest go on whole and in order. (Every
+        /// message of a connection was charged against its allowance as it was read, <see cref="Relay_Protocol"/>.) A
+        /// seated sender that keeps sending what is not a batch is cut off.
         /// </summary>
         public async Task SendBatch(string Batch)
         {
@@ -271,7 +260,6 @@ namespace Zuno.Server
             if (me == null) return;
             // A UTF-16 unit is at most three UTF-8 bytes: a short batch needs no count.
             long bytes = Batch == null ? 0 : Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
-            if (!await Pace(me, bytes)) return;
             var v = delivery.Room_Of(Id);
             if (v == null) return;
             var calls = me.calls;
@@ -286,7 +274,7 @@ namespace Zuno.Server
                 me.dropped.Warn(log, "not a batch", "A batch of {Bytes} bytes from player {Name} was dropped: it is not a batch.", bytes, me.name);
                 if (me.dropped.Junk())
                 {
-                    log.LogWarning("The relay cut player {Name} off: more than {Count} of its calls in {Seconds} s were not batches.", me.name, limits.junk_Calls.permits, limits.junk_Calls.span.TotalSeconds);
+                    me.dropped.Cut_Off(log, me.name);
                     Relay_Cut.Abort(Context, Relay_Cut.Policy, "Its calls are not batches.");
                 }
                 return;
@@ -306,8 +294,8 @@ namespace Zuno.Server
         }
 
         /// <summary>
-        /// A batch taken straight off the wire (<see cref="Relay_Protocol"/>), its text plain ASCII as JSON (quotes and
-        /// all): for a seated caller, within every limit and its allowance, it goes to the room as SendBatch sends it.
+        /// A batch taken straight off the wire (<see cref="Relay_Protocol"/>, which charged it), its text plain ASCII as
+        /// JSON (quotes and all): for a seated caller, within every limit, it goes to the room as SendBatch sends it.
         /// False, and nothing done, where any of that does not hold: the call then goes through SendBatch, which answers it.
         /// </summary>
         internal static bool Take_Batch(HubConnectionContext Connection, Relay_Delivery Delivery, ReadOnlySpan<byte> Json, ref object Me, ref Relay_Outbox Outbox)
@@ -325,7 +313,6 @@ namespace Zuno.Server
             var calls = me.calls;
             if (v == null || !Relay_Batch.Read(Json[1..^1], calls)) return false;
             foreach (var c in calls) if (c.data_Length > Relay.Max_Data_Bytes) return false;
-            if (!me.rate.Take_Now(bytes)) return false;
             Delivery.Relay(v, Connection.ConnectionId, me.name, Json, calls);
             return true;
         }
@@ -334,7 +321,7 @@ namespace Zuno.Server
         {
             var me = Me;
             var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !await Voice_Allowed(me, Relay.Voice, Samples, Second)) return;
+            if (v == null || !await Voice_Allowed(Relay.Voice, Samples, Second)) return;
             delivery.To_Room(v, Id, Relay.Receive_Voice, me.name, Samples, Second);
         }
 
@@ -342,19 +329,19 @@ namespace Zuno.Server
         {
             var me = Me;
             var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !await Voice_Allowed(me, Relay.Voice_Specify, Samples, Second)) return;
+            if (v == null || !await Voice_Allowed(Relay.Voice_Specify, Samples, Second)) return;
             delivery.To_Room(v, Id, Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
         }
 
-        /// <summary>A recording the relay carries, paced; one too long is refused to its sender, a malformed one dropped.</summary>
-        async Task<bool> Voice_Allowed(Caller Me_, string Call, float[] Samples, string Second)
+        /// <summary>A recording the relay carries; one too long is refused to its sender, a malformed one dropped.</summary>
+        async Task<bool> Voice_Allowed(string Call, float[] Samples, string Second)
         {
             if (Samples != null && Samples.Length > Relay.Max_Voice_Samples)
             {
                 await Refuse(Call, -1, Relay.Reason_Too_Large);
                 return false;
             }
-            return Relay.Term_Voice(Samples, Second) && await Pace(Me_, Samples.Length * 4L);
+            return Relay.Term_Voice(Samples, Second);
         }
 
         public async Task Admit(string Player)
@@ -383,7 +370,7 @@ namespace Zuno.Server
 
         public override async Task OnDisconnectedAsync(Exception Error)
         {
-            if (Me is Caller me) me.dropped.Summary(log, me.name);
+            (Me?.dropped ?? Relay_Protocol.Sender_Of(Context.Items))?.Summary(log, Me?.name ?? "");
             // A store that does not answer takes the leaving later (the registry keeps it to clear).
             try { await events.Depart(await rooms.Leave(Id)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }

@@ -8,8 +8,10 @@ namespace Zuno.Server
     /// What the relay counts of one sender's calls that it drops. A script can send tens of thousands of bad calls a
     /// second, and a line each filled the log and held up every room on the node while the log caught up: warnings of
     /// one kind from one sender are written at the 1st, 10th, 100th... of them, and when the sender goes one line per
-    /// kind says how many came (as the game counts its peers' warnings). A sender whose calls are not batches more
-    /// often than any game would is cut off (<see cref="Server_Limits.junk_Calls"/>).
+    /// kind says how many came (as the game counts its peers' warnings). A sender whose calls are junk (not batches,
+    /// or calls the hub cannot bind) more often than any game would is cut off (<see cref="Server_Limits.junk_Calls"/>).
+    /// Of one address only the first few senders with warnings are written so; the rest are summed up
+    /// (<see cref="Address_Log"/>), as a sender that comes back at once each time it is cut is a new sender each time.
     /// </summary>
     public sealed class Relay_Sender
     {
@@ -19,13 +21,36 @@ namespace Zuno.Server
             public string text;
         }
 
+        /// <summary>Senders of one address written in full before the address's are summed up.</summary>
+        public static readonly Address_Log.Kind senders = new Address_Log.Kind(3, (Log, Address, Senders, Lines, Cut, Seconds) =>
+            Log.LogWarning("{Senders} more relay connections from {Address} gave warnings in the last {Seconds} s, {Cut} of them cut off: their {Lines} lines were not written.",
+                Senders, Address, Seconds, Cut, Lines));
+
         readonly Dictionary<string, Count> counts = new Dictionary<string, Count>();
         readonly List<string> order = new List<string>();
         readonly Server_Limits.Window junk_Limit;
+        readonly Address_Log bound;
+        readonly string address;
         long junk_Since;
         int junk;
+        /// <summary>Whether this sender's lines are written, decided at its first; null before it.</summary>
+        bool? full;
 
-        public Relay_Sender(Server_Limits.Window Junk_Limit) => junk_Limit = Junk_Limit;
+        public Relay_Sender(Server_Limits.Window Junk_Limit, Address_Log Bound = null, string Address = "")
+        {
+            junk_Limit = Junk_Limit;
+            bound = Bound;
+            address = Address ?? "";
+        }
+
+        /// <summary>Whether a line of this sender is written now, or held for its address's summing-up (under the lock).</summary>
+        bool Writes(bool Cut = false)
+        {
+            if (bound == null) return true;
+            full ??= bound.Full(senders, address);
+            if (!full.Value) bound.Held(senders, address, 1, Cut);
+            return full.Value;
+        }
 
         /// <summary>
         /// A warning of Kind (a fixed name, never built from what came), its Text a template of the call's size in bytes
@@ -44,8 +69,8 @@ namespace Zuno.Server
                 n = ++c.number;
                 c.text = Text;
                 c.last_Bytes = Bytes;
+                if (!Power_Of_Ten(n) || !Writes()) return;
             }
-            if (!Power_Of_Ten(n)) return;
 #pragma warning disable CA2254 // the templates are the hub's own fixed texts
             if (n == 1) Log.LogWarning(Text, Bytes, Name);
             else Log.LogWarning(Text + " ({Count} of this kind from this player so far)", Bytes, Name, n);
@@ -68,7 +93,7 @@ namespace Zuno.Server
                 {
                     var c = counts[kind];
 #pragma warning disable CA2254
-                    if (c.number > 1)
+                    if (c.number > 1 && Writes())
                         Log.LogWarning("Player {Name} gave {Count} warnings of the kind '{Kind}' while connected; the last: " + c.text, Name, c.number, kind, c.last_Bytes, Name);
 #pragma warning restore CA2254
                 }
@@ -77,7 +102,15 @@ namespace Zuno.Server
             }
         }
 
-        /// <summary>Counts a call that was not a batch; true once the sender has sent more of them than its limit allows, and is to be cut.</summary>
+        /// <summary>The sender was cut off for its junk: one line, or one more cut for its address's summing-up.</summary>
+        public void Cut_Off(ILogger Log, string Name)
+        {
+            lock (counts) if (!Writes(true)) return;
+            Log.LogWarning("The relay cut player {Name} off: more than {Count} of its calls in {Seconds} s were junk (not batches, or calls it has not got).",
+                Name, junk_Limit.permits, junk_Limit.span.TotalSeconds);
+        }
+
+        /// <summary>Counts a call that was junk; true once the sender has sent more of them than its limit allows, and is to be cut.</summary>
         public bool Junk()
         {
             long now = Environment.TickCount64;

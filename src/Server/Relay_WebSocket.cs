@@ -38,8 +38,14 @@ namespace Zuno.Server
 
         readonly ConnectionDelegate hub;
         readonly Heartbeat heartbeat = new Heartbeat();
+        readonly CancellationToken stopping;
 
-        public Relay_WebSocket(ConnectionDelegate Hub) => hub = Hub;
+        /// <summary>The hub's connections on the WebSocket; when the server begins to stop (Stopping), each is told it is going away.</summary>
+        public Relay_WebSocket(ConnectionDelegate Hub, CancellationToken Stopping)
+        {
+            hub = Hub;
+            stopping = Stopping;
+        }
 
         /// <summary>A WebSocket upgrade of the relay's own address that has not negotiated.</summary>
         public static bool Takes(HttpContext Ctx) =>
@@ -62,7 +68,7 @@ namespace Zuno.Server
             try { stream = await Ctx.Features.Get<IHttpUpgradeFeature>().UpgradeAsync(); }
             catch (Exception e) when (e is IOException or InvalidOperationException) { return; }
             // .NET's own framing, with no keep-alive of its own: the hub pings its devices itself.
-            var ws = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+            var ws = WebSocket.CreateFromStream(new Close_Check(stream), new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
             var input = new Pipe(new PipeOptions(pauseWriterThreshold: input_Pause_Bytes, resumeWriterThreshold: input_Pause_Bytes / 2,
                 readerScheduler: PipeScheduler.Inline, writerScheduler: PipeScheduler.Inline, useSynchronizationContext: false));
             var output = new Frame_Writer(ws);
@@ -70,7 +76,11 @@ namespace Zuno.Server
             if (Ctx.Connection.RemoteIpAddress != null) connection.RemoteEndPoint = new System.Net.IPEndPoint(Ctx.Connection.RemoteIpAddress, Ctx.Connection.RemotePort);
             connection.Features.Set<IHttpContextFeature>(new Http_Feature { HttpContext = Ctx });
             connection.Features.Set<IConnectionHeartbeatFeature>(new Heartbeat_Feature(heartbeat, connection));
+            connection.Features.Set<IConnectionLifetimeNotificationFeature>(connection);
             var reading = connection.reading = Read(ws, input.Writer, output);
+            // A server that stops tells its devices as the plain TCP's are told: the hub's close (come back later),
+            // then a close frame of 1001, going away. Left to the host, they heard nothing until its time-out.
+            using var stop = stopping.Register(connection.Going_Away);
             try { await hub(connection); }
             finally
             {
@@ -141,10 +151,11 @@ namespace Zuno.Server
         /// tells the device why before its connection is cut; any other is cut at once, as a device that is cut off
         /// for not reading would never read a close queued behind what it did not read.
         /// </summary>
-        sealed class Framed_Connection : DefaultConnectionContext
+        sealed class Framed_Connection : DefaultConnectionContext, IConnectionLifetimeNotificationFeature
         {
             readonly HttpContext http;
             readonly Frame_Writer output;
+            readonly CancellationTokenSource close_Requested = new CancellationTokenSource();
             int code;
             bool ended;
 
@@ -153,6 +164,25 @@ namespace Zuno.Server
                 http = Http;
                 output = Output;
                 Items[Relay_Cut.item] = this;
+            }
+
+            /// <summary>The hub closes the connection when this is cancelled, telling its device it may come back.</summary>
+            public CancellationToken ConnectionClosedRequested
+            {
+                get => close_Requested.Token;
+                set { }
+            }
+
+            public void RequestClose()
+            {
+                try { close_Requested.Cancel(); }
+                catch (ObjectDisposedException) { }
+            }
+
+            /// <summary>The server is stopping: the hub says goodbye, and the close frame says the server is going away.</summary>
+            public void Going_Away()
+            {
+                if (Interlocked.CompareExchange(ref code, (int)WebSocketCloseStatus.EndpointUnavailable, 0) == 0) RequestClose();
             }
 
             /// <summary>The code its close frame carries: why it was cut, or a plain close.</summary>
@@ -171,6 +201,7 @@ namespace Zuno.Server
             {
                 Volatile.Write(ref ended, true);
                 base.Abort(new ConnectionAbortedException("The connection ended."));
+                close_Requested.Dispose();
             }
 
             /// <summary>The device's data coming in; it ends with the device's close (what comes after ours is dropped).</summary>
@@ -281,6 +312,172 @@ namespace Zuno.Server
             }
         }
 
+        /// <summary>
+        /// The device's bytes on their way to .NET's framing, watched for the one frame it answers wrongly: a close whose
+        /// reason is not UTF-8, which it closes with 1002 where RFC 6455 wants 1007 (as for text that is not UTF-8).
+        /// Such a close is held until whole and handed on as a close of 1007, its reason blanked, which the relay then
+        /// answers with that code. Every other byte passes as it came; past the first close nothing more is watched.
+        /// </summary>
+        sealed class Close_Check : Stream
+        {
+            readonly Stream inner;
+            /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
+            readonly byte[] head = new byte[14];
+            int head_Have, head_Need = 2;
+            long payload_Left;
+            /// <summary>A close's payload held until whole, then what is to be handed on before anything more is read.</summary>
+            readonly byte[] close = new byte[125];
+            int close_Have, close_Need = -1;
+            byte[] pending = Array.Empty<byte>();
+            int pending_At;
+            bool done;
+
+            public Close_Check(Stream Inner) => inner = Inner;
+
+            public override async ValueTask<int> ReadAsync(Memory<byte> Buffer, CancellationToken Cancel = default)
+            {
+                while (true)
+                {
+                    if (pending_At < pending.Length) return Hand_On(Buffer.Span);
+                    int n = await inner.ReadAsync(Buffer, Cancel);
+                    if (n == 0 || done) return n;
+                    int kept = Scan(Buffer.Span[..n]);
+                    if (kept > 0) return kept;
+                }
+            }
+
+            public override int Read(Span<byte> Buffer)
+            {
+                while (true)
+                {
+                    if (pending_At < pending.Length) return Hand_On(Buffer);
+                    int n = inner.Read(Buffer);
+                    if (n == 0 || done) return n;
+                    int kept = Scan(Buffer[..n]);
+                    if (kept > 0) return kept;
+                }
+            }
+
+            public override Task<int> ReadAsync(byte[] Buffer, int Offset, int Count, CancellationToken Cancel) => ReadAsync(Buffer.AsMemory(Offset, Count), Cancel).AsTask();
+            public override int Read(byte[] Buffer, int Offset, int Count) => Read(Buffer.AsSpan(Offset, Count));
+
+            int Hand_On(Span<byte> Into)
+            {
+                int n = Math.Min(Into.Length, pending.Length - pending_At);
+                pending.AsSpan(pending_At, n).CopyTo(Into);
+                pending_At += n;
+                return n;
+            }
+
+            /// <summary>Follows the frames through what was read; a close's payload is taken out of it while held. Returns what is left to hand on.</summary>
+            int Scan(Span<byte> Got)
+            {
+                int kept = 0;
+                for (int i = 0; i < Got.Length; i++)
+                {
+                    if (close_Need >= 0)
+                    {
+                        close[close_Have++] = Got[i];
+                        if (close_Have < close_Need) continue;
+                        // The close is whole: it goes on first, then what came after it in this read, watched no more.
+                        Mend_Close();
+                        var rest = Got[(i + 1)..];
+                        pending = new byte[close_Need + rest.Length];
+                        close.AsSpan(0, close_Need).CopyTo(pending);
+                        rest.CopyTo(pending.AsSpan(close_Need));
+                        pending_At = 0;
+                        done = true;
+                        return kept;
+                    }
+                    Got[kept++] = Got[i];
+                    if (payload_Left > 0)
+                    {
+                        // The rest of the payload, or as much of it as came, passes in one step.
+                        long pass = Math.Min(payload_Left - 1, Got.Length - i - 1);
+                        Got.Slice(i + 1, (int)pass).CopyTo(Got[kept..]);
+                        kept += (int)pass;
+                        i += (int)pass;
+                        payload_Left -= pass + 1;
+                        continue;
+                    }
+                    head[head_Have++] = Got[i];
+                    if (head_Have == 2)
+                    {
+                        int length = head[1] & 0x7f;
+                        head_Need = 2 + (length == 126 ? 2 : length == 127 ? 8 : 0) + ((head[1] & 0x80) != 0 ? 4 : 0);
+                    }
+                    if (head_Have < head_Need) continue;
+                    long n = head[1] & 0x7f;
+                    if (n == 126) n = (head[2] << 8) | head[3];
+                    else if (n == 127) { n = 0; for (int k = 2; k < 10; k++) n = (n << 8) | head[k]; }
+                    int opcode = head[0] & 0x0f;
+                    bool whole = (head[0] & 0x80) != 0, masked = (head[1] & 0x80) != 0;
+                    if (masked) head.AsSpan(head_Need - 4, 4).CopyTo(head_Mask);
+                    head_Have = 0;
+                    head_Need = 2;
+                    if (opcode == 8)
+                    {
+                        // A close that .NET takes apart itself (no reason to read, or broken otherwise) goes on as it came.
+                        if (whole && masked && n >= 3 && n <= close.Length)
+                        {
+                            close_Need = (int)n;
+                            close_Have = 0;
+                        }
+                        else done = true;
+                        if (done) return Pass_Rest(Got, i + 1, kept);
+                        continue;
+                    }
+                    payload_Left = n < 0 ? long.MaxValue : n;
+                }
+                return kept;
+            }
+
+            /// <summary>What follows a close .NET reads as it is: it is handed on unwatched.</summary>
+            static int Pass_Rest(Span<byte> Got, int From, int Kept)
+            {
+                Got[From..].CopyTo(Got[Kept..]);
+                return Kept + Got.Length - From;
+            }
+
+            /// <summary>A close whose reason is not UTF-8 becomes a close of 1007 with its reason blanked (masked as it came).</summary>
+            void Mend_Close()
+            {
+                var mask = head_Mask;
+                Span<byte> plain = stackalloc byte[close.Length];
+                for (int k = 0; k < close_Need; k++) plain[k] = (byte)(close[k] ^ mask[k & 3]);
+                if (System.Text.Unicode.Utf8.IsValid(plain[2..close_Need])) return;
+                plain[0] = (byte)((int)WebSocketCloseStatus.InvalidPayloadData >> 8);
+                plain[1] = (byte)((int)WebSocketCloseStatus.InvalidPayloadData & 0xff);
+                plain[2..close_Need].Fill((byte)' ');
+                for (int k = 0; k < close_Need; k++) close[k] = (byte)(plain[k] ^ mask[k & 3]);
+            }
+
+            /// <summary>The mask of the close under way, kept as its head ended.</summary>
+            readonly byte[] head_Mask = new byte[4];
+
+            public override bool CanRead => inner.CanRead;
+            public override bool CanWrite => inner.CanWrite;
+            public override bool CanSeek => false;
+            public override long Length => throw new NotSupportedException();
+            public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+            public override void Flush() => inner.Flush();
+            public override Task FlushAsync(CancellationToken Cancel) => inner.FlushAsync(Cancel);
+            public override long Seek(long Offset, SeekOrigin Origin) => throw new NotSupportedException();
+            public override void SetLength(long Value) => throw new NotSupportedException();
+            public override void Write(byte[] Buffer, int Offset, int Count) => inner.Write(Buffer, Offset, Count);
+            public override void Write(ReadOnlySpan<byte> Buffer) => inner.Write(Buffer);
+            public override Task WriteAsync(byte[] Buffer, int Offset, int Count, CancellationToken Cancel) => inner.WriteAsync(Buffer, Offset, Count, Cancel);
+            public override ValueTask WriteAsync(ReadOnlyMemory<byte> Buffer, CancellationToken Cancel = default) => inner.WriteAsync(Buffer, Cancel);
+
+            protected override void Dispose(bool Disposing)
+            {
+                if (Disposing) inner.Dispose();
+                base.Dispose(Disposing);
+            }
+
+            public override ValueTask DisposeAsync() => inner.DisposeAsync();
+        }
+
         /// <summary>The hub's keep-alive and its devices' time-out, ticked once a second for every connection here.</summary>
         sealed class Heartbeat : IDisposable
         {
@@ -344,10 +541,13 @@ namespace Zuno.Server
         internal const string item = "zuno.framed";
 
         /// <summary>Cuts the hub's caller off, on the WebSocket with the code that says why.</summary>
-        public static void Abort(Microsoft.AspNetCore.SignalR.HubCallerContext Caller, int Close_Code, string Why)
+        public static void Abort(Microsoft.AspNetCore.SignalR.HubCallerContext Caller, int Close_Code, string Why) => Abort(Caller.Items, Caller.Abort, Close_Code, Why);
+
+        /// <summary>Cuts off the connection of those items, on the WebSocket with the code that says why, else as Cut does.</summary>
+        public static void Abort(System.Collections.Generic.IDictionary<object, object> Items, Action Cut, int Close_Code, string Why)
         {
-            if (Caller.Items.TryGetValue(item, out var c) && c is ConnectionContext framed) framed.Abort(new Relay_Cut(Close_Code, Why));
-            else Caller.Abort();
+            if (Items.TryGetValue(item, out var c) && c is ConnectionContext framed) framed.Abort(new Relay_Cut(Close_Code, Why));
+            else Cut();
         }
     }
 }

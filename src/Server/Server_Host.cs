@@ -35,7 +35,8 @@ namespace Zuno.Server
         /// <summary>Bytes a connection's transport buffers on its way in before it waits for the server to read on.</summary>
         const long transport_Buffer_Bytes = 64 * 1024;
 
-        public static WebApplication Build(Server_Options Options, bool Quiet = false)
+        /// <summary>The server, its log on the console unless Quiet, and to Log too when one is given.</summary>
+        public static WebApplication Build(Server_Options Options, bool Quiet = false, ILoggerProvider Log = null)
         {
             // A folder given that exists is left as it is; one the server makes is its own.
             Owner_Only.Folder(Options.data_Dir, false);
@@ -81,6 +82,7 @@ namespace Zuno.Server
                     c.UseUtcTimestamp = true;
                     c.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
                 });
+            if (Log != null) builder.Logging.AddProvider(Log);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
@@ -95,6 +97,7 @@ namespace Zuno.Server
             builder.Services.AddSingleton<Lobby_Lists>();
             builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
             builder.Services.AddSingleton<Message_Watch>();
+            builder.Services.AddSingleton<Address_Log>();
             Request_Limits.Add(builder.Services, Options.limits);
             var signalr = builder.Services.AddSignalR(h =>
             {
@@ -156,7 +159,7 @@ namespace Zuno.Server
             var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
             watch.Use(direct);
             Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
-            var websocket = new Relay_WebSocket(direct.Build());
+            var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping);
             app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
             app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
             app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
@@ -246,9 +249,9 @@ namespace Zuno.Server
         }
 
         /// <summary>Starts the server and returns it running; its address is <see cref="Address"/>.</summary>
-        public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true)
+        public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true, ILoggerProvider Log = null)
         {
-            var app = Build(Options, Quiet);
+            var app = Build(Options, Quiet, Log);
             try { await app.StartAsync(); }
             catch
             {

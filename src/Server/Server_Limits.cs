@@ -108,6 +108,14 @@ namespace Zuno.Server
         /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>
         public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
 
+        // ---- the log ----
+
+        /// <summary>
+        /// Past the first few warnings of a kind from one address (relay senders that give warnings, refused world
+        /// files), what the address keeps giving is summed up in one line each this often.
+        /// </summary>
+        public TimeSpan log_Summary_Every = TimeSpan.FromSeconds(minute);
+
         // ---- sessions ----
 
         /// <summary>A session unused this long ends; each use renews it.</summary>

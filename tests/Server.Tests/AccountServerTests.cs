@@ -151,7 +151,8 @@ namespace Zuno.Tests.Server
         public void An_id_holding_a_character_that_hides_or_reorders_text_is_refused(string Hidden)
         {
             string id = Id("kid").Insert(3, Hidden);
-            Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id)));
+            // The check answers as the sign-up will: refused, not taken.
+            Assert.Equal("Fail", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id)));
             Assert.Equal("Fail", c.Sign_Up_Reply(id));
             Assert.Equal("NoId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id.Remove(3, Hidden.Length))));
         }
@@ -389,7 +390,8 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// Ids that look like a taken one are refused: by width, by full case folding, and by Unicode's confusables
         /// (a Cyrillic letter for a Latin one, a digit for a letter, a capital I for an l, in either order and beside
-        /// other capitals); a different id is still free, and a small i is no l.
+        /// other capitals, a palochka for an l, a letter with a dot or an accent for the bare letter); a different id is
+        /// still free, a small i is no l, and a vowel sign of Devanagari makes another word.
         /// </summary>
         [Theory]
         [InlineData("alice", "\u0430lice", true)]
@@ -401,6 +403,12 @@ namespace Zuno.Tests.Server
         [InlineData("aIice", "alice", true)]
         [InlineData("bill", "biII", true)]
         [InlineData("bill", "BiIl", true)]
+        [InlineData("bill", "bi\u04CF\u04CF", true)]
+        [InlineData("bill", "B\u0130ll", true)]
+        [InlineData("alice", "a\u0323lice", true)]
+        [InlineData("alice", "\u00E1lice", true)]
+        [InlineData("a\u0323lice", "alice", true)]
+        [InlineData("\u0915\u092E\u0932", "\u0915\u0941\u092E\u0932", false)]
         [InlineData("alice", "alicia", false)]
         [InlineData("alice", "aiice", false)]
         public void An_id_that_looks_like_a_taken_one_is_refused(string Taken, string Other, bool Alike)

@@ -12,8 +12,14 @@ namespace Zuno.Tests.Server
     public abstract class CloudServerTests
     {
         readonly Account_Client c;
+        readonly Server_Process server;
+        static int addresses;
 
-        protected CloudServerTests(Server_Process Server) { c = new Account_Client(Server); }
+        protected CloudServerTests(Server_Process Server)
+        {
+            server = Server;
+            c = new Account_Client(Server);
+        }
 
         const string cloud = "creation/world_cloud/";
 
@@ -22,20 +28,21 @@ namespace Zuno.Tests.Server
         sealed class Share
         {
             public string user, token, key, folder;
+            public Account_Client from;
         }
 
-        Share Reserve(string Stem = "cloud")
+        Share Reserve(string Stem = "cloud", Account_Client From = null)
         {
-            var s = new Share { user = Id(Stem), key = Guid.NewGuid().ToString("N") };
-            s.token = c.Sign_Up(s.user);
-            s.folder = c.Post(cloud + "upload__create_directory.php", ("Post__Create_Directory", ""), ("Post__Upload_Key", s.key), ("Post__Session", s.token));
+            var s = new Share { user = Id(Stem), key = Guid.NewGuid().ToString("N"), from = From ?? c };
+            s.token = s.from.Sign_Up(s.user);
+            s.folder = s.from.Post(cloud + "upload__create_directory.php", ("Post__Create_Directory", ""), ("Post__Upload_Key", s.key), ("Post__Session", s.token));
             return s;
         }
 
         string Title(Share S, string Title_, string Folder = null, string Key = null) => c.Post(cloud + "upload__txt.php",
             ("Post__Upload_Path", (Folder ?? S.folder) + "/Title.txt"), ("Post__Upload_Data", Title_), ("Post__Upload_Key", Key ?? S.key), ("Post__Session", S.token));
 
-        string File_(Share S, string Script, string Name, string Field, byte[] Data, string Path_ = null) => c.Post_Files(cloud + Script,
+        string File_(Share S, string Script, string Name, string Field, byte[] Data, string Path_ = null) => S.from.Post_Files(cloud + Script,
             new[] { ("Post__Upload_Path", Path_ ?? S.folder + "/" + Name), ("Post__Upload_Key", S.key), ("Post__Session", S.token) }, new[] { (Field, Name, Data) });
 
         string Screenshot(Share S, byte[] Data, string Path_ = null) => File_(S, "upload__screenshot.php", "Screenshot.png", "Post__Upload_Snapshot", Data, Path_);
@@ -128,6 +135,31 @@ namespace Zuno.Tests.Server
             Assert.Equal("Fail", Archive(s, Zip(("Common___World_Size.txt", Size), (Name, "1"))));
             Assert.Equal("Fail", Archive(s, Encoding.ASCII.GetBytes("PK not really")));
             Assert.Equal("Success", Archive(s, World()));
+        }
+
+        /// <summary>
+        /// A refused archive writes one line with why, so an operator can tell why an upload failed; further refusals
+        /// from the same address within the minute are only counted (their summing-up comes a minute on), however many.
+        /// </summary>
+        [Theory]
+        [InlineData("a bad name", "it holds a file whose name is none of a world's")]
+        [InlineData("no size", "it holds no world size")]
+        [InlineData("no archive", "it is not a ZIP archive that can be read")]
+        public void A_refused_archive_writes_one_line_with_why_and_its_address_no_more_for_a_while(string Case, string Why)
+        {
+            var from = new Account_Client(server.url, "127.0.8." + (1 + System.Threading.Interlocked.Increment(ref addresses)));
+            var s = Reserve("why", from);
+            byte[] bad = Case == "a bad name" ? Zip(("Common___World_Size.txt", "200,100"), ("../x.txt", "1"))
+                : Case == "no size" ? Zip(("Tile_0.txt", "1")) : Encoding.ASCII.GetBytes("PK not really");
+            for (int i = 0; i < 20; i++) Assert.Equal("Fail", Archive(s, bad));
+            Assert.Equal("Success", Archive(s, World()));
+            string[] Lines() => server.Output().Where(l => l.Contains(" from " + from.from + " ", StringComparison.Ordinal)).ToArray();
+            Assert.True(Loopback.Until(() => Lines().Length > 0, 10), "no line for the refused archive");
+            var lines = Lines();
+            Assert.Single(lines);
+            Assert.Contains("World.zip", lines[0], StringComparison.Ordinal);
+            Assert.Contains(s.user, lines[0], StringComparison.Ordinal);
+            Assert.EndsWith(Why + ".", lines[0], StringComparison.Ordinal);
         }
 
         /// <summary>

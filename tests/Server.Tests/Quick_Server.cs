@@ -22,6 +22,7 @@ namespace Zuno.Tests.Server
     {
         public readonly string url, data_Dir;
         readonly WebApplication app;
+        readonly Log_Lines log = new Log_Lines();
 
         /// <summary>A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given.</summary>
         public Quick_Server(Action<Server_Limits> Set = null, string Database = "")
@@ -29,8 +30,33 @@ namespace Zuno.Tests.Server
             data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
             var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir, database = Database ?? "" };
             Set?.Invoke(o.limits);
-            app = Server_Host.Start(o).GetAwaiter().GetResult();
+            app = Server_Host.Start(o, true, log).GetAwaiter().GetResult();
             url = Server_Host.Address(app);
+        }
+
+        /// <summary>The lines the server has logged (its warnings and errors), in order.</summary>
+        public string[] Log() => log.Lines();
+
+        /// <summary>What the server logs, kept as lines.</summary>
+        sealed class Log_Lines : Microsoft.Extensions.Logging.ILoggerProvider, Microsoft.Extensions.Logging.ILogger
+        {
+            readonly System.Collections.Generic.List<string> lines = new System.Collections.Generic.List<string>();
+
+            public string[] Lines()
+            {
+                lock (lines) return lines.ToArray();
+            }
+
+            public Microsoft.Extensions.Logging.ILogger CreateLogger(string Category) => this;
+            public IDisposable BeginScope<TState>(TState State) where TState : notnull => null;
+            public bool IsEnabled(Microsoft.Extensions.Logging.LogLevel Level) => true;
+
+            public void Log<TState>(Microsoft.Extensions.Logging.LogLevel Level, Microsoft.Extensions.Logging.EventId Id, TState State, Exception Error, Func<TState, Exception, string> Format)
+            {
+                lock (lines) lines.Add(Format(State, Error));
+            }
+
+            public void Dispose() { }
         }
 
         public string Relay_Url => url + Relay.Path;

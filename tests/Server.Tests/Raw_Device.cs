@@ -23,8 +23,34 @@ namespace Zuno.Tests.Server
     {
         public readonly HubConnection hub;
         readonly ConcurrentQueue<string> heard = new ConcurrentQueue<string>();
+        readonly TaskCompletionSource gone = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        Raw_Device(HubConnection Hub) { hub = Hub; }
+        Raw_Device(HubConnection Hub)
+        {
+            hub = Hub;
+            hub.Closed += _ =>
+            {
+                gone.TrySetResult();
+                return Task.CompletedTask;
+            };
+        }
+
+        /// <summary>Done once the connection has closed (the relay cut it off, or it was disposed).</summary>
+        public Task Gone => gone.Task;
+
+        /// <summary>
+        /// Sends the call as fast as the client writes it, at most Most times or until the connection closes; whether
+        /// the relay closed it within the time.
+        /// </summary>
+        public async Task<bool> Floods_Until_Cut(string Target, object[] Args, int Most, double Seconds = 60)
+        {
+            for (int i = 0; i < Most && !Gone.IsCompleted; i++)
+            {
+                try { _ = hub.SendCoreAsync(Target, Args); }
+                catch (Exception) { }
+            }
+            return await Task.WhenAny(Gone, Task.Delay(TimeSpan.FromSeconds(Seconds))) == Gone;
+        }
 
         public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player, string Device = "")
         {

@@ -293,18 +293,7 @@ namespace Zuno.Tests.Server
             Assert.True(guest.Hears("joined"));
             await using var junk = await Raw_Device.Connect(relay, "127.0.0.2", "3");
             await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
-            var gone = new TaskCompletionSource();
-            junk.hub.Closed += _ =>
-            {
-                gone.TrySetResult();
-                return Task.CompletedTask;
-            };
-            for (int i = 0; i < 5000 && !gone.Task.IsCompleted; i++)
-            {
-                try { _ = junk.hub.SendAsync(Relay.Send_Batch, "not a batch " + i); }
-                catch (Exception) { }
-            }
-            Assert.True(await Task.WhenAny(gone.Task, Task.Delay(60000)) == gone.Task, "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));
+            Assert.True(await junk.Floods_Until_Cut(Relay.Send_Batch, new object[] { "not a batch" }, 5000), "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));
             for (int i = 0; i < 10; i++) await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
             Assert.True(guest.Hears("receive 7", 10, 20));
             Assert.True(Loopback.Until(() => s.Output().Any(l => l.Contains("warnings of the kind 'not a batch'", StringComparison.Ordinal)), 20),
@@ -315,23 +304,6 @@ namespace Zuno.Tests.Server
             Assert.Single(lines, l => l.Contains("The relay cut player 3 off", StringComparison.Ordinal));
             Assert.Single(lines, l => l.Contains("Player 3 gave", StringComparison.Ordinal));
             Assert.Equal(HubConnectionState.Connected, host.hub.State);
-        }
-
-        /// <summary>Calls of a sender who is not in a room count against its allowance too: past it they wait their turn.</summary>
-        [Fact]
-        public async Task Calls_outside_a_room_count_against_the_senders_allowance()
-        {
-            await using var d = await Raw_Device.Connect(server.Relay_Url, "127.0.0.2", "1");
-            int calls = Relay.Rate_Calls_Burst + Relay.Rate_Calls * 2;
-            var w = Stopwatch.StartNew();
-            // A hundred at a time, each hundred's last answered once all before it have run (outside a room a
-            // connection may not keep much unread).
-            for (int i = 0; i < calls; i++)
-            {
-                if (i % 100 < 99) _ = d.hub.SendAsync(Relay.Send_Batch, "x");
-                else await d.Call(Relay.Send_Batch, "x");
-            }
-            Assert.True(w.Elapsed.TotalSeconds >= 1.6, calls + " calls past the burst ran in " + w.Elapsed.TotalSeconds + " s");
         }
 
         /// <summary>A connection written a few bytes at a time, on the relay's WebSocket or its plain TCP.</summary>

@@ -246,15 +246,76 @@ namespace Zuno.Tests.Server
         [Theory]
         [InlineData("one frame")]
         [InlineData("cut inside a character")]
+        [InlineData("a close's reason")]
+        [InlineData("a close's reason in two writes")]
         public void Text_that_is_not_utf8_closes_the_connection_with_1007(string Case)
         {
             using var server = new Quick_Server();
             using var w = new Wire(server.Relay_Url);
             w.Handshake();
             // The euro sign's three bytes with its last one wrong.
-            if (Case == "one frame") w.Write(Wire.Frame(1, new byte[] { (byte)' ', 0xE2, 0x82, 0x28 }));
-            else w.Write([.. Wire.Frame(1, new byte[] { (byte)' ', 0xE2, 0x82 }, Fin: false), .. Wire.Frame(0, new byte[] { 0x28 })]);
+            var bad = new byte[] { 0xE2, 0x82, 0x28 };
+            if (Case == "one frame") w.Write(Wire.Frame(1, [(byte)' ', .. bad]));
+            else if (Case == "cut inside a character") w.Write([.. Wire.Frame(1, new byte[] { (byte)' ', 0xE2, 0x82 }, Fin: false), .. Wire.Frame(0, new byte[] { 0x28 })]);
+            else
+            {
+                // A plain close of 1000 whose reason is not UTF-8, behind a ping in the same write.
+                byte[] close = Wire.Frame(8, [.. Code(1000), (byte)'b', .. bad]), all = [.. Wire.Frame(9, Encoding.ASCII.GetBytes("p")), .. close];
+                if (Case == "a close's reason") w.Write(all);
+                else
+                {
+                    w.Write(all[..^3]);
+                    System.Threading.Thread.Sleep(50);
+                    w.Write(all[^3..]);
+                }
+                Assert.Equal(10, w.Next().op);
+            }
             w.Closes_With(1007);
+        }
+
+        /// <summary>
+        /// A server that is stopped tells its devices on both transports that they may come back (the hub's close), the
+        /// WebSocket's with a close frame of 1001 after it, and ends within a few seconds even though the WebSocket's
+        /// device never answers its close.
+        /// </summary>
+        [Fact]
+        [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+        public void A_stopped_server_tells_its_devices_on_both_transports_and_ends_soon()
+        {
+            using var server = new Server_Process();
+            using var w = new Wire(server.Relay_Url);
+            w.Handshake();
+            var at = new Uri(server.Relay_Tcp_Url);
+            using var tcp = new TcpClient { NoDelay = true };
+            tcp.Connect(at.Host, at.Port);
+            var plain = tcp.GetStream();
+            plain.ReadTimeout = 10000;
+            plain.Write(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"));
+            string Plain_Until(string Text)
+            {
+                var got = new StringBuilder();
+                var b = new byte[4096];
+                while (!got.ToString().Contains(Text, StringComparison.Ordinal))
+                {
+                    int n = plain.Read(b);
+                    if (n <= 0) break;
+                    got.Append(Encoding.UTF8.GetString(b, 0, n));
+                }
+                return got.ToString();
+            }
+            Assert.Contains("{}\u001e", Plain_Until("\u001e"));
+            var stopping = System.Diagnostics.Stopwatch.StartNew();
+            server.Ask_To_Stop();
+            Assert.Contains("\"allowReconnect\":true", Plain_Until("\"type\":7"));
+            var told = new StringBuilder();
+            var (op, data) = w.Next();
+            for (; op == 1; (op, data) = w.Next()) told.Append(Encoding.UTF8.GetString(data));
+            Assert.Contains("\"type\":7", told.ToString());
+            Assert.Contains("\"allowReconnect\":true", told.ToString());
+            Assert.Equal(8, op);
+            Assert.Equal(Code(1001), data[..2]);
+            // Well within the host's 30 s for the requests still running, which a WebSocket device used to spend whole.
+            Assert.True(server.Ends_Within(TimeSpan.FromSeconds(15)), "the server had not ended " + stopping.Elapsed.TotalSeconds + " s after it was asked to stop");
         }
 
         /// <summary>

@@ -64,25 +64,23 @@ namespace Zuno.Tests.Server
             Assert.All(files, f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
         }
 
-        /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
-        static string[] Schema_Before() => new[] { "CREATE TABLE schema_version (version INTEGER NOT NULL)" }
-            .Concat(Account_Store.migrations.Take(9))
-            .Append("INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)").ToArray();
+        delegate void Exec(string Sql, params (string, object)[] Args);
 
-        [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported(bool Postgres)
+        /// <summary>
+        /// A data folder (and on PostgreSQL a database of its own) that Fill has written as an older server left it;
+        /// a server is started on it, Check runs against it, and the folder is removed.
+        /// </summary>
+        static void On_Old_Database(bool Postgres, Action<Exec> Fill, Action<Server_Process> Check)
         {
             string dir = Temp();
             Directory.CreateDirectory(dir);
             try
             {
-                string token = Account_Text.Token(), database = Postgres ? Test_Services.New_Database() : "";
+                string database = Postgres ? Test_Services.New_Database() : "";
                 using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
                 {
                     db.Open();
-                    void Exec(string Sql, params (string, object)[] Args)
+                    Fill((Sql, Args) =>
                     {
                         using var cmd = db.CreateCommand();
                         cmd.CommandText = Sql;
@@ -94,17 +92,39 @@ namespace Zuno.Tests.Server
                             cmd.Parameters.Add(p);
                         }
                         cmd.ExecuteNonQuery();
-                    }
-                    foreach (var sql in Schema_Before()) Exec(sql);
-                    foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00"),
-                        ("bill0001", "2024-04-01 10:00:00"), ("BiIl0001", "2024-05-01 10:00:00") })
-                        Exec("INSERT INTO users VALUES (@id, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', @d, @d)",
-                            ("id", id), ("h", Account_Text.Hash(Digest("abcdef"))), ("d", date));
-                    Exec("INSERT INTO sessions VALUES (@t, 'ALICE01', '2024-02-02 10:00:00')", ("t", Account_Text.Token__Key(token)));
+                    });
                 }
                 SqliteConnection.ClearAllPools();
-
                 using var server = Postgres ? Server_Process.On(dir, "--database", database) : Server_Process.On(dir);
+                Check(server);
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+
+        /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
+        static string[] Schema_Before() => new[] { "CREATE TABLE schema_version (version INTEGER NOT NULL)" }
+            .Concat(Account_Store.migrations.Take(9))
+            .Append("INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)").ToArray();
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported(bool Postgres)
+        {
+            string token = Account_Text.Token();
+            On_Old_Database(Postgres, Exec =>
+            {
+                foreach (var sql in Schema_Before()) Exec(sql);
+                foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00"),
+                    ("bill0001", "2024-04-01 10:00:00"), ("BiIl0001", "2024-05-01 10:00:00") })
+                    Exec("INSERT INTO users VALUES (@id, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', @d, @d)",
+                        ("id", id), ("h", Account_Text.Hash(Digest("abcdef"))), ("d", date));
+                Exec("INSERT INTO sessions VALUES (@t, 'ALICE01', '2024-02-02 10:00:00')", ("t", Account_Text.Token__Key(token)));
+            }, server =>
+            {
                 var c = new Account_Client(server);
                 Assert.StartsWith("Success", c.Login("alice01", "abcdef"));
                 Assert.StartsWith("Success", c.Login("ALICE01", "abcdef"));
@@ -121,11 +141,43 @@ namespace Zuno.Tests.Server
                 Assert.Contains("bob\\u200B0001", log, StringComparison.Ordinal);
                 // Shown escaped: a hidden character in an id never reaches the log as itself.
                 Assert.DoesNotContain("\u200B", log, StringComparison.Ordinal);
-            }
-            finally
+            });
+        }
+
+        /// <summary>
+        /// A database whose accounts' look-alike forms were worked out by an older server (a palochka taken for an i, the
+        /// dot below an a kept): they are worked out again at start, so a new id like one of them is refused, and the
+        /// accounts log in as before.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Look_alike_forms_worked_out_before_are_worked_out_again_and_the_accounts_log_in_as_before(bool Postgres)
+        {
+            On_Old_Database(Postgres, Exec =>
             {
-                try { Directory.Delete(dir, true); } catch (Exception) { }
-            }
+                Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
+                for (int i = 0; i < Account_Store.migrations.Length - 1; i++)
+                {
+                    Exec(Account_Store.migrations[i]);
+                    Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
+                }
+                // The keys and skeletons as the older server stored them.
+                foreach (var (id, skeleton, typed) in new[] { ("\u1EA1lice01", "a\u0323liceOl", "a\u0323liceol"), ("bi\u04CF\u04CF0001", "biiiOOOl", "biiioool") })
+                    Exec("INSERT INTO users (id, id_key, id_skeleton, id_skeleton_typed, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @id, @s, @t, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', '2024-01-01 10:00:00', '2024-01-01 10:00:00')",
+                        ("id", id), ("s", skeleton), ("t", typed), ("h", Account_Text.Hash(Digest("abcdef"))));
+            }, server =>
+            {
+                var c = new Account_Client(server);
+                Assert.StartsWith("Success", c.Login("\u1EA1lice01", "abcdef"));
+                Assert.StartsWith("Success", c.Login("bi\u04CF\u04CF0001", "abcdef"));
+                foreach (var alike in new[] { "alice01", "bill0001" })
+                {
+                    Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", alike)));
+                    Assert.Equal("SameId", c.Sign_Up_Reply(alike));
+                }
+            });
         }
     }
 }

@@ -64,6 +64,32 @@ namespace Zuno.Tests.Server
             Assert.Empty(Received(b, tb));
         }
 
+        /// <summary>
+        /// A refreshed record is whole for the account itself and its friends; a stranger, and someone whose friend the
+        /// account no longer is, get only the id, the portrait and the gender, the rest blank in the same ten fields.
+        /// </summary>
+        [Fact]
+        public void A_stranger_reads_only_what_a_strangers_card_shows_of_a_record_and_friends_and_the_account_all_of_it()
+        {
+            string kid = Id("kid"), friend = Id("frn"), stranger = Id("str");
+            string tk = c.Sign_Up(kid, Name: "Mia"), tf = c.Sign_Up(friend), ts = c.Sign_Up(stranger);
+            c.As("user/update__last_online.php", kid, tk, ("Post__DateTime", "2024-05-01 12:30:00"));
+            c.Befriend(kid, tk, friend, tf);
+            string[] Seen_By(string Id, string Token) => c.As("user/user_update.php", Id, Token, ("Post__Other_ID", kid)).Split(R)[1].Split(F);
+            foreach (var (id, token) in new[] { (kid, tk), (friend, tf) })
+            {
+                var whole = Seen_By(id, token);
+                Assert.Equal(new[] { kid, "0_0_0", "Mia", "Female", "2015", "4", "9", "Write something.", "2024-05-01 12:30:00" },
+                    new[] { whole[0], whole[3], whole[4], whole[5], whole[6], whole[7], whole[8], whole[9], whole[2] });
+                Assert.Matches("^[0-9]{4}-[0-9]{2}-[0-9]{2}", whole[1]);
+            }
+            var blank = new[] { kid, "0000-00-00 00:00:00", "0000-00-00 00:00:00", "0_0_0", "", "Female", "0", "0", "0", "" };
+            Assert.Equal(blank, Seen_By(stranger, ts));
+            // Once they are friends no more, the friend is a stranger too.
+            c.As("user/friend__remove.php", kid, tk, ("Post__Other_ID", friend));
+            Assert.Equal(blank, Seen_By(friend, tf));
+        }
+
         [Fact]
         public void Last_online_is_told_only_to_friends_and_only_with_a_session()
         {

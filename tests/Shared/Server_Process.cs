@@ -136,6 +136,19 @@ namespace Zuno.Tests
 
         public bool Has_Exited => process.HasExited;
 
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        static extern int kill(int Pid, int Signal);
+
+        /// <summary>Asks the program to stop as an operator or a service manager does (SIGTERM).</summary>
+        [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+        public void Ask_To_Stop()
+        {
+            if (!process.HasExited) kill(process.Id, 15);
+        }
+
+        /// <summary>Whether the program has ended within the time.</summary>
+        public bool Ends_Within(TimeSpan Time) => process.WaitForExit(Time);
+
         public virtual void Dispose()
         {
             Kill();

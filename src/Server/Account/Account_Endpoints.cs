@@ -49,7 +49,7 @@ namespace Zuno.Server
             var limits = new Request_Limits(Options.limits);
             App.Lifetime.ApplicationStopped.Register(limits.Dispose);
             new Account_Endpoints(Store, Sessions, limits, Options).Map(App);
-            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud")).Map(App);
+            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud"), App.Services.GetRequiredService<Address_Log>()).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
             return Store;
@@ -229,10 +229,11 @@ namespace Zuno.Server
             T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s OR id_skeleton_typed = @t",
                 ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id)), ("t", Account_Ids.Skeleton_As_Typed(Id))) > 0;
 
+        /// <summary>Whether the id is free: an id the sign-up would refuse (too short or long, hidden characters) is answered as the sign-up answers it.</summary>
         string Id_Check(Request R)
         {
             string id = Account_Ids.Normal(R.Self);
-            if (!Account_Ids.Term__Id(id)) return "SameId";
+            if (!Account_Ids.Term__Id(id)) return fail;
             return store.Read(t => Taken(t, id) ? "SameId" : "NoId");
         }
 
@@ -382,7 +383,10 @@ namespace Zuno.Server
             return success;
         }
 
-        /// <summary>Anyone logged in may read a record; when it was last online only the account and its friends learn.</summary>
+        /// <summary>
+        /// Anyone logged in may read a record; the account and its friends read all of it, anyone else only what a page
+        /// that shows a stranger takes from it (<see cref="For_A_Stranger"/>).
+        /// </summary>
         string User_Update(Request R)
         {
             if (R.session_User.Length == 0) return fail;
@@ -391,12 +395,24 @@ namespace Zuno.Server
             {
                 var row = User_Row(t, other);
                 if (row == null) return fail;
-                if (other != R.session_User && !Friends(t, R.session_User, other)) row[2] = no_Date;
+                if (other != R.session_User && !Friends(t, R.session_User, other)) For_A_Stranger(row);
                 return success + str_Record + User_Record(row);
             });
         }
 
         const string no_Date = "0000-00-00 00:00:00";
+
+        /// <summary>
+        /// A user row as a stranger gets it: the id, the portrait and the gender sign that the person card shows (the
+        /// game keeps its own name for the person it refreshes), the rest blanked in the record's own shape, so a child's
+        /// name, birth date, introduction and times reach none but the child's friends.
+        /// </summary>
+        static void For_A_Stranger(string[] Row)
+        {
+            Row[1] = Row[2] = no_Date;
+            Row[4] = Row[9] = "";
+            Row[6] = Row[7] = Row[8] = "0";
+        }
 
         /// <summary>A friend's last-online time, for the conversation's online dot.</summary>
         string Network_State(Request R)

@@ -44,18 +44,43 @@ namespace Zuno.Server
             return Unicode_Forms.Folded(v) ?? v;
         }
 
-        /// <summary>The confusable skeleton of the id: two ids of one skeleton look alike (Cyrillic "а" for Latin "a").</summary>
+        /// <summary>
+        /// The confusable skeleton of the id: two ids of one skeleton look alike (Cyrillic "а" for Latin "a"). Its letters
+        /// are taken bare of the accents and dots that combine with them ("ạ" and "a", "İ" and "I").
+        /// </summary>
         public static string Skeleton(string Id)
         {
             string v = Visible(Id ?? "");
-            return Unicode_Forms.Skeleton(v) ?? Key(v);
+            return Bare(Unicode_Forms.Skeleton(v) ?? Key(v));
         }
 
-        /// <summary>The confusable skeleton of the id as typed, before case folding: two ids of one look alike too (a capital I for an l).</summary>
+        /// <summary>
+        /// The confusable skeleton of the id as typed, before case folding: two ids of one look alike too (a capital I
+        /// for an l). A Cyrillic palochka is the l it looks like here, where Unicode's table takes it for an i.
+        /// </summary>
         public static string Skeleton_As_Typed(string Id)
         {
-            string v = Visible(Id ?? "");
-            return Unicode_Forms.Skeleton_As_Typed(v) ?? Key(v);
+            string v = Visible(Id ?? "").Replace(palochka, 'l');
+            return Bare(Unicode_Forms.Skeleton_As_Typed(v) ?? Key(v));
+        }
+
+        /// <summary>The small palochka, a stroke as tall as an l.</summary>
+        const char palochka = '\u04CF';
+
+        /// <summary>
+        /// The text without the marks that combine with the letters of any script (accents, dots, rings above and below:
+        /// the combining diacritical blocks); the marks of one script's own, which make other letters, are kept.
+        /// </summary>
+        static string Bare(string Text)
+        {
+            string d;
+            try { d = Text.Normalize(NormalizationForm.FormD); }
+            catch (ArgumentException) { return Text; }
+            var b = new StringBuilder(d.Length);
+            foreach (char c in d)
+                if (!(c >= '\u0300' && c <= '\u036F' || c >= '\u1AB0' && c <= '\u1AFF' || c >= '\u1DC0' && c <= '\u1DFF' || c >= '\u20D0' && c <= '\u20FF' || c >= '\uFE20' && c <= '\uFE2F'))
+                    b.Append(c);
+            return b.ToString();
         }
 
         /// <summary>Characters that show nothing, reorder or break the text, or mean nothing agreed: never in an id.</summary>

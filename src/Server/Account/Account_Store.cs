@@ -80,6 +80,9 @@ namespace Zuno.Server
             // start for every account that has none (Account_Ids).
             "ALTER TABLE users ADD COLUMN id_skeleton_typed VARCHAR(400) NOT NULL DEFAULT ''",
             "CREATE INDEX users_id_skeleton_typed ON users (id_skeleton_typed)",
+            // Both skeletons without the marks that combine with letters, and a palochka as the l it looks like:
+            // worked out again at start for every account (Account_Ids).
+            "UPDATE users SET id_skeleton = '', id_skeleton_typed = ''",
         };
 
         DbConnection Open()

@@ -34,15 +34,21 @@ namespace Zuno.Server
         readonly string folder;
 
         readonly ILogger log;
+        readonly Address_Log bound;
         readonly Server_Limits budget;
         System.Threading.Timer expiry;
 
-        public Cloud_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options, ILogger Log)
+        /// <summary>A refused file is one line with its reason; past the first of an address in a spell, a line a minute says how many more.</summary>
+        static readonly Address_Log.Kind refusals = new Address_Log.Kind(1, (Log, Address, Files, _, _, Seconds) =>
+            Log.LogWarning("{Files} more world files from {Address} were refused in the last {Seconds} s.", Files, Address, Seconds));
+
+        public Cloud_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options, ILogger Log, Address_Log Bound)
         {
             store = Store;
             sessions = Sessions;
             limits = Limits;
             log = Log;
+            bound = Bound;
             budget = Options.limits;
             folder = Path.Combine(Options.data_Dir, "world_cloud");
             Move_In();
@@ -204,10 +210,12 @@ namespace Zuno.Server
             {
                 var file = R.form?.Files.GetFile(Name == screenshot_File ? "Post__Upload_Snapshot" : "Post__Upload_Zip");
                 long max = Name == screenshot_File ? png_Bytes_Max : zip_Bytes_Max;
-                if (file == null || file.Length <= 0 || file.Length > max) return fail;
+                if (file == null || file.Length <= 0 || file.Length > max)
+                    return Refused(R, Name, file == null || file.Length <= 0 ? "no file came" : "it is " + file.Length + " bytes, over the " + max + " a file may be");
                 data = new byte[file.Length];
                 using (var s = file.OpenReadStream()) s.ReadExactly(data);
-                if (Name == screenshot_File ? !Term__Png(data) : !Term__World_Zip(data, out width, out height)) return fail;
+                string why = Name == screenshot_File ? Term__Png(data) ? null : "it is not a PNG picture as the game makes one" : World_Zip_Refusal(data, out width, out height);
+                if (why != null) return Refused(R, Name, why);
             }
             bool ok = store.Run(t =>
             {
@@ -222,6 +230,14 @@ namespace Zuno.Server
                 return true;
             });
             return ok ? success : fail;
+        }
+
+        /// <summary>A file of a share refused for what it holds: the reason in the log (bounded per address), and the usual failure to the game.</summary>
+        string Refused(Account_Endpoints.Request R, string Name, string Why)
+        {
+            if (bound.Full(refusals, R.address))
+                log.LogWarning("A world file {Name} from {Address} (account {Account}) was refused: {Why}.", Name, R.address, Account_Ids.Shown(R.session_User), Why);
+            return fail;
         }
 
         string Register(Account_Endpoints.Request R)
@@ -336,78 +352,83 @@ namespace Zuno.Server
 
         /// <summary>
         /// A world archive as the game writes one: bare file names of world files only, no name twice, bounded in
-        /// count and size, and a world size of 100..800 by 100..400.
+        /// count and size, and a world size of 100..800 by 100..400. Null when it is one; else why it is not.
         /// </summary>
-        public static bool Term__World_Zip(byte[] Data, out int Width, out int Height)
+        public static string World_Zip_Refusal(byte[] Data, out int Width, out int Height)
         {
             Width = Height = 0;
             try
             {
                 using var zip = new ZipArchive(new MemoryStream(Data), ZipArchiveMode.Read);
-                if (zip.Entries.Count == 0 || zip.Entries.Count > entries_Max) return false;
+                if (zip.Entries.Count == 0 || zip.Entries.Count > entries_Max) return "it holds " + zip.Entries.Count + " files, not 1 to " + entries_Max;
                 // The sizes its headers give are only what it says: what its entries really make is counted as they inflate.
-                if (!Term__Inflates_Within(Data, zip.Entries.Count, unpacked_Bytes_Max)) return false;
+                string unpacked = Inflate_Refusal(Data, zip.Entries.Count, unpacked_Bytes_Max);
+                if (unpacked != null) return unpacked;
                 var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
                 bool size = false;
                 foreach (var e in zip.Entries)
                 {
-                    if (!Term__World_File_Name(e.FullName) || !names.Add(e.FullName)) return false;
+                    if (!Term__World_File_Name(e.FullName)) return "it holds a file whose name is none of a world's";
+                    if (!names.Add(e.FullName)) return "it holds one file name twice";
                     if (e.FullName == "Common___World_Size.txt")
                     {
-                        if (e.Length > 64) return false;
+                        if (e.Length > 64) return "its world size is no size";
                         using var r = new StreamReader(e.Open(), Encoding.UTF8);
                         var s = r.ReadToEnd().Trim().Split(',');
                         if (s.Length != 2 || !int.TryParse(s[0].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out Width)
-                            || !int.TryParse(s[1].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out Height)) return false;
-                        if (Width < 100 || Width > 800 || Height < 100 || Height > 400) return false;
+                            || !int.TryParse(s[1].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out Height)) return "its world size is no size";
+                        if (Width < 100 || Width > 800 || Height < 100 || Height > 400) return "its world size " + Width + " x " + Height + " is outside 100..800 x 100..400";
                         size = true;
                     }
                 }
-                return size;
+                return size ? null : "it holds no world size";
             }
-            catch (InvalidDataException) { return false; }
+            catch (InvalidDataException) { return "it is not a ZIP archive that can be read"; }
         }
 
         /// <summary>
-        /// Every entry of the archive inflated (to nowhere), its bytes counted as they come: false past Max in all, and
-        /// for an entry that makes other than its headers say (an unpacker that trusts them would write what the
+        /// Every entry of the archive inflated (to nowhere), its bytes counted as they come: refused past Max in all,
+        /// and for an entry that makes other than its headers say (an unpacker that trusts them would write what the
         /// check never saw), or that is not stored or deflated as the game writes it; and for ZIP64 in any header or
-        /// end record. Entries, the count the archive's reader found, must be the count of its directory.
+        /// end record. Entries, the count the archive's reader found, must be the count of its directory. Null when
+        /// it is all as the game writes it; else why not.
         /// </summary>
-        public static bool Term__Inflates_Within(byte[] Data, int Entries, long Max)
+        public static string Inflate_Refusal(byte[] Data, int Entries, long Max)
         {
             ReadOnlySpan<byte> d = Data;
             int end = -1;
             for (int i = d.Length - 22; i >= Math.Max(0, d.Length - 22 - 65535); i--)
                 if (BinaryPrimitives.ReadUInt32LittleEndian(d[i..]) == 0x06054b50) { end = i; break; }
-            if (end < 0) return false;
+            const string broken = "its directory or an entry's header is broken", zip64 = "it keeps sizes in ZIP64 records", past = "it unpacks to more than the bytes an archive may";
+            if (end < 0) return broken;
             // ZIP64's own end records, whose count and directory an unpacker that reads them takes instead.
-            if (end >= 20 && BinaryPrimitives.ReadUInt32LittleEndian(d[(end - 20)..]) == 0x07064b50) return false;
+            if (end >= 20 && BinaryPrimitives.ReadUInt32LittleEndian(d[(end - 20)..]) == 0x07064b50) return zip64;
             int count = BinaryPrimitives.ReadUInt16LittleEndian(d[(end + 10)..]);
             long at = BinaryPrimitives.ReadUInt32LittleEndian(d[(end + 16)..]);
-            if (count != Entries) return false;
+            if (count != Entries) return "its directory counts other entries than its reader finds";
             long total = 0;
             var buffer = new byte[64 * 1024];
             for (int n = 0; n < count; n++)
             {
-                if (at + 46 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)at..]) != 0x02014b50) return false;
+                if (at + 46 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)at..]) != 0x02014b50) return broken;
                 var c = d[(int)at..];
                 int flags = BinaryPrimitives.ReadUInt16LittleEndian(c[8..]), method = BinaryPrimitives.ReadUInt16LittleEndian(c[10..]);
                 long packed = BinaryPrimitives.ReadUInt32LittleEndian(c[20..]), said = BinaryPrimitives.ReadUInt32LittleEndian(c[24..]);
                 int name = BinaryPrimitives.ReadUInt16LittleEndian(c[28..]), extra = BinaryPrimitives.ReadUInt16LittleEndian(c[30..]), note = BinaryPrimitives.ReadUInt16LittleEndian(c[32..]);
                 long local = BinaryPrimitives.ReadUInt32LittleEndian(c[42..]);
-                if (46L + name + extra > c.Length) return false;
+                if (46L + name + extra > c.Length) return broken;
                 at += 46L + name + extra + note;
                 // Encrypted, or sizes kept elsewhere (ZIP64), in the directory or in the entry's own header: nothing
                 // the game writes, and an unpacker that reads the entries' headers as it goes would take other sizes.
-                if ((flags & 1) != 0 || packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue || Zip64_Block(c.Slice(46 + name, extra))) return false;
-                if (local + 30 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)local..]) != 0x04034b50) return false;
+                if ((flags & 1) != 0) return "an entry is encrypted";
+                if (packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue || Zip64_Block(c.Slice(46 + name, extra))) return zip64;
+                if (local + 30 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)local..]) != 0x04034b50) return broken;
                 var h = d[(int)local..];
                 int local_Name = BinaryPrimitives.ReadUInt16LittleEndian(h[26..]), local_Extra = BinaryPrimitives.ReadUInt16LittleEndian(h[28..]);
                 long start = local + 30 + local_Name + local_Extra;
-                if (start > d.Length) return false;
+                if (start > d.Length) return broken;
                 if (BinaryPrimitives.ReadUInt32LittleEndian(h[18..]) == uint.MaxValue || BinaryPrimitives.ReadUInt32LittleEndian(h[22..]) == uint.MaxValue
-                    || Zip64_Block(h.Slice(30 + local_Name, local_Extra))) return false;
+                    || Zip64_Block(h.Slice(30 + local_Name, local_Extra))) return zip64;
                 long made;
                 if (method == 0) made = Math.Min(packed, d.Length - start);
                 else if (method == 8)
@@ -418,15 +439,15 @@ namespace Zuno.Server
                     while ((k = z.Read(buffer, 0, buffer.Length)) > 0)
                     {
                         made += k;
-                        if (total + made > Max) return false;
+                        if (total + made > Max) return past;
                     }
                 }
-                else return false;
-                if (made != said) return false;
+                else return "an entry is packed other than stored or deflated";
+                if (made != said) return "an entry unpacks to other than its headers say";
                 total += made;
-                if (total > Max) return false;
+                if (total > Max) return past;
             }
-            return true;
+            return null;
         }
 
         /// <summary>Whether a header's extra fields hold a ZIP64 block (its sizes kept there).</summary>

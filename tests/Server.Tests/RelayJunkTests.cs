@@ -1,0 +1,169 @@
+using System;
+using System.Diagnostics;
+using System.Linq;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.SignalR.Client;
+using Protocol;
+using Xunit;
+
+namespace Zuno.Tests.Server
+{
+    /// <summary>
+    /// Calls the hub cannot bind, which the game never sends, sent as fast as a script can on the server program:
+    /// each is charged as the relay reads it, counted as junk and written down a few times, and the sender is cut
+    /// off past its limit, seated or not, while a room beside it keeps its calls. (What such a flood costs the room
+    /// beside it in time is measured by bench/Limits.)
+    /// </summary>
+    public sealed class RelayJunkTests : IClassFixture<Server_Process>
+    {
+        readonly Server_Process server;
+        static int cases;
+
+        public RelayJunkTests(Server_Process Server) { server = Server; }
+
+        public static readonly TheoryData<string, string, bool> floods = new TheoryData<string, string, bool>
+        {
+            { "tcp", "NoSuchMethod(\"x\")", true },
+            { "tcp", "SendBatch(12345)", true },
+            { "tcp", "SendBatch(\"a\",\"b\",\"c\")", true },
+            { "tcp", "CreateRoom(1,\"x\",null)", true },
+            { "websocket", "NoSuchMethod(\"x\")", true },
+            { "websocket", "SendBatch(12345)", true },
+            { "websocket", "SendBatch(\"a\",\"b\",\"c\")", true },
+            { "websocket", "CreateRoom(1,\"x\",null)", true },
+            { "tcp", "NoSuchMethod(\"x\")", false },
+            { "websocket", "SendBatch(12345)", false },
+        };
+
+        static (string target, object[] args) Call_Of(string Flood) => Flood switch
+        {
+            "NoSuchMethod(\"x\")" => ("NoSuchMethod", new object[] { "x" }),
+            "SendBatch(12345)" => (Relay.Send_Batch, new object[] { 12345 }),
+            "SendBatch(\"a\",\"b\",\"c\")" => (Relay.Send_Batch, new object[] { "a", "b", "c" }),
+            _ => (Relay.Create_Room, new object[] { 1, "x", null }),
+        };
+
+        [Theory]
+        [MemberData(nameof(floods))]
+        public async Task A_flood_of_calls_the_hub_cannot_bind_is_written_down_a_few_times_and_cut_off_while_the_room_beside_it_keeps_its_calls(string Transport, string Flood, bool Seated)
+        {
+            int n = Interlocked.Increment(ref cases);
+            string relay = Transport == "tcp" ? server.Relay_Tcp_Url : server.Relay_Url, probe = Relay_Kinds.Room_Name("Probe"), player = (3000 + n).ToString();
+            await using var host = await Raw_Device.Connect(relay, "127.0.3." + n, (1000 + n).ToString());
+            await host.Make_Room(probe);
+            await using var guest = await Raw_Device.Connect(relay, "127.0.4." + n, (2000 + n).ToString());
+            await guest.Call(Relay.Join_Room, probe, "");
+            Assert.True(guest.Hears("joined"));
+            // Each flood from an address of its own: the first few senders of an address are written in full.
+            await using var junk = await Raw_Device.Connect(relay, "127.0.5." + n, player);
+            if (Seated) await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
+            else await junk.In_Lobby();
+            // The room beside it plays on throughout: a call every 20 ms until the flood has been cut off.
+            int sent = 0;
+            var playing = Task.Run(async () =>
+            {
+                for (int i = 0; !junk.Gone.IsCompleted && i < 3000 || i < 10; i++)
+                {
+                    await host.Call(Relay.Send, Relay.To_Others, "", 7, "probe");
+                    sent++;
+                    await Task.Delay(20);
+                }
+            });
+            var (target, args) = Call_Of(Flood);
+            Assert.True(await junk.Floods_Until_Cut(target, args, 20000), "the junk sender was not cut off: " + string.Join("\n", server.Output().TakeLast(8)));
+            await playing;
+            Assert.True(guest.Hears("receive 7", sent, 20), "the room beside the flood got " + guest.Count("receive 7") + " of its " + sent + " calls");
+            string kind = target == "NoSuchMethod" ? "no such call" : "arguments that do not bind";
+            Assert.True(Loopback.Until(() => server.Output().Any(l => l.Contains("Player " + player + " gave", StringComparison.Ordinal)), 20),
+                "no summary of the sender's warnings: " + string.Join("\n", server.Output().TakeLast(5)));
+            var lines = server.Output().Where(l => l.Contains("player " + player + " ", StringComparison.Ordinal) || l.Contains("Player " + player + " ", StringComparison.Ordinal)).ToArray();
+            // The 1st, 10th and 100th; the cut comes at the 101st (a few more may be read before the connection ends, none past the 1,000th).
+            Assert.Equal(3, lines.Count(l => l.Contains("from player " + player + " was dropped", StringComparison.Ordinal) && !l.Contains("while connected", StringComparison.Ordinal)));
+            Assert.Single(lines, l => l.Contains("The relay cut player " + player + " off", StringComparison.Ordinal));
+            Assert.Single(lines, l => l.Contains("Player " + player + " gave", StringComparison.Ordinal) && l.Contains("'" + kind + "'", StringComparison.Ordinal));
+            Assert.Equal(HubConnectionState.Connected, host.hub.State);
+        }
+
+        /// <summary>
+        /// A sender of junk batches that comes back at once each time it is cut, on the server program: only the first
+        /// three of its address's senders are written in full (five lines a cut), the rest not one by one.
+        /// </summary>
+        [Fact]
+        public async Task A_junk_sender_that_comes_back_after_each_cut_writes_no_more_lines_past_its_first_three()
+        {
+            string address = "127.0.7." + Interlocked.Increment(ref cases), stem = (5000 + cases * 20).ToString();
+            for (int p = 1; p <= 10; p++)
+            {
+                await using var junk = await Raw_Device.Connect(server.Relay_Tcp_Url, address, stem + p);
+                await junk.Make_Room(Relay_Kinds.Room_Name("Again"));
+                Assert.True(await junk.Floods_Until_Cut(Relay.Send_Batch, new object[] { "not a batch" }, 5000), "sender " + p + " was not cut off");
+            }
+            int Written(int P) => server.Output().Count(l => l.Contains("player " + stem + P + " ", StringComparison.Ordinal) || l.Contains("Player " + stem + P + " ", StringComparison.Ordinal));
+            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 5, 20), "sender " + p + " was not written in full: " + Written(p));
+            for (int p = 4; p <= 10; p++) Assert.Equal(0, Written(p));
+        }
+
+        /// <summary>
+        /// A junk sender that comes back at once each time it is cut: the first few of its address's senders are
+        /// written in full, the rest are summed up in one line once the summing's while is over, and an address quiet
+        /// for that while is written in full again. (The while is a minute on the real server, three seconds here.)
+        /// </summary>
+        [Fact]
+        public async Task A_junk_sender_that_comes_back_after_each_cut_is_summed_up_not_written_each_time()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.junk_Calls = new Zuno.Server.Server_Limits.Window(5, TimeSpan.FromSeconds(60));
+                l.log_Summary_Every = TimeSpan.FromSeconds(3);
+            });
+            string relay = s.Relay_On("tcp"), address = "127.0.7." + Interlocked.Increment(ref cases);
+            async Task Cut(int Player)
+            {
+                await using var junk = await Raw_Device.Connect(relay, address, Player.ToString());
+                Assert.True(await junk.Floods_Until_Cut("NoSuchMethod", new object[] { "x" }, 1000), "sender " + Player + " was not cut off");
+            }
+            int Written(int Player) => s.Log().Count(l => l.Contains("player " + Player + " ", StringComparison.Ordinal) || l.Contains("Player " + Player + " ", StringComparison.Ordinal));
+            for (int p = 1; p <= 10; p++) await Cut(p);
+            // However the cuts fell into the whiles (a busy machine may take longer than one for them), the lines sum up
+            // the seven senders past the first three.
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from " + System.Text.RegularExpressions.Regex.Escape(address) + " gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
+            (int senders, int cut) Summed()
+            {
+                var m = s.Log().Select(l => summing.Match(l)).Where(m => m.Success).ToArray();
+                return (m.Sum(x => int.Parse(x.Groups[1].Value)), m.Sum(x => int.Parse(x.Groups[2].Value)));
+            }
+            Assert.True(Loopback.Until(() => Summed().senders >= 7, 20), "the senders were not summed up: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.Equal((7, 7), Summed());
+            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 3, 10), "sender " + p + " was not written in full: " + Written(p));
+            for (int p = 4; p <= 10; p++) Assert.Equal(0, Written(p));
+            // Quiet for the while (and the check that forgets it), the address is written in full again.
+            await Task.Delay(8000);
+            await Cut(11);
+            Assert.True(Loopback.Until(() => Written(11) >= 3, 10), "after a quiet while the sender was not written in full: " + Written(11));
+        }
+
+        /// <summary>
+        /// Every message a sender writes counts against its allowance as the relay reads it, whatever it is: calls
+        /// that go to no room and calls with no pace of their own wait their turn past it as a batch does.
+        /// </summary>
+        [Theory]
+        [InlineData(Relay.Send_Batch)]
+        [InlineData(Relay.Leave_Room)]
+        public async Task Every_call_counts_against_the_senders_allowance(string Call)
+        {
+            await using var d = await Raw_Device.Connect(server.Relay_Url, "127.0.6." + Interlocked.Increment(ref cases), "4000");
+            int calls = Relay.Rate_Calls_Burst + Relay.Rate_Calls * 2;
+            var args = Call == Relay.Send_Batch ? new object[] { "x" } : Array.Empty<object>();
+            var w = Stopwatch.StartNew();
+            // A hundred at a time, each hundred's last answered once all before it have run (outside a room a
+            // connection may not keep much unread).
+            for (int i = 0; i < calls; i++)
+            {
+                if (i % 100 < 99) _ = d.hub.SendCoreAsync(Call, args);
+                else await d.hub.InvokeCoreAsync(Call, args);
+            }
+            Assert.True(w.Elapsed.TotalSeconds >= 1.6, calls + " calls past the burst ran in " + w.Elapsed.TotalSeconds + " s");
+        }
+    }
+}
