@@ -8,8 +8,9 @@ namespace Zuno.Net
 {
     /// <summary>
     /// A guest's dressed figure, made from the figure template and drawn by the rig painters in the guest's band.
-    /// Entering a state repaints it whole (pose, head, hair, hat, face, held item, light beam); a frame runs the
-    /// blink, the idle arm swing or the run poses with footsteps, the beam and the held item's own animations.
+    /// Entering a state repaints it whole (pose, head, hair, hat, face, held item, light beam) and takes the sleep
+    /// bubble off its nose; a frame runs the blink, the idle arm swing or the run poses with footsteps, the beam and
+    /// the held item's own animations.
     /// The dressing pages' pictures and sheets are drawn on it too.
     /// </summary>
     public sealed class Guest__Figure
@@ -64,6 +65,8 @@ namespace Zuno.Net
             if (r.face.enable)
                 part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
                     r.face.state.beard, r.face.state.mouth);
+            // The doze or sleep bubble is a state's own; an entry that blows it shows it again after this repaint.
+            MyBehaviour.Active(image.head.nose_Plus_Obj, false);
             s.handheld.Depth(ref image, d[t.handheld], State, false, depth_Id);
             chr.state.common.Blink_Reset(ref blink_Step, ref blink_Timer);
             if (Term__Idle__Swing(State))
