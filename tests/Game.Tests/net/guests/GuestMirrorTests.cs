@@ -64,7 +64,7 @@ namespace Zuno.Tests.Net
             public int uses;
         }
 
-        Exception_Row kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast;
+        Exception_Row kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast, speed_Behind, sent_Places, chain_Taken;
         List<Exception_Row> exceptions;
 
         void Exceptions__Made()
@@ -85,14 +85,29 @@ namespace Zuno.Tests.Net
                 "a few sounds the player's game plays for itself only and sends nobody, which the guest's states do not give either: the step "
                 + "onto a stair to stand on it, the hop into a hiding place, the handshake it offers", S => Heard_Alone(S) != null);
             own_Clock = Row("the guest's own clock",
-                "a guest runs a few sequences on clocks of its own, from when its state arrived: the dash slide's frames restart, a trumpet's "
-                + "first note comes a period after its idle, the bubbles and splashes of a swim start when it is seen in the water, a horse's "
-                + "hoof beats and footfalls take their turns on its own count; so poses may fall a frame apart and these effects and sounds "
-                + "are counted over the state's time, one either way", Term__Own_Clock);
+                "a guest runs a few sequences on clocks of its own, from when its state arrived: the dash slide's frames restart, a "
+                + "trumpet's first note comes a period after its idle, a pawing horse's hoof beats take their turns on its own count; so "
+                + "poses and parts may fall a frame apart and these effects and sounds are counted over the state's time, one either way",
+                Term__Own_Clock);
             seat_Toast = Row("the seated toast",
                 "on a side seat and on a cushion a guest's toast holds its first pose (its seats run no toast step), where the player raises "
                 + "the glass", S => S == i.sit.side.drink.clink.action || S == i.kneel.drink.clink.action);
-            exceptions = new List<Exception_Row> { kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast };
+            speed_Behind = Row("a frame behind its speed",
+                "a guest moves by the speed its device sent as the frame began, where its player first speeds up or slows down and then "
+                + "moves: where the player gathers or loses speed (a ride pulling away, a jump leaving the ground) the guest's step in a "
+                + "frame is its player's step of the frame before, until the next place it is sent; and a car's or a motorcycle's dust, "
+                + "which it puffs while fast enough, begins a frame later, so its puffs are counted over the state's time, one either way",
+                S => true);
+            sent_Places = Row("moved by its device's places",
+                "where its player is carried by a scripted motion rather than a speed (the dash slide along its curve, a hop off a seat, "
+                + "a roll in bed, the hop after a push on the toilet, the hiding move, the train's path) or walks in a hand-in-hand chain, "
+                + "a guest takes no step of its own: the places its device sends move it", Term__Sent_Places);
+            var h = i.hand_In_Hand;
+            chain_Taken = Row("the hand taken",
+                "in the frame a chain is formed the player's linking arm stays as its entry left it and reaches the partner's hand the "
+                + "frame after, where a guest entering its place in the chain reaches for the hand at once",
+                S => S == h.front._front.idle || S == h.front.back.idle || S == h.middle.idle.standard || S == h.back.idle.standard);
+            exceptions = new List<Exception_Row> { kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast, speed_Behind, sent_Places, chain_Taken };
         }
 
         bool Term__Kiss(int S)
@@ -101,6 +116,16 @@ namespace Zuno.Tests.Net
             return S == k.kiss.action || S == k.kiss.end || S == k.kiss.combo || S == k.sit.front.kiss.action || S == k.sit.front.kiss.end
                 || S == k.sit.front.kiss.combo || S == k.sleep.front.kiss.action || S == k.sleep.front.kiss.end || S == k.sleep.front.kiss.combo
                 || S == k.umberlla.together.kiss.end;
+        }
+
+        bool Term__Sent_Places(int S)
+        {
+            var i = Id;
+            var T = mag.character.state.term;
+            var a = T.standard.action;
+            if (a.Hand_In_Hand(S)) return !a.Hand_In_Hand__Middle__Jump(S) && !a.Hand_In_Hand__Back__Jump(S);
+            return T.standard.Dash_Slide(S) || S == i.sit.side.jump || S == i.sit.front.jump || S == i.sleep.front.roll
+                || S == i.defecate.side.end || S == i.defecate.front.end || S == i.hide.move || T.special.Tourist_Train(S);
         }
 
         // The sound the player alone hears as it enters the state, by the start of its name; null for none.
@@ -116,10 +141,8 @@ namespace Zuno.Tests.Net
 
         bool Term__Own_Clock(int S)
         {
-            var sp = mag.character.state.term.special;
             var i = Id;
-            return mag.character.state.term.standard.Dash_Slide(S) || S == i.trumpet.blow._1 || S == i.trumpet.blow._2 || sp.Horse__Swim(S)
-                || S == i.horse.leg.loop || S == i.horse.side.trot || S == i.horse.side.gallop;
+            return mag.character.state.term.standard.Dash_Slide(S) || S == i.trumpet.blow._1 || S == i.trumpet.blow._2 || S == i.horse.leg.loop;
         }
 
         // The sounds of a ride's motor and wheels and of flying, by name.
@@ -192,7 +215,7 @@ namespace Zuno.Tests.Net
             {
                 bool here = false;
                 for (int s = 0; s < Id.number && !here; s++) here = Posture(s) == Posture_ && r.states(s);
-                if (here && r.uses == 0 && r != room_Message && r != own_Feel) wrong.Add("the exception \"" + r.name + "\" is met by none of its states " + Posture_);
+                if (here && r.uses == 0 && r != room_Message && r != own_Feel && r != speed_Behind) wrong.Add("the exception \"" + r.name + "\" is met by none of its states " + Posture_);
             }
             Assert.True(wrong.Count == 0, rows + " states, " + wrong.Count + " differences:\n" + string.Join("\n", wrong));
         }
@@ -206,6 +229,25 @@ namespace Zuno.Tests.Net
             public bool shown, toggled;
             public Vector2 at;
             public List<string> effects = new List<string>(), sounds = new List<string>(), sent_Effects = new List<string>(), sent_Sounds = new List<string>();
+            public List<Shown_Sprite> sprites = new List<Shown_Sprite>();
+            // For the player: the dressing changes its game sent the room in that frame (slot, item).
+            public List<(int type, int id)> sent_Dressing = new List<(int, int)>();
+            // The partners of its chain: where each stood at the end of the frame, and its facing.
+            public List<(string name, Vector2 at, int facing, int state)> partners = new List<(string, Vector2, int, int)>();
+            // For the guest: where it started the frame and the speeds it was sent for it.
+            public bool started;
+            public Vector2 start_At, start_Speed;
+        }
+
+        // One sprite the figure shows: its slot in the rig, its atlas picture, tint, size, place in the band and where it
+        // stands from the body's own point, turned and mirrored as drawn.
+        struct Shown_Sprite
+        {
+            public string slot, picture, layer;
+            public Color color;
+            public int width, height;
+            public Flip flip;
+            public Affine2 place;
         }
 
         Dictionary<int, System.Action> Entries_;
@@ -220,6 +262,7 @@ namespace Zuno.Tests.Net
             {
                 // Whatever the run got to, the next starts from nothing: no keys held, no guest, no partner, no ride.
                 for (var k = Key.None + 1; k < Key.Count; k++) Engine.Input.FeedKey(k, false);
+                Log.on_Call = null;
                 mag.guest.Remove(name);
                 Partners__Leave();
                 Ride__Off();
@@ -244,13 +287,13 @@ namespace Zuno.Tests.Net
             bool held = false;
             reached = 0;
             // Where the player was in each frame of the states before, for the guest's.
-            var before = new List<List<(Vector2 at, int facing, Vector2 speed)>>();
+            var before = new List<List<(Vector2 at, int facing, Vector2 speed, Vector2 root)>>();
             foreach (var (p, n, floor) in Prelude(S))
             {
                 if (floor) Stand(Floor(at), MyBehaviour.right);
                 // The keys the state needs are held from the first step that is not the getting on.
                 if (!held && !Term__Get_On(p)) held = Hold(keys);
-                var steps = new List<(Vector2 at, int facing, Vector2 speed)> { Where() };
+                var steps = new List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> { Where() };
                 Entries_[p]();
                 for (int f = 0; f < n; f++)
                 {
@@ -264,13 +307,18 @@ namespace Zuno.Tests.Net
             if (!held) Hold(keys);
             Mark();
             in_Frame = false;
-            Enter();
+            // Where the player starts each frame of its own, for a state it takes within a frame.
+            Log.on_Call = (o, n) => { if (o is Player__Input) frame_Start = Where(); };
+            frame_Start = Where();
+            // Taking its place in a chain may have put the player in the state already; a state is not entered twice.
+            if (!(Chain__Role(path) != Role.none && ply.state == S)) Enter();
+            var entry_Start = frame_Start;
             // The state the entry settles in (a combo gives way to its action at once).
             int entered = ply.state;
             if (entered != S && !(S == Id.drink.clink.action.combo && entered == Id.drink.clink.action.standard))
                 return new[] { path + ": the player's entry put it in " + Path(entered) };
             var mine = new List<Seen> { Look_Player() };
-            var moves = new List<(Vector2 at, int facing, Vector2 speed)> { Where() };
+            var moves = new List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> { Where() };
             for (int f = 1; f < frames_Max; f++)
             {
                 Frames(1);
@@ -284,6 +332,7 @@ namespace Zuno.Tests.Net
             Clean();
             // A guest where the player stood, on the room's messages.
             Watch(at, moves);
+            sent = null;
             var g = mag.guest.Add(name, (int)at.x, (int)at.y, MyBehaviour.right, Id.idle.standard, -1, -1, "", -1, _Dressing.Id_To_String(ply.dressing_Id));
             g.phy.position.world = at;
             Frames(2);
@@ -312,21 +361,33 @@ namespace Zuno.Tests.Net
             Mark();
             // The room hands the guest its player's place, facing and speeds as that device has them in each frame (the
             // room's delay left out, so the two are compared frame for frame).
-            Move(moves[0]);
+            Move(in_Frame ? entry_Start : moves[0]);
+            // A dressing change the entry made went out as it was made, before the state the frame ended in.
+            Dressing(mine[0]);
             To(S);
+            Partners(mine[0]);
             // A state the player took within a frame has had that frame of its own already.
             if (in_Frame)
             {
-                Watch__Follow(moves[0].at);
+                Watch__Follow(entry_Start.at);
                 Frames(1);
             }
             var theirs = new List<Seen> { Look_Guest(g) };
+            // Each frame the guest starts with its player's place, facing and speeds as they were when that frame began
+            // (what its device sends as the frame begins, the room's delay left out), so where it ends is its own motion.
             for (int f = 1; f < mine.Count; f++)
             {
-                Move(moves[f]);
-                Watch__Follow(moves[f].at);
+                Move(moves[f - 1]);
+                Partners(mine[f - 1]);
+                Watch__Follow(moves[f - 1].at);
                 Frames(1);
-                theirs.Add(Look_Guest(g));
+                // What the player's game sent in the frame reaches the guest as the frame ends.
+                Dressing(mine[f]);
+                var t = Look_Guest(g);
+                t.started = true;
+                t.start_At = moves[f - 1].at;
+                t.start_Speed = moves[f - 1].speed;
+                theirs.Add(t);
             }
             return Differences(S, path, mine, theirs);
         }
@@ -335,6 +396,11 @@ namespace Zuno.Tests.Net
         {
             var list = new List<string>();
             bool kiss = kiss_Band.states(S), clock = own_Clock.states(S), toast = seat_Toast.states(S);
+            // A car or a motorcycle puffs dust while it goes fast enough: by its sent speed, a frame behind, on a guest.
+            var sp_ = mag.character.state.term.special;
+            bool dust = !clock && (sp_.Car(S) || sp_.Motorcycle(S));
+            var mine_Dust = new Dictionary<string, int>();
+            var their_Dust = new Dictionary<string, int>();
             string alone = Heard_Alone(S);
             // Over the state's time, for the sequences on the guest's own clock: effects and sounds by kind.
             var mine_Kinds = new Dictionary<string, int>();
@@ -358,19 +424,48 @@ namespace Zuno.Tests.Net
                 }
                 var d = new List<string>();
                 if (b.state != a.state) d.Add("state " + Path(b.state) + " where the player is in " + Path(a.state));
+                static bool Near_At(Vector2 A, Vector2 B) => System.Math.Abs(A.x - B.x) <= 0.01f && System.Math.Abs(A.y - B.y) <= 0.01f;
+                if (!Near_At(a.at, b.at))
+                {
+                    // The step before the first frame is the one the entry's speed gives.
+                    var step_Before = f >= 2 ? Mine[f - 1].at - Mine[f - 2].at : b.start_Speed * Host.FrameTime;
+                    if (b.started && sent_Places.states(S) && Near_At(b.at, b.start_At)) sent_Places.uses++;
+                    else if (b.started && Near_At(b.at, b.start_At + step_Before)) speed_Behind.uses++;
+                    else d.Add("at " + b.at + " where the player is at " + a.at);
+                }
+                bool excused = false;
                 if (b.shown != a.shown) d.Add(b.shown ? "drawn where the player is hidden" : "hidden where the player is drawn");
                 else if (b.pose != a.pose)
                 {
                     bool near = clock && ((f > 0 && b.pose == Mine[f - 1].pose) || (f + 1 < Mine.Count && b.pose == Mine[f + 1].pose));
                     bool first = toast && b.pose == Mine[0].pose;
-                    if (near || first) shown++;
+                    excused = near || first;
+                    if (excused) shown++;
                     else d.Add("pose " + b.pose + " where the player shows " + a.pose);
+                }
+                if (f == 0 && chain_Taken.states(S) && Sprite_Differences(a.sprites, b.sprites).Count > 0)
+                {
+                    chain_Taken.uses++;
+                    excused = true;
+                }
+                if (a.shown && b.shown && !excused && b.pose == a.pose)
+                {
+                    var sd = Sprite_Differences(a.sprites, b.sprites);
+                    // On the guest's own clock a part may show its next or last picture a frame apart.
+                    if (sd.Count > 0 && clock && ((f > 0 && Sprite_Differences(Mine[f - 1].sprites, b.sprites).Count == 0)
+                        || (f + 1 < Mine.Count && Sprite_Differences(Mine[f + 1].sprites, b.sprites).Count == 0)))
+                    {
+                        shown++;
+                        sd.Clear();
+                    }
+                    for (int k = 0; k < sd.Count && k < 3; k++) d.Add(sd[k]);
                 }
                 int band = kiss ? 0 : a.band;
                 if (b.band != band) d.Add("band " + Band_Name(b.band) + " where " + Band_Name(band) + " is due");
                 else if (kiss && b.shown) kiss_Band.uses++;
                 if (clock)
                 {
+                    if (string.Join(",", effects) != string.Join(",", b.effects) || string.Join(",", sounds) != string.Join(",", b.sounds)) shown++;
                     foreach (var x in effects) Count(mine_Kinds, x);
                     foreach (var x in sounds) Count(mine_Kinds, x);
                     foreach (var x in b.effects) Count(their_Kinds, x);
@@ -378,27 +473,48 @@ namespace Zuno.Tests.Net
                 }
                 else
                 {
+                    if (dust)
+                    {
+                        foreach (var x in effects) Count(mine_Dust, x);
+                        foreach (var x in b.effects) Count(their_Dust, x);
+                        effects.Clear();
+                        b.effects.Clear();
+                    }
                     string ae = string.Join(",", effects), be = string.Join(",", b.effects), aso = string.Join(",", sounds), bso = string.Join(",", b.sounds);
                     if (be != ae) d.Add("effects [" + be + "] where the player starts [" + ae + "]");
                     if (bso != aso) d.Add("sounds [" + bso + "] where the player plays [" + aso + "]");
                 }
-                if (d.Count > 0 && list.Count < 3) list.Add(Path_ + " (" + S + ") at frame " + f + ": " + string.Join("; ", d));
+                if (d.Count > 0 && list.Count < 3000) list.Add(Path_ + " (" + S + ") at frame " + f + ": " + string.Join("; ", d));
             }
             if (clock)
             {
-                var kinds = new SortedSet<string>(mine_Kinds.Keys);
-                kinds.UnionWith(their_Kinds.Keys);
-                foreach (var k in kinds)
-                {
-                    mine_Kinds.TryGetValue(k, out int m);
-                    their_Kinds.TryGetValue(k, out int t);
-                    if (System.Math.Abs(m - t) > 1) list.Add(Path_ + " (" + S + ") over its time: " + t + " of " + k + " where the player has " + m);
-                    else if (m != t || shown > 0) shown++;
-                }
+                if (Over_Time(Path_, S, mine_Kinds, their_Kinds, list)) shown++;
                 if (shown > 0) own_Clock.uses++;
             }
             else if (toast && shown > 0) seat_Toast.uses++;
+            if (dust)
+            {
+                Over_Time(Path_, S, mine_Dust, their_Dust, list);
+                speed_Behind.uses++;
+            }
             return list;
+        }
+
+        // Effects and sounds counted over the state's time, kind by kind: more than one apart is a difference; true when
+        // any kind differs at all.
+        static bool Over_Time(string Path_, int S, Dictionary<string, int> Mine, Dictionary<string, int> Theirs, List<string> List)
+        {
+            var kinds = new SortedSet<string>(Mine.Keys);
+            kinds.UnionWith(Theirs.Keys);
+            bool apart = false;
+            foreach (var k in kinds)
+            {
+                Mine.TryGetValue(k, out int m);
+                Theirs.TryGetValue(k, out int t);
+                if (System.Math.Abs(m - t) > 1) List.Add(Path_ + " (" + S + ") over its time: " + t + " of " + k + " where the player has " + m);
+                else if (m != t) apart = true;
+            }
+            return apart;
         }
 
         // One more of a kind: the name without its variant (._1, ._2) and colour, a note's or a hoof's turn being its own.
@@ -423,6 +539,8 @@ namespace Zuno.Tests.Net
             // Riding: the way pushed keeps a trot, a gallop or a vehicle going, the action its turbo and a horse's roar.
             if (Path_.StartsWith("horse.side.trot") || Path_.StartsWith("horse.side.gallop")) return new[] { Key.Right };
             if (Path_.StartsWith("horse.roar.")) return new[] { Key.X };
+            if (Path_ == "horse.swim.normal") return new[] { Key.Right };
+            if (Path_ == "horse.swim.fast") return new[] { Key.Right, Key.X };
             if (Path_.StartsWith("bicycle.") && (Path_.EndsWith(".brake") || Path_.EndsWith(".normal") || Path_.EndsWith(".lean"))) return new[] { Key.Right };
             bool vehicle = Path_.StartsWith("motorcycle.") || Path_.StartsWith("car.");
             if (vehicle && Path_.Contains(".backward.")) return new Key[0];
@@ -457,15 +575,29 @@ namespace Zuno.Tests.Net
             Stand(on, MyBehaviour.right);
             ride = Object_At(kind, on);
             Frames(1);
+            mounted.Clear();
+            var start = Where();
             Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Engine.Input.FeedKey(Key.Up, false);
             if (ply.objects.cls == null) return false;
-            if (mag.character.state.term.special.Horse(S) && S != Id.horse.climb.up) Frames(30);
+            mounted.Add((ply.state, start));
+            int n = mag.character.state.term.special.Horse(S) && S != Id.horse.climb.up ? 30 : 0;
+            for (int f = 0; f < n; f++)
+            {
+                start = Where();
+                Frames(1);
+                mounted.Add((ply.state, start));
+            }
             if (swim) Stand(At, MyBehaviour.right);
+            start = Where();
             Frames(1);
+            mounted.Add((ply.state, start));
             return true;
         }
+
+        // The states the player took frame by frame from getting on until its state's entry, with where each frame began.
+        readonly List<(int state, (Vector2 at, int facing, Vector2 speed, Vector2 root) start)> mounted = new List<(int, (Vector2, int, Vector2, Vector2))>();
 
         // The player gets off where it is, leaving the ride for the guest.
         void Ride__Off()
@@ -479,11 +611,18 @@ namespace Zuno.Tests.Net
         }
 
         // The guest's rider gets on the same ride by the room's ride message.
+        // The guest's rider gets on the same ride by the room's ride message and rides as long in the same states as the
+        // player did before its state's entry, so the ride's own clocks (a car's shake) have run as long on both.
         void Ride__Guest()
         {
             if (ride == null) return;
             Room.Deliver(mag, name, M.common.objects.ride, new Network__Multiplayer__Text().Begin().Text(name).Int(ride.kind_Id).Int(ride.object_Id).Int(0).End());
-            Frames(1);
+            foreach (var (state, start) in mounted)
+            {
+                Move(start);
+                To(state);
+                Frames(1);
+            }
         }
 
         void Ride__Clear()
@@ -534,6 +673,7 @@ namespace Zuno.Tests.Net
         // (the head).
         void Chain__Player(string Path_, Vector2 At)
         {
+            chain_Set = null;
             var role = Chain__Role(Path_);
             if (role == Role.none) return;
             var hh = State.standard.action.hand_In_Hand;
@@ -552,7 +692,11 @@ namespace Zuno.Tests.Net
                 Join(back, ply.Network_Name());
             }
             Frames(1);
+            chain_Set = Look_Player();
         }
+
+        // The player and its partners as the chain stood once it was taken, for the guest's chain.
+        Seen chain_Set;
 
         // The same place for the guest, by the room's messages: its states, and the joins it and its partners send.
         void Chain__Guest(string Path_, Vector2 At)
@@ -574,11 +718,13 @@ namespace Zuno.Tests.Net
                 Join(back, name);
             }
             Frames(1);
+            // The partners then stand where they stood beside the player once its chain was taken.
+            if (chain_Set != null) Partners(chain_Set);
         }
 
         // The watching player stands where the guest stays in its view: beside it on the floor, or for a state high in
         // the air on the ledge nearest the middle of the height its player went through.
-        void Watch(Vector2 At, List<(Vector2 at, int facing, Vector2 speed)> Moves)
+        void Watch(Vector2 At, List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> Moves)
         {
             float low = float.MaxValue, high = float.MinValue, left = float.MaxValue, right = float.MinValue;
             foreach (var m in Moves)
@@ -606,20 +752,49 @@ namespace Zuno.Tests.Net
             Stand(new Vector2(At.x, Y(1)), ply.phy.direction);
         }
 
-        (Vector2 at, int facing, Vector2 speed) Where() => (ply.phy.position.world, ply.phy.direction, new Vector2(ply.phy.speed.x, ply.phy.speed.y));
+        (Vector2 at, int facing, Vector2 speed, Vector2 root) Where() =>
+            (ply.phy.position.world, ply.phy.direction, new Vector2(ply.phy.speed.x, ply.phy.speed.y), new Vector2(ply.phy.root.position_Y, ply.phy.root.angle));
 
-        void Move((Vector2 at, int facing, Vector2 speed) M_)
+        // What the guest was last sent of each value; as its player's device does, only a value that changed is sent.
+        (Vector2 at, int facing, Vector2 speed, Vector2 root)? sent;
+
+        void Move((Vector2 at, int facing, Vector2 speed, Vector2 root) M_)
         {
             var c = M.common.guest;
             string F(float V) => V.ToString("G9", System.Globalization.CultureInfo.InvariantCulture);
-            Room.Deliver(mag, name, c.position.x, F(M_.at.x));
-            Room.Deliver(mag, name, c.position.y, F(M_.at.y));
-            Room.Deliver(mag, name, c.direction, M_.facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Room.Deliver(mag, name, c.speed.x, F(M_.speed.x));
-            Room.Deliver(mag, name, c.speed.y, F(M_.speed.y));
+            var was = sent;
+            sent = M_;
+            if (was?.at.x != M_.at.x) Room.Deliver(mag, name, c.position.x, F(M_.at.x));
+            if (was?.at.y != M_.at.y) Room.Deliver(mag, name, c.position.y, F(M_.at.y));
+            if (was?.facing != M_.facing) Room.Deliver(mag, name, c.direction, M_.facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (was?.speed.x != M_.speed.x) Room.Deliver(mag, name, c.speed.x, F(M_.speed.x));
+            if (was?.speed.y != M_.speed.y) Room.Deliver(mag, name, c.speed.y, F(M_.speed.y));
+            if (was?.root.x != M_.root.x) Room.Deliver(mag, name, c.root.position_Y, F(M_.root.x));
+            if (was?.root.y != M_.root.y) Room.Deliver(mag, name, c.root.angle, F(M_.root.y));
         }
 
         void To(int S) => Room.Deliver(mag, name, M.common.guest.state, S.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        // The dressing changes the player's game sent in a frame, as the room brings them to its guest.
+        void Dressing(Seen Player_Frame)
+        {
+            foreach (var (type, id) in Player_Frame.sent_Dressing)
+                Room.Deliver(mag, name, M.common.guest.dressing.change, mag.multi.world.server_Invite.common.Dressing__Change__Send(name, type, id));
+        }
+
+        // The chain's partners stand where they stood beside the player, as their devices send it.
+        void Partners(Seen Player_Frame)
+        {
+            var c = M.common.guest;
+            string F(float V) => V.ToString("G9", System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var (n, at, facing, state) in Player_Frame.partners)
+            {
+                Room.Deliver(mag, n, c.position.x, F(at.x));
+                Room.Deliver(mag, n, c.position.y, F(at.y));
+                Room.Deliver(mag, n, c.direction, facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Room.Deliver(mag, n, c.state, state.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
 
         // The states a player passes through, for some frames each, just before one that follows only them (a run
         // before a dash, a dash before its swing or shot, a brake before its shot, bubbles before blowing them in a
@@ -638,6 +813,8 @@ namespace Zuno.Tests.Net
             if (S == i.jump.blow_Bubble.action || S == i.jump.blow_Bubble.end) yield return (i.blow_Bubble.action, 2, true);
             if (S == i.jump.blow_Bubble.end) yield return (i.jump.blow_Bubble.action, 1, false);
             if (S == i.tourist_Train.action) yield return (i.tourist_Train.standard, 1, false);
+            // Blowing bubbles on the ladder, then climbing on while blowing.
+            if (S == i.climb.blow_Bubble.move.action || S == i.climb.blow_Bubble.move.end) yield return (i.climb.blow_Bubble.idle.action, 2, false);
             var sp = mag.character.state.term.special;
             var tm = mag.character.state.term;
             int on = tm.Special__Tile__Sit_Side(S) ? (S == i.sit.side.jump ? i.sit.side.standard : i.sit.side.standard)
@@ -732,6 +909,9 @@ namespace Zuno.Tests.Net
         {
             var seen = Look(ply.state, ply.image, 1);
             seen.at = ply.phy.position.world;
+            Sprites(ply.image_Pivot, ply.objects.cls?.root, seen.sprites);
+            foreach (var n in new[] { front, back })
+                if (mag.guest.guests.Find(x => x.name == n) is Guest__Main p) seen.partners.Add((n, p.phy.position.world, p.phy.direction, p.state));
             var all = Room.Calls(mag);
             for (int i = calls_Mark; i < all.Count; i++)
             {
@@ -739,6 +919,7 @@ namespace Zuno.Tests.Net
                 if (c.name == "Effect") for (int n = 0; n < System.Math.Max(1, c.c); n++) seen.sent_Effects.Add(Effect_Name(c.a));
                 else if (c.name == "Sound") seen.sent_Sounds.Add(Sound_Name(c.a));
                 else if (c.name == "Tile_Toggle_State") seen.toggled = true;
+                else if (c.name == "Dressing_Change_Self") seen.sent_Dressing.Add((c.a, c.b));
             }
             calls_Mark = all.Count;
             return seen;
@@ -748,7 +929,97 @@ namespace Zuno.Tests.Net
         {
             var seen = Look(G.state, G.image, G.band);
             seen.at = G.phy.position.world;
+            Sprites(G.sprite.figure?.pivot, G.objects.cls?.root, seen.sprites);
             return seen;
+        }
+
+        // Every sprite shown under the figure's pivot (its rig and the held item), placed from the node the game sets at
+        // the body's point. A world object hung on the figure (what it rides or carries) is the object's own drawing:
+        // only the place it hangs at counts.
+        void Sprites(SceneObject Pivot, SceneObject Bound, List<Shown_Sprite> Into)
+        {
+            if (Pivot == null || !Pivot.activeInHierarchy) return;
+            band_Of_Depth ??= Bands();
+            layer_Of_Depth ??= Layers();
+            void Walk(SceneObject N, Affine2 Parent, string Path_)
+            {
+                if (!N.activeSelf) return;
+                var m = Parent.Then(N.transform.LocalMatrix);
+                if (ReferenceEquals(N, Bound))
+                {
+                    Into.Add(new Shown_Sprite { slot = "the object it rides or carries", picture = "", color = Color.white, layer = "", place = m });
+                    return;
+                }
+                var sp = N.GetComponent<Sprite>();
+                if (sp != null && sp.enabled && !string.IsNullOrEmpty(sp.spriteName) && sp.color.a > 0f)
+                    Into.Add(new Shown_Sprite
+                    {
+                        slot = Path_, picture = sp.atlas + "/" + sp.spriteName, color = sp.color, width = sp.width, height = sp.height, flip = sp.flip,
+                        layer = layer_Of_Depth.TryGetValue(sp.depth, out var l) ? l : "depth " + sp.depth, place = m,
+                    });
+                var seen_Names = new Dictionary<string, int>();
+                foreach (var c in N.Children)
+                {
+                    seen_Names.TryGetValue(c.Name, out int k);
+                    seen_Names[c.Name] = k + 1;
+                    Walk(c, m, Path_ + "/" + c.Name + (k > 0 ? "#" + k : ""));
+                }
+            }
+            Walk(Pivot, Affine2.Identity, Pivot.Name);
+        }
+
+        Dictionary<int, string> layer_Of_Depth;
+
+        // Every depth of a figure band by the name of its place in the band (the same name in every band).
+        static Dictionary<int, string> Layers()
+        {
+            var map = new Dictionary<int, string>();
+            var all = _Sprite.depth.player_Images;
+            for (int b = 0; b < all.Length; b++) Layer_Names(all[b], "", map);
+            return map;
+        }
+
+        static void Layer_Names(object O, string Prefix, Dictionary<int, string> Map)
+        {
+            if (O == null) return;
+            foreach (var f in O.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                var v = f.GetValue(O);
+                string n = Prefix + f.Name;
+                if (v is int i) Map.TryAdd(i, n);
+                else if (v is int[] a) for (int k = 0; k < a.Length; k++) Map.TryAdd(a[k], n + "[" + k + "]");
+                else if (v is int[][] aa) { for (int r = 0; r < aa.Length; r++) if (aa[r] != null) for (int k = 0; k < aa[r].Length; k++) Map.TryAdd(aa[r][k], n + "[" + r + "][" + k + "]"); }
+                else if (v != null && !(v is string) && f.FieldType.IsClass) Layer_Names(v, n + ".", Map);
+            }
+        }
+
+        // What differs between the sprites the player shows and those the guest shows in a frame, the first few.
+        static List<string> Sprite_Differences(List<Shown_Sprite> Mine, List<Shown_Sprite> Theirs)
+        {
+            var d = new List<string>();
+            var theirs = new Dictionary<string, Shown_Sprite>();
+            foreach (var t in Theirs) theirs[t.slot] = t;
+            var mine = new HashSet<string>();
+            static bool Near(float A, float B) => System.Math.Abs(A - B) <= 0.1f;
+            static string At(Affine2 M) => "(" + M.tx.ToString("0.##") + ", " + M.ty.ToString("0.##") + ")";
+            foreach (var m in Mine)
+            {
+                mine.Add(m.slot);
+                if (!theirs.TryGetValue(m.slot, out var t)) { d.Add(m.slot + " " + m.picture + " not shown"); continue; }
+                var w = new List<string>();
+                if (t.picture != m.picture) w.Add(t.picture + " for " + m.picture);
+                if (!Near(t.color.a, m.color.a)) w.Add("alpha " + t.color.a.ToString("0.##") + " for " + m.color.a.ToString("0.##"));
+                else if (!Near(t.color.r, m.color.r) || !Near(t.color.g, m.color.g) || !Near(t.color.b, m.color.b)) w.Add("tint " + t.color + " for " + m.color);
+                if (t.width != m.width || t.height != m.height) w.Add("size " + t.width + "x" + t.height + " for " + m.width + "x" + m.height);
+                if (t.flip != m.flip) w.Add("flip " + t.flip + " for " + m.flip);
+                if (t.layer != m.layer) w.Add("layer " + t.layer + " for " + m.layer);
+                if (!Near(t.place.tx, m.place.tx) || !Near(t.place.ty, m.place.ty)) w.Add("at " + At(t.place) + " for " + At(m.place));
+                else if (!Near(t.place.a, m.place.a) || !Near(t.place.b, m.place.b) || !Near(t.place.c, m.place.c) || !Near(t.place.d, m.place.d))
+                    w.Add("turned (" + t.place.a.ToString("0.##") + ", " + t.place.b.ToString("0.##") + ") for (" + m.place.a.ToString("0.##") + ", " + m.place.b.ToString("0.##") + ")");
+                if (w.Count > 0) d.Add(m.slot + ": " + string.Join(", ", w));
+            }
+            foreach (var t in Theirs) if (!mine.Contains(t.slot)) d.Add(t.slot + " " + t.picture + " shown where the player shows none");
+            return d;
         }
 
         Seen Look(int State, Player__Image Image, int Own_Band)
@@ -1361,9 +1632,10 @@ namespace Zuno.Tests.Net
             E(hs.roar.start, ho.Ride_State__Roar__Start);
             E(hs.roar.loop, () => Reach(hs.roar.loop));
             E(hs.roar.end, ho.Ride_State__Roar__End);
-            E(hs.swim.idle, () => ho.State__Swim__Idle(true));
-            E(hs.swim.normal, ho.State__Swim__Normal);
-            E(hs.swim.fast, ho.State__Swim__Fast);
+            // Into the water as a fall into it takes the horse: swimming, then the way pushed swims on.
+            E(hs.swim.idle, () => Private(ho, "Ride_State__Swim"));
+            E(hs.swim.normal, () => { Private(ho, "Ride_State__Swim"); ho.State__Swim__Normal(); });
+            E(hs.swim.fast, () => { Private(ho, "Ride_State__Swim"); ho.State__Swim__Fast(); });
             E(hs.jump.up, ho.Ride_State__Jump__Start);
             E(hs.jump.middle, () => Reach(hs.jump.middle));
             E(hs.jump.down, () => Reach(hs.jump.down));
@@ -1375,9 +1647,10 @@ namespace Zuno.Tests.Net
             E(bs.side.lean, bi.Side__Lean);
             E(bs.side.brake, bi.Brake);
             E(bs.side.jump, bi.Jump);
-            E(bs.standard.idle, bi.Standard__Idle);
-            E(bs.standard.normal, bi.Standard__Normal);
-            E(bs.standard.lean, bi.Standard__Lean);
+            // The front view is turned to from the side one, as the bicycle's own steering turns it.
+            E(bs.standard.idle, () => { bi.Side__Idle(); bi.State__Standard(); });
+            E(bs.standard.normal, () => { bi.Side__Normal(); bi.State__Standard(); });
+            E(bs.standard.lean, () => { bi.Side__Lean(); bi.State__Standard(); });
             E(bs.standard.brake, bi.Brake);
             E(bs.standard.jump, bi.Jump);
 
@@ -1519,6 +1792,7 @@ namespace Zuno.Tests.Net
         }
 
         int reached;
+        (Vector2 at, int facing, Vector2 speed, Vector2 root) frame_Start;
         // The entry took the player into the state within a frame, which ran its frame too (the input started it).
         bool in_Frame;
 

@@ -773,7 +773,8 @@ namespace Zuno.Tests.Net
             var engine = g.image.root.GetComponent<Guest__Train_Engine>();
             Assert.NotNull(engine);
             Assert.True(engine.sprite.gameObject.activeSelf);
-            Assert.Equal(new Vector2(0f, 8f), g.phy.root.offset);
+            // Raised into the cab as high as the player sits in its own engine.
+            Assert.Equal(new Vector2(0f, 10f), g.phy.root.offset);
             To("22", Id.idle.standard);
             Frames(2);
             Assert.False(engine.sprite.gameObject.activeSelf);
