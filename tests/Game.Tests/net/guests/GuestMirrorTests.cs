@@ -460,7 +460,9 @@ namespace Zuno.Tests.Net
                 mine.Add(seen);
                 moves.Add(Where());
             }
-            for (int f = 1; f < frames_Max && ply.state == entered; f++) Step();
+            // Up to a second in the state; a sleep on the side a little longer, so that its bubble comes.
+            int time = S == Id.sleep.side.standard ? frames_Max + 20 : frames_Max;
+            for (int f = 1; f < time && ply.state == entered; f++) Step();
             // The way out: the keys the state needed let go, and from a state that lasts, the posture's way out.
             foreach (var k in keys) Engine.Input.FeedKey(k, false);
             int out_At = mine.Count;
