@@ -17,10 +17,13 @@ namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A guest looks and moves as its player does: every state a guest can be sent, in every posture, is entered once
-    /// by the local player through its own entry and once by a guest through the room's state message (with the held
-    /// item through the room's dressing message), and both are run for the state's time, up to a second. Frame by
-    /// frame the two must draw the same body pose in the same band, start the same effects and play the same sounds;
-    /// the differences the game means are the few rows of <see cref="exceptions"/>.
+    /// by the local player through its own entry, from the states a child comes to it by, and once by a guest through
+    /// the room's messages (its state, place, facing, speeds, root pose, dressing, ride, and its chain's partners), and
+    /// both are run for the state's time, up to a second; then the state is left the way a child leaves it and the
+    /// states the player goes on to are followed a third of a second more. Frame by frame the two must draw the same
+    /// body pose in the same band, every sprite of the figure with the same picture, tint, size, layer and place, end
+    /// the frame at the same place, start the same effects and play the same sounds; the differences the game means
+    /// are the rows of <see cref="exceptions"/>.
     /// </summary>
     public class GuestMirrorTests : PhysicsFixture
     {
