@@ -453,10 +453,14 @@ namespace Zuno.Objects
         }
 
         /// <summary>Whether a shot's segment of this frame crosses a body's box, by the side it flies at.</summary>
-        public static bool Term__Cross(Physics__Manager.Physics Body, Vector2 Speed, Vector2 Prev, Vector2 Next)
+        public static bool Term__Cross(Physics__Manager.Physics Body, Vector2 Speed, Vector2 Prev, Vector2 Next) =>
+            Term__Cross(Body, Body.position.world, Speed, Prev, Next);
+
+        /// <summary>The same with the body standing at a place of the caller's (a guest seen across the world's seam).</summary>
+        public static bool Term__Cross(Physics__Manager.Physics Body, Vector2 At, Vector2 Speed, Vector2 Prev, Vector2 Next)
         {
             var c = Body.collider;
-            var w = Body.position.world;
+            var w = At;
             return Term__Cross(new Rect(w.x + c.left, w.y + c.bottom, c.right - c.left, c.top - c.bottom), w.y + c.middle.y, c._size.height * 0.5f,
                 w.x + c.pivot.x, c._size.width * 0.5f, Speed, Prev, Next);
         }

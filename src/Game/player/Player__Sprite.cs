@@ -36,9 +36,10 @@ namespace Zuno.Player
             Init_Depth();
         }
 
-        // The engine's wheels run on the rail a few pixels above the cell's floor; the rider sits up in its cab.
-        static readonly Vector2 train_Offset = new Vector2(6f, 12f), train_Seat = new Vector2(0f, 10f);
-        const int train_Width = 30, train_Height = 18;
+        // The engine's wheels run on the rail a few pixels above the cell's floor; the rider sits up in its cab (a
+        // guest's engine is hung and sat in the same way).
+        public static readonly Vector2 train_Offset = new Vector2(6f, 12f), train_Seat = new Vector2(0f, 10f);
+        public const int train_Width = 30, train_Height = 18;
 
         void Train_Init()
         {
@@ -88,10 +89,13 @@ namespace Zuno.Player
 
         /// <summary>
         /// The whole figure for a state: its pose, shown only when the pose may be, then held item, head, body, hair,
-        /// hat beam and, where the state shows one, the face; the sleep bubble always goes.
+        /// hat beam and, where the state shows one, the face; the sleep bubble always goes, and the figure hangs from its
+        /// pivot's own place again.
         /// </summary>
         public void _Set(int State)
         {
+            // A shake or a lean of the state before (the straining on a toilet, the fart) leaves the figure where it hangs.
+            if (ply.image_Pivot != null) PosSet(ply.image_Pivot, Vector2.zero);
             Train_Set(State);
             Image_State_Refresh(State);
             var image = ply.image;

@@ -289,9 +289,9 @@ namespace Zuno.Scenery
 
         public void Brake_Smoke(int Id)
         {
+            // Drawn one way whichever way the body faces: only the press-down smoke and the fart turn with it.
             Dress(Id, brake_Smoke, Front);
             eff.Set__Offset(Id, 1);
-            eff.Set__Pivot__Direction(Id);
             eff.Set__Sprite__Alpha(Id, 0.5f, false);
         }
 

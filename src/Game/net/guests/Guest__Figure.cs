@@ -8,8 +8,9 @@ namespace Zuno.Net
 {
     /// <summary>
     /// A guest's dressed figure, made from the figure template and drawn by the rig painters in the guest's band.
-    /// Entering a state repaints it whole (pose, head, hair, hat, face, held item, light beam); a frame runs the
-    /// blink, the idle arm swing or the run poses with footsteps, the beam and the held item's own animations.
+    /// Entering a state repaints it whole (pose, head, hair, hat, face, held item, light beam) and takes the sleep
+    /// bubble off its nose; a frame runs the blink, the idle arm swing or the run poses with footsteps, the beam and
+    /// the held item's own animations.
     /// The dressing pages' pictures and sheets are drawn on it too.
     /// </summary>
     public sealed class Guest__Figure
@@ -64,6 +65,8 @@ namespace Zuno.Net
             if (r.face.enable)
                 part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
                     r.face.state.beard, r.face.state.mouth);
+            // The doze or sleep bubble is a state's own; an entry that blows it shows it again after this repaint.
+            MyBehaviour.Active(image.head.nose_Plus_Obj, false);
             s.handheld.Depth(ref image, d[t.handheld], State, false, depth_Id);
             chr.state.common.Blink_Reset(ref blink_Step, ref blink_Timer);
             if (Term__Idle__Swing(State))
@@ -78,6 +81,33 @@ namespace Zuno.Net
                 footstep_Timer = ground._run.sound.footstep.time;
                 ground.Run__Standard__Body__Image(ref image, d, run_Step, depth_Id);
             }
+        }
+
+        /// <summary>
+        /// A dressing change within the state: the pose for the new clothes, head, body and held item named again, the face,
+        /// hat and held item refreshed and the hat's beam, but the state's own frames (a held item's step, an arm's
+        /// swing) go on where they are.
+        /// </summary>
+        public void Dress()
+        {
+            var r = chr._states[state];
+            var t = _Dressing._type;
+            var d = dressing_Id;
+            var s = painter;
+            var part = s.part;
+            int pose = chr.image.state.Image(state, d[t.body], d[t.handheld]);
+            image_State = pose;
+            s.Depth__Head(ref image.head, pose, depth_Id);
+            s.Depth__Face(ref image.head, pose, d[t.hat], depth_Id);
+            s._Set(ref image, pose, state, d, false, depth_Id, true);
+            if (r.face.enable)
+                part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
+                    r.face.state.beard, r.face.state.mouth);
+            part.Head_Refresh(ref image.head, d, state, r.face.direction);
+            part.Hair_Back_Depth(image.head.hair_Back_Sprites, r.hair.back.depth, depth_Id);
+            s.handheld.Refresh(ref image);
+            s.handheld.Depth(ref image, d[t.handheld], state, false, depth_Id);
+            part.Hat_Trilinear_Set(ref image.head, d, depth_Id, state, beam_Step, beam_Timer, ref beam_Scale, ref beam_Alpha, position);
         }
 
         // Standing and looking up, shy or not, both arms swing; carrying something, the right arm alone.

@@ -454,14 +454,12 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// A shot crossing another player than its owner who is not hiding stuns that player; a guest's box is the
-        /// standing figure's.
+        /// A shot crossing another player than its owner who is not hiding stuns that player; a guest's box is its
+        /// body's own (a rider's is its mount's).
         /// </summary>
         public bool Hit_Shoot(ref Vector2 Position, string Owner, Vector2 Speed, Vector2 Position_Prev, Vector2 Position_New)
         {
             if (mag == null) return false;
-            var box = mag.character.collider.standard;
-            float w = box.size.width, h = box.size.height;
             for (int i = 0; i < guests.Count; i++)
             {
                 var g = guests[i];
@@ -469,9 +467,8 @@ namespace Zuno.Net
                 var p = g.phy.position.world;
                 // Measured the short way round the world, so a shot crossing the seam meets a guest beyond it.
                 if (mag.tile != null) p = new Vector2(Position_New.x + Player__Input__Part.Wrapped_Difference(Position_New.x, p.x, mag.tile.world_Size.width.TPS()), p.y);
-                var r = new Rect(p.x + box.pivot.x - w / 2f, p.y + box.pivot.y, w, h);
-                if (!Objects__Bullet.Term__Cross(r, r.y + h / 2f, h / 2f, p.x + box.pivot.x, w / 2f, Speed, Position_Prev, Position_New)) continue;
-                Position = new Vector2(p.x + box.pivot.x, r.y + h / 2f);
+                if (!Objects__Bullet.Term__Cross(g.phy, p, Speed, Position_Prev, Position_New)) continue;
+                Position = p + g.phy.collider.middle;
                 Stun(g.name);
                 return true;
             }

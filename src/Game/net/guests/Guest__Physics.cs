@@ -51,6 +51,8 @@ namespace Zuno.Net
             if (T.special.Tourist_Train(s)) return;
             Lift_Out();
             foreach (var c in guest._physics.climb.contact) c.top = c.bottom = false;
+            // A ride bounces back off a wall only when it stood on the ground the step before as well.
+            b.contact.bottom_Prev = b.contact.bottom;
             P.Clear_Prev(ref guest.phy);
             P.Margin_Tiles_Get(ref guest.phy, Tm.prev, b.position.world_Prev);
             var cp = mag.character.physics;

@@ -9,9 +9,10 @@ namespace Zuno.Net
     /// <summary>
     /// A guest's drawing: the dressed figure on the rig under the guest's own root, in the guest's band, its name
     /// above it. It is made the first frame the guest is near the view, placed each frame the guest is within the view
-    /// and one tile beyond (hidden otherwise), mirrored by facing. A state set repaints it whole at once, as the
-    /// player's painter does, so the frames an entry then draws on single parts stay; a frame runs only the figure's
-    /// own animations. A dressing change, or a state reached without a set, repaints it on the next frame.
+    /// and one tile beyond (hidden otherwise), mirrored as its facing changes. A state set repaints it whole at once,
+    /// as the player's painter does, so the frames an entry then draws on single parts stay; a frame runs only the
+    /// figure's own animations. A state reached without a set repaints it on the next frame; a dressing change dresses
+    /// it anew there, keeping the state's own frames.
     /// </summary>
     public class Guest__Sprite
     {
@@ -54,8 +55,8 @@ namespace Zuno.Net
             MyBehaviour.Active(root, G.is_Enable);
             MyBehaviour.PosSet(root, at.x, at.y);
             figure.position = G.phy.position.world;
-            if (G.state != shown_State || !Same_Dressing(G.dressing_Id)) Paint(Mag, G);
-            MyBehaviour.ScaleSetX(figure.image.root, G.phy.direction == MyBehaviour.left ? -1f : 1f);
+            if (G.state != shown_State) Paint(Mag, G);
+            else if (!Same_Dressing(G.dressing_Id)) Dress(G);
             figure.Frame();
             Name_Refresh(G);
         }
@@ -106,11 +107,27 @@ namespace Zuno.Net
         /// <summary>The state's whole figure in the dressing worn, in its band; a state of no catalogue shows standing idle.</summary>
         public void Paint(Manager Mag, Guest__Main G)
         {
+            // A new state hangs the figure from its pivot's own place again, whatever shake or lean the last one left.
+            if (G.state != shown_State) MyBehaviour.PosSet(figure.pivot, Vector2.zero);
             System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
             shown_State = G.state;
             figure.dressing_Id = G.dressing_Id;
             figure.depth_Id = Band_Now(G);
             figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
+            G.image_State = figure.image_State;
+            paints++;
+        }
+
+        /// <summary>The figure already wears the guest's dressing as it is now (a handler changed it and drew it itself).</summary>
+        public void Dressing_Shown(Guest__Main G) =>
+            System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
+
+        /// <summary>The clothes changed, the state did not: the figure is dressed anew where it stands in the state.</summary>
+        public void Dress(Guest__Main G)
+        {
+            Dressing_Shown(G);
+            figure.dressing_Id = G.dressing_Id;
+            figure.Dress();
             G.image_State = figure.image_State;
             paints++;
         }
@@ -140,6 +157,8 @@ namespace Zuno.Net
             for (int i = 0; i < shown_Dressing.Length; i++) shown_Dressing[i] = -2;
             figure = Guest__Figure.Build(Mag, pivot, G.band, G.dressing_Id);
             G.image = figure.image;
+            // Mirrored by its facing from now on as its facing changes, and by the poses that turn it (a roll in bed).
+            MyBehaviour.ScaleSetX(figure.image.root, G.phy.direction == MyBehaviour.left ? -1f : 1f);
             // The shared poses move a carried object through the image's own sprite (the dash's dip).
             G.image.guest_Sprite = this;
             var tag = name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);

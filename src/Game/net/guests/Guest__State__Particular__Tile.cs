@@ -221,16 +221,11 @@ namespace Zuno.Net
             Pivot(new Vector2(shake_Step == 1 ? o : -o, 0f));
         }
 
+        // The little hop after the push is its player's body rising and settling, which the places its device sends
+        // carry; lifting the figure as well would hop it twice as high. Half a second later it sits again.
         void Squeeze__Update(bool Side)
         {
-            if (Sprite_timer_Loop(Spr.time))
-            {
-                Pivot(Vector2.zero);
-                Defecate__Enter(Side ? Ids.defecate.side.sit : Ids.defecate.front.sit);
-                return;
-            }
-            var a = C._defecate.animation;
-            Pivot(new Vector2(0f, a != null ? a.Evaluate(Spr.timer) : 0f));
+            if (Sprite_timer_Loop(Spr.time)) Defecate__Enter(Side ? Ids.defecate.side.sit : Ids.defecate.front.sit);
         }
 
         // Four strokes 0.2 s apart, down, up, down, up; the downs are heard.

@@ -59,9 +59,11 @@ namespace Zuno.Net
             return true;
         }
 
+        // The node the whole figure hangs from, as the player's lean moves its own.
         void Pivot(Vector2 At)
         {
-            if (guest.image?.pivot != null) MyBehaviour.PosSet(guest.image.pivot, At);
+            var p = guest.sprite.figure?.pivot;
+            if (p != null) MyBehaviour.PosSet(p, At);
         }
     }
 }

@@ -146,6 +146,11 @@ namespace Zuno.Net
             var st = guest.__state;
             if (st.step != 1 || !Term_Timer_Step(ref st.step, ref guest._sprite.timer, guest._sprite.time, true) || guest.image == null) return;
             bool open = guest.state == Id.umberlla.close.open;
+            // The umbrella in hand becomes its other form here as on its player's device; the room's dressing message
+            // that follows finds it worn already and draws nothing over the opened or closed picture.
+            int slot = _Dressing._type.handheld;
+            guest.dressing_Id[slot] = A.Umberlla_Change_Handheld_Id(Handheld);
+            sprite.Dressing_Shown(guest);
             H.Umberlla(ref guest.image, Handheld, open ? H._umberlla.type.open_Standard : H._umberlla.type.close);
             if (!open) H.Depth(ref guest.image, _Dressing._id.handheld.umberlla.close.red, Id.umberlla.close.up, false, sprite.depth_Id);
         }

@@ -14,8 +14,9 @@ namespace Zuno.Net
         bool shown;
 
         // Where the player's engine hangs and how high its rider sits.
-        static readonly Vector2 offset = new Vector2(6f, 12f), seat = new Vector2(0f, 8f);
-        const int width = 30, height = 18;
+        static Vector2 offset => Zuno.Player.Player__Sprite.train_Offset;
+        static Vector2 seat => Zuno.Player.Player__Sprite.train_Seat;
+        const int width = Zuno.Player.Player__Sprite.train_Width, height = Zuno.Player.Player__Sprite.train_Height;
 
         /// <summary>The engine on the guest's figure, made the first time the figure is seen on the train.</summary>
         public static void Show(Guest__Main G)

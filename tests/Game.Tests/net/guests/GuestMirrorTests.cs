@@ -17,10 +17,13 @@ namespace Zuno.Tests.Net
 {
     /// <summary>
     /// A guest looks and moves as its player does: every state a guest can be sent, in every posture, is entered once
-    /// by the local player through its own entry and once by a guest through the room's state message (with the held
-    /// item through the room's dressing message), and both are run for the state's time, up to a second. Frame by
-    /// frame the two must draw the same body pose in the same band, start the same effects and play the same sounds;
-    /// the differences the game means are the few rows of <see cref="exceptions"/>.
+    /// by the local player through its own entry, from the states a child comes to it by, and once by a guest through
+    /// the room's messages (its state, place, facing, speeds, root pose, dressing, ride, and its chain's partners), and
+    /// both are run for the state's time, up to a second; then the state is left the way a child leaves it and the
+    /// states the player goes on to are followed a third of a second more. Frame by frame the two must draw the same
+    /// body pose in the same band, every sprite of the figure with the same picture, tint, size, layer and place, end
+    /// the frame at the same place, start the same effects and play the same sounds; the differences the game means
+    /// are the rows of <see cref="exceptions"/>.
     /// </summary>
     public class GuestMirrorTests : PhysicsFixture
     {
@@ -50,6 +53,8 @@ namespace Zuno.Tests.Net
         const int spot = 12, ladder = 22, stair = 32, pipe = 38, ledges = 9, chair = 16, chairs = 18, seat = 24, seats = 26, cushion = 42,
             bed_Side = 45, bed_Front = 49, toilet_Side = 53, toilet_Front = 56, station = 60, pool = 69;
         const int frames_Max = 60;
+        // How long the state the player goes on to is followed, from its leaving the state compared.
+        const int frames_After = 20;
         const string name = "22";
 
         Network__Multiplayer__World__Method M => mag.multi.world.method;
@@ -64,7 +69,7 @@ namespace Zuno.Tests.Net
             public int uses;
         }
 
-        Exception_Row kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast;
+        Exception_Row kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast, speed_Behind, sent_Places, chain_Taken, state_Change, lamp_Pulse, swim_Rest, water_Edge;
         List<Exception_Row> exceptions;
 
         void Exceptions__Made()
@@ -85,14 +90,52 @@ namespace Zuno.Tests.Net
                 "a few sounds the player's game plays for itself only and sends nobody, which the guest's states do not give either: the step "
                 + "onto a stair to stand on it, the hop into a hiding place, the handshake it offers", S => Heard_Alone(S) != null);
             own_Clock = Row("the guest's own clock",
-                "a guest runs a few sequences on clocks of its own, from when its state arrived: the dash slide's frames restart, a trumpet's "
-                + "first note comes a period after its idle, the bubbles and splashes of a swim start when it is seen in the water, a horse's "
-                + "hoof beats and footfalls take their turns on its own count; so poses may fall a frame apart and these effects and sounds "
-                + "are counted over the state's time, one either way", Term__Own_Clock);
+                "a guest runs a few sequences on clocks of its own, from when its state arrived: the dash slide's frames restart, a "
+                + "trumpet's first note comes a period after its idle, a pawing horse's hoof beats take their turns on its own count; so "
+                + "poses and parts may fall a frame apart and these effects and sounds are counted over the state's time, one either way",
+                Term__Own_Clock);
             seat_Toast = Row("the seated toast",
                 "on a side seat and on a cushion a guest's toast holds its first pose (its seats run no toast step), where the player raises "
                 + "the glass", S => S == i.sit.side.drink.clink.action || S == i.kneel.drink.clink.action);
-            exceptions = new List<Exception_Row> { kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast };
+            speed_Behind = Row("a frame behind its speed",
+                "a guest moves by the speed its device sent as the frame began, where its player first speeds up or slows down and then "
+                + "moves: where the player gathers or loses speed (a ride pulling away, a jump leaving the ground) the guest's step in a "
+                + "frame is its player's step of the frame before, until the next place it is sent; and a car's or a motorcycle's dust, "
+                + "which it puffs while fast enough, begins a frame later, so its puffs are counted over the state's time, one either way; "
+                + "a broom held in the hover keeps the tilt its last speed gave, so there only the pictures are held to the player's; and "
+                + "on a ride, whose rider's look (its tilt, the pedals, a motor's shake) follows the ride's speed, a guest's look may be its "
+                + "player's of the frame before, and its parts may stand apart by up to a motor's shake (0.3 px); where the player stops, "
+                + "the guest stands where its last step on the speed sent took it",
+                S => true);
+            sent_Places = Row("moved by its device's places",
+                "where its player is carried by a scripted motion rather than a speed (the dash slide along its curve, a hop off a seat, "
+                + "a roll in bed, the hop after a push on the toilet, the hiding move, the train's path), walks in a hand-in-hand chain, "
+                + "or throws (a guest's throw stands it still until the throw is done), a guest takes no step of its own: the places its "
+                + "device sends move it", Term__Sent_Places);
+            var h = i.hand_In_Hand;
+            chain_Taken = Row("the hand taken",
+                "in the frame a chain is formed the player's linking arm stays as its entry left it and reaches the partner's hand the "
+                + "frame after, where a guest entering its place in the chain reaches for the hand at once; and as a chain changes its "
+                + "form (a jump, a landing) the linking arms reach the partners' hands as those stand on each device that frame",
+                S => S == h.front._front.idle || S == h.front.back.idle || S == h.middle.idle.standard || S == h.back.idle.standard);
+            state_Change = Row("the frame a state changes",
+                "the player takes a new state within a frame (on its input, in a routine, as its body lands) and its game sends it, with the "
+                + "place, speeds and root pose that frame ended with, as the next frame begins; so in the frame the player goes on to another "
+                + "state, and the two after, the guest may show its look, place and cues a frame or two apart (they are counted over the "
+                + "state's time, one either way), and from then on as the player does", S => true);
+            lamp_Pulse = Row("the lamp's own pulse",
+                "the beam of a lamp hat fades in as its wearer goes below the horizon or into the night and pulses on, on each figure's "
+                + "own clock from when the figure was made; no message carries it, so only where the beam is drawn is held to the player's",
+                S => true);
+            swim_Rest = Row("the horse at rest in the water",
+                "a guest's horse resting in the water keeps its rider where its last stroke left it (its resting swim runs only the neigh "
+                + "clock), where the player's rider bobs on with the strokes; there only the pictures are held to the player's",
+                S => S == i.horse.swim.idle);
+            water_Edge = Row("where it meets the water",
+                "the splash, the bubbles and the sound of going in or out of water come as the body crosses the water's surface, so on a "
+                + "guest they come where its own step takes it across, which may be a frame before or after its player; they are counted "
+                + "over the state's time, one either way", S => true);
+            exceptions = new List<Exception_Row> { kiss_Band, room_Message, own_Feel, heard_Alone, own_Clock, seat_Toast, speed_Behind, sent_Places, chain_Taken, state_Change, lamp_Pulse, swim_Rest, water_Edge };
         }
 
         bool Term__Kiss(int S)
@@ -101,6 +144,17 @@ namespace Zuno.Tests.Net
             return S == k.kiss.action || S == k.kiss.end || S == k.kiss.combo || S == k.sit.front.kiss.action || S == k.sit.front.kiss.end
                 || S == k.sit.front.kiss.combo || S == k.sleep.front.kiss.action || S == k.sleep.front.kiss.end || S == k.sleep.front.kiss.combo
                 || S == k.umberlla.together.kiss.end;
+        }
+
+        bool Term__Sent_Places(int S)
+        {
+            var i = Id;
+            var T = mag.character.state.term;
+            var a = T.standard.action;
+            if (a.Hand_In_Hand(S)) return !a.Hand_In_Hand__Middle__Jump(S) && !a.Hand_In_Hand__Back__Jump(S);
+            return T.standard.Dash_Slide(S) || S == i.sit.side.jump || S == i.sit.front.jump || S == i.sleep.front.roll
+                || S == i.defecate.side.end || S == i.defecate.front.end || S == i.hide.move || T.special.Tourist_Train(S)
+                || S == i._throw.action.standard || S == i._throw.action.up;
         }
 
         // The sound the player alone hears as it enters the state, by the start of its name; null for none.
@@ -116,10 +170,8 @@ namespace Zuno.Tests.Net
 
         bool Term__Own_Clock(int S)
         {
-            var sp = mag.character.state.term.special;
             var i = Id;
-            return mag.character.state.term.standard.Dash_Slide(S) || S == i.trumpet.blow._1 || S == i.trumpet.blow._2 || sp.Horse__Swim(S)
-                || S == i.horse.leg.loop || S == i.horse.side.trot || S == i.horse.side.gallop;
+            return mag.character.state.term.standard.Dash_Slide(S) || S == i.trumpet.blow._1 || S == i.trumpet.blow._2 || S == i.horse.leg.loop;
         }
 
         // The sounds of a ride's motor and wheels and of flying, by name.
@@ -172,9 +224,11 @@ namespace Zuno.Tests.Net
             Room.Host(mag);
             Room.Name(mag, "me");
             Exceptions__Made();
+            Routines__Watch();
             var entries = Entries_ = Player_Entries();
             var wrong = new List<string>();
             int rows = 0;
+            pairs.Clear();
             for (int s = 0; s < Id.number; s++)
             {
                 if (Posture(s) != Posture_) continue;
@@ -184,17 +238,118 @@ namespace Zuno.Tests.Net
                     wrong.Add(Path(s) + ": no entry of the player's is named for it");
                     continue;
                 }
-                wrong.AddRange(Compare(s, enter));
+                // Each state is left the way a child leaves it: the posture's ways out taken in turn, and every one of
+                // them from the posture's own first states.
+                var ways = Ways_Out(Posture_);
+                if (Term__Posture_Start(s)) for (int w = 0; w < ways.Length; w++) wrong.AddRange(Compare(s, enter, ways[w]));
+                else wrong.AddRange(Compare(s, enter, ways[s % ways.Length]));
             }
+            // The ways between states that the game itself names must all have been taken.
+            foreach (var (from, to) in Named_Pairs(Posture_))
+                if (!pairs.Contains((from, to))) wrong.Add("no run went from " + Path(from) + " to " + Path(to));
             GameRandom.Use(new System.Random());
             // A row of the exceptions that none of its states in this posture met any more is stale.
             foreach (var r in exceptions)
             {
                 bool here = false;
                 for (int s = 0; s < Id.number && !here; s++) here = Posture(s) == Posture_ && r.states(s);
-                if (here && r.uses == 0 && r != room_Message && r != own_Feel) wrong.Add("the exception \"" + r.name + "\" is met by none of its states " + Posture_);
+                if (here && r.uses == 0 && r != room_Message && r != own_Feel && r != speed_Behind && r != state_Change && r != lamp_Pulse && r != water_Edge) wrong.Add("the exception \"" + r.name + "\" is met by none of its states " + Posture_);
             }
             Assert.True(wrong.Count == 0, rows + " states, " + wrong.Count + " differences:\n" + string.Join("\n", wrong));
+        }
+
+        // ---- the ways out of a state ----
+
+        /// <summary>A way a child leaves a state that lasts: keys pressed together, held for some frames.</summary>
+        sealed class Way_Out
+        {
+            public string name;
+            public Key[] keys;
+            public int frames;
+            public override string ToString() => name;
+        }
+
+        static Way_Out Way(string Name_, int Frames_, params Key[] Keys_) => new Way_Out { name = Name_, keys = Keys_, frames = Frames_ };
+
+        // Getting up (down, or up from a cushion), jumping off, getting off a ride that stands, letting go of a chain, jumping
+        // or throwing what is carried while standing.
+        static Way_Out[] Ways_Out(string Posture_) => Posture_ switch
+        {
+            "standing" => new[] { Way("jump", 1, Key.Space), Way("throw", 20, Key.X) },
+            "kneeling" => new[] { Way("stand up", 1, Key.Up), Way("jump off", 1, Key.Space) },
+            "riding" => new[] { Way("get off", 1, Key.Down) },
+            "in a chain" => new[] { Way("let go", 1, Key.Down, Key.X) },
+            _ => new[] { Way("get up", 1, Key.Down), Way("jump off", 1, Key.Space) },
+        };
+
+        // The first states of the postures, left by each of their ways out.
+        bool Term__Posture_Start(int S)
+        {
+            var i = Id;
+            return S == i.idle.standard || S == i.idle.carry || S == i.sit.side.standard || S == i.sit.front.standard || S == i.kneel.standard
+                || S == i.kneel.sleep || S == i.sleep.side.standard || S == i.sleep.front._front.standard || S == i.defecate.side.sit
+                || S == i.defecate.front.sit;
+        }
+
+        // The ways between states the game names that a run must have taken, by posture: getting up from a sleep or a
+        // doze (its bubble goes), jumping off a cushion, getting off each ride, throwing what is carried, and the short
+        // sequences that end by themselves.
+        IEnumerable<(int from, int to)> Named_Pairs(string Posture_)
+        {
+            var i = Id;
+            switch (Posture_)
+            {
+                case "in bed":
+                    yield return (i.sleep.side.standard, i.idle.standard);
+                    yield return (i.sleep.front._front.standard, i.idle.standard);
+                    yield return (i.sleep.side.standard, i.jump.standard);
+                    break;
+                case "kneeling":
+                    yield return (i.kneel.sleep, i.idle.standard);
+                    yield return (i.kneel.standard, i.idle.standard);
+                    yield return (i.kneel.standard, i.jump.standard);
+                    break;
+                case "seated":
+                    yield return (i.sit.side.standard, i.idle.standard);
+                    yield return (i.sit.front.standard, i.idle.standard);
+                    yield return (i.sit.side.clapping.end, i.sit.side.standard);
+                    break;
+                case "on the toilet":
+                    yield return (i.defecate.side.sit, i.idle.standard);
+                    yield return (i.defecate.front.end, i.defecate.front.sit);
+                    break;
+                case "riding":
+                    yield return (i.bicycle.side.idle, i.idle.standard);
+                    yield return (i.car.side.idle.ground, i.idle.standard);
+                    yield return (i.motorcycle.side.idle.ground, i.idle.standard);
+                    yield return (i.horse.side.idle, i.horse.climb.down);
+                    break;
+                case "standing":
+                    yield return (i.idle.standard, i.jump.standard);
+                    yield return (i.idle.carry, i._throw.charge);
+                    yield return (i.clapping.end, i.idle.standard);
+                    yield return (i.slap_Bear._1._1, i.slap_Bear._2._1);
+                    break;
+            }
+        }
+
+        // Every way from one state to the next that the runs of this posture took.
+        readonly HashSet<(int from, int to)> pairs = new HashSet<(int, int)>();
+
+        // The states whose routines the player's frame ran, for when a state taken in a frame reaches the guest.
+        readonly HashSet<int> ran = new HashSet<int>();
+
+        void Routines__Watch()
+        {
+            var field = typeof(Player__State).GetField("routines", BindingFlags.NonPublic | BindingFlags.Instance);
+            if (field.GetValue(State) is not System.Action[] all) throw new System.Exception("the player's routines are not made yet");
+            for (int k = 0; k < all.Length; k++)
+            {
+                var routine = all[k];
+                if (routine == null) continue;
+                int state = k;
+                all[k] = () => { ran.Add(state); routine(); };
+            }
         }
 
         // ---- one state, on both figures ----
@@ -206,20 +361,43 @@ namespace Zuno.Tests.Net
             public bool shown, toggled;
             public Vector2 at;
             public List<string> effects = new List<string>(), sounds = new List<string>(), sent_Effects = new List<string>(), sent_Sounds = new List<string>();
+            public List<Shown_Sprite> sprites = new List<Shown_Sprite>();
+            // For the player: the dressing changes its game sent the room in that frame (slot, item), its getting off a
+            // ride as the guest's ride message would say it, and the states whose routines ran in the frame.
+            public List<(int type, int id)> sent_Dressing = new List<(int, int)>();
+            public List<(int method, string data)> sent_Rides = new List<(int, string)>();
+            public HashSet<int> ran = new HashSet<int>();
+            // The partners of its chain: where each stood at the end of the frame, and its facing.
+            public List<(string name, Vector2 at, int facing, int state)> partners = new List<(string, Vector2, int, int)>();
+            // For the guest: where it started the frame and the speeds it was sent for it.
+            public bool started;
+            public Vector2 start_At, start_Speed;
+        }
+
+        // One sprite the figure shows: its slot in the rig, its atlas picture, tint, size, place in the band and where it
+        // stands from the body's own point, turned and mirrored as drawn.
+        struct Shown_Sprite
+        {
+            public string slot, picture, layer;
+            public Color color;
+            public int width, height;
+            public Flip flip;
+            public Affine2 place;
         }
 
         Dictionary<int, System.Action> Entries_;
 
-        IEnumerable<string> Compare(int S, System.Action Enter)
+        IEnumerable<string> Compare(int S, System.Action Enter, Way_Out Way)
         {
             try
             {
-                return Compare_(S, Enter);
+                return Compare_(S, Enter, Way);
             }
             finally
             {
                 // Whatever the run got to, the next starts from nothing: no keys held, no guest, no partner, no ride.
                 for (var k = Key.None + 1; k < Key.Count; k++) Engine.Input.FeedKey(k, false);
+                Log.on_Call = null;
                 mag.guest.Remove(name);
                 Partners__Leave();
                 Ride__Off();
@@ -228,7 +406,7 @@ namespace Zuno.Tests.Net
             }
         }
 
-        IEnumerable<string> Compare_(int S, System.Action Enter)
+        IEnumerable<string> Compare_(int S, System.Action Enter, Way_Out Way)
         {
             string path = Path(S);
             int item = Item_For(path);
@@ -244,13 +422,13 @@ namespace Zuno.Tests.Net
             bool held = false;
             reached = 0;
             // Where the player was in each frame of the states before, for the guest's.
-            var before = new List<List<(Vector2 at, int facing, Vector2 speed)>>();
+            var before = new List<List<(Vector2 at, int facing, Vector2 speed, Vector2 root)>>();
             foreach (var (p, n, floor) in Prelude(S))
             {
                 if (floor) Stand(Floor(at), MyBehaviour.right);
                 // The keys the state needs are held from the first step that is not the getting on.
                 if (!held && !Term__Get_On(p)) held = Hold(keys);
-                var steps = new List<(Vector2 at, int facing, Vector2 speed)> { Where() };
+                var steps = new List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> { Where() };
                 Entries_[p]();
                 for (int f = 0; f < n; f++)
                 {
@@ -264,26 +442,52 @@ namespace Zuno.Tests.Net
             if (!held) Hold(keys);
             Mark();
             in_Frame = false;
-            Enter();
+            // Where the player starts each frame of its own, for a state it takes within a frame.
+            Log.on_Call = (o, n) => { if (o is Player__Input) frame_Start = Where(); };
+            frame_Start = Where();
+            // Taking its place in a chain may have put the player in the state already; a state is not entered twice.
+            if (!(Chain__Role(path) != Role.none && ply.state == S)) Enter();
+            var entry_Start = frame_Start;
             // The state the entry settles in (a combo gives way to its action at once).
             int entered = ply.state;
             if (entered != S && !(S == Id.drink.clink.action.combo && entered == Id.drink.clink.action.standard))
                 return new[] { path + ": the player's entry put it in " + Path(entered) };
             var mine = new List<Seen> { Look_Player() };
-            var moves = new List<(Vector2 at, int facing, Vector2 speed)> { Where() };
-            for (int f = 1; f < frames_Max; f++)
+            var moves = new List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> { Where() };
+            void Step()
             {
+                ran.Clear();
                 Frames(1);
-                if (ply.state != entered) break;
-                mine.Add(Look_Player());
+                var seen = Look_Player();
+                seen.ran = new HashSet<int>(ran);
+                mine.Add(seen);
                 moves.Add(Where());
             }
+            // Up to a second in the state; a sleep on the side a little longer, so that its bubble comes.
+            int time = S == Id.sleep.side.standard ? frames_Max + 20 : frames_Max;
+            for (int f = 1; f < time && ply.state == entered; f++) Step();
+            // The way out: the keys the state needed let go, and from a state that lasts, the posture's way out.
             foreach (var k in keys) Engine.Input.FeedKey(k, false);
+            int out_At = mine.Count;
+            if (ply.state == entered)
+            {
+                Step();
+                if (ply.state == entered && Way.keys.Length > 0)
+                {
+                    foreach (var k in Way.keys) Engine.Input.FeedKey(k, true);
+                    for (int f = 0; f < Way.frames; f++) Step();
+                    foreach (var k in Way.keys) Engine.Input.FeedKey(k, false);
+                }
+            }
+            while (mine.Count < out_At + frames_After) Step();
+
+            for (int f = 1; f < mine.Count; f++) if (mine[f].state != mine[f - 1].state) pairs.Add((mine[f - 1].state, mine[f].state));
             Partners__Leave();
             Ride__Off();
             Clean();
             // A guest where the player stood, on the room's messages.
             Watch(at, moves);
+            sent = null;
             var g = mag.guest.Add(name, (int)at.x, (int)at.y, MyBehaviour.right, Id.idle.standard, -1, -1, "", -1, _Dressing.Id_To_String(ply.dressing_Id));
             g.phy.position.world = at;
             Frames(2);
@@ -312,101 +516,265 @@ namespace Zuno.Tests.Net
             Mark();
             // The room hands the guest its player's place, facing and speeds as that device has them in each frame (the
             // room's delay left out, so the two are compared frame for frame).
-            Move(moves[0]);
+            Move(in_Frame ? entry_Start : moves[0]);
+            // A dressing change the entry made went out as it was made, before the state the frame ended in.
+            Dressing(mine[0]);
             To(S);
+            Partners(mine[0]);
             // A state the player took within a frame has had that frame of its own already.
             if (in_Frame)
             {
-                Watch__Follow(moves[0].at);
+                Watch__Follow(entry_Start.at);
                 Frames(1);
             }
             var theirs = new List<Seen> { Look_Guest(g) };
+            // Each frame the guest starts with its player's place, facing and speeds as they were when that frame began
+            // (what its device sends as the frame begins, the room's delay left out), so where it ends is its own motion.
             for (int f = 1; f < mine.Count; f++)
             {
-                Move(moves[f]);
-                Watch__Follow(moves[f].at);
+                Move(moves[f - 1]);
+                Partners(mine[f - 1]);
+                // A state the player took in the frame is the guest's as the frame begins when its routine ran in that
+                // frame too (the input took it); else the room brings it as the frame ends, with what else the frame sent.
+                bool change = mine[f].state != mine[f - 1].state, first = change && mine[f].ran.Contains(mine[f].state);
+                if (first) Sent(mine[f], true);
+                Watch__Follow(moves[f - 1].at);
                 Frames(1);
-                theirs.Add(Look_Guest(g));
+                // With the state come the place, facing, speeds and root pose the frame ended with.
+                if (change) Move(moves[f]);
+                if (!first) Sent(mine[f], change);
+                var t = Look_Guest(g);
+                t.started = true;
+                t.start_At = moves[f - 1].at;
+                t.start_Speed = moves[f - 1].speed;
+                theirs.Add(t);
             }
+
             return Differences(S, path, mine, theirs);
         }
 
+        // Frame by frame, in whichever state the player is in that frame (the state compared, then the ones it went on
+        // to), with the rows of meant differences for that state.
         IEnumerable<string> Differences(int S, string Path_, List<Seen> Mine, List<Seen> Theirs)
         {
             var list = new List<string>();
-            bool kiss = kiss_Band.states(S), clock = own_Clock.states(S), toast = seat_Toast.states(S);
-            string alone = Heard_Alone(S);
-            // Over the state's time, for the sequences on the guest's own clock: effects and sounds by kind.
+            var sp_ = mag.character.state.term.special;
+            // Over a state's time, for the sequences on the guest's own clock and a ride's dust: effects and sounds by
+            // state and kind.
             var mine_Kinds = new Dictionary<string, int>();
             var their_Kinds = new Dictionary<string, int>();
-            int shown = 0;
+            var mine_Dust = new Dictionary<string, int>();
+            var their_Dust = new Dictionary<string, int>();
+            bool clock_Met = false, toast_Met = false, dust_Met = false;
             for (int f = 0; f < Mine.Count; f++)
             {
                 var a = Mine[f];
                 var b = Theirs[f];
+                int s_ = a.state;
+                // A state's first frame in this run: the compared state's at 0, a later one's where the player took it.
+                bool entered = f == 0 || s_ != Mine[f - 1].state;
+                // The frame the player went on to another state, and the two after it.
+                bool settle = false;
+                for (int g = f; g > 0 && g > f - 3 && !settle; g--) settle = Mine[g].state != Mine[g - 1].state;
+                bool Near_Frame(System.Func<Seen, bool> Same) => (f > 0 && Same(Mine[f - 1])) || (f + 1 < Mine.Count && Same(Mine[f + 1]));
+                int segment = f;
+                while (segment > 0 && Mine[segment - 1].state == s_) segment--;
+                // On a ride the rider's look follows its speed and tilt, which reach a guest a frame behind.
+                bool riding = sp_.Horse(s_) || sp_.Bicycle(s_) || sp_.Car(s_) || sp_.Motorcycle(s_);
+                bool kiss = kiss_Band.states(s_), clock = own_Clock.states(s_), toast = seat_Toast.states(s_);
+                // A car or a motorcycle puffs dust while it goes fast enough: by its sent speed, a frame behind, on a guest.
+                bool dust = !clock && (sp_.Car(s_) || sp_.Motorcycle(s_));
+                string alone = entered ? Heard_Alone(s_) : null;
                 var effects = new List<string>(a.effects);
                 var sounds = new List<string>(a.sounds);
                 foreach (var e in a.sent_Effects) if (effects.Remove(e)) room_Message.uses++;
                 foreach (var e in a.sent_Sounds) if (sounds.Remove(e) || sounds.Remove(Self_Of(e) ?? "")) room_Message.uses++;
                 if (a.toggled && sounds.Remove("trigger")) room_Message.uses++;
-                if (S == Id._throw.action.standard || S == Id._throw.action.up) if (sounds.Remove("_throw")) room_Message.uses++;
+                if (s_ == Id._throw.action.standard || s_ == Id._throw.action.up) if (sounds.Remove("_throw")) room_Message.uses++;
                 own_Feel.uses += effects.RemoveAll(e => e.StartsWith("speed_Line.")) + sounds.RemoveAll(Term__Own_Feel_Sound);
-                if (f == 0 && alone != null)
+                if (alone != null)
                 {
                     int k = sounds.FindIndex(x => x.StartsWith(alone));
                     if (k >= 0) { sounds.RemoveAt(k); heard_Alone.uses++; }
                 }
                 var d = new List<string>();
-                if (b.state != a.state) d.Add("state " + Path(b.state) + " where the player is in " + Path(a.state));
+                bool settled = false;
+                if (b.state != a.state)
+                {
+                    if (settle && Near_Frame(x => x.state == b.state)) settled = true;
+                    else d.Add("state " + Path(b.state) + " where the player is in " + Path(a.state));
+                }
+                static bool Near_At(Vector2 A, Vector2 B) => System.Math.Abs(A.x - B.x) <= 0.01f && System.Math.Abs(A.y - B.y) <= 0.01f;
+                if (!Near_At(a.at, b.at))
+                {
+                    // The step before the first frame is the one the entry's speed gives.
+                    var step_Before = f >= 2 ? Mine[f - 1].at - Mine[f - 2].at : b.start_Speed * Host.FrameTime;
+                    // A scripted motion moves the body in the frame it ends too.
+                    bool scripted = sent_Places.states(s_) || (f > 0 && sent_Places.states(Mine[f - 1].state));
+                    // Standing still where both stood the frame before: the guest's last step on its sent speed left it there.
+                    bool still = f > 0 && Near_At(b.at, Theirs[f - 1].at) && Near_At(a.at, Mine[f - 1].at);
+                    if (b.started && scripted && Near_At(b.at, b.start_At)) sent_Places.uses++;
+                    else if (b.started && (still || Near_At(b.at, b.start_At + step_Before) || Near_At(b.at, b.start_At + b.start_Speed * Host.FrameTime))) speed_Behind.uses++;
+                    else if (settle) settled = true;
+                    else d.Add("at " + b.at + " where the player is at " + a.at);
+                }
+                bool excused = false;
                 if (b.shown != a.shown) d.Add(b.shown ? "drawn where the player is hidden" : "hidden where the player is drawn");
                 else if (b.pose != a.pose)
                 {
                     bool near = clock && ((f > 0 && b.pose == Mine[f - 1].pose) || (f + 1 < Mine.Count && b.pose == Mine[f + 1].pose));
-                    bool first = toast && b.pose == Mine[0].pose;
-                    if (near || first) shown++;
-                    else d.Add("pose " + b.pose + " where the player shows " + a.pose);
+                    bool first = toast && b.pose == Mine[segment].pose;
+                    excused = near || first;
+                    if (near) clock_Met = true;
+                    if (first) toast_Met = true;
+                    if (!excused && settle && Near_Frame(x => x.pose == b.pose)) excused = settled = true;
+                    if (!excused && riding && f > 0 && Mine[f - 1].pose == b.pose) { excused = true; speed_Behind.uses++; }
+                    if (!excused) d.Add("pose " + b.pose + " where the player shows " + a.pose);
+                }
+                // The linking arms as a chain is formed, or changes its form, reach the hands as they stand on each device.
+                bool linking = (f == 0 && chain_Taken.states(s_)) || (settle && mag.character.state.term.standard.action.Hand_In_Hand(s_));
+                if (linking && !excused && b.pose == a.pose)
+                {
+                    var sd = Sprite_Differences(a.sprites, b.sprites);
+                    if (sd.Count > 0 && sd.TrueForAll(x => x.slot.Contains("/Arm ") || x.slot.Contains("/Hand ")))
+                    {
+                        chain_Taken.uses++;
+                        excused = true;
+                    }
+                }
+                if (a.shown && b.shown && !excused && b.pose == a.pose)
+                {
+                    // A broom held in the hover keeps the tilt its last speed gave, a frame behind its player's.
+                    bool rest = swim_Rest.states(s_), hover = mag.character.state.term.standard.Broom_Fly__Float(s_) || rest;
+                    // A rider's shake and tilt may stand apart by up to the shake's own step.
+                    float within = riding ? 0.35f : 0.1f;
+                    var sd = Sprite_Differences(a.sprites, b.sprites, !hover, within);
+                    if ((hover || riding) && Sprite_Differences(a.sprites, b.sprites).Count > sd.Count)
+                    {
+                        if (rest) swim_Rest.uses++;
+                        else speed_Behind.uses++;
+                    }
+                    // On the guest's own clock, and as a state changes, a part may show its next or last picture a frame apart.
+                    if (sd.Count > 0 && riding && f > 0)
+                    {
+                        var behind = Sprite_Differences(Mine[f - 1].sprites, b.sprites, !hover, within);
+                        if (sd.RemoveAll(x => !behind.Exists(y => y.slot == x.slot)) > 0) speed_Behind.uses++;
+                    }
+                    if (sd.Count > 0 && (clock || settle))
+                    {
+                        // A frame either way on the guest's clock, two as a state changes (its cues and the state arrive apart).
+                        var near = new List<List<(string slot, string text)>>();
+                        int reach = settle ? 2 : 1;
+                        for (int g = f - reach; g <= f + reach; g++)
+                            if (g != f && g >= 0 && g < Mine.Count) near.Add(Sprite_Differences(Mine[g].sprites, b.sprites, !hover, within));
+                        // Or, where it stands now, it shows a picture its player showed a frame near (a held item may hang from
+                        // another hand in the state before).
+                        var placed = Sprite_Differences(a.sprites, b.sprites, false, within, false);
+                        bool Near_Picture(string Slot)
+                        {
+                            if (placed.Exists(y => y.slot == Slot)) return false;
+                            string mine_ = b.sprites.Find(y => y.slot == Slot).picture;
+                            for (int g = f - reach; g <= f + reach; g++)
+                                if (g != f && g >= 0 && g < Mine.Count && Mine[g].sprites.Exists(y => y.picture == mine_)) return true;
+                            return false;
+                        }
+                        int n = sd.RemoveAll(x => near.Exists(o => !o.Exists(y => y.slot == x.slot)) || Near_Picture(x.slot));
+                        if (n > 0)
+                        {
+                            if (clock) clock_Met = true;
+                            else settled = true;
+                        }
+                    }
+                    for (int k = 0; k < sd.Count && k < 3; k++) d.Add(sd[k].text);
                 }
                 int band = kiss ? 0 : a.band;
                 if (b.band != band) d.Add("band " + Band_Name(b.band) + " where " + Band_Name(band) + " is due");
                 else if (kiss && b.shown) kiss_Band.uses++;
-                if (clock)
+                string by = s_ + "|";
+                // What the water's surface gives is counted with the state's cues over its time.
+                static bool Wet(string N) => N.StartsWith("liquid.") || N.StartsWith("water_");
+                if (!clock)
                 {
-                    foreach (var x in effects) Count(mine_Kinds, x);
-                    foreach (var x in sounds) Count(mine_Kinds, x);
-                    foreach (var x in b.effects) Count(their_Kinds, x);
-                    foreach (var x in b.sounds) Count(their_Kinds, x);
+                    bool wet = false;
+                    foreach (var x in effects) if (Wet(x)) { Count(mine_Kinds, by, x); wet = true; }
+                    foreach (var x in sounds) if (Wet(x)) { Count(mine_Kinds, by, x); wet = true; }
+                    foreach (var x in b.effects) if (Wet(x)) { Count(their_Kinds, by, x); wet = true; }
+                    foreach (var x in b.sounds) if (Wet(x)) { Count(their_Kinds, by, x); wet = true; }
+                    if (wet) water_Edge.uses++;
+                    effects.RemoveAll(Wet);
+                    sounds.RemoveAll(Wet);
+                    b.effects.RemoveAll(Wet);
+                    b.sounds.RemoveAll(Wet);
+                }
+                if (settle && !clock)
+                {
+                    // The cues of the frames a state changes in are counted with the state's.
+                    if (string.Join(",", effects) != string.Join(",", b.effects) || string.Join(",", sounds) != string.Join(",", b.sounds)) settled = true;
+                    foreach (var x in effects) Count(mine_Kinds, by, x);
+                    foreach (var x in sounds) Count(mine_Kinds, by, x);
+                    foreach (var x in b.effects) Count(their_Kinds, by, x);
+                    foreach (var x in b.sounds) Count(their_Kinds, by, x);
+                }
+                else if (clock)
+                {
+                    if (string.Join(",", effects) != string.Join(",", b.effects) || string.Join(",", sounds) != string.Join(",", b.sounds)) clock_Met = true;
+                    foreach (var x in effects) Count(mine_Kinds, by, x);
+                    foreach (var x in sounds) Count(mine_Kinds, by, x);
+                    foreach (var x in b.effects) Count(their_Kinds, by, x);
+                    foreach (var x in b.sounds) Count(their_Kinds, by, x);
                 }
                 else
                 {
+                    if (dust)
+                    {
+                        foreach (var x in effects) Count(mine_Dust, by, x);
+                        foreach (var x in b.effects) Count(their_Dust, by, x);
+                        effects.Clear();
+                        b.effects.Clear();
+                        dust_Met = true;
+                    }
                     string ae = string.Join(",", effects), be = string.Join(",", b.effects), aso = string.Join(",", sounds), bso = string.Join(",", b.sounds);
                     if (be != ae) d.Add("effects [" + be + "] where the player starts [" + ae + "]");
                     if (bso != aso) d.Add("sounds [" + bso + "] where the player plays [" + aso + "]");
                 }
-                if (d.Count > 0 && list.Count < 3) list.Add(Path_ + " (" + S + ") at frame " + f + ": " + string.Join("; ", d));
+                if (settled) state_Change.uses++;
+                string where = s_ == S ? Path_ + " (" + S + ")" : Path_ + " (" + S + "), then " + Path(s_) + " (" + s_ + ") from frame " + segment;
+                if (d.Count > 0 && list.Count < 3) list.Add(where + " at frame " + f + ": " + string.Join("; ", d));
             }
-            if (clock)
-            {
-                var kinds = new SortedSet<string>(mine_Kinds.Keys);
-                kinds.UnionWith(their_Kinds.Keys);
-                foreach (var k in kinds)
-                {
-                    mine_Kinds.TryGetValue(k, out int m);
-                    their_Kinds.TryGetValue(k, out int t);
-                    if (System.Math.Abs(m - t) > 1) list.Add(Path_ + " (" + S + ") over its time: " + t + " of " + k + " where the player has " + m);
-                    else if (m != t || shown > 0) shown++;
-                }
-                if (shown > 0) own_Clock.uses++;
-            }
-            else if (toast && shown > 0) seat_Toast.uses++;
+            if (Over_Time(Path_, mine_Kinds, their_Kinds, list)) clock_Met = true;
+            if (clock_Met) own_Clock.uses++;
+            if (toast_Met) seat_Toast.uses++;
+            Over_Time(Path_, mine_Dust, their_Dust, list);
+            if (dust_Met) speed_Behind.uses++;
             return list;
         }
 
+        // Effects and sounds counted over a state's time, kind by kind: more than one apart is a difference; true when
+        // any kind differs at all.
+        bool Over_Time(string Path_, Dictionary<string, int> Mine, Dictionary<string, int> Theirs, List<string> List)
+        {
+            var kinds = new SortedSet<string>(Mine.Keys);
+            kinds.UnionWith(Theirs.Keys);
+            bool apart = false;
+            foreach (var k in kinds)
+            {
+                Mine.TryGetValue(k, out int m);
+                Theirs.TryGetValue(k, out int t);
+                int bar = k.IndexOf('|');
+                if (System.Math.Abs(m - t) > 1) List.Add(Path_ + ", in " + Path(int.Parse(k.Substring(0, bar))) + " over its time: " + t + " of "
+                    + k.Substring(bar + 1) + " where the player has " + m);
+                else if (m != t) apart = true;
+            }
+            return apart;
+        }
+
         // One more of a kind: the name without its variant (._1, ._2) and colour, a note's or a hoof's turn being its own.
-        static void Count(Dictionary<string, int> Kinds, string Name_)
+        static void Count(Dictionary<string, int> Kinds, string By, string Name_)
         {
             int slash = Name_.IndexOf('/');
             string k = slash >= 0 ? Name_.Substring(0, slash) : Name_;
             if (k.EndsWith("._1") || k.EndsWith("._2")) k = k.Substring(0, k.Length - 3);
+            k = By + k;
             Kinds.TryGetValue(k, out int n);
             Kinds[k] = n + 1;
         }
@@ -423,6 +791,8 @@ namespace Zuno.Tests.Net
             // Riding: the way pushed keeps a trot, a gallop or a vehicle going, the action its turbo and a horse's roar.
             if (Path_.StartsWith("horse.side.trot") || Path_.StartsWith("horse.side.gallop")) return new[] { Key.Right };
             if (Path_.StartsWith("horse.roar.")) return new[] { Key.X };
+            if (Path_ == "horse.swim.normal") return new[] { Key.Right };
+            if (Path_ == "horse.swim.fast") return new[] { Key.Right, Key.X };
             if (Path_.StartsWith("bicycle.") && (Path_.EndsWith(".brake") || Path_.EndsWith(".normal") || Path_.EndsWith(".lean"))) return new[] { Key.Right };
             bool vehicle = Path_.StartsWith("motorcycle.") || Path_.StartsWith("car.");
             if (vehicle && Path_.Contains(".backward.")) return new Key[0];
@@ -457,15 +827,34 @@ namespace Zuno.Tests.Net
             Stand(on, MyBehaviour.right);
             ride = Object_At(kind, on);
             Frames(1);
+            mounted.Clear();
+            var start = Where();
             Engine.Input.FeedKey(Key.Up, true);
             Frames(1);
             Engine.Input.FeedKey(Key.Up, false);
             if (ply.objects.cls == null) return false;
-            if (mag.character.state.term.special.Horse(S) && S != Id.horse.climb.up) Frames(30);
-            if (swim) Stand(At, MyBehaviour.right);
+            mounted.Add((ply.state, start));
+            int n = mag.character.state.term.special.Horse(S) && S != Id.horse.climb.up ? 30 : 0;
+            for (int f = 0; f < n; f++)
+            {
+                start = Where();
+                Frames(1);
+                mounted.Add((ply.state, start));
+            }
+            if (swim)
+            {
+                // Led into the water, its body touches the water as its next step finds it.
+                Stand(At, MyBehaviour.right);
+                ply.phy.is_Refresh = true;
+            }
+            start = Where();
             Frames(1);
+            mounted.Add((ply.state, start));
             return true;
         }
+
+        // The states the player took frame by frame from getting on until its state's entry, with where each frame began.
+        readonly List<(int state, (Vector2 at, int facing, Vector2 speed, Vector2 root) start)> mounted = new List<(int, (Vector2, int, Vector2, Vector2))>();
 
         // The player gets off where it is, leaving the ride for the guest.
         void Ride__Off()
@@ -479,11 +868,18 @@ namespace Zuno.Tests.Net
         }
 
         // The guest's rider gets on the same ride by the room's ride message.
+        // The guest's rider gets on the same ride by the room's ride message and rides as long in the same states as the
+        // player did before its state's entry, so the ride's own clocks (a car's shake) have run as long on both.
         void Ride__Guest()
         {
             if (ride == null) return;
             Room.Deliver(mag, name, M.common.objects.ride, new Network__Multiplayer__Text().Begin().Text(name).Int(ride.kind_Id).Int(ride.object_Id).Int(0).End());
-            Frames(1);
+            foreach (var (state, start) in mounted)
+            {
+                Move(start);
+                To(state);
+                Frames(1);
+            }
         }
 
         void Ride__Clear()
@@ -534,6 +930,7 @@ namespace Zuno.Tests.Net
         // (the head).
         void Chain__Player(string Path_, Vector2 At)
         {
+            chain_Set = null;
             var role = Chain__Role(Path_);
             if (role == Role.none) return;
             var hh = State.standard.action.hand_In_Hand;
@@ -552,7 +949,11 @@ namespace Zuno.Tests.Net
                 Join(back, ply.Network_Name());
             }
             Frames(1);
+            chain_Set = Look_Player();
         }
+
+        // The player and its partners as the chain stood once it was taken, for the guest's chain.
+        Seen chain_Set;
 
         // The same place for the guest, by the room's messages: its states, and the joins it and its partners send.
         void Chain__Guest(string Path_, Vector2 At)
@@ -574,11 +975,13 @@ namespace Zuno.Tests.Net
                 Join(back, name);
             }
             Frames(1);
+            // The partners then stand where they stood beside the player once its chain was taken.
+            if (chain_Set != null) Partners(chain_Set);
         }
 
         // The watching player stands where the guest stays in its view: beside it on the floor, or for a state high in
         // the air on the ledge nearest the middle of the height its player went through.
-        void Watch(Vector2 At, List<(Vector2 at, int facing, Vector2 speed)> Moves)
+        void Watch(Vector2 At, List<(Vector2 at, int facing, Vector2 speed, Vector2 root)> Moves)
         {
             float low = float.MaxValue, high = float.MinValue, left = float.MaxValue, right = float.MinValue;
             foreach (var m in Moves)
@@ -592,7 +995,8 @@ namespace Zuno.Tests.Net
             if (At.x == X(spot) + 8f)
                 for (int r = 1; r <= 11; r += 2)
                     if (System.Math.Abs(Y(r) - (low + high) * 0.5f) < System.Math.Abs(Y(row) - (low + high) * 0.5f)) row = r;
-            int column = row == 1 ? (int)System.MathF.Floor((left + right) * 0.5f / Px) - x0 : ledges;
+            // On the floor it starts beside where the guest starts, and keeps abreast of it from then on.
+            int column = row == 1 ? (int)System.MathF.Floor(Moves[0].at.x / Px) - x0 : ledges;
             Reset_Player(column, row, _Dressing._id.handheld.empty.standard);
             watch_Floor = row == 1;
         }
@@ -606,20 +1010,58 @@ namespace Zuno.Tests.Net
             Stand(new Vector2(At.x, Y(1)), ply.phy.direction);
         }
 
-        (Vector2 at, int facing, Vector2 speed) Where() => (ply.phy.position.world, ply.phy.direction, new Vector2(ply.phy.speed.x, ply.phy.speed.y));
+        (Vector2 at, int facing, Vector2 speed, Vector2 root) Where() =>
+            (ply.phy.position.world, ply.phy.direction, new Vector2(ply.phy.speed.x, ply.phy.speed.y), new Vector2(ply.phy.root.position_Y, ply.phy.root.angle));
 
-        void Move((Vector2 at, int facing, Vector2 speed) M_)
+        // What the guest was last sent of each value; as its player's device does, only a value that changed is sent.
+        (Vector2 at, int facing, Vector2 speed, Vector2 root)? sent;
+
+        void Move((Vector2 at, int facing, Vector2 speed, Vector2 root) M_)
         {
             var c = M.common.guest;
             string F(float V) => V.ToString("G9", System.Globalization.CultureInfo.InvariantCulture);
-            Room.Deliver(mag, name, c.position.x, F(M_.at.x));
-            Room.Deliver(mag, name, c.position.y, F(M_.at.y));
-            Room.Deliver(mag, name, c.direction, M_.facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Room.Deliver(mag, name, c.speed.x, F(M_.speed.x));
-            Room.Deliver(mag, name, c.speed.y, F(M_.speed.y));
+            var was = sent;
+            sent = M_;
+            if (was?.at.x != M_.at.x) Room.Deliver(mag, name, c.position.x, F(M_.at.x));
+            if (was?.at.y != M_.at.y) Room.Deliver(mag, name, c.position.y, F(M_.at.y));
+            if (was?.facing != M_.facing) Room.Deliver(mag, name, c.direction, M_.facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (was?.speed.x != M_.speed.x) Room.Deliver(mag, name, c.speed.x, F(M_.speed.x));
+            if (was?.speed.y != M_.speed.y) Room.Deliver(mag, name, c.speed.y, F(M_.speed.y));
+            if (was?.root.x != M_.root.x) Room.Deliver(mag, name, c.root.position_Y, F(M_.root.x));
+            if (was?.root.y != M_.root.y) Room.Deliver(mag, name, c.root.angle, F(M_.root.y));
         }
 
         void To(int S) => Room.Deliver(mag, name, M.common.guest.state, S.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        // What the player's game sent in a frame, as the room brings it to its guest: its dressing changes, its getting
+        // off a ride, and the state it ended the frame in.
+        void Sent(Seen Player_Frame, bool State_)
+        {
+            Dressing(Player_Frame);
+            foreach (var (method, data) in Player_Frame.sent_Rides) Room.Deliver(mag, name, method, data);
+            if (State_) To(Player_Frame.state);
+        }
+
+        // The dressing changes the player's game sent in a frame, as the room brings them to its guest.
+        void Dressing(Seen Player_Frame)
+        {
+            foreach (var (type, id) in Player_Frame.sent_Dressing)
+                Room.Deliver(mag, name, M.common.guest.dressing.change, mag.multi.world.server_Invite.common.Dressing__Change__Send(name, type, id));
+        }
+
+        // The chain's partners stand where they stood beside the player, as their devices send it.
+        void Partners(Seen Player_Frame)
+        {
+            var c = M.common.guest;
+            string F(float V) => V.ToString("G9", System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var (n, at, facing, state) in Player_Frame.partners)
+            {
+                Room.Deliver(mag, n, c.position.x, F(at.x));
+                Room.Deliver(mag, n, c.position.y, F(at.y));
+                Room.Deliver(mag, n, c.direction, facing.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Room.Deliver(mag, n, c.state, state.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
 
         // The states a player passes through, for some frames each, just before one that follows only them (a run
         // before a dash, a dash before its swing or shot, a brake before its shot, bubbles before blowing them in a
@@ -638,6 +1080,8 @@ namespace Zuno.Tests.Net
             if (S == i.jump.blow_Bubble.action || S == i.jump.blow_Bubble.end) yield return (i.blow_Bubble.action, 2, true);
             if (S == i.jump.blow_Bubble.end) yield return (i.jump.blow_Bubble.action, 1, false);
             if (S == i.tourist_Train.action) yield return (i.tourist_Train.standard, 1, false);
+            // Blowing bubbles on the ladder, then climbing on while blowing.
+            if (S == i.climb.blow_Bubble.move.action || S == i.climb.blow_Bubble.move.end) yield return (i.climb.blow_Bubble.idle.action, 2, false);
             var sp = mag.character.state.term.special;
             var tm = mag.character.state.term;
             int on = tm.Special__Tile__Sit_Side(S) ? (S == i.sit.side.jump ? i.sit.side.standard : i.sit.side.standard)
@@ -708,9 +1152,11 @@ namespace Zuno.Tests.Net
             if (sp.Defecate__Side(S)) return new Vector2(X(toilet_Side) + 8f, Y(1));
             if (sp.Defecate__Front(S)) return new Vector2(X(toilet_Front) + 8f, Y(1));
             if (T.special.Tourist_Train(S)) return new Vector2(X(station + 1) + 8f, Y(1));
-            if (T.special.Horse__Swim(S)) return new Vector2(X(pool) + 8f, Y(1));
+            // Swimming where a fall into the pool sets a horse: its body a little under the water's surface.
+            if (T.special.Horse__Swim(S)) return new Vector2(X(pool) + 8f, Y(4) + mag.character.state.special.objects._horse.jump_To_Swim__position_Y_Offset);
             if (ts.Climb(S)) return new Vector2(X(ladder) + 8f, Y(4));
-            if (ts.Stair(S)) return new Vector2(X(stair) + 8f, Y(3));
+            var hh = ts.action;
+            if (ts.Stair(S) || hh.Hand_In_Hand__Stair__Up(S) || hh.Hand_In_Hand__Stair__Down(S)) return new Vector2(X(stair) + 8f, Y(3));
             return new Vector2(X(spot) + 8f, Y(1));
         }
 
@@ -732,6 +1178,9 @@ namespace Zuno.Tests.Net
         {
             var seen = Look(ply.state, ply.image, 1);
             seen.at = ply.phy.position.world;
+            Sprites(ply.image_Pivot, ply.objects.cls?.root, seen.sprites);
+            foreach (var n in new[] { front, back })
+                if (mag.guest.guests.Find(x => x.name == n) is Guest__Main p) seen.partners.Add((n, p.phy.position.world, p.phy.direction, p.state));
             var all = Room.Calls(mag);
             for (int i = calls_Mark; i < all.Count; i++)
             {
@@ -739,6 +1188,15 @@ namespace Zuno.Tests.Net
                 if (c.name == "Effect") for (int n = 0; n < System.Math.Max(1, c.c); n++) seen.sent_Effects.Add(Effect_Name(c.a));
                 else if (c.name == "Sound") seen.sent_Sounds.Add(Sound_Name(c.a));
                 else if (c.name == "Tile_Toggle_State") seen.toggled = true;
+                else if (c.name == "Dressing_Change_Self") seen.sent_Dressing.Add((c.a, c.b));
+                else if (c.name == "Objects_Ride_Out_Idle" || c.name == "Objects_Ride_Out_Move")
+                {
+                    // The guest's device sends it under its own name and the ride number its ride message gave.
+                    var fields = c.data.Split('\u00A6');
+                    fields[0] = name;
+                    fields[2] = "0";
+                    seen.sent_Rides.Add((c.method, string.Join("\u00A6", fields)));
+                }
             }
             calls_Mark = all.Count;
             return seen;
@@ -748,7 +1206,122 @@ namespace Zuno.Tests.Net
         {
             var seen = Look(G.state, G.image, G.band);
             seen.at = G.phy.position.world;
+            Sprites(G.sprite.figure?.pivot, G.objects.cls?.root, seen.sprites);
             return seen;
+        }
+
+        // Every sprite shown under the figure's pivot (its rig and the held item), placed from the node the game sets at
+        // the body's point. A world object hung on the figure (what it rides or carries) is the object's own drawing:
+        // only the place it hangs at counts.
+        void Sprites(SceneObject Pivot, SceneObject Bound, List<Shown_Sprite> Into)
+        {
+            if (Pivot == null || !Pivot.activeInHierarchy) return;
+            band_Of_Depth ??= Bands();
+            layer_Of_Depth ??= Layers();
+            void Walk(SceneObject N, Affine2 Parent, string Path_)
+            {
+                if (!N.activeSelf) return;
+                var m = Parent.Then(N.transform.LocalMatrix);
+                if (ReferenceEquals(N, Bound))
+                {
+                    Into.Add(new Shown_Sprite { slot = "the object it rides or carries", picture = "", color = Color.white, layer = "", place = m });
+                    return;
+                }
+                var sp = N.GetComponent<Sprite>();
+                if (sp != null && sp.enabled && !string.IsNullOrEmpty(sp.spriteName) && sp.color.a > 0f)
+                    Into.Add(new Shown_Sprite
+                    {
+                        slot = Path_, picture = sp.atlas + "/" + sp.spriteName, color = sp.color, width = sp.width, height = sp.height, flip = sp.flip,
+                        layer = layer_Of_Depth.TryGetValue(sp.depth, out var l) ? l : "depth " + sp.depth, place = m,
+                    });
+                var seen_Names = new Dictionary<string, int>();
+                foreach (var c in N.Children)
+                {
+                    seen_Names.TryGetValue(c.Name, out int k);
+                    seen_Names[c.Name] = k + 1;
+                    Walk(c, m, Path_ + "/" + c.Name + (k > 0 ? "#" + k : ""));
+                }
+            }
+            Walk(Pivot, Affine2.Identity, Pivot.Name);
+        }
+
+        Dictionary<int, string> layer_Of_Depth;
+
+        // Every depth of a figure band by the name of its place in the band (the same name in every band).
+        static Dictionary<int, string> Layers()
+        {
+            var map = new Dictionary<int, string>();
+            var all = _Sprite.depth.player_Images;
+            for (int b = 0; b < all.Length; b++) Layer_Names(all[b], "", map);
+            return map;
+        }
+
+        static void Layer_Names(object O, string Prefix, Dictionary<int, string> Map)
+        {
+            if (O == null) return;
+            foreach (var f in O.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                var v = f.GetValue(O);
+                string n = Prefix + f.Name;
+                if (v is int i) Map.TryAdd(i, n);
+                else if (v is int[] a) for (int k = 0; k < a.Length; k++) Map.TryAdd(a[k], n + "[" + k + "]");
+                else if (v is int[][] aa) { for (int r = 0; r < aa.Length; r++) if (aa[r] != null) for (int k = 0; k < aa[r].Length; k++) Map.TryAdd(aa[r][k], n + "[" + r + "][" + k + "]"); }
+                else if (v != null && !(v is string) && f.FieldType.IsClass) Layer_Names(v, n + ".", Map);
+            }
+        }
+
+        // What differs between the sprites the player shows and those the guest shows in a frame, the first few.
+        // The beam of a lamp hat fades in and pulses on each figure's own clock, whatever it does: where it is counts, not how
+        // strongly it shines.
+        static bool Term__Lamp(string Slot) => Slot.Contains("/Hat Light");
+
+        List<(string slot, string text)> Sprite_Differences(List<Shown_Sprite> Mine, List<Shown_Sprite> Theirs, bool Places = true, float Within = 0.1f,
+            bool Pictures = true)
+        {
+            var d = new List<(string slot, string text)>();
+            var theirs = new Dictionary<string, Shown_Sprite>();
+            foreach (var t in Theirs) theirs[t.slot] = t;
+            var mine = new HashSet<string>();
+            bool Near(float A, float B) => System.Math.Abs(A - B) <= Within;
+            static string At(Affine2 M) => "(" + M.tx.ToString("0.##") + ", " + M.ty.ToString("0.##") + ")";
+            foreach (var m in Mine)
+            {
+                mine.Add(m.slot);
+                bool lamp = Term__Lamp(m.slot);
+                if (!theirs.TryGetValue(m.slot, out var t))
+                {
+                    if (lamp) lamp_Pulse.uses++;
+                    else d.Add((m.slot, m.slot + " " + m.picture + " not shown"));
+                    continue;
+                }
+                if (lamp)
+                {
+                    if (!Near(t.color.a, m.color.a) || t.width != m.width || t.height != m.height) lamp_Pulse.uses++;
+                    t.color = m.color;
+                    t.width = m.width;
+                    t.height = m.height;
+                    t.place.a = m.place.a; t.place.b = m.place.b; t.place.c = m.place.c; t.place.d = m.place.d;
+                }
+                var w = new List<string>();
+                if (Pictures && t.picture != m.picture) w.Add(t.picture + " for " + m.picture);
+                if (!Near(t.color.a, m.color.a)) w.Add("alpha " + t.color.a.ToString("0.##") + " for " + m.color.a.ToString("0.##"));
+                else if (!Near(t.color.r, m.color.r) || !Near(t.color.g, m.color.g) || !Near(t.color.b, m.color.b)) w.Add("tint " + t.color + " for " + m.color);
+                if (Pictures && (t.width != m.width || t.height != m.height)) w.Add("size " + t.width + "x" + t.height + " for " + m.width + "x" + m.height);
+                if (t.flip != m.flip) w.Add("flip " + t.flip + " for " + m.flip);
+                if (t.layer != m.layer) w.Add("layer " + t.layer + " for " + m.layer);
+                if (!Places) { }
+                else if (!Near(t.place.tx, m.place.tx) || !Near(t.place.ty, m.place.ty)) w.Add("at " + At(t.place) + " for " + At(m.place));
+                else if (!Near(t.place.a, m.place.a) || !Near(t.place.b, m.place.b) || !Near(t.place.c, m.place.c) || !Near(t.place.d, m.place.d))
+                    w.Add("turned (" + t.place.a.ToString("0.##") + ", " + t.place.b.ToString("0.##") + ") for (" + m.place.a.ToString("0.##") + ", " + m.place.b.ToString("0.##") + ")");
+                if (w.Count > 0) d.Add((m.slot, m.slot + ": " + string.Join(", ", w)));
+            }
+            foreach (var t in Theirs)
+                if (!mine.Contains(t.slot))
+                {
+                    if (Term__Lamp(t.slot)) lamp_Pulse.uses++;
+                    else d.Add((t.slot, t.slot + " " + t.picture + " shown where the player shows none"));
+                }
+            return d;
         }
 
         Seen Look(int State, Player__Image Image, int Own_Band)
@@ -1361,9 +1934,10 @@ namespace Zuno.Tests.Net
             E(hs.roar.start, ho.Ride_State__Roar__Start);
             E(hs.roar.loop, () => Reach(hs.roar.loop));
             E(hs.roar.end, ho.Ride_State__Roar__End);
-            E(hs.swim.idle, () => ho.State__Swim__Idle(true));
-            E(hs.swim.normal, ho.State__Swim__Normal);
-            E(hs.swim.fast, ho.State__Swim__Fast);
+            // Into the water as a fall into it takes the horse: swimming, then the way pushed swims on.
+            E(hs.swim.idle, () => Private(ho, "Ride_State__Swim"));
+            E(hs.swim.normal, () => { Private(ho, "Ride_State__Swim"); ho.State__Swim__Normal(); });
+            E(hs.swim.fast, () => { Private(ho, "Ride_State__Swim"); ho.State__Swim__Fast(); });
             E(hs.jump.up, ho.Ride_State__Jump__Start);
             E(hs.jump.middle, () => Reach(hs.jump.middle));
             E(hs.jump.down, () => Reach(hs.jump.down));
@@ -1375,9 +1949,10 @@ namespace Zuno.Tests.Net
             E(bs.side.lean, bi.Side__Lean);
             E(bs.side.brake, bi.Brake);
             E(bs.side.jump, bi.Jump);
-            E(bs.standard.idle, bi.Standard__Idle);
-            E(bs.standard.normal, bi.Standard__Normal);
-            E(bs.standard.lean, bi.Standard__Lean);
+            // The front view is turned to from the side one, as the bicycle's own steering turns it.
+            E(bs.standard.idle, () => { bi.Side__Idle(); bi.State__Standard(); });
+            E(bs.standard.normal, () => { bi.Side__Normal(); bi.State__Standard(); });
+            E(bs.standard.lean, () => { bi.Side__Lean(); bi.State__Standard(); });
             E(bs.standard.brake, bi.Brake);
             E(bs.standard.jump, bi.Jump);
 
@@ -1519,6 +2094,7 @@ namespace Zuno.Tests.Net
         }
 
         int reached;
+        (Vector2 at, int facing, Vector2 speed, Vector2 root) frame_Start;
         // The entry took the player into the state within a frame, which ran its frame too (the input started it).
         bool in_Frame;
 

@@ -368,6 +368,130 @@ namespace Zuno.Tests.Net
             Assert.Equal(before, t.notes);
         }
 
+        // Sent as the rider's device sends them: the ride, then the state, then the speeds.
+        Objects__Main Ride_By_Message(Guest__Main G, int Kind, int State, float Speed_X, float Speed_Y)
+        {
+            var o = Object_At(Kind, G.phy.position.world);
+            Frames(1);
+            var M = mag.multi.world.method.common;
+            Room.Deliver(mag, G.name, M.objects.ride, new Network__Multiplayer__Text().Begin().Text(G.name).Int(o.kind_Id).Int(o.object_Id).Int(0).End());
+            Room.Deliver(mag, G.name, M.guest.state, State.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // The mount's box reaches below the rider's feet: on the ground the rider's device has it that much higher.
+            if (G.phy.position.world.y == Y(1))
+                Room.Deliver(mag, G.name, M.guest.position.y, (Y(1) - G.phy.collider.bottom).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Room.Deliver(mag, G.name, M.guest.speed.x, Speed_X.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Room.Deliver(mag, G.name, M.guest.speed.y, Speed_Y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return o;
+        }
+
+        [Theory]
+        [InlineData("bicycle", true, -100f)]
+        [InlineData("car", true, -100f)]
+        [InlineData("motorcycle", true, -100f)]
+        [InlineData("bicycle", false, 0f)]
+        [InlineData("car", false, 0f)]
+        [InlineData("motorcycle", false, 0f)]
+        public void A_ride_driven_into_a_wall_at_200_rolls_back_at_100_on_flat_ground_and_stops_dead_in_the_air(string Kind, bool On_Ground, float After)
+        {
+            World(100, ".......#......................", ".......#......................", ".......#......................", ".......#......................",
+                ".......#......................", ".......#......................", "##############################");
+            Idle_At(2, 1);
+            Frames(1);
+            Room.Enter(mag);
+            var g = Guests.Add("22", (int)(X(4) + 8f), (int)Y(On_Ground ? 1 : 4), 1, Id.idle.standard, -1, -1, "", -1, "");
+            Frames(2);
+            var i = Id;
+            int state = Kind == "bicycle" ? (On_Ground ? i.bicycle.side.normal : i.bicycle.side.jump)
+                : Kind == "car" ? (On_Ground ? i.car.side.operate.forward.normal : i.car.side.jump.forward.normal)
+                : On_Ground ? i.motorcycle.side.operate.normal : i.motorcycle.side.jump.normal;
+            Ride_By_Message(g, Kind == "bicycle" ? O.bicycle.red : Kind == "car" ? O.car.green_B : O.motorcycle.red, state, 200f, 0f);
+            Assert.Equal(state, g.state);
+            bool hit = false;
+            for (int f = 0; f < 60 && g.phy.speed.x == 200f; f++)
+            {
+                Frames(1);
+                hit |= g.phy.border.right.bounce;
+            }
+            Assert.True(hit, "the ride never reached the wall");
+            Assert.Equal(On_Ground, g.phy.contact.bottom);
+            Assert.Equal(After, g.phy.speed.x);
+        }
+
+        // The mount's box: from 5 px below the rider's feet to 15 above them, where a standing figure's is 0 to 16.
+        [Theory]
+        [InlineData(-3f, true)]
+        [InlineData(15.5f, false)]
+        public void A_shot_at_a_horse_rider_meets_the_mounts_box_not_a_standing_figures(float Above_Feet, bool Hit)
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            Ride_By_Message(g, Brown, Id.horse.side.idle, 0f, 0f);
+            // The rider has trotted on a few cells since it got on.
+            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.position.x, (X(12) + 8f).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Frames(2);
+            Assert.Same(g.objects.horse, g.objects.cls?.horse);
+            var at = g.phy.position.world;
+            // Another player of the room fires from the right, level with a point that far above (or below) the rider's feet.
+            var shot = new Network__Multiplayer__Text().Begin().Int(_Objects.id.other.laser.red).Float(X(18)).Float(at.y + Above_Feet).Int(180).Int(250).Text("33").Int(1).End();
+            Room.Receive(mag, "33", "Objects_Add_Bullet", shot);
+            Frames(40);
+            Assert.Equal(Hit, Guests.stuns.Contains("22"));
+        }
+
+        // ---- getting up from a sleep ----
+
+        public static TheoryData<string, string> Wakings
+        {
+            get
+            {
+                var t = new TheoryData<string, string>();
+                foreach (var w in new[] { "bed", "cushion" })
+                    foreach (var n in new[] { "stand", "walk", "clap", "jump", "dash" }) t.Add(w, n);
+                return t;
+            }
+        }
+
+        [Theory]
+        [MemberData(nameof(Wakings))]
+        public void A_guest_that_gets_up_from_a_bed_or_a_cushion_leaves_its_sleep_bubble_behind(string Where, string Then)
+        {
+            Ground();
+            var bed = _Tile.id.home.furniture.b.bed.brown_B.pink_B;
+            if (Where == "bed") Add(bed.right, 8, 1);
+            else Add(Cushion, 8, 1);
+            var g = Arrive("22", 8);
+            var M = mag.multi.world.method.common.guest;
+            void Send(int S) => Room.Deliver(mag, "22", M.state, S.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (Where == "bed")
+            {
+                Send(Id.sleep.side.standard);
+                Seconds(1.2f);
+            }
+            else
+            {
+                Send(Id.kneel.standard);
+                Frames(2);
+                Send(Id.kneel.sleep);
+                Frames(2);
+            }
+            var bubble = g.image.head.nose_Plus_Obj;
+            Assert.True(bubble.activeInHierarchy, "no bubble while asleep");
+            if (Where == "bed" || Then != "jump") Send(Id.idle.standard);
+            Send(Then switch
+            {
+                "walk" => Id.run.standard,
+                "clap" => Id.clapping.action,
+                "jump" => Id.jump.standard,
+                "dash" => Id.dash.standard,
+                _ => Id.idle.standard,
+            });
+            for (int f = 0; f < 20; f++)
+            {
+                Frames(1);
+                Assert.False(bubble.activeInHierarchy, "the bubble still on the nose in " + Then + " at frame " + f);
+            }
+        }
+
         // ---- seats, cushions, toilet ----
 
         // What each seated entry sets off at once, heard or seen: its sounds, then its effects, then the slash boxes it
@@ -649,7 +773,8 @@ namespace Zuno.Tests.Net
             var engine = g.image.root.GetComponent<Guest__Train_Engine>();
             Assert.NotNull(engine);
             Assert.True(engine.sprite.gameObject.activeSelf);
-            Assert.Equal(new Vector2(0f, 8f), g.phy.root.offset);
+            // Raised into the cab as high as the player sits in its own engine.
+            Assert.Equal(new Vector2(0f, 10f), g.phy.root.offset);
             To("22", Id.idle.standard);
             Frames(2);
             Assert.False(engine.sprite.gameObject.activeSelf);

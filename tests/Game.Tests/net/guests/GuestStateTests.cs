@@ -355,6 +355,41 @@ namespace Zuno.Tests.Net
             }
         }
 
+        // How each puff of an effect was drawn as it started, from a room message on over some frames: its picture's sideways scale.
+        System.Collections.Generic.List<float> Drawn_Scales(int Method, string Data, int Effect_Id, int Frames_)
+        {
+            var seen = new System.Collections.Generic.List<float>();
+            mag.effect.log.Clear();
+            Room.Deliver(mag, "22", Method, Data);
+            for (int f = 0; f < Frames_; f++)
+            {
+                Frames(1);
+                foreach (var e in mag.effect.log)
+                    if (e.id == Effect_Id) seen.Add(mag.effect.effects[e.slot].obj.transform.localScale.x);
+                mag.effect.log.Clear();
+            }
+            return seen;
+        }
+
+        [Theory]
+        [InlineData(1)]
+        [InlineData(-1)]
+        public void A_braking_guests_smoke_is_drawn_one_way_whichever_way_it_faces_and_its_fart_cloud_turns_with_it(int Facing)
+        {
+            Ground();
+            var g = Arrive(8, 1, Id.idle.standard);
+            Frames(1);
+            var M = mag.multi.world.method.common;
+            string Of(int V) => V.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Room.Deliver(mag, "22", M.guest.direction, Of(Facing));
+            var smoke = Drawn_Scales(M.guest.state, Of(Id.brake.standard), Effect__Manager._id.brake_Smoke, 12);
+            Assert.NotEmpty(smoke);
+            Assert.All(smoke, x => Assert.Equal(1f, x));
+            // The cloud of its fart comes by the effect message its device sends with its facing.
+            var cloud = mag.multi.world.server_Invite.common.Effect__Standard__Send(Effect__Manager._id.fart.standard, g.phy.position.world, Facing, 0);
+            Assert.Equal(new[] { (float)Facing }, Drawn_Scales(M.effect.standard, cloud, Effect__Manager._id.fart.standard, 1));
+        }
+
         // ---- airborne ----
 
         [Theory]
