@@ -4,11 +4,7 @@ namespace Engine.Desktop
     public static class TextPlacement
     {
         /// <summary>Top edge of the first line, for a block of text of the given height.</summary>
-        public static float BlockTop(Rect box, Pivot pivot, float blockHeight)
-        {
-            var f = PivotMath.Fraction(pivot);
-            return box.yMax - (box.height - blockHeight) * (1f - f.y);
-        }
+        public static float BlockTop(Rect box, Pivot pivot, float blockHeight) => PivotMath.BlockTop(box, pivot, blockHeight);
 
         /// <summary>Left edge of a line of the given width.</summary>
         public static float LineLeft(Rect box, TextAlignment alignment, float lineWidth)

@@ -226,7 +226,16 @@ namespace Window.Pages
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages_again");
             var chat = n.message_Chat;
-            yield return Tap(List.user__Roots[0]);
+            // Leo's, whose line takes two lines of its bubble: later languages' new friends come first, so his row may
+            // be on a later page.
+            var inbox = mag.account.message_List;
+            int leo = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == "Leo")), rows = inbox._user.number;
+            for (int p = 1; p < leo / rows + 1 && inbox.page < leo / rows + 1; p++)
+            {
+                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
+            }
+            yield return Tap(List.user__Roots[leo % rows]);
             yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
             yield return Page("conversation");
             yield return Tap(chat.cls.button__Back__Root);

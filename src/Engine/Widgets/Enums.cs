@@ -35,5 +35,12 @@ namespace Engine
                 default: return new Vector2(0.5f, 0.5f);
             }
         }
+
+        /// <summary>Top edge of a label's first line, for a block of text of the given height in the label's box.</summary>
+        public static float BlockTop(Rect box, Pivot pivot, float blockHeight)
+        {
+            var f = Fraction(pivot);
+            return box.yMax - (box.height - blockHeight) * (1f - f.y);
+        }
     }
 }

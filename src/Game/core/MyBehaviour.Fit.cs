@@ -74,6 +74,34 @@ namespace Zuno.Core
             return scale;
         }
 
+        /// <summary>
+        /// A label that stands at Y in its holder, where its room runs from Bottom to Top: when its letters' ink (with
+        /// their outline) reaches out of the room, it moves in by as far as it reaches out, drawn smaller first if it is
+        /// taller than the room. Stacked marks (Thai tone marks over a vowel) reach above the line a text is centred by.
+        /// A text that fits stands at Y.
+        /// </summary>
+        public static void Label_Ink_Inside(Label L, float Y, float Bottom, float Top)
+        {
+            if (L == null) return;
+            var (top, bottom) = L.InkSpan;
+            float s = L.transform.localScale.y, tall = (top - bottom) * s;
+            if (tall > Top - Bottom && tall > 0f)
+            {
+                s *= (Top - Bottom) / tall;
+                ScaleSet(L.gameObject, s);
+            }
+            float y = Y;
+            if (Y + top * s > Top) y = Top - top * s;
+            else if (Y + bottom * s < Bottom) y = Bottom - bottom * s;
+            PosSetY(L.gameObject, y);
+        }
+
+        public static void Labels_Ink_Inside(Label[] Labels, float Y, float Bottom, float Top)
+        {
+            if (Labels == null) return;
+            foreach (var l in Labels) Label_Ink_Inside(l, Y, Bottom, Top);
+        }
+
         /// <summary>As the width fit, and a font taller than the line it shares its button with shrinks to that line too.</summary>
         public static void Labels_Fit(Label[] Labels, float Width, float Height)
         {

@@ -33,9 +33,10 @@ namespace Zuno.Net
             /// A two-line row's parts stand off their lines' middles, the name and the date up and the text down: the
             /// lines lie seven units apart, closer than a line's letters are tall in most scripts, and a Thai or
             /// Devanagari text reaches higher and lower than the pixel font's date. The row is as tall as its place
-            /// allows, a unit short of the next.
+            /// allows, a unit short of the next. The text keeps a unit under the first line's letters, inside the row's
+            /// bevel.
             /// </summary>
-            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 21f, height_One_Line = 15f, part_Up = 2f, part_Down = 1f; }
+            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 21f, height_One_Line = 15f, part_Up = 2f, part_Down = 1f, lines_Apart = 1f, bevel = 1f; }
             /// <summary>The unread badge shows counts up to this.</summary>
             public readonly int prompt_Max = 9;
         }
@@ -227,6 +228,39 @@ namespace Zuno.Net
             if (!Row__Valid(Slot)) return;
             var c = List;
             Language_Set(c.user__Content__Text__Objs[Slot], c.user__Content__Text__Labels[Slot], UI__Manager.Label__Escape(Text ?? ""), dynamic);
+        }
+
+        /// <summary>
+        /// A two-line row's text keeps a unit under its first line's letters and inside the row, once the row's texts
+        /// are set: one whose marks reach higher than its line (Thai tone marks stacked over a vowel) stands lower, as
+        /// far as the row's bevel, and drawn smaller only where even that is not room enough.
+        /// </summary>
+        public void User_List__Row__Lines_Apart(int Slot)
+        {
+            if (!Row__Valid(Slot)) return;
+            var c = List;
+            if (!c.user__Line_2__Roots[Slot].activeSelf) return;
+            float line_1 = c.user__Line_1__Roots[Slot].transform.localPosition.y;
+            float first = System.Math.Min(Ink_Bottom(c.user__Name__Roots[Slot], c.user__Name__Text__Labels[Slot], line_1),
+                Ink_Bottom(c.user__Time__Roots[Slot], c.user__Time__Text__Labels[Slot], line_1));
+            float at = c.user__Line_2__Roots[Slot].transform.localPosition.y + c.user__Content__Roots[Slot].transform.localPosition.y;
+            float floor = -c.user__Right__Sprites[Slot].height / 2f + _user_List.two_Line.bevel;
+            float top = first == float.MaxValue ? float.MaxValue : first - _user_List.two_Line.lines_Apart - at;
+            Labels_Ink_Inside(c.user__Content__Text__Labels[Slot], 0f, floor - at, top);
+        }
+
+        // Where the shown label of a pair on a row's first line is inked lowest, in the row's units; none: the most.
+        static float Ink_Bottom(SceneObject Root, Label[] Labels, float Line_Y)
+        {
+            float low = float.MaxValue;
+            if (!Root.activeSelf) return low;
+            foreach (var l in Labels)
+            {
+                if (!l.gameObject.activeSelf || string.IsNullOrEmpty(l.text)) continue;
+                var t = l.transform;
+                low = System.Math.Min(low, Line_Y + Root.transform.localPosition.y + t.localPosition.y + l.InkSpan.bottom * t.localScale.y);
+            }
+            return low;
         }
 
         /// <summary>The unread badge: hidden below 1, else the count, never more than 9.</summary>

@@ -168,8 +168,7 @@ namespace Zuno.Net
             if (cls == null) return;
             Active(cls.search__Message__Root, Text != null);
             if (Text == null) return;
-            Language_Set(cls.search__Message__Text__Objs, cls.search__Message__Text__Labels, Text, _Language.font_Type.setting);
-            Labels_Color(cls.search__Message__Text__Labels, Colour);
+            cls.Search__Message(Text, Colour);
         }
 
         public void Search__Input__Input_Field()

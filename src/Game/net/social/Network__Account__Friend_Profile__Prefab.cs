@@ -36,7 +36,7 @@ namespace Zuno.Net
         public const int buttons = 3;
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
-        public const float board_Left_X = -62f, board_Right_X = 14f, text_X = -46f, button_Width = 54f, field_Width = 92f;
+        public const float board_Left_X = -62f, board_Right_X = 14f, text_X = -46f, button_Width = 54f, field_Width = 92f, field_Height = 14f;
         /// <summary>The room of a line of the card's text, from its start to the board's bevel, and of the two lines of its message.</summary>
         public const float text_Width = 92f, message_Height = 20f;
         // The search line stands below the title's banner, the card and its button below it.
@@ -81,6 +81,17 @@ namespace Zuno.Net
             PosSetY(board__Right__Root, search_Board_Y);
             Active(button__Roots[0], Found);
             PosSetY(button__Roots[0], search_Button_Y);
+        }
+
+        /// <summary>
+        /// What the search found wrong, under the field: a text whose marks reach higher than its line (Thai tone marks
+        /// over a vowel) stands lower, a unit clear of the field.
+        /// </summary>
+        public void Search__Message(string Text, Color Colour)
+        {
+            Language_Set(search__Message__Text__Objs, search__Message__Text__Labels, Text, _Language.font_Type.setting);
+            Labels_Color(search__Message__Text__Labels, Colour);
+            Labels_Ink_Inside(search__Message__Text__Labels, 0f, float.MinValue, -field_Height / 2f - 1f - search_Message_Y);
         }
 
         /// <summary>The card's message, on two lines where one would shrink, inside the board's text room.</summary>
@@ -173,7 +184,7 @@ namespace Zuno.Net
             c.message__Root.SetActive(false);
 
             var field = c.input_Field__Root = Scene__Parts.Node(right, "Input Field", 0, -12);
-            Scene__UI.Sliced(field, "Bg", "UI_Menu_Profile_Field", (int)field_Width + 4, 14, bg + 1);
+            Scene__UI.Sliced(field, "Bg", "UI_Menu_Profile_Field", (int)field_Width + 4, (int)field_Height, bg + 1);
             Scene__UI.Pair(field, "Text", text_X + 2, 0, text, _Palette.black, Pivot.Left, out c.input_Field__Text__Objs, out c.input_Field__Text__Labels);
             foreach (var l in c.input_Field__Text__Labels)
             {

@@ -255,7 +255,7 @@ namespace Zuno.Net
                 label.text = "Ag";
                 line_Height = System.Math.Max(L.per_Line, label.printedSize.y);
             }
-            label.text = UI__Manager.Label__Escape(M.content);
+            Label_Text_Language(label, UI__Manager.Label__Escape(M.content));
             // Down to where the letters are inked: marks and dots below the last line keep clear of the date under it.
             M.text.height = Mathf.Max(label.printedSize.y, label.InkBottom);
             // More than one line of the label's font wraps at the full width.
@@ -391,7 +391,8 @@ namespace Zuno.Net
             var id = account._message.sender._id;
             c.content__Text__Label.overflowMethod = M.text.width >= L.width_Max ? LabelOverflow.ResizeHeight : LabelOverflow.ResizeFreely;
             c.content__Text__Label.width = (int)L.width_Max;
-            c.content__Text__Label.text = UI__Manager.Label__Escape(M.content);
+            // In Arabic and Hebrew a message reads from the right and from its top line down, as the room chat's do.
+            Label_Text_Language(c.content__Text__Label, UI__Manager.Label__Escape(M.content));
             if (M.sender == id.system)
             {
                 PosSetX(c.root, 0);

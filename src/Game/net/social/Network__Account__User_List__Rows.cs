@@ -73,6 +73,7 @@ namespace Zuno.Net
             MyBehaviour.Language_Set(c.user__Time__Text__Objs[Slot], c.user__Time__Text__Labels[Slot], Row.date, _Language.font_Type.setting);
             MyBehaviour.Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width_Two_Line);
             MyBehaviour.Labels_Fit_Width(c.user__Time__Text__Labels[Slot], Network__Account__User_List__Prefab.time_Width);
+            account.User_List__Row__Lines_Apart(Slot);
             account.User_List__Row__Close(Slot, Row.close);
             // An armed delete button turns red until the second tap or the next refresh.
             if (Row.close) c.user__Close__Sprites[Slot].color = Row.close_Armed ? _Palette._red._2 : Color.white;

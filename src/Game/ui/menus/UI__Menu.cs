@@ -167,8 +167,8 @@ namespace Zuno.UI
                 public readonly Position_X position_X = new Position_X();
                 public sealed class Sprite_Name { public readonly string on = "UI_Menu_Bottom_Button_On", off = "UI_Menu_Bottom_Button_Off"; }
                 public sealed class Position_X { public readonly float side = 45f; }
-                /// <summary>The room of its caption inside the plate's bevel, with the letters' outline.</summary>
-                public readonly float text_Width = 56f;
+                /// <summary>The room of its caption inside the plate's bevel, with the letters' outline, across and up and down.</summary>
+                public readonly float text_Width = 56f, text_Height = 12f;
             }
 
             public sealed class Toggle
@@ -409,10 +409,14 @@ namespace Zuno.UI
             True(title_Root);
             Language_Set(title_Text_Objs, title_Text_Labels, Text ?? "", Type);
             Labels_Fit_Width(title_Text_Labels, title_Width);
+            Labels_Ink_Inside(title_Text_Labels, 0f, -title_Height / 2f, title_Height / 2f);
         }
 
-        /// <summary>The room of the title inside its banner's bevel, with the letters' outline: a longer one is drawn smaller.</summary>
-        public const float title_Width = 86f;
+        /// <summary>
+        /// The room of the title inside its banner's bevel, with the letters' outline: a longer one is drawn smaller, and
+        /// one whose marks reach higher than the banner's room (Thai tone marks over a vowel) stands lower.
+        /// </summary>
+        public const float title_Width = 86f, title_Height = 14f;
 
         public void Title_Disable() => False(title_Root);
 
@@ -455,6 +459,8 @@ namespace Zuno.UI
             PosSetX(bottom_Bg, d * Position);
             Language_Set(button_Bottom_Text_Objs, button_Bottom_Text_Labels, Text ?? "", _Language.font_Type.setting);
             Labels_Fit_Width(button_Bottom_Text_Labels, _button.bottom.text_Width);
+            float h = _button.bottom.text_Height / 2f;
+            Labels_Ink_Inside(button_Bottom_Text_Labels, 0f, -h, h);
         }
 
         public void Bottom_Disable()

@@ -111,6 +111,7 @@ namespace Zuno.Tests.Net
             UI__Menu.Page__Release(ref black.obj, ref black.card);
             black.cls = null;
             mag.ui.menu.Close(false);
+            if (Global.setting.language != _Language.type.english.id) Language(_Language.type.english.id);
             Host.Frames(1);
 
             Global.account.is_Logined = true;
@@ -132,6 +133,13 @@ namespace Zuno.Tests.Net
         }
 
         string Read(string File_) => local.File__Read(File_)?.TrimStart('\uFEFF');
+
+        void Language(int Id)
+        {
+            Global.setting.language = Id;
+            _Language.Set(Id);
+            mag.ui.language.Setup(true);
+        }
 
         static string User(string Id, string Name) => string.Join(F, Id, "2024-03-07 09:05:30", "2024-03-08 10:00:00", "", Name, "Female", "2015", "4", "9", "hi", Name, "2024-03-08 10:00:00");
 
@@ -319,6 +327,28 @@ namespace Zuno.Tests.Net
             chat.Message__Retry__Success("000000042");
             Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.Equal("0", chat.messages[2].connect_Id);
+        }
+
+        // In Arabic and Hebrew a conversation reads as the room chat's bubbles do: each line from the right, the top line
+        // first, the note of a new friendship too; an English line that takes two lines ends with its question mark on
+        // the left of its last line. Each bubble was measured as it is drawn.
+        [Theory]
+        [InlineData("hebrew", "\u05D0\u05D1\u05D2 \u05D3\u05D4\u05D5 \u05D6\u05D7\u05D8 \u05D9\u05DB\u05DC \u05DE\u05E0\u05E1 \u05E2\u05E4\u05E6 \u05E7\u05E8\u05E9 \u05D0\u05D1\u05D2 \u05D3\u05D4\u05D5 \u05D6\u05D7\u05D8 \u05D9\u05DB\u05DC \u05DE\u05E0\u05E1 \u05E2\u05E4\u05E6!")]
+        [InlineData("arabic", "Can we ride the train round the lake after school?")]
+        public void In_a_right_to_left_language_a_conversation_reads_from_the_right_and_from_its_top_line(string Language_Name, string Said)
+        {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id);
+            var chat = mag.network.message_Chat;
+            Open_Chat(Msg("Other", Said), Msg("System", chat._text.we_Are_Friend));
+            Assert.Equal(new[] { chat._text.we_Are_Friend, Said }, chat.messages.Select(m => m.content));
+            var said = chat.messages[1].cls.content__Text__Label;
+            Assert.True(said.Lines.Count > 1, said.Lines.Count + " line(s)");
+            foreach (var m in chat.messages)
+            {
+                var label = m.cls.content__Text__Label;
+                Assert.Equal(Rtl_Reading.Meant(m.content), Rtl_Reading.Read(label));
+                Assert.Equal(m.text.height, label.printedSize.y);
+            }
         }
 
         [Fact]
