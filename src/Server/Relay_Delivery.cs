@@ -79,7 +79,7 @@ namespace Zuno.Server
             link = Link;
             log = Log;
             if (link != null) link.Received = Receive_Link;
-            watch = new Timer(_ => Watch(), null, 250, 250);
+            watch = new Timer(_ => Watch(), null, watch_Ms, watch_Ms);
             // A writing thread for each core (up to four).
             rounds = new Write_Round[Math.Clamp(Environment.ProcessorCount, 1, 4)];
             for (int i = 0; i < rounds.Length; i++)
@@ -673,13 +673,31 @@ namespace Zuno.Server
             Task.Run(O.Abort);
         }
 
+        /// <summary>How often the watch looks for devices behind.</summary>
+        const int watch_Ms = 250;
+        /// <summary>
+        /// When the watch last looked, and until when it takes no device for behind by its time: a node that was itself
+        /// held (stopped, or starved of the processor) finds every device it still owed a write that long behind, and
+        /// each gets the stated time to catch up from then, as if it had fallen behind then.
+        /// </summary>
+        long watched, no_Time_Cuts_Until;
+
         void Watch()
         {
             long now = Now;
+            double held = watched == 0 ? 0 : Ms(now - watched) - watch_Ms;
+            watched = now;
+            if (held > 4 * watch_Ms)
+            {
+                no_Time_Cuts_Until = now + (long)(Protocol.Relay.Max_Behind_Ms * (Stopwatch.Frequency / 1000.0));
+                log.LogWarning("The relay was held for {Seconds} s (stopped or starved of the processor); its devices get {Limit} s to catch up before any is taken for behind.",
+                    (held / 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture), Protocol.Relay.Max_Behind_Ms / 1000);
+            }
+            bool by_Time = now >= no_Time_Cuts_Until;
             foreach (var o in outboxes.Values)
             {
                 var (ms, bytes) = o.Behind(now);
-                if (ms > Protocol.Relay.Max_Behind_Ms && o.Shut(this))
+                if (by_Time && ms > Protocol.Relay.Max_Behind_Ms && o.Shut(this))
                     Cut_Off(o, "it fell " + (ms / 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s behind");
                 else if (bytes > max_Queue_Bytes && o.Shut(this)) Cut_Off(o, "what waits for it passed " + max_Queue_Bytes / 1024 + " KB");
             }

@@ -234,6 +234,50 @@ namespace Zuno.Tests.Server
             Assert.True(server.Errors().Contains("s behind"), server.Errors());
         }
 
+        /// <summary>
+        /// A relay that was itself held for longer than a device may fall behind (stopped, or starved of the
+        /// processor) takes no device for behind by the time it lost: the host it owed a write when it stopped stays
+        /// in its room with its guest, and they play on.
+        /// </summary>
+        [Fact]
+        public void A_relay_that_was_held_cuts_no_device_for_the_time_it_lost()
+        {
+            using var own = new Server_Process();
+            using var k = new Relay_Kinds(own);
+            string room = Relay_Kinds.Room_Name("Held");
+            var host = k.In_Lobby("5000");
+            host.relay.CreateRoom(room, Relay.Room_Public, 200, 100, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            var guest = k.In_Lobby("5001");
+            guest.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => host.heard.Contains("player joined 5001")));
+            // The guest sends its place every few milliseconds, faster than the relay's writing rounds go, so the
+            // relay always owes the host a write when it is stopped.
+            int frame = 0;
+            void Play(double Seconds)
+            {
+                var w = System.Diagnostics.Stopwatch.StartNew();
+                while (w.Elapsed.TotalSeconds < Seconds)
+                {
+                    guest.relay.SendLatest(Relay.To_Master, "", position_X, (frame++).ToString());
+                    guest.relay.Flush();
+                    k.Until(() => false, 0.003);
+                }
+            }
+            Play(1);
+            own.Hold();
+            Play(Relay.Max_Behind_Ms / 1000.0 + 3);
+            own.Go_On();
+            Play(2);
+            string last = (frame - 1).ToString();
+            Assert.True(k.Until(() => host.received.Any(r => r.method == position_X && r.data == last)), "the host never got the guest's last place after the stop");
+            Assert.DoesNotContain("player left 5001", host.heard);
+            Assert.DoesNotContain("disconnected", host.heard);
+            Assert.DoesNotContain("disconnected", guest.heard);
+            Assert.DoesNotContain("s behind", own.Errors());
+            Assert.Contains("The relay was held for", own.Errors());
+        }
+
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]

@@ -146,6 +146,11 @@ namespace Zuno.Tests
             if (!process.HasExited) kill(process.Id, 15);
         }
 
+        /// <summary>The program is held where it is (SIGSTOP), as a machine that stalls; <see cref="Go_On"/> lets it run again.</summary>
+        public void Hold() => kill(process.Id, 19);
+
+        public void Go_On() => kill(process.Id, 18);
+
         /// <summary>Whether the program has ended within the time.</summary>
         public bool Ends_Within(TimeSpan Time) => process.WaitForExit(Time);
 
