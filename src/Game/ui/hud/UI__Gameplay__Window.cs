@@ -42,7 +42,7 @@ namespace Zuno.UI
         public sealed class _Layout_
         {
             // Each choice is its mark beside its picture, 30 wide: the weathers stand in three columns.
-            public readonly float close = 45f, background = 28f, period = 21f, weather_2 = 33f, weather_1 = 0f;
+            public readonly float close = 39f, background = 28f, period = 21f, weather_2 = 31f, weather_1 = 0f;
             public readonly float mark = -8f, picture = 7f;
             public readonly float camera_Toggle = -23f, camera_Root = 17.5f, camera_Button = 8f;
         }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Engine;
 using Xunit;
@@ -19,14 +20,39 @@ namespace Zuno.Tests.UI
         UI__Gameplay gp => ui.gameplay;
         Camera Ui_Camera => mag.camera.cameras[mag.camera._id.ui];
 
-        // The language and the strong hand are stored settings, read by the boot as on any start.
+        // The language and the strong hand are stored settings, read by the boot as on any start. The clock shows the
+        // time of day its text is widest at, whatever the hour the test runs at (two-digit hours are wider).
         void Play_In(string Language, int Strong_Hand = 1)
         {
             SettingsStore.SetString("Setting_Language_Name", Language);
             SettingsStore.SetInt("Setting_Strong_Hand", Strong_Hand);
             Play();
+            var widest = Widest_Clock_Time(gp.clock_Label);
+            UI__Gameplay.Now = () => widest;
+            gp._clock.timer = gp._clock.time;
             // Past the intro, whose end lets the buttons take taps.
             Seconds(1);
+        }
+
+        static DateTime Widest_Clock_Time(Label Clock)
+        {
+            string before = Clock.text;
+            var widest = new DateTime(2027, 1, 1, 0, 0, 0);
+            float most = -1f;
+            for (int m = 0; m < 24 * 60; m++)
+            {
+                Clock.text = UI__Gameplay.Clock_Text(m / 60, m % 60);
+                Clock.Layout();
+                if (Clock.width > most) { most = Clock.width; widest = new DateTime(2027, 1, 1, m / 60, m % 60, 0); }
+            }
+            Clock.text = before;
+            return widest;
+        }
+
+        public override void Dispose()
+        {
+            UI__Gameplay.Now = () => DateTime.Now;
+            base.Dispose();
         }
 
         Vector2 Point(SceneObject O)
