@@ -312,11 +312,11 @@ namespace Zuno.UI
             w.mag = mag;
             // Tall enough for the title and three rows of choices inside the wood (a tab of seven weathers has three),
             // and still under the storage shelf it opens from; narrow enough to stand between the clock on one side
-            // (at a two-digit hour, its widest) and the jump button on the other.
+            // (at a two-digit hour, its widest) and the jump button on the other, a little toward the jump button.
             w.root = Scene__Parts.Node(Main, "Window", 0, 5);
-            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 100, 70, depth + 10);
+            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 106, 70, depth + 10);
             bg.gameObject.tag = MyBehaviour.str_UI;
-            Scene__Parts.Collider(bg.gameObject, 100, 70);
+            Scene__Parts.Collider(bg.gameObject, 106, 70);
             Scene__UI.Pair(w.root, "Title", 0, 21, depth + 14, Color.white, Pivot.Center, out w.head_Text_Objs, out w.head_Text_Labels);
             Scene__UI.Outline(w.head_Text_Labels, ink);
             w.close__Root = Scene__Parts.Node(w.root, "Close", 0, 21);
@@ -372,7 +372,7 @@ namespace Zuno.UI
             foreach (var l in w.camera_Note_Labels)
             {
                 l.overflowMethod = LabelOverflow.ShrinkContent;
-                l.width = 92;
+                l.width = 90;
                 l.height = 10;
             }
             Scene__UI.Outline(w.camera_Note_Labels, ink);

@@ -42,7 +42,9 @@ namespace Zuno.UI
         public sealed class _Layout_
         {
             // Each choice is its mark beside its picture, 30 wide: the weathers stand in three columns.
-            public readonly float close = 39f, background = 28f, period = 21f, weather_2 = 31f, weather_1 = 0f;
+            public readonly float close = 43f, background = 28f, period = 21f, weather_2 = 30f, weather_1 = 0f;
+            // The window stands this far toward the jump button's side: the clock on the other side needs more room.
+            public readonly float shift = 3f;
             public readonly float mark = -8f, picture = 7f;
             public readonly float camera_Toggle = -23f, camera_Root = 17.5f, camera_Button = 8f;
         }
@@ -129,6 +131,7 @@ namespace Zuno.UI
         {
             float d = Global.layout.direction;
             var l = _layout;
+            if (root != null) PosSetX(root, l.shift * d);
             if (close__Root != null) PosSetX(close__Root, l.close * d);
             if (Id == _states.background)
             {
