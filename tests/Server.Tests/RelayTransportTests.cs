@@ -50,11 +50,6 @@ namespace Zuno.Tests.Server
             Assert.DoesNotContain("fail:", server.Errors());
         }
 
-        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-        static extern int kill(int Pid, int Signal);
-
-        const int SIGSTOP = 19;
-
         /// <summary>
         /// The relay's machine stops answering while the game sends it a world's worth of calls, and then fails: the
         /// game's write under way fails with its connection, and the game hears that the connection is lost.
@@ -70,7 +65,7 @@ namespace Zuno.Tests.Server
             Assert.Equal(Transport, ((SignalRRelay)host.relay).Transport);
             host.relay.CreateRoom(Relay_Kinds.Room_Name("Falls"), Relay.Room_Public, 200, 100, "");
             Assert.True(k.Until(() => host.heard.Contains("created")));
-            Assert.Equal(0, kill(server.Pid, SIGSTOP));
+            server.Hold();
             // More than the sockets' buffers hold between them: the game's last write waits on a machine that reads nothing.
             string part = new string('w', 256 * 1024);
             for (int i = 0; i < 64; i++)

@@ -147,9 +147,21 @@ namespace Zuno.Tests
         }
 
         /// <summary>The program is held where it is (SIGSTOP), as a machine that stalls; <see cref="Go_On"/> lets it run again.</summary>
-        public void Hold() => kill(process.Id, 19);
+        public void Hold() => Signal(19, "held");
 
-        public void Go_On() => kill(process.Id, 18);
+        public void Go_On() => Signal(18, "let go on");
+
+        // A signal that cannot be sent means the program is gone: what it printed last says why.
+        void Signal(int Number, string What)
+        {
+            if (kill(process.Id, Number) == 0) return;
+            int errno = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
+            bool gone = process.WaitForExit(1000);
+            string end = gone ? "it had ended with " + process.ExitCode : "it still runs";
+            string[] log = Errors().Split('\n');
+            throw new InvalidOperationException("The server program could not be " + What + " (errno " + errno + "): " + end + ". Its last lines:\n"
+                + string.Join("\n", log, Math.Max(0, log.Length - 40), Math.Min(40, log.Length)));
+        }
 
         /// <summary>Whether the program has ended within the time.</summary>
         public bool Ends_Within(TimeSpan Time) => process.WaitForExit(Time);

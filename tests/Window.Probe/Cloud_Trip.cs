@@ -50,10 +50,13 @@ namespace Window.Probe
             int shots;
             static _State.Network.Single.World_Cloud W => _State.network.single.world_Cloud;
             int State => mag.main.state;
+            // The server's answers come in real time.
+            protected override bool network_Waits => true;
 
             public override void Update()
             {
                 if (!In_Play()) return;
+                Pace_Server_Calls();
                 Script_Step();
             }
 

@@ -78,9 +78,13 @@ namespace Window.Probe
             UI__Menu Menu => mag.ui.menu;
             Network__Account__User_List__Prefab List => mag.account._user_List.cls;
 
+            // The server's answers and the friend's posts come in real time.
+            protected override bool network_Waits => true;
+
             public override void Update()
             {
                 if (!In_Play()) return;
+                Pace_Server_Calls();
                 Script_Step();
             }
 
@@ -110,7 +114,7 @@ namespace Window.Probe
             IEnumerator Type(string Text)
             {
                 yield return Until(() => TextEntry.Active, 60);
-                while (TextEntry.Text.Length > 0) TextEntry.FeedBackspace();
+                Clear_Entry();
                 foreach (char c in Text)
                 {
                     TextEntry.FeedChar(c);

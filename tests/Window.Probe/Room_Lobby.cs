@@ -30,7 +30,7 @@ namespace Window.Probe
         IEnumerator Type(string Text, string Picture = null, bool Clear = false)
         {
             yield return Until(() => TextEntry.Active, 60);
-            if (Clear) while (TextEntry.Text.Length > 0) TextEntry.FeedBackspace();
+            if (Clear) Clear_Entry();
             foreach (char c in Text)
             {
                 TextEntry.FeedChar(c);

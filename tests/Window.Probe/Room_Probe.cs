@@ -94,6 +94,9 @@ namespace Window.Probe
 
         Room_Driver Session => lead ?? this;
 
+        // What the other window sends comes in real time.
+        protected override bool network_Waits => true;
+
         string Role => is_Host ? "host" : "client";
         string Other => is_Host ? "client" : "host";
         protected string Other_Name => is_Host ? Room_Probe.client_Name : Room_Probe.host_Name;
@@ -115,23 +118,6 @@ namespace Window.Probe
         /// </summary>
         protected bool real_Rate { get => Session.paced; set => Session.paced = value; }
         bool paced;
-        long last_Frame;
-
-        void Pace()
-        {
-            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(last_Frame).TotalMilliseconds;
-            if (last_Frame != 0 && ms < 1000.0 / 60) System.Threading.Thread.Sleep(System.TimeSpan.FromMilliseconds(1000.0 / 60 - ms));
-            last_Frame = System.Diagnostics.Stopwatch.GetTimestamp();
-        }
-
-        // What the other window sends comes in real time: a stepped wait is given at least its frames' time for it,
-        // its frames past the count paced as at the real rate (so a long wait does not spend the run's frames).
-        protected override bool Wait_Longer(long Start, int Frames)
-        {
-            if (!host.Options.Stepped || System.Diagnostics.Stopwatch.GetElapsedTime(Start).TotalSeconds >= Frames / 60.0) return false;
-            System.Threading.Thread.Sleep(16);
-            return true;
-        }
 
         /// <summary>
         /// N frames and, stepped, at least their time: before a check that something did not come from the other

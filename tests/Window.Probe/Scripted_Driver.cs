@@ -100,12 +100,53 @@ namespace Window.Probe
             }
         }
 
+        long last_Frame;
+
+        /// <summary>Holds a stepped frame until a frame's time at the real rate has passed since the last one paced.</summary>
+        protected void Pace()
+        {
+            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(last_Frame).TotalMilliseconds;
+            if (last_Frame != 0 && ms < 1000.0 / 60) System.Threading.Thread.Sleep(System.TimeSpan.FromMilliseconds(1000.0 / 60 - ms));
+            last_Frame = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
+
         /// <summary>
         /// Whether a wait of Frames frames begun at Start (a stopwatch timestamp) goes on past its frames: a course
         /// whose frames run faster than their time, waiting on what comes over the network, gives each wait its time
-        /// too. By default a wait is its frames.
+        /// too (<see cref="network_Waits"/>). Otherwise a wait is its frames.
         /// </summary>
-        protected virtual bool Wait_Longer(long Start, int Frames) => false;
+        protected virtual bool Wait_Longer(long Start, int Frames)
+        {
+            if (!network_Waits || !host.Options.Stepped || System.Diagnostics.Stopwatch.GetElapsedTime(Start).TotalSeconds >= Frames / 60.0) return false;
+            System.Threading.Thread.Sleep(16);
+            return true;
+        }
+
+        /// <summary>True for a course that waits on a server or another window: each stepped wait lasts at least its frames' time at the real rate.</summary>
+        protected virtual bool network_Waits => false;
+
+        /// <summary>
+        /// Paces a stepped frame at the real rate while the game waits on the server: its pages time their calls by
+        /// their frames (ten seconds to a time-out), and stepped those seconds pass in a fraction of their time, so a
+        /// busy server's answer would come after a time-out a child would never see.
+        /// </summary>
+        protected void Pace_Server_Calls()
+        {
+            if (!host.Options.Stepped || mag == null) return;
+            var r = mag.network._routine;
+            if (Running(r.main) || Running(r.background) || mag.account._connect.active) Pace();
+        }
+
+        static bool Running(RoutineHandle R) => R != null && !R.IsDone;
+
+        /// <summary>
+        /// The open keyboard's text taken away key by key, as a child's backspaces do. A keyboard that never opened
+        /// takes no keys, and the step after says what went wrong (a loop on its text would hold the frame forever).
+        /// </summary>
+        protected static void Clear_Entry()
+        {
+            while (TextEntry.Active && !TextEntry.Done && TextEntry.Text.Length > 0) TextEntry.FeedBackspace();
+        }
 
         /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
         protected IEnumerator Stand_At(int X, int Feet_Row) => Place(X, Feet_Row);

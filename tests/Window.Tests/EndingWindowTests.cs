@@ -3,7 +3,6 @@ using System.IO;
 using System.Net;
 using System.Net.Http;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using System.Threading;
 using System.Threading.Tasks;
 using Xunit;
@@ -111,11 +110,6 @@ namespace Zuno.Tests.Window
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
 
-        [DllImport("libc", SetLastError = true)]
-        internal static extern int kill(int Pid, int Signal);
-
-        internal const int SIGSTOP = 19, SIGCONT = 18;
-
         // The server program run on its own, and two games told its address with --server (through a stretch of network
         // the test can cut, for the cut): stopped for 20 s, cut off for 10 s or killed, it is waited for and never
         // replaced, and used again once it answers; killed, it starts again on its own port. Neither game says it shares
@@ -148,7 +142,7 @@ namespace Zuno.Tests.Window
                     }
                     foreach (var g in games) g.Wait_Output("The game uses the server already answering at " + address);
                     var gone = System.Diagnostics.Stopwatch.StartNew();
-                    if (Fault == "stopped") Assert.Equal(0, kill(server.Pid, SIGSTOP));
+                    if (Fault == "stopped") server.Hold();
                     else if (Fault == "cut off") network.Cut();
                     else server.Kill();
                     foreach (var g in games) g.Wait_Output("stopped answering", 60);
@@ -158,7 +152,7 @@ namespace Zuno.Tests.Window
                     if (Fault == "stopped")
                     {
                         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, 20 - gone.Elapsed.TotalSeconds)));
-                        Assert.Equal(0, kill(server.Pid, SIGCONT));
+                        server.Go_On();
                     }
                     else if (Fault == "cut off")
                     {

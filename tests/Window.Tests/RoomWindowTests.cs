@@ -56,9 +56,9 @@ namespace Zuno.Tests.Window
                         }
                         void Say(string Step) => System.IO.File.WriteAllText(System.IO.Path.Combine(sync, "test-" + Step), "");
                         Wait_For("ready");
-                        Assert.Equal(0, EndingWindowTests.kill(server.Pid, EndingWindowTests.SIGSTOP));
+                        server.Hold();
                         System.Threading.Thread.Sleep(System.TimeSpan.FromSeconds(20));
-                        Assert.Equal(0, EndingWindowTests.kill(server.Pid, EndingWindowTests.SIGCONT));
+                        server.Go_On();
                         Say("mended");
                         Wait_For("stall-checked");
                         server.Kill();
