@@ -65,13 +65,18 @@ namespace Zuno.Tests
         {
             data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
             keep_Data = Data_Dir != null;
-            var info = new ProcessStartInfo(Cores == null ? "dotnet" : "taskset")
+            // In a session of its own: a test holds the server stopped (SIGSTOP), and a stopped process in the test
+            // run's process group is sent SIGHUP, which ends it, when that group is orphaned (the shell that started
+            // the run in the background ends). setsid and taskset each run the program in their own place, so its
+            // process id is the server's.
+            var info = new ProcessStartInfo("setsid")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
-            if (Cores != null) foreach (var a in new[] { "-c", Cores, "dotnet" }) info.ArgumentList.Add(a);
+            if (Cores != null) foreach (var a in new[] { "taskset", "-c", Cores }) info.ArgumentList.Add(a);
+            info.ArgumentList.Add("dotnet");
             info.ArgumentList.Add(Program_Path("src/Server", "Zuno.Server.dll"));
             foreach (var a in new[] { "--address", "127.0.0.1", "--port", "0", "--data-dir", data_Dir }) info.ArgumentList.Add(a);
             foreach (var a in Options ?? Array.Empty<string>()) info.ArgumentList.Add(a);
