@@ -19,12 +19,11 @@ namespace Window.Probe
 
         static readonly string[] never = { "starts its own", "runs inside the game", "plays offline", "which another game runs" };
 
-        // How many lines of the log hold Text (the watch writes from its own thread: read by place, not walked).
+        // How many lines of the log hold Text.
         static int Said(string Text)
         {
-            var entries = Log.Entries;
             int n = 0;
-            for (int i = 0; i < entries.Count; i++) if (entries[i].Text.Contains(Text)) n++;
+            foreach (var e in Log.Entries) if (e.Text.Contains(Text)) n++;
             return n;
         }
 

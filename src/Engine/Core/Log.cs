@@ -45,7 +45,11 @@ namespace Engine
         public static bool Echo = true;
         public static int ErrorCount { get; private set; }
         public static int WarningCount { get; private set; }
-        public static IReadOnlyList<Entry> Entries => entries;
+        /// <summary>The kept lines as they are now: a copy, since other threads may write while it is read.</summary>
+        public static IReadOnlyList<Entry> Entries
+        {
+            get { lock (gate) return entries.ToArray(); }
+        }
         public static event Action<Entry> Written;
         // Lines may come from the embedded server's or a request's thread as well as the frame loop.
         static readonly object gate = new object();

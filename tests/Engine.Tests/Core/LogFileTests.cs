@@ -50,5 +50,28 @@ namespace Engine.Tests
             Assert.InRange(file.Length, LogFile.Limit - 2000, LogFile.Limit + 200);
             Assert.Contains("This log file is full", File.ReadLines(file.FullName).Last());
         }
+
+        // The embedded server's and the requests' threads log while the frame loop (or a test) reads the kept lines.
+        [Fact]
+        public async System.Threading.Tasks.Task The_kept_lines_can_be_read_while_another_thread_writes()
+        {
+            const int lines = 20000;
+            int written = 0;
+            var writer = System.Threading.Tasks.Task.Run(() =>
+            {
+                for (int i = 0; i < lines; i++)
+                {
+                    Log.Info("from another thread " + i);
+                    System.Threading.Volatile.Write(ref written, i + 1);
+                }
+            });
+            int seen = 0;
+            // Read the whole time the other thread writes, past the kept lines' limit (older ones are let go).
+            while (System.Threading.Volatile.Read(ref written) < lines)
+                foreach (var e in Log.Entries) if (e.Text.StartsWith("from another thread", System.StringComparison.Ordinal)) seen++;
+            await writer;
+            Assert.True(seen > 0);
+            Assert.Equal("from another thread " + (lines - 1), Log.Entries[^1].Text);
+        }
     }
 }
