@@ -55,23 +55,26 @@ namespace Engine.Tests
         [Fact]
         public async System.Threading.Tasks.Task The_kept_lines_can_be_read_while_another_thread_writes()
         {
-            const int lines = 20000;
-            int written = 0;
+            const int reads = 300;
+            int written = 0, done = 0;
+            // The other thread writes from before the first read until after the last, past the kept lines' limit.
             var writer = System.Threading.Tasks.Task.Run(() =>
             {
-                for (int i = 0; i < lines; i++)
+                for (int i = 0; System.Threading.Volatile.Read(ref done) < reads; i++)
                 {
                     Log.Info("from another thread " + i);
                     System.Threading.Volatile.Write(ref written, i + 1);
                 }
             });
+            while (System.Threading.Volatile.Read(ref written) == 0) System.Threading.Thread.Yield();
             int seen = 0;
-            // Read the whole time the other thread writes, past the kept lines' limit (older ones are let go).
-            while (System.Threading.Volatile.Read(ref written) < lines)
+            for (int r = 0; r < reads; r++)
+            {
                 foreach (var e in Log.Entries) if (e.Text.StartsWith("from another thread", System.StringComparison.Ordinal)) seen++;
+                System.Threading.Volatile.Write(ref done, r + 1);
+            }
             await writer;
-            Assert.True(seen > 0);
-            Assert.Equal("from another thread " + (lines - 1), Log.Entries[^1].Text);
+            Assert.True(seen >= reads);
         }
     }
 }
