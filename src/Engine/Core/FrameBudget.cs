@@ -158,6 +158,8 @@ namespace Engine
             oldDone = -1;
             LoadingBytes = DefaultLoadingBytes;
             frameStart = Stopwatch.GetTimestamp();
+            // The byte counts are the calling thread's: a fresh start counts from what this thread has made so far.
+            frameBytes = collectedBytes = Allocated;
         }
     }
 }
