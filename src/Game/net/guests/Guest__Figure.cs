@@ -62,9 +62,7 @@ namespace Zuno.Net
             part.Hat_Trilinear_Set(ref image.head, d, depth_Id, State, beam_Step, beam_Timer, ref beam_Scale, ref beam_Alpha, position);
             MyBehaviour.Active(image.head.face_Lower_Root, r.face.enable);
             MyBehaviour.Active(image.head.face_Upper_Root, r.face.enable);
-            if (r.face.enable)
-                part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
-                    r.face.state.beard, r.face.state.mouth);
+            Face(State);
             // The doze or sleep bubble is a state's own; an entry that blows it shows it again after this repaint.
             MyBehaviour.Active(image.head.nose_Plus_Obj, false);
             s.handheld.Depth(ref image, d[t.handheld], State, false, depth_Id);
@@ -100,14 +98,21 @@ namespace Zuno.Net
             s.Depth__Head(ref image.head, pose, depth_Id);
             s.Depth__Face(ref image.head, pose, d[t.hat], depth_Id);
             s._Set(ref image, pose, state, d, false, depth_Id, true);
-            if (r.face.enable)
-                part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
-                    r.face.state.beard, r.face.state.mouth);
+            Face(state);
             part.Head_Refresh(ref image.head, d, state, r.face.direction);
             part.Hair_Back_Depth(image.head.hair_Back_Sprites, r.hair.back.depth, depth_Id);
             s.handheld.Refresh(ref image);
             s.handheld.Depth(ref image, d[t.handheld], state, false, depth_Id);
             part.Hat_Trilinear_Set(ref image.head, d, depth_Id, state, beam_Step, beam_Timer, ref beam_Scale, ref beam_Alpha, position);
+        }
+
+        // The state's face, where it shows one, at the blink's step.
+        void Face(int State)
+        {
+            var f = chr._states[State].face;
+            if (f.enable)
+                painter.part.Face_Set(ref image.head, dressing_Id, f.direction, f.state.eyes, blink_Step, 0, f.state.face_Plus.lower, f.state.face_Plus.upper,
+                    f.state.beard, f.state.mouth);
         }
 
         // Standing and looking up, shy or not, both arms swing; carrying something, the right arm alone.
