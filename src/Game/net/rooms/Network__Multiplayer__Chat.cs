@@ -130,10 +130,11 @@ namespace Zuno.Net
         Label Measure_Text => mag.ui.measure__Chat__Text__Label;
         Label Measure_Date => mag.ui.measure__Chat__Date__Label;
 
+        // Measured as the bubble shows it: a name and a line as people's texts are (see Written).
         static float Natural_Width(Label Label, string Text)
         {
             Label.overflowMethod = LabelOverflow.ResizeFreely;
-            Label_Text_Language(Label, Text);
+            Written.Label(Label, Text);
             return Label.printedSize.x;
         }
 
@@ -145,7 +146,7 @@ namespace Zuno.Net
         {
             Label.overflowMethod = LabelOverflow.ResizeHeight;
             Label.width = (int)Width;
-            Label_Text_Language(Label, Text);
+            Written.Label(Label, Text);
             Multi_Line = Label.Lines.Count > 1;
             return Mathf.Max(Label.printedSize.y, Label.InkBottom);
         }
@@ -522,7 +523,7 @@ namespace Zuno.Net
             var pivot_Side = self ? right : left;
 
             Label_Language_Pivot(c.content__Name__Label, pivot_Side);
-            Label_Text_Language(c.content__Name__Label, UI__Manager.Label__Escape(M.user_Name));
+            Written.Label(c.content__Name__Label, M.user_Name);
             Label_Color(c.content__Name__Label, self ? _Palette._grey._40 : Gender_Color(M.gender, c.content__Name__Label.color));
             bool badge = !self && M.is_Logined;
             Active(c.content__Network_State__Root, badge);
@@ -538,7 +539,7 @@ namespace Zuno.Net
                 ScaleSetX(c.content__Text__Voice__Icon__Obj, d);
                 PosSetX(c.content__Text__Voice__Text__Root, self ? 0f : (v.width_Half + v.interval__Text) * d);
                 Label_Language_Pivot(c.content__Text__Voice__Text__Label, pivot_Side);
-                Label_Text_Language(c.content__Text__Voice__Text__Label, UI__Manager.Label__Escape(M.content));
+                Written.Label(c.content__Text__Voice__Text__Label, M.content);
                 Message__Set__Voice__Icon(M);
             }
             else
@@ -548,7 +549,7 @@ namespace Zuno.Net
                 Label_Language_Pivot(l, pivot_Side);
                 Label_Language_Alignment(l, pivot_Side);
                 // Shaped line by line as the language reads, as the measure took it.
-                Label_Text_Language(l, UI__Manager.Label__Escape(M.content));
+                Written.Label(l, M.content);
             }
             PosSetY(c.content__Date__Root, -(M.text.height + lay.content.interval_Text_Date));
             Label_Language_Pivot(c.content__Date__Text__Label, pivot_Side);

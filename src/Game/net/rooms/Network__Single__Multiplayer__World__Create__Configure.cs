@@ -71,7 +71,7 @@ namespace Zuno.Net
 
         public void Room_Name__Refresh__Column()
         {
-            if (room_Name_Cls != null) Label_Text(room_Name_Cls.input_Label, Escape(_room.name));
+            if (room_Name_Cls != null) Written.Label(room_Name_Cls.input_Label, _room.name);
         }
 
         public void Room_Name__Destory() => UI__Menu.Page__Release(ref room_Name_Obj, ref room_Name_Cls);
@@ -169,7 +169,7 @@ namespace Zuno.Net
             else
             {
                 word = Network__Multiplayer__Room.colour_Word + String_Language_Fix(t._private) + Network__Multiplayer__Room.colour_End;
-                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, Escape(_room.password), t.password_2) + Network__Multiplayer__Room.colour_End;
+                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, _room.password, t.password_2) + Network__Multiplayer__Room.colour_End;
             }
             return Term_Language_Align_Right() ? detail + " " + word : word + " " + detail;
         }
@@ -299,9 +299,6 @@ namespace Zuno.Net
             var l = Labels[0].gameObject.activeSelf ? Labels[0] : Labels[1];
             PosSetX(Colon, Root.transform.localPosition.x + layout_Direction() * (l.printedSize.x + 2f));
         }
-
-        /// <summary>A label shows '[' as itself, not as the start of a colour.</summary>
-        public static string Escape(string Text) => UI__Manager.Label__Escape(Text);
     }
 
     /// <summary>The room-name step: its caption, a colon and the field that opens the keyboard, with a pen.</summary>

@@ -229,7 +229,7 @@ namespace Zuno.Net
             if (c == null) return;
             Active(c.keyword_Root, is_Keyword);
             if (!is_Keyword) return;
-            Label_Text(c.keyword_Label, Network__Single__Multiplayer__World__Create__Configure.Escape(keyword));
+            Written.Label(c.keyword_Label, keyword);
             float width = c.keyword_Obj.transform.localScale.x * c.keyword_Label.printedSize.x;
             PosSetX(c.keyword_Close_Obj, keyword_Close_Position_X_Offset + (float)System.Math.Ceiling(width));
         }
@@ -269,7 +269,7 @@ namespace Zuno.Net
                 }
                 True(c.column_Objs[i]);
                 var room = room_Info.lists[k].info;
-                Label_Text(c.column_Room_Name_Labels[i], Network__Single__Multiplayer__World__Create__Configure.Escape(room.Name));
+                Written.Label(c.column_Room_Name_Labels[i], room.Name);
                 Label_Text(c.column_Player_Labels[i], room.Players.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 PosSetX(c.column_Player_Icon_Objs[i], Player_Icon_X(c.column_Player_Labels[i].printedSize.x, d));
                 Label_Text(c.column_World_Size_Labels[i], World_Size_Text(room.Width, room.Height, rtl));
