@@ -137,11 +137,14 @@ namespace Window.Probe
             // Add Friend, then Submit: the request goes to the server for the host's account.
             var add = mag.network.add_Friend;
             yield return Tap_Part(mag.multi.guest_Profile.cls.add_Friend_Root, 10);
-            bool page = mag.main.state == A.add_Friend.submit.main && add.submit_Cls != null && mag.account.user_Select.zuno_Id == Other_Id;
+            bool page = mag.main.state == A.add_Friend.submit.main && add.submit_Cls != null;
+            string to = mag.account.user_Select.zuno_Id;
             if (page) yield return Tap_Part(add.submit_Cls.button__Submit__Root, 10);
             yield return Until(() => add._submit.submitted || mag.main.state == A.add_Friend.submit.fail, 900);
-            Check("client-asks-friend", page && add._submit.submitted, "page " + page + " state=" + mag.main.state + " to '" + mag.account.user_Select.zuno_Id + "'");
+            Check("client-asks-friend", page && to == Other_Id && add._submit.submitted, "page " + page + " state=" + mag.main.state + " to '" + to + "'");
             yield return Shot("client-asks-friend");
+            // A refusal's box is a child's to close with its button.
+            if (mag.main.state == A.add_Friend.submit.fail) yield return Tap_Part(mag.ui.message.button_Ok, 10);
             yield return Back_To_Play();
             Signal("asked");
 
