@@ -82,10 +82,10 @@ namespace Zuno.Net
             create.Process();
         }
 
-        /// <summary>The keyboard starts from the stored name, not this walk's.</summary>
+        /// <summary>The keyboard starts from the name the field shows: what was just typed, else the stored one.</summary>
         public void Room_Name__Input__Column()
         {
-            Keyboard__Open(S.room_Name.keyboard, TextEntryKind.Default, Stored.name ?? "");
+            Keyboard__Open(S.room_Name.keyboard, TextEntryKind.Default, _room.name ?? "");
             mag.sound.Tap();
         }
 

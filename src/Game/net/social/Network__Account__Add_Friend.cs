@@ -419,7 +419,7 @@ namespace Zuno.Net
             mag.sound.Save();
         }
 
-        void Submit__Submit__Fail(string Title, string Content) => mag.ui.message.OK(S.submit.fail, Title, Content, "");
+        void Submit__Submit__Fail(string Title, string Content) => mag.ui.message.OK(S.submit.fail, Title, Content, mag.ui.message.common.texts.ok);
 
         public void Submit__Submit__Time_Out()
         {

@@ -262,7 +262,7 @@ namespace Zuno.Net
             Verify__Fail(t.title, t.content);
         }
 
-        void Verify__Fail(string Title, string Content) => mag.ui.message.OK(S.verify.fail, Title, Content, "");
+        void Verify__Fail(string Title, string Content) => mag.ui.message.OK(S.verify.fail, Title, Content, mag.ui.message.common.texts.ok);
 
         public void Verify__Fail__Input__Ok()
         {

@@ -315,9 +315,9 @@ namespace Zuno.Tests.Net
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
             Assert.Equal("A[[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure.room_Name_Cls.input_Label.text);
-            // Separators alone type nothing; the keyboard still starts from the stored name.
+            // Tapped again, the typing line holds the name just typed; separators alone type nothing.
             Configure.Room_Name__Input__Column();
-            Assert.Equal("Old", TextEntry.Text);
+            Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", TextEntry.Text);
             Type("¤¦");
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
 

@@ -554,6 +554,7 @@ namespace Zuno.Tests.Net
                 return;
             }
             Assert.Equal((_State.network.account.friend_Verify.verify.fail, Failure), (mag.main.state, mag.ui.message.content_Labels[0].text));
+            Assert.Equal("OK", mag.ui.message.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text);
             Assert.False(local.Term__User__In__Friend_List("bobbob"));
             Assert.NotNull(Read(local.__path.file.friend_Verify));
             verify.Verify__Fail__Input__Ok();
