@@ -66,6 +66,8 @@ namespace Zuno.Server
             public string session_Token = "", session_User = "";
             /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
             public string address = "";
+            /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
+            public bool too_Large;
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -129,7 +131,11 @@ namespace Zuno.Server
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
             var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
-            catch (Exception) { r.form = null; }
+            catch (Exception e)
+            {
+                r.form = null;
+                r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
+            }
             // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
             await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
