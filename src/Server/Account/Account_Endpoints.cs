@@ -410,13 +410,15 @@ namespace Zuno.Server
 
         /// <summary>
         /// A user row as a stranger gets it: the id, the portrait and the gender sign that the person card shows (the
-        /// game keeps its own name for the person it refreshes), the rest blanked in the record's own shape, so a child's
-        /// name, birth date, introduction and times reach none but the child's friends.
+        /// game keeps its own name for the person it refreshes; a search, with Name, shows the name too), the rest
+        /// blanked in the record's own shape, so a child's birth date, introduction and times reach none but the
+        /// child's friends.
         /// </summary>
-        static void For_A_Stranger(string[] Row)
+        static void For_A_Stranger(string[] Row, bool Name = false)
         {
             Row[1] = Row[2] = no_Date;
-            Row[4] = Row[9] = "";
+            if (!Name) Row[4] = "";
+            Row[9] = "";
             Row[6] = Row[7] = Row[8] = "0";
         }
 
@@ -573,6 +575,8 @@ namespace Zuno.Server
                 var row = User_Row(t, other);
                 if (row == null) return fail;
                 if (Friends(t, id, other)) return "InFriendList";
+                // Searches come only from those who are not friends: they get the card and request page's name too.
+                For_A_Stranger(row, true);
                 return success + str_Record + User_Record(row);
             });
         }
