@@ -28,6 +28,7 @@ namespace Zuno.Server
         readonly Account_Store store;
         readonly Account_Sessions sessions;
         readonly Request_Limits limits;
+        readonly Password_Pace pace;
         readonly string outbox;
 
         public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
@@ -35,6 +36,7 @@ namespace Zuno.Server
             store = Store;
             sessions = Sessions;
             limits = Limits;
+            pace = new Password_Pace(Options.limits);
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
@@ -182,14 +184,29 @@ namespace Zuno.Server
         {
             string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
             if (id.Length == 0) return "NoId";
-            // Every try counts, right or wrong: while an id is locked out its right password is refused too. A device
-            // that logged in to it before is counted on its own, so others' wrong tries do not lock it out.
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.F("Post__Session"), id))) return "NoMatch";
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
+            // Every try counts, right or wrong: past its windows a device or address is refused the right password
+            // too. A device that logged in to the account before is counted on its own; any other by the account and
+            // its address, and all of those together take their turns at the account's pace, so no one's wrong tries
+            // lock the child out.
+            string key = sessions.Tries_Key(R.F("Post__Session"), id), account = Account_Ids.Key(id);
+            bool device = key != account;
+            if (!limits.Take(Request_Limits.Kind.Password, device ? key : account + "\n" + R.address)) return await Refused(digest, "NoMatch");
+            if (!device)
+            {
+                var turn = await pace.Turn(account, R.address);
+                if (turn == Password_Pace.Answer.Refused) return await Refused(digest, "NoMatch");
+                if (turn == Password_Pace.Answer.Waited_Out) return "NoMatch";
+            }
             // The slow hashes are worked out before any database work, so a login holds up no one else's.
             var (done, which) = await limits.Hashed(() => Verify(digest, u[0]) ? 1 : u[1].Length > 0 && Verify(digest, u[1]) ? 2 : 0);
+            if (done && !device)
+            {
+                if (which == 0) pace.Failed(account, R.address);
+                else pace.Succeeded(account, R.address);
+            }
             if (!done || which == 0) return "NoMatch";
             bool current = which == 1;
             var p = Profile(R);
@@ -216,6 +233,19 @@ namespace Zuno.Server
             });
             if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
+        }
+
+        /// <summary>A password hash of nobody's, for refusals to take a real check's time.</summary>
+        static readonly Lazy<string> decoy = new Lazy<string>(() => Hash(Digest(Token())));
+
+        /// <summary>
+        /// A try refused before its check, answered Word once a check of its password has run all the same: a refusal
+        /// as quick as a lookup would tell a guesser the id is locked.
+        /// </summary>
+        async Task<string> Refused(string Digest_, string Word)
+        {
+            await limits.Hashed(() => Verify(Digest_, decoy.Value));
+            return Word;
         }
 
         /// <summary>The game's logout: the device's session ends on the server too.</summary>
@@ -326,7 +356,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return "PasswordIncorrect";
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return await Refused(R.F("Post__Password"), "PasswordIncorrect");
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
