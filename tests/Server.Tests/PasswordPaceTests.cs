@@ -77,9 +77,15 @@ namespace Zuno.Tests.Server
                 var g = new Account_Client(s.url, "127.0.4." + (10 + i));
                 guessers[i] = new Thread(() =>
                 {
+                    // Once in, the address is the account's usual one and takes no more turns: it stops.
                     while (DateTime.UtcNow < end)
                     {
-                        try { if (g.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal)) Interlocked.Increment(ref checked_); }
+                        try
+                        {
+                            if (!g.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal)) continue;
+                            Interlocked.Increment(ref checked_);
+                            break;
+                        }
                         catch (Exception) { }
                     }
                 });
@@ -88,6 +94,36 @@ namespace Zuno.Tests.Server
             foreach (var t in guessers) t.Join();
             // Five at once after a quiet spell, then one each 12 s.
             Assert.InRange(checked_, 1, 6);
+        }
+
+        /// <summary>
+        /// While strangers on ever new addresses take every turn the account has, the child's usual address (where it
+        /// signed up) gets in at once with the right password, on a device that holds no session of it.
+        /// </summary>
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public void While_strangers_take_every_turn_the_childs_usual_address_gets_in_at_once(string Database)
+        {
+            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1000, 60)), Database == "postgres" ? Test_Services.New_Database() : "");
+            string id = Id("usual");
+            new Account_Client(s.url, "127.0.5.1").Sign_Up(id, "abcdef");
+            var guessers = new Thread[30];
+            for (int i = 0; i < guessers.Length; i++)
+            {
+                var g = new Account_Client(s.url, "127.0.5." + (10 + i));
+                guessers[i] = new Thread(() =>
+                {
+                    try { g.Login(id, "wrong"); }
+                    catch (Exception) { }
+                });
+                guessers[i].Start();
+            }
+            Thread.Sleep(500);
+            var w = System.Diagnostics.Stopwatch.StartNew();
+            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.5.1").Login(id, "abcdef"));
+            Assert.True(w.Elapsed.TotalSeconds < 3, "the usual address waited " + w.Elapsed.TotalSeconds + " s");
+            foreach (var t in guessers) t.Join();
         }
 
         /// <summary>A locked-out try is answered in the time a real check takes, so the answer's speed does not tell a guesser that the id is locked.</summary>

@@ -189,12 +189,12 @@ namespace Zuno.Server
             var u = rows[0];
             // Every try counts, right or wrong: past its windows a device or address is refused the right password
             // too. A device that logged in to the account before is counted on its own; any other by the account and
-            // its address, and all of those together take their turns at the account's pace, so no one's wrong tries
-            // lock the child out.
+            // its address, and those of addresses the account does not usually log in from take their turns at the
+            // account's pace together, so no one's wrong tries lock the child out.
             string key = sessions.Tries_Key(R.F("Post__Session"), id), account = Account_Ids.Key(id);
             bool device = key != account;
             if (!limits.Take(Request_Limits.Kind.Password, device ? key : account + "\n" + R.address)) return await Refused(digest, "NoMatch");
-            if (!device)
+            if (!device && !sessions.Term__Usual_Address(id, R.address))
             {
                 var turn = await pace.Turn(account, R.address);
                 if (turn == Password_Pace.Answer.Refused) return await Refused(digest, "NoMatch");
@@ -229,7 +229,7 @@ namespace Zuno.Server
                 if (old.Length > 0) sessions.Close(t, old);
                 t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
                     p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19, column_Date)), ("id", id));
-                return sessions.Open(t, id);
+                return sessions.Open(t, id, R.address);
             });
             if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
@@ -290,7 +290,7 @@ namespace Zuno.Server
                         "VALUES (@id, @k, @sk, @st, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
                         ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("st", Account_Ids.Skeleton_As_Typed(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
                         ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
-                    return success + str_Record + sessions.Open(t, id);
+                    return success + str_Record + sessions.Open(t, id, R.address);
                 });
             }
             catch (DbException)
