@@ -59,6 +59,23 @@ namespace Zuno.Tests.Net
             Assert.False(mag.data.write.is_Frozen);
         }
 
+        /// <summary>A world whose archive is damaged (an entry's bytes not what its checksum says) is refused with a line, and the slot keeps its old world.</summary>
+        [Fact]
+        public void A_damaged_archive_is_refused_and_the_slot_keeps_its_world()
+        {
+            Boot(At_Rest: false);
+            WorldFolder.Write(Slot(6), WorldFolder.Meadow());
+            var old = WorldFolder.All(Slot(6));
+            var d = mag.network.download;
+            d.world_Path = "";
+            d.slot_Id = 6;
+            d.Data__Download__Start();
+            Assert.False(d.Download__Unpack(Account_Client.Wrong_Checksum(Account_Client.Zip(World()), "Common___World_Size.txt"), 6));
+            d.Download__Fail();
+            Assert.Equal(old, WorldFolder.All(Slot(6)));
+            Assert.Contains(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("checksum", StringComparison.Ordinal));
+        }
+
         [Theory]
         [InlineData("../x.txt", 200, 100)]
         [InlineData("sub/Common___Flag.txt", 200, 100)]
