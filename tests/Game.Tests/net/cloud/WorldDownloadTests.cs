@@ -71,7 +71,7 @@ namespace Zuno.Tests.Net
             d.slot_Id = 6;
             d.Data__Download__Start();
             Assert.False(d.Download__Unpack(Account_Client.Wrong_Checksum(Account_Client.Zip(World()), "Common___World_Size.txt"), 6));
-            d.Download__Fail();
+            d.Download__Fail(Timeout: false);
             Assert.Equal(old, WorldFolder.All(Slot(6)));
             Assert.Contains(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("checksum", StringComparison.Ordinal));
         }
