@@ -578,7 +578,7 @@ namespace Zuno.Server
     /// <summary>
     /// A relay connection cut for a reason its device is told on the WebSocket, with the close code that says why
     /// (1007 text that is not the protocol's, 1008 a rule broken, 1009 too much held, 1013 no room now: try again
-    /// later). On plain TCP it is only cut.
+    /// later). On plain TCP the hub's close tells it where the hub has the connection (<see cref="Relay_Protocol.Cut_Off"/>).
     /// </summary>
     public sealed class Relay_Cut : ConnectionAbortedException
     {
