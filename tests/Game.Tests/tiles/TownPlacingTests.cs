@@ -34,7 +34,8 @@ namespace Zuno.Tests.Tiles
                     if (!t.change.Check_Add_Client(id, d, cell)) continue;
                     mag.sound.played.Clear();
                     t.change.Change(cell.TPS(), cell, false);
-                    Assert.Equal(id, t.tiles[(int)cell.x, (int)cell.y, d].id);
+                    // A sided tile goes down as the twin the player's facing picks.
+                    Assert.Equal(mag.converter.tile.Change__Direction(id), t.tiles[(int)cell.x, (int)cell.y, d].id);
                     Assert.Equal((Ignite, !Ignite), (mag.sound.played.Contains(_Sound._id.se.fire_Ignite), mag.sound.played.Contains(_Sound._id.se.tile_Add)));
                     return;
                 }
