@@ -50,6 +50,18 @@ namespace Zuno.Tests.Window
                 new[] { "room-found", "joined", "client-has-the-seagrass", "client-took-every-switch-state" }, Stepped: true);
         }
 
+        // Each device walks its animals by its own draws, so a few seconds after the join they stand cells apart; the room
+        // has no message that carries an animal's walk. The course is the check for one.
+        [Fact(Skip = "the room has no message for an animal's walk: each device walks its animals by its own draws")]
+        public void Every_animal_stands_where_the_host_has_it_at_every_pause()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-animals", 7200,
+                new[] { "room-made", "client-let-in" },
+                new[] { "room-found", "joined", "client-animals-with-the-hosts-after-0-frames", "client-animals-with-the-hosts-after-300-frames",
+                        "client-animals-with-the-hosts-after-600-frames", "client-animals-with-the-hosts-after-900-frames" }, Stepped: true);
+        }
+
         // Each side a peer gone bad in turn, through the real relay: a flood of adds and of messages that do not hold.
         [Fact]
         public void A_peer_that_floods_the_room_neither_fills_the_log_nor_the_world()
