@@ -261,13 +261,15 @@ namespace Zuno.Tests.Net
         }
 
         [Theory]
-        [InlineData("profile", true)]
-        [InlineData("more", true)]
-        [InlineData("chat", true)]
-        [InlineData("profile", false)]
-        [InlineData("chat", false)]
-        public void A_friend_whose_messages_are_rejected_shows_the_mark_on_the_detail_portrait_however_it_is_reached(string Route, bool Rejected)
+        [InlineData("profile", true, "english")]
+        [InlineData("more", true, "english")]
+        [InlineData("chat", true, "english")]
+        [InlineData("profile", false, "english")]
+        [InlineData("chat", false, "english")]
+        [InlineData("more", true, "arabic")]
+        public void A_friend_whose_messages_are_rejected_shows_the_mark_on_the_detail_portrait_however_it_is_reached(string Route, bool Rejected, string Language_Name)
         {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id);
             if (Rejected) Friends(2, 1); else Friends(2);
             Open_Friend_List();
             Tap(Panel.user__Roots[1]);
@@ -279,7 +281,8 @@ namespace Zuno.Tests.Net
             // On the portrait's lower corner, on its trailing side, as on the card.
             var mark = d.portrait__Reject__Root.transform.position;
             var portrait = d.portrait__Pivot.transform.position;
-            Assert.InRange(mark.x - portrait.x, 1f, 20f);
+            Assert.Equal(Language_Name == "arabic" ? -1f : 1f, Global.layout.direction);
+            Assert.InRange((mark.x - portrait.x) * Global.layout.direction, 1f, 20f);
             Assert.InRange(portrait.y - mark.y, 5f, 20f);
         }
 
