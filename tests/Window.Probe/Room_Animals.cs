@@ -9,13 +9,14 @@ namespace Window.Probe
 {
     /// <summary>
     /// Animals in a room: the host's world has a horse, a duck, a hen and a crab along the ground beside its player and
-    /// a blue portal door there, where the client starts, so both see the same animals. Once the client is in, and at
-    /// three pauses of five seconds after, the host tells each animal's place and the client finds how far each of its
-    /// own stands from it: one world on both screens has every animal within a cell.
+    /// a blue portal door where it stands, where the client starts, so both see the same of the world. At three pauses
+    /// of five seconds after the client is in, the host tells each animal's place and the client finds how far each of
+    /// its own stands from it: one world on both screens has every animal within a cell. (At the join itself a moving
+    /// animal here is a step behind the host's by the time the message took.)
     /// </summary>
     public sealed class Room_Animals : Room_Driver
     {
-        const int Door = 1, Pauses = 3, Pause_Frames = 300;
+        const int Door = 0, Pauses = 3, Pause_Frames = 300;
         static readonly int[] columns = { -7, -3, 5, 9 };
 
         static int[] Kinds => new[]
@@ -89,9 +90,10 @@ namespace Window.Probe
         protected internal override IEnumerator Host_Course()
         {
             yield return Wait_For("in");
-            for (int p = 0; p <= Pauses; p++)
+            yield return Shot("host-animals-0");
+            for (int p = 1; p <= Pauses; p++)
             {
-                if (p > 0) yield return Settle(Pause_Frames);
+                yield return Settle(Pause_Frames);
                 Signal("places-" + p.ToString(ci), Places());
                 yield return Shot("host-animals-" + p.ToString(ci));
             }
@@ -101,7 +103,7 @@ namespace Window.Probe
         protected internal override IEnumerator Client_Course()
         {
             Signal("in");
-            for (int p = 0; p <= Pauses; p++)
+            for (int p = 1; p <= Pauses; p++)
             {
                 yield return Wait_For("places-" + p.ToString(ci));
                 var (apart, farthest, detail) = Compare(Read("places-" + p.ToString(ci)));
