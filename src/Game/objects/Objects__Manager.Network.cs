@@ -142,6 +142,12 @@ namespace Zuno.Objects
             om.Animal()?.Start_Over();
         }
 
+        /// <summary>What seeds the dice of an animal the host puts down in play: no player's name.</summary>
+        public const string placed = "";
+
+        /// <summary>How many objects of a kind the world holds now; 0 for no kind.</summary>
+        public int Number(int Kind_Id) => Term__Kind(Kind_Id) ? kinds[Kind_Id].objects.Count : 0;
+
         // The same number on every device: a string's own hash differs from run to run.
         static uint Dice_Seed(string Name, int Kind_Id, int Object_Id)
         {

@@ -86,8 +86,9 @@ namespace Zuno.Net
             // without the show of one put down.
             bool coming_In = mag.main.state == _State.init;
             if (!mag.objects.Add(kind, p, direction, true, !coming_In, true)) return;
-            // An animal there as this player comes in walks from here as the host begins it again.
-            if (coming_In) mag.objects.Animal__Start_Over(kind, mag.objects.kinds[kind].objects.Count - 1, Me);
+            // An animal there as this player comes in walks from here as the host begins it again; one the host puts
+            // down in play, as the host begins it.
+            mag.objects.Animal__Start_Over(kind, mag.objects.Number(kind) - 1, coming_In ? Me : Objects__Manager.placed);
         }
 
         public void Objects__Remove__Receive(string Data)

@@ -253,7 +253,8 @@ namespace Zuno.Tests.Net
 
         // The host's hens and ducks walk some seconds before anyone asks, each by its own draws. As the newcomer comes
         // in, the host begins each one's walk again, and the newcomer, whose world and view are the host's, begins its
-        // own alike where it was sent them: seconds later every animal stands where the host's does.
+        // own alike where it was sent them; a hen the host puts down in play begins alike on both: seconds later every
+        // animal stands where the host's does.
         [Fact]
         public void Every_animal_walks_on_the_newcomer_as_it_walks_on_the_host()
         {
@@ -271,10 +272,19 @@ namespace Zuno.Tests.Net
             Room.Deliver(mag, "2", M.single.init_Complete, "2");
             var adds = To("2").FindAll(c => c.method == M.server.client.objects.add).ConvertAll(c => c.data);
             var at_Join = Animal_Places(mag);
-            const int walk = 600;
-            Frames(walk);
+            // Some frames into play the host puts another hen down with its toolbar, as a tap on a cell does.
+            const int walk = 600, put = 100;
+            Frames(put);
+            var bar = mag.ui.gameplay.toolbar;
+            Assert.True(mag.converter.Kind_Id__To__Tile_Id(hen, ref bar.slots[0].tile_id));
+            bar.slot.id.select = 0;
+            int before = Room.Relay(mag).calls.Count;
+            mag.tile.change.Change(new Vector2(X(5) + 8f, Y(1) + 8f), new Vector2(Cx(5), Cy(1)), false);
+            var placed = Room.Relay(mag).calls.GetRange(before, Room.Relay(mag).calls.Count - before).Find(c => c.method == M.server.client.objects.add).data;
+            bar.slot.id.select = -1;
+            Frames(walk - put);
             var hosts = Animal_Places(mag);
-            Assert.NotEqual(at_Join, hosts);
+            Assert.Equal(at_Join.Count + 1, hosts.Count);
 
             // The newcomer: the host's world as it comes in, the scene loaded again as the room's client, the host's
             // objects as they arrive before play, then play.
@@ -290,7 +300,9 @@ namespace Zuno.Tests.Net
             foreach (var a in adds) Room.Deliver(mag, "1", M.server.client.objects.add, a);
             Assert.Equal(at_Join, Animal_Places(mag));
             Room.Deliver(mag, "1", M.server.client.connect.start_Game, "2");
-            Frames(walk);
+            Frames(put);
+            Room.Deliver(mag, "1", M.server.client.objects.add, placed);
+            Frames(walk - put);
             var here = Animal_Places(mag);
             Assert.Equal(hosts.Count, here.Count);
             for (int i = 0; i < hosts.Count; i++)
