@@ -286,6 +286,14 @@ namespace Window.Probe
                 yield return Tap(List.user__Roots[0]);
                 yield return Wait(() => State == A.friend.main && profile.cls != null, 60);
                 yield return Tap(profile.cls?.button__Roots[profile._main.button._id.more]);
+                // Their messages turned away first: the mark on the card's portrait is on the Detail's too.
+                yield return Tap(profile.cls?.button__Roots[profile._more.button._id.reject_Message]);
+                yield return Tap(mag.ui.message.button_Yes);
+                yield return Tap(profile.cls?.portrait__Pivot);
+                var detail = mag.account._user_Detail.cls;
+                yield return Shot("detail-reject-mark", State == A.friend.detail && mag.account.user_Select.reject && detail != null && detail.portrait__Reject__Root.activeInHierarchy);
+                yield return Tap(Menu.close__Root);
+                yield return Wait(() => State == A.friend.more && profile.cls != null, 60);
                 yield return Tap(profile.cls?.button__Roots[profile._more.button._id.remove_Friend]);
                 yield return Tap(mag.ui.message.check_Box__Yes__Root);
                 yield return Shot("remove-confirm-ticked", State == A.friend._more.confirm.remove_Friend && profile._more.remove_Friend.check_Box);

@@ -50,6 +50,7 @@ namespace Window.Probe
                     "room-sync" => o.AddComponent<Room_Sync>(),
                     "room-flood" => o.AddComponent<Room_Flood>(),
                     "room-sea" => o.AddComponent<Room_Sea>(),
+                    "room-animals" => o.AddComponent<Room_Animals>(),
                     "room-server" => o.AddComponent<Room_Server>(),
                     "room-friends" => o.AddComponent<Room_Friends>(),
                     _ => throw new ArgumentException("no two-device course " + course),

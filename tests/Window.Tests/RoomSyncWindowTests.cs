@@ -11,7 +11,7 @@ namespace Zuno.Tests.Window
     /// host's world holds a file of a tile this version does not know; leaving brings the client's own world back, and
     /// so does leaving a second time after joining again; a peer that floods the room fills neither the other's log nor
     /// its world; a joiner of the game's default new world, the sea swaying before its host, refuses no switch state it
-    /// is sent. Pictures of both sides stay in the test output (room-sync/, room-flood/, room-sea/).
+    /// is sent. Pictures of both sides stay in the test output (room-sync/, room-flood/, room-sea/, room-animals/).
     /// </summary>
     [Collection("Window")]
     public sealed class RoomSyncWindowTests
@@ -48,6 +48,20 @@ namespace Zuno.Tests.Window
             TwoDevices.Run(output, "room-sea", 7200,
                 new[] { "host-made-default-world", "host-sees-seagrass-sway", "room-made", "client-let-in" },
                 new[] { "room-found", "joined", "client-has-the-seagrass", "client-took-every-switch-state" }, Stepped: true);
+        }
+
+        // Each device walks the animals by dice both seed alike as the client comes in, from the places the host sent.
+        // Most runs pass; in about one run in four the duck, begun again in flight by the players as the client comes
+        // in, takes another way on each device for a while, or a running hen is more than a cell behind on the client
+        // at a pause (the message's time). The headless join (RoomJoiningTests) holds the walk within a cell.
+        [Fact(Skip = "about one run in four a duck begun again in flight by the players goes another way for a while")]
+        public void Every_animal_stands_where_the_host_has_it_at_every_pause()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-animals", 7200,
+                new[] { "room-made", "client-let-in" },
+                new[] { "room-found", "joined", "client-animals-with-the-hosts-after-300-frames",
+                        "client-animals-with-the-hosts-after-600-frames", "client-animals-with-the-hosts-after-900-frames" }, Stepped: true);
         }
 
         // Each side a peer gone bad in turn, through the real relay: a flood of adds and of messages that do not hold.

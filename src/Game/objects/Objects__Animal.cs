@@ -97,6 +97,9 @@ namespace Zuno.Objects
         protected virtual void Frame_Cry() { }
         protected virtual void Frame_Carry() { }
 
+        /// <summary>The kind's first state, as at its start-up: where a room begins every device's walk of it alike.</summary>
+        public virtual void Start_Over() => om.state = Core_Ids.standard + 1;
+
         public virtual void State_Carry() { }
         public virtual void State_Pick_Down() => om.state = Core_Ids.standard + 1;
         public virtual void State_Throw(int Throw_State) => om.state = Core_Ids.standard + 1;
@@ -116,14 +119,14 @@ namespace Zuno.Objects
 
         protected void State_Set(int State) => om.state = State;
 
-        protected void Timer_Random(Range R) => Objects__Main.Timer_Random(ref timer, ref time, R.min, R.max, 0f);
+        protected void Timer_Random(Range R) => om.Timer_Draw(ref timer, ref time, R.min, R.max);
 
         protected bool Term_State_Timer() => Term_Timer(ref timer, time, true);
 
-        protected static float Draw(Range R) => GameRandom.Range(R.min, R.max);
+        protected float Draw(Range R) => om.Draw(R.min, R.max);
 
         /// <summary>A whole number from 0 to Max, both ends included.</summary>
-        protected static int Pick(int Max) => GameRandom.Range(0, Max + 1);
+        protected int Pick(int Max) => om.Draw(0, Max + 1);
 
         /// <summary>A horizontal speed from the range, the way the body faces.</summary>
         protected void Speed_X_Draw(Range R) => om.phy.speed.x = Draw(R) * om.phy.direction;

@@ -52,7 +52,8 @@ namespace Zuno.Objects
         protected void Bubble_Run(Bubble_Timer T, Range Interval, Vector2 Offset, bool Facing)
         {
             if (!Term_Timer(ref T.timer, T.time, true)) return;
-            T.time = Draw(Interval);
+            // Bubbles are looks alone: the game's dice, not the swimmer's.
+            T.time = GameRandom.Range(Interval.min, Interval.max);
             if (!mag.camera.Term__Display(om.phy.position.world, display_Offset_Standard)) return;
             var at = Facing ? P.Position_Offset(om.phy, Offset, 1, 1) : om.phy.position.world + Offset;
             mag.effect.Set__Type(Effect__Manager._id.liquid.bubble, at, Physics__Manager._interact.liquid.type.water, 0);

@@ -89,7 +89,7 @@ namespace Zuno.Objects
         {
             Timer_Random(E.times);
             E.number = 0;
-            E.number_Max = GameRandom.Range(E.numbers.min, E.numbers.max + 1);
+            E.number_Max = om.Draw(E.numbers.min, E.numbers.max + 1);
         }
 
         /// <summary>Swimming up out of water: a facing (drawn when asked), a drift and a rise.</summary>

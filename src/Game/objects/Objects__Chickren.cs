@@ -56,8 +56,10 @@ namespace Zuno.Objects
             Order(ref i, ref id.fly);
             Order_Fly(states.fly.states);
             Init_Common(Direction, Stem);
-            State_Idle();
+            Start_Over();
         }
+
+        public override void Start_Over() => State_Idle();
 
         public void State_Idle()
         {

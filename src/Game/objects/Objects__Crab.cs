@@ -102,8 +102,10 @@ namespace Zuno.Objects
             // Never mirrored: the facing only says which way it scuttles.
             ScaleSetX(om.pivot, 1f);
             om._effect.position_Y_Offset = size.height / 2f;
-            State_Idle();
+            Start_Over();
         }
+
+        public override void Start_Over() => State_Idle();
 
         void Init_Sprite()
         {
@@ -222,7 +224,7 @@ namespace Zuno.Objects
             if (step == 0)
             {
                 if (!Term_Timer_Step(ref step, ref timer, c.time, true)) return;
-                c.number = GameRandom.Range(c.numbers.min, c.numbers.max + 1);
+                c.number = om.Draw(c.numbers.min, c.numbers.max + 1);
                 sprite.step++;
                 Layers_Refresh(sprite.step);
                 Zero(ref sprite.timer);
@@ -324,7 +326,7 @@ namespace Zuno.Objects
         {
             var w = Swim_;
             om.state = Id.dive;
-            w.speed.target.x = GameRandom.Range(-w.speed.x, w.speed.x);
+            w.speed.target.x = om.Draw(-w.speed.x, w.speed.x);
             Dive_Target_Set(w.speed);
             Cursor_Set(w.sprite.step, w.sprite.interval);
             Layers_Name_Set(s_Swim);

@@ -86,9 +86,11 @@ namespace Zuno.Objects
             Order(ref i, ref id.fly);
             Order_Fly(states.fly.states);
             Init_Common(Direction, Stem());
-            State_Idle(false);
+            Start_Over();
             Init_Cry();
         }
+
+        public override void Start_Over() => State_Idle(false);
 
         protected virtual void Init_Cry() => Sound_Reset();
 
@@ -303,7 +305,8 @@ namespace Zuno.Objects
         public void Sound_Random()
         {
             if (!mag.camera.Term__Display(om.phy.position.world, display_Offset_Standard)) return;
-            switch (Pick(2))
+            // A cry is this device's own: it draws from the game's dice, not the duck's.
+            switch (GameRandom.Range(0, 3))
             {
                 case 0: mag.sound.Duck_A(); break;
                 case 1: mag.sound.Duck_B(); break;

@@ -116,8 +116,10 @@ namespace Zuno.Objects
             om._effect.position_Y_Offset = _physics.height / 2f;
             om.Direction_Init(Direction);
             om.Speed_Zero();
-            State_Jump(j.fall);
+            Start_Over();
         }
+
+        public override void Start_Over() => State_Jump(states.jump.states.fall);
 
         void Init_Sprite(bool Small)
         {
@@ -217,7 +219,7 @@ namespace Zuno.Objects
             var w = Swim_;
             om.state = Id.swim;
             Sprite_Direction_Positive();
-            w.target.x = GameRandom.Range(-w.speed_X, w.speed_X);
+            w.target.x = om.Draw(-w.speed_X, w.speed_X);
             bool turn = (om.phy.direction == left && w.target.x > 0f) || (om.phy.direction == right && w.target.x < 0f);
             if (turn) State_Swim_Change_Direction();
             om.Speed_Y_Dive_Set(ref w.target.y, w.speed_Y, w.y_Ratio_By_Margin);
@@ -238,8 +240,8 @@ namespace Zuno.Objects
             sprite.step = 1;
             Zero(ref sprite.timer);
             Layers_Refresh(1);
-            w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
-            Objects__Main.Timer_Random(ref w.pause_Timer, ref w.pause_Time, w.pause_Times.min, w.pause_Times.max, 0f);
+            w.number = om.Draw(w.numbers.min, w.numbers.max + 1);
+            om.Timer_Draw(ref w.pause_Timer, ref w.pause_Time, w.pause_Times.min, w.pause_Times.max);
             if (!w.is_Active)
             {
                 w.is_Active = true;
@@ -266,7 +268,7 @@ namespace Zuno.Objects
                 }
                 else if (Term_Timer(ref w.pause_Timer, w.pause_Time, true))
                 {
-                    w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
+                    w.number = om.Draw(w.numbers.min, w.numbers.max + 1);
                     w.pause_Time = Draw(w.pause_Times);
                 }
             }
@@ -302,7 +304,7 @@ namespace Zuno.Objects
             var f = states.flounder;
             State_Set(Id.flounder);
             Timer_Random(f.times);
-            f.number = GameRandom.Range(f.numbers.min, f.numbers.max + 1);
+            f.number = om.Draw(f.numbers.min, f.numbers.max + 1);
             Objects__Main.Timer_Set(ref sprite.timer, ref sprite.time, f.interval);
             sprite.step = 1;
             State_Flounder_Sprite();

@@ -74,9 +74,11 @@ namespace Zuno.Objects
             Order(ref i, ref id.fly);
             Order_Fly(states.fly.states);
             Init_Common(Direction, Name(Stem, om.kind_Id == _Objects.id.animal.hen.brown ? str_Brown : str_White));
-            State_Idle();
+            Start_Over();
             Sound_Reset();
         }
+
+        public override void Start_Over() => State_Idle();
 
         /// <summary>Placed by hand: the placing sparkle and cue, and a cluck.</summary>
         public void Init__Effect()

@@ -273,7 +273,8 @@ namespace Zuno.Objects
         public void Sprite__Tail__Reset()
         {
             var t = __sprite.tail;
-            Sprite__Tail__Set(t._state.idle, 0, Draw(t._time));
+            // The tail's wags are looks alone: the game's dice.
+            Sprite__Tail__Set(t._state.idle, 0, GameRandom.Range(t._time.min, t._time.max));
             Reset(tail_Start, tail_End);
             Sprite_Name__Tail(s_Common, 0);
             Sprite__Refresh__Tail(1);

@@ -186,8 +186,10 @@ namespace Zuno.Objects
             Sound__Init();
             Ride__Init();
             om.Direction_Init(Direction);
-            State__Idle(true, true);
+            Start_Over();
         }
+
+        public override void Start_Over() => State__Idle(true, true);
 
         public void State__Init()
         {
@@ -414,7 +416,7 @@ namespace Zuno.Objects
             Sprite__Step__Time(3, __state.eat.interval._1);
             timer = 0f;
             Sprite__Eat__Ready_1();
-            number = GameRandom.Range(__state.eat._number.min, __state.eat._number.max + 1);
+            number = om.Draw(__state.eat._number.min, __state.eat._number.max + 1);
             Sprite__Eyes__Reset();
             if (Tail_Reset) Sprite__Tail__Reset();
         }
@@ -500,7 +502,7 @@ namespace Zuno.Objects
             step = __state.leg._step.start;
             Sprite__Step__Time(4, __state.leg.interval._1);
             Sprite__Leg();
-            number = GameRandom.Range(__state.leg._number.min, __state.leg._number.max + 1);
+            number = om.Draw(__state.leg._number.min, __state.leg._number.max + 1);
             if (Eyes_Reset) Sprite__Eyes__Reset();
             if (Tail_Reset) Sprite__Tail__Reset();
         }
@@ -736,7 +738,7 @@ namespace Zuno.Objects
         public void State__Underwater()
         {
             State__Set(Id.underwater);
-            om.phy.speed.x = GameRandom.Range(0f, __state.underwater.speed.x_Max) * om.phy.direction;
+            om.phy.speed.x = om.Draw(0f, __state.underwater.speed.x_Max) * om.phy.direction;
             om.phy.speed.y = Draw(__state.underwater.speed.y);
             Physics__Wall__Reset();
             Sprite__Step__Time(__sprite._step.underwater, __sprite.interval.underwater);
@@ -828,7 +830,7 @@ namespace Zuno.Objects
             else if (s == Id.underwater && wall)
             {
                 om.Direction_Change();
-                om.phy.speed.x = GameRandom.Range(0f, __state.underwater.speed.x_Max) * om.phy.direction;
+                om.phy.speed.x = om.Draw(0f, __state.underwater.speed.x_Max) * om.phy.direction;
             }
             else if (Term__State__Liquid() && P.Term_Liquid_Leave_Horizontal(om.phy)) State__Jump(__state.jump._state.up, true);
         }
@@ -957,9 +959,10 @@ namespace Zuno.Objects
         void Sound__Sound__Update()
         {
             if (!Term_Timer(ref __sound.timer, __sound.time, true)) return;
-            __sound.time = Draw(__sound._time);
+            // A neigh is this device's own: it draws from the game's dice, not the horse's.
+            __sound.time = GameRandom.Range(__sound._time.min, __sound._time.max);
             var h = _Sound._id.se.horse.sound;
-            int r = Pick(2);
+            int r = GameRandom.Range(0, 3);
             om.Sound_Play(r == 0 ? h._1 : r == 1 ? h._2 : h._3);
         }
 

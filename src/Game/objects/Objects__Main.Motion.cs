@@ -28,7 +28,7 @@ namespace Zuno.Objects
             else Direction_Random();
         }
 
-        public void Direction_Random() => Direction_Set(GameRandom.Range(0, 2) == 0 ? right : left);
+        public void Direction_Random() => Direction_Set(Draw(0, 2) == 0 ? right : left);
 
         public void Direction_Change() => Direction_Set(-phy.direction);
 
@@ -67,8 +67,8 @@ namespace Zuno.Objects
         /// <summary>A random swimming speed the way the body faces, from the ratio of the speed to the speed.</summary>
         public void Speed_X_Swim_Set(ref float Target, float Speed, float Ratio_Min)
         {
-            if (phy.direction == right) Target = GameRandom.Range(Speed * Ratio_Min, Speed);
-            else if (phy.direction == left) Target = GameRandom.Range(-Speed, -Speed * Ratio_Min);
+            if (phy.direction == right) Target = Draw(Speed * Ratio_Min, Speed);
+            else if (phy.direction == left) Target = Draw(-Speed, -Speed * Ratio_Min);
         }
 
         /// <summary>A random vertical swimming target: head down from a ceiling or the surface, rise from the bottom, either way in between.</summary>
@@ -78,18 +78,18 @@ namespace Zuno.Objects
             if (phy.contact.top)
             {
                 phy.speed.y = 0f;
-                Target = GameRandom.Range(-Speed * Offset, 0f);
+                Target = Draw(-Speed * Offset, 0f);
             }
-            else if (!phy.contact.bottom && all.top && all.bottom) Target = GameRandom.Range(-Speed, Speed);
+            else if (!phy.contact.bottom && all.top && all.bottom) Target = Draw(-Speed, Speed);
             else if (!all.top)
             {
                 phy.speed.y = 0f;
-                Target = GameRandom.Range(-Speed * Offset, 0f);
+                Target = Draw(-Speed * Offset, 0f);
             }
             else
             {
                 phy.speed.y = 0f;
-                Target = GameRandom.Range(0f, Speed * Offset);
+                Target = Draw(0f, Speed * Offset);
             }
         }
 
@@ -266,6 +266,52 @@ namespace Zuno.Objects
             Timer = Start;
             Time_ = GameRandom.Range(Min, Max);
         }
+
+        /// <summary>Timer from 0 towards a time drawn from this object's dice.</summary>
+        public void Timer_Draw(ref float Timer, ref float Time_, float Min, float Max)
+        {
+            Timer = 0f;
+            Time_ = Draw(Min, Max);
+        }
+
+        // ---- the object's own dice ----
+
+        // Alone an object draws from the game's dice. In a room every device gives each animal dice of its own, seeded
+        // alike from the newcomer's name as a player comes in, so each walks it the same way from the same place.
+        uint dice;
+        bool own_Dice;
+
+        public void Dice_Seed(uint Seed)
+        {
+            dice = Seed == 0u ? 0x9E3779B9u : Seed;
+            own_Dice = true;
+        }
+
+        uint Dice_Next()
+        {
+            uint x = dice;
+            x ^= x << 13;
+            x ^= x >> 17;
+            x ^= x << 5;
+            return dice = x;
+        }
+
+        /// <summary>An int in [Min, Max); Max not above Min gives Min.</summary>
+        public int Draw(int Min, int Max)
+        {
+            if (!own_Dice) return GameRandom.Range(Min, Max);
+            return Max <= Min ? Min : Min + (int)(Dice_Next() % (uint)(Max - Min));
+        }
+
+        /// <summary>A float in [Min, Max], both ends included.</summary>
+        public float Draw(float Min, float Max)
+        {
+            if (!own_Dice) return GameRandom.Range(Min, Max);
+            return Min + (Max - Min) * ((Dice_Next() >> 8) / (float)((1 << 24) - 1));
+        }
+
+        /// <summary>A whole number from 0 to 99.</summary>
+        public int Roll() => Draw(0, 100);
 
         // ---- all the sprites at once (an end of 0 runs to the last sprite) ----
 

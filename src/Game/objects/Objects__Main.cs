@@ -86,8 +86,7 @@ namespace Zuno.Objects
             else if (t.Animal(Kind_Id)) Animal()?.Init(Direction);
             var tiles = mag.tile;
             var cell = new Vector2(tiles.X__Loop((int)Position.x), Position.y);
-            var world = ((Is_Exact ? Position : cell) + M._position.init_Offset).TPS();
-            Loop(ref world.x, tiles.world_Size.width.TPS());
+            var world = World_Of(Is_Exact ? Position : cell);
             // Put to the fraction of a cell, it is in the cell it stands in.
             if (Is_Exact) cell = new Vector2(tiles.X__Loop(Mathf.FloorToInt(world.x / _Tile.pixel_Size)), Mathf.Floor(world.y / _Tile.pixel_Size));
             phy.position.tile = cell;
@@ -97,6 +96,14 @@ namespace Zuno.Objects
             if (!Is_Effect && !Is_Exact) mag.physics.State_Start_Position_Offset(ref phy, 1);
             if (Is_Data_Add) mag.data.write.Objects__Save(object_Id, tile_Id, phy.position.tile, phy.direction);
             if (Is_Effect) Init__Effect(Kind_Id);
+        }
+
+        /// <summary>The world place of an object put at a tile position (to the fraction of a cell), round the world's seam.</summary>
+        public Vector2 World_Of(Vector2 Place)
+        {
+            var world = (Place + M._position.init_Offset).TPS();
+            Loop(ref world.x, mag.tile.world_Size.width.TPS());
+            return world;
         }
 
         public void Init__Bullet(int Kind_Id, int Object_Id, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id)

@@ -1,5 +1,6 @@
 using Engine;
 using Zuno.Core;
+using Zuno.Data;
 
 namespace Zuno.Objects
 {
@@ -108,6 +109,53 @@ namespace Zuno.Objects
         {
             if (Step >= 0 && Step <= 2) return true;
             return Drop("lamp", Sender, "step " + Step + " is no lamp step");
+        }
+
+        // ---- animals walked alike ----
+
+        /// <summary>
+        /// Every animal's dice seeded from Name (a newcomer's network name), its kind and its place in its list, and
+        /// its walk begun again where it stands: every device of the room does it as that player comes in, so each
+        /// animal one device sees walks there as on the others. A carried or ridden one only takes its dice.
+        /// </summary>
+        public void Animals__Start_Over(string Name)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                // Only the kinds a world keeps go to a newcomer, as the host sends them.
+                if (!term.Animal(k) || k >= _Objects.objects.Length || !_Objects.objects[k].data) continue;
+                for (int i = 0; i < kinds[k].objects.Count; i++) Animal__Start_Over(k, i, Name);
+            }
+        }
+
+        public void Animal__Start_Over(int Kind_Id, int Object_Id, string Name)
+        {
+            if (!Term__Kind_Object_Id(Kind_Id, Object_Id) || !term.Animal(Kind_Id)) return;
+            var om = kinds[Kind_Id].objects[Object_Id];
+            om.Dice_Seed(Dice_Seed(Name, Kind_Id, Object_Id));
+            if (!om.Term_Update()) return;
+            // From a standstill where it stands, as a newly made one is, so no earlier step tells the two apart.
+            om.Speed_Zero();
+            var at = om.phy.position;
+            at.world_Prev = at.world_Check = at.world_New = at.world_End = at.world;
+            om.phy.speed.add.x = om.phy.speed.add.y = 0f;
+            om.Animal()?.Start_Over();
+        }
+
+        /// <summary>What seeds the dice of an animal the host puts down in play: no player's name.</summary>
+        public const string placed = "";
+
+        /// <summary>How many objects of a kind the world holds now; 0 for no kind.</summary>
+        public int Number(int Kind_Id) => Term__Kind(Kind_Id) ? kinds[Kind_Id].objects.Count : 0;
+
+        // The same number on every device: a string's own hash differs from run to run.
+        static uint Dice_Seed(string Name, int Kind_Id, int Object_Id)
+        {
+            uint h = 2166136261u;
+            foreach (char c in Name ?? "") h = (h ^ c) * 16777619u;
+            h = (h ^ (uint)Kind_Id) * 16777619u;
+            h = (h ^ (uint)Object_Id) * 16777619u;
+            return h;
         }
 
         public void Receive__Bicycle__Light__Step(string Sender, int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id)

@@ -93,9 +93,11 @@ namespace Zuno.Objects
             Init_Common(Direction, Stem);
             for (int k = 0; k < om.objs.Length; k++) True(om.objs[k]);
             Init_Color();
-            State_Idle();
+            Start_Over();
             Sound_Reset();
         }
+
+        public override void Start_Over() => State_Idle();
 
         void Init_Color()
         {
@@ -215,7 +217,7 @@ namespace Zuno.Objects
             timer = 0f;
             Speed_X_Draw(states.jump.speeds_X);
             states.jump.number = 0;
-            states.jump.number_Max = GameRandom.Range(states.jump.numbers.min, states.jump.numbers.max + 1);
+            states.jump.number_Max = om.Draw(states.jump.numbers.min, states.jump.numbers.max + 1);
             State_Idle_Sprite();
         }
 
@@ -253,7 +255,7 @@ namespace Zuno.Objects
             if (s == Id.idle)
             {
                 if (!Term_State_Timer()) return;
-                int r = GameRandom.Roll();
+                int r = om.Roll();
                 if (r < 40) State_Jump(true);
                 else if (r < 80) State_Eat();
                 else State_Fly(Fly_.states.forward, true);
@@ -294,7 +296,7 @@ namespace Zuno.Objects
                     step = 1;
                     return;
                 }
-                int r = GameRandom.Roll();
+                int r = om.Roll();
                 if (r < 40) State_Idle();
                 else if (r < 80) State_Eat();
             }
@@ -330,7 +332,7 @@ namespace Zuno.Objects
             }
             else if (Term_State_Timer())
             {
-                int r = GameRandom.Roll();
+                int r = om.Roll();
                 if (r < 40) State_Idle();
                 else if (r < 80) State_Jump(true);
             }
@@ -388,7 +390,8 @@ namespace Zuno.Objects
         public void Sound_Random()
         {
             if (!mag.camera.Term__Display(om.phy.position.world, display_Offset_Standard)) return;
-            switch (Pick(3))
+            // A cry is this device's own: it draws from the game's dice, not the bird's.
+            switch (GameRandom.Range(0, 4))
             {
                 case 0: mag.sound.Bird_A(); break;
                 case 1: mag.sound.Bird_B(); break;

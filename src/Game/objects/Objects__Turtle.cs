@@ -143,8 +143,10 @@ namespace Zuno.Objects
             Init_Sprite();
             om.Direction_Init(Direction);
             om._effect.position_Y_Offset = _physics.height / 2f;
-            State_Idle();
+            Start_Over();
         }
+
+        public override void Start_Over() => State_Idle();
 
         void Init_Sprite()
         {
@@ -274,7 +276,7 @@ namespace Zuno.Objects
             State_Set(Id.walk);
             if (Is_Direction) om.Direction_Random();
             w.is_Wall = false;
-            w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
+            w.number = om.Draw(w.numbers.min, w.numbers.max + 1);
             om.Speed_Zero();
             w.speed = Draw(w.speeds);
             om.phy.speed.x = w.speed * om.phy.direction;
@@ -472,7 +474,7 @@ namespace Zuno.Objects
             else if (step == 1)
             {
                 if (!Term_Timer_Step(ref step, ref timer, time, true)) return;
-                f.number = GameRandom.Range(f.numbers.min, f.numbers.max + 1);
+                f.number = om.Draw(f.numbers.min, f.numbers.max + 1);
                 Layers_Name_Set(s_Flounder);
                 Layers_Refresh(0);
                 sprite.step = 2;
@@ -577,7 +579,7 @@ namespace Zuno.Objects
             var w = Swim_;
             om.state = Id.dive;
             State_Body_Set(true);
-            w.speed.target.x = GameRandom.Range(-w.speed.x, w.speed.x);
+            w.speed.target.x = om.Draw(-w.speed.x, w.speed.x);
             if ((w.speed.target.x < 0f && om.phy.direction == right) || (w.speed.target.x > 0f && om.phy.direction == left))
             {
                 om.Direction_Change();
@@ -609,8 +611,8 @@ namespace Zuno.Objects
             Cursor_Set(w.sprite_Step, w.interval_Action);
             sprite.step = 2;
             State_Walk_Sprite_Refresh(2);
-            w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
-            Objects__Main.Timer_Random(ref w.timer, ref w.time, w.pauses.min, w.pauses.max, 0f);
+            w.number = om.Draw(w.numbers.min, w.numbers.max + 1);
+            om.Timer_Draw(ref w.timer, ref w.time, w.pauses.min, w.pauses.max);
         }
 
         // Bursts of strokes, each stroke ending on frame 1 or 6 with a longer hold; a pause between bursts.
@@ -630,8 +632,8 @@ namespace Zuno.Objects
             }
             else if (Term_Timer(ref w.timer, w.time, true))
             {
-                w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
-                Objects__Main.Timer_Random(ref w.timer, ref w.time, w.pauses.min, w.pauses.max, 0f);
+                w.number = om.Draw(w.numbers.min, w.numbers.max + 1);
+                om.Timer_Draw(ref w.timer, ref w.time, w.pauses.min, w.pauses.max);
             }
         }
 

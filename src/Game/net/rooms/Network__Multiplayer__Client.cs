@@ -183,7 +183,10 @@ namespace Zuno.Net
 
         public void World__Client_Joining_End__Receive(string Data)
         {
-            if (Joining__Read("server.client.connect.joining.end", Data, out string name)) Client_Joining_End(name);
+            if (!Joining__Read("server.client.connect.joining.end", Data, out string name)) return;
+            // The host began every animal's walk again for the newcomer: so does this device.
+            mag.objects.Animals__Start_Over(multi.common__Transfer.reader.Text(0));
+            Client_Joining_End(name);
         }
 
         public void Client_Joining_End(string User_Name)

@@ -85,7 +85,10 @@ namespace Zuno.Net
             // Each stands where the host has it, to the fraction of a cell; those there as this player comes in
             // without the show of one put down.
             bool coming_In = mag.main.state == _State.init;
-            mag.objects.Add(kind, p, direction, true, !coming_In, true);
+            if (!mag.objects.Add(kind, p, direction, true, !coming_In, true)) return;
+            // An animal there as this player comes in walks from here as the host begins it again; one the host puts
+            // down in play, as the host begins it.
+            mag.objects.Animal__Start_Over(kind, mag.objects.Number(kind) - 1, coming_In ? Me : Objects__Manager.placed);
         }
 
         public void Objects__Remove__Receive(string Data)

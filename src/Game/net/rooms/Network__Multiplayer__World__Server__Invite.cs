@@ -607,9 +607,16 @@ namespace Zuno.Net
                     var place = new Vector2(at.x / size - offset.x, System.Math.Max(0f, at.y / size - offset.y));
                     int facing = phy.direction == left ? left : right;
                     world.transfer.Send_To(Joiner, add, common.Objects__Add__Send(k, place, facing));
+                    if (!mag.objects.term.Animal(k)) continue;
+                    // Here too an animal stands where the newcomer reads it, and both begin its walk alike.
+                    if (list[i].Term_Update()) phy.position.world = list[i].World_Of(new Vector2(As_Sent(place.x), As_Sent(place.y)));
+                    mag.objects.Animal__Start_Over(k, i, Joiner);
                 }
             }
         }
+
+        // A place as the room's text carries it.
+        static float As_Sent(float V) => float.Parse(V.ToString("G7", System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
 
         public void Data__World__Start__Receive(string Sender)
         {

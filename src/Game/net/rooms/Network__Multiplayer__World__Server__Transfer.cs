@@ -1,5 +1,6 @@
 using Engine;
 using Zuno.Core;
+using Zuno.Objects;
 using Zuno.World;
 
 namespace Zuno.Net
@@ -43,7 +44,12 @@ namespace Zuno.Net
         public void Tile__Remove__Send(Vector2 Position, int Depth, int Effect_Type) => Broadcast(M.tile.remove, common.Tile__Remove__Send(Position, Depth, Effect_Type));
         public void Tile__Clear__Send(Vector2 Position, int Is_Effect) => Broadcast(M.tile.clear, common.Tile__Clear__Send(Position, Is_Effect));
         public void Tile__Trigger_Origin__Send(int X, int Y, int Type) => Broadcast(M.tile.trigger_Origin, common.Tile__Trigger_Origin__Send(X, Y, Type));
-        public void Objects__Add__Send(int Kind_Id, Vector2 Position, int Direction) => Broadcast(M.objects.add, common.Objects__Add__Send(Kind_Id, Position, Direction));
+        /// <summary>The host's new object to every client; an animal, just made here, begins its walk by dice every device seeds alike.</summary>
+        public void Objects__Add__Send(int Kind_Id, Vector2 Position, int Direction)
+        {
+            Broadcast(M.objects.add, common.Objects__Add__Send(Kind_Id, Position, Direction));
+            mag.objects.Animal__Start_Over(Kind_Id, mag.objects.Number(Kind_Id) - 1, Objects__Manager.placed);
+        }
         public void Objects__Remove__Send(int Kind_Id, int Object_Id) => Broadcast(M.objects.remove, common.Objects__Remove__Send(Kind_Id, Object_Id));
         public void Background__Change__Send() => Broadcast(M.background.change, Network__Multiplayer__Text.Int_Text(mag.bg.bg.id));
         public void Period__Change__Send() => Broadcast(M.period.change, Network__Multiplayer__Text.Int_Text(mag.bg.period.id));

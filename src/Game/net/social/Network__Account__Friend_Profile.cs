@@ -143,7 +143,7 @@ namespace Zuno.Net
         {
             _detail.from = From;
             _detail.page = 1;
-            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, true);
+            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, true, User.reject);
         }
 
         public void Detail__Setup()
@@ -152,6 +152,7 @@ namespace Zuno.Net
             if (c == null) return;
             account.Portrait__Refresh(c.portrait__Cls, User.portrait);
             False(c.button__Portrait__Edit__Root);
+            Active(c.portrait__Reject__Root, User.reject);
             Detail__Refresh();
         }
 

@@ -109,8 +109,8 @@ namespace Zuno.Net
             return Routines.Start(Mag.account.Fire_(Url, f), Mag.account);
         }
 
-        /// <summary>The shared detail panel opened on page 1 of another account, its portrait's edit button hidden.</summary>
-        public static void Detail__Open(Manager Mag, int State, string Title, bool Rename)
+        /// <summary>The shared detail panel opened on page 1 of another account, its portrait's edit button hidden and its reject mark shown when Reject.</summary>
+        public static void Detail__Open(Manager Mag, int State, string Title, bool Rename, bool Reject = false)
         {
             var a = Mag.account;
             var menu = Mag.ui.menu;
@@ -123,6 +123,7 @@ namespace Zuno.Net
             {
                 a.Portrait__Refresh(c.portrait__Cls, a.user_Select.portrait);
                 MyBehaviour.False(c.button__Portrait__Edit__Root);
+                MyBehaviour.Active(c.portrait__Reject__Root, Reject);
             }
             Detail(a, a.user_Select, 1, Rename);
             Mag.sound.Tap();

@@ -18,7 +18,7 @@ namespace Zuno.Net
         public Label[] button__Edit__Text__Labels;
         public SceneObject gender__Root;
         public Sprite gender__Sprite;
-        public SceneObject portrait__Pivot, portrait__Obj;
+        public SceneObject portrait__Pivot, portrait__Obj, portrait__Reject__Root;
         public Portrait__Prefab portrait__Cls;
         public SceneObject button__Portrait__Edit__Root;
         public SceneObject[] button__Portrait__Edit__Text__Objs;
@@ -32,6 +32,8 @@ namespace Zuno.Net
         public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f, edit_Half_Width = 9f;
         /// <summary>The portrait's edit button caption's room inside the button's bevel.</summary>
         public const float portrait_Edit_Text_Width = 34f;
+        // The mark of a friend whose messages are turned away sits on the portrait's lower corner, as on the friend's card.
+        const float reject_X = 5.5f, reject_Y = -14f;
 
         /// <summary>Lays the panel out for the reading direction.</summary>
         public void Init()
@@ -48,6 +50,7 @@ namespace Zuno.Net
                 foreach (var l in content__Text__Labels[i]) l.pivot = pivot;
             }
             PosSetX(portrait__Pivot.transform.parent.gameObject, -72f * d);
+            PosSetX(portrait__Reject__Root, reject_X * d);
             Layout_Page_Button(button__Page__Roots, button__Page__Objs, page_X);
         }
 
@@ -87,6 +90,9 @@ namespace Zuno.Net
             var frame = Scene__Parts.Node(o, "Portrait Frame", -72, 10);
             Scene__UI.Sliced(frame, "Bg", "UI_Menu_Row", 40, 40, bg);
             c.portrait__Pivot = Scene__Parts.Node(frame, "Portrait Pivot");
+            c.portrait__Reject__Root = Scene__Parts.Node(frame, "Reject", reject_X, reject_Y);
+            Scene__UI.Sprite(c.portrait__Reject__Root, "Sprite", "UI_Menu_Account_Friend_Reject", 12, 12, part + 4);
+            c.portrait__Reject__Root.SetActive(false);
             var pe = c.button__Portrait__Edit__Root = Scene__Parts.Node(frame, "Edit", 0, -30);
             Scene__UI.Sliced(pe, "Bg", "UI_Menu_Profile_Field", 40, 16, bg + 1);
             Scene__Parts.Collider(pe, 42, 18);

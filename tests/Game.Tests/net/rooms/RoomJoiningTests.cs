@@ -106,6 +106,35 @@ namespace Zuno.Tests.Net
             Assert.True(mag.multi._setting.allow_Build, "building came back once the newcomer was in");
         }
 
+        // The newcomer acknowledges the start and the host sends its files: each name and whole text, in one part.
+        List<(string, string)> World_Sent()
+        {
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            Frames(10);
+            var files = new List<(string, string)>();
+            foreach (var c in To("2").FindAll(c => c.method == M.server.single.data_World_Send))
+            {
+                var f = c.data.Split('¦', 5);
+                Assert.Equal(("1", "1"), (f[2], f[3]));
+                files.Add((f[1], f[4]));
+            }
+            return files;
+        }
+
+        // The newcomer "2" in the host's room, the files it was sent written beside the size and cell and loaded the way
+        // its reload does.
+        void As_Newcomer(List<(string, string)> Files, string Cell, int Width, int Height)
+        {
+            Reset_Device("joiner");
+            string live = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
+            var xy = Cell.Split(',');
+            WorldFolder.Write(live, WorldFolder.Common(Width, Height, int.Parse(xy[0]), int.Parse(xy[1])));
+            WorldFolder.Write(live, Files.ToArray());
+            mag = null;
+            Play();
+            Room.In(mag, "2", "1");
+        }
+
         // Every cell's tile at every depth, and every saved object's cell by kind, as a world shows them.
         static string World_Seen(Manager Mag)
         {
@@ -179,15 +208,7 @@ namespace Zuno.Tests.Net
             int width = Grid.world_Size.width, height = Grid.world_Size.height;
             Admit_Up_To_The_World(false);
             string cell = To("2").Find(c => c.method == M.server.single.data_Position_Send).data.Split('¦')[1];
-            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
-            Frames(10);
-            var files = new List<(string, string)>();
-            foreach (var c in To("2").FindAll(c => c.method == M.server.single.data_World_Send))
-            {
-                var f = c.data.Split('¦', 5);
-                Assert.Equal(("1", "1"), (f[2], f[3]));
-                files.Add((f[1], f[4]));
-            }
+            var files = World_Sent();
             // No object goes in a file: once the newcomer is in, each follows where it stands then, kind by kind in list order.
             Assert.DoesNotContain(files, f => f.Item1.Contains("bicycle") || f.Item1.Contains("hen"));
             Room.Deliver(mag, "2", M.single.init_Complete, "2");
@@ -197,14 +218,7 @@ namespace Zuno.Tests.Net
                 "a guest holding an object finds it by its place in the list");
 
             // The newcomer's device: the files it was sent, beside the size and cell, loaded the way its reload does.
-            Reset_Device("joiner");
-            string live = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
-            var xy = cell.Split(',');
-            WorldFolder.Write(live, WorldFolder.Common(width, height, int.Parse(xy[0]), int.Parse(xy[1])));
-            WorldFolder.Write(live, files.ToArray());
-            mag = null;
-            Play();
-            Room.In(mag, "2", "1");
+            As_Newcomer(files, cell, width, height);
             foreach (var a in adds) Room.Deliver(mag, "1", M.server.client.objects.add, a);
             // The host's changes are in what it sees: the block, the gap in the floor, the bicycle, one hen, set down.
             Assert.Contains(Cx(24) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
@@ -258,6 +272,92 @@ namespace Zuno.Tests.Net
                 var answer = relay.calls.Find(x => x.kind == "Send" && x.method == m).data.Split('¦');
                 Assert.Equal((asker, about, "1", want), (answer[0], answer[1], answer[2], answer[3]));
             }
+        }
+
+        // Each animal's place, kind by kind in list order, as text of whole pixels' tenths.
+        static List<string> Animal_Places(Manager Mag)
+        {
+            var places = new List<string>();
+            var kinds = Mag.objects.kinds;
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                if (!Mag.objects.term.Animal(k)) continue;
+                for (int i = 0; i < kinds[k].objects.Count; i++)
+                {
+                    var p = kinds[k].objects[i].phy.position.world;
+                    places.Add(k + "/" + i + "@" + p.x.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "," + p.y.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+            }
+            return places;
+        }
+
+        // The host's hens and ducks walk some seconds before anyone asks, each by its own draws. As the newcomer comes
+        // in, the host begins each one's walk again, and the newcomer, whose world and view are the host's, begins its
+        // own alike where it was sent them; a hen the host puts down in play begins alike on both: seconds later every
+        // animal stands where the host's does.
+        [Fact]
+        public void Every_animal_walks_on_the_newcomer_as_it_walks_on_the_host()
+        {
+            Ground();
+            Room.In(mag, "1", "1");
+            int hen = _Objects.id.animal.hen.white, duck = _Objects.id.animal.duck.mallard;
+            foreach (var (kind, c) in new[] { (hen, 2), (hen, 7), (duck, 10), (hen, 13) })
+                mag.objects.Add(kind, new Vector2(Cx(c), Cy(1)), MyBehaviour.right, true, false);
+            Frames(200);
+            Admit_Up_To_The_World(false);
+            string cell = To("2").Find(c => c.method == M.server.single.data_Position_Send).data.Split('¦')[1];
+            string size = Grid.world_Size.width + "," + Grid.world_Size.height;
+            World_Sent();
+            var sent = To("2").FindAll(c => c.method == M.server.single.data_World_Send).ConvertAll(c => c.data);
+            Room.Deliver(mag, "2", M.single.init_Complete, "2");
+            var adds = To("2").FindAll(c => c.method == M.server.client.objects.add).ConvertAll(c => c.data);
+            var at_Join = Animal_Places(mag);
+            // Some frames into play the host puts another hen down with its toolbar, as a tap on a cell does.
+            const int walk = 600, put = 100;
+            Frames(put);
+            var bar = mag.ui.gameplay.toolbar;
+            Assert.True(mag.converter.Kind_Id__To__Tile_Id(hen, ref bar.slots[0].tile_id));
+            bar.slot.id.select = 0;
+            int before = Room.Relay(mag).calls.Count;
+            mag.tile.change.Change(new Vector2(X(5) + 8f, Y(1) + 8f), new Vector2(Cx(5), Cy(1)), false);
+            var placed = Room.Relay(mag).calls.GetRange(before, Room.Relay(mag).calls.Count - before).Find(c => c.method == M.server.client.objects.add).data;
+            bar.slot.id.select = -1;
+            Frames(walk - put);
+            var hosts = Animal_Places(mag);
+            Assert.Equal(at_Join.Count + 1, hosts.Count);
+
+            // The newcomer: the host's world as it comes in, the scene loaded again as the room's client, the host's
+            // objects as they arrive before play, then play.
+            Reset_Device("joiner");
+            mag = null;
+            Joining_Up_To_The_Files(size, cell, sent.Count);
+            foreach (var d in sent) Room.Deliver(mag, "1", M.server.single.data_World_Send, d);
+            var old = mag;
+            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>()?.mag is Manager m && m != old && m.multi.Term_Client_Mode(), 1200),
+                "the scene never came back as the room's client");
+            mag = SceneManager.FindObjectOfType<Main>().mag;
+            Assert.Equal(_State.init, mag.main.state);
+            foreach (var a in adds) Room.Deliver(mag, "1", M.server.client.objects.add, a);
+            Assert.Equal(at_Join, Animal_Places(mag));
+            Room.Deliver(mag, "1", M.server.client.connect.start_Game, "2");
+            Frames(put);
+            Room.Deliver(mag, "1", M.server.client.objects.add, placed);
+            Frames(walk - put);
+            var here = Animal_Places(mag);
+            Assert.Equal(hosts.Count, here.Count);
+            for (int i = 0; i < hosts.Count; i++)
+            {
+                var h = Place_Of(hosts[i]);
+                var n = Place_Of(here[i]);
+                Assert.True(Vector2.Distance(h, n) < Px, "host " + hosts[i] + ", newcomer " + here[i]);
+            }
+        }
+
+        static Vector2 Place_Of(string Animal_Place)
+        {
+            var xy = Animal_Place.Split('@')[1].Split(',');
+            var ci = System.Globalization.CultureInfo.InvariantCulture;
+            return new Vector2(float.Parse(xy[0], ci), float.Parse(xy[1], ci));
         }
 
         // Seagrass standing in water before the host keeps in its cell whether it sways (its drawing's own state, as

@@ -237,6 +237,87 @@ namespace Zuno.Tests.Net
             Assert.True(rows.shown[1].reject);
         }
 
+        Network__Account__User_Detail__Prefab Detail_Panel => mag.account._user_Detail.cls;
+
+        /// <summary>The friend's Detail, reached by a tap: the profile's Detail button, the more page's portrait or the conversation's portrait.</summary>
+        void Open_Friend_Detail(string Route)
+        {
+            var profile = mag.network.friend_Profile;
+            var id = profile._main.button._id;
+            if (Route == "profile") Tap(profile.cls.button__Roots[id.detail]);
+            else if (Route == "more")
+            {
+                Tap(profile.cls.button__Roots[id.more]);
+                Tap(profile.cls.portrait__Pivot);
+            }
+            else
+            {
+                Tap(profile.cls.button__Roots[id.send_Message]);
+                Host.Frames(2);
+                Tap(mag.network.message_Chat.cls.portrait__Root);
+            }
+            Host.Frames(2);
+            Assert.Equal(_State.network.account.friend.detail, mag.main.state);
+        }
+
+        [Theory]
+        [InlineData("profile", true, "english")]
+        [InlineData("more", true, "english")]
+        [InlineData("chat", true, "english")]
+        [InlineData("profile", false, "english")]
+        [InlineData("chat", false, "english")]
+        [InlineData("more", true, "arabic")]
+        public void A_friend_whose_messages_are_rejected_shows_the_mark_on_the_detail_portrait_however_it_is_reached(string Route, bool Rejected, string Language_Name)
+        {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id);
+            if (Rejected) Friends(2, 1); else Friends(2);
+            Open_Friend_List();
+            Tap(Panel.user__Roots[1]);
+            var card = mag.network.friend_Profile.cls;
+            Assert.Equal(Rejected, card.portrait__Reject__Root.activeSelf);
+            Open_Friend_Detail(Route);
+            var d = Detail_Panel;
+            Assert.Equal(Rejected, d.portrait__Reject__Root.activeInHierarchy);
+            // On the portrait's lower corner, on its trailing side, as on the card.
+            var mark = d.portrait__Reject__Root.transform.position;
+            var portrait = d.portrait__Pivot.transform.position;
+            Assert.Equal(Language_Name == "arabic" ? -1f : 1f, Global.layout.direction);
+            Assert.InRange((mark.x - portrait.x) * Global.layout.direction, 1f, 20f);
+            Assert.InRange(portrait.y - mark.y, 5f, 20f);
+        }
+
+        [Fact]
+        public void The_detail_of_a_blocked_account_or_an_asker_has_no_reject_mark_even_after_a_rejected_friends()
+        {
+            Friends(2, 1);
+            Request_From("askask");
+            local.User__Add(User("bobbob", "Bob").Split(F));
+            local.Blacklist__Add("bobbob");
+            Open_Friend_List();
+            Tap(Panel.user__Roots[1]);
+            Open_Friend_Detail("profile");
+            Assert.True(Detail_Panel.portrait__Reject__Root.activeInHierarchy);
+            mag.network.friend_Profile.Detail__Close();
+
+            var black = mag.account.blacklist;
+            var verify = mag.network.friend_Verify;
+            var pages = new (System.Action open, System.Func<SceneObject> portrait, int state)[]
+            {
+                (() => black.List(black._list._from.main), () => black.cls.portrait__Pivot, _State.network.account.blacklist.detail),
+                (() => verify.List(verify._list._from.main), () => verify.verify_Cls.portrait__Pivot, _State.network.account.friend_Verify.detail),
+            };
+            foreach (var (open, portrait, state) in pages)
+            {
+                mag.ui.menu.Close(false);
+                open();
+                Host.Frames(30);
+                Tap(Panel.user__Roots[0]);
+                Tap(portrait());
+                Assert.Equal((state, false), (mag.main.state, Detail_Panel.portrait__Reject__Root.activeInHierarchy));
+                mag.account.User_Detail__Destory();
+            }
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
