@@ -298,6 +298,12 @@ namespace Window.Pages
             // Adding a friend: a search that finds nobody, one that finds Zoe, and the request sent to her.
             var add = n.add_Friend;
             yield return Main_Row(id.add_Friend, A.add_Friend.search.main, "add_friend");
+            // Escape on the empty field, as the window's Escape key closes the keyboard: the page's hint.
+            yield return Tap(add.search_Cls.input_Field__Root);
+            yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens for the id");
+            Engine.TextEntry.FeedCancel();
+            yield return Until(() => state == A.add_Friend.search.main, 90, "the keyboard closes on Escape");
+            yield return Page("add_friend_hint");
             yield return Type(add.search_Cls.input_Field__Root, "nobody" + tail, A.add_Friend.search.main);
             yield return Tap(add.search_Cls.button__Search__Root);
             yield return Until_Answered(() => state == A.add_Friend.search.main && add.cls != null && add.cls.search__Message__Root.activeInHierarchy, 60, "the search finds nobody");

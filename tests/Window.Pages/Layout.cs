@@ -225,8 +225,9 @@ namespace Window.Pages
                     Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
                 }
             }
+            found += Colons(Page) + On_Board(Page, is_Menu) + Arrows_Clear(Page);
             // No two texts of a page run into each other: a row's second line keeps off its first, in any script. A
-            // caption's colon set as a label of its own after it is left to the room pages that place it.
+            // caption's colon set as a label of its own after it is measured against its caption above.
             inked.Clear();
             foreach (var l in labels)
             {
@@ -328,6 +329,101 @@ namespace Window.Pages
             if (found == 0) Check(true, Page + " lays out clear");
         }
 
+        // A text that stands on the page's board keeps inside its wood across, whatever frame it has or lacks (a hint
+        // line under a field).
+        int On_Board(string Page, bool Is_Menu)
+        {
+            if (!Is_Menu) return 0;
+            board_Sprites.Clear();
+            menu.root.GetComponentsInChildren(board_Sprites, false);
+            var board = board_Sprites.Find(b => b.spriteName == "UI_Menu_Bg" && Shown(b));
+            if (board == null) return 0;
+            var room = Drawn.Room(board);
+            int found = 0;
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var box = Drawn.Text(l, false);
+                // The title's banner and the page count stand over the top wood, the bottom bar over the lower, by
+                // design: across is what a text inside the page must keep to.
+                if (box.width < 1f || !Holds(room, box.center) || box.yMax > room.yMax + 0.75f || box.yMin < room.yMin - 0.75f || Inside(box, room, 0.75f)) continue;
+                found++;
+                Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs over the page's wood " + Text(room));
+            }
+            return found;
+        }
+
+        readonly List<Sprite> page_Sprites = new List<Sprite>();
+
+        // A page arrow points past the rows beside it: it stands clear of every plate and frame of the page but the
+        // board under them all.
+        int Arrows_Clear(string Page)
+        {
+            int found = 0;
+            page_Sprites.Clear();
+            measured_Root.GetComponentsInChildren(page_Sprites, false);
+            foreach (var a in page_Sprites)
+            {
+                if (a.spriteName != "UI_Menu_Page_Button" || !Shown(a)) continue;
+                var box = Box(a);
+                foreach (var s in page_Sprites)
+                {
+                    // The tile and dressing menus' strip of kinds has its arrows on its ends.
+                    if (s == a || !Shown(s) || s.type != SpriteDrawType.Sliced || s.spriteName == "UI_Menu_Bg" || s.spriteName == "UI_Menu_Page_Button"
+                        || s.spriteName == "UI_Menu_Top_Slot") continue;
+                    var b = Box(s);
+                    if (Overlap(box, b) <= 0.5f) continue;
+                    found++;
+                    Check(false, Page + ": the page arrow " + a.gameObject.Parent?.Name + " " + Text(box) + " stands over " + s.spriteName + " " + Text(b));
+                }
+            }
+            return found;
+        }
+
+        readonly List<Label> row_Labels = new List<Label>();
+        readonly List<Sprite> board_Sprites = new List<Sprite>();
+
+        // A caption's colon set as a label of its own reads as the caption's last letter: in the caption's font, a
+        // unit clear of its ink.
+        int Colons(string Page)
+        {
+            int found = 0;
+            foreach (var c in labels)
+            {
+                if (!Shown(c) || c.text.Trim() != ":" || c.gameObject.Parent == null) continue;
+                var colon = Drawn.Text(c, false);
+                row_Labels.Clear();
+                c.gameObject.Parent.GetComponentsInChildren(row_Labels, false);
+                Label caption = null;
+                Rect best = default;
+                float gap = float.MaxValue;
+                foreach (var l in row_Labels)
+                {
+                    if (l == c || !Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var b = Drawn.Text(l, false);
+                    if (b.yMax < colon.yMin || b.yMin > colon.yMax) continue;
+                    // The caption stands before the colon as the language reads.
+                    float g = Global.layout.direction > 0 ? colon.xMin - b.xMax : b.xMin - colon.xMax;
+                    if (Global.layout.direction > 0 ? b.center.x > colon.center.x : b.center.x < colon.center.x) continue;
+                    if (System.Math.Abs(g) < System.Math.Abs(gap)) { gap = g; caption = l; best = b; }
+                }
+                if (caption == null) continue;
+                string name = "\"" + caption.text.Replace("\n", " ") + "\"";
+                if (caption.font != c.font)
+                {
+                    found++;
+                    Check(false, Page + ": the colon after " + name + " is drawn in the " + c.font + " font, its caption in the " + caption.font + " font");
+                }
+                // The pixel font's cells carry their own spacing; a smooth colon is measured by its ink.
+                if (gap < 1f && c.font == FontKind.Dynamic)
+                {
+                    found++;
+                    Check(false, Page + ": the colon " + Text(colon) + " touches " + name + " " + Text(best));
+                }
+            }
+            return found;
+        }
+
         // Findings of a step's own checks before its measure, counted with the measure's.
         int extra_Found;
 
@@ -401,15 +497,23 @@ namespace Window.Pages
             yield return Until(() => !st.enable, 30, "the storage shelf closes");
         }
 
-        // Rooms of other players in the lobby: a long name, a private one, names in Cyrillic and in Arabic script.
+        // Rooms of other players in the lobby, as other children name them: a long name, a private one, names in
+        // Cyrillic and Arabic script, Thai with marks above and below the line, Hebrew, Hindi and Korean.
         bool rooms_Made;
+
+        static readonly (string host, string room, int type, int width, int height, int guests)[] other_Rooms =
+        {
+            ("7101", "The Great Castle of Candy Land", 0, 800, 400, 3), ("7102", "Secret den", 1, 100, 100, 0),
+            ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1),
+            ("7105", "โลกของ ZUNO ริมทะเล", 0, 200, 100, 0), ("7106", Typed.thai, 0, 200, 100, 1),
+            ("7107", "הבית של דנה", 0, 200, 100, 0), ("7108", "मेरा घर", 0, 200, 100, 0), ("7109", "우리 집", 0, 200, 100, 0),
+        };
 
         void Rooms()
         {
             if (rooms_Made || !(Network__Multiplayer__Relay.service is LoopbackRelay game)) return;
             rooms_Made = true;
-            foreach (var (host, room, type, width, height, guests) in new[] { ("7101", "The Great Castle of Candy Land", 0, 800, 400, 3), ("7102", "Secret den", 1, 100, 100, 0),
-                ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1) })
+            foreach (var (host, room, type, width, height, guests) in other_Rooms)
             {
                 var e = lobby_Hub.Endpoint(host);
                 To_Lobby(e);
@@ -465,8 +569,16 @@ namespace Window.Pages
             yield return Page("join");
             world.join.Process__Input__Quick_Join();
             var list = mag.network.select_Room;
-            yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == 4, 300, "the room list shows the four rooms");
+            yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == other_Rooms.Length, 300,
+                "the room list shows the other children's rooms");
             yield return Page("room_list");
+            // Every page of it: the names in the other scripts are on the later ones.
+            for (int p = 2; p <= list.page_Max; p++)
+            {
+                yield return Tap(list.cls.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => list.page == p, 30, "the room list turns to page " + p);
+                yield return Page("room_list_" + p);
+            }
             list._Destory();
 
             // The sign-up page's id row: its grey hint in the white field, then the red line an id too short brings.

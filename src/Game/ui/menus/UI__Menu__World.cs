@@ -1120,6 +1120,8 @@ namespace Zuno.UI
             Language_Set(world_Size_Height_Text_Height_Objs, world_Size_Height_Text_Height_Labels, t.height, setting);
             True(world_Size_Width_Colon_1_Obj);
             True(world_Size_Height_Colon_1_Obj);
+            Language_Colon(world_Size_Width_Colon_1_Obj, setting);
+            Language_Colon(world_Size_Height_Colon_1_Obj, setting);
         }
 
         // "MAX 800 * 400" in English; other languages use a real times sign, and right-to-left ones put the numbers first.
