@@ -52,7 +52,7 @@ namespace Window.Pages
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
             bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", "Hi!")).Length > 0;
-            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", "I painted a rainbow bridge.") })
+            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai) })
             {
                 string pal = await Sign_Up(id, Pal_Password, name, "Male", "I love trains!");
                 string now = Account_Text.Now();
@@ -61,6 +61,7 @@ namespace Window.Pages
                 ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success");
                 ok &= await Post("user/message__send.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__Message_ID", "1"),
                     ("Post__DateTime", now), ("Post__Content", said)) == "Success";
+
             }
             // One more to decline with the blacklist box ticked, so the blacklist has someone on it.
             for (int i = 0; i <= Languages; i++)
@@ -238,6 +239,21 @@ namespace Window.Pages
             yield return Tap(List.user__Roots[leo % rows]);
             yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
             yield return Page("conversation");
+            yield return Tap(chat.cls.button__Back__Root);
+            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+            yield return Back(A.main);
+            // Ava's, whose device writes in Thai, with marks above and below the line.
+            yield return Main_Row(id.message, A.message.list, "messages_thai");
+            int ava = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == "Ava"));
+            for (int p = 1; p < ava / rows + 1 && inbox.page < ava / rows + 1; p++)
+            {
+                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
+            }
+            yield return Page("messages_thai_row");
+            yield return Tap(List.user__Roots[ava % rows]);
+            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the Thai conversation opens");
+            yield return Page("conversation_thai");
             yield return Tap(chat.cls.button__Back__Root);
             yield return Until(() => state == A.message.list, 90, "back to the inbox");
             yield return Back(A.main);

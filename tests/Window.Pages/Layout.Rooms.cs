@@ -14,13 +14,32 @@ namespace Window.Pages
     {
         static _State.Network.Multiplayer R => _State.network.multiplayer;
 
-        // The chat's page and its bubbles, measured on their own root.
+        // The chat's page and its bubbles, measured on their own root; every text of a bubble keeps inside its rim,
+        // without leaning on it (a mark cut flat by the rim is cut).
         IEnumerator Chat_Page(string Name, SceneObject Root)
         {
             yield return Wait(4);
             Measure(Name, Root);
+            bubbles.Clear();
+            Root.GetComponentsInChildren(bubbles, false);
+            foreach (var b in bubbles)
+            {
+                if (b.spriteName != "UI_Chat_Bubble" || !Shown(b) || b.gameObject.Parent == null) continue;
+                var room = Drawn.Room(b);
+                bubble_Labels.Clear();
+                b.gameObject.Parent.GetComponentsInChildren(bubble_Labels, false);
+                foreach (var l in bubble_Labels)
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l, false);
+                    if (!Inside(ink, room, 0.25f)) Check(false, Name + ": \"" + l.text + "\" " + Text(ink) + " runs onto its bubble's rim " + Text(room));
+                }
+            }
             yield return Shot(Name);
         }
+
+        readonly System.Collections.Generic.List<Sprite> bubbles = new System.Collections.Generic.List<Sprite>();
+        readonly System.Collections.Generic.List<Label> bubble_Labels = new System.Collections.Generic.List<Label>();
 
         // The typing line the keyboard shows: what is typed keeps its ink inside the bar.
         IEnumerator Typing_Line(string Name)

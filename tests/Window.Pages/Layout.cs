@@ -274,6 +274,8 @@ namespace Window.Pages
                     // beside its buttons); one that crosses its edge runs into it.
                     var bb = Box(b);
                     own |= box.xMin >= bb.xMin && box.xMax <= bb.xMax && box.yMin >= bb.yMin && box.yMax <= bb.yMax;
+                    // A conversation's list scrolls under its header: its touch area is the list's, not a button.
+                    own |= o.Name == "Touch" || o.Name == "Drag";
                     if (own || Overlap(box, bb) <= 0f) continue;
                     found++;
                     Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
