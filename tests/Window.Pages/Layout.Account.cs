@@ -183,6 +183,26 @@ namespace Window.Pages
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
         }
 
+        // The conversation with Name, from the inbox: later languages' new friends come first, so the row may be on
+        // a later page.
+        IEnumerator Conversation(string Name, string Page_Name)
+        {
+            var chat = mag.network.message_Chat;
+            var inbox = mag.account.message_List;
+            int at = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == Name)), rows = inbox._user.number;
+            for (int p = 1; p < at / rows + 1 && inbox.page < at / rows + 1; p++)
+            {
+                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
+            }
+            yield return Page(Page_Name + "_row");
+            yield return Tap(List.user__Roots[at % rows]);
+            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation with " + Name + " opens");
+            yield return Page(Page_Name);
+            yield return Tap(chat.cls.button__Back__Root);
+            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+        }
+
         // The account menu's button Id (on its page).
         IEnumerator Main_Row(int Id, int State, string Name)
         {
@@ -226,36 +246,12 @@ namespace Window.Pages
             yield return Page("messages_delete");
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages_again");
-            var chat = n.message_Chat;
-            // Leo's, whose line takes two lines of its bubble: later languages' new friends come first, so his row may
-            // be on a later page.
-            var inbox = mag.account.message_List;
-            int leo = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == "Leo")), rows = inbox._user.number;
-            for (int p = 1; p < leo / rows + 1 && inbox.page < leo / rows + 1; p++)
-            {
-                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
-                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
-            }
-            yield return Tap(List.user__Roots[leo % rows]);
-            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
-            yield return Page("conversation");
-            yield return Tap(chat.cls.button__Back__Root);
-            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+            // Leo's, whose line takes two lines of its bubble, then Ava's, whose device writes in Thai with marks above
+            // and below the line.
+            yield return Conversation("Leo", "conversation");
             yield return Back(A.main);
-            // Ava's, whose device writes in Thai, with marks above and below the line.
             yield return Main_Row(id.message, A.message.list, "messages_thai");
-            int ava = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == "Ava"));
-            for (int p = 1; p < ava / rows + 1 && inbox.page < ava / rows + 1; p++)
-            {
-                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
-                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
-            }
-            yield return Page("messages_thai_row");
-            yield return Tap(List.user__Roots[ava % rows]);
-            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the Thai conversation opens");
-            yield return Page("conversation_thai");
-            yield return Tap(chat.cls.button__Back__Root);
-            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+            yield return Conversation("Ava", "conversation_thai");
             yield return Back(A.main);
 
             // A friend: the list, the profile, its detail pages, the more page and the question of removing.
