@@ -57,10 +57,6 @@ namespace Bench.Window
             public (float top, float bottom) Ink(FontKind Kind, int Size_, string Text) => (0f, LineHeight(Kind, Size_));
         }
 
-        sealed class Arabic_Lines : ILineShaper
-        {
-            public string Shape(string Line) => Zuno.Core.MyBehaviour.String_Arabic(Line, true, false);
-        }
 
         public static int Run(string[] args)
         {
@@ -81,7 +77,7 @@ namespace Bench.Window
                 int col = Array.IndexOf(header, language);
                 var texts = table.Skip(2).Select(l => l.Split('\t')).Where(c => c.Length > col).Select(c => c[col])
                     .Distinct().OrderByDescending(t => t.Length).Take(Longest).ToList();
-                ILineShaper lines = language == "Arabic" ? new Arabic_Lines() : null;
+                ILineShaper lines = language == "Arabic" ? Zuno.Core.MyBehaviour.Arabic_Shaper : null;
                 var label = new SceneObject("Text").AddComponent<Label>();
                 label.font = FontKind.Dynamic;
                 label.fontSize = Size;
@@ -117,7 +113,67 @@ namespace Bench.Window
                     + " us a text, letter by letter " + Three(b) + " us (min / median / max)");
                 SceneObject.Destroy(label.gameObject);
             }
+            Chat(rounds, shaped);
             return 0;
+        }
+
+        // Lines children write in a room's chat: Arabic with Latin words and numbers inside, and Thai with its marks.
+        static readonly string[] Mixed =
+        {
+            "\u0645\u0631\u062D\u0628\u0627 \u064A\u0627 \u0635\u062F\u064A\u0642\u064A \u0641\u064A \u0628\u064A\u062A\u064A",
+            "\u0646\u0644\u0639\u0628 ZUNO \u0627\u0644\u0633\u0627\u0639\u0629 5 \u0628\u0639\u062F \u0627\u0644\u0645\u062F\u0631\u0633\u0629 (ok?)",
+            "see you at 5 \u0641\u064A \u0628\u064A\u062A \u0633\u0627\u0631\u0629, bring the red ball!",
+            "\u05E9\u05DC\u05D5\u05DD Sara, \u05D1\u05D5\u05D0\u05D9 \u05DC\u05D7\u05D3\u05E8 12 \u05E2\u05DB\u05E9\u05D9\u05D5",
+        };
+        static readonly string[] Thai =
+        {
+            "\u0E09\u0E31\u0E19\u0E08\u0E30\u0E40\u0E1B\u0E25\u0E35\u0E48\u0E22\u0E19\u0E2A\u0E35\u0E1A\u0E49\u0E32\u0E19\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48\u0E19\u0E30 \u0E21\u0E32\u0E0A\u0E48\u0E27\u0E22\u0E01\u0E31\u0E19\u0E44\u0E2B\u0E21",
+            "\u0E42\u0E25\u0E01\u0E02\u0E2D\u0E07 ZUNO \u0E2A\u0E27\u0E22\u0E21\u0E32\u0E01 \u0E17\u0E35\u0E48 \u0E0E\u0E38 \u0E0D\u0E39 \u0E40\u0E1B\u0E25\u0E35\u0E48\u0E22\u0E19 5 \u0E42\u0E21\u0E07",
+            "\u0E1A\u0E49\u0E32\u0E19\u0E02\u0E2D\u0E07\u0E09\u0E31\u0E19\u0E2D\u0E22\u0E39\u0E48\u0E15\u0E23\u0E07\u0E19\u0E35\u0E49 \u0E21\u0E32\u0E40\u0E25\u0E48\u0E19\u0E14\u0E49\u0E27\u0E22\u0E01\u0E31\u0E19\u0E19\u0E30\u0E04\u0E30",
+        };
+
+        /// <summary>
+        /// A room chat's lines on a Thai page, as the game lays them out: the floating line (a name and a line of mixed
+        /// directions, each a person's text in the page's line) and the page's bubble of a Thai line, wrapped at its 154.
+        /// </summary>
+        static void Chat(int Rounds, IFontMeasurer Shaped)
+        {
+            var ci = CultureInfo.InvariantCulture;
+            // The languages numbered as the boot numbers them, then the page's language Thai.
+            int c = -1;
+            Zuno.Core.MyBehaviour.Orders(ref c, Zuno.Core._Language.type);
+            Zuno.Core.MyBehaviour.setting_Language = () => Zuno.Core._Language.type.thai.id;
+            var label = new SceneObject("Text").AddComponent<Label>();
+            label.font = FontKind.Dynamic;
+            label.fontSize = Size;
+            foreach (var (name, texts, wrap) in new[] { ("mixed-direction chat line", Mixed, 0), ("Thai bubble", Thai, 154) })
+            {
+                label.overflowMethod = wrap > 0 ? LabelOverflow.ResizeHeight : LabelOverflow.ResizeFreely;
+                var lines = texts.Select(t => wrap > 0 ? t : "[00b7ee]" + Zuno.Core.Written.Piece("Sara") + " :[-] " + Zuno.Core.Written.Piece(t)).ToList();
+                double Once(IFontMeasurer M)
+                {
+                    TextMetrics.Measurer = M;
+                    var watch = Stopwatch.StartNew();
+                    for (int k = 0; k < Repeat * 10; k++)
+                        foreach (var t in lines)
+                        {
+                            if (wrap > 0) Zuno.Core.Written.Label(label, t);
+                            else Zuno.Core.Written.Label_With_Pieces(label, t);
+                            // Each time anew: the width (or the colour) moves, so the layout is made again.
+                            if (wrap > 0) label.width = wrap + (k & 1);
+                            else label.alpha = (k & 1) == 0 ? 1f : 0.5f;
+                            label.Layout();
+                        }
+                    return watch.Elapsed.TotalMilliseconds * 1000.0 / (Repeat * 10 * lines.Count);
+                }
+                Once(Shaped);
+                var a = new List<double>();
+                for (int k = 0; k < Rounds; k++) a.Add(Once(Shaped));
+                a.Sort();
+                Console.WriteLine("  " + name + " (" + texts.Average(t => t.Length).ToString("0", ci) + " characters on average): shaped "
+                    + a[0].ToString("0.0", ci) + " / " + a[a.Count / 2].ToString("0.0", ci) + " / " + a[a.Count - 1].ToString("0.0", ci) + " us a text (min / median / max)");
+            }
+            SceneObject.Destroy(label.gameObject);
         }
     }
 }

@@ -10,7 +10,11 @@ namespace Engine.Desktop
     /// <summary>
     /// The system fonts of the smooth text, in fallback order, each filling in the characters the ones before it lack.
     /// Every font is scaled so that its own script's letters stand as tall as the first font's capitals: fonts size
-    /// themselves by line height, and a tall line (Arabic, Thai) would otherwise make small letters.
+    /// themselves by line height, and a tall line (Arabic, Thai) would otherwise make small letters. The wide scripts
+    /// (ideographs, Hangul) are written a square taller than a Latin capital: a font of theirs that has Latin capitals
+    /// too is scaled so that its capitals meet the first font's, its own letters standing beside them as its maker
+    /// set them; one without takes the same proportion of square to capital from such a font of the chain (else
+    /// <see cref="WideOverCapital"/>), so the wide scripts of one chain meet at one height.
     /// </summary>
     public sealed class FontChain
     {
@@ -38,6 +42,9 @@ namespace Engine.Desktop
         // Glyph boxes come in whole pixels, so letters are measured at a size where one pixel does not matter.
         const float MeasureSize = 2048f;
 
+        /// <summary>How much taller than a Latin capital a wide script's square letter stands, when no font of the chain says.</summary>
+        public const float WideOverCapital = 1.2f;
+
         /// <summary>A font file this large after the first is held only while it is drawn from (<see cref="FontOnUse"/>).</summary>
         public const int OnUseFromBytes = 1024 * 1024;
 
@@ -51,6 +58,8 @@ namespace Engine.Desktop
             public FontOnUse OnUse;
             public ScaledFontSource Scaled;
             public int MeasureLetter = -1;
+            // Its measure letter's ink height and its own Latin capital's, in its own glyphs at the measuring size (0: none).
+            public float OwnLetter, OwnCapital;
             // The shaper's view of the same bytes (none for a font held on use: its scripts need no shaping), and
             // what one of its units comes to in ems of the chain as the rasteriser draws it.
             public HarfBuzzSharp.Font Shaping;
@@ -131,7 +140,25 @@ namespace Engine.Desktop
                 }
                 catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
             }
+            Match_Wide();
             measured = true;
+        }
+
+        static bool Wide(int Letter) => Letter >= 0 && Letter < 0x10000 && TextMetrics.IsWide((char)Letter);
+
+        // The wide fonts without Latin capitals of their own stand in the proportion of square to capital that a wide
+        // font with them has.
+        void Match_Wide()
+        {
+            if (fonts.Count == 0 || fonts[0].MeasureLetter < 0) return;
+            float target = LetterHeight(fonts[0].Source, fonts[0].MeasureLetter), ratio = WideOverCapital;
+            foreach (var f in fonts)
+                if (f != fonts[0] && Wide(f.MeasureLetter) && f.OwnCapital > 0 && f.OwnLetter > 0) { ratio = f.OwnLetter / f.OwnCapital; break; }
+            foreach (var f in fonts)
+            {
+                if (f == fonts[0] || !Wide(f.MeasureLetter) || f.OwnCapital > 0 || f.OwnLetter <= 0 || target <= 0) continue;
+                f.Scaled = new ScaledFontSource(f.Source, fonts[0].Source, target * ratio / f.OwnLetter);
+            }
         }
 
         void Measure(Font font)
@@ -147,7 +174,11 @@ namespace Engine.Desktop
             if (font != first && font.MeasureLetter >= 0 && first.MeasureLetter >= 0)
             {
                 float own = LetterHeight(font.Source, font.MeasureLetter), target = LetterHeight(first.Source, first.MeasureLetter);
-                if (own > 0 && target > 0) scale = target / own;
+                font.OwnLetter = own;
+                // A wide script's font with Latin capitals meets the first font at their capitals.
+                if (Wide(font.MeasureLetter)) font.OwnCapital = LetterHeight(font.Source, first.MeasureLetter);
+                if (font.OwnCapital > 0 && target > 0) scale = target / font.OwnCapital;
+                else if (own > 0 && target > 0) scale = target / own;
             }
             // Every font answers with the first font's line, so a line keeps one baseline whatever scripts it mixes.
             font.Scaled = new ScaledFontSource(font.Source, first.Source, scale);

@@ -134,6 +134,8 @@ namespace Window.Pages
         int Reads_In_Order(string Page, Label L, string Name)
         {
             if (!MyBehaviour.Term_Language_Align_Right() || L.font != FontKind.Dynamic || L.Lines.Count < 2) return 0;
+            // A text a person wrote reads in its own direction: an English one from the left, on any page.
+            if (L.shaper == Written.Shaper && !First_Strong_Right(L.text)) return 0;
             var one = new SceneObject("Reading").AddComponent<Label>();
             one.font = L.font;
             one.fontSize = L.fontSize;
@@ -145,6 +147,17 @@ namespace Window.Pages
             if (read == meant) return 0;
             Check(false, Page + ": " + Name + " reads \"" + read + "\" from its top line, not \"" + meant + "\"");
             return 1;
+        }
+
+        // Whether a text's first letter that has a direction is written from the right (Hebrew, Arabic script).
+        static bool First_Strong_Right(string Text)
+        {
+            foreach (char ch in Text)
+            {
+                if (ch >= 0x0590 && ch <= 0x08FF || ch >= 0xFB1D && ch <= 0xFDFF || ch >= 0xFE70 && ch <= 0xFEFF) return true;
+                if (char.IsLetter(ch)) return false;
+            }
+            return true;
         }
 
         // The root of what is measured now: the menu, or a panel of the HUD.

@@ -74,6 +74,15 @@ namespace Window.Probe
             Check("room-named", mag.main.state == W.create.room_Name.main && configure._room.name == Room_Name && missed.Length == 0,
                 "name=" + configure._room.name + " state=" + mag.main.state + " missed=" + missed);
             yield return Shot("room-named");
+            // Tapped again, the typing line opens on the name just typed, not the stored one.
+            yield return Tap_To("name-again", configure.room_Name_Cls?.input_Obj, W.create.room_Name.keyboard);
+            yield return Until(() => TextEntry.Active, 60);
+            string line = TextEntry.Text;
+            yield return Shot("room-name-again");
+            TextEntry.FeedEnter();
+            yield return Frames(6);
+            Check("room-name-kept", line == Room_Name && configure._room.name == Room_Name && mag.main.state == W.create.room_Name.main,
+                "typing line '" + line + "' name=" + configure._room.name + " state=" + mag.main.state);
             yield return Tap_To("next", menu.button_Bottom, W.create.type.main);
             yield return Tap_To("lock", configure.type_Cls?.button_Lock_Obj, W.create.type.keyboard);
             yield return Type(Password, "password-typed");

@@ -51,6 +51,7 @@ namespace Window.Probe
                     "room-flood" => o.AddComponent<Room_Flood>(),
                     "room-sea" => o.AddComponent<Room_Sea>(),
                     "room-server" => o.AddComponent<Room_Server>(),
+                    "room-friends" => o.AddComponent<Room_Friends>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
@@ -99,7 +100,18 @@ namespace Window.Probe
 
         string Role => is_Host ? "host" : "client";
         string Other => is_Host ? "client" : "host";
-        protected string Other_Name => is_Host ? Room_Probe.client_Name : Room_Probe.host_Name;
+        protected string Other_Name => is_Host ? Client_Name : Host_Name;
+
+        /// <summary>
+        /// Whether the two go by the names their games drew at boot, as two children's devices do, rather than the
+        /// fixed "1" and "2"; the host then learns the client's from its request to come in, the client the host's from the room's master.
+        /// </summary>
+        protected virtual bool Names_Drawn => false;
+
+        /// <summary>The two devices' names in the room.</summary>
+        protected string Host_Name => Session.host_Net;
+        protected string Client_Name => Session.client_Net;
+        string host_Net = Room_Probe.host_Name, client_Net = Room_Probe.client_Name;
 
         // A stepped pair of windows keeps its frames together from the start of play (see Lockstep).
         Lockstep lockstep;
@@ -183,7 +195,8 @@ namespace Window.Probe
         // The host: a public room by quick create, the client let in as the invite panel's yes does, its world sent.
         IEnumerator Make_Room()
         {
-            Initialization.realtime_Player_Name = Room_Probe.host_Name;
+            if (Names_Drawn) host_Net = Initialization.realtime_Player_Name;
+            else Initialization.realtime_Player_Name = Room_Probe.host_Name;
             var room = Global.multiplayer.world.create.room;
             room.name = Room_Name;
             room.type = room._type._public;
@@ -200,7 +213,7 @@ namespace Window.Probe
             yield return Admit("client-let-in");
             if (!met) yield break;
             yield return Wait_For("in", 1800);
-            met = met && mag.guest.Term_Have_Guest(Room_Probe.client_Name);
+            met = met && mag.guest.Term_Have_Guest(Client_Name);
         }
 
         /// <summary>
@@ -211,6 +224,7 @@ namespace Window.Probe
         {
             yield return Until(() => mag.multi._name.invites.Count > 0, 1800);
             bool asked = met;
+            if (asked && Names_Drawn) Session.client_Net = mag.multi._name.invites[0].network;
             var invite = mag.multi.world.server_Invite;
             if (asked)
             {
@@ -220,7 +234,7 @@ namespace Window.Probe
             yield return Until(() =>
             {
                 if (asked) While_Admitting();
-                return mag.guest.Term_Have_Guest(Room_Probe.client_Name) && mag.multi._name.clients.Contains(Room_Probe.client_Name);
+                return mag.guest.Term_Have_Guest(Client_Name) && mag.multi._name.clients.Contains(Client_Name);
             }, 1800);
             Check(Step, asked && met, "invites=" + mag.multi._name.invites.Count + " clients=" + string.Join(",", mag.multi._name.clients));
             met = asked && met;
@@ -257,7 +271,8 @@ namespace Window.Probe
         // The client: the room list from quick join, the room's row, then the host's world loaded in its place.
         IEnumerator Join_Room()
         {
-            Initialization.realtime_Player_Name = Room_Probe.client_Name;
+            if (Names_Drawn) client_Net = Initialization.realtime_Player_Name;
+            else Initialization.realtime_Player_Name = Room_Probe.client_Name;
             yield return Wait_For("room", 2400);
             if (!met) { Check("room-found", false, "the host made no room"); yield break; }
             yield return Before_Join();
@@ -289,8 +304,9 @@ namespace Window.Probe
             {
                 var main = SceneManager.FindObjectOfType<Main>();
                 now = main?.mag;
+                if (Names_Drawn && now != null && now != old && now.multi.relay != null) Session.host_Net = now.multi.relay.Master_Name();
                 return now != null && now != old && main.state == _State.gameplay.active && now.tile?.tiles != null && now.multi.Term_Client_Mode()
-                    && now.guest.Term_Have_Guest(Room_Probe.host_Name);
+                    && now.guest.Term_Have_Guest(Host_Name);
             }, 2400);
             Check("joined" + Suffix, met, "mode=" + (now ?? old).multi.__network.state);
             if (!met) yield break;

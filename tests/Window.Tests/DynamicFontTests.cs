@@ -44,10 +44,48 @@ namespace Zuno.Tests.Window
         {
             Log.Echo = false;
             var m = new FontMeasurer(DynamicFonts.FromFolder(FontChain.SystemFontFolder));
-            // Ideographs are drawn as tall as Latin capitals, so each takes about four fifths of an em.
-            Assert.InRange(m.Width(FontKind.Dynamic, 16, "中文"), 24f, 30f);
+            // Ideographs stand a fifth taller than Latin capitals (as Hangul does beside them), so each takes about an em.
+            Assert.InRange(m.Width(FontKind.Dynamic, 16, "中文"), 29f, 35f);
             float small = m.LineHeight(FontKind.Dynamic, 10), big = m.LineHeight(FontKind.Dynamic, 20);
             Assert.InRange(big / small, 1.9f, 2.1f);
+        }
+
+        // Where a text's letters are inked, in pixels above its baseline (top) and below it (bottom), at an em of 200.
+        static (int top, int bottom) Ink(FontChain Chain, string Text)
+        {
+            var ink = Chain.Paint(Text, 200);
+            int top = -1, bottom = -1;
+            for (int y = 0; y < ink.Height; y++)
+                for (int x = 0; x < ink.Width; x++)
+                    if (ink.At(x, y) > 127) { if (top < 0) top = y; bottom = y; break; }
+            return (ink.Baseline - top, bottom - ink.Baseline);
+        }
+
+        /// <summary>
+        /// "ZUNO ID를 입력하세요.": the fonts of one chain drawn at one size meet at one height. Hangul and the ideographs
+        /// stand a square taller than the Latin capitals beside them, as a Korean font writes them beside its own
+        /// capitals, and reach as high as they do; they had been drawn no taller than the capitals and sunk below their
+        /// tops, so that beside Latin they looked much smaller.
+        /// </summary>
+        [Fact]
+        public void Hangul_and_ideographs_meet_the_latin_capitals_beside_them()
+        {
+            Log.Echo = false;
+            var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
+            var capital = Ink(chain, "ZUNO ID");
+            int tall = capital.top;
+            foreach (var wide in new[] { "\uB97C", "\uC785\uB825\uD558\uC138\uC694", "\u56FD", "\u4E2D\u6587" })
+            {
+                var (top, bottom) = Ink(chain, wide);
+                float height = top + bottom;
+                Assert.True(height >= 1.12f * tall && height <= 1.32f * tall, wide + " stands " + height + " px beside capitals of " + tall);
+                // Its top no lower than the capitals' and not far over them.
+                Assert.InRange(top, tall - 2, tall * 1.2f);
+            }
+            // Hangul and the ideographs of the two fonts meet each other.
+            var (h_Top, h_Bottom) = Ink(chain, "\uD55C");
+            var (c_Top, c_Bottom) = Ink(chain, "\u56FD");
+            Assert.InRange(h_Top + h_Bottom, 0.95f * (c_Top + c_Bottom), 1.05f * (c_Top + c_Bottom));
         }
 
         [Fact]

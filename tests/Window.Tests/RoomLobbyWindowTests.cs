@@ -5,8 +5,9 @@ namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Two game windows on the game's server through the lobby's own pages: the host names and locks a room on the
-    /// create page's configured road, the client finds it in the room list, a wrong password is refused with its
-    /// message and the right one lets it in to the host's world; the two chat with a typed line and a recorded voice
+    /// create page's configured road (the name's field tapped again opens on what was typed), the client finds it in
+    /// the room list, a wrong password is refused with its message and the right one lets it in to the host's world;
+    /// the two chat with a typed line and a recorded voice
     /// each way; the host kicks the client from its profile and the client is told and plays alone again.
     /// Pictures of both sides stay in the test output (room-lobby/).
     /// </summary>
@@ -21,7 +22,7 @@ namespace Zuno.Tests.Window
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-lobby", 4800,
-                new[] { "room-named", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
+                new[] { "room-named", "room-name-kept", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
                         "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
                 new[] { "room-found", "join-asks-password", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
                         "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);

@@ -16,15 +16,25 @@ namespace Engine
     {
         public readonly List<TextRun> Runs = new List<TextRun>();
         public float Width;
+        /// <summary>Whether the paragraph the line is of reads from the right (set by a label's line shaper).</summary>
+        public bool Right_To_Left;
     }
 
     /// <summary>
-    /// Puts one line of text written right to left (Arabic, Hebrew), given in reading order, into the left-to-right
-    /// order a label draws it in: letters in their joined forms, runs turned.
+    /// Puts one line of a text given in reading order into the left-to-right order a label draws it in: the words and
+    /// letters of a text written from the right (Arabic, Hebrew) turned, numbers and words written from the left kept
+    /// in their order among them, by the direction of the paragraph the line belongs to.
     /// </summary>
     public interface ILineShaper
     {
-        string Shape(string Line);
+        /// <summary>Whether a paragraph (a text between line breaks, in reading order, without its colour markup) reads from the right.</summary>
+        bool Right_To_Left(string Paragraph);
+
+        /// <summary>
+        /// One line of a paragraph reading as Right_To_Left says, put in drawing order, left to right. Source, when
+        /// given, gets for each character drawn the index in Line of the character it is drawn for.
+        /// </summary>
+        string Shape(string Line, bool Right_To_Left, List<int> Source);
     }
 
     /// <summary>
@@ -283,6 +293,8 @@ namespace Engine
             }
 
             string s = _text;
+            paragraphRtl = Paragraph_Right_To_Left(s, 0);
+            line.Right_To_Left = paragraphRtl;
             for (int i = 0; i < s.Length; i++)
             {
                 char c = s[i];
@@ -308,8 +320,17 @@ namespace Engine
                         continue;
                     }
                 }
-                if (c == '\n') { BreakLine(); continue; }
+                if (c == '\n')
+                {
+                    BreakLine();
+                    paragraphRtl = Paragraph_Right_To_Left(s, i + 1);
+                    line.Right_To_Left = paragraphRtl;
+                    continue;
+                }
                 if (c == '\r') continue;
+                // The pixel font's spacing mark, which its texts space their signs with ("2|/|1"), is a space in
+                // every font.
+                if (c == SpacingMark && _font == FontKind.Dynamic) c = '\u00A0';
                 plain.Append(c);
                 run.Append(c);
                 if (limit < float.MaxValue && plain.Length > 1 && LineWidth() > limit + 0.01f)
@@ -324,6 +345,7 @@ namespace Engine
                     FlushRun();
                     line.Width = LineWidth();
                     line = NewLine();
+                    line.Right_To_Left = paragraphRtl;
                     ClearPlain();
                     runStart = 0;
                     string carry = moved.TrimStart(' ');
@@ -337,36 +359,74 @@ namespace Engine
             if (_shaper != null) foreach (var l in lines) Shape(l);
         }
 
+        /// <summary>The character the pixel font draws as a blank its own width: the game's texts space signs with it.</summary>
+        public const char SpacingMark = '|';
+
+        // The direction of the paragraph being laid out.
+        bool paragraphRtl;
+
+        // Whether the paragraph starting at From reads from the right, by the shaper; false without one.
+        bool Paragraph_Right_To_Left(string S, int From)
+        {
+            if (_shaper == null) return false;
+            int end = S.IndexOf('\n', From);
+            if (end < 0) end = S.Length;
+            string p = From == 0 && end == S.Length ? S : S.Substring(From, end - From);
+            return _shaper.Right_To_Left(_encoding ? StripMarkup(p) : p);
+        }
+
         // Plain text's width as drawn: shaped first when the label has a shaper.
         float Width(string Plain)
         {
-            if (_shaper != null) Plain = _shaper.Shape(Plain);
+            if (_shaper != null) Plain = _shaper.Shape(Plain, paragraphRtl, null);
             return TextMetrics.Measurer.Width(_font, _fontSize, Plain) + _spacingX * System.Math.Max(0, Plain.Length - 1);
         }
 
-        // A line laid out in reading order, put in drawing order: each colour's stretch shaped, the stretches from the
-        // right, as the line reads.
+        readonly List<int> source = new List<int>();
+        readonly List<int> runOf = new List<int>();
+        readonly StringBuilder logical = new StringBuilder();
+
+        // A line laid out in reading order, put in drawing order: the whole line ordered by its paragraph's direction,
+        // then cut into stretches where the colour changes.
         void Shape(TextLine Line)
         {
             var runs = Line.Runs;
-            runs.Reverse();
+            logical.Clear();
+            runOf.Clear();
+            for (int i = 0; i < runs.Count; i++)
+            {
+                logical.Append(runs[i].Text);
+                for (int k = 0; k < runs[i].Text.Length; k++) runOf.Add(i);
+            }
+            string drawn = _shaper.Shape(logical.ToString(), Line.Right_To_Left, source);
+            var colours = new Color[runs.Count];
+            for (int i = 0; i < runs.Count; i++) colours[i] = runs[i].Color;
+            runs.Clear();
             float x = 0;
             int chars = 0;
             var m = TextMetrics.Measurer;
-            for (int i = 0; i < runs.Count; i++)
+            for (int a = 0; a < drawn.Length;)
             {
-                var r = runs[i];
-                r.Text = _shaper.Shape(r.Text);
-                r.X = x;
-                runs[i] = r;
-                x += m.Width(_font, _fontSize, r.Text) + _spacingX * r.Text.Length;
-                chars += r.Text.Length;
+                int run = a < source.Count && source[a] >= 0 && source[a] < runOf.Count ? runOf[source[a]] : 0;
+                int b = a + 1;
+                while (b < drawn.Length && (b < source.Count && source[b] >= 0 && source[b] < runOf.Count ? runOf[source[b]] : 0) == run) b++;
+                string t = drawn.Substring(a, b - a);
+                runs.Add(new TextRun { Text = t, Color = colours.Length > 0 ? colours[run] : color, X = x });
+                x += m.Width(_font, _fontSize, t) + _spacingX * t.Length;
+                chars += t.Length;
+                a = b;
             }
             Line.Width = chars > 0 ? x - _spacingX : 0;
         }
 
         /// <summary>The width of the whole text on one line as it is drawn (shaped, without its colour markup).</summary>
-        public float OneLineWidth() => Width(StripMarkup(_text));
+        public float OneLineWidth()
+        {
+            string plain = StripMarkup(_text);
+            if (_shaper != null) paragraphRtl = _shaper.Right_To_Left(plain);
+            if (_font == FontKind.Dynamic && plain.IndexOf(SpacingMark) >= 0) plain = plain.Replace(SpacingMark, '\u00A0');
+            return Width(plain);
+        }
 
         static int LastBreak(StringBuilder plain)
         {

@@ -5,14 +5,18 @@ using System.Text;
 namespace Zuno.Core
 {
     /// <summary>
-    /// Lays one line of a right-to-left paragraph out in the left-to-right order labels draw, the way the Unicode
-    /// bidirectional algorithm does for text without embeddings: numbers and separators resolved from their
-    /// neighbours, paired brackets taking the direction of what they hold, other neutrals that of the text round them;
-    /// then runs turned by level, combining marks kept after their base and brackets mirrored in right-to-left runs.
+    /// Lays one line of a paragraph out in the left-to-right order labels draw, the way the Unicode bidirectional
+    /// algorithm does for text with isolates (LRI, RLI, FSI ... PDI) and without embeddings or overrides: the
+    /// paragraph's level given or found from its first strong letter (P2, P3); the isolates' levels (X5a–X6a) and their
+    /// isolating run sequences (BD13); numbers and separators resolved from their neighbours (W1–W7), paired brackets
+    /// taking the direction of what they hold (N0), other neutrals that of the text round them (N1, N2); then the
+    /// levels (I1, I2), white space at the line's end and before separators put back at the paragraph's (L1), runs
+    /// turned by level (L2), combining marks kept after their base (L3) and mirrored characters in right-to-left runs
+    /// drawn as their partners (L4). The directional controls themselves are not drawn.
     /// </summary>
     internal static class Bidi_Order
     {
-        enum T : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON }
+        enum T : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI }
 
         // Opening and closing brackets in turn; the two angle brackets that are one character canonically come first.
         const string Brackets = "\u2329\u232A\u3008\u3009()[]{}\u0F3A\u0F3B\u0F3C\u0F3D\u169B\u169C\u2045\u2046\u207D\u207E\u208D\u208E\u2308\u2309\u230A\u230B"
@@ -27,18 +31,57 @@ namespace Zuno.Core
 
         // Brackets deeper than this stop the pairing, so a hostile text cannot make the search long.
         const int Bracket_Depth = 63;
+        // The deepest level the algorithm allows.
+        const int Max_Depth = 125;
 
-        /// <summary>The line in display order, left to right.</summary>
-        public static string Line(string Line)
+        /// <summary>The isolates: a text between them reads in its own direction, found from its first strong letter.</summary>
+        public const char First_Strong_Isolate = '\u2068', Pop_Isolate = '\u2069';
+
+        /// <summary>The line of a right-to-left paragraph in display order, left to right.</summary>
+        public static string Line(string Line) => Order(Line, 1, null, false);
+
+        /// <summary>
+        /// 1 when the text's first strong letter outside isolates is written from the right (Hebrew, Arabic), 0 when
+        /// from the left, and the given level when it has none (P2, P3).
+        /// </summary>
+        public static int Paragraph_Level(string Text, int None)
         {
+            if (string.IsNullOrEmpty(Text)) return None;
+            int depth = 0;
+            for (int i = 0; i < Text.Length; i++)
+            {
+                int c = Code_Point(Text, i);
+                if (c > 0xFFFF) i++;
+                var t = Class(c);
+                if (t == T.LRI || t == T.RLI || t == T.FSI) depth++;
+                else if (t == T.PDI) { if (depth > 0) depth--; }
+                else if (depth == 0 && (t == T.L || t == T.R || t == T.AL)) return t == T.L ? 0 : 1;
+                else if (t == T.B) break;
+            }
+            return None;
+        }
+
+        /// <summary>
+        /// The line in display order, left to right, in a paragraph of the given level (0 left to right, 1 right to
+        /// left). Source, when given, gets for each character drawn the index in the line of the character it is;
+        /// Drop_Arabic_Marks leaves Arabic's vowel marks out.
+        /// </summary>
+        public static string Order(string Line, int Paragraph, List<int> Source, bool Drop_Arabic_Marks)
+        {
+            Source?.Clear();
             if (string.IsNullOrEmpty(Line)) return Line ?? "";
+            if (Paragraph == 0 && !Drop_Arabic_Marks && !Needs_Ordering(Line))
+            {
+                if (Source != null) for (int i = 0; i < Line.Length; i++) Source.Add(i);
+                return Line;
+            }
             // Clusters: a base character with the marks and joiners that follow it; they move as one.
             var starts = new List<int>();
             var types = new List<T>();
             for (int i = 0; i < Line.Length; i++)
             {
                 int c = Code_Point(Line, i);
-                bool extends = i > 0 && (Is_Extender(c) || char.IsLowSurrogate(Line[i]));
+                bool extends = i > 0 && (Is_Extender(c) || char.IsLowSurrogate(Line[i])) && !Is_Control(Line[i - 1]);
                 if (!extends)
                 {
                     starts.Add(i);
@@ -48,23 +91,43 @@ namespace Zuno.Core
             }
             int n = starts.Count;
             var original = types.ToArray();
-            var t = types.ToArray();
-            Resolve_Weak(t);
-            Resolve_Brackets(Line, starts, t);
-            Resolve_Neutral(t);
-            var level = new byte[n];
-            for (int k = 0; k < n; k++) level[k] = t[k] == T.R ? (byte)1 : (byte)2;
-            // Separators and the white space before them or at the end of the line stay at the paragraph's level.
+            var level = Explicit_Levels(original, Paragraph);
+            var t = (T[])original.Clone();
+            foreach (var sequence in Sequences(original, level, Paragraph))
+            {
+                int[] at = sequence.at;
+                var s = new T[at.Length];
+                for (int k = 0; k < at.Length; k++) s[k] = t[at[k]];
+                int embedding = level[at[0]] & 1;
+                Resolve_Weak(s, sequence.sos);
+                Resolve_Brackets(Line, starts, at, s, embedding, sequence.sos);
+                Resolve_Neutral(s, sequence.sos, sequence.eos, embedding);
+                for (int k = 0; k < at.Length; k++)
+                {
+                    int x = at[k];
+                    t[x] = s[k];
+                    // I1, I2.
+                    if ((level[x] & 1) == 0) { if (s[k] == T.R) level[x] += 1; else if (s[k] == T.AN || s[k] == T.EN) level[x] += 2; }
+                    else if (s[k] == T.L || s[k] == T.EN || s[k] == T.AN) level[x] += 1;
+                }
+            }
+            // L1: separators, and the white space and isolates before them or at the end of the line, at the paragraph's level.
             for (int k = n - 1, trailing = 1; k >= 0; k--)
             {
                 var o = original[k];
-                if (o == T.S || o == T.B) { level[k] = 1; trailing = 1; }
-                else if (trailing == 1 && (o == T.WS || o == T.BN)) level[k] = 1;
+                if (o == T.S || o == T.B) { level[k] = (byte)Paragraph; trailing = 1; }
+                else if (trailing == 1 && (o == T.WS || o == T.BN || Is_Isolate(o))) level[k] = (byte)Paragraph;
                 else trailing = 0;
+            }
+            int highest = 0, lowest_Odd = Max_Depth + 2;
+            for (int k = 0; k < n; k++)
+            {
+                if (level[k] > highest) highest = level[k];
+                if ((level[k] & 1) == 1 && level[k] < lowest_Odd) lowest_Odd = level[k];
             }
             var order = new int[n];
             for (int k = 0; k < n; k++) order[k] = k;
-            for (int lv = 2; lv >= 1; lv--)
+            for (int lv = highest; lv >= lowest_Odd; lv--)
                 for (int a = 0; a < n;)
                 {
                     if (level[order[a]] < lv) { a++; continue; }
@@ -78,11 +141,150 @@ namespace Zuno.Core
             {
                 int from = starts[k], to = k + 1 < n ? starts[k + 1] : Line.Length;
                 char first = Line[from];
+                if (Is_Control(first)) continue;
                 int m = Mirrored.IndexOf(first);
-                sb.Append(level[k] == 1 && m >= 0 ? Mirrored[m ^ 1] : first);
-                sb.Append(Line, from + 1, to - from - 1);
+                sb.Append((level[k] & 1) == 1 && m >= 0 ? Mirrored[m ^ 1] : first);
+                Source?.Add(from);
+                for (int i = from + 1; i < to; i++)
+                {
+                    if (Drop_Arabic_Marks && Is_Arabic_Mark(Line[i])) continue;
+                    sb.Append(Line[i]);
+                    Source?.Add(i);
+                }
             }
             return sb.ToString();
+        }
+
+        static bool Is_Arabic_Mark(char c) =>
+            (c >= '\u064B' && c <= '\u065F') || c == '\u0670' || (c >= '\u0610' && c <= '\u061A') || (c >= '\u06D6' && c <= '\u06ED');
+
+        /// <summary>The directional marks and controls: they steer the order and are not drawn.</summary>
+        static bool Is_Control(char c) => c == '\u200E' || c == '\u200F' || c == '\u061C' || (c >= '\u202A' && c <= '\u202E') || (c >= '\u2066' && c <= '\u2069');
+
+        // A left-to-right paragraph keeps its order unless it holds letters or digits of the scripts written from the
+        // right, or a control.
+        static bool Needs_Ordering(string Line)
+        {
+            foreach (char c in Line)
+            {
+                if (c < '\u0590') continue;
+                if (c <= '\u08FF' || (c >= '\uFB1D' && c <= '\uFDFF') || (c >= '\uFE70' && c <= '\uFEFF') || Is_Control(c)) return true;
+                // Surrogates of the supplementary right-to-left scripts (U+10800 to U+10FFF, U+1E800 to U+1EFFF).
+                if (c == '\uD802' || c == '\uD803' || c == '\uD83A' || c == '\uD83B') return true;
+            }
+            return false;
+        }
+
+        static bool Is_Isolate(T X) => X == T.LRI || X == T.RLI || X == T.FSI || X == T.PDI;
+        static bool Is_Initiator(T X) => X == T.LRI || X == T.RLI || X == T.FSI;
+
+        // X1–X8 for isolates alone: every character's embedding level; the controls of embeddings and overrides, as
+        // the text of a person never holds, are taken as removed (X9).
+        static byte[] Explicit_Levels(T[] t, int Paragraph)
+        {
+            int n = t.Length;
+            var level = new byte[n];
+            var stack = new Stack<int>();
+            int current = Paragraph, overflow = 0, valid = 0;
+            for (int k = 0; k < n; k++)
+            {
+                var x = t[k];
+                if (Is_Initiator(x))
+                {
+                    level[k] = (byte)current;
+                    bool rtl = x == T.RLI || (x == T.FSI && Isolate_Level(t, k + 1) == 1);
+                    int next = rtl ? (current + 1) | 1 : (current + 2) & ~1;
+                    if (next <= Max_Depth && overflow == 0)
+                    {
+                        valid++;
+                        stack.Push(current);
+                        current = next;
+                    }
+                    else overflow++;
+                }
+                else if (x == T.PDI)
+                {
+                    if (overflow > 0) overflow--;
+                    else if (valid > 0)
+                    {
+                        valid--;
+                        current = stack.Pop();
+                    }
+                    level[k] = (byte)current;
+                }
+                else level[k] = (byte)current;
+            }
+            return level;
+        }
+
+        // The level of the text of an isolate starting at From, up to its PDI, by its first strong letter.
+        static int Isolate_Level(T[] t, int From)
+        {
+            int depth = 0;
+            for (int k = From; k < t.Length; k++)
+            {
+                var x = t[k];
+                if (Is_Initiator(x)) depth++;
+                else if (x == T.PDI) { if (depth == 0) break; depth--; }
+                else if (depth == 0 && (x == T.L || x == T.R || x == T.AL)) return x == T.L ? 0 : 1;
+            }
+            return 0;
+        }
+
+        sealed class Sequence { public int[] at; public T sos, eos; }
+
+        // BD13: the level runs joined across isolates, each with the directions at its two ends (X10).
+        static List<Sequence> Sequences(T[] t, byte[] level, int Paragraph)
+        {
+            int n = t.Length;
+            // The PDI matching each isolate initiator, and the reverse (-1: none).
+            var match = new int[n];
+            var opener = new int[n];
+            for (int k = 0; k < n; k++) { match[k] = -1; opener[k] = -1; }
+            var open = new Stack<int>();
+            for (int k = 0; k < n; k++)
+            {
+                if (Is_Initiator(t[k])) open.Push(k);
+                else if (t[k] == T.PDI && open.Count > 0) { int o = open.Pop(); match[o] = k; opener[k] = o; }
+            }
+            var runs = new List<(int from, int to)>();
+            for (int a = 0; a < n;)
+            {
+                int b = a + 1;
+                while (b < n && level[b] == level[a]) b++;
+                runs.Add((a, b));
+                a = b;
+            }
+            var run_Of = new int[n];
+            for (int r = 0; r < runs.Count; r++) for (int k = runs[r].from; k < runs[r].to; k++) run_Of[k] = r;
+            var result = new List<Sequence>();
+            var at = new List<int>();
+            for (int r = 0; r < runs.Count; r++)
+            {
+                int first = runs[r].from;
+                // A run that starts with a PDI matching an initiator carries on that initiator's sequence.
+                if (t[first] == T.PDI && opener[first] >= 0) continue;
+                at.Clear();
+                int run = r;
+                while (true)
+                {
+                    for (int k = runs[run].from; k < runs[run].to; k++) at.Add(k);
+                    int last = runs[run].to - 1;
+                    if (Is_Initiator(t[last]) && match[last] >= 0) run = run_Of[match[last]];
+                    else break;
+                }
+                int start = at[0], end = at[at.Count - 1];
+                int own = level[start];
+                int before = start > 0 ? level[start - 1] : Paragraph;
+                int after = Is_Initiator(t[end]) || end + 1 >= n ? Paragraph : level[end + 1];
+                result.Add(new Sequence
+                {
+                    at = at.ToArray(),
+                    sos = (System.Math.Max(own, before) & 1) == 1 ? T.R : T.L,
+                    eos = (System.Math.Max(own, after) & 1) == 1 ? T.R : T.L,
+                });
+            }
+            return result;
         }
 
         static int Code_Point(string S, int I) =>
@@ -95,19 +297,18 @@ namespace Zuno.Core
             return cat == UnicodeCategory.NonSpacingMark || cat == UnicodeCategory.EnclosingMark;
         }
 
-        static bool Strong_Left(T X) => X == T.L;
         static bool Is_Strong(T X) => X == T.L || X == T.R || X == T.AL;
         // Numbers count as right-to-left text for brackets and neutrals.
         static T Direction(T X) => X == T.L ? T.L : T.R;
-        static bool Is_Neutral(T X) => X == T.B || X == T.S || X == T.WS || X == T.ON || X == T.BN;
+        static bool Is_Neutral(T X) => X == T.B || X == T.S || X == T.WS || X == T.ON || X == T.BN || Is_Isolate(X);
 
-        static void Resolve_Weak(T[] t)
+        static void Resolve_Weak(T[] t, T Sos)
         {
             int n = t.Length;
-            // Marks take the type of their base; the line starts after right-to-left text.
+            // W1: marks take the type of their base, or the start's; after an isolate's edge they are neutral.
             for (int k = 0; k < n; k++)
-                if (t[k] == T.NSM || t[k] == T.BN) t[k] = k == 0 ? T.R : t[k - 1];
-            var strong = T.R;
+                if (t[k] == T.NSM || t[k] == T.BN) t[k] = k == 0 ? Sos : Is_Isolate(t[k - 1]) ? T.ON : t[k - 1];
+            var strong = Sos;
             for (int k = 0; k < n; k++)
             {
                 if (Is_Strong(t[k])) strong = t[k];
@@ -132,7 +333,7 @@ namespace Zuno.Core
             }
             for (int k = 0; k < n; k++)
                 if (t[k] == T.ES || t[k] == T.ET || t[k] == T.CS) t[k] = T.ON;
-            strong = T.R;
+            strong = Sos;
             for (int k = 0; k < n; k++)
             {
                 if (t[k] == T.L || t[k] == T.R) strong = t[k];
@@ -140,16 +341,20 @@ namespace Zuno.Core
             }
         }
 
-        /// <summary>Each bracket pair takes the line's direction if it holds such text, else the other one if it holds that and follows it.</summary>
-        static void Resolve_Brackets(string Line, List<int> Starts, T[] t)
+        /// <summary>
+        /// N0: each bracket pair takes the embedding's direction if it holds such text, else the other one if it
+        /// holds that and the text before it reads that way too.
+        /// </summary>
+        static void Resolve_Brackets(string Line, List<int> Starts, int[] At, T[] t, int Embedding, T Sos)
         {
             int n = t.Length;
+            var e = Embedding == 1 ? T.R : T.L;
             var stack = new List<(char close, int at)>();
             var pairs = new List<(int open, int close)>();
             for (int k = 0; k < n; k++)
             {
                 if (t[k] != T.ON) continue;
-                int b = Brackets.IndexOf(Line[Starts[k]]);
+                int b = Brackets.IndexOf(Line[Starts[At[k]]]);
                 if (b < 0) continue;
                 if ((b & 1) == 0)
                 {
@@ -169,20 +374,20 @@ namespace Zuno.Core
             pairs.Sort((x, y) => x.open.CompareTo(y.open));
             foreach (var (open, close) in pairs)
             {
-                bool inside_R = false, inside_L = false;
+                bool inside_E = false, inside_Other = false;
                 for (int k = open + 1; k < close; k++)
                 {
                     if (Is_Neutral(t[k])) continue;
-                    if (Strong_Left(Direction(t[k]))) inside_L = true; else inside_R = true;
+                    if (Direction(t[k]) == e) inside_E = true; else inside_Other = true;
                 }
                 T to;
-                if (inside_R) to = T.R;
-                else if (inside_L)
+                if (inside_E) to = e;
+                else if (inside_Other)
                 {
-                    var before = T.R;
+                    var before = Sos;
                     for (int k = open - 1; k >= 0; k--)
                         if (!Is_Neutral(t[k])) { before = Direction(t[k]); break; }
-                    to = before == T.L ? T.L : T.R;
+                    to = before == e ? e : Direction(before);
                 }
                 else continue;
                 t[open] = t[close] = to;
@@ -191,17 +396,18 @@ namespace Zuno.Core
 
         static char Canonical(char C) => C == '\u232A' ? '\u3009' : C;
 
-        static void Resolve_Neutral(T[] t)
+        static void Resolve_Neutral(T[] t, T Sos, T Eos, int Embedding)
         {
             int n = t.Length;
+            var e = Embedding == 1 ? T.R : T.L;
             for (int a = 0; a < n;)
             {
                 if (!Is_Neutral(t[a])) { a++; continue; }
                 int b = a;
                 while (b < n && Is_Neutral(t[b])) b++;
-                var before = a > 0 ? Direction(t[a - 1]) : T.R;
-                var after = b < n ? Direction(t[b]) : T.R;
-                var to = before == after ? before : T.R;
+                var before = a > 0 ? Direction(t[a - 1]) : Sos;
+                var after = b < n ? Direction(t[b]) : Eos;
+                var to = before == after ? before : e;
                 for (int k = a; k < b; k++) t[k] = to;
                 a = b;
             }
@@ -215,6 +421,10 @@ namespace Zuno.Core
             if (C == 0x200E) return T.L;
             if (C == 0x200F) return T.R;
             if (C == 0x061C) return T.AL;
+            if (C == 0x2066) return T.LRI;
+            if (C == 0x2067) return T.RLI;
+            if (C == 0x2068) return T.FSI;
+            if (C == 0x2069) return T.PDI;
             if ((C >= '0' && C <= '9') || C == 0xB2 || C == 0xB3 || C == 0xB9 || (C >= 0x06F0 && C <= 0x06F9) || C == 0x2070 || (C >= 0x2074 && C <= 0x2079)
                 || (C >= 0x2080 && C <= 0x2089) || (C >= 0x2488 && C <= 0x249B) || (C >= 0xFF10 && C <= 0xFF19) || (C >= 0x1D7CE && C <= 0x1D7FF)) return T.EN;
             if ((C >= 0x0600 && C <= 0x0605) || (C >= 0x0660 && C <= 0x0669) || C == 0x066B || C == 0x066C || C == 0x06DD || C == 0x08E2) return T.AN;

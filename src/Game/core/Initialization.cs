@@ -181,7 +181,8 @@ namespace Zuno.Core
             }
             else if (step == _step.realtime)
             {
-                realtime_Player_Name = GameRandom.Range(0, 9999999).ToString(CultureInfo.InvariantCulture);
+                // A name in the room is who this run is, not a game draw: two games seeded alike must still meet.
+                realtime_Player_Name = System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, 9999999).ToString(CultureInfo.InvariantCulture);
                 step++;
             }
             else if (step == _step.end && title_First && !title_Shown) Title__First();

@@ -54,6 +54,9 @@ namespace Zuno.Core
         /// What shapes a label's lines in the language in use, as <see cref="String_Language_Fix"/> shapes a text: a label
         /// given its text in reading order with it breaks it into lines as it reads. None in a left-to-right language.
         /// </summary>
+        /// <summary>What shapes the lines of an Arabic page's texts (for the benchmarks).</summary>
+        public static ILineShaper Arabic_Shaper => Rtl_Shaper.arabic;
+
         public static ILineShaper Language_Shaper() =>
             Language_Is(_Language.type.arabic.id) ? Rtl_Shaper.arabic : Language_Is(_Language.type.hebrew.id) ? Rtl_Shaper.hebrew : null;
 
@@ -61,7 +64,13 @@ namespace Zuno.Core
         /// A label's text in reading order, drawn as the language reads: in the smooth fonts, right-to-left lines shaped
         /// one by one; the pixel font's text as it is.
         /// </summary>
-        public static void Label_Text_Language(Label Label, string Text) => Label.SetText(Text, Label.font == FontKind.Dynamic ? Language_Shaper() : null);
+        public static void Label_Text_Language(Label Label, string Text) => Label.SetText(Text, Label.font == FontKind.Dynamic ? Language_Shaper(Text) : null);
+
+        /// <summary>
+        /// The language's shaper for a text of the table: in a left-to-right language none, unless people's texts
+        /// stand in it (<see cref="Written.Piece"/>), which then read in their own direction.
+        /// </summary>
+        static ILineShaper Language_Shaper(string Text) => Language_Shaper() ?? (Written.Has_Piece(Text) ? Rtl_Shaper.left_To_Right : null);
 
         // ---- label pairs ----
 
@@ -136,7 +145,7 @@ namespace Zuno.Core
         {
             int chosen = Language_Index(Type);
             if (chosen < 0) return;
-            Labels[chosen].SetText(Text, chosen == dynamic ? Language_Shaper() : null);
+            Labels[chosen].SetText(Text, chosen == dynamic ? Language_Shaper(Text) : null);
         }
 
         public static void Language_Set(SceneObject[] Objs, Label[] Labels, string Text, int Type)

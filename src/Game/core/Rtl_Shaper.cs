@@ -1,21 +1,37 @@
+using System.Collections.Generic;
 using System.Text;
 
 namespace Zuno.Core
 {
     /// <summary>
-    /// Puts right-to-left text (Arabic, Hebrew) in the left-to-right order our labels draw, line by line; the fonts'
-    /// shaper joins the letters as it draws them.
+    /// Puts text in the left-to-right order our labels draw, line by line, by the Unicode bidirectional algorithm
+    /// (<see cref="Bidi_Order"/>); the fonts' shaper joins the letters as it draws them. The language table's texts
+    /// read in their language's direction; a text a person wrote reads in its own (<see cref="Written"/>).
     /// </summary>
     internal static class Rtl_Shaper
     {
         /// <summary>A label's lines ordered as <see cref="MyBehaviour.String_Language_Fix"/> orders a text: Arabic with its diacritics, Hebrew without.</summary>
-        public static readonly Engine.ILineShaper arabic = new Lines(true), hebrew = new Lines(false);
+        public static readonly Engine.ILineShaper arabic = new Page(1, false), hebrew = new Page(1, true);
 
-        sealed class Lines : Engine.ILineShaper
+        /// <summary>The lines of a left-to-right language's text: as they stand, but for the texts of people inside them, each in its own direction.</summary>
+        public static readonly Engine.ILineShaper left_To_Right = new Page(0, false);
+
+        /// <summary>The lines of a text a person wrote: each paragraph in the direction of its first strong letter, else the page's.</summary>
+        public static readonly Engine.ILineShaper written = new Own();
+
+        sealed class Page : Engine.ILineShaper
         {
-            readonly bool tashkeel;
-            public Lines(bool Tashkeel) { tashkeel = Tashkeel; }
-            public string Shape(string Line) => Rtl_Shaper.Shape(Line, tashkeel, false);
+            readonly int level;
+            readonly bool drop_Marks;
+            public Page(int Level, bool Drop_Marks) { level = Level; drop_Marks = Drop_Marks; }
+            public bool Right_To_Left(string Paragraph) => level == 1;
+            public string Shape(string Line, bool Right_To_Left, List<int> Source) => Bidi_Order.Order(Line, level, Source, drop_Marks);
+        }
+
+        sealed class Own : Engine.ILineShaper
+        {
+            public bool Right_To_Left(string Paragraph) => Bidi_Order.Paragraph_Level(Paragraph, MyBehaviour.Term_Language_Align_Right() ? 1 : 0) == 1;
+            public string Shape(string Line, bool Right_To_Left, List<int> Source) => Bidi_Order.Order(Line, Right_To_Left ? 1 : 0, Source, false);
         }
 
         public static string Shape(string Text, bool Tashkeel, bool Hindu_Numbers)

@@ -59,7 +59,7 @@ namespace Zuno.Tiles
             if (Label == null) return;
             Text ??= "";
             Label.font = Term_Language_Bitmap() && Term_Pixel_Font(Text) ? FontKind.Bitmap : FontKind.Dynamic;
-            Label_Text(Label, Text);
+            Written.Label(Label, Text);
         }
 
         // The pixel font draws printable ASCII, but its '|' is the blank the English texts space with.

@@ -100,7 +100,7 @@ namespace Zuno.UI
         {
             var g = _User.gender._id;
             string code = Gender == g.male ? _bb_Code.male : Gender == g.female ? _bb_Code.female : Gender == g.unknown ? _bb_Code.unknown : "";
-            return code + UI__Manager.Label__Escape(Name) + " :" + str_BBCode_End + " " + UI__Manager.Label__Escape(Content);
+            return code + Written.Piece(Name) + " :" + str_BBCode_End + " " + Written.Piece(Content);
         }
 
         public void Refresh()
@@ -115,7 +115,7 @@ namespace Zuno.UI
                     continue;
                 }
                 True(message_Objs[i]);
-                Label_Text(message_Labels[i], m.line);
+                Written.Label_With_Pieces(message_Labels[i], m.line);
                 Label_Alpha(message_Labels[i], Alpha(m));
             }
         }

@@ -523,23 +523,13 @@ namespace Zuno.UI
             keyboard_Shown = TextEntry.Text;
             if (keyboard_Hint_Label != null) Active(keyboard_Hint_Label.gameObject, keyboard_Shown.Length == 0 && keyboard_Hint_Label.text.Length > 0);
             string shown = keyboard.type == TextEntryKind.Password
-                ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : Label__Escape(keyboard_Shown);
-            // Shaped as the language's labels are: right-to-left typing joined and read from the right, the caret at its end.
-            Label_Text_Language(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
+                ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : keyboard_Shown;
+            // What is typed reads in its own direction, as it will where it is shown (see Written): right-to-left
+            // typing joined and read from the right, the caret at its end.
+            Written.Label(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
             // Marks over and under the letters (Thai ุ under ฎ) stay inside the bar, which stands on the screen's edge.
             ScaleSet(keyboard_Label.gameObject, 1f);
             Label_Ink_Inside(keyboard_Label, 0f, -keyboard_Ink_Half, keyboard_Ink_Half);
-        }
-
-        /// <summary>
-        /// Text from outside (players, typing, the servers) shown in a label that reads colour codes: cleaned by the one
-        /// rule for such texts, so nothing in it turns the list around it or hides, and every "[" escaped.
-        /// </summary>
-        public static string Label__Escape(string Text)
-        {
-            Text = String_Special_Character_Remove(Text ?? "", false);
-            if (Text.IndexOf('[') < 0) return Text;
-            return Text.Replace("[", "[[", StringComparison.Ordinal);
         }
 
         // ---- page text and points ----

@@ -12,15 +12,35 @@ namespace Engine.Tests.Widgets
     {
         // Hebrew-like: a line drawn right to left is its letters turned round; "ll" joins into one letter "L", as a
         // lam and an alef join in Arabic.
+        // A paragraph that starts with '>' reads from the left, as it stands; any other from the right.
         sealed class Turning : ILineShaper
         {
             public int calls;
-            public string Shape(string Line)
+            public readonly List<string> paragraphs = new List<string>();
+            public bool Right_To_Left(string Paragraph)
+            {
+                paragraphs.Add(Paragraph);
+                return !Paragraph.StartsWith(">");
+            }
+
+            public string Shape(string Line, bool Right_To_Left, List<int> Source)
             {
                 calls++;
+                Source?.Clear();
                 var s = new StringBuilder();
-                for (int i = Line.Length - 1; i >= 0; i--) s.Append(Line[i]);
-                return s.ToString().Replace("ll", "L");
+                if (!Right_To_Left)
+                {
+                    for (int i = 0; i < Line.Length; i++) Source?.Add(i);
+                    return Line;
+                }
+                for (int i = Line.Length - 1; i >= 0; i--)
+                {
+                    bool joined = Line[i] == 'l' && i > 0 && Line[i - 1] == 'l';
+                    s.Append(joined ? 'L' : Line[i]);
+                    Source?.Add(joined ? i - 1 : i);
+                    if (joined) i--;
+                }
+                return s.ToString();
             }
         }
 
@@ -93,6 +113,33 @@ namespace Engine.Tests.Widgets
             Assert.Equal(new[] { "sdrow ynam fo enil gnol a", "dnoces a dna" }, new[] { Drawn(l.Lines[0]), Drawn(l.Lines[1]) });
             // Not letter by letter: for each line's width as it ends and for its drawing.
             Assert.True(shaper.calls <= 3 * l.Lines.Count, shaper.calls + " shapings");
+        }
+    
+        [Fact]
+        public void Each_paragraph_reads_in_the_direction_its_shaper_gives_it_and_its_wrapped_lines_keep_it()
+        {
+            var l = Wrapping((int)System.Math.Ceiling(Width("abcde fghij")));
+            var shaper = new Turning();
+            l.SetText("one two three\n>four five six", shaper);
+            var lines = new List<string>();
+            foreach (var line in l.Lines) lines.Add(Drawn(line) + (line.Right_To_Left ? " <" : " >"));
+            Assert.Equal(new[] { "owt eno <", "eerht <", ">four five >", "six >" }, lines);
+            // Asked once a paragraph, of its whole text without markup.
+            Assert.Equal(new[] { "one two three", ">four five six" }, shaper.paragraphs);
+        }
+
+        [Fact]
+        public void In_a_paragraph_read_from_the_left_colours_stand_in_reading_order()
+        {
+            var l = new SceneObject("L").AddComponent<Label>();
+            l.font = FontKind.Dynamic;
+            l.SetText(">[ff0000]red[-] on", new Turning());
+            var runs = l.Lines[0].Runs;
+            Assert.Equal(3, runs.Count);
+            Assert.Equal((">", 0f), (runs[0].Text, runs[0].X));
+            Assert.Equal(("red", Width(">")), (runs[1].Text, runs[1].X));
+            Assert.Equal(new Color(1f, 0f, 0f, 1f), runs[1].Color);
+            Assert.Equal((" on", Width(">red")), (runs[2].Text, runs[2].X));
         }
     }
 }

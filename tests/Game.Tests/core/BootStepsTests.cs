@@ -42,6 +42,24 @@ namespace Zuno.Tests.Core
             Assert.True(int.Parse(Initialization.realtime_Player_Name, System.Globalization.CultureInfo.InvariantCulture) is >= 0 and < 9999999);
         }
 
+        // The name a device goes by in a room is its own: two games started on the same seed must be able to meet.
+        [Fact]
+        public void Two_games_booted_on_one_seed_go_by_names_of_their_own_in_a_room()
+        {
+            var names = new List<string>();
+            for (int run = 0; run < 2; run++)
+            {
+                if (run > 0) Reset_Device();
+                var init = Boot_Scene();
+                // The dice as two seeded games have them when they come to the name (what they drew before may vary).
+                for (int i = 0; i < 600 && init.step != init._step.realtime; i++) Host.Frames(1);
+                GameRandom.Seed(7);
+                Host.Frames(1);
+                names.Add(Initialization.realtime_Player_Name);
+            }
+            Assert.NotEqual(names[0], names[1]);
+        }
+
         // Every value the boot read into the tile, picture and dressing tables, written out field by field.
         static string Tables()
         {

@@ -57,5 +57,49 @@ namespace Zuno.Tests.Core
             Assert.Equal("\u062A\u0628", Rtl_Shaper.Shape(withMark, false, false));
             Assert.Equal("\u0661\u0662", Rtl_Shaper.Shape("12", true, true));
         }
+    
+        [Theory]
+        // A left-to-right paragraph keeps what reads from the left; an Arabic or Hebrew run in it is turned, its
+        // numbers and Latin words kept in their order inside it.
+        [InlineData("hello", "hello")]
+        [InlineData("Bob: \u05E9\u05DC\u05D5\u05DD", "Bob: \u05DD\u05D5\u05DC\u05E9")]
+        [InlineData("\u05D0 12 \u05D1 ok", "\u05D1 12 \u05D0 ok")]
+        [InlineData("a (\u05D0\u05D1) b", "a (\u05D1\u05D0) b")]
+        // An isolate reads in its own direction (its first strong letter), whatever stands round it; its controls are not drawn.
+        [InlineData("\u2068\u05D0\u05D1\u2069 :x", "\u05D1\u05D0 :x")]
+        [InlineData("\u2068Sara!\u2069 \u2068\u05D0\u05D1?\u2069", "Sara! ?\u05D1\u05D0")]
+        public void A_left_to_right_paragraph_keeps_its_order_and_turns_only_what_reads_from_the_right(string logical, string visual)
+        {
+            Assert.Equal(visual, Bidi_Order.Order(logical, 0, null, false));
+        }
+
+        [Theory]
+        // In a right-to-left paragraph an isolate of English keeps its question mark at its end.
+        [InlineData("\u2068see you?\u2069 :\u05D0", "\u05D0: see you?")]
+        [InlineData("\u2068Sara\u2069 : \u2068\u05D0\u05D1\u2069", "\u05D1\u05D0 : Sara")]
+        public void A_right_to_left_paragraph_reads_each_isolate_in_its_own_direction(string logical, string visual)
+        {
+            Assert.Equal(visual, Bidi_Order.Order(logical, 1, null, false));
+        }
+
+        [Theory]
+        [InlineData("\u0645\u0631\u062D\u0628\u0627 ok", 0, 1)]
+        [InlineData("ok \u0645\u0631\u062D\u0628\u0627", 1, 0)]
+        [InlineData("123 \u05D0", 0, 1)]
+        [InlineData("123 !", 1, 1)]
+        [InlineData("123 !", 0, 0)]
+        [InlineData("\u2068abc\u2069 \u05D0", 0, 1)]
+        public void A_paragraph_reads_in_the_direction_of_its_first_strong_letter_outside_isolates(string text, int none, int level)
+        {
+            Assert.Equal(level, Bidi_Order.Paragraph_Level(text, none));
+        }
+
+        [Fact]
+        public void Each_drawn_character_names_the_one_of_the_line_it_is_drawn_for()
+        {
+            var source = new System.Collections.Generic.List<int>();
+            Assert.Equal("\u05D1\u05D0 ab", Bidi_Order.Order("\u2068\u05D0\u05D1\u2069 ab", 0, source, false));
+            Assert.Equal(new[] { 2, 1, 4, 5, 6 }, source);
+        }
     }
 }

@@ -12,13 +12,16 @@ namespace Zuno.Tests.UI
 
         void Room() => Zuno.Tests.Net.Room.Client(mag);
 
+        // A person's text in the line, isolated so that it reads in its own direction (see Written.Piece).
+        static string P(string Text) => "\u2068" + Text + "\u2069";
+
         [Fact]
         public void A_line_colours_only_the_name_by_gender()
         {
             Play();
             var g = _User.gender._id;
-            foreach (var (gender, line) in new[] { (g.male, "[00b7ee]LEO :[-] HELLO"), (g.female, "[ea68a2]LEO :[-] HELLO"),
-                (g.unknown, "[f39800]LEO :[-] HELLO"), (99, "LEO :[-] HELLO") })
+            foreach (var (gender, line) in new[] { (g.male, "[00b7ee]" + P("LEO") + " :[-] " + P("HELLO")), (g.female, "[ea68a2]" + P("LEO") + " :[-] " + P("HELLO")),
+                (g.unknown, "[f39800]" + P("LEO") + " :[-] " + P("HELLO")), (99, P("LEO") + " :[-] " + P("HELLO")) })
             {
                 chat.Add("LEO", gender, "HELLO");
                 Assert.Equal(line, chat.message_Labels[0].text);
@@ -31,8 +34,10 @@ namespace Zuno.Tests.UI
             Play();
             chat.Add("[ff0000]BOSS", _User.gender._id.male, "[-][00ff00]GREEN " + new string('A', 300));
             string line = chat.message_Labels[0].text;
-            Assert.StartsWith("[00b7ee][[ff0000]BOSS :[-] [[-][[00ff00]GREEN ", line);
-            Assert.StartsWith("[ff0000]BOSS : [-][00ff00]GREEN", Engine.Label.StripMarkup(line));
+            Assert.StartsWith("[00b7ee]" + P("[[ff0000]BOSS").TrimEnd('\u2069') + "\u2069 :[-] \u2068[[-][[00ff00]GREEN ", line);
+            Assert.StartsWith("\u2068[ff0000]BOSS\u2069 : \u2068[-][00ff00]GREEN", Engine.Label.StripMarkup(line));
+            // Drawn, the markup shows as typed.
+            Assert.StartsWith("[ff0000]BOSS : [-][00ff00]GREEN", string.Concat(chat.message_Labels[0].Lines[0].Runs.ConvertAll(r => r.Text)));
             chat.Add(new string('N', 50), 0, "X");
             Assert.Equal(30, chat.messages[0].name.Length);
             Assert.Equal(200, chat.messages[1].content.Length);

@@ -94,8 +94,8 @@ namespace Zuno.Net
         public void Input_Field__Text(int Row, string Text, bool Masked)
         {
             if (Field == null) return;
-            string shown = Masked ? Mask(Text) : UI__Manager.Label__Escape(Text);
-            Language_Set(Field.input_Field__Text__Objs[Row], Field.input_Field__Text__Labels[Row], shown, Masked ? _Language.font_Type.bitmap : _Language.font_Type.dynamic);
+            if (Masked) Language_Set(Field.input_Field__Text__Objs[Row], Field.input_Field__Text__Labels[Row], Mask(Text), _Language.font_Type.bitmap);
+            else Written.Labels(Field.input_Field__Text__Objs[Row], Field.input_Field__Text__Labels[Row], Text, _Language.font_Type.dynamic);
             Labels_Fit_Width(Field.input_Field__Text__Labels[Row], Network__Account__Input_Field__Prefab.text_Width);
             Labels_Color(Field.input_Field__Text__Labels[Row], _Palette.black);
         }

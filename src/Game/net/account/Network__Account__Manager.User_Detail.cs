@@ -124,11 +124,19 @@ namespace Zuno.Net
         /// Writes line Id's content in an overflow mode and font type; One_Line keeps a shrinking text on one line (a date
         /// would otherwise break inside its year, which has no space to break at).
         /// </summary>
-        public void User_Detail__Content(int Id, string Text, int Overflow, int Type, bool One_Line = false)
+        public void User_Detail__Content(int Id, string Text, int Overflow, int Type, bool One_Line = false) =>
+            User_Detail__Content(Id, Text, Overflow, Type, One_Line, false);
+
+        /// <summary>A line of the detail page showing what a person wrote (a name, an id, an introduction): see <see cref="Written"/>.</summary>
+        public void User_Detail__Written(int Id, string Text, int Overflow, int Type, bool One_Line = false) =>
+            User_Detail__Content(Id, Text, Overflow, Type, One_Line, true);
+
+        void User_Detail__Content(int Id, string Text, int Overflow, int Type, bool One_Line, bool Written_Text)
         {
             var c = Detail;
             if (c == null || Id < 0 || Id >= c.content__Text__Labels.Length) return;
-            Language_Set(c.content__Text__Objs[Id], c.content__Text__Labels[Id], Text ?? "", Type);
+            if (Written_Text) Written.Labels(c.content__Text__Objs[Id], c.content__Text__Labels[Id], Text, Type);
+            else Language_Set(c.content__Text__Objs[Id], c.content__Text__Labels[Id], Text ?? "", Type);
             int t = Language_Type(Type);
             if (t != bitmap && t != dynamic) return;
             var label = c.content__Text__Labels[Id][t];
@@ -237,7 +245,7 @@ namespace Zuno.Net
 
         public string Zuno_Id__Text(string Text)
         {
-            string id = UI__Manager.Label__Escape(Text ?? "");
+            string id = Written.Piece(Text);
             return Global.layout.direction == right ? _text.zuno_Id__Colon + " " + id : id + " " + _text.zuno_Id__Colon;
         }
 

@@ -218,7 +218,7 @@ namespace Zuno.Net
         {
             if (!Row__Valid(Slot)) return;
             var c = List;
-            Language_Set(c.user__Name__Text__Objs[Slot], c.user__Name__Text__Labels[Slot], UI__Manager.Label__Escape(Name ?? ""), dynamic);
+            Written.Labels(c.user__Name__Text__Objs[Slot], c.user__Name__Text__Labels[Slot], Name ?? "", dynamic);
             Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width);
         }
 
@@ -227,7 +227,7 @@ namespace Zuno.Net
         {
             if (!Row__Valid(Slot)) return;
             var c = List;
-            Language_Set(c.user__Content__Text__Objs[Slot], c.user__Content__Text__Labels[Slot], UI__Manager.Label__Escape(Text ?? ""), dynamic);
+            Written.Labels(c.user__Content__Text__Objs[Slot], c.user__Content__Text__Labels[Slot], Text ?? "", dynamic);
         }
 
         /// <summary>

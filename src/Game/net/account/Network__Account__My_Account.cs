@@ -99,9 +99,9 @@ namespace Zuno.Net
             {
                 a.User_Detail__Line(id.zuno_Id, true, t.zuno_Id, false);
                 // An id or an address is one word: it shrinks onto its one line rather than break in the middle.
-                a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(Mine.zuno_Id), o.shrink_Content, dynamic, true);
+                a.User_Detail__Written(id.zuno_Id, Mine.zuno_Id, o.shrink_Content, dynamic, true);
                 a.User_Detail__Line(id.user_Name, true, t.user_Name, true);
-                a.User_Detail__Content(id.user_Name, UI__Manager.Label__Escape(Mine.user_Name), o.shrink_Content, dynamic);
+                a.User_Detail__Written(id.user_Name, Mine.user_Name, o.shrink_Content, dynamic);
                 a.User_Detail__Line(id.gender, true, t.gender, true);
                 a.User_Detail__Gender(id.gender, Mine.gender);
             }
@@ -111,7 +111,7 @@ namespace Zuno.Net
                 a.User_Detail__Content__Date(id.birthday, Mine.birthday.year, Mine.birthday.month, Mine.birthday.day);
                 a.User_Detail__Line(id.email, true, t.email, true);
                 if (Mine.email.Length == 0) a.User_Detail__Content(id.email, t.unknown, o.shrink_Content, _Language.font_Type.setting);
-                else a.User_Detail__Content(id.email, UI__Manager.Label__Escape(Mine.email), o.shrink_Content, dynamic, true);
+                else a.User_Detail__Written(id.email, Mine.email, o.shrink_Content, dynamic, true);
                 a.User_Detail__Line(id.register_date, true, t.register_Date, false);
                 a.User_Detail__Content__Date(id.register_date, Mine.register_Date);
             }
@@ -125,7 +125,7 @@ namespace Zuno.Net
         public void Detail__Refresh__Introduce()
         {
             if (Account._user_Detail.cls == null || _detail.page != 3) return;
-            Account.User_Detail__Content(_detail.line._id.introduce, UI__Manager.Label__Escape(Mine.introduce), Account._user_Detail._layout.overflow.clamp_Content, dynamic);
+            Account.User_Detail__Written(_detail.line._id.introduce, Mine.introduce, Account._user_Detail._layout.overflow.clamp_Content, dynamic);
         }
 
         public void Detail__Input__Page(int Toggle)

@@ -160,7 +160,7 @@ namespace Zuno.Net
                 w.width = Network__Account__Manager.Prompt(f[1]);
                 w.height = Network__Account__Manager.Prompt(f[2]);
                 w.rate = Network__Account__Manager.Prompt(f[3]);
-                w.title = UI__Manager.Label__Escape(f[4]);
+                w.title = f[4];
                 w.path = _Path.url.server.world_Cloud.root + f[0].Replace('_', '/');
                 list.Add(w);
             }

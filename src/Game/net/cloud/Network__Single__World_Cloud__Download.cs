@@ -503,7 +503,7 @@ namespace Zuno.Net
         {
             var b = browse_Cls;
             if (b == null) return;
-            Label_Text(b.keyword__Label, _select.filter.keyword);
+            Written.Label(b.keyword__Label, _select.filter.keyword);
         }
 
         public void Select__Input__Date(int Type)
@@ -649,7 +649,7 @@ namespace Zuno.Net
             True(c.size__Root);
             Label_Text(c.size__Label, String_Combine_Layout_Direction(w.width.ToString(CultureInfo.InvariantCulture), " * ", w.height.ToString(CultureInfo.InvariantCulture)));
             Language_Set(c.title__Text__Objs, c.title__Text__Labels, _detail._text.world_Title, _Language.font_Type.setting);
-            Label_Text(c.title__Name__Label, Network__Account__Manager.Cut(w.title, Network__Single__World_Cloud__Share.title_Length));
+            Written.Label(c.title__Name__Label, Network__Account__Manager.Cut(w.title, Network__Single__World_Cloud__Share.title_Length));
             False(c.title__Pen__Obj);
             False(c.title__Bg__Obj);
             False(c.timer__Root);

@@ -105,20 +105,23 @@ namespace Zuno.Net
             Detail__Timer__Check();
         }
 
-        /// <summary>"Name's World"; in right-to-left languages the name leads and the rest follows it.</summary>
+        /// <summary>
+        /// "Name's World", in the order it is typed and stored (it is the title the child goes on to edit and the
+        /// server keeps); in right-to-left languages the name leads and the rest follows it.
+        /// </summary>
         public string Detail__Default_Title()
         {
             string template = _detail._text.content;
             string name = Global.account.user_Name ?? "";
             if (Global.layout.direction == left)
-                return String_Language_Fix(name + " " + template.Replace(str_Key_Player_Name, "").Trim());
+                return name + " " + template.Replace(str_Key_Player_Name, "").Trim();
             return template.Replace(str_Key_Player_Name, name);
         }
 
         void Detail__Title__Refresh()
         {
             var c = Cloud.detail_Cls;
-            if (c != null) Label_Text(c.title__Name__Label, title);
+            if (c != null) Written.Label(c.title__Name__Label, title);
         }
 
         public void Detail__Back()

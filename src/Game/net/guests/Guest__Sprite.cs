@@ -71,7 +71,7 @@ namespace Zuno.Net
             string name = G.account.user_Name;
             if (ReferenceEquals(name, shown_Name)) return;
             shown_Name = name;
-            MyBehaviour.Label_Text(name_Label, MyBehaviour.String_Language_Fix(UI__Manager.Label__Escape(name)));
+            Written.Label(name_Label, name);
             int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
             if (name_Plate.width != w) name_Plate.width = w;
         }

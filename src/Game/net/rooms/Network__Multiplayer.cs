@@ -418,9 +418,9 @@ namespace Zuno.Net
             }
         }
 
-        static readonly UI__Menu.Button[] row = { new UI__Menu.Button() };
+        static readonly UI__Menu.Button[] row = { new UI__Menu.Button { written = true } };
 
-        /// <summary>One row of a one-column list: a player's picture and the name it goes by.</summary>
+        /// <summary>One row of a one-column list: a player's picture and the name it goes by, shown as <see cref="Written"/>.</summary>
         public static void Row__Set(UI__Menu Menu_, int Slot, string Sprite_Name, string Text)
         {
             row[0].sprite_Name = Sprite_Name;

@@ -177,7 +177,7 @@ namespace Zuno.Net
             }
             else
             {
-                Language_Set(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, UI__Manager.Label__Escape(_input_Field.text), dynamic);
+                Written.Labels(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, _input_Field.text, dynamic);
                 Language_Color(cls.input_Field__Text__Labels, _Palette.black, dynamic);
             }
             // Marks over and under the letters (Thai ุ under ฎ) stay inside the white field.

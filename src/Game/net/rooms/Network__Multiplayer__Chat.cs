@@ -136,10 +136,11 @@ namespace Zuno.Net
         Label Measure_Text => mag.ui.measure__Chat__Text__Label;
         Label Measure_Date => mag.ui.measure__Chat__Date__Label;
 
+        // Measured as the bubble shows it: a name and a line as people's texts are (see Written).
         static float Natural_Width(Label Label, string Text)
         {
             Label.overflowMethod = LabelOverflow.ResizeFreely;
-            Label_Text_Language(Label, Text);
+            Written.Label(Label, Text);
             return Label.printedSize.x;
         }
 
@@ -151,7 +152,7 @@ namespace Zuno.Net
         {
             Label.overflowMethod = LabelOverflow.ResizeHeight;
             Label.width = (int)Width;
-            Label_Text_Language(Label, Text);
+            Written.Label(Label, Text);
             Multi_Line = Label.Lines.Count > 1;
             return Mathf.Max(Label.printedSize.y, Label.InkBottom);
         }
@@ -223,7 +224,7 @@ namespace Zuno.Net
         {
             var c = L.cloud.content;
             var name = Measure_Date;
-            Label_Text_Language(name, UI__Manager.Label__Escape(M.user_Name));
+            Written.Label(name, M.user_Name);
             // The name's line is centred on its y; its ink from that centre.
             float half = name.printedSize.y / 2f, ink_Top = half - name.InkTop, ink_Bottom = half - name.InkBottom;
             M.name.y = System.Math.Min(c.name_Y, c.name_Ink_Top - ink_Top);
@@ -545,7 +546,7 @@ namespace Zuno.Net
             var pivot_Side = self ? right : left;
 
             Label_Language_Pivot(c.content__Name__Label, pivot_Side);
-            Label_Text_Language(c.content__Name__Label, UI__Manager.Label__Escape(M.user_Name));
+            Written.Label(c.content__Name__Label, M.user_Name);
             PosSetY(c.content__Name__Label.gameObject, M.name.y);
             PosSetY(c.content__Text__Standard__Root, M.text.y);
             Label_Color(c.content__Name__Label, self ? _Palette._grey._40 : Gender_Color(M.gender, c.content__Name__Label.color));
@@ -563,7 +564,7 @@ namespace Zuno.Net
                 ScaleSetX(c.content__Text__Voice__Icon__Obj, d);
                 PosSetX(c.content__Text__Voice__Text__Root, self ? 0f : (v.width_Half + v.interval__Text) * d);
                 Label_Language_Pivot(c.content__Text__Voice__Text__Label, pivot_Side);
-                Label_Text_Language(c.content__Text__Voice__Text__Label, UI__Manager.Label__Escape(M.content));
+                Written.Label(c.content__Text__Voice__Text__Label, M.content);
                 Message__Set__Voice__Icon(M);
             }
             else
@@ -573,7 +574,7 @@ namespace Zuno.Net
                 Label_Language_Pivot(l, pivot_Side);
                 Label_Language_Alignment(l, pivot_Side);
                 // Shaped line by line as the language reads, as the measure took it.
-                Label_Text_Language(l, UI__Manager.Label__Escape(M.content));
+                Written.Label(l, M.content);
             }
             PosSetY(c.content__Date__Root, M.text.y - (M.text.height + lay.content.interval_Text_Date));
             Label_Language_Pivot(c.content__Date__Text__Label, pivot_Side);

@@ -120,11 +120,11 @@ namespace Zuno.Net
 
         // ---- profiles ----
 
-        /// <summary>The host's own profile, for the player who asked. The account id stays empty: the room never carries it.</summary>
+        /// <summary>The host's own profile, for the player who asked; its account id lets the asker send a friend request.</summary>
         public string Guest__Profile__Request__Receive__Server(string Sender)
         {
             var a = Global.account;
-            return W.Text(Sender).Text(Me).Flag(a.is_Logined).Text("").Text(Term__Date(a.register_Date) ? a.register_Date : "").Text(a.portrait)
+            return W.Text(Sender).Text(Me).Flag(a.is_Logined).Text(a.zuno_Id ?? "").Text(Term__Date(a.register_Date) ? a.register_Date : "").Text(a.portrait)
                 .Text(People(a.introduce)).Text(People(a.user_Name)).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
         }
 
@@ -133,7 +133,7 @@ namespace Zuno.Net
         {
             var a = Guest.guests[Guest_Id].account;
             string date = Term__Date(a.date_Register) ? a.date_Register : "";
-            return W.Text(Sender).Text(Data).Flag(a.is_Logined).Text("").Text(date).Text(a.portrait)
+            return W.Text(Sender).Text(Data).Flag(a.is_Logined).Text(a.zuno_Id ?? "").Text(date).Text(a.portrait)
                 .Text(People(a.introduce)).Text(People(a.user_Name)).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
         }
 

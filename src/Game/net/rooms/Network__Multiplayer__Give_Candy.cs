@@ -89,7 +89,7 @@ namespace Zuno.Net
         {
             var g = Profile.Guest();
             if (cls != null && g != null)
-                Language_Set(cls.name_Objs, cls.name_Labels, UI__Manager.Label__Escape(g.account.user_Name ?? ""), _Language.font_Type.dynamic);
+                Written.Labels(cls.name_Objs, cls.name_Labels, g.account.user_Name ?? "", _Language.font_Type.dynamic);
             Refresh_Text();
             foreach (var k in buttons) { k.active = false; k.timer = 0f; }
             Button_Refresh_All();

@@ -95,7 +95,7 @@ namespace Zuno.Net
             string amount = Give.value.Value_Separate();
             Label_Text(cls.candy_Label, amount);
             PosSetX(cls.candy_Root, Candy_X(amount, Global.layout.direction));
-            Label_Text_Language(cls.name_Labels[id.player], UI__Manager.Label__Escape(Global.account.user_Name ?? ""));
+            Written.Label(cls.name_Labels[id.player], Global.account.user_Name ?? "");
             Label_Text_Language(cls.name_Labels[id.guest], _text.guest_Name);
             Network__Multiplayer__Guest__Profile.Image__Refresh(mag, cls.images[id.player], mag.player.dressing_Id, _animations[id.player]);
             if (Profile.Guest() != null)

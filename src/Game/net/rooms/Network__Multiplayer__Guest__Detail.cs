@@ -69,7 +69,7 @@ namespace Zuno.Net
                 if (logined)
                 {
                     a.User_Detail__Line(id.zuno_Id, true, t.zuno_Id);
-                    a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(u.zuno_Id), o.shrink_Content, dynamic_, true);
+                    a.User_Detail__Written(id.zuno_Id, u.zuno_Id, o.shrink_Content, dynamic_, true);
                 }
                 else
                 {
@@ -77,7 +77,7 @@ namespace Zuno.Net
                     a.User_Detail__Content(id.zuno_Id, _text.offline, o.shrink_Content, _Language.font_Type.setting);
                 }
                 a.User_Detail__Line(id.user_Name, true, t.user_Name);
-                a.User_Detail__Content(id.user_Name, UI__Manager.Label__Escape(u.user_Name), o.shrink_Content, dynamic_);
+                a.User_Detail__Written(id.user_Name, u.user_Name, o.shrink_Content, dynamic_);
                 a.User_Detail__Line(id.gender, true, t.gender);
                 a.User_Detail__Gender(id.gender, u.gender);
             }
@@ -95,7 +95,7 @@ namespace Zuno.Net
             {
                 False(c.gender__Root);
                 a.User_Detail__Line(id.introduce, true, t._introduce.title);
-                a.User_Detail__Content(id.introduce, UI__Manager.Label__Escape(u.introduce), o.clamp_Content, dynamic_);
+                a.User_Detail__Written(id.introduce, u.introduce, o.clamp_Content, dynamic_);
             }
         }
 

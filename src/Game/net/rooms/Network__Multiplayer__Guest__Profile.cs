@@ -138,7 +138,7 @@ namespace Zuno.Net
         void Setup__User_Name(Guest__Main G)
         {
             if (G == null || !multi.Term_Network_World()) return;
-            Language_Set(cls.name_Objs, cls.name_Labels, UI__Manager.Label__Escape(__user.detail.user_Name), _Language.font_Type.dynamic);
+            Written.Labels(cls.name_Objs, cls.name_Labels, __user.detail.user_Name, _Language.font_Type.dynamic);
         }
 
         /// <summary>On: both this player and the guest are logged in. Friend: the guest is already in the friend list.</summary>
@@ -276,7 +276,7 @@ namespace Zuno.Net
             var g = Guest();
             if (multi.Term_Multiplay_World() && multi.Term_Server_Mode() && g != null)
             {
-                string name = UI__Manager.Label__Escape(g.account.user_Name ?? "");
+                string name = Written.Piece(g.account.user_Name);
                 var c = _text._kick.confirm;
                 mag.ui.message.Confirm(S.kick_Confirm, c.title.Replace(str_Key_Player_Name, name), c.content.Replace(str_Key_Player_Name, name),
                     _Language.font_Type.dynamic);

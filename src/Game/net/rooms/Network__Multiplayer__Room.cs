@@ -67,7 +67,7 @@ namespace Zuno.Net
             {
                 var t = Configure._type._text;
                 Language_Set(c.room_Name_Title_Text_Objs, c.room_Name_Title_Text_Labels, Configure._room_Name._text.room_Name, setting);
-                Label_Text(c.room_Name_Content_Label, Global.multiplayer.world.play.room_Name);
+                Written.Label(c.room_Name_Content_Label, Global.multiplayer.world.play.room_Name);
                 Language_Set(c.type_Title_Text_Objs, c.type_Title_Text_Labels, t.type, setting);
                 Language_Active(c.type_Content_Text_Objs, c.type_Content_Text_Labels, setting);
                 Label_Text(c.type_Content_Text_Labels[Term_Voice_English() ? bitmap : dynamic], Type_Text());

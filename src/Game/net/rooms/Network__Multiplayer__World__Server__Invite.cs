@@ -325,9 +325,10 @@ namespace Zuno.Net
             var a = _client.account;
             bool logined = r.Flag(0);
             int gender = r.Int(6), day = r.Int(7), month = r.Int(8), year = r.Int(9);
-            string date = r.Text(2), portrait = r.Text(3), introduce = r.Text(4), name = r.Text(5);
+            string id = r.Text(1), date = r.Text(2), portrait = r.Text(3), introduce = r.Text(4), name = r.Text(5);
             if (r.bad) { common.Drop(kind, r.problem); return; }
-            if (!Network__Multiplayer__Common__Transfer.Term__Date(date) || !Network__Multiplayer__Common__Transfer.Term__Free_Text(portrait, 512)
+            if (!Network__Multiplayer__Common__Transfer.Term__Date(date) || !Network__Multiplayer__Common__Transfer.Term__Free_Text(id, 64)
+                || !Network__Multiplayer__Common__Transfer.Term__Free_Text(portrait, 512)
                 || !Network__Multiplayer__Common__Transfer.Term__Free_Text(introduce, 512) || !Network__Multiplayer__Common__Transfer.Term__Free_Text(name, 64)
                 || gender < 0 || gender > 2 || day < 0 || day > 31 || month < 0 || month > 12 || year < 0 || year > 9999)
             {
@@ -336,8 +337,7 @@ namespace Zuno.Net
             }
             S.step = S._step.send_Data;
             a.is_Logined = logined;
-            // The account id is no business of the room.
-            a.zuno_Id = "";
+            a.zuno_Id = id;
             a.date_Register = date;
             a.portrait = portrait;
             a.introduce = String_Special_Character_Remove(introduce, false);
@@ -730,7 +730,7 @@ namespace Zuno.Net
                 if (c != joiner) transfer.Send_To(c, add, common.Guest__Add__Send(c, joiner, start, right, idle, -1, -1, "", -1, _client.dressing));
             var a = _client.account;
             var guest = mag.guest;
-            guest.Account__Common(joiner, a.is_Logined, "", a.date_Register, a.portrait, a.introduce);
+            guest.Account__Common(joiner, a.is_Logined, a.zuno_Id, a.date_Register, a.portrait, a.introduce);
             guest.Account__User_Name(joiner, a.user_Name);
             guest.Account__Gender(joiner, a.gender);
             guest.Account__Birthday_Day(joiner, a.birthday.day);

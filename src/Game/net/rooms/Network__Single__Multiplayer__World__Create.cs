@@ -87,12 +87,15 @@ namespace Zuno.Net
 
         const string player_Name = "[Player_Name]";
 
-        /// <summary>The room-name template with the user's name in it; in a right-to-left language the name leads.</summary>
+        /// <summary>
+        /// The room-name template with the user's name in it, in the order it is typed and stored (the server sends it
+        /// to other children as the room's name); in a right-to-left language the name leads.
+        /// </summary>
         public string Default_Name()
         {
             string content = configure._room_Name._text.content ?? "";
             string user = Global.account.user_Name ?? "";
-            if (Term_Language_Align_Right()) return user + " " + String_Language_Fix(content.Replace(player_Name, "").Trim());
+            if (Term_Language_Align_Right()) return user + " " + content.Replace(player_Name, "").Trim();
             return content.Replace(player_Name, user);
         }
 

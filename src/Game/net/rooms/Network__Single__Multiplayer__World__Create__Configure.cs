@@ -71,7 +71,7 @@ namespace Zuno.Net
 
         public void Room_Name__Refresh__Column()
         {
-            if (room_Name_Cls != null) Label_Text(room_Name_Cls.input_Label, Escape(_room.name));
+            if (room_Name_Cls != null) Written.Label(room_Name_Cls.input_Label, _room.name);
         }
 
         public void Room_Name__Destory() => UI__Menu.Page__Release(ref room_Name_Obj, ref room_Name_Cls);
@@ -82,10 +82,10 @@ namespace Zuno.Net
             create.Process();
         }
 
-        /// <summary>The keyboard starts from the stored name, not this walk's.</summary>
+        /// <summary>The keyboard starts from the name the field shows: what was just typed, else the stored one.</summary>
         public void Room_Name__Input__Column()
         {
-            Keyboard__Open(S.room_Name.keyboard, TextEntryKind.Default, Stored.name ?? "");
+            Keyboard__Open(S.room_Name.keyboard, TextEntryKind.Default, _room.name ?? "");
             mag.sound.Tap();
         }
 
@@ -169,7 +169,7 @@ namespace Zuno.Net
             else
             {
                 word = Network__Multiplayer__Room.colour_Word + String_Language_Fix(t._private) + Network__Multiplayer__Room.colour_End;
-                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, Escape(_room.password), t.password_2) + Network__Multiplayer__Room.colour_End;
+                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, _room.password, t.password_2) + Network__Multiplayer__Room.colour_End;
             }
             return Term_Language_Align_Right() ? detail + " " + word : word + " " + detail;
         }
@@ -300,9 +300,6 @@ namespace Zuno.Net
             var l = Labels[0].gameObject.activeSelf ? Labels[0] : Labels[1];
             PosSetX(Colon, Root.transform.localPosition.x + layout_Direction() * (l.printedSize.x + 2f));
         }
-
-        /// <summary>A label shows '[' as itself, not as the start of a colour.</summary>
-        public static string Escape(string Text) => UI__Manager.Label__Escape(Text);
     }
 
     /// <summary>The room-name step: its caption, a colon and the field that opens the keyboard, with a pen.</summary>

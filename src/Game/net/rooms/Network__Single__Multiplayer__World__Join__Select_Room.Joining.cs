@@ -120,7 +120,7 @@ namespace Zuno.Net
             d.delete._Start(d._key.id.auto_Save, d.delete.__state.multiplay_World_Join);
         }
 
-        /// <summary>The folder is ready: the host gets this player's profile as the player claims it, without the account id.</summary>
+        /// <summary>The folder is ready: the host gets this player's profile as the player claims it, its account id with it so a friend can be asked.</summary>
         public void Data_Transfer_Ready()
         {
             mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
@@ -133,7 +133,7 @@ namespace Zuno.Net
             }
             var a = Global.account;
             string date = Network__Multiplayer__Common__Transfer.Term__Date(a.register_Date) ? a.register_Date : "";
-            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait)
+            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text(a.zuno_Id ?? "").Text(date).Text(a.portrait)
                 .Text(Network__Multiplayer__Common__Transfer.People(a.introduce)).Text(Network__Multiplayer__Common__Transfer.People(a.user_Name))
                 .Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End());
         }

@@ -229,7 +229,7 @@ namespace Zuno.Net
             if (c == null) return;
             Active(c.keyword_Root, is_Keyword);
             if (!is_Keyword) return;
-            Label_Text(c.keyword_Label, Network__Single__Multiplayer__World__Create__Configure.Escape(keyword));
+            Written.Label(c.keyword_Label, keyword);
             float width = c.keyword_Obj.transform.localScale.x * c.keyword_Label.printedSize.x;
             PosSetX(c.keyword_Close_Obj, keyword_Close_Position_X_Offset + (float)System.Math.Ceiling(width));
         }
@@ -269,7 +269,7 @@ namespace Zuno.Net
                 }
                 True(c.column_Objs[i]);
                 var room = room_Info.lists[k].info;
-                Label_Text(c.column_Room_Name_Labels[i], Network__Single__Multiplayer__World__Create__Configure.Escape(room.Name));
+                Written.Label(c.column_Room_Name_Labels[i], room.Name);
                 // Marks over and under the letters (Thai, Hindi) keep between the plate's top and the size line; the
                 // row's last name may have been drawn smaller.
                 ScaleSet(c.column_Room_Name_Labels[i].gameObject, 1f);

@@ -151,7 +151,7 @@ namespace Zuno.Net
             }
             else
             {
-                Language_Set(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, UI__Manager.Label__Escape(_search.zuno_Id), dynamic);
+                Written.Labels(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, _search.zuno_Id, dynamic);
                 Labels_Color(cls.input_Field__Text__Labels, _Palette.black);
             }
             Sprite_Refresh(cls.button__Search__Sprite, _search.is_Allow ? mag.network._sprite_Name.button__Search.on : mag.network._sprite_Name.button__Search.off, 0);
@@ -350,7 +350,7 @@ namespace Zuno.Net
             Active(cls.message__Root, done);
             if (done) return;
             _submit.message.text = Network__Account__Manager.Cut(_submit.message.text, _submit.message.length_Limit);
-            Language_Set(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, UI__Manager.Label__Escape(_submit.message.text), dynamic);
+            Written.Labels(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, _submit.message.text, dynamic);
             Labels_Color(cls.input_Field__Text__Labels, _Palette.black);
         }
 
@@ -419,7 +419,7 @@ namespace Zuno.Net
             mag.sound.Save();
         }
 
-        void Submit__Submit__Fail(string Title, string Content) => mag.ui.message.OK(S.submit.fail, Title, Content, "");
+        void Submit__Submit__Fail(string Title, string Content) => mag.ui.message.OK(S.submit.fail, Title, Content, mag.ui.message.common.texts.ok);
 
         public void Submit__Submit__Time_Out()
         {

@@ -156,7 +156,7 @@ namespace Zuno.Net
         {
             Account.Portrait__Instantiate(portrait__Pivot, ref portrait__Obj, ref portrait__Cls);
             Account.Portrait__Refresh(portrait__Cls, User.portrait);
-            Language_Set(name__Text__Objs, name__Text__Labels, Network__Account__Friend__Rows.Peer_Text(User.user_Name, 20), dynamic);
+            Written.Labels(name__Text__Objs, name__Text__Labels, Network__Account__Friend__Rows.Row_Text(User.user_Name, 20), dynamic);
             Account.Gender__Icon(name__Gender__Obj, name__Gender__Sprite, User.gender, name__Text__Labels, dynamic);
             Account.Zuno_Id(zuno_Id__Text__Objs, zuno_Id__Text__Labels, Network__Account__Manager.Cut(User.zuno_Id, 20));
             Active(portrait__Reject__Root, User.reject);

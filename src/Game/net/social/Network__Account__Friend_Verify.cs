@@ -183,7 +183,7 @@ namespace Zuno.Net
             cls.Person(account, User);
             False(cls.portrait__Reject__Root);
             True(cls.content__Root);
-            Language_Set(cls.content__Text__Objs, cls.content__Text__Labels, Network__Account__Friend__Rows.Peer_Text(Open_Entry?.content, 50), dynamic);
+            Written.Labels(cls.content__Text__Objs, cls.content__Text__Labels, Network__Account__Friend__Rows.Row_Text(Open_Entry?.content, 50), dynamic);
             cls.Buttons(2);
             var t = _verify._text;
             cls.Button(0, t.decline, _Palette._brown.b._1, _Palette.white);
@@ -262,7 +262,7 @@ namespace Zuno.Net
             Verify__Fail(t.title, t.content);
         }
 
-        void Verify__Fail(string Title, string Content) => mag.ui.message.OK(S.verify.fail, Title, Content, "");
+        void Verify__Fail(string Title, string Content) => mag.ui.message.OK(S.verify.fail, Title, Content, mag.ui.message.common.texts.ok);
 
         public void Verify__Fail__Input__Ok()
         {

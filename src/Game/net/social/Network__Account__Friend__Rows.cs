@@ -169,9 +169,9 @@ namespace Zuno.Net
             if (Page == 1)
             {
                 A.User_Detail__Line(id.zuno_Id, true, t.zuno_Id);
-                A.User_Detail__Content(id.zuno_Id, Peer_Text(U.zuno_Id, 20), o.shrink_Content, dyn, true);
+                A.User_Detail__Written(id.zuno_Id, Row_Text(U.zuno_Id, 20), o.shrink_Content, dyn, true);
                 A.User_Detail__Line(id.user_Name, true, t.user_Name, Rename);
-                A.User_Detail__Content(id.user_Name, Peer_Text(U.user_Name, 20), o.shrink_Content, dyn);
+                A.User_Detail__Written(id.user_Name, Row_Text(U.user_Name, 20), o.shrink_Content, dyn);
                 A.User_Detail__Line(id.gender, true, t.gender);
                 A.User_Detail__Gender(id.gender, U.gender);
             }
@@ -189,7 +189,7 @@ namespace Zuno.Net
             {
                 MyBehaviour.False(c.gender__Root);
                 A.User_Detail__Line(id.introduce, true, t._introduce.title);
-                A.User_Detail__Content(id.introduce, Peer_Text(U.introduce, A._introduce.length), o.clamp_Content, dyn);
+                A.User_Detail__Written(id.introduce, Row_Text(U.introduce, A._introduce.length), o.clamp_Content, dyn);
             }
         }
 
@@ -203,9 +203,7 @@ namespace Zuno.Net
             MyBehaviour.Labels_Fit_Width(M.check_Box__Yes__Text__Labels, check_Box_Text_Width);
         }
 
-        /// <summary>A name, greeting or message from another player, safe for a label and cut to Max.</summary>
+        /// <summary>A name, greeting or message from another player cut to Max, to be shown as <see cref="Written"/>.</summary>
         public static string Row_Text(string Text, int Max) => Network__Account__Manager.Cut(Text ?? "", Max);
-
-        public static string Peer_Text(string Text, int Max) => UI__Manager.Label__Escape(Network__Account__Manager.Cut(Text ?? "", Max));
     }
 }

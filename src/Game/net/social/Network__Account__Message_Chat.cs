@@ -128,7 +128,7 @@ namespace Zuno.Net
             if (cls != null)
             {
                 account.Portrait__Refresh(cls.portrait__Cls, User.portrait);
-                Language_Set(cls.name__Text__Objs, cls.name__Text__Labels, Network__Account__Friend__Rows.Peer_Text(User.user_Name, 20), dynamic);
+                Written.Labels(cls.name__Text__Objs, cls.name__Text__Labels, Network__Account__Friend__Rows.Row_Text(User.user_Name, 20), dynamic);
                 Language_Set(cls.network_State__Text__Objs, cls.network_State__Text__Labels, _text.online, _Language.font_Type.setting);
             }
             Network_State__Start();
@@ -255,7 +255,7 @@ namespace Zuno.Net
                 label.text = "Ag";
                 line_Height = System.Math.Max(L.per_Line, label.printedSize.y);
             }
-            Label_Text_Language(label, UI__Manager.Label__Escape(M.content));
+            Written.Label(label, M.content);
             // Down to where the letters are inked: marks and dots below the last line keep clear of the date under it.
             M.text.height = Mathf.Max(label.printedSize.y, label.InkBottom);
             // More than one line of the label's font wraps at the full width.
@@ -392,7 +392,7 @@ namespace Zuno.Net
             c.content__Text__Label.overflowMethod = M.text.width >= L.width_Max ? LabelOverflow.ResizeHeight : LabelOverflow.ResizeFreely;
             c.content__Text__Label.width = (int)L.width_Max;
             // In Arabic and Hebrew a message reads from the right and from its top line down, as the room chat's do.
-            Label_Text_Language(c.content__Text__Label, UI__Manager.Label__Escape(M.content));
+            Written.Label(c.content__Text__Label, M.content);
             if (M.sender == id.system)
             {
                 PosSetX(c.root, 0);
@@ -573,7 +573,7 @@ namespace Zuno.Net
             }
             else
             {
-                Language_Set(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, UI__Manager.Label__Escape(text), dynamic);
+                Written.Labels(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, text, dynamic);
                 Labels_Color(cls.input_Field__Text__Labels, _Palette.black);
             }
         }

@@ -98,7 +98,7 @@ namespace Zuno.UI
         /// <summary>The room panel's own text for a created room, in the player's language.</summary>
         public void Create_Room_Success() => Text(mag.network.create_Configure._setting._text.create_Success, _Language.font_Type.setting);
 
-        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", UI__Manager.Label__Escape(Guest_Profile_Name)), _Language.font_Type.dynamic);
+        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", Written.Piece(Guest_Profile_Name)), _Language.font_Type.dynamic);
 
         public void Have_Left(int Guest_Id)
         {
@@ -117,7 +117,7 @@ namespace Zuno.UI
             string line = _text.give_You.Replace("[Player_Name]", Name(Guest_Id)).Replace("[Number]", Candy.Value_Abb());
             if (text_Label != null)
             {
-                Label_Text(text_Label, line);
+                Written.Label_With_Pieces(text_Label, line);
                 PosSetX(text_Obj, _width.head);
                 float total = _width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x;
                 if (obj != null) PosSetX(obj, -total / 2f);
@@ -135,7 +135,7 @@ namespace Zuno.UI
 
         bool Term__Guest(int Guest_Id) => mag.guest != null && Guest_Id >= 0 && Guest_Id < mag.guest.guests.Count;
 
-        string Name(int Guest_Id) => UI__Manager.Label__Escape(mag.guest.guests[Guest_Id].user_Name);
+        string Name(int Guest_Id) => Written.Piece(mag.guest.guests[Guest_Id].user_Name);
 
         /// <summary>The giver's head as that guest wears it: hair and hat, face and colours, looking ahead with open eyes.</summary>
         public void Head_Set(int Guest_Id)

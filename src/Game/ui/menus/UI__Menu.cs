@@ -88,6 +88,8 @@ namespace Zuno.UI
         {
             public string sprite_Name = "";
             public string text = "";
+            /// <summary>The text is a person's (a player's name): shown as <see cref="Written"/>, in the smooth fonts.</summary>
+            public bool written;
         }
 
         /// <summary>The page ids; each indexes <see cref="objs"/>.</summary>
@@ -881,16 +883,18 @@ namespace Zuno.UI
 
         // ---- filling rows ----
 
-        static void Row__Set(Rows R, int Row, string Sprite_Name, string Text)
+        static void Row__Set(Rows R, int Row, string Sprite_Name, string Text, bool Written_Text = false)
         {
             True(R.objs[Row]);
             if (Row < R.icon_Sprites.Length) Sprite_Refresh(R.icon_Sprites[Row], Sprite_Name ?? "", 0);
-            if (Row < R.text_Objss.Length) Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Text ?? "", _Language.font_Type.setting);
+            if (Row >= R.text_Objss.Length) return;
+            if (Written_Text) Written.Labels(R.text_Objss[Row], R.text_Labelss[Row], Text, _Language.font_Type.dynamic);
+            else Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Text ?? "", _Language.font_Type.setting);
         }
 
         public void Button_1__Set(int Button_Id, Button[] Buttons, int Id)
         {
-            Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
+            Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text, Buttons[Id].written);
             if (Button_Id < button_1_Rows.text_Labelss.Length) Texts__Fit(button_1_Rows.text_Labelss[Button_Id], _button_1.text_Width);
         }
         public void Button_2_Set(int Button_Id, string Sprite_Name, string Text)

@@ -137,10 +137,9 @@ namespace Zuno.UI
 
         void Refresh__Name()
         {
-            if (cls != null) Label_Text_Language(cls.name_Label, Label__Escape(Global.account.user_Name));
+            if (cls != null) Written.Label(cls.name_Label, Global.account.user_Name);
         }
 
-        static string Label__Escape(string Text) => UI__Manager.Label__Escape(Text);
 
         void Refresh__Gender()
         {

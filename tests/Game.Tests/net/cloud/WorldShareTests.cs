@@ -134,7 +134,8 @@ namespace Zuno.Tests.Net
             Assert.Equal(Count, list.Count);
             if (Count == 0) return;
             Assert.Equal(new[] { 1, 2, 3, 4, 5, 6 }, list[0].date);
-            Assert.Equal(("[[ff0000]Red", _Path.url.server.world_Cloud.root + "1/2/3/4/5/6", 3), (list[0].title, list[0].path, list[0].rate));
+            // The title as the server keeps it; shown, it is a person's text (see Written), its markup escaped.
+            Assert.Equal(("[ff0000]Red", _Path.url.server.world_Cloud.root + "1/2/3/4/5/6", 3), (list[0].title, list[0].path, list[0].rate));
         }
 
         [Theory]

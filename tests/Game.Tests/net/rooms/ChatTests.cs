@@ -524,5 +524,99 @@ namespace Zuno.Tests.Net
             var answer = Assert.Single(chat.messages);
             Assert.Equal(("Bob", chat._text.voice_Message + "  00:01"), (answer.user_Name, answer.content));
         }
+    
+        // ---- people's words, each in its own direction ----
+
+        const string arabic_Line = "\u0645\u0631\u062D\u0628\u0627 \u064A\u0627 \u0635\u062F\u064A\u0642\u064A \u0641\u064A \u0628\u064A\u062A\u064A";
+
+        /// <summary>A label's lines as they are drawn, left to right, its coloured stretches where they stand.</summary>
+        static string Drawn(Label L) => string.Join("\n", L.Lines.Select(Rtl_Reading.Drawn));
+
+        /// <summary>A line written from the right as a label draws it, left to right: its words and their letters turned (the fonts join them).</summary>
+        static string Turned(string S)
+        {
+            var a = S.ToCharArray();
+            System.Array.Reverse(a);
+            return new string(a);
+        }
+
+        /// <summary>A chat line from Bob's own device, as the relay hands it to this one.</summary>
+        void From_Bob(string Text)
+        {
+            Room.Deliver(mag, "bob", mag.multi.world.method.common.chat.message.text, Text);
+            Host.Frames(1);
+        }
+
+        /// <summary>
+        /// A line a guest's device sends reads in its own direction, in the floating line and in the page's bubble:
+        /// Arabic from the right on a Thai or English page (it was drawn in typed order there, each word's letters
+        /// mirrored by the fonts), English from the left on an Arabic page (its question mark had stood at its left
+        /// end), the name and colon before it in the page's own direction.
+        /// </summary>
+        [Fact]
+        public void A_line_from_another_device_reads_in_its_own_direction_on_any_page()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (language, text, floating, bubble) in new[]
+            {
+                ("thai", arabic_Line, "Bob : " + Turned(arabic_Line), Turned(arabic_Line)),
+                ("english", arabic_Line, "Bob : " + Turned(arabic_Line), Turned(arabic_Line)),
+                ("arabic", arabic_Line, Turned(arabic_Line) + " : Bob", Turned(arabic_Line)),
+                ("arabic", "see you after school?", "see you after school? : Bob", "see you after school?"),
+                ("hebrew", "see you after school?", "see you after school? : Bob", "see you after school?"),
+                // Numbers and Latin words inside keep their own order.
+                ("thai", "\u0628\u064A\u062A\u064A 123 ok", "Bob : ok 123 " + Turned("\u0628\u064A\u062A\u064A"), "ok 123 " + Turned("\u0628\u064A\u062A\u064A")),
+                ("thai", "\u05E9\u05DC\u05D5\u05DD Sara!", "Bob : !Sara " + Turned("\u05E9\u05DC\u05D5\u05DD"), "!Sara " + Turned("\u05E9\u05DC\u05D5\u05DD")),
+                ("arabic", "room 12 \u0628\u064A\u062A\u064A", "room 12 " + Turned("\u0628\u064A\u062A\u064A") + " : Bob", "room 12 " + Turned("\u0628\u064A\u062A\u064A")),
+            })
+            {
+                Language(Language_Id(language));
+                chat.Clear();
+                ui.chat.Clear();
+                if (chat.cls != null) chat.Close();
+                From_Bob(text);
+                string hud = Drawn(ui.chat.message_Labels[0]);
+                if (hud != floating) wrong.Add(language + " floating line: \"" + hud + "\", not \"" + floating + "\"");
+                chat._Start();
+                var shown = chat.messages.Last().cls;
+                string drawn = shown == null ? "(no bubble)" : Drawn(shown.content__Text__Standard__Text__Label);
+                if (drawn != bubble) wrong.Add(language + " bubble: \"" + drawn + "\", not \"" + bubble + "\"");
+                chat.Close();
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        }
+
+        /// <summary>The name over this player's own figure and over a guest's, on a left-to-right page: joined and from the right.</summary>
+        [Fact]
+        public void A_name_tag_reads_in_the_names_own_direction()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Language(Language_Id("thai"));
+            string name = "\u0633\u0627\u0631\u0629";
+            string before = Global.account.user_Name;
+            bool names = Global.setting.ui.is_Name;
+            try
+            {
+                Global.setting.ui.is_Name = true;
+                Global.account.user_Name = name;
+                mag.player.Name_Refresh();
+                Assert.Equal(Turned(name), Drawn(mag.player.name_Label));
+                mag.guest.Account__User_Name("bob", "\u05D1\u05D5\u05D1 7");
+                mag.guest.Name_Refresh();
+                int i = 0;
+                Assert.True(mag.guest.Term_Have_Guest(ref i, "bob"));
+                var tag = mag.guest.guests[i].sprite.name_Label;
+                if (tag != null) Assert.Equal("7 " + Turned("\u05D1\u05D5\u05D1"), Drawn(tag));
+            }
+            finally
+            {
+                Global.account.user_Name = before;
+                Global.setting.ui.is_Name = names;
+                mag.guest.Account__User_Name("bob", "Bob");
+                mag.player.Name_Refresh();
+            }
+        }
     }
 }

@@ -315,9 +315,9 @@ namespace Zuno.Tests.Net
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
             Assert.Equal("A[[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure.room_Name_Cls.input_Label.text);
-            // Separators alone type nothing; the keyboard still starts from the stored name.
+            // Tapped again, the typing line holds the name just typed; separators alone type nothing.
             Configure.Room_Name__Input__Column();
-            Assert.Equal("Old", TextEntry.Text);
+            Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", TextEntry.Text);
             Type("¤¦");
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
 
@@ -499,6 +499,55 @@ namespace Zuno.Tests.Net
                 Assert.Equal(Session ? "ab12" : "", s.Session);
                 if (run == 0) id = s.DeviceId;
                 else Assert.Equal(id, s.DeviceId);
+            }
+        }
+
+        static string Drawn(Label L) => string.Join("\n", L.Lines.Select(Rtl_Reading.Drawn));
+
+        static string Turned(string S)
+        {
+            var a = S.ToCharArray();
+            System.Array.Reverse(a);
+            return new string(a);
+        }
+
+        /// <summary>
+        /// "بيت سارة", a room another child made, reads from the right, joined, in the room list and on the room page
+        /// on an English, an Arabic and a Thai page (it was drawn in typed order, each word's letters mirrored by the
+        /// fonts); a room named with colour markup shows the markup as typed there too (the room page drew it as colour).
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("thai")]
+        public void A_room_another_child_named_reads_in_its_own_direction_in_the_list_and_on_the_room_page(string Language_)
+        {
+            Play_On_Hub();
+            Language(Language_Id(Language_));
+            string name = "\u0628\u064A\u062A \u0633\u0627\u0631\u0629", red = "[ff0000]Red den";
+            Other_Room("7300", name, Stored._type._public, "");
+            Other_Room("7301", red, Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            var rows = Enumerable.Range(0, List.cls.column_Objs.Length).Where(i => Shown(List.cls.column_Objs[i])).ToList();
+            var drawn = rows.Select(i => Drawn(List.cls.column_Room_Name_Labels[i])).ToList();
+            Assert.Contains(Turned(name), drawn);
+            Assert.Contains(red, drawn);
+            foreach (var (room, shown) in new[] { (name, Turned(name)), (red, red) })
+            {
+                List._Start(List._from.quick_Join);
+                Until(() => List._refresh.active);
+                int row = rows.First(i => Drawn(List.cls.column_Room_Name_Labels[i]) == shown);
+                List.Input_Join(row);
+                Until(() => List.is_Asking);
+                Assert.Equal(room, Global.multiplayer.world.play.room_Name);
+                // In the room, its page names it as the list did.
+                Room.In(mag, "2", "1");
+                mag.multi.room._Start();
+                Assert.Equal(shown, Drawn(mag.multi.room.cls.room_Name_Content_Label));
+                mag.multi.room.Close();
+                Network__Multiplayer__Relay.service = hub.Endpoint("");
+                Room.Single(mag);
             }
         }
 

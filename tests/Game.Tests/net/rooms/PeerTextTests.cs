@@ -63,7 +63,8 @@ namespace Zuno.Tests.Net
             Assert.Equal(("Mia", "Hithere"), (a.user_Name, a.introduce));
             Room.Deliver(mag, "1", M.server.client.connect.joining.end, "4¦" + hostile);
             var notice = mag.ui.gameplay.message;
-            Assert.Contains(notice.text_Labels, l => l.text == notice._text.is_Arrive.Replace("[Player_Name]", "Mia"));
+            // The name stands in the notice as a person's text does, in its own direction; drawn, it is the name alone.
+            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", "Mia"));
         }
     }
 }

@@ -35,7 +35,7 @@ namespace Zuno.Tests.Net
 
         // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing; Away, the
         // host has closed the page of its progress before that last step.
-        void Admit_Up_To_The_World(bool Open = true, bool Sendable = true, bool Away = false)
+        void Admit_Up_To_The_World(bool Open = true, bool Sendable = true, bool Away = false, string Account = "0¦¦¦¦¦MIA¦2¦1¦1¦2015")
         {
             if (Open) Room.In(mag, "1", "1");
             mag.multi._setting.allow_Build = true;
@@ -45,7 +45,7 @@ namespace Zuno.Tests.Net
             Invite.Input_Confirm_Yes();
             Assert.False(mag.multi._setting.allow_Build);
             Assert.Equal(M.server.single.invite_Pass, To("2")[^1].method);
-            Room.Deliver(mag, "2", M.single.data_Account_Send, "0¦¦¦¦¦MIA¦2¦1¦1¦2015");
+            Room.Deliver(mag, "2", M.single.data_Account_Send, Account);
             Assert.Equal(M.server.single.data_World_Size_Send, To("2")[^1].method);
             foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
                 Room.Deliver(mag, "2", step, "2");
@@ -218,6 +218,46 @@ namespace Zuno.Tests.Net
             Assert.Equal(cell, host_Cell);
             var at = ply.phy.position.world;
             Assert.Equal(cell, (int)(at.x / Px) + "," + (int)(at.y / Px));
+        }
+
+        // Two children logged in, both named ZUNO as every fresh game is: what tells them apart, and what a friend request
+        // needs, is the account id, which the joiner hands over, the host keeps for its profile, and each profile answer carries.
+        [Fact]
+        public void A_logged_in_joiners_account_id_reaches_the_hosts_profile_of_it_and_each_profile_answer_carries_its_own()
+        {
+            static void As(string Id) => (Global.account.is_Logined, Global.account.zuno_Id, Global.account.user_Name) = (true, Id, "ZUNO");
+            Joining(() => As("kid042"));
+            string account = Room.Relay(mag).calls[^1].data;
+            Assert.Equal(("1", "kid042"), (account.Split('¦')[0], account.Split('¦')[1]));
+
+            // The host's device, logged in to another account, takes that same text.
+            Reset_Device("host");
+            mag = null;
+            Ground();
+            As("pal077");
+            Admit_Up_To_The_World(Account: account);
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            Frames(10);
+            Room.Deliver(mag, "2", M.single.init_Complete, "2");
+            Assert.Equal(("ZUNO", "kid042"), (mag.guest.guests[0].account.user_Name, mag.guest.guests[0].account.zuno_Id));
+            mag.multi.Player_List();
+            mag.multi.passage.Input_Player_List(0);
+            mag.multi.guest_Profile.Input__Detail();
+            var c = mag.account._user_Detail.cls;
+            int id = mag.account._user_Detail.line._id.other.zuno_Id;
+            Assert.Contains(c.content__Text__Labels[id], l => l.gameObject.activeSelf && l.text == "kid042");
+            mag.multi.guest_Detail.Back();
+
+            // Asked by the joiner for the host's profile, and for a guest's (its own, the one guest here) as the host holds it.
+            var relay = Room.Relay(mag);
+            var m = M.server.client.guest.profile.main;
+            foreach (var (asker, about, want) in new[] { ("2", "1", "pal077"), ("2", "2", "kid042") })
+            {
+                relay.calls.Clear();
+                Room.Deliver(mag, asker, M.client.guest.profile.request, about);
+                var answer = relay.calls.Find(x => x.kind == "Send" && x.method == m).data.Split('¦');
+                Assert.Equal((asker, about, "1", want), (answer[0], answer[1], answer[2], answer[3]));
+            }
         }
 
         // Seagrass standing in water before the host keeps in its cell whether it sways (its drawing's own state, as
@@ -501,9 +541,10 @@ namespace Zuno.Tests.Net
 
         Network__Single__Multiplayer__World__Join__Select_Room Join => mag.network.select_Room;
 
-        void Joining()
+        void Joining(System.Action Logged_In = null)
         {
             Ground();
+            Logged_In?.Invoke();
             var relay = Room.In(mag, "2", "1");
             mag.guest.Clear();
             mag.multi.__network.state = mag.multi.__network._state.single;

@@ -35,6 +35,16 @@ namespace Zuno.Tests.Net
             mag.account.Check__Friend_Verify__Start();
             Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
 
+            // Asked again, now a friend: the server refuses, and the box says so with its button captioned.
+            var add = mag.network.add_Friend;
+            add.Submit(add._submit._from.guest_Profile);
+            add.Submit__Input__Submit();
+            Until(() => mag.main.state == _State.network.account.add_Friend.submit.fail, "the refusal shows");
+            var box = mag.ui.message;
+            Assert.Equal(("Add friend failed.", "OK"), (box.content_Labels[0].text, box.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text));
+            add.Submit__Submit__Fail__Input__Ok();
+            add.Submit__Close();
+
             // A message each way, the open conversation taking ann's as it arrives.
             var list = mag.account.friend_List;
             list._Start(list._from.main);

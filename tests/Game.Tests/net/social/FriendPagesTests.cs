@@ -330,8 +330,8 @@ namespace Zuno.Tests.Net
         }
 
         // In Arabic and Hebrew a conversation reads as the room chat's bubbles do: each line from the right, the top line
-        // first, the note of a new friendship too; an English line that takes two lines ends with its question mark on
-        // the left of its last line. Each bubble was measured as it is drawn.
+        // first, the note of a new friendship too; a line a friend wrote in English reads from the left, its question
+        // mark at its end (it had stood at the left end of its last line). Each bubble was measured as it is drawn.
         [Theory]
         [InlineData("hebrew", "\u05D0\u05D1\u05D2 \u05D3\u05D4\u05D5 \u05D6\u05D7\u05D8 \u05D9\u05DB\u05DC \u05DE\u05E0\u05E1 \u05E2\u05E4\u05E6 \u05E7\u05E8\u05E9 \u05D0\u05D1\u05D2 \u05D3\u05D4\u05D5 \u05D6\u05D7\u05D8 \u05D9\u05DB\u05DC \u05DE\u05E0\u05E1 \u05E2\u05E4\u05E6!")]
         [InlineData("arabic", "Can we ride the train round the lake after school?")]
@@ -346,7 +346,8 @@ namespace Zuno.Tests.Net
             foreach (var m in chat.messages)
             {
                 var label = m.cls.content__Text__Label;
-                Assert.Equal(Rtl_Reading.Meant(m.content), Rtl_Reading.Read(label));
+                if (m.content[0] < 0x80) Assert.Equal(m.content, string.Join(" ", label.Lines.Select(l => Rtl_Reading.Drawn(l).Trim())));
+                else Assert.Equal(Rtl_Reading.Meant(m.content), Rtl_Reading.Read(label));
                 Assert.Equal(m.text.height, label.printedSize.y);
             }
         }
@@ -432,6 +433,38 @@ namespace Zuno.Tests.Net
                 Assert.True(name_End < time_Start, "row " + s + ": the name ends at " + name_End + ", the time starts at " + time_Start);
                 Assert.True(time_Start > -Network__Account__User_List__Prefab.right_Width / 2f, "row " + s + ": the time starts off its board");
             }
+        }
+
+        /// <summary>The row's date as its label draws it, left to right, a no-break space as a space.</summary>
+        string Drawn_Date(int Slot)
+        {
+            var l = Panel.user__Time__Text__Labels[Slot].First(x => x.gameObject.activeSelf);
+            return string.Join("\n", l.Lines.Select(Rtl_Reading.Drawn)).Replace('\u00A0', ' ');
+        }
+
+        /// <summary>
+        /// The dates of the request list and the inbox are built with the pixel font's spacing mark ("2|/|1|/|2020"):
+        /// in the smooth fonts it is a space as it is in the pixel font, never a bar drawn (it was, in every language
+        /// but English). Arabic reads the date from the right, its numbers each from the left.
+        /// </summary>
+        [Theory]
+        [InlineData("german", "7 / 3 / 2024", "2 / 1 / 2020")]
+        [InlineData("arabic", "2024 / 3 / 7", "2020 / 1 / 2")]
+        [InlineData("korean", "7 / 3 / 2024", "2 / 1 / 2020")]
+        [InlineData("chinese_Simplified", "7 / 3 / 2024", "2 / 1 / 2020")]
+        public void A_date_of_the_social_pages_shows_no_spacing_mark_in_the_smooth_fonts(string Language_, string Request, string Message)
+        {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_).GetValue(_Language.type)).id);
+            Request_From("bobbob");
+            var verify = mag.network.friend_Verify;
+            verify.List(verify._list._from.main);
+            Assert.Equal(Request, Drawn_Date(0));
+            verify._Destory();
+            Inbox(2);
+            var list = mag.account.message_List;
+            list._Start(list._from.main);
+            Assert.Equal(Message, Drawn_Date(1));
+            Assert.DoesNotContain("|", Drawn_Date(0));
         }
 
         [Fact]
@@ -521,6 +554,7 @@ namespace Zuno.Tests.Net
                 return;
             }
             Assert.Equal((_State.network.account.friend_Verify.verify.fail, Failure), (mag.main.state, mag.ui.message.content_Labels[0].text));
+            Assert.Equal("OK", mag.ui.message.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text);
             Assert.False(local.Term__User__In__Friend_List("bobbob"));
             Assert.NotNull(Read(local.__path.file.friend_Verify));
             verify.Verify__Fail__Input__Ok();
@@ -666,7 +700,9 @@ namespace Zuno.Tests.Net
             Assert.False(File.Exists(outside));
             Assert.False(File.Exists(Path.GetFullPath(Path.Combine(root, "a.txt"))));
             Assert.Null(local.Path__Message(".hidden"));
-            Assert.Equal("[[ff0000]hi", Network__Account__Friend__Rows.Peer_Text("[ff0000]hi", 200));
+            var shown = new Engine.SceneObject("Shown").AddComponent<Engine.Label>();
+            Written.Label(shown, Network__Account__Friend__Rows.Row_Text("[ff0000]hi", 200));
+            Assert.Equal("[[ff0000]hi", shown.text);
         }
     }
 }

@@ -11,6 +11,9 @@ namespace Zuno.Tests.UI
     /// <summary>The room notices and the free-candy popup in the running game.</summary>
     public class NoticeTests : UiFixture
     {
+        // The notice as drawn: a guest's name stands in it as a person's text, in its own direction (see Written.Piece).
+        static string Drawn(Engine.Label L) => string.Join("\n", System.Linq.Enumerable.Select(L.Lines, Rtl_Reading.Drawn));
+
         [Fact]
         public void A_new_notice_replaces_the_old_and_lasts_five_seconds_from_its_own_start()
         {
@@ -18,10 +21,10 @@ namespace Zuno.Tests.UI
             var m = ui.gameplay.message;
             mag.guest.guests.Add(new Guest__Main { user_Name = "Mia" });
             m.Is_Arrive("Leo");
-            Assert.Equal("Leo has arrived!", m.text_Labels[1].text);
+            Assert.Equal("Leo has arrived!", Drawn(m.text_Labels[1]));
             Seconds(3);
             m.Have_Left(0);
-            Assert.Equal("Mia has left.", m.text_Labels[1].text);
+            Assert.Equal("Mia has left.", Drawn(m.text_Labels[1]));
             Seconds(4);
             Assert.True(Shown(m.root));
             Seconds(1.1f);
@@ -49,7 +52,7 @@ namespace Zuno.Tests.UI
             mag.guest.guests.Add(new Guest__Main { user_Name = "Mia" });
             m.Candy_Receive(0, 12500);
             Assert.True(Shown(m.objs[m._id.general]) && !Shown(m.objs[m._id.text]));
-            Assert.Equal("Candies received from Mia: " + 12500.Value_Abb(), m.text_Label.text);
+            Assert.Equal("Candies received from Mia: " + 12500.Value_Abb(), Drawn(m.text_Label));
         }
 
         // Every picture the notice's head shows: its object shown, the sprite on and seen.

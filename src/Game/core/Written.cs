@@ -1,0 +1,58 @@
+using Engine;
+
+namespace Zuno.Core
+{
+    /// <summary>
+    /// The one way a text that is not the language table's reaches a label: what a person wrote (a chat line, a name,
+    /// a room's name, a world's title, a message, a greeting, an introduction, a search keyword, what is being typed)
+    /// and what a server sends of it. Such a text is cleaned of what a shown text never keeps, its colour markup
+    /// escaped, and it reads in its own direction, the Unicode bidirectional algorithm's paragraph rule: from its
+    /// first strong letter, on any page (an Arabic or Hebrew line from the right, joined, on an English or Thai page;
+    /// an English line from the left on an Arabic page; numbers and Latin words inside in their own order). A text
+    /// with no strong letter reads as the page does.
+    /// </summary>
+    public static class Written
+    {
+        /// <summary>What orders the lines of a text a person wrote, each paragraph by its first strong letter.</summary>
+        public static ILineShaper Shaper => Rtl_Shaper.written;
+
+        /// <summary>A label showing one text a person wrote, in the pixel font or the smooth fonts.</summary>
+        public static void Label(Label Label, string Text) => Label.SetText(Escape(Text, Label.supportEncoding), Rtl_Shaper.written);
+
+        /// <summary>The label a language's pair picks (see <see cref="MyBehaviour.Language_Active"/>), shown and given a text a person wrote.</summary>
+        public static void Labels(SceneObject[] Objs, Label[] Labels, string Text, int Type)
+        {
+            MyBehaviour.Language_Active(Objs, Labels, Type);
+            int chosen = MyBehaviour.Language_Type(Type);
+            if (chosen == MyBehaviour.bitmap || chosen == MyBehaviour.dynamic) Label(Labels[chosen], Text);
+        }
+
+        /// <summary>
+        /// A text a person wrote, to stand inside a text of the game (a name in a sentence, the name before a chat
+        /// line): escaped and isolated, so it reads in its own direction whatever stands round it, and the text round
+        /// it in the page's. Show the whole with <see cref="Label_With_Pieces"/>, or through the language's labels
+        /// (<see cref="MyBehaviour.Language_Set"/>, <see cref="MyBehaviour.Label_Text_Language"/>), which order such pieces too.
+        /// </summary>
+        public static string Piece(string Text) => Bidi_Order.First_Strong_Isolate + Escape(Text, true) + Bidi_Order.Pop_Isolate;
+
+        /// <summary>A label showing a text of the game's own with <see cref="Piece"/>s of people's texts in it, in the page's direction.</summary>
+        public static void Label_With_Pieces(Label Label, string Text) => Label.SetText(Text ?? "", MyBehaviour.Language_Shaper() ?? Rtl_Shaper.left_To_Right);
+
+        /// <summary>Whether a text holds a person's text made a <see cref="Piece"/>.</summary>
+        public static bool Has_Piece(string Text) => Text != null && Text.IndexOf(Bidi_Order.First_Strong_Isolate) >= 0;
+
+        /// <summary>
+        /// A text from outside cleaned by the one rule for such texts, so nothing in it turns the text round it or
+        /// hides (<see cref="MyBehaviour.String_Special_Character_Remove"/>); every "[" escaped, so it cannot start a
+        /// colour (in a label that reads colour markup); and a typed '|', which the pixel font and the game's texts
+        /// take as a blank, drawn as the bar it is.
+        /// </summary>
+        static string Escape(string Text, bool Markup)
+        {
+            Text = MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
+            if (Markup && Text.IndexOf('[') >= 0) Text = Text.Replace("[", "[[", System.StringComparison.Ordinal);
+            if (Text.IndexOf(Engine.Label.SpacingMark) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, '\u01C0');
+            return Text;
+        }
+    }
+}
