@@ -149,6 +149,10 @@ namespace Window.Pages
             return 1;
         }
 
+        // The smooth fonts' bars are looked for once the dates and times honour the mark in every font; until then
+        // the walk is asked for them (ZUNO_PAGES_CHECK_BARS=1).
+        static readonly bool check_Bars = System.Environment.GetEnvironmentVariable("ZUNO_PAGES_CHECK_BARS") == "1";
+
         // Whether a text's first letter that has a direction is written from the right (Hebrew, Arabic script).
         static bool First_Strong_Right(string Text)
         {
@@ -177,6 +181,12 @@ namespace Window.Pages
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
                 var box = Drawn.Text(l);
                 if (box.width < 1f) continue;
+                // The pixel font's spacing mark '|' is drawn as a bar by the smooth fonts (a date as "2|/|1|/|2027").
+                if (check_Bars && l.font == FontKind.Dynamic && l.text.IndexOf('|') >= 0)
+                {
+                    found++;
+                    Check(false, Page + ": \"" + l.text + "\" shows the pixel font's spacing mark in a smooth font");
+                }
                 // A page count reads page / pages; a backslash is a mirrored text shown unmirrored.
                 if (l.text.IndexOf('\\') >= 0)
                 {
