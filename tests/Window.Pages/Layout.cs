@@ -153,6 +153,25 @@ namespace Window.Pages
         // the walk is asked for them (ZUNO_PAGES_CHECK_BARS=1).
         static readonly bool check_Bars = System.Environment.GetEnvironmentVariable("ZUNO_PAGES_CHECK_BARS") == "1";
 
+        // A text written from the right (a room's name, a chat line in Arabic or Hebrew) reads from the right on any
+        // page, its words in their order, joined.
+        int Reads_Own_Way(string Page, Label L, string Name)
+        {
+            if (L.font != FontKind.Dynamic || L.Lines.Count != 1 || !Written_By_Others(L.text)) return 0;
+            string read = Zuno.Tests.UI.Rtl_Reading.Read(L), meant = Zuno.Tests.UI.Rtl_Reading.Meant(L.text);
+            if (read == meant) return 0;
+            Check(false, Page + ": " + Name + " reads \"" + read + "\" from the right, not \"" + meant + "\"");
+            return 1;
+        }
+
+        // The texts of the walk's other children written from the right: the game's own are kept in the order drawn.
+        static bool Written_By_Others(string Text)
+        {
+            if (!First_Strong_Right(Text)) return false;
+            foreach (var r in other_Rooms) if (r.room == Text) return true;
+            return Text == Typed.arabic || Text == Typed.hebrew;
+        }
+
         // Whether a text's first letter that has a direction is written from the right (Hebrew, Arabic script).
         static bool First_Strong_Right(string Text)
         {
@@ -212,7 +231,7 @@ namespace Window.Pages
                     continue;
                 }
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
-                found += Reads_In_Order(Page, l, name);
+                found += Reads_In_Order(Page, l, name) + Reads_Own_Way(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
                 bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);
