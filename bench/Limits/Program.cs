@@ -25,15 +25,16 @@ namespace Bench.Limits
     /// 99th percentile while ten connections beside it flood the relay with junk, each coming back as soon as it is
     /// cut (goal at most 100 ms), and the log lines that writes: calls that are not batches, and calls the hub cannot
     /// bind (a call it has not got, a batch of a number, a batch of three texts, a room made with three arguments), on
-    /// the WebSocket and on the plain TCP. The figures are taken in turn, each run once per round, and given as
-    /// min / median / max over the rounds.
-    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk]
+    /// the WebSocket and on the plain TCP; and the same room on the plain TCP while ten senders on the WebSocket write
+    /// calls it has not got, 500 to a write, and never read (once cut, what they still write must cost the server
+    /// nothing). The figures are taken in turn, each run once per round, and given as min / median / max over the rounds.
+    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads]
     /// </summary>
     public static class Program
     {
         static int rounds = 5, seconds = 10;
         static string cores = "0,1";
-        /// <summary>With --only junk, the junk floods' figures alone.</summary>
+        /// <summary>With --only junk, the junk floods' figures alone; with --only never-reads, the flood of senders that never read alone.</summary>
         static string only = "";
 
         public static int Main(string[] Args)
@@ -43,8 +44,8 @@ namespace Bench.Limits
                 if (Args[i] == "--rounds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0) rounds = r;
                 else if (Args[i] == "--seconds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s > 0) seconds = s;
                 else if (Args[i] == "--cores") cores = Args[i + 1];
-                else if (Args[i] == "--only" && Args[i + 1] == "junk") only = "junk";
-                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk]"); return 2; }
+                else if (Args[i] == "--only" && Args[i + 1] is "junk" or "never-reads") only = Args[i + 1];
+                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads]"); return 2; }
             }
             ThreadPool.SetMinThreads(64, 64);
             var figures = new Dictionary<string, List<double>>();
@@ -58,17 +59,21 @@ namespace Bench.Limits
             {
                 Console.WriteLine("Round " + round + ", load " + Load());
                 if (only.Length == 0) Others(Add);
-                foreach (var transport in new[] { "websocket", "tcp" })
-                    foreach (var (flood, target, args) in floods)
-                    {
-                        var (probe_P50, probe_P99, junk, cut, lines) = Junk_Flood(target, args, transport);
-                        string beside = " beside a " + flood + " flood on the " + transport;
-                        Add("probe room p50 ms" + beside, probe_P50);
-                        Add("probe room p99 ms" + beside, probe_P99);
-                        Add("junk calls written a second" + beside + " (most dropped unread once cut)", junk);
-                        Add("junk connections cut a second" + beside, cut);
-                        Add("server log lines a second" + beside, lines);
-                    }
+                var cases = new List<(string flood, string target, object[] args, string transport, bool never_Reads)>();
+                if (only != "never-reads")
+                    foreach (var transport in new[] { "websocket", "tcp" })
+                        foreach (var (flood, target, args) in floods) cases.Add((flood, target, args, transport, false));
+                if (only != "junk") cases.Add(("NoSuchMethod(\"x\") x500 never-reading", "NoSuchMethod", new object[] { "x" }, "websocket", true));
+                foreach (var (flood, target, args, transport, never_Reads) in cases)
+                {
+                    var (probe_P50, probe_P99, junk, cut, lines) = Junk_Flood(target, args, transport, never_Reads);
+                    string beside = " beside a " + flood + " flood on the " + transport + (never_Reads ? " (probe room on the tcp)" : "");
+                    Add("probe room p50 ms" + beside, probe_P50);
+                    Add("probe room p99 ms" + beside, probe_P99);
+                    Add("junk calls written a second" + beside + " (most dropped unread once cut)", junk);
+                    Add("junk connections cut a second" + beside, cut);
+                    Add("server log lines a second" + beside, lines);
+                }
             }
             Console.WriteLine("Over " + rounds + " rounds (min / median / max), load now " + Load() + ":");
             foreach (var (name, values) in figures)
@@ -217,12 +222,15 @@ namespace Bench.Limits
         /// connections beside it each sit in a room of their own and send junk, fifty calls to a message (Target with
         /// Args, or without them a batch of its own text that is none), as fast as the relay reads them, and come back
         /// at once when cut; all on one transport. The guests' latency, what the flood sent and how often it was cut,
-        /// and the log lines the server wrote, over the flood's seconds.
+        /// and the log lines the server wrote, over the flood's seconds. With Never_Reads the room is on the plain TCP and
+        /// the connections beside it on Transport send 500 calls to a write, never read what the relay tells them (so
+        /// neither whether they are seated: they say hello and begin), and come back once a write fails.
         /// </summary>
-        static (double p50, double p99, double junk, double cuts, double lines) Junk_Flood(string Target, object[] Args, string Transport)
+        static (double p50, double p99, double junk, double cuts, double lines) Junk_Flood(string Target, object[] Args, string Transport, bool Never_Reads)
         {
             using var s = new Pinned_Server(cores);
-            string url = Transport == "tcp" ? s.Relay_Tcp_Url : s.Relay_Url;
+            string flood_Url = Transport == "tcp" ? s.Relay_Tcp_Url : s.Relay_Url;
+            string url = Never_Reads ? s.Relay_Tcp_Url : flood_Url;
             const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
             string room = "Probe " + Guid.NewGuid().ToString("N").Substring(0, 8);
             bool Until(Func<bool> Done)
@@ -243,8 +251,9 @@ namespace Bench.Limits
             }
             var host = Seated("1", room, true);
             var guests = Enumerable.Range(0, 3).Select(i => Seated((2 + i).ToString(CultureInfo.InvariantCulture), room, false)).ToArray();
+            int per_Write = Never_Reads ? 500 : 50;
             var junk_Message = new StringBuilder();
-            for (int i = 0; i < 50; i++) junk_Message.Append(Args == null ? Raw_Relay_Client.Call_Text(Target, "junk " + i) : Raw_Relay_Client.Call_Text(Target, Args));
+            for (int i = 0; i < per_Write; i++) junk_Message.Append(Args == null ? Raw_Relay_Client.Call_Text(Target, "junk " + i) : Raw_Relay_Client.Call_Text(Target, Args));
             string junk_Text = junk_Message.ToString();
             long junk = 0, cuts = 0;
             var stop = new CancellationTokenSource();
@@ -257,14 +266,22 @@ namespace Bench.Limits
                 for (int round = 0; !stop.IsCancellationRequested; round++)
                 {
                     Raw_Relay_Client c;
-                    try { c = Seated((100 + k).ToString(CultureInfo.InvariantCulture), "Junk " + k + " " + round + " " + room, true); }
+                    try
+                    {
+                        if (!Never_Reads) c = Seated((100 + k).ToString(CultureInfo.InvariantCulture), "Junk " + k + " " + round + " " + room, true);
+                        else
+                        {
+                            c = new Raw_Relay_Client(flood_Url, false);
+                            c.Invoke(Relay.Hello, app, "eu", "1.0.99", (100 + k).ToString(CultureInfo.InvariantCulture), "", "");
+                        }
+                    }
                     catch (Exception) { continue; }
                     try
                     {
                         while (!c.closed && !stop.IsCancellationRequested)
                         {
                             c.Send_Text(junk_Text);
-                            Interlocked.Add(ref junk, 50);
+                            if (!c.closed) Interlocked.Add(ref junk, per_Write);
                         }
                     }
                     catch (Exception) { }

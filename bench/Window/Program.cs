@@ -19,7 +19,8 @@ namespace Bench.Window
     /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
     /// run.sh builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
     /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
-    /// Usage: Bench.Window --data-dir DIR [--play-frames N | --soak MINUTES [--soak-seed N] | --photos N], and the game window's options.
+    /// --chat LANGUAGE plays in that language in a room whose chat page is open with lines of mixed directions (<see cref="Chat_Room"/>).
+    /// Usage: Bench.Window --data-dir DIR [--play-frames N [--chat LANGUAGE] | --soak MINUTES [--soak-seed N] | --photos N], and the game window's options.
     /// </summary>
     public static class Program
     {
@@ -27,6 +28,7 @@ namespace Bench.Window
         {
             if (Array.IndexOf(args, "--text-layout") >= 0) return Text_Layout.Run(args);
             int play = 300, soak_Seed = 1, photos = 0;
+            string chat = null;
             double soak = 0;
             var rest = new System.Collections.Generic.List<string>();
             for (int i = 0; i < args.Length; i++)
@@ -35,6 +37,7 @@ namespace Bench.Window
                 if (args[i] == "--play-frames" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) play = n;
                 else if (args[i] == "--soak" && more && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double m) && m > 0) soak = m;
                 else if (args[i] == "--soak-seed" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int seed)) soak_Seed = seed;
+                else if (args[i] == "--chat" && more) chat = args[i + 1];
                 else if (args[i] == "--photos" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int p) && p > 0) photos = p;
                 else
                 {
@@ -52,6 +55,7 @@ namespace Bench.Window
             var watch = obj.AddComponent<Watch>();
             watch.host = host;
             watch.play_Frames = play;
+            watch.chat = chat;
             if (soak > 0) watch.soak = new Soak(host, soak, soak_Seed);
             if (photos > 0) watch.photos = new Photos(host, photos);
             SceneManager.LoadScene(Boot.FirstScene);
@@ -67,6 +71,8 @@ namespace Bench.Window
         public DesktopHost host;
         public int play_Frames;
         public int played;
+        /// <summary>The language the chat of <see cref="Chat_Room"/> is opened in once play begins, or null for none.</summary>
+        public string chat;
         internal Soak soak;
         internal Photos photos;
         readonly Stopwatch clock = Stopwatch.StartNew();
@@ -183,6 +189,12 @@ namespace Bench.Window
                 var main = main_Found;
                 if (main == null || main.state != _State.gameplay.active) return;
                 play_At = now;
+                if (chat != null)
+                {
+                    int language = Chat_Room.Language_Id(chat);
+                    if (language < 0) { Console.WriteLine("no language " + chat); Application.Quit(); return; }
+                    Chat_Room.Enter(main.mag, language);
+                }
                 var t = main.mag.tile.world_Size;
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
                     + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (ThreadClock.Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");

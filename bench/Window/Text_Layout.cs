@@ -150,14 +150,18 @@ namespace Bench.Window
             {
                 label.overflowMethod = wrap > 0 ? LabelOverflow.ResizeHeight : LabelOverflow.ResizeFreely;
                 var lines = texts.Select(t => wrap > 0 ? t : "[00b7ee]" + Zuno.Core.Written.Piece("Sara") + " :[-] " + Zuno.Core.Written.Piece(t)).ToList();
-                double Once(IFontMeasurer M)
+                // As before the texts of people were ordered: the line as it stands, no shaper.
+                var plain = texts.Select(t => wrap > 0 ? t : "[00b7ee]Sara :[-] " + t).ToList();
+                double Once(IFontMeasurer M, bool Written)
                 {
                     TextMetrics.Measurer = M;
                     var watch = Stopwatch.StartNew();
                     for (int k = 0; k < Repeat * 10; k++)
-                        foreach (var t in lines)
+                        for (int i = 0; i < lines.Count; i++)
                         {
-                            if (wrap > 0) Zuno.Core.Written.Label(label, t);
+                            string t = lines[i];
+                            if (!Written) label.SetText(plain[i], null);
+                            else if (wrap > 0) Zuno.Core.Written.Label(label, t);
                             else Zuno.Core.Written.Label_With_Pieces(label, t);
                             // Each time anew: the width (or the colour) moves, so the layout is made again.
                             if (wrap > 0) label.width = wrap + (k & 1);
@@ -166,12 +170,20 @@ namespace Bench.Window
                         }
                     return watch.Elapsed.TotalMilliseconds * 1000.0 / (Repeat * 10 * lines.Count);
                 }
-                Once(Shaped);
+                Once(Shaped, true);
+                Once(Shaped, false);
                 var a = new List<double>();
-                for (int k = 0; k < Rounds; k++) a.Add(Once(Shaped));
+                var b = new List<double>();
+                for (int k = 0; k < Rounds; k++)
+                {
+                    a.Add(Once(Shaped, true));
+                    b.Add(Once(Shaped, false));
+                }
                 a.Sort();
-                Console.WriteLine("  " + name + " (" + texts.Average(t => t.Length).ToString("0", ci) + " characters on average): shaped "
-                    + a[0].ToString("0.0", ci) + " / " + a[a.Count / 2].ToString("0.0", ci) + " / " + a[a.Count - 1].ToString("0.0", ci) + " us a text (min / median / max)");
+                b.Sort();
+                string Three(List<double> L) => L[0].ToString("0.0", ci) + " / " + L[L.Count / 2].ToString("0.0", ci) + " / " + L[L.Count - 1].ToString("0.0", ci);
+                Console.WriteLine("  " + name + " (" + texts.Average(t => t.Length).ToString("0", ci) + " characters on average): as people's texts "
+                    + Three(a) + " us a text, as they stand (unordered) " + Three(b) + " us (min / median / max)");
             }
             SceneObject.Destroy(label.gameObject);
         }

@@ -112,7 +112,7 @@ namespace Zuno.Server
                 if (since == 0 || now - since < most_Ms) continue;
                 open.TryRemove(reader, out _);
                 log.LogInformation("A relay connection was dropped: its message stayed unfinished for {Seconds} s.", (now - since) / 1000);
-                ctx.Abort(new Relay_Cut(Relay_Cut.Policy, "A message stayed unfinished too long."));
+                reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.", null);
             }
         }
 
@@ -158,22 +158,46 @@ namespace Zuno.Server
                 long now = R.Buffer.Length, before = Volatile.Read(ref unfinished);
                 Volatile.Write(ref unfinished, now);
                 if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
-                    connection.Abort(new Relay_Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes."));
-                if (address == null || now == before) return;
+                    Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes.",
+                        "outside a room it left more than " + outside_Room_Bytes + " bytes unread, more than any call there holds");
+                // A connection cut holds nothing for its address: what it still has is dropped unread.
+                if (address == null || now == before || Volatile.Read(ref cut_Off) == 1) return;
                 // What one address's connections hold unfinished together: the one whose message grows past it goes.
-                long all = Interlocked.Add(ref address.unfinished, now - before);
+                long all = Interlocked.Add(ref address.unfinished, now - Interlocked.Exchange(ref counted, now));
                 if (now > before && now > outside_Room_Bytes && all > watch.limits.unfinished_Per_Address_Bytes)
                 {
                     watch.Warn(new[] { (address, 0) }, "A relay connection from {Address} was dropped: its address held {Bytes} bytes of unfinished messages, past its limit.",
                         Remote(connection), all);
-                    connection.Abort(new Relay_Cut(Relay_Cut.Too_Big, "Its address holds too much unfinished."));
+                    Cut(Relay_Cut.Too_Big, "Its address holds too much unfinished.", null);
                 }
             }
+
+            /// <summary>
+            /// Cuts the connection off (once) as the relay's other cuts are: on the WebSocket with the code that says why,
+            /// on plain TCP with the hub's close, which a bare reset did not tell; with Line, the sender's line says why.
+            /// </summary>
+            public void Cut(int Code, string Why, string Line)
+            {
+                if (Interlocked.Exchange(ref cut_Off, 1) == 1) return;
+                Uncount();
+                if (Line != null) Relay_Protocol.Sender_Of(connection.Items)?.Cut_Off(watch.log, Relay_Hub.Name_Of(connection.Items), Line);
+                if (!Relay_Protocol.Cut_Off(connection.Items, Code, Why)) connection.Abort(new Relay_Cut(Code, Why));
+            }
+
+            int cut_Off;
+            /// <summary>What of it its address counts.</summary>
+            long counted;
 
             /// <summary>The connection ended: what it held unfinished no longer counts for its address.</summary>
             public void Gone()
             {
-                if (address != null) Interlocked.Add(ref address.unfinished, -Interlocked.Exchange(ref unfinished, 0));
+                Uncount();
+                Interlocked.Exchange(ref unfinished, 0);
+            }
+
+            void Uncount()
+            {
+                if (address != null) Interlocked.Add(ref address.unfinished, -Interlocked.Exchange(ref counted, 0));
             }
 
             /// <summary>When the message now unfinished was begun (the clock's milliseconds), 0 when none is.</summary>

@@ -121,7 +121,19 @@ namespace Zuno.Server
                 message = PingMessage.Instance;
                 return true;
             }
-            if (!inner.TryParseMessage(ref input, binder, out message)) return false;
+            try
+            {
+                if (!inner.TryParseMessage(ref input, binder, out message)) return false;
+            }
+            catch (Exception e) when (e is System.IO.InvalidDataException or System.Text.Json.JsonException or FormatException && Volatile.Read(ref connection) != null)
+            {
+                // Text that is not the hub's JSON is junk no game sends: cut at once, and told why. SignalR itself closed
+                // such a connection with leave to come back, and no line.
+                Not_The_Protocol(length);
+                input = input.Slice(input.End);
+                message = PingMessage.Instance;
+                return true;
+            }
             if (message is InvocationMessage) Interlocked.Increment(ref running);
             else if (message is InvocationBindingFailureMessage f) Junk(calls.Contains(f.Target) ? "arguments that do not bind" : "no such call", length);
             else if (message is StreamBindingFailureMessage) Junk("no such call", length);
@@ -149,6 +161,27 @@ namespace Zuno.Server
             cut = true;
             sender.Cut_Off(log, name);
             Relay_Cut.Abort(c.Items, c.Abort, Relay_Cut.Policy, "Its calls are junk.");
+        }
+
+        void Not_The_Protocol(long Bytes)
+        {
+            var c = Volatile.Read(ref connection);
+            sender.Junk();
+            sender.Cut_Off(log, Relay_Hub.Name_Of(c.Items), "its message of " + Bytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes is not the hub's JSON");
+            Cut_Off(c.Items, Relay_Cut.Not_Protocol, "Its message is not the hub's JSON.");
+        }
+
+        /// <summary>
+        /// Cuts the connection of those items off as the relay's own cuts are: on the WebSocket with the close code
+        /// that says why, on plain TCP with the hub's close (not to come back); what it still sends goes unread. False
+        /// where no hub connection is there yet.
+        /// </summary>
+        internal static bool Cut_Off(IDictionary<object, object> Items, int Code, string Why)
+        {
+            if (!Items.TryGetValue(item, out var p) || p is not Relay_Protocol me || Volatile.Read(ref me.connection) is not HubConnectionContext c) return false;
+            me.cut = true;
+            Relay_Cut.Abort(c.Items, c.Abort, Code, Why);
+            return true;
         }
 
         bool Take(ref ReadOnlySequence<byte> Input)

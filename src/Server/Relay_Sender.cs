@@ -110,6 +110,13 @@ namespace Zuno.Server
                 Name, junk_Limit.permits, junk_Limit.span.TotalSeconds);
         }
 
+        /// <summary>The sender was cut off for Why (a text of the relay's own, never what came): one line, or one more cut for its address's summing-up.</summary>
+        public void Cut_Off(ILogger Log, string Name, string Why)
+        {
+            lock (counts) if (!Writes(true)) return;
+            Log.LogWarning("The relay cut player {Name} off: {Why}.", Name, Why);
+        }
+
         /// <summary>Counts a call that was junk; true once the sender has sent more of them than its limit allows, and is to be cut.</summary>
         public bool Junk()
         {

@@ -31,6 +31,8 @@ namespace Zuno.Server
         const int input_Pause_Bytes = 64 * 1024;
         /// <summary>How long a close waits for the device's own close before the connection is cut.</summary>
         const int close_Wait_Ms = 2000;
+        /// <summary>What the relay still reads of a device once it has begun to close it, looking for the device's own close; the rest is left in its socket.</summary>
+        const int after_Close_Bytes = 64 * 1024;
         /// <summary>What one read of the device's data asks the hub's pipe for.</summary>
         const int read_Bytes = 4096;
         /// <summary>What ends each of the hub's messages.</summary>
@@ -68,10 +70,11 @@ namespace Zuno.Server
             try { stream = await Ctx.Features.Get<IHttpUpgradeFeature>().UpgradeAsync(); }
             catch (Exception e) when (e is IOException or InvalidOperationException) { return; }
             // .NET's own framing, with no keep-alive of its own: the hub pings its devices itself.
-            var ws = WebSocket.CreateFromStream(new Close_Check(stream), new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+            var check = new Close_Check(stream, Ctx.RequestAborted);
+            var ws = WebSocket.CreateFromStream(check, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
             var input = new Pipe(new PipeOptions(pauseWriterThreshold: input_Pause_Bytes, resumeWriterThreshold: input_Pause_Bytes / 2,
                 readerScheduler: PipeScheduler.Inline, writerScheduler: PipeScheduler.Inline, useSynchronizationContext: false));
-            var output = new Frame_Writer(ws);
+            var output = new Frame_Writer(ws, check, Ctx.Abort);
             var connection = new Framed_Connection(Connection_Id(), Ctx, output) { Transport = new Duplex_Pipe(input.Reader, output) };
             if (Ctx.Connection.RemoteIpAddress != null) connection.RemoteEndPoint = new System.Net.IPEndPoint(Ctx.Connection.RemoteIpAddress, Ctx.Connection.RemotePort);
             connection.Features.Set<IHttpContextFeature>(new Http_Feature { HttpContext = Ctx });
@@ -225,12 +228,20 @@ namespace Zuno.Server
         {
             const int small = 4096;
             readonly WebSocket ws;
+            readonly Close_Check input;
+            readonly Action cut;
             readonly SemaphoreSlim gate = new SemaphoreSlim(1, 1);
             byte[] buffer = ArrayPool<byte>.Shared.Rent(small);
             int length;
             bool done, closed;
 
-            public Frame_Writer(WebSocket Ws) => ws = Ws;
+            /// <summary>Frames for Ws; closing stops Input's reading after a while, and a write that finds the connection broken Cuts it.</summary>
+            public Frame_Writer(WebSocket Ws, Close_Check Input, Action Cut)
+            {
+                ws = Ws;
+                input = Input;
+                cut = Cut;
+            }
 
             public bool Closed => Volatile.Read(ref closed);
 
@@ -273,12 +284,15 @@ namespace Zuno.Server
                     }
                     return new FlushResult(false, done || closed);
                 }
-                catch (Exception e) when (e is WebSocketException or InvalidOperationException)
+                catch (Exception e) when (e is WebSocketException or InvalidOperationException or IOException or ObjectDisposedException)
                 {
-                    // A connection that has closed or broken takes no more.
+                    // A connection that has closed or broken takes no more: a device gone without a word (a lid shut, a
+                    // network lost) is an ordinary end, told to the hub as plain TCP tells it, not as a failure.
                     closed = true;
                     length = 0;
-                    throw new IOException("The relay's WebSocket is closed.", e);
+                    input.Closing();
+                    cut();
+                    return new FlushResult(false, true);
                 }
                 finally { gate.Release(); }
             }
@@ -286,6 +300,8 @@ namespace Zuno.Server
             /// <summary>Says the connection is closing (once), with its code (1005 for a close that carried none).</summary>
             public async Task Close(int Code)
             {
+                // From here what the device still sends is read only as far as its own close may come.
+                input.Closing();
                 await gate.WaitAsync();
                 try
                 {
@@ -321,6 +337,9 @@ namespace Zuno.Server
         sealed class Close_Check : Stream
         {
             readonly Stream inner;
+            readonly CancellationToken cut;
+            /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
+            long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
             readonly byte[] head = new byte[14];
             int head_Have, head_Need = 2;
@@ -332,14 +351,42 @@ namespace Zuno.Server
             int pending_At;
             bool done;
 
-            public Close_Check(Stream Inner) => inner = Inner;
+            /// <summary>The device's bytes from Inner; Cut ends a reading that was stopped.</summary>
+            public Close_Check(Stream Inner, CancellationToken Cut)
+            {
+                inner = Inner;
+                cut = Cut;
+            }
+
+            /// <summary>
+            /// The relay is closing the connection: a little more is read for the device's close, the rest is left in
+            /// its socket until the connection is cut. A sender cut for flooding that never reads went on being read at
+            /// line rate for the whole of its close's wait, and took most of a node's cores with it.
+            /// </summary>
+            public void Closing()
+            {
+                long at = Interlocked.Read(ref total) + after_Close_Bytes;
+                if (at < Interlocked.Read(ref stop_At)) Interlocked.Exchange(ref stop_At, at);
+            }
+
+            /// <summary>What may still be read now: none once the reading has stopped, which waits for the cut.</summary>
+            async ValueTask<int> Room_Now(int Want)
+            {
+                long left = Interlocked.Read(ref stop_At) - Interlocked.Read(ref total);
+                if (left > 0) return (int)Math.Min(Want, left);
+                // The wait for the device's close ends in its cut; past it, the reading ends anyway.
+                await Task.Delay(close_Wait_Ms * 2, cut);
+                throw new IOException("The relay stopped reading a connection it closed.");
+            }
 
             public override async ValueTask<int> ReadAsync(Memory<byte> Buffer, CancellationToken Cancel = default)
             {
                 while (true)
                 {
                     if (pending_At < pending.Length) return Hand_On(Buffer.Span);
-                    int n = await inner.ReadAsync(Buffer, Cancel);
+                    int room = await Room_Now(Buffer.Length);
+                    int n = await inner.ReadAsync(Buffer[..room], Cancel);
+                    Interlocked.Add(ref total, n);
                     if (n == 0 || done) return n;
                     int kept = Scan(Buffer.Span[..n]);
                     if (kept > 0) return kept;
@@ -351,7 +398,9 @@ namespace Zuno.Server
                 while (true)
                 {
                     if (pending_At < pending.Length) return Hand_On(Buffer);
-                    int n = inner.Read(Buffer);
+                    var room = Room_Now(Buffer.Length);
+                    int n = inner.Read(Buffer[..(room.IsCompleted ? room.Result : room.AsTask().GetAwaiter().GetResult())]);
+                    Interlocked.Add(ref total, n);
                     if (n == 0 || done) return n;
                     int kept = Scan(Buffer[..n]);
                     if (kept > 0) return kept;
@@ -528,11 +577,12 @@ namespace Zuno.Server
 
     /// <summary>
     /// A relay connection cut for a reason its device is told on the WebSocket, with the close code that says why
-    /// (1008 a rule broken, 1009 too much held, 1013 no room now: try again later). On plain TCP it is only cut.
+    /// (1007 text that is not the protocol's, 1008 a rule broken, 1009 too much held, 1013 no room now: try again
+    /// later). On plain TCP the hub's close tells it where the hub has the connection (<see cref="Relay_Protocol.Cut_Off"/>).
     /// </summary>
     public sealed class Relay_Cut : ConnectionAbortedException
     {
-        public const int Policy = 1008, Too_Big = 1009, Try_Later = 1013;
+        public const int Not_Protocol = 1007, Policy = 1008, Too_Big = 1009, Try_Later = 1013;
         public readonly int close_Code;
 
         public Relay_Cut(int Close_Code, string Message) : base(Message) => close_Code = Close_Code;

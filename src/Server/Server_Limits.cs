@@ -48,10 +48,18 @@ namespace Zuno.Server
         // ---- by account ----
 
         /// <summary>
-        /// Login and the password check together, per account: the right password is refused too once they are spent.
-        /// A device that logged in to the account before (it still holds a session it was given) is counted on its own.
+        /// Login and the password check together, per account and address: the right password is refused too from that
+        /// address once they are spent. A device that logged in to the account before (it still holds a session it
+        /// was given) is counted on its own.
         /// </summary>
         public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
+        /// <summary>
+        /// Logins of one account from every address together (its own devices apart): a guesser spread over many
+        /// addresses gets no more a minute than one address does. Past them the account is slowed, never shut.
+        /// </summary>
+        public Bucket password_Account_Pace = new Bucket(5, TimeSpan.FromSeconds(12));
+        /// <summary>How long a login from an address that never failed on the account waits for its turn (the game waits 10 s for an answer).</summary>
+        public TimeSpan password_Turn_Wait = TimeSpan.FromSeconds(7);
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>

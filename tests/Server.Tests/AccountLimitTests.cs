@@ -22,6 +22,7 @@ namespace Zuno.Tests.Server
             {
                 l.password_Tries = Server_Limits.Per((3, 4), (5, 20));
                 l.login_Address = Server_Limits.Per((1000, 60));
+                l.password_Account_Pace = new Server_Limits.Bucket(5, TimeSpan.FromSeconds(0.2));
             });
             var c = new Account_Client(s.url);
             string id = Id("lock"), other = Id("free");
@@ -61,8 +62,8 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
-        /// Anyone who knows a child's id can lock it on new devices with wrong passwords, but not on a device that has
-        /// logged in to it before: that device's tries are counted on their own.
+        /// Anyone who knows a child's id can lock it on their own address with wrong passwords, but not on another
+        /// address, nor on a device that has logged in to it before: that device's tries are counted on their own.
         /// </summary>
         [Fact]
         public void Others_wrong_passwords_do_not_lock_out_a_device_that_logged_in_before()
@@ -77,9 +78,9 @@ namespace Zuno.Tests.Server
             string id = Id("known");
             string token = child.Sign_Up(id, "abcdef");
             for (int i = 0; i < 4; i++) Assert.Equal("NoMatch", stranger.Login(id, "123456"));
-            // A new device is locked with the stranger, right password or not.
+            // The stranger's address is locked, right password or not; a new device on another address is not.
             Assert.Equal("NoMatch", stranger.Login(id, "abcdef"));
-            Assert.Equal("NoMatch", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"));
+            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"));
             // The child's device, with the session it was given, logs in; the new session it gets works the same.
             string Known(string Token, string Password) => child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest(Password)),
                 ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", Token));

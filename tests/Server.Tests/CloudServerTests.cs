@@ -145,12 +145,14 @@ namespace Zuno.Tests.Server
         [InlineData("a bad name", "it holds a file whose name is none of a world's")]
         [InlineData("no size", "it holds no world size")]
         [InlineData("no archive", "it is not a ZIP archive that can be read")]
+        [InlineData("a wrong checksum", "an entry's bytes are not what its checksum says")]
         public void A_refused_archive_writes_one_line_with_why_and_its_address_no_more_for_a_while(string Case, string Why)
         {
             var from = new Account_Client(server.url, "127.0.8." + (1 + System.Threading.Interlocked.Increment(ref addresses)));
             var s = Reserve("why", from);
             byte[] bad = Case == "a bad name" ? Zip(("Common___World_Size.txt", "200,100"), ("../x.txt", "1"))
-                : Case == "no size" ? Zip(("Tile_0.txt", "1")) : Encoding.ASCII.GetBytes("PK not really");
+                : Case == "no size" ? Zip(("Tile_0.txt", "1"))
+                : Case == "a wrong checksum" ? Wrong_Checksum(World(), "Common___Player_Position.txt") : Encoding.ASCII.GetBytes("PK not really");
             for (int i = 0; i < 20; i++) Assert.Equal("Fail", Archive(s, bad));
             Assert.Equal("Success", Archive(s, World()));
             string[] Lines() => server.Output().Where(l => l.Contains(" from " + from.from + " ", StringComparison.Ordinal)).ToArray();
@@ -160,6 +162,57 @@ namespace Zuno.Tests.Server
             Assert.Contains("World.zip", lines[0], StringComparison.Ordinal);
             Assert.Contains(s.user, lines[0], StringComparison.Ordinal);
             Assert.EndsWith(Why + ".", lines[0], StringComparison.Ordinal);
+        }
+
+        /// <summary>
+        /// An entry whose bytes are not what its checksum says, its sizes right (a checksum changed in both its
+        /// headers, or a byte of a stored entry changed): every download of it would be a damaged world.
+        /// </summary>
+        [Theory]
+        [InlineData("deflated")]
+        [InlineData("stored")]
+        public void An_archive_whose_entry_fails_its_checksum_is_refused(string How)
+        {
+            var world = new[] { ("Common___World_Size.txt", "200,100"), ("Tile_0.txt", "12345") };
+            byte[] bad = How == "deflated" ? Wrong_Checksum(Zip(world), "Tile_0.txt") : Stored_Zip("none", world);
+            if (How == "stored")
+            {
+                int at = bad.AsSpan().IndexOf(Encoding.ASCII.GetBytes("12345"));
+                bad[at + 4] = (byte)'6';
+            }
+            var s = Reserve("crc");
+            Assert.Equal("Fail", Archive(s, bad));
+            Assert.Equal("Success", Archive(s, Stored_Zip("none", world)));
+        }
+
+        /// <summary>
+        /// Uploads refused before any archive is looked at each write their line too, bounded per address as the
+        /// others are: an archive past the size a post may be (cut while it is sent), and a path that names no share's
+        /// folder (a climb out of it, or out of the share's own).
+        /// </summary>
+        [Theory]
+        [InlineData("too large", "bytes a post may be")]
+        [InlineData("../../../../tmp/x/World.zip", "names no share's folder")]
+        [InlineData("<reserved>/../../x/World.zip", "names no share's folder")]
+        public void An_upload_refused_for_its_size_or_path_writes_one_line_no_more_for_a_while(string Case, string Why)
+        {
+            var from = new Account_Client(server.url, "127.0.8." + (1 + System.Threading.Interlocked.Increment(ref addresses)));
+            var s = Reserve("path", from);
+            for (int i = 0; i < 3; i++)
+            {
+                string reply;
+                try { reply = Case == "too large" ? Archive(s, new byte[33 * 1024 * 1024]) : Archive(s, World(), Case.Replace("<reserved>", s.folder)); }
+                catch (Exception e) when (e.GetBaseException() is System.Net.Http.HttpRequestException or IOException or System.Net.Sockets.SocketException) { reply = "cut"; }
+                Assert.NotEqual("Success", reply);
+            }
+            Assert.Equal("Success", Archive(s, World()));
+            string[] Lines() => server.Output().Where(l => l.Contains(" from " + from.from + " ", StringComparison.Ordinal)).ToArray();
+            Assert.True(Loopback.Until(() => Lines().Length > 0, 10), "no line for the refused upload");
+            System.Threading.Thread.Sleep(300);
+            var lines = Lines();
+            Assert.Single(lines);
+            Assert.Contains("World.zip", lines[0], StringComparison.Ordinal);
+            Assert.Contains(Why, lines[0], StringComparison.Ordinal);
         }
 
         /// <summary>

@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Http.Connections;
@@ -21,118 +19,6 @@ namespace Zuno.Tests.Server
     public sealed class RelayWebSocketTests
     {
         const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
-
-        sealed class Wire : IDisposable
-        {
-            readonly TcpClient tcp;
-            public readonly Stream s;
-
-            /// <summary>A WebSocket upgraded by hand, from the machine's own address or From.</summary>
-            public Wire(string Url, string From = null)
-            {
-                var u = new Uri(Url);
-                tcp = From == null ? new TcpClient() : new TcpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(From), 0));
-                tcp.NoDelay = true;
-                tcp.Connect(u.Host, u.Port);
-                s = tcp.GetStream();
-                s.ReadTimeout = 10000;
-                string key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
-                Write(Encoding.ASCII.GetBytes("GET " + Relay.Path + " HTTP/1.1\r\nHost: " + u.Host + ":" + u.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-                    + "Sec-WebSocket-Key: " + key + "\r\nSec-WebSocket-Version: 13\r\n\r\n"));
-                var head = new StringBuilder();
-                while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal)) head.Append((char)s.ReadByte());
-                string accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
-                Assert.StartsWith("HTTP/1.1 101", head.ToString());
-                Assert.Contains("Sec-WebSocket-Accept: " + accept + "\r\n", head.ToString());
-            }
-
-            public void Write(byte[] B) => s.Write(B);
-
-            /// <summary>One frame as a device sends it (masked unless told not to).</summary>
-            public static byte[] Frame(int Opcode, byte[] Payload, bool Fin = true, bool Masked = true)
-            {
-                var f = new List<byte> { (byte)((Fin ? 0x80 : 0) | Opcode) };
-                int m = Masked ? 0x80 : 0;
-                if (Payload.Length < 126) f.Add((byte)(m | Payload.Length));
-                else if (Payload.Length < 65536) { f.Add((byte)(m | 126)); f.Add((byte)(Payload.Length >> 8)); f.Add((byte)Payload.Length); }
-                else
-                {
-                    f.Add((byte)(m | 127));
-                    for (int i = 7; i >= 0; i--) f.Add((byte)((long)Payload.Length >> (8 * i)));
-                }
-                var mask = Masked ? RandomNumberGenerator.GetBytes(4) : new byte[4];
-                if (Masked) f.AddRange(mask);
-                for (int i = 0; i < Payload.Length; i++) f.Add((byte)(Payload[i] ^ mask[i & 3]));
-                return f.ToArray();
-            }
-
-            /// <summary>The next frame from the server: its opcode and payload (-1 when the connection ended).</summary>
-            public (int op, byte[] data) Next()
-            {
-                int b0;
-                // Reset after the relay's close (the device never answered it) is an end too.
-                try { b0 = s.ReadByte(); }
-                catch (IOException) { b0 = -1; }
-                if (b0 < 0) return (-1, null);
-                int b1 = s.ReadByte();
-                Assert.Equal(0, b1 & 0x80);
-                long n = b1 & 0x7f;
-                if (n == 126) n = (s.ReadByte() << 8) | s.ReadByte();
-                else if (n == 127) { n = 0; for (int i = 0; i < 8; i++) n = (n << 8) | (uint)s.ReadByte(); }
-                var data = new byte[n];
-                s.ReadExactly(data);
-                return (b0 & 0x0f, data);
-            }
-
-            /// <summary>The next text frame's hub messages, skipping none.</summary>
-            public string Text()
-            {
-                var (op, data) = Next();
-                Assert.Equal(1, op);
-                return Encoding.UTF8.GetString(data);
-            }
-
-            /// <summary>The next frame but the hub's own messages is a close with that code, and the connection ends after it.</summary>
-            public void Closes_With(int Code)
-            {
-                var (op, data) = Next();
-                while (op == 1) (op, data) = Next();
-                Assert.True(op == 8, "a frame of opcode " + op + " came where a close was due");
-                Assert.True(data.Length >= 2, "a close without a code");
-                Assert.Equal(Code, (data[0] << 8) | data[1]);
-                Assert.Equal(-1, Next().op);
-            }
-
-            /// <summary>The hub's handshake, answered.</summary>
-            public void Handshake()
-            {
-                Write(Frame(1, Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e")));
-                Assert.Equal("{}\u001e", Text());
-            }
-
-            /// <summary>A hub call that is answered once it has run (a seated device's lobby join does nothing): every message before it was taken.</summary>
-            public void Taken_Up_To_Here()
-            {
-                Write(Frame(1, Encoding.UTF8.GetBytes("{\"type\":1,\"invocationId\":\"7\",\"target\":\"" + Relay.Join_Lobby + "\",\"arguments\":[]}\u001e")));
-                while (true)
-                {
-                    string t = Text();
-                    if (t.Contains("\"type\":3", StringComparison.Ordinal) && t.Contains("\"invocationId\":\"7\"", StringComparison.Ordinal)) return;
-                }
-            }
-
-            /// <summary>A hello and a room of its own: past here a message may be as large as a world file.</summary>
-            public void Seated()
-            {
-                Handshake();
-                Write(Frame(1, Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Hello, app, "eu", "1.0.99", "1000", "", ""))));
-                while (!Text().Contains(Relay.Welcome, StringComparison.Ordinal)) { }
-                Write(Frame(1, Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Create_Room, Relay_Kinds.Room_Name("Frames"), Relay.Room_Public, 200, 100, ""))));
-                while (!Text().Contains("\"" + Relay.Created + "\"", StringComparison.Ordinal)) { }
-            }
-
-            public void Dispose() => tcp.Dispose();
-        }
 
         /// <summary>A hub message of exactly N bytes with its end: a ping padded in front with JSON's spaces.</summary>
         static byte[] Hub_Message_Of(int N)

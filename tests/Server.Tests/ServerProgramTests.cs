@@ -157,7 +157,10 @@ namespace Zuno.Tests.Server
             On_Old_Database(Postgres, Exec =>
             {
                 Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
-                for (int i = 0; i < Account_Store.migrations.Length - 1; i++)
+                // The database as the server before the skeletons' last rule left it.
+                int rule = Array.IndexOf(Account_Store.migrations, "UPDATE users SET id_skeleton = '', id_skeleton_typed = ''");
+                Assert.True(rule > 0);
+                for (int i = 0; i < rule; i++)
                 {
                     Exec(Account_Store.migrations[i]);
                     Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));

@@ -90,6 +90,28 @@ namespace Zuno.Tests.Server
             Assert.Equal(blank, Seen_By(friend, tf));
         }
 
+        /// <summary>
+        /// A search for an exact id finds what the search's card and request page show of a stranger: the id, the
+        /// portrait, the name and the gender; the birth date, the introduction and the times stay blank. A friend is
+        /// told it is one, and someone whose friend the account no longer is searches as a stranger.
+        /// </summary>
+        [Fact]
+        public void A_strangers_search_finds_the_card_and_none_of_the_birth_date_introduction_or_times()
+        {
+            string kid = Id("sek"), friend = Id("sef"), stranger = Id("ses");
+            string tk = c.Sign_Up(kid, Name: "Mia"), tf = c.Sign_Up(friend), ts = c.Sign_Up(stranger);
+            c.As("user/update__last_online.php", kid, tk, ("Post__DateTime", "2024-05-01 12:30:00"));
+            c.Befriend(kid, tk, friend, tf);
+            string Search(string Id, string Token) => c.As("user/add_friend__search.php", Id, Token, ("Post__Other_ID", kid));
+            var card = new[] { kid, "0000-00-00 00:00:00", "0000-00-00 00:00:00", "0_0_0", "Mia", "Female", "0", "0", "0", "" };
+            string found = Search(stranger, ts);
+            Assert.Equal("Success", found.Split(R)[0]);
+            Assert.Equal(card, found.Split(R)[1].Split(F));
+            Assert.Equal("InFriendList", Search(friend, tf));
+            c.As("user/friend__remove.php", kid, tk, ("Post__Other_ID", friend));
+            Assert.Equal(card, Search(friend, tf).Split(R)[1].Split(F));
+        }
+
         [Fact]
         public void Last_online_is_told_only_to_friends_and_only_with_a_session()
         {

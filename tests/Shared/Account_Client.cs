@@ -197,6 +197,26 @@ namespace Zuno.Tests
             return m.ToArray();
         }
 
+        /// <summary>
+        /// The archive with the checksum of the named entry changed, in its own header and in the directory alike: its
+        /// sizes and bytes are right, and an unpacker that checks the sum finds it damaged.
+        /// </summary>
+        public static byte[] Wrong_Checksum(byte[] Zip, string Name)
+        {
+            var b = (byte[])Zip.Clone();
+            byte[] name = Encoding.ASCII.GetBytes(Name);
+            bool Named(int At) => At + name.Length <= b.Length && b.AsSpan(At, name.Length).SequenceEqual(name);
+            int changed = 0;
+            for (int i = 0; i + 46 <= b.Length; i++)
+            {
+                if (b[i] != 0x50 || b[i + 1] != 0x4b) continue;
+                if (b[i + 2] == 3 && b[i + 3] == 4 && Named(i + 30)) { b[i + 14] ^= 0x5a; changed++; }
+                if (b[i + 2] == 1 && b[i + 3] == 2 && Named(i + 46)) { b[i + 16] ^= 0x5a; changed++; }
+            }
+            if (changed != 2) throw new InvalidOperationException("no entry " + Name + " in both headers");
+            return b;
+        }
+
         /// <summary>Shares a world as the game's five steps do; answers its folder on the server (six numbers joined by '/').</summary>
         public string Share(string Token, string Title, byte[] Screenshot, byte[] World)
         {

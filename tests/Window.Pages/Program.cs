@@ -30,6 +30,7 @@ namespace Window.Pages
             var many = Zuno.Server.Server_Limits.Per((100000, 60));
             l.password_Tries = l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
             l.messages = l.friend_Requests = l.ratings = l.shares = many;
+            l.password_Account_Pace = new Zuno.Server.Server_Limits.Bucket(100000, TimeSpan.FromMilliseconds(1));
             return l;
         }
 

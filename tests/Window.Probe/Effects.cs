@@ -148,7 +148,7 @@ namespace Window.Probe
                 yield return Shot("forest");
                 bg.period.Change(Background__Period._id.night);
                 yield return Frames(40);
-                Check("night", bg.period.Term__Night() && bg.period.Shade_Alpha > 0.4f, "shade=" + bg.period.Shade_Alpha.ToString("0.##", ci));
+                Check("night", bg.period.Term__Night() && bg.period.Sky_Shader == Background__Period._type.night.Of(bg.weather.id).shader, "shader=" + bg.period.Sky_Shader);
                 yield return Shot("night");
                 // The other kinds: the city lit at night, the desert and the planet, which ignore weather and time.
                 bg.bg.Change(Background__Bg._id.city);

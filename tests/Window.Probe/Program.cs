@@ -26,6 +26,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--friends") >= 0) return Friends.Run(System.Array.FindAll(args, a => a != "--friends"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
             if (System.Array.IndexOf(args, "--guests") >= 0) return Guests.Run(System.Array.FindAll(args, a => a != "--guests"));
+            if (System.Array.IndexOf(args, "--written-texts") >= 0) return Written_Texts.Run(System.Array.FindAll(args, a => a != "--written-texts"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
             if (System.Array.IndexOf(args, "--special") >= 0) return ParticularStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));

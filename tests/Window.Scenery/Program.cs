@@ -111,9 +111,9 @@ namespace Window.Scenery
             Put(11, h, f.red);
             Put(12, h, f.blue);
             for (int c = 9; c <= 11; c++) Put(c, h + 2, E.cloud);
-            // Night, so that the fire and the light flowers glow; the view centred on the player, who stands on the
-            // ground in the middle of the pond's right column.
-            if (mag.bg?.period != null) mag.bg.period.is_Night = true;
+            // Night, as the window panel's button makes it, so that the fire and the light flowers glow; the view
+            // centred on the player, who stands on the ground in the middle of the pond's right column.
+            mag.bg.period.Change(Zuno.Scenery.Background__Period._id.night);
             Hold();
             mag.graphic.Refresh_Now();
         }

@@ -84,7 +84,7 @@ namespace Zuno.Tests.Window
 
         [Theory]
         [MemberData(nameof(RowIndexes))]
-        public void Every_script_stands_as_tall_as_latin_capitals_on_one_baseline(int row)
+        public void Every_script_stands_as_tall_as_latin_capitals_on_one_baseline_the_wide_ones_a_square_taller(int row)
         {
             if (card.Shot == null) { output.WriteLine("Not run: " + card.Why); return; }
             var boxes = Measure(row);
@@ -97,7 +97,10 @@ namespace Zuno.Tests.Window
                 Assert.True(boxes.TryGetValue(ColourCode(colour), out var box), script + " drew nothing in row " + row);
                 float ratio = box.Height / (float)latin.Height;
                 report.Append(' ').Append(script).Append(' ').Append(box.Height).Append(" px (").Append(ratio.ToString("0.00", CultureInfo.InvariantCulture)).Append(')');
-                if (Math.Abs(ratio - 1f) > 0.1f) problems.Add(script + " is " + box.Height + " px against Latin " + latin.Height);
+                // The wide scripts are written a square taller than the capitals (FontChain.WideOverCapital), reaching as high.
+                bool wide = script == "Chinese" || script == "Korean";
+                if (wide ? ratio < 1.12f || ratio > 1.32f : Math.Abs(ratio - 1f) > 0.1f) problems.Add(script + " is " + box.Height + " px against Latin " + latin.Height);
+                if (wide && box.Top > latin.Top + Math.Max(1, latin.Height / 20)) problems.Add(script + " starts at row " + box.Top + ", below Latin's top at " + latin.Top);
                 // Scripts that sit on the line end where the Latin capitals end.
                 if (script != "Chinese" && script != "Korean" && Math.Abs(box.Bottom - latin.Bottom) > Math.Max(1, latin.Height / 20))
                     problems.Add(script + " ends at row " + box.Bottom + ", Latin at " + latin.Bottom);

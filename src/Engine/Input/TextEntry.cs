@@ -1,6 +1,7 @@
 namespace Engine
 {
-    public enum TextEntryKind { Default, Number, Email, Password, Url }
+    /// <summary>The kinds of on-screen keyboard; the ASCII-capable one has only the printable ASCII keys.</summary>
+    public enum TextEntryKind { Default, Number, Email, Password, Url, AsciiCapable }
 
     /// <summary>
     /// Stands in for the phone's on-screen keyboard: the game opens it with a text, the window feeds typed
@@ -56,6 +57,7 @@ namespace Engine
             else add = c.ToString();
             pending = '\0';
             if (Kind == TextEntryKind.Number && !(add.Length == 1 && char.IsDigit(c))) return;
+            if (Kind == TextEntryKind.AsciiCapable && !(add.Length == 1 && c >= ' ' && c <= '~')) return;
             string next = Text + add;
             if (MaxLength > 0 && new System.Globalization.StringInfo(next).LengthInTextElements > MaxLength) return;
             Text = next;

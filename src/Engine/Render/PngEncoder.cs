@@ -92,7 +92,8 @@ namespace Engine
             S.Write(tail, 0, 4);
         }
 
-        static uint Crc(uint C, byte[] B, int Start, int Length)
+        /// <summary>The running CRC-32 (start it at 0xFFFFFFFF, XOR the end with it), which ZIP entries carry too.</summary>
+        internal static uint Crc(uint C, byte[] B, int Start, int Length)
         {
             if (crc_Table == null)
             {

@@ -50,8 +50,8 @@ namespace Engine
         public const long DefaultMaxTotalBytes = 256L * 1024 * 1024;
 
         /// <summary>
-        /// Unpacks into a folder. An entry whose path would leave the folder, more entries than MaxEntries or more
-        /// than MaxTotalBytes unpacked refuse the whole archive, with one log line; the files it had begun to add are taken away again.
+        /// Unpacks into a folder. An entry whose path would leave the folder or whose bytes fail its checksum, more
+        /// entries than MaxEntries or more than MaxTotalBytes unpacked refuse the whole archive, with one log line; the files it had begun to add are taken away again.
         /// </summary>
         public static bool Unpack(string zipPath, string folder, int MaxEntries = DefaultMaxEntries, long MaxTotalBytes = DefaultMaxTotalBytes)
         {
@@ -94,6 +94,7 @@ namespace Engine
                     using var from = e.Open();
                     using var to = new FileStream(target, FileMode.Create, FileAccess.Write);
                     long entry = 0;
+                    uint crc = 0xFFFFFFFFu;
                     int n;
                     while ((n = from.Read(buffer, 0, buffer.Length)) > 0)
                     {
@@ -101,8 +102,11 @@ namespace Engine
                         total += n;
                         if (entry > e.Length || total > MaxTotalBytes)
                             throw new InvalidDataException("entry " + e.FullName + " unpacks to more than it declares");
+                        crc = PngEncoder.Crc(crc, buffer, 0, n);
                         to.Write(buffer, 0, n);
                     }
+                    // The reader does not check the sums: a damaged entry would come out as it is.
+                    if ((crc ^ 0xFFFFFFFFu) != e.Crc32) throw new InvalidDataException("entry " + e.FullName + " is not what its checksum says");
                 }
                 return true;
             }

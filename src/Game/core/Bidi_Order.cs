@@ -76,8 +76,11 @@ namespace Zuno.Core
                 return Line;
             }
             // Clusters: a base character with the marks and joiners that follow it; they move as one.
-            var starts = new List<int>();
-            var types = new List<T>();
+            var starts = starts_Kept ??= new List<int>();
+            var types = types_Kept ??= new List<T>();
+            starts.Clear();
+            types.Clear();
+            bool isolates = false;
             for (int i = 0; i < Line.Length; i++)
             {
                 int c = Code_Point(Line, i);
@@ -85,30 +88,44 @@ namespace Zuno.Core
                 if (!extends)
                 {
                     starts.Add(i);
-                    types.Add(Class(c));
+                    var type = Class(c);
+                    if (Is_Isolate(type)) isolates = true;
+                    types.Add(type);
                 }
                 if (c > 0xFFFF) i++;
             }
             int n = starts.Count;
             var original = types.ToArray();
-            var level = Explicit_Levels(original, Paragraph);
+            byte[] level;
             var t = (T[])original.Clone();
-            foreach (var sequence in Sequences(original, level, Paragraph))
+            if (!isolates)
             {
-                int[] at = sequence.at;
-                var s = new T[at.Length];
-                for (int k = 0; k < at.Length; k++) s[k] = t[at[k]];
-                int embedding = level[at[0]] & 1;
-                Resolve_Weak(s, sequence.sos);
-                Resolve_Brackets(Line, starts, at, s, embedding, sequence.sos);
-                Resolve_Neutral(s, sequence.sos, sequence.eos, embedding);
-                for (int k = 0; k < at.Length; k++)
+                // One isolating run sequence: the whole line at the paragraph's level.
+                level = new byte[n];
+                for (int k = 0; k < n; k++) level[k] = (byte)Paragraph;
+                var sos = Paragraph == 1 ? T.R : T.L;
+                Resolve_Weak(t, sos);
+                Resolve_Brackets(Line, starts, null, t, Paragraph, sos);
+                Resolve_Neutral(t, sos, sos, Paragraph);
+                for (int k = 0; k < n; k++) Implicit(level, k, t[k]);
+            }
+            else
+            {
+                level = Explicit_Levels(original, Paragraph);
+                foreach (var sequence in Sequences(original, level, Paragraph))
                 {
-                    int x = at[k];
-                    t[x] = s[k];
-                    // I1, I2.
-                    if ((level[x] & 1) == 0) { if (s[k] == T.R) level[x] += 1; else if (s[k] == T.AN || s[k] == T.EN) level[x] += 2; }
-                    else if (s[k] == T.L || s[k] == T.EN || s[k] == T.AN) level[x] += 1;
+                    int[] at = sequence.at;
+                    var s = new T[at.Length];
+                    for (int k = 0; k < at.Length; k++) s[k] = t[at[k]];
+                    int embedding = level[at[0]] & 1;
+                    Resolve_Weak(s, sequence.sos);
+                    Resolve_Brackets(Line, starts, at, s, embedding, sequence.sos);
+                    Resolve_Neutral(s, sequence.sos, sequence.eos, embedding);
+                    for (int k = 0; k < at.Length; k++)
+                    {
+                        t[at[k]] = s[k];
+                        Implicit(level, at[k], s[k]);
+                    }
                 }
             }
             // L1: separators, and the white space and isolates before them or at the end of the line, at the paragraph's level.
@@ -153,6 +170,16 @@ namespace Zuno.Core
                 }
             }
             return sb.ToString();
+        }
+
+        [System.ThreadStatic] static List<int> starts_Kept;
+        [System.ThreadStatic] static List<T> types_Kept;
+
+        // I1, I2: a resolved type raises its embedding level.
+        static void Implicit(byte[] Level, int K, T X)
+        {
+            if ((Level[K] & 1) == 0) { if (X == T.R) Level[K] += 1; else if (X == T.AN || X == T.EN) Level[K] += 2; }
+            else if (X == T.L || X == T.EN || X == T.AN) Level[K] += 1;
         }
 
         static bool Is_Arabic_Mark(char c) =>
@@ -349,13 +376,15 @@ namespace Zuno.Core
         {
             int n = t.Length;
             var e = Embedding == 1 ? T.R : T.L;
-            var stack = new List<(char close, int at)>();
-            var pairs = new List<(int open, int close)>();
+            List<(char close, int at)> stack = null;
+            List<(int open, int close)> pairs = null;
             for (int k = 0; k < n; k++)
             {
                 if (t[k] != T.ON) continue;
-                int b = Brackets.IndexOf(Line[Starts[At[k]]]);
+                int b = Brackets.IndexOf(Line[Starts[At == null ? k : At[k]]]);
                 if (b < 0) continue;
+                stack ??= new List<(char close, int at)>();
+                pairs ??= new List<(int open, int close)>();
                 if ((b & 1) == 0)
                 {
                     if (stack.Count == Bracket_Depth) break;
@@ -371,6 +400,7 @@ namespace Zuno.Core
                     break;
                 }
             }
+            if (pairs == null) return;
             pairs.Sort((x, y) => x.open.CompareTo(y.open));
             foreach (var (open, close) in pairs)
             {

@@ -8,14 +8,14 @@ namespace Zuno.Scenery
 {
     /// <summary>
     /// The time of day: the sky behind everything, a flat colour with a shading laid over it, both chosen by the
-    /// period and the weather together; and at twilight and night a tint over the world, so night reads darker.
-    /// Every change fades the sky channel by channel, and the tint, over half a second.
+    /// period and the weather together. Every change fades the sky channel by channel over half a second. The world
+    /// itself is darkened at night only by the light mask round the player, which follows the lights near them.
     /// </summary>
     public class Background__Period
     {
         public Background__Manager bgm;
         public SceneObject root;
-        public Sprite color_Sprite, shader_Sprite, shade;
+        public Sprite color_Sprite, shader_Sprite;
         /// <summary>Night: lights switch on. Kept with the id; tests of other parts may set it alone.</summary>
         public bool is_Night;
         /// <summary>The day period, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>
@@ -58,15 +58,11 @@ namespace Zuno.Scenery
         static Color C(byte R, byte G, byte B) => Color.FromBytes(R, G, B);
         static Color Opaque(Color C_) => new Color(C_.r, C_.g, C_.b, 1f);
 
-        // The tint over the world, per period.
-        public static readonly Color[] shade_Color = { Color.FromBytes(255, 255, 255), Color.FromBytes(180, 70, 40), Color.FromBytes(8, 10, 40) };
-        public static readonly float[] shade_Alpha = { 0f, 0.22f, 0.5f };
         public const float change_Time = 0.5f;
         public const string atlas = "Bg_Period";
 
         // The sky fade: from what the two sprites show to the new look.
         Color color_From, color_To, shader_From, shader_To;
-        float shade_From, shade_To, shade_Now;
         float timer;
         bool is_Active;
         Look look;
@@ -87,7 +83,6 @@ namespace Zuno.Scenery
                 // colour but is not drawn: a second fill of the whole window is most of a software renderer's frame.
                 color_Sprite.enabled = false;
                 shader_Sprite = Scene__Parts.Sprite(root, "Shader", atlas, "Bg_Period_Shader", 1, 1, d.shader);
-                shade = Scene__Parts.Sprite(root, "Shade", Effect__Prefab.atlas, "Plane", 1, 1, _Sprite.depth.weather_Front._1);
             }
             if (root != null && mag?.camera != null) MyBehaviour.ScaleSet(root, mag.camera.orthographic_Size);
             if (id < 0 || id >= _number) id = 0;
@@ -95,7 +90,6 @@ namespace Zuno.Scenery
             look = Look_For(mag?.bg?.weather?.id ?? 0);
             color_From = color_To = look.color_;
             shader_From = shader_To = look.shader;
-            shade_From = shade_To = shade_Now = shade_Alpha[id];
             is_Active = false;
             Sizes();
             Show(1f);
@@ -110,9 +104,6 @@ namespace Zuno.Scenery
                 if (s.width != w) s.width = w;
                 if (s.height != h) s.height = h;
             }
-            if (shade == null) return;
-            if (shade.width != w) shade.width = w;
-            if (shade.height != h) shade.height = h;
         }
 
         Look Look_For(int Weather) => _type.Of(id).Of(Weather);
@@ -178,10 +169,8 @@ namespace Zuno.Scenery
             look = Look_For(Weather_Id);
             color_From = color_Sprite != null ? color_Sprite.color : Color.Lerp(color_From, color_To, Progress());
             shader_From = shader_Sprite != null ? shader_Sprite.color : Color.Lerp(shader_From, shader_To, Progress());
-            shade_From = shade_Now;
             color_To = look.color_;
             shader_To = look.shader;
-            shade_To = shade_Alpha[id];
             timer = 0f;
             is_Active = true;
         }
@@ -209,17 +198,11 @@ namespace Zuno.Scenery
             var cam = World_Camera();
             // Where nothing else is drawn (past the sky's edge while zooming) the camera clears to the sky's colour.
             if (cam != null && cam.backgroundColor != c) cam.backgroundColor = c;
-            shade_Now = shade_From + (shade_To - shade_From) * T;
-            if (shade == null) return;
-            var sc = shade_Color[id];
-            var sh = new Color(sc.r, sc.g, sc.b, shade_Now);
-            if (shade.color != sh) shade.color = sh;
         }
 
-        /// <summary>The sky's flat colour and shading now, and the tint over the world.</summary>
+        /// <summary>The sky's flat colour and shading now.</summary>
         public Color Sky_Color => color_Sprite != null ? color_Sprite.color : Color.Lerp(color_From, color_To, Progress());
         public Color Sky_Shader => shader_Sprite != null ? shader_Sprite.color : Color.Lerp(shader_From, shader_To, Progress());
-        public float Shade_Alpha => shade_Now;
         public bool Term__Fading => is_Active;
     }
 }

@@ -75,8 +75,9 @@ namespace Zuno.Scenery
                 Look(Id, e.direction < 0 ? "Effect_Air_Kiss_Break_Left" : "Effect_Air_Kiss_Break_Right", 3, 5, false);
                 eff.Set__Pivot__Position(Id, new Vector2(e.direction, 0f));
                 eff.Set__Sprite__Step__Zero(Id);
+                eff.Set__Sprite__Color(Id, _Palette.red);
                 eff.Set__Sprite__Alpha(Id, 0.75f, true);
-                eff.Set__Sprite__Alpha_Speed(Id, 4f);
+                eff.Set__Sprite__Alpha_Speed(Id, 4f * 0.75f);
                 e.speed.x = 10f * e.direction;
                 e.speed.y = 20f;
                 e.time = 0.05f;

@@ -134,11 +134,17 @@ namespace Zuno.Tiles
             Active(t.objs[I, J], true);
             ts.Set_Sprite(id, cls);
             var tp = ts.tp;
-            if (r.type == _Tile.type.tile)
+            // An object refused (the world or its kind full) shows its toolbar picture, drawn as a tile of its layer.
+            if (r.type == _Tile.type.tile || r.type == _Tile.type.objects)
             {
                 if (cls.objs == null || Depth >= cls.objs.Length || cls.objs[Depth] == null || cls.objs[Depth].Length == 0) return;
                 tp.objs = cls.objs[Depth];
                 tp.sprites = cls.sprites[Depth];
+                if (r.type == _Tile.type.objects)
+                {
+                    ts.Tile_Reset(tp.objs[0], tp.sprites[0], id);
+                    for (int k = 1; k < tp.sprites.Length; k++) Sprite_Alpha(tp.sprites[k], 0f);
+                }
                 Tile_Sprite__Manager.Sprites__Tile_Atlas(tp.sprites, Depth, id);
                 ts.Set_Table_Name(r.sprite_Name);
                 bool is_Array = true;

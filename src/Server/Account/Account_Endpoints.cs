@@ -28,6 +28,7 @@ namespace Zuno.Server
         readonly Account_Store store;
         readonly Account_Sessions sessions;
         readonly Request_Limits limits;
+        readonly Password_Pace pace;
         readonly string outbox;
 
         public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
@@ -35,6 +36,7 @@ namespace Zuno.Server
             store = Store;
             sessions = Sessions;
             limits = Limits;
+            pace = new Password_Pace(Options.limits);
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
@@ -66,6 +68,8 @@ namespace Zuno.Server
             public string session_Token = "", session_User = "";
             /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
             public string address = "";
+            /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
+            public bool too_Large;
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -129,7 +133,11 @@ namespace Zuno.Server
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
             var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
-            catch (Exception) { r.form = null; }
+            catch (Exception e)
+            {
+                r.form = null;
+                r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
+            }
             // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
             await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
@@ -176,14 +184,29 @@ namespace Zuno.Server
         {
             string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
             if (id.Length == 0) return "NoId";
-            // Every try counts, right or wrong: while an id is locked out its right password is refused too. A device
-            // that logged in to it before is counted on its own, so others' wrong tries do not lock it out.
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.F("Post__Session"), id))) return "NoMatch";
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
+            // Every try counts, right or wrong: past its windows a device or address is refused the right password
+            // too. A device that logged in to the account before is counted on its own; any other by the account and
+            // its address, and those of addresses the account does not usually log in from take their turns at the
+            // account's pace together, so no one's wrong tries lock the child out.
+            string key = sessions.Tries_Key(R.F("Post__Session"), id), account = Account_Ids.Key(id);
+            bool device = key != account;
+            if (!limits.Take(Request_Limits.Kind.Password, device ? key : account + "\n" + R.address)) return await Refused(digest, "NoMatch");
+            if (!device && !sessions.Term__Usual_Address(id, R.address))
+            {
+                var turn = await pace.Turn(account, R.address);
+                if (turn == Password_Pace.Answer.Refused) return await Refused(digest, "NoMatch");
+                if (turn == Password_Pace.Answer.Waited_Out) return "NoMatch";
+            }
             // The slow hashes are worked out before any database work, so a login holds up no one else's.
             var (done, which) = await limits.Hashed(() => Verify(digest, u[0]) ? 1 : u[1].Length > 0 && Verify(digest, u[1]) ? 2 : 0);
+            if (done && !device)
+            {
+                if (which == 0) pace.Failed(account, R.address);
+                else pace.Succeeded(account, R.address);
+            }
             if (!done || which == 0) return "NoMatch";
             bool current = which == 1;
             var p = Profile(R);
@@ -206,10 +229,23 @@ namespace Zuno.Server
                 if (old.Length > 0) sessions.Close(t, old);
                 t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
                     p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19, column_Date)), ("id", id));
-                return sessions.Open(t, id);
+                return sessions.Open(t, id, R.address);
             });
             if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
+        }
+
+        /// <summary>A password hash of nobody's, for refusals to take a real check's time.</summary>
+        static readonly Lazy<string> decoy = new Lazy<string>(() => Hash(Digest(Token())));
+
+        /// <summary>
+        /// A try refused before its check, answered Word once a check of its password has run all the same: a refusal
+        /// as quick as a lookup would tell a guesser the id is locked.
+        /// </summary>
+        async Task<string> Refused(string Digest_, string Word)
+        {
+            await limits.Hashed(() => Verify(Digest_, decoy.Value));
+            return Word;
         }
 
         /// <summary>The game's logout: the device's session ends on the server too.</summary>
@@ -254,7 +290,7 @@ namespace Zuno.Server
                         "VALUES (@id, @k, @sk, @st, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
                         ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("st", Account_Ids.Skeleton_As_Typed(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
                         ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
-                    return success + str_Record + sessions.Open(t, id);
+                    return success + str_Record + sessions.Open(t, id, R.address);
                 });
             }
             catch (DbException)
@@ -320,7 +356,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return "PasswordIncorrect";
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return await Refused(R.F("Post__Password"), "PasswordIncorrect");
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
@@ -404,13 +440,15 @@ namespace Zuno.Server
 
         /// <summary>
         /// A user row as a stranger gets it: the id, the portrait and the gender sign that the person card shows (the
-        /// game keeps its own name for the person it refreshes), the rest blanked in the record's own shape, so a child's
-        /// name, birth date, introduction and times reach none but the child's friends.
+        /// game keeps its own name for the person it refreshes; a search, with Name, shows the name too), the rest
+        /// blanked in the record's own shape, so a child's birth date, introduction and times reach none but the
+        /// child's friends.
         /// </summary>
-        static void For_A_Stranger(string[] Row)
+        static void For_A_Stranger(string[] Row, bool Name = false)
         {
             Row[1] = Row[2] = no_Date;
-            Row[4] = Row[9] = "";
+            if (!Name) Row[4] = "";
+            Row[9] = "";
             Row[6] = Row[7] = Row[8] = "0";
         }
 
@@ -567,6 +605,8 @@ namespace Zuno.Server
                 var row = User_Row(t, other);
                 if (row == null) return fail;
                 if (Friends(t, id, other)) return "InFriendList";
+                // Searches come only from those who are not friends: they get the card and request page's name too.
+                For_A_Stranger(row, true);
                 return success + str_Record + User_Record(row);
             });
         }

@@ -35,6 +35,7 @@ namespace Zuno.Server
             {
                 t.Exec("UPDATE sessions SET used = @n WHERE used = 0", ("n", now));
                 t.Exec("DELETE FROM known_devices WHERE seen < @cut", ("cut", now - known_Life));
+                t.Exec("DELETE FROM usual_addresses WHERE seen < @cut", ("cut", now - usual_Life));
                 return t.Exec("DELETE FROM sessions WHERE used < @cut", ("cut", now - Life));
             });
         }
@@ -58,9 +59,20 @@ namespace Zuno.Server
             return rows[0][0];
         }
 
-        /// <summary>A new session for the account; past the account's number of sessions, those unused longest end.</summary>
-        public string Open(Account_Store.Tx T, string User)
+        /// <summary>
+        /// A new session for the account, given to a device at Address (its usual one from now on); past the account's
+        /// number of sessions, those unused longest end.
+        /// </summary>
+        public string Open(Account_Store.Tx T, string User, string Address)
         {
+            if (!string.IsNullOrEmpty(Address))
+            {
+                T.Exec("DELETE FROM usual_addresses WHERE user_id = @u AND address = @a", ("u", User), ("a", Address));
+                T.Exec("INSERT INTO usual_addresses (user_id, address, seen) VALUES (@u, @a, @n)", ("u", User), ("a", Address), ("n", Now()));
+                var usual = T.Rows("SELECT address FROM usual_addresses WHERE user_id = @u ORDER BY seen DESC", ("u", User));
+                for (int i = usual_Max; i < usual.Count; i++)
+                    T.Exec("DELETE FROM usual_addresses WHERE user_id = @u AND address = @a", ("u", User), ("a", usual[i][0]));
+            }
             string token = Token();
             T.Exec("INSERT INTO sessions (token, user_id, created, used, checked) VALUES (@t, @u, @c, @n, 0)",
                 ("t", Token__Key(token)), ("u", User), ("c", Account_Text.Now()), ("n", Now()));
@@ -73,6 +85,14 @@ namespace Zuno.Server
 
         /// <summary>How long a device given a session stays known after it last logged in.</summary>
         const long known_Life = 365L * 86400;
+        /// <summary>How long an address stays usual after the account last logged in from it, and how many it keeps.</summary>
+        const long usual_Life = 30L * 86400;
+        const int usual_Max = 4;
+
+        /// <summary>Whether the account logged in from the address (as the limits count it) within the last month.</summary>
+        public bool Term__Usual_Address(string User, string Address) =>
+            !string.IsNullOrEmpty(Address) && store.Read(t => t.Long("SELECT COUNT(*) FROM usual_addresses WHERE user_id = @u AND address = @a AND seen >= @cut",
+                ("u", User), ("a", Address), ("cut", Now() - usual_Life))) > 0;
 
         /// <summary>
         /// The key a password try of this device on this account is counted by: a device that holds a session this

@@ -83,6 +83,9 @@ namespace Zuno.Server
             // Both skeletons without the marks that combine with letters, and a palochka as the l it looks like:
             // worked out again at start for every account (Account_Ids).
             "UPDATE users SET id_skeleton = '', id_skeleton_typed = ''",
+            // The last few addresses each account logged in from (seconds since 1970 of the last): a login from one
+            // of them does not wait for the turns strangers' addresses take.
+            "CREATE TABLE usual_addresses (user_id VARCHAR(40) NOT NULL, address VARCHAR(80) NOT NULL, seen BIGINT NOT NULL, PRIMARY KEY (user_id, address))",
         };
 
         DbConnection Open()

@@ -198,10 +198,15 @@ namespace Zuno.Server
 
         string Upload(Account_Endpoints.Request R, string Name)
         {
+            long max = Name == screenshot_File ? png_Bytes_Max : Name == zip_File ? zip_Bytes_Max : 0;
+            if (R.too_Large) return Refused(R, Name, "it was cut while it came, past the " + (max + (max == 0 ? Account_Endpoints.form_Bytes_Max : 64 * 1024)) + " bytes a post may be");
             string path = R.F("Post__Upload_Path");
             int slash = path.LastIndexOf('/');
-            if (slash < 0 || path.Substring(slash + 1) != Name) return fail;
-            var p = Parts(path.Substring(0, slash), '/');
+            var p = slash < 0 ? null : Parts(path.Substring(0, slash), '/');
+            // A path of anything but a share's folder and this file is no upload of the game's.
+            if (R.form != null && (p == null || path.Substring(slash + 1) != Name))
+                return Refused(R, Name, "its path \"" + Account_Ids.Shown(path.Length > 100 ? path.Substring(0, 100) + "…" : path) + "\" names no share's folder");
+            if (p == null) return fail;
             int bit = Name == title_File ? bit_Title : Name == screenshot_File ? bit_Screenshot : bit_Zip;
             byte[] data;
             int width = 0, height = 0;
@@ -209,7 +214,6 @@ namespace Zuno.Server
             else
             {
                 var file = R.form?.Files.GetFile(Name == screenshot_File ? "Post__Upload_Snapshot" : "Post__Upload_Zip");
-                long max = Name == screenshot_File ? png_Bytes_Max : zip_Bytes_Max;
                 if (file == null || file.Length <= 0 || file.Length > max)
                     return Refused(R, Name, file == null || file.Length <= 0 ? "no file came" : "it is " + file.Length + " bytes, over the " + max + " a file may be");
                 data = new byte[file.Length];
@@ -430,7 +434,12 @@ namespace Zuno.Server
                 if (BinaryPrimitives.ReadUInt32LittleEndian(h[18..]) == uint.MaxValue || BinaryPrimitives.ReadUInt32LittleEndian(h[22..]) == uint.MaxValue
                     || Zip64_Block(h.Slice(30 + local_Name, local_Extra))) return zip64;
                 long made;
-                if (method == 0) made = Math.Min(packed, d.Length - start);
+                uint sum = BinaryPrimitives.ReadUInt32LittleEndian(c[16..]), crc = Png_Crc.start;
+                if (method == 0)
+                {
+                    made = Math.Min(packed, d.Length - start);
+                    crc = Png_Crc.Add(crc, d.Slice((int)start, (int)made));
+                }
                 else if (method == 8)
                 {
                     made = 0;
@@ -440,10 +449,15 @@ namespace Zuno.Server
                     {
                         made += k;
                         if (total + made > Max) return past;
+                        crc = Png_Crc.Add(crc, buffer.AsSpan(0, k));
                     }
                 }
                 else return "an entry is packed other than stored or deflated";
                 if (made != said) return "an entry unpacks to other than its headers say";
+                // Sizes right and bytes wrong: every download of it would be a damaged world. An entry's own header
+                // says the same sum, unless it leaves it to the record after its data.
+                if ((crc ^ Png_Crc.start) != sum || ((flags & 8) == 0 && BinaryPrimitives.ReadUInt32LittleEndian(h[14..]) != sum))
+                    return "an entry's bytes are not what its checksum says";
                 total += made;
                 if (total > Max) return past;
             }
@@ -468,9 +482,10 @@ namespace Zuno.Server
         }
     }
 
-    /// <summary>The CRC-32 of PNG chunks.</summary>
+    /// <summary>The CRC-32 of PNG chunks, which ZIP entries carry too.</summary>
     internal static class Png_Crc
     {
+        public const uint start = 0xFFFFFFFFu;
         static readonly uint[] table = Make();
 
         static uint[] Make()
@@ -485,11 +500,13 @@ namespace Zuno.Server
             return t;
         }
 
-        public static uint Of(ReadOnlySpan<byte> Data)
+        public static uint Of(ReadOnlySpan<byte> Data) => Add(start, Data) ^ start;
+
+        /// <summary>The running sum from start on, with Data after what it has summed so far; the CRC is it XOR start.</summary>
+        public static uint Add(uint C, ReadOnlySpan<byte> Data)
         {
-            uint c = 0xFFFFFFFFu;
-            foreach (byte b in Data) c = table[(c ^ b) & 0xFF] ^ (c >> 8);
-            return c ^ 0xFFFFFFFFu;
+            foreach (byte b in Data) C = table[(C ^ b) & 0xFF] ^ (C >> 8);
+            return C;
         }
     }
 }

@@ -21,6 +21,18 @@ namespace Engine.Tests.Input
             Assert.Equal(Text, Type(Max, Keys));
         }
 
+        // The number pad types figures only; the ASCII-capable keyboard has no keys for other scripts or emoji.
+        [Theory]
+        [InlineData(TextEntryKind.Number, "a1 2", "12")]
+        [InlineData(TextEntryKind.AsciiCapable, "Kid_1 \u00E9\u65E5\U0001F600~", "Kid_1 ~")]
+        [InlineData(TextEntryKind.Default, "Kid\u00E9\u65E5", "Kid\u00E9\u65E5")]
+        public void A_keyboard_kind_types_only_its_own_keys(TextEntryKind Kind, string Keys, string Text)
+        {
+            TextEntry.Open("", Kind);
+            foreach (char c in Keys) TextEntry.FeedChar(c);
+            Assert.Equal(Text, TextEntry.Text);
+        }
+
         [Fact]
         public void Lone_halves_from_a_broken_keyboard_are_dropped()
         {

@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.IO.Compression;
 using System.Linq;
@@ -43,6 +44,36 @@ namespace Engine.Tests.Services
             Assert.Equal(1, Errors());
             Assert.Empty(Directory.GetFileSystemEntries(Target));
             Assert.False(File.Exists(Path.Combine(DataDir, "b.txt")));
+        }
+
+        /// <summary>
+        /// An entry whose bytes are not what its checksum says (its sizes right, as a flipped bit on the way leaves
+        /// them) is a damaged world: refused whole with one line, nothing of it left behind.
+        /// </summary>
+        [Theory]
+        [InlineData(CompressionLevel.NoCompression)]
+        [InlineData(CompressionLevel.Optimal)]
+        public void An_entry_that_fails_its_checksum_is_refused_whole_with_one_line(CompressionLevel Level)
+        {
+            string path = Path.Combine(DataDir, "in.zip");
+            Directory.CreateDirectory(DataDir);
+            using (var zip = ZipFile.Open(path, ZipArchiveMode.Create))
+                foreach (string n in new[] { "a.txt", "b.txt" })
+                    using (var w = new StreamWriter(zip.CreateEntry(n, Level).Open())) w.Write("12345,12345,12345");
+            var b = File.ReadAllBytes(path);
+            // The sum of b.txt, in its own header and in the directory.
+            var name = System.Text.Encoding.ASCII.GetBytes("b.txt");
+            for (int i = 0; i + 46 <= b.Length; i++)
+            {
+                if (b[i] != 0x50 || b[i + 1] != 0x4b) continue;
+                if (b[i + 2] == 3 && b[i + 3] == 4 && b.AsSpan(i + 30, 5).SequenceEqual(name)) b[i + 14] ^= 0x5a;
+                if (b[i + 2] == 1 && b[i + 3] == 2 && b.AsSpan(i + 46, 5).SequenceEqual(name)) b[i + 16] ^= 0x5a;
+            }
+            File.WriteAllBytes(path, b);
+            Assert.False(ZipTools.Unpack(path, Target));
+            Assert.Equal(1, Errors());
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("b.txt"));
+            Assert.Empty(Directory.GetFileSystemEntries(Target));
         }
 
         [Fact]

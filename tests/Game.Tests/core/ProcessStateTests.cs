@@ -34,6 +34,7 @@ namespace Zuno.Tests.Core
             ["Engine.TextMetrics"] = "the host's font measurer",
             ["Engine.OggDecoding"] = "a scratch buffer, overwritten by every decode",
             ["Zuno.Core.Boot"] = "whether the title comes before the tables: the host's choice (the window's)",
+            ["Zuno.Core.Bidi_Order"] = "each thread's working lists of the line it orders, cleared before each line",
             ["Engine.SceneManager"] = "torn down first by the reset itself, before the registered resets run",
             // Numbers that only need to differ, and caches of what never changes.
             ["Engine.Component"] = "a running order number: only its order counts",

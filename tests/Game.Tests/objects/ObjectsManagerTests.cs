@@ -4,6 +4,7 @@ using Xunit;
 using Zuno.Objects;
 using Zuno.Scenery;
 using Zuno.Tests.Net;
+using Zuno.World;
 
 namespace Zuno.Tests.Objects
 {
@@ -119,6 +120,35 @@ namespace Zuno.Tests.Objects
             var feet = ball.phy.position.world;
             Assert.Equal(Removed, M.Check_Remove(Red, feet + new Vector2(Dx, Dy)));
             Assert.Equal(Removed ? 0 : 1, Of(Red).Count);
+        }
+
+        // A world that holds its most objects makes no more from the toolbar: the child sees the refused ball where
+        // they tapped, tinted and half seen, as a tile that cannot be put there shows, and hears the refusal.
+        [Fact]
+        public void A_full_world_shows_the_object_it_refuses_where_it_was_tapped()
+        {
+            Floor();
+            for (int i = 0; i < Objects__Manager.world_Number_Max; i++) Load(O.square.red + i % 10, 12 + i % 16, 1 + i / 160);
+            Assert.Equal(Objects__Manager.world_Number_Max, M.Number_All());
+            int tile = 0;
+            Assert.True(mag.converter.Kind_Id__To__Tile_Id(Red, ref tile));
+            mag.ui.gameplay.toolbar.Dropper_Set(tile, false, "");
+            mag.sound.played.Clear();
+            Tap_Cell(Cx(6), Cy(1));
+            Assert.Empty(Of(Red));
+            var ghost = Assert.Single(mag.tile_Sprite.cant_Add.tiles);
+            Assert.Equal((tile, Cx(6), Cy(1)), (ghost.id, ghost.x, ghost.y));
+            Assert.Contains(_Sound._id.se.tile_Remove, mag.sound.played);
+            Frames(1);
+            var cant = mag.tile_Sprite.cant_Add;
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int depth = _Tile.tiles[tile].depth;
+            var sprite = mag.tile.clss[Cx(6) - (int)bl.x, Cy(1) - (int)bl.y + 1].sprites[depth][0];
+            // The picture the toolbar shows for the ball.
+            var bar = mag.ui.gameplay.toolbar;
+            var icon = bar.slot_Tiles[bar.slot.id.select].sprites[depth][0];
+            Assert.Equal((icon.spriteName, cant.color.r, cant.color.g, cant.color.b, 0.5f),
+                (sprite.spriteName, sprite.color.r, sprite.color.g, sprite.color.b, sprite.color.a));
         }
 
         [Fact]

@@ -213,15 +213,13 @@ namespace Zuno.Tests.Scenery
         }
 
         [Fact]
-        public void Night_darkens_the_world_over_half_a_second()
+        public void Night_shades_the_sky_over_half_a_second_and_is_kept_with_the_world()
         {
             var p = bg.period;
-            Assert.Equal(0f, p.Shade_Alpha);
             p.Change(Background__Period._id.night);
             Run(0.25f);
-            Assert.InRange(p.Shade_Alpha, 0.2f, 0.3f);
+            Assert.Equal(Color.Lerp(_Palette._blue.a._3, Color.FromBytes(0, 36, 103), 0.5f), p.Sky_Shader);
             Run(0.3f);
-            Assert.Equal(Background__Period.shade_Alpha[2], p.Shade_Alpha, 3);
             Assert.Equal(Color.FromBytes(0, 36, 103), p.Sky_Shader);
             Assert.Equal(2, Saved(w.mag.data.File__Path__Period(w.mag.data._key.id.auto_Save)));
         }

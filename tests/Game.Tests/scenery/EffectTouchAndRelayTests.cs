@@ -51,6 +51,22 @@ namespace Zuno.Tests.Scenery
             Assert.Equal(new[] { -1, 1 }, halves.ConvertAll(s => s.direction).ToArray());
         }
 
+        // Each half of a touched kiss is red, holds still 0.05 s and then fades out from 0.75 at 3 per second.
+        [Fact]
+        public void A_broken_air_kiss_falls_apart_in_two_red_halves_that_fade_in_a_quarter_second()
+        {
+            w.eff.Set__Parent(w.id.air_Kiss.heart, at, "someone", 1);
+            Assert.True(w.eff.Term__Interact__Point(at));
+            var halves = new System.Collections.Generic.List<Effect__Manager.Effect>();
+            foreach (var e in w.eff.effects) if (e.active && e.effect_Id == w.id.air_Kiss._break) halves.Add(e);
+            Assert.Equal(2, halves.Count);
+            w.Update(1);
+            Assert.All(halves, e => Assert.Equal((1f, 0f, 0f), (e.sprite.color.r, e.sprite.color.g, e.sprite.color.b)));
+            // 0.05 s whole and 0.25 s of fading: 18 frames at 60 a second, give or take the frame a phase ends in.
+            int frames = 1 + w.Frames_Until_End(w.eff.effects.IndexOf(halves[0]));
+            Assert.InRange(frames, 17, 20);
+        }
+
         [Theory]
         // A bullet falling straight down through the bubble, one beside it, and one that does not move.
         [InlineData(0f, -300f, 100f, 110f, 100f, 95f, true)]

@@ -21,11 +21,15 @@ namespace Zuno.Tests.UI
             return s.ToString();
         }
 
-        /// <summary>The label's drawn lines in reading order, top line first, one space between words.</summary>
+        /// <summary>
+        /// The label's drawn lines in reading order, top line first, one space between words: a line of a paragraph
+        /// that reads from the left (a person's English line on an Arabic page) as it is drawn.
+        /// </summary>
         public static string Read(Label L)
         {
             var words = new StringBuilder();
-            foreach (var line in L.Lines) words.Append(MyBehaviour.String_Arabic(Drawn(line), true, false)).Append(' ');
+            foreach (var line in L.Lines)
+                words.Append(L.shaper != null && !line.Right_To_Left ? Drawn(line) : MyBehaviour.String_Arabic(Drawn(line), true, false)).Append(' ');
             return Spaced(words.ToString());
         }
 

@@ -37,6 +37,7 @@ namespace Zuno.Net
             is_Receiving = mag.data.World__Receive__Begin(slot_Id);
             if (!is_Receiving || world_Path.Length == 0) return;
             mag.ui.message.Info_Content(S.downloading, _data._text.downloading, false);
+            Timer.Transfer_Timer__Start(Timer._transfer._time.screenshot);
             mag.network._routine.main = Routines.Start(Download_(world_Path, slot_Id), this);
         }
 
@@ -44,9 +45,15 @@ namespace Zuno.Net
         {
             var request = HttpRequest.Get(Path_ + "/World.zip", _limit.time, _limit.archive_Bytes);
             yield return request;
-            if (!Network__Manager.Term__Reply(request) || request.bytes == null || !Download__Unpack(request.bytes, Slot))
+            Timer.Transfer_Timer__End();
+            if (!Network__Manager.Term__Reply(request) || request.bytes == null)
             {
-                Download__Fail();
+                Download__Fail(true);
+                yield break;
+            }
+            if (!Download__Unpack(request.bytes, Slot))
+            {
+                Download__Fail(false);
                 yield break;
             }
             Data__Download__End();
@@ -114,13 +121,18 @@ namespace Zuno.Net
             mag.sound.Save();
         }
 
-        /// <summary>The slot keeps its world; the player is told and goes back to the slot page.</summary>
-        public void Download__Fail()
+        /// <summary>
+        /// The slot keeps its world; the player is told and goes back to the slot page. A fetch that timed out or broke
+        /// says so; an archive that came whole but is no world of ours says the download failed.
+        /// </summary>
+        public void Download__Fail(bool Timeout)
         {
             if (is_Receiving) mag.data.World__Receive__Abort(slot_Id);
             is_Receiving = false;
             mag.data.write.Thaw();
-            Download__Fail__Message();
+            if (!Timeout) { Download__Fail__Message(); return; }
+            var t = mag.network._text.connect.timeout;
+            mag.ui.message.OK(S.timeout, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         void Download__Fail__Message() =>

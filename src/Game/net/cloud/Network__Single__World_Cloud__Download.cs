@@ -769,7 +769,7 @@ namespace Zuno.Net
             if (!Timer._transfer.active || !Timer.Term__Transfer_Timer()) return;
             mag.network.Stop_Coroutine();
             Timer.Transfer_Timer__End();
-            Download__Fail();
+            Download__Fail(true);
         }
 
         public void Download__Input__Timeout__OK()

@@ -83,8 +83,8 @@ namespace Zuno.Net
         {
             const string kind = "common.crocodile_Dentist.ready.send__Open";
             int teeth = Crocodile.tooths?.Length ?? 0;
+            // Too few teeth drop the answer; flags past this crocodile's teeth are left unread.
             if (!Read(kind, Data, 1 + teeth) || !R.Is(0, Me)) return;
-            if (R.count != 1 + teeth) { Drop(kind, "it has " + (R.count - 1) + " teeth where the crocodile has " + teeth); return; }
             var flags = new bool[teeth];
             for (int i = 0; i < teeth; i++) flags[i] = R.Flag(i + 1);
             if (Good(kind)) Crocodile.Receive__Ready__Send__Open(flags);

@@ -173,7 +173,7 @@ namespace Zuno.Net
 
         public void Search__Input__Input_Field()
         {
-            account.Keyboard__Open(S.search.keyboard, TextEntryKind.Default, _search.zuno_Id);
+            account.Keyboard__Open(S.search.keyboard, TextEntryKind.AsciiCapable, _search.zuno_Id);
             mag.sound.Tap();
         }
 

@@ -179,11 +179,20 @@ namespace Zuno.Net
             {
                 MyBehaviour.False(c.gender__Root);
                 A.User_Detail__Line(id.birthday, true, t.birthday);
-                A.User_Detail__Content__Date(id.birthday, U.birthday.year, U.birthday.month, U.birthday.day);
                 A.User_Detail__Line(id.last_Online, true, t.last_Online);
-                A.User_Detail__Content__DateTime(id.last_Online, U.date_Last_Online);
                 A.User_Detail__Line(id.register_date, true, t.register_Date);
-                A.User_Detail__Content__Date(id.register_date, U.date_Register[0], U.date_Register[1], U.date_Register[2]);
+                if (Term__Kept_From_Strangers(U))
+                {
+                    // Every account has a register date: none means the server keeps this record's dates for its friends.
+                    foreach (int line in new[] { id.birthday, id.last_Online, id.register_date })
+                        A.User_Detail__Content(line, "", o.shrink_Content, MyBehaviour.bitmap, true);
+                }
+                else
+                {
+                    A.User_Detail__Content__Date(id.birthday, U.birthday.year, U.birthday.month, U.birthday.day);
+                    A.User_Detail__Content__DateTime(id.last_Online, U.date_Last_Online);
+                    A.User_Detail__Content__Date(id.register_date, U.date_Register[0], U.date_Register[1], U.date_Register[2]);
+                }
             }
             else
             {
@@ -191,6 +200,14 @@ namespace Zuno.Net
                 A.User_Detail__Line(id.introduce, true, t._introduce.title);
                 A.User_Detail__Written(id.introduce, Row_Text(U.introduce, A._introduce.length), o.clamp_Content, dyn);
             }
+        }
+
+        /// <summary>A record as the server gives it to a stranger: no register date, nor birth date, times or introduction.</summary>
+        public static bool Term__Kept_From_Strangers(Network__Account__Manager.___User U)
+        {
+            if (U.date_Register == null) return true;
+            foreach (int v in U.date_Register) if (v != 0) return false;
+            return true;
         }
 
         // The check box stands on the yes button's side; its words end before the box's edge.

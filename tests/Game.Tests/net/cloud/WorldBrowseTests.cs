@@ -52,6 +52,60 @@ namespace Zuno.Tests.Net
             Until(() => D._select.search.step != D._select._step.searching, "the search answers");
         }
 
+        /// <summary>
+        /// A world another child shared under an Arabic title, kept by the server as typed: on its detail page, and in
+        /// the browse page's keyword bar when the keyword is Arabic, it reads from the right, its Latin word in its
+        /// own order, on an English and an Arabic page.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        public void Another_childs_arabic_world_title_reads_from_the_right_on_its_detail_page(string Language_)
+        {
+            const string arabic = "\u0639\u0627\u0644\u0645 \u0623\u0644\u064A\u0633";
+            Boot(At_Rest: false);
+            string tag = Account_Client.Id("ar");
+            string title = arabic + " " + tag;
+            var token = client.Sign_Up(Account_Client.Id("sharer"));
+            client.Share(token, title, Account_Client.Png(), Account_Client.Zip(World()));
+            Sign_Up(Account_Client.Id("child"), "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            int id = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_).GetValue(_Language.type)).id;
+            int english = _Language.type.english.id;
+            try
+            {
+                Global.setting.language = id;
+                _Language.Set(id);
+                mag.ui.language.Setup(true);
+                D.Select(false);
+                Search_For(tag);
+                var w = Assert.Single(D.world_Datas);
+                Assert.Equal(title, w.title);
+                Until(() => D._select.screenshot.preload.currect == 1, "its picture arrives");
+                D.Select__Input__To__Detail(0);
+                Assert.Equal(W.download.detail, State);
+                Assert.Equal(tag + " " + Turned(arabic), Drawn(Detail.title__Name__Label));
+                D.Detail__Back();
+                Search_For(arabic);
+                Assert.Equal(Turned(arabic), Drawn(Panel.keyword__Label));
+            }
+            finally
+            {
+                Global.setting.language = english;
+                _Language.Set(english);
+                mag.ui.language.Setup(true);
+            }
+        }
+
+        static string Drawn(Label L) => string.Join("\n", L.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn));
+
+        static string Turned(string S)
+        {
+            var a = S.ToCharArray();
+            System.Array.Reverse(a);
+            return new string(a);
+        }
+
         [Fact]
         public void A_child_finds_worlds_by_keyword_pages_through_them_as_pictures_arrive_likes_one_once_and_downloads_it()
         {

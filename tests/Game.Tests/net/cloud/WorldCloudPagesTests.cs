@@ -30,6 +30,67 @@ namespace Zuno.Tests.Net
             File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Account_Client.Png());
         }
 
+        static string Drawn(Label L) => string.Join("\n", L.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn));
+
+        static string Turned(string S)
+        {
+            var a = S.ToCharArray();
+            System.Array.Reverse(a);
+            return new string(a);
+        }
+
+        void Speak(string Language_)
+        {
+            int id = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_).GetValue(_Language.type)).id;
+            Global.setting.language = id;
+            _Language.Set(id);
+            mag.ui.language.Setup(true);
+        }
+
+        /// <summary>
+        /// "عالم أليس الجميل", a world title a child types: read from the right, joined, in the text bar while it is
+        /// typed and in the share page's title field after, and kept as typed, on an English and an Arabic page. It had
+        /// been drawn in typed order in both (each word's letters mirrored by the fonts) on the English page, and the
+        /// default title of an Arabic page had been made already turned for drawing, so the server kept it turned.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        public void An_arabic_world_title_reads_from_the_right_while_it_is_typed_and_after(string Language_)
+        {
+            const string title = "\u0639\u0627\u0644\u0645 \u0623\u0644\u064A\u0633 \u0627\u0644\u062C\u0645\u064A\u0644";
+            Boot(At_Rest: false);
+            Sign_Up(Account_Client.Id("rtl"), "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            try
+            {
+                Speak(Language_);
+                Global.account.user_Name = "\u0633\u0627\u0631\u0629";
+                Slot(2);
+                Cloud.Menu();
+                var share = mag.network.share;
+                share.Select(false);
+                mag.ui.menu.world.Input_Data_Slot(1);
+                share.Select__Input__Button();
+                Assert.Equal(W.share.detail, State);
+                // The default title with the child's name, as it is typed: the name leads in Arabic.
+                if (Language_ == "arabic") Assert.StartsWith(Global.account.user_Name + " ", share.title);
+                else Assert.Equal(Global.account.user_Name + "'s World", share.title);
+
+                share.Detail__Input__World_Title();
+                Assert.Equal(W.share.detail_Keyboard, State);
+                TextEntry.Text = title;
+                Host.Frames(2);
+                Assert.Equal(Turned(title), Drawn(mag.ui.keyboard_Label).Trim('_'));
+                TextEntry.FeedEnter();
+                Host.Frames(2);
+                Assert.Equal(W.share.detail, State);
+                Assert.Equal(title, share.title);
+                Assert.Equal(Turned(title), Drawn(Panel.title__Name__Label));
+            }
+            finally { Speak("english"); }
+        }
+
         [Fact]
         public void A_slot_goes_from_the_menu_through_its_detail_to_the_cloud_and_the_share_button_rests_with_its_clock()
         {

@@ -59,6 +59,52 @@ namespace Zuno.Tests.Net
             Assert.False(mag.data.write.is_Frozen);
         }
 
+        /// <summary>A world whose archive is damaged (an entry's bytes not what its checksum says) is refused with a line, and the slot keeps its old world.</summary>
+        [Fact]
+        public void A_damaged_archive_is_refused_and_the_slot_keeps_its_world()
+        {
+            Boot(At_Rest: false);
+            WorldFolder.Write(Slot(6), WorldFolder.Meadow());
+            var old = WorldFolder.All(Slot(6));
+            var d = mag.network.download;
+            d.world_Path = "";
+            d.slot_Id = 6;
+            d.Data__Download__Start();
+            Assert.False(d.Download__Unpack(Account_Client.Wrong_Checksum(Account_Client.Zip(World()), "Common___World_Size.txt"), 6));
+            d.Download__Fail(Timeout: false);
+            Assert.Equal(old, WorldFolder.All(Slot(6)));
+            Assert.Contains(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("checksum", StringComparison.Ordinal));
+        }
+
+        [Fact]
+        public void A_download_the_server_never_answers_times_out_at_twenty_seconds_and_keeps_the_slot()
+        {
+            // A server that takes the request and never answers.
+            using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            silent.Start();
+            Boot(At_Rest: false);
+            WorldFolder.Write(Slot(4), WorldFolder.Meadow());
+            var old = WorldFolder.All(Slot(4));
+            var d = mag.network.download;
+            d.world_Path = "http://127.0.0.1:" + ((System.Net.IPEndPoint)silent.LocalEndpoint).Port + "/2001/1/1/1/1/1";
+            d.slot_Id = 4;
+            d.Data__Download__Start();
+            var W = _State.network.single.world_Cloud.download;
+            Assert.Equal(W.downloading, mag.main.state);
+            int frames = 0;
+            while (mag.main.state == W.downloading && frames < 60 * 30) { Host.Frames(1); frames++; }
+            Assert.Equal(W.timeout, mag.main.state);
+            Assert.InRange(frames * Time.deltaTime, 19.9f, 20.1f);
+            var t = mag.network._text.connect.timeout;
+            Assert.Equal((t.title, t.content), (mag.ui.message.title_Labels[0].text, mag.ui.message.content_Labels[0].text));
+            Assert.True(mag.network._routine.main.IsDone);
+            Assert.Equal(old, WorldFolder.All(Slot(4)));
+            Assert.False(mag.data.write.is_Frozen);
+            // OK goes back to the slot page.
+            d.Download__Input__Timeout__OK();
+            Assert.Equal(W.data, mag.main.state);
+        }
+
         [Theory]
         [InlineData("../x.txt", 200, 100)]
         [InlineData("sub/Common___Flag.txt", 200, 100)]
@@ -75,7 +121,7 @@ namespace Zuno.Tests.Net
             var files = World(W, H).ToList();
             if (Extra.Length > 0) files.Add((Extra, "1"));
             Assert.False(d.Download__Unpack(Account_Client.Zip(files.ToArray()), 5));
-            d.Download__Fail();
+            d.Download__Fail(false);
             Assert.False(Directory.Exists(Slot(5)) && File.Exists(Path.Combine(Slot(5), "Common___World_Size.txt")));
             Assert.False(File.Exists(Path.Combine(DataDir, "x.txt")));
         }

@@ -90,6 +90,36 @@ namespace Zuno.Tests.Net
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
         }
 
+        /// <summary>
+        /// A stranger found by its id: the search's detail shows its id and name, and as empty lines the birth date,
+        /// the times and the introduction, which the server keeps for the stranger's friends.
+        /// </summary>
+        [Fact]
+        public void A_stranger_found_by_id_shows_its_name_and_empty_private_lines_on_the_detail()
+        {
+            Boot();
+            string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string ta = client.Sign_Up(ann, Name: "Ann");
+            client.As("user/update__last_online.php", ann, ta, ("Post__DateTime", "2024-05-01 12:30:00"));
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set(ann);
+            add.Search__Input__Search();
+            Until(() => add._search.is_User, "the search finds ann");
+            add.Search__Input__Portrait();
+            var c = mag.account._user_Detail.cls;
+            var id = mag.account._user_Detail.line._id.other;
+            string Shown(int Line) => c.content__Text__Labels[Line].FirstOrDefault(l => l.gameObject.activeSelf)?.text ?? "";
+            Assert.Equal((ann, "Ann"), (Shown(id.zuno_Id), Shown(id.user_Name)));
+            add.Detail__Input__Page(1);
+            Assert.True(c.line__Roots[id.birthday].activeSelf);
+            Assert.Equal(("", "", ""), (Shown(id.birthday), Shown(id.last_Online), Shown(id.register_date)));
+            add.Detail__Input__Page(1);
+            Assert.Equal("", Shown(id.introduce));
+        }
+
         // The add-friend pages find the account by its id and send it a request.
         void Ask(string Id, string Name)
         {

@@ -576,6 +576,19 @@ namespace Zuno.Tests.Net
             else Assert.Equal("bobbob", add._search.zuno_Id);
         }
 
+        // The id field's keyboard is the ASCII one: letters of other scripts, which no id holds, are never typed.
+        [Fact]
+        public void The_id_field_types_only_the_letters_an_id_is_made_of()
+        {
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Input__Input_Field();
+            foreach (char ch in "bob\u65E5\u672Cbob\u00E9") TextEntry.FeedChar(ch);
+            TextEntry.FeedEnter();
+            Host.Frames(2);
+            Assert.Equal("bobbob", add._search.zuno_Id);
+        }
+
         [Fact]
         public void The_search_field_shows_a_cross_for_ones_own_id_and_a_turning_wait_while_the_search_runs()
         {

@@ -176,13 +176,22 @@ namespace Zuno.Tests.UI
             Assert.All(croc.tooths, t => Assert.False(t.pressed));
         }
 
+        // A board from a crocodile with more teeth is taken for the teeth this one has; the rest are left over.
+        [Fact]
+        public void A_board_answer_with_extra_teeth_presses_the_teeth_this_crocodile_has()
+        {
+            Open(true);
+            Room.Deliver(mag, Room.peer, M.ready.send__Open, T(mag.player.Network_Name(), 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1, 1, 1));
+            Assert.Equal(croc.__state._id.open, croc.state);
+            Assert.Equal("0 3 12", string.Join(" ", Enumerable.Range(0, 13).Where(i => croc.tooths[i].pressed)));
+        }
+
         [Theory]
         [InlineData("press", "6¦5¦13")]
         [InlineData("press", "6¦5¦-1")]
         [InlineData("bite", "6¦5¦99")]
         [InlineData("bite", "7¦5¦3")]               // another table
         [InlineData("open", "{me}¦1¦1¦1")]          // too few teeth
-        [InlineData("open", "{me}¦1¦1¦1¦1¦1¦1¦1¦1¦1¦1¦1¦1¦1¦1")]   // fourteen
         public void A_tooth_no_crocodile_has_or_a_board_of_another_size_changes_nothing(string Kind, string Data)
         {
             Open(true);
