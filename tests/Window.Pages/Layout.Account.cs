@@ -52,7 +52,7 @@ namespace Window.Pages
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
             bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", "Hi!")).Length > 0;
-            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", "I painted a rainbow bridge.") })
+            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai) })
             {
                 string pal = await Sign_Up(id, Pal_Password, name, "Male", "I love trains!");
                 string now = Account_Text.Now();
@@ -61,6 +61,7 @@ namespace Window.Pages
                 ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success");
                 ok &= await Post("user/message__send.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__Message_ID", "1"),
                     ("Post__DateTime", now), ("Post__Content", said)) == "Success";
+
             }
             // One more to decline with the blacklist box ticked, so the blacklist has someone on it.
             for (int i = 0; i <= Languages; i++)
@@ -182,6 +183,26 @@ namespace Window.Pages
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
         }
 
+        // The conversation with Name, from the inbox: later languages' new friends come first, so the row may be on
+        // a later page.
+        IEnumerator Conversation(string Name, string Page_Name)
+        {
+            var chat = mag.network.message_Chat;
+            var inbox = mag.account.message_List;
+            int at = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == Name)), rows = inbox._user.number;
+            for (int p = 1; p < at / rows + 1 && inbox.page < at / rows + 1; p++)
+            {
+                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
+            }
+            yield return Page(Page_Name + "_row");
+            yield return Tap(List.user__Roots[at % rows]);
+            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation with " + Name + " opens");
+            yield return Page(Page_Name);
+            yield return Tap(chat.cls.button__Back__Root);
+            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+        }
+
         // The account menu's button Id (on its page).
         IEnumerator Main_Row(int Id, int State, string Name)
         {
@@ -225,21 +246,12 @@ namespace Window.Pages
             yield return Page("messages_delete");
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages_again");
-            var chat = n.message_Chat;
-            // Leo's, whose line takes two lines of its bubble: later languages' new friends come first, so his row may
-            // be on a later page.
-            var inbox = mag.account.message_List;
-            int leo = System.Math.Max(0, inbox.users.FindIndex(u => u.user_Name == "Leo")), rows = inbox._user.number;
-            for (int p = 1; p < leo / rows + 1 && inbox.page < leo / rows + 1; p++)
-            {
-                yield return Tap(List.button__Page__Roots[MyBehaviour.page_Next]);
-                yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
-            }
-            yield return Tap(List.user__Roots[leo % rows]);
-            yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation opens");
-            yield return Page("conversation");
-            yield return Tap(chat.cls.button__Back__Root);
-            yield return Until(() => state == A.message.list, 90, "back to the inbox");
+            // Leo's, whose line takes two lines of its bubble, then Ava's, whose device writes in Thai with marks above
+            // and below the line.
+            yield return Conversation("Leo", "conversation");
+            yield return Back(A.main);
+            yield return Main_Row(id.message, A.message.list, "messages_thai");
+            yield return Conversation("Ava", "conversation_thai");
             yield return Back(A.main);
 
             // A friend: the list, the profile, its detail pages, the more page and the question of removing.
@@ -298,6 +310,12 @@ namespace Window.Pages
             // Adding a friend: a search that finds nobody, one that finds Zoe, and the request sent to her.
             var add = n.add_Friend;
             yield return Main_Row(id.add_Friend, A.add_Friend.search.main, "add_friend");
+            // Escape on the empty field, as the window's Escape key closes the keyboard: the page's hint.
+            yield return Tap(add.search_Cls.input_Field__Root);
+            yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens for the id");
+            Engine.TextEntry.FeedCancel();
+            yield return Until(() => state == A.add_Friend.search.main, 90, "the keyboard closes on Escape");
+            yield return Page("add_friend_hint");
             yield return Type(add.search_Cls.input_Field__Root, "nobody" + tail, A.add_Friend.search.main);
             yield return Tap(add.search_Cls.button__Search__Root);
             yield return Until_Answered(() => state == A.add_Friend.search.main && add.cls != null && add.cls.search__Message__Root.activeInHierarchy, 60, "the search finds nobody");

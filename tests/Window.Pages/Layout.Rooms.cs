@@ -14,6 +14,47 @@ namespace Window.Pages
     {
         static _State.Network.Multiplayer R => _State.network.multiplayer;
 
+        // The chat's page and its bubbles, measured on their own root; every text of a bubble keeps inside its rim,
+        // without leaning on it (a mark cut flat by the rim is cut).
+        IEnumerator Chat_Page(string Name, SceneObject Root)
+        {
+            yield return Wait(4);
+            Measure(Name, Root);
+            bubbles.Clear();
+            Root.GetComponentsInChildren(bubbles, false);
+            foreach (var b in bubbles)
+            {
+                if (b.spriteName != "UI_Chat_Bubble" || !Shown(b) || b.gameObject.Parent == null) continue;
+                var room = Drawn.Room(b);
+                bubble_Labels.Clear();
+                b.gameObject.Parent.GetComponentsInChildren(bubble_Labels, false);
+                foreach (var l in bubble_Labels)
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l, false);
+                    if (!Inside(ink, room, 0.25f)) Check(false, Name + ": \"" + l.text + "\" " + Text(ink) + " runs onto its bubble's rim " + Text(room));
+                }
+            }
+            yield return Shot(Name);
+        }
+
+        readonly System.Collections.Generic.List<Sprite> bubbles = new System.Collections.Generic.List<Sprite>();
+        readonly System.Collections.Generic.List<Label> bubble_Labels = new System.Collections.Generic.List<Label>();
+
+        // The typing line the keyboard shows: what is typed keeps its ink inside the bar.
+        IEnumerator Typing_Line(string Name)
+        {
+            yield return Wait(4);
+            var ui = mag.ui;
+            var l = ui.keyboard_Label;
+            if (!Shown(l) || string.IsNullOrEmpty(l.text)) { Check(false, Name + ": the typing line shows what is typed"); yield break; }
+            var ink = Drawn.Text(l);
+            var room = Drawn.Inside(ui.keyboard_Bar_Sprite);
+            // A mark cut by the bar's rim is cut where the ink leaves the room, soft edge or not.
+            Check(Inside(ink, room, 0.25f), Name + ": the typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(room));
+            yield return Shot(Name);
+        }
+
         IEnumerator Host_Pages()
         {
             var single = mag.network.single;
@@ -73,16 +114,25 @@ namespace Window.Pages
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "back to the room");
 
-            // The room's chat, with a line the child wrote.
+            // The room's chat, with a line the child wrote and one in Thai, with marks above and below: the typing
+            // line while the keyboard is open and after Return, and the bubbles.
             var chat = multi.chat;
             yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
-            yield return Tap(chat.cls.input_Field__Root);
-            yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
-            Engine.TextEntry.Text = "Who wants to build a castle by the lake with me?";
-            Engine.TextEntry.FeedEnter();
-            yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
-            yield return Tap(chat.cls.button__Send__Root);
+            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai })
+            {
+                yield return Tap(chat.cls.input_Field__Root);
+                yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
+                Engine.TextEntry.Text = said;
+                yield return Wait(4);
+                // The typing line over the chat, as the keyboard shows what is typed.
+                if (said == Typed.thai) yield return Typing_Line("chat_typing");
+                Engine.TextEntry.FeedEnter();
+                yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
+                if (said == Typed.thai) yield return Chat_Page("chat_typed", chat.obj);
+                yield return Tap(chat.cls.button__Send__Root);
+            }
             yield return Page("chat_sent");
+            yield return Chat_Page("chat_bubbles", chat.obj);
             yield return Tap(chat.cls.button__Close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "the chat closes");
 

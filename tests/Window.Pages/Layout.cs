@@ -134,6 +134,8 @@ namespace Window.Pages
         int Reads_In_Order(string Page, Label L, string Name)
         {
             if (!MyBehaviour.Term_Language_Align_Right() || L.font != FontKind.Dynamic || L.Lines.Count < 2) return 0;
+            // A text a person wrote reads in its own direction: an English one from the left, on any page.
+            if (L.shaper == Written.Shaper && !First_Strong_Right(L.text)) return 0;
             var one = new SceneObject("Reading").AddComponent<Label>();
             one.font = L.font;
             one.fontSize = L.fontSize;
@@ -145,6 +147,40 @@ namespace Window.Pages
             if (read == meant) return 0;
             Check(false, Page + ": " + Name + " reads \"" + read + "\" from its top line, not \"" + meant + "\"");
             return 1;
+        }
+
+        // The smooth fonts' bars are looked for once the dates and times honour the mark in every font; until then
+        // the walk is asked for them (ZUNO_PAGES_CHECK_BARS=1).
+        static readonly bool check_Bars = System.Environment.GetEnvironmentVariable("ZUNO_PAGES_CHECK_BARS") == "1";
+
+        // A text written from the right (a room's name, a chat line in Arabic or Hebrew) reads from the right on any
+        // page, its words in their order, joined.
+        int Reads_Own_Way(string Page, Label L, string Name)
+        {
+            if (L.font != FontKind.Dynamic || L.Lines.Count != 1 || !Written_By_Others(L.text)) return 0;
+            string read = Zuno.Tests.UI.Rtl_Reading.Read(L), meant = Zuno.Tests.UI.Rtl_Reading.Meant(L.text);
+            if (read == meant) return 0;
+            Check(false, Page + ": " + Name + " reads \"" + read + "\" from the right, not \"" + meant + "\"");
+            return 1;
+        }
+
+        // The texts of the walk's other children written from the right: the game's own are kept in the order drawn.
+        static bool Written_By_Others(string Text)
+        {
+            if (!First_Strong_Right(Text)) return false;
+            foreach (var r in other_Rooms) if (r.room == Text) return true;
+            return Text == Typed.arabic || Text == Typed.hebrew;
+        }
+
+        // Whether a text's first letter that has a direction is written from the right (Hebrew, Arabic script).
+        static bool First_Strong_Right(string Text)
+        {
+            foreach (char ch in Text)
+            {
+                if (ch >= 0x0590 && ch <= 0x08FF || ch >= 0xFB1D && ch <= 0xFDFF || ch >= 0xFE70 && ch <= 0xFEFF) return true;
+                if (char.IsLetter(ch)) return false;
+            }
+            return true;
         }
 
         // The root of what is measured now: the menu, or a panel of the HUD.
@@ -164,6 +200,12 @@ namespace Window.Pages
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
                 var box = Drawn.Text(l);
                 if (box.width < 1f) continue;
+                // The pixel font's spacing mark '|' is drawn as a bar by the smooth fonts (a date as "2|/|1|/|2027").
+                if (check_Bars && l.font == FontKind.Dynamic && l.text.IndexOf('|') >= 0)
+                {
+                    found++;
+                    Check(false, Page + ": \"" + l.text + "\" shows the pixel font's spacing mark in a smooth font");
+                }
                 // A page count reads page / pages; a backslash is a mirrored text shown unmirrored.
                 if (l.text.IndexOf('\\') >= 0)
                 {
@@ -189,7 +231,7 @@ namespace Window.Pages
                     continue;
                 }
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
-                found += Reads_In_Order(Page, l, name);
+                found += Reads_In_Order(Page, l, name) + Reads_Own_Way(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
                 bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);
@@ -225,8 +267,9 @@ namespace Window.Pages
                     Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
                 }
             }
+            found += Colons(Page) + On_Board(Page, is_Menu) + Arrows_Clear(Page);
             // No two texts of a page run into each other: a row's second line keeps off its first, in any script. A
-            // caption's colon set as a label of its own after it is left to the room pages that place it.
+            // caption's colon set as a label of its own after it is measured against its caption above.
             inked.Clear();
             foreach (var l in labels)
             {
@@ -273,6 +316,8 @@ namespace Window.Pages
                     // beside its buttons); one that crosses its edge runs into it.
                     var bb = Box(b);
                     own |= box.xMin >= bb.xMin && box.xMax <= bb.xMax && box.yMin >= bb.yMin && box.yMax <= bb.yMax;
+                    // A conversation's list scrolls under its header: its touch area is the list's, not a button.
+                    own |= o.Name == "Touch" || o.Name == "Drag";
                     if (own || Overlap(box, bb) <= 0f) continue;
                     found++;
                     Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
@@ -326,6 +371,101 @@ namespace Window.Pages
             found += extra_Found;
             extra_Found = 0;
             if (found == 0) Check(true, Page + " lays out clear");
+        }
+
+        // A text that stands on the page's board keeps inside its wood across, whatever frame it has or lacks (a hint
+        // line under a field).
+        int On_Board(string Page, bool Is_Menu)
+        {
+            if (!Is_Menu) return 0;
+            board_Sprites.Clear();
+            menu.root.GetComponentsInChildren(board_Sprites, false);
+            var board = board_Sprites.Find(b => b.spriteName == "UI_Menu_Bg" && Shown(b));
+            if (board == null) return 0;
+            var room = Drawn.Room(board);
+            int found = 0;
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var box = Drawn.Text(l, false);
+                // The title's banner and the page count stand over the top wood, the bottom bar over the lower, by
+                // design: across is what a text inside the page must keep to.
+                if (box.width < 1f || !Holds(room, box.center) || box.yMax > room.yMax + 0.75f || box.yMin < room.yMin - 0.75f || Inside(box, room, 0.75f)) continue;
+                found++;
+                Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs over the page's wood " + Text(room));
+            }
+            return found;
+        }
+
+        readonly List<Sprite> page_Sprites = new List<Sprite>();
+
+        // A page arrow points past the rows beside it: it stands clear of every plate and frame of the page but the
+        // board under them all.
+        int Arrows_Clear(string Page)
+        {
+            int found = 0;
+            page_Sprites.Clear();
+            measured_Root.GetComponentsInChildren(page_Sprites, false);
+            foreach (var a in page_Sprites)
+            {
+                if (a.spriteName != "UI_Menu_Page_Button" || !Shown(a)) continue;
+                var box = Box(a);
+                foreach (var s in page_Sprites)
+                {
+                    // The tile and dressing menus' strip of kinds has its arrows on its ends.
+                    if (s == a || !Shown(s) || s.type != SpriteDrawType.Sliced || s.spriteName == "UI_Menu_Bg" || s.spriteName == "UI_Menu_Page_Button"
+                        || s.spriteName == "UI_Menu_Top_Slot") continue;
+                    var b = Box(s);
+                    if (Overlap(box, b) <= 0.5f) continue;
+                    found++;
+                    Check(false, Page + ": the page arrow " + a.gameObject.Parent?.Name + " " + Text(box) + " stands over " + s.spriteName + " " + Text(b));
+                }
+            }
+            return found;
+        }
+
+        readonly List<Label> row_Labels = new List<Label>();
+        readonly List<Sprite> board_Sprites = new List<Sprite>();
+
+        // A caption's colon set as a label of its own reads as the caption's last letter: in the caption's font, a
+        // unit clear of its ink.
+        int Colons(string Page)
+        {
+            int found = 0;
+            foreach (var c in labels)
+            {
+                if (!Shown(c) || c.text.Trim() != ":" || c.gameObject.Parent == null) continue;
+                var colon = Drawn.Text(c, false);
+                row_Labels.Clear();
+                c.gameObject.Parent.GetComponentsInChildren(row_Labels, false);
+                Label caption = null;
+                Rect best = default;
+                float gap = float.MaxValue;
+                foreach (var l in row_Labels)
+                {
+                    if (l == c || !Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var b = Drawn.Text(l, false);
+                    if (b.yMax < colon.yMin || b.yMin > colon.yMax) continue;
+                    // The caption stands before the colon as the language reads.
+                    float g = Global.layout.direction > 0 ? colon.xMin - b.xMax : b.xMin - colon.xMax;
+                    if (Global.layout.direction > 0 ? b.center.x > colon.center.x : b.center.x < colon.center.x) continue;
+                    if (System.Math.Abs(g) < System.Math.Abs(gap)) { gap = g; caption = l; best = b; }
+                }
+                if (caption == null) continue;
+                string name = "\"" + caption.text.Replace("\n", " ") + "\"";
+                if (caption.font != c.font)
+                {
+                    found++;
+                    Check(false, Page + ": the colon after " + name + " is drawn in the " + c.font + " font, its caption in the " + caption.font + " font");
+                }
+                // The pixel font's cells carry their own spacing; a smooth colon is measured by its ink.
+                if (gap < 1f && c.font == FontKind.Dynamic)
+                {
+                    found++;
+                    Check(false, Page + ": the colon " + Text(colon) + " touches " + name + " " + Text(best));
+                }
+            }
+            return found;
         }
 
         // Findings of a step's own checks before its measure, counted with the measure's.
@@ -401,15 +541,23 @@ namespace Window.Pages
             yield return Until(() => !st.enable, 30, "the storage shelf closes");
         }
 
-        // Rooms of other players in the lobby: a long name, a private one, names in Cyrillic and in Arabic script.
+        // Rooms of other players in the lobby, as other children name them: a long name, a private one, names in
+        // Cyrillic and Arabic script, Thai with marks above and below the line, Hebrew, Hindi and Korean.
         bool rooms_Made;
+
+        static readonly (string host, string room, int type, int width, int height, int guests)[] other_Rooms =
+        {
+            ("7101", "The Great Castle of Candy Land", 0, 800, 400, 3), ("7102", "Secret den", 1, 100, 100, 0),
+            ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1),
+            ("7105", "โลกของ ZUNO ริมทะเล", 0, 200, 100, 0), ("7106", Typed.thai, 0, 200, 100, 1),
+            ("7107", "הבית של דנה", 0, 200, 100, 0), ("7108", "मेरा घर", 0, 200, 100, 0), ("7109", "우리 집", 0, 200, 100, 0),
+        };
 
         void Rooms()
         {
             if (rooms_Made || !(Network__Multiplayer__Relay.service is LoopbackRelay game)) return;
             rooms_Made = true;
-            foreach (var (host, room, type, width, height, guests) in new[] { ("7101", "The Great Castle of Candy Land", 0, 800, 400, 3), ("7102", "Secret den", 1, 100, 100, 0),
-                ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1) })
+            foreach (var (host, room, type, width, height, guests) in other_Rooms)
             {
                 var e = lobby_Hub.Endpoint(host);
                 To_Lobby(e);
@@ -465,8 +613,16 @@ namespace Window.Pages
             yield return Page("join");
             world.join.Process__Input__Quick_Join();
             var list = mag.network.select_Room;
-            yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == 4, 300, "the room list shows the four rooms");
+            yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == other_Rooms.Length, 300,
+                "the room list shows the other children's rooms");
             yield return Page("room_list");
+            // Every page of it: the names in the other scripts are on the later ones.
+            for (int p = 2; p <= list.page_Max; p++)
+            {
+                yield return Tap(list.cls.button__Page__Roots[MyBehaviour.page_Next]);
+                yield return Until(() => list.page == p, 30, "the room list turns to page " + p);
+                yield return Page("room_list_" + p);
+            }
             list._Destory();
 
             // The sign-up page's id row: its grey hint in the white field, then the red line an id too short brings.

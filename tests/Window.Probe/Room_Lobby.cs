@@ -19,7 +19,7 @@ namespace Window.Probe
     public sealed class Room_Lobby : Room_Driver
     {
         const string Password = "2468", Wrong = "1111";
-        const string Host_Line = "Hi! Welcome to my [world]", Client_Line = "Thank you! It is great";
+        const string Host_Line = "Hi! Welcome to my [world]", Client_Line = "Thank you! It is great ที่ เปลี่ยน";
 
         protected override string Room_Name => "Secret den";
 
@@ -384,6 +384,17 @@ namespace Window.Probe
                         if (s != null && s.gameObject.activeInHierarchy && Overlap(Printed(l), World(s.transform, s.LocalRect)))
                             found += What + " covers \"" + l.text + "\"; ";
                 }
+            }
+            // A mark over the text's first line (a Thai tone mark over an upper vowel) keeps under the sender's name.
+            foreach (var m in Chat.messages)
+            {
+                var b = m.cls;
+                if (b == null || m.type != Chat._message.type.text || !b.content__Name__Label.gameObject.activeInHierarchy) continue;
+                var name = b.content__Name__Label;
+                var line = b.content__Text__Standard__Text__Label;
+                float name_Bottom = name.transform.WorldMatrix.Apply(new Vector2(0f, name.InkSpan.bottom)).y;
+                float line_Top = line.transform.WorldMatrix.Apply(new Vector2(0f, line.InkSpan.top)).y;
+                if (line_Top > name_Bottom) found += "\"" + line.text + "\" reaches into the name \"" + name.text + "\" (" + line_Top + " over " + name_Bottom + "); ";
             }
             if (Chat._message.pivot.y == 0f && Chat.messages.Count > 0) Against(Chat.messages[0], "the close button", close);
             if (Chat.messages.Count > 0 && bar_Bg != null) Against(Chat.messages[Chat.messages.Count - 1], "the bottom bar", new List<Sprite> { bar_Bg });

@@ -11,8 +11,11 @@ namespace Zuno.Tests.Window
     /// them (tests/Window.Pages, its layout walk): the menu pages, the storage shelf, the sky window on each tab, the
     /// lobby's pages down to a room list of other players' rooms, a room the child hosts (its menu, settings, the
     /// players asking in, its chat), and on the game's own server the account's pages signed out and signed in, the
-    /// friends', the messages', the blacklist's and the world cloud's, with the questions they ask. No label's letters
-    /// leave the frame they sit on (its outline and bevel), run into an icon of their row or into another text, what the
+    /// friends', the messages', the blacklist's and the world cloud's, with the questions they ask, and texts other
+    /// children wrote in scripts that reach above and below the line (rooms, a conversation, the chat). No label's letters
+    /// leave the frame they sit on (its outline and bevel), the board's wood or a bubble's rim, run into an icon of their
+    /// row or into another text, no caption's colon is drawn in another font than its caption, no page arrow stands over
+    /// a row, the typing line keeps inside its bar, what the
     /// sky window holds stays inside its wood, no page count reads backwards, the candy counter covers no button,
     /// nothing covers the title's banner, portraits keep their shape and captions read on their plates. Two tasks are
     /// done and not yet rewarded, so the main page shows its badge and the task page both kinds of reward button.

@@ -117,6 +117,22 @@ namespace Engine
         public float LineHeight => TextMetrics.Measurer.LineHeight(_font, _fontSize) + _spacingY;
 
         /// <summary>
+        /// How far below the text's top its first line's letters begin to be inked: below 0 where marks stand over the
+        /// line (a Thai tone mark over an upper vowel, a Hindi vowel sign).
+        /// </summary>
+        public float InkTop
+        {
+            get
+            {
+                Layout();
+                if (lines.Count == 0) return 0f;
+                float high = float.MaxValue;
+                foreach (var r in lines[0].Runs) high = System.Math.Min(high, TextMetrics.Measurer.Ink(_font, _fontSize, r.Text).top);
+                return (high == float.MaxValue ? 0f : high) * scale;
+            }
+        }
+
+        /// <summary>
         /// Where the letters are inked up and down, in the label's own units (its pivot at 0), with the reach of its
         /// outline or shadow: from the first line's highest ink to the last line's lowest. What the eye sees of the
         /// text, for placing it by that rather than by its lines (a Thai tone mark over a vowel reaches above its line).
@@ -131,10 +147,7 @@ namespace Engine
                 int n = lines.Count;
                 if (n == 0) return ink = (0f, 0f);
                 float top = PivotMath.BlockTop(LocalRect, pivot, n * LineHeight * scale);
-                float high = float.MaxValue;
-                foreach (var r in lines[0].Runs) high = System.Math.Min(high, TextMetrics.Measurer.Ink(_font, _fontSize, r.Text).top);
-                if (high == float.MaxValue) high = 0f;
-                float up = top - high * scale, down = top - InkBottom;
+                float up = top - InkTop, down = top - InkBottom;
                 float dy = System.Math.Abs(_effectDistance.y);
                 if (_effect == LabelEffect.Outline) { up += dy; down -= dy; }
                 else if (_effect == LabelEffect.Shadow) { if (_effectDistance.y > 0) down -= dy; else up += dy; }

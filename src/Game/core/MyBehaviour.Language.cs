@@ -105,6 +105,23 @@ namespace Zuno.Core
         /// <summary>Whether the language's own labels are drawn in the pixel font rather than the smooth fonts.</summary>
         public static bool Term_Language_Bitmap() => Language_Type(_Language.font_Type.setting) == bitmap;
 
+        /// <summary>
+        /// A caption's colon set as a label of its own is drawn in its caption's font: the pixel font's colon beside a
+        /// smooth caption reads smaller, and sits lower, than the caption's own would.
+        /// </summary>
+        public static void Language_Colon(SceneObject Colon, int Type)
+        {
+            var l = Colon != null ? Colon.GetComponent<Label>() : null;
+            int chosen = Language_Index(Type);
+            if (l != null && chosen >= 0) l.font = chosen == bitmap ? FontKind.Bitmap : FontKind.Dynamic;
+        }
+
+        public static void Language_Colons(SceneObject[] Colons, int Type)
+        {
+            if (Colons == null) return;
+            foreach (var c in Colons) Language_Colon(c, Type);
+        }
+
         // The chosen index of a pair, or -1 for a type that picks no label.
         static int Language_Index(int Type)
         {

@@ -499,6 +499,8 @@ namespace Zuno.UI
 
         /// <summary>Where the typing and the hint start in the text bar, for left-to-right reading (mirrored for right-to-left).</summary>
         public const float keyboard_X = -100f, keyboard_Hint_X = -94f;
+        /// <summary>Half the room inside the typing bar's rim, up and down.</summary>
+        public const float keyboard_Ink_Half = 7f;
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
         public bool Term__Keyboard__Inputted() =>
@@ -525,6 +527,9 @@ namespace Zuno.UI
             // What is typed reads in its own direction, as it will where it is shown (see Written): right-to-left
             // typing joined and read from the right, the caret at its end.
             Written.Label(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
+            // Marks over and under the letters (Thai ุ under ฎ) stay inside the bar, which stands on the screen's edge.
+            ScaleSet(keyboard_Label.gameObject, 1f);
+            Label_Ink_Inside(keyboard_Label, 0f, -keyboard_Ink_Half, keyboard_Ink_Half);
         }
 
         // ---- page text and points ----

@@ -66,6 +66,7 @@ namespace Zuno.Net
             if (Field == null || Row >= Field.title__Roots.Length) return;
             Active(Field.title__Roots[Row], Show);
             if (Show) Language_Set(Field.title__Text__Objs[Row], Field.title__Text__Labels[Row], Title, _Language.font_Type.setting);
+            Language_Colon(Field.colon__Objs[Row], _Language.font_Type.setting);
             Input_Field__Titles__Fit();
         }
 

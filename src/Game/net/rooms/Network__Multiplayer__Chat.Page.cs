@@ -180,7 +180,13 @@ namespace Zuno.Net
                 Written.Labels(cls.input_Field__Text__Objs, cls.input_Field__Text__Labels, _input_Field.text, dynamic);
                 Language_Color(cls.input_Field__Text__Labels, _Palette.black, dynamic);
             }
+            // Marks over and under the letters (Thai ุ under ฎ) stay inside the white field.
+            foreach (var l in cls.input_Field__Text__Labels) ScaleSet(l.gameObject, 1f);
+            Labels_Ink_Inside(cls.input_Field__Text__Labels, 0f, -field_Ink_Half, field_Ink_Half);
         }
+
+        /// <summary>Half the room inside the field's rim, up and down.</summary>
+        const float field_Ink_Half = 6f;
 
         void Input_Field__Clear()
         {

@@ -42,8 +42,9 @@ namespace Zuno.Net
 
             public sealed class Voice_Flags { public bool is_Obsolete, is_Playing; }
             public sealed class Span { public float start, end; }
-            public sealed class Name_ { public float text_Width, width; }
-            public sealed class Text_ { public float text_Width, width, height; }
+            public sealed class Name_ { public float text_Width, width, y; }
+            /// <summary>Y: how far the text stands under the content's top, lowered from 0 where its marks would reach the name.</summary>
+            public sealed class Text_ { public float text_Width, width, height, y; }
             public sealed class Date_ { public string text = ""; public float width; }
         }
 
@@ -98,6 +99,11 @@ namespace Zuno.Net
                         public readonly Name name = new Name();
                         public readonly Text text = new Text();
                         public readonly float interval_Text_Date = 1f, bottom_Height = 9f;
+                        /// <summary>
+                        /// The name's line stands at name_Y, lower where its marks would reach past name_Ink_Top (inside
+                        /// the bubble's rim); the text's ink starts under the name's.
+                        /// </summary>
+                        public readonly float name_Y = 4f, name_Ink_Top = 8f;
                         public sealed class Name { public readonly float interval__Network_State = 4f, network_State__Width = 2.5f; }
                         public sealed class Text
                         {
@@ -181,6 +187,7 @@ namespace Zuno.Net
             Message__Add__Position_Y__Start(id);
             var t = L.cloud.content.text;
             m.text.height = Wrapped_Height(Measure_Text, m.content, t.width_Max, out bool multi_Line);
+            Message__Add__Rows(m);
             if (voice)
             {
                 m.text.text_Width = Natural_Width(Measure_Text, m.content);
@@ -209,6 +216,22 @@ namespace Zuno.Net
                 : M.name.text_Width;
         }
 
+        /// <summary>
+        /// The name's line and the text's top by their ink: a mark over the name (Thai ั, Hindi ै) stays inside the
+        /// bubble's rim, and one over the text's first line (a Thai tone mark over an upper vowel) under the name.
+        /// </summary>
+        void Message__Add__Rows(Message M)
+        {
+            var c = L.cloud.content;
+            var name = Measure_Date;
+            Written.Label(name, M.user_Name);
+            // The name's line is centred on its y; its ink from that centre.
+            float half = name.printedSize.y / 2f, ink_Top = half - name.InkTop, ink_Bottom = half - name.InkBottom;
+            M.name.y = System.Math.Min(c.name_Y, c.name_Ink_Top - ink_Top);
+            // A voice message's caption is the game's own, in the language's letters, and stays where it is drawn.
+            M.text.y = M.type == _message.type.text ? System.Math.Min(0f, M.name.y + ink_Bottom + Measure_Text.InkTop) : 0f;
+        }
+
         void Message__Add__Date(Message M)
         {
             M._date.text = Message__Date(Network__Account__Manager.DateTime__System_To_Array());
@@ -229,7 +252,7 @@ namespace Zuno.Net
         {
             var c = L.cloud.content;
             M.width = Mathf.Max(M.text.width, Mathf.Max(M.name.width, M._date.width)) + L.cloud.bg.width_Offset;
-            M.height = (int)(-c.pivot.y + M.text.height + c.bottom_Height);
+            M.height = (int)(-c.pivot.y - M.text.y + M.text.height + c.bottom_Height);
             M.y.end = M.y.start + M.height;
         }
 
@@ -524,6 +547,8 @@ namespace Zuno.Net
 
             Label_Language_Pivot(c.content__Name__Label, pivot_Side);
             Written.Label(c.content__Name__Label, M.user_Name);
+            PosSetY(c.content__Name__Label.gameObject, M.name.y);
+            PosSetY(c.content__Text__Standard__Root, M.text.y);
             Label_Color(c.content__Name__Label, self ? _Palette._grey._40 : Gender_Color(M.gender, c.content__Name__Label.color));
             bool badge = !self && M.is_Logined;
             Active(c.content__Network_State__Root, badge);
@@ -551,7 +576,7 @@ namespace Zuno.Net
                 // Shaped line by line as the language reads, as the measure took it.
                 Written.Label(l, M.content);
             }
-            PosSetY(c.content__Date__Root, -(M.text.height + lay.content.interval_Text_Date));
+            PosSetY(c.content__Date__Root, M.text.y - (M.text.height + lay.content.interval_Text_Date));
             Label_Language_Pivot(c.content__Date__Text__Label, pivot_Side);
             Label_Text(c.content__Date__Text__Label, M._date.text);
             Label_Color(c.content__Date__Text__Label, self ? _Palette._grey._40 : _Palette._grey._30);

@@ -76,6 +76,7 @@ namespace Zuno.Net
             Language_Set(c.player_Number_Content_Text_Objs, c.player_Number_Content_Text_Labels,
                 world ? (mag.guest.guests.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _Language.font_Type.bitmap);
             PosSetY(c.player_Number_Obj, world ? -_layout.position_Y_Offset : 0f);
+            Language_Colons(c.colon_Objs, setting);
             c.Columns();
         }
 

@@ -296,6 +296,7 @@ namespace Zuno.Net
         /// <summary>The colon right after its caption, however long the language makes it.</summary>
         static void Colon_After(SceneObject Root, Label[] Labels, SceneObject Colon)
         {
+            Language_Colon(Colon, _Language.font_Type.setting);
             var l = Labels[0].gameObject.activeSelf ? Labels[0] : Labels[1];
             PosSetX(Colon, Root.transform.localPosition.x + layout_Direction() * (l.printedSize.x + 2f));
         }

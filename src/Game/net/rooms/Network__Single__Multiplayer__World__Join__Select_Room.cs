@@ -270,6 +270,11 @@ namespace Zuno.Net
                 True(c.column_Objs[i]);
                 var room = room_Info.lists[k].info;
                 Written.Label(c.column_Room_Name_Labels[i], room.Name);
+                // Marks over and under the letters (Thai, Hindi) keep between the plate's top and the size line; the
+                // row's last name may have been drawn smaller.
+                ScaleSet(c.column_Room_Name_Labels[i].gameObject, 1f);
+                Label_Ink_Inside(c.column_Room_Name_Labels[i], Network__Single__Multiplayer__World__Join__Prefab._Row.line_Upper,
+                    Network__Single__Multiplayer__World__Join__Prefab._Row.name_Ink_Bottom, Network__Single__Multiplayer__World__Join__Prefab._Row.name_Ink_Top);
                 Label_Text(c.column_Player_Labels[i], room.Players.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 PosSetX(c.column_Player_Icon_Objs[i], Player_Icon_X(c.column_Player_Labels[i].printedSize.x, d));
                 Label_Text(c.column_World_Size_Labels[i], World_Size_Text(room.Width, room.Height, rtl));
@@ -476,6 +481,8 @@ namespace Zuno.Net
         {
             public const int bar_Width = 102, name_Width = 94, join_Width = 30, name_Size = 7;
             public const float bar_X = -21f, start_X = -47f, end_X = 48f, line_Upper = 5f, line_Lower = -5f, lock_X = -21f, join_X = 56f;
+            /// <summary>The name's room up and down: from a unit over the size line's letters to inside the plate's rim.</summary>
+            public const float name_Ink_Bottom = 0f, name_Ink_Top = 8f;
         }
 
         public void Init()

@@ -40,6 +40,8 @@ namespace Zuno.Net
         /// <summary>The room of a line of the card's text, from its start to the board's bevel, and of the two lines of its message.</summary>
         public const float text_Width = 92f, message_Height = 20f;
         // The search line stands below the title's banner, the card and its button below it.
+        /// <summary>The search's message starts under the field, and keeps within search_Message_Room of the board's middle.</summary>
+        const float search_Message_X = -65f, search_Message_Room = 92f;
         const float search_Y = 30f, search_Message_Y = -14f, search_Board_Y = -4f, search_Button_Y = -40f;
         // The field's state icon sits at its end, inside the frame.
         const float field_Icon_X = field_Width / 2f - 6f;
@@ -73,7 +75,6 @@ namespace Zuno.Net
             PosSetY(input_Field__Root, 0);
             PosSetX(input_Field__Icon__Root, field_Icon_X * d);
             PosSetX(button__Search__Root, 59.5f * d);
-            PosSetX(search__Message__Root, -65f * d);
             foreach (var l in search__Message__Text__Labels) l.pivot = d > 0 ? Pivot.Left : Pivot.Right;
             Active(board__Left__Root, Found);
             Active(board__Right__Root, Found);
@@ -91,6 +92,14 @@ namespace Zuno.Net
         {
             Language_Set(search__Message__Text__Objs, search__Message__Text__Labels, Text, _Language.font_Type.setting);
             Labels_Color(search__Message__Text__Labels, Colour);
+            // It starts under the field; a line longer than the room after that starts nearer the board's edge, and
+            // one longer than the whole board's room is drawn smaller.
+            float width = 0f;
+            foreach (var l in search__Message__Text__Labels)
+                if (l.gameObject.activeSelf) { ScaleSet(l.gameObject, 1f); width = System.Math.Max(width, l.printedSize.x); }
+            float start = System.Math.Max(-search_Message_Room, System.Math.Min(search_Message_X, search_Message_Room - width));
+            PosSetX(search__Message__Root, start * Global.layout.direction);
+            Labels_Fit_Width(search__Message__Text__Labels, 2f * search_Message_Room);
             Labels_Ink_Inside(search__Message__Text__Labels, 0f, float.MinValue, -field_Height / 2f - 1f - search_Message_Y);
         }
 
@@ -204,7 +213,7 @@ namespace Zuno.Net
             c.button__Search__Root = Scene__Parts.Node(search, "Search Button", 59.5f, 0);
             c.button__Search__Sprite = Scene__UI.Sprite(c.button__Search__Root, "Sprite", "UI_Network_Button_Search_Off", 16, 16, part);
             Scene__Parts.Collider(c.button__Search__Root, 18, 18);
-            c.search__Message__Root = Scene__UI.Pair(search, "Message", -65, search_Message_Y, text, _Palette._brown.b._2, Pivot.Left,
+            c.search__Message__Root = Scene__UI.Pair(search, "Message", search_Message_X, search_Message_Y, text, _Palette._brown.b._2, Pivot.Left,
                 out c.search__Message__Text__Objs, out c.search__Message__Text__Labels);
             search.SetActive(false);
 

@@ -29,6 +29,8 @@ namespace Zuno.Net
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly float[] line_Y = { 24f, 2f, -20f };
+        /// <summary>The rows end a unit short of the next-page arrow, which points past them.</summary>
+        public const int row_Width = 136;
         public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f, edit_Half_Width = 9f;
         /// <summary>The portrait's edit button caption's room inside the button's bevel.</summary>
         public const float portrait_Edit_Text_Width = 34f;
@@ -69,7 +71,7 @@ namespace Zuno.Net
             for (int i = 0; i < lines; i++)
             {
                 var row = c.line__Roots[i] = Scene__Parts.Node(o, "Line " + i, line_X, line_Y[i]);
-                Scene__UI.Sliced(row, "Bg", "UI_Menu_Row", 140, 20, bg);
+                Scene__UI.Sliced(row, "Bg", "UI_Menu_Row", row_Width, 20, bg);
                 Scene__UI.Pair(row, "Title", title_X, 0, text, ink, Pivot.Left, out c.title__Text__Objs[i], out c.title__Text__Labels[i]);
                 Scene__UI.Pair(row, "Content", content_X, 0, text, _Palette._orange.b._4, Pivot.Left, out c.content__Text__Objs[i], out c.content__Text__Labels[i]);
                 var edit = c.button__Edit__Roots[i] = Scene__Parts.Node(row, "Edit", edit_X, 0);
@@ -80,7 +82,7 @@ namespace Zuno.Net
             }
             // The introduce takes the whole page: one tall line over the three rows.
             var intro = c.introduce__Root = Scene__Parts.Node(c.line__Roots[0], "Introduce Bg", 0, -22);
-            Scene__UI.Sliced(intro, "Bg", "UI_Menu_Row", 140, 64, bg - 1);
+            Scene__UI.Sliced(intro, "Bg", "UI_Menu_Row", row_Width, 64, bg - 1);
             intro.SetActive(false);
 
             c.gender__Root = Scene__Parts.Node(c.content__Text__Objs[2][0].transform.parent.gameObject, "Gender");

@@ -151,24 +151,36 @@ namespace Zuno.UI
         }
 
         /// <summary>
-        /// Lifts the tone buttons above the pad's down arrow where the lower one would cover it (its side of the
-        /// screen is the pad's): down is how a child gets up from the instrument, and a mouse has no second finger
-        /// to reach round the button.
+        /// Lifts the tone buttons above the pad where either would cover one of its arrows (their side of the screen
+        /// is the pad's): the arrows move the child and get it up from the instrument, and a mouse has no second
+        /// finger to reach round a button.
         /// </summary>
-        public void Step_Clear_Of_Pad(SceneObject Pivot, SceneObject Lower_Obj)
+        public void Step_Clear_Of_Pad(SceneObject Pivot, SceneObject Lower_Obj, SceneObject Upper_Obj)
         {
-            var down = gp.button_Down_Pivot?.GetComponent<BoxCollider>();
             var lower = Lower_Obj?.GetComponent<BoxCollider>();
-            if (Pivot == null || Pivot.Parent == null || down == null || lower == null) return;
-            Rect d = down.WorldBounds, l = lower.WorldBounds;
-            if (l.xMin >= d.xMax || l.xMax <= d.xMin || l.yMin >= d.yMax || l.yMax <= d.yMin) return;
+            var upper = Upper_Obj?.GetComponent<BoxCollider>();
+            if (Pivot == null || Pivot.Parent == null || lower == null) return;
+            Rect l = lower.WorldBounds;
+            bool covers = false;
+            float top = float.MinValue;
+            foreach (var arrow in new[] { gp.button_Up_Pivot, gp.button_Down_Pivot, gp.button_Left_Pivot, gp.button_Right_Pivot })
+            {
+                var c = arrow?.GetComponent<BoxCollider>();
+                if (c == null) continue;
+                Rect a = c.WorldBounds;
+                top = System.Math.Max(top, a.yMax);
+                covers |= Overlaps(l, a) || upper != null && Overlaps(upper.WorldBounds, a);
+            }
+            if (!covers) return;
             var parent = Pivot.Parent.transform;
             var at = Pivot.transform.position;
-            var lifted = parent.InverseTransformPoint(new Vector2(at.x, at.y + d.yMax - l.yMin + step_Pad_Gap));
+            var lifted = parent.InverseTransformPoint(new Vector2(at.x, at.y + top - l.yMin + step_Pad_Gap));
             PosSetY(Pivot, lifted.y);
         }
 
-        /// <summary>The room left between the pad's down arrow and the lower tone button lifted over it.</summary>
+        static bool Overlaps(Rect A, Rect B) => A.xMin < B.xMax && A.xMax > B.xMin && A.yMin < B.yMax && A.yMax > B.yMin;
+
+        /// <summary>The room left between the pad's top arrow and the lower tone button lifted over it.</summary>
         public const float step_Pad_Gap = 1f;
 
         // ---- settings strip ----

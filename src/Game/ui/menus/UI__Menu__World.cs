@@ -1118,8 +1118,13 @@ namespace Zuno.UI
             Max_Text(t.max);
             Language_Set(world_Size_Width_Text_Width_Objs, world_Size_Width_Text_Width_Labels, t.width, setting);
             Language_Set(world_Size_Height_Text_Height_Objs, world_Size_Height_Text_Height_Labels, t.height, setting);
+            // A long caption keeps two units clear of its colon, both drawn at one size.
+            var x = _layout.position_X._new.size;
+            Labels_Fit_Width_Alike(x.side + x.colon_1 - 2f, world_Size_Width_Text_Width_Labels, world_Size_Height_Text_Height_Labels);
             True(world_Size_Width_Colon_1_Obj);
             True(world_Size_Height_Colon_1_Obj);
+            Language_Colon(world_Size_Width_Colon_1_Obj, setting);
+            Language_Colon(world_Size_Height_Colon_1_Obj, setting);
         }
 
         // "MAX 800 * 400" in English; other languages use a real times sign, and right-to-left ones put the numbers first.

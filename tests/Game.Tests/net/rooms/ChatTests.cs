@@ -166,13 +166,15 @@ namespace Zuno.Tests.Net
             // The first starts its border under the close button's tab, which hangs into the list's top.
             var l = chat._message._layout;
             Assert.Equal(l.close_Reach + 4f, a.y.start);
-            Assert.Equal((int)(19 + line), a.height);
+            // The text stands under the name's ink: lower than the content's top where the two would meet.
+            Assert.True(a.text.y <= 0f);
+            Assert.Equal((int)(19 - a.text.y + line), a.height);
             Assert.Equal(a.y.start + a.height, a.y.end);
             Assert.Equal(a.y.end + 2, b.y.start);
             Assert.True(a.text.text_Width < 154 && a.text.height == line, "one line: as wide as its text");
             Assert.Equal(154f, b.text.text_Width);
             Assert.True(b.text.height > line, "a long text wraps at 154");
-            Assert.Equal((int)(19 + b.text.height), b.height);
+            Assert.Equal((int)(19 - b.text.y + b.text.height), b.height);
             Assert.Equal(Math.Max(a.text.width, Math.Max(a.name.width, a._date.width)) + 12, a.width);
             // Bob is not logged in: his name needs no room for a badge.
             Assert.Equal(b.name.text_Width, b.name.width);
