@@ -163,8 +163,17 @@ namespace Zuno.Server
                 // A connection cut holds nothing for its address: what it still has is dropped unread.
                 if (address == null || now == before || Volatile.Read(ref cut_Off) == 1) return;
                 // What one address's connections hold unfinished together: the one whose message grows past it goes.
-                long all = Interlocked.Add(ref address.unfinished, now - Interlocked.Exchange(ref counted, now));
-                if (now > before && now > outside_Room_Bytes && all > watch.limits.unfinished_Per_Address_Bytes)
+                // Two of them read at once must not both find the sum past it: the first to go takes its share away
+                // before the next one adds.
+                long all;
+                bool over;
+                lock (address)
+                {
+                    all = Interlocked.Add(ref address.unfinished, now - Interlocked.Exchange(ref counted, now));
+                    over = now > before && now > outside_Room_Bytes && all > watch.limits.unfinished_Per_Address_Bytes;
+                    if (over) Uncount();
+                }
+                if (over)
                 {
                     watch.Warn(new[] { (address, 0) }, "A relay connection from {Address} was dropped: its address held {Bytes} bytes of unfinished messages, past its limit.",
                         Remote(connection), all);
