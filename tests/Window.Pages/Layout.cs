@@ -149,9 +149,15 @@ namespace Window.Pages
             return 1;
         }
 
-        // The smooth fonts' bars are looked for once the dates and times honour the mark in every font; until then
-        // the walk is asked for them (ZUNO_PAGES_CHECK_BARS=1).
-        static readonly bool check_Bars = System.Environment.GetEnvironmentVariable("ZUNO_PAGES_CHECK_BARS") == "1";
+        // Whether a smooth-font label draws a bar: its laid-out lines, not its text, say what the font is handed.
+        static bool Draws_Bar(Label L)
+        {
+            if (L.font != FontKind.Dynamic) return false;
+            foreach (var line in L.Lines)
+                foreach (var run in line.Runs)
+                    if (run.Text != null && run.Text.IndexOf('|') >= 0) return true;
+            return false;
+        }
 
         // A text written from the right (a room's name, a chat line in Arabic or Hebrew) reads from the right on any
         // page, its words in their order, joined.
@@ -201,7 +207,7 @@ namespace Window.Pages
                 var box = Drawn.Text(l);
                 if (box.width < 1f) continue;
                 // The pixel font's spacing mark '|' is drawn as a bar by the smooth fonts (a date as "2|/|1|/|2027").
-                if (check_Bars && l.font == FontKind.Dynamic && l.text.IndexOf('|') >= 0)
+                if (Draws_Bar(l))
                 {
                     found++;
                     Check(false, Page + ": \"" + l.text + "\" shows the pixel font's spacing mark in a smooth font");
