@@ -11,8 +11,10 @@ namespace Window.Probe
     /// Animals in a room: the host's world has a horse, a duck, a hen and a crab along the ground beside its player and
     /// a blue portal door where it stands, where the client starts, so both see the same of the world. At three pauses
     /// of five seconds after the client is in, the host tells each animal's place and the client finds how far each of
-    /// its own stands from it: one world on both screens has every animal within a cell. (At the join itself a moving
-    /// animal here is a step behind the host's by the time the message took.)
+    /// its own stands from it: one world on both screens has every animal within a cell. Each device begins the walks
+    /// again as the host sends the animals and as the client takes them, so the client walks them the message's time
+    /// behind (about half a second, a running hen's cell or more): the client measures its own that many frames after
+    /// the host's pause, and tells how far apart they stand at the same frame as well.
     /// </summary>
     public sealed class Room_Animals : Room_Driver
     {
@@ -35,6 +37,25 @@ namespace Window.Probe
             // The start cell the host reads from its files is at the door.
             mag.data.write.Flush();
             yield return Frames(30);
+        }
+
+        // The two windows' frames, counted alike from the start of play (they step together), and the frame each
+        // began the animals' walks again: the host as its client is let in, the client as the animals reach it.
+        int frame, begun;
+
+        public override void Update()
+        {
+            base.Update();
+            if (mag == null) return;
+            frame++;
+            if (begun == 0 && Begun(SceneManager.FindObjectOfType<Main>()?.mag)) begun = frame;
+        }
+
+        bool Begun(Manager M)
+        {
+            if (M?.objects?.kinds == null || M.multi == null) return false;
+            if (is_Host) return M.multi.Term_Server_Mode() && M.multi._name.clients.Count > 0;
+            return M.multi.Term_Client_Mode() && M.objects.kinds[Kinds[0]].objects.Count > 0;
         }
 
         // Each animal of the course's kinds: "kind/index=x,y" in world pixels, a line each.
@@ -94,7 +115,8 @@ namespace Window.Probe
             for (int p = 1; p <= Pauses; p++)
             {
                 yield return Settle(Pause_Frames);
-                Signal("places-" + p.ToString(ci), Places());
+                // The frame of the pause and of the host's beginning, then the places.
+                Signal("places-" + p.ToString(ci), frame.ToString(ci) + " " + begun.ToString(ci) + "\n" + Places());
                 yield return Shot("host-animals-" + p.ToString(ci));
             }
             yield return Wait_For("compared");
@@ -106,9 +128,16 @@ namespace Window.Probe
             for (int p = 1; p <= Pauses; p++)
             {
                 yield return Wait_For("places-" + p.ToString(ci));
-                var (apart, farthest, detail) = Compare(Read("places-" + p.ToString(ci)));
+                string host = Read("places-" + p.ToString(ci));
+                var head = host.Substring(0, host.IndexOf('\n')).Split(' ');
+                int late = begun - int.Parse(head[1], ci), at = int.Parse(head[0], ci) + late;
+                var (_, same_Frame, _) = Compare(host);
+                yield return Until(() => frame >= at, late + 60);
+                var (apart, farthest, detail) = Compare(host);
                 Check("client-animals-with-the-hosts-after-" + (p * Pause_Frames).ToString(ci) + "-frames", apart == 0,
-                    apart + " apart, farthest " + farthest.ToString("0.0", ci) + " cells: " + detail);
+                    apart + " apart, farthest " + farthest.ToString("0.0", ci) + " cells " + late.ToString(ci)
+                    + " frames after the host's pause (at frame " + at.ToString(ci) + ", measured at " + frame.ToString(ci)
+                    + "; at the same frame " + same_Frame.ToString("0.0", ci) + "): " + detail);
                 yield return Shot("client-animals-" + p.ToString(ci));
             }
             Signal("compared");

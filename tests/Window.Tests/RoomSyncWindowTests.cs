@@ -50,11 +50,10 @@ namespace Zuno.Tests.Window
                 new[] { "room-found", "joined", "client-has-the-seagrass", "client-took-every-switch-state" }, Stepped: true);
         }
 
-        // Each device walks the animals by dice both seed alike as the client comes in, from the places the host sent.
-        // Most runs pass; in about one run in four the duck, begun again in flight by the players as the client comes
-        // in, takes another way on each device for a while, or a running hen is more than a cell behind on the client
-        // at a pause (the message's time). The headless join (RoomJoiningTests) holds the walk within a cell.
-        [Fact(Skip = "about one run in four a duck begun again in flight by the players goes another way for a while")]
+        // Each device walks the animals by dice both seed alike as the client comes in, from the places the host sent
+        // (one begun again in flight falls on both). The client walks them the message's time behind, so it measures
+        // its own that many frames after each of the host's pauses.
+        [Fact]
         public void Every_animal_stands_where_the_host_has_it_at_every_pause()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }

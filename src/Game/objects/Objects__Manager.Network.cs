@@ -139,6 +139,9 @@ namespace Zuno.Objects
             var at = om.phy.position;
             at.world_Prev = at.world_Check = at.world_New = at.world_End = at.world;
             om.phy.speed.add.x = om.phy.speed.add.y = 0f;
+            // A new one finds its ground in its first frame, whatever its state: so does this one, or one begun again
+            // in the air would hang there while its copy falls.
+            om.Physics_Refresh_Now();
             om.Animal()?.Start_Over();
         }
 

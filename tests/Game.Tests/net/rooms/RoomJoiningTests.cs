@@ -292,9 +292,9 @@ namespace Zuno.Tests.Net
         }
 
         // The host's hens and ducks walk some seconds before anyone asks, each by its own draws. As the newcomer comes
-        // in, the host begins each one's walk again, and the newcomer, whose world and view are the host's, begins its
-        // own alike where it was sent them; a hen the host puts down in play begins alike on both: seconds later every
-        // animal stands where the host's does.
+        // in, the host begins each one's walk again (a duck dropped from above and a hen just off the ground in mid-air),
+        // and the newcomer, whose world and view are the host's, begins its own alike where it was sent them; a hen the
+        // host puts down in play begins alike on both: seconds later every animal stands where the host's does.
         [Fact]
         public void Every_animal_walks_on_the_newcomer_as_it_walks_on_the_host()
         {
@@ -309,6 +309,9 @@ namespace Zuno.Tests.Net
             string size = Grid.world_Size.width + "," + Grid.world_Size.height;
             World_Sent();
             var sent = To("2").FindAll(c => c.method == M.server.single.data_World_Send).ConvertAll(c => c.data);
+            // A duck dropped from above is still falling as the newcomer comes in.
+            mag.objects.Add(duck, new Vector2(Cx(16), Cy(5)), MyBehaviour.right, true, false);
+            Frames(10);
             Room.Deliver(mag, "2", M.single.init_Complete, "2");
             var adds = To("2").FindAll(c => c.method == M.server.client.objects.add).ConvertAll(c => c.data);
             var at_Join = Animal_Places(mag);
