@@ -21,26 +21,6 @@ namespace Bench.Window
             "\u05E9\u05DC\u05D5\u05DD Sara, \u05D1\u05D5\u05D0\u05D9 \u05DC\u05D7\u05D3\u05E8 12 \u05E2\u05DB\u05E9\u05D9\u05D5",
         };
 
-        sealed class Quiet : IRelayListener
-        {
-            public void OnConnected() { }
-            public void OnConnectFailed(string Reason) { }
-            public void OnLobbyJoined() { }
-            public void OnRoomListUpdated() { }
-            public void OnRoomCreated() { }
-            public void OnCreateFailed(string Reason) { }
-            public void OnRoomJoined() { }
-            public void OnJoinFailed(string Reason) { }
-            public void OnPlayerJoined(string Name) { }
-            public void OnPlayerLeft(string Name) { }
-            public void OnMasterChanged(string Name) { }
-            public void OnExpelled(bool Barred) { }
-            public void OnDisconnected(string Reason) { }
-            public void OnReceive(int Method, string Sender, string Data) { }
-            public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-            public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
-        }
-
         static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
             var e = Hub.Endpoint(Name);
@@ -68,7 +48,7 @@ namespace Bench.Window
             Global.setting.language = Language;
             _Language.Set(Language);
             Mag.ui.language.Setup(true);
-            var quiet = new Quiet();
+            var quiet = Zuno.Tests.Quiet_Relay_Listener.one;
             var hub = new LoopbackRelayHub();
             var me = Member(hub, "ann", quiet);
             Member(hub, "bob", quiet);

@@ -26,26 +26,6 @@ namespace Window.Probe
         public const string Korean = "ZUNO ID\uB97C \uC785\uB825\uD558\uC138\uC694.";
         public const string Sara = "\u0633\u0627\u0631\u0629", Own = "\u05E0\u05D5\u05E2\u05D4";
 
-        sealed class Quiet : IRelayListener
-        {
-            public void OnConnected() { }
-            public void OnConnectFailed(string Reason) { }
-            public void OnLobbyJoined() { }
-            public void OnRoomListUpdated() { }
-            public void OnRoomCreated() { }
-            public void OnCreateFailed(string Reason) { }
-            public void OnRoomJoined() { }
-            public void OnJoinFailed(string Reason) { }
-            public void OnPlayerJoined(string Name) { }
-            public void OnPlayerLeft(string Name) { }
-            public void OnMasterChanged(string Name) { }
-            public void OnExpelled(bool Barred) { }
-            public void OnDisconnected(string Reason) { }
-            public void OnReceive(int Method, string Sender, string Data) { }
-            public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-            public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
-        }
-
         sealed class Driver : Scripted_Driver
         {
             int shots;
@@ -102,7 +82,7 @@ namespace Window.Probe
 
             void Enter_Room()
             {
-                var quiet = new Quiet();
+                var quiet = Zuno.Tests.Quiet_Relay_Listener.one;
                 var hub = new LoopbackRelayHub();
                 var me = Member(hub, "ann", quiet);
                 Member(hub, "sara", quiet);
