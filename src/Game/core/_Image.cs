@@ -119,7 +119,7 @@ namespace Zuno.Core
                 public sealed class Bowtie { public int lower; }
                 public sealed class Belt { public int standard; public int buckle; public int thin; public int rope_Side; }
                 public sealed class Kimono { public int belt; public int bowknot; }
-                public sealed class Hide { public int standard; public int speckle; }
+                public sealed class Hide { public int standard; public int spotted; }
             }
         }
 
@@ -143,7 +143,7 @@ namespace Zuno.Core
                 public sealed class Dress { public int _short; public int middle; public int _long; }
                 public sealed class Robe { public int _long; }
                 public sealed class Gown { public int _short; public int middle; }
-                public sealed class Hide { public int standard; public int speckle; }
+                public sealed class Hide { public int standard; public int spotted; }
             }
         }
 

@@ -124,14 +124,14 @@ namespace Zuno.Data
                 ("Poloneck", u.poloneck), ("Robe", u.robe), ("Bikini", u.bikini), ("Belt_Standard", u.belt.standard), ("Belt_Buckle", u.belt.buckle),
                 ("Belt_Thin", u.belt.thin), ("Belt_Rope_Side", u.belt.rope_Side), ("Kimono_Belt", u.kimono.belt), ("Kimono_Bowknot", u.kimono.bowknot),
                 ("Scarf", u.scarf), ("Neckerchief", u.neckerchief), ("Cape", u.cape), ("Oxygen_Tank", u.oxygen_Tank), ("Hide_Standard", u.hide.standard),
-                ("Hide_Speckle", u.hide.speckle), ("Skeleton", u.skeleton),
+                ("Hide_Spotted", u.hide.spotted), ("Skeleton", u.skeleton),
             };
             var l = _Image.body_Lower_Sprite.id;
             lower_Names = new[]
             {
                 ("Standard", l.standard), ("Skirt", l.skirt), ("Dress_Short", l.dress._short), ("Dress_Middle", l.dress.middle), ("Dress_Long", l.dress._long),
                 ("Robe_Long", l.robe._long), ("Coat", l.coat), ("Gown_Short", l.gown._short), ("Gown_Middle", l.gown.middle), ("Leaf", l.leaf),
-                ("Hide_Standard", l.hide.standard), ("Hide_Speckle", l.hide.speckle), ("Skeleton", l.skeleton),
+                ("Hide_Standard", l.hide.standard), ("Hide_Spotted", l.hide.spotted), ("Skeleton", l.skeleton),
             };
             var k = _Image.body_Back_Sprite.id;
             back_Names = new[] { ("Neckerchief", k.neckerchief), ("Cape", k.cape), ("Oxygen_Tank", k.oxygen_Tank), ("Kimono_Bowknot", k.kimono_Bowknot) };

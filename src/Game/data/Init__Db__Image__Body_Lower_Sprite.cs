@@ -14,7 +14,7 @@ namespace Zuno.Data
             public readonly string standard = Head + "Standard", skirt = Head + "Skirt", dress_Short = Head + "Dress_Short",
                 dress_Middle = Head + "Dress_Middle", dress_Long = Head + "Dress_Long", robe_Long = Head + "Robe_Long", coat = Head + "Coat",
                 gown_Short = Head + "Gown_Short", gown_Middle = Head + "Gown_Middle", leaf = Head + "Leaf",
-                hide_Standard = Head + "Hide_Standard", hide_Speckle = Head + "Hide_Speckle", skeleton = Head + "Skeleton";
+                hide_Standard = Head + "Hide_Standard", hide_Spotted = Head + "Hide_Spotted", skeleton = Head + "Skeleton";
         }
 
         public sealed class _Column
@@ -42,7 +42,7 @@ namespace Zuno.Data
             Order(ref i, ref id.gown.middle);
             Order(ref i, ref id.leaf);
             Order(ref i, ref id.hide.standard);
-            Order(ref i, ref id.hide.speckle);
+            Order(ref i, ref id.hide.spotted);
             Order(ref i, ref id.skeleton);
             Order(ref i, ref id.number);
             image.db_Number = id.number;
@@ -64,7 +64,7 @@ namespace Zuno.Data
             paths[id.gown.middle] = p.gown_Middle;
             paths[id.leaf] = p.leaf;
             paths[id.hide.standard] = p.hide_Standard;
-            paths[id.hide.speckle] = p.hide_Speckle;
+            paths[id.hide.spotted] = p.hide_Spotted;
             paths[id.skeleton] = p.skeleton;
         }
 

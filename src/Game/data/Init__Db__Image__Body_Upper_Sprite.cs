@@ -18,7 +18,7 @@ namespace Zuno.Data
                 belt_Buckle = Head + "Belt_Buckle", belt_Thin = Head + "Belt_Thin", belt_Rope_Side = Head + "Belt_Rope_Side",
                 kimono_Belt = Head + "Kimono_Belt", kimono_Bowknot = Head + "Kimono_Bowknot", scarf = Head + "Scarf",
                 neckerchief = Head + "Neckerchief", cape = Head + "Cape", oxygen_Tank = Head + "Oxygen_Tank",
-                hide_Standard = Head + "Hide_Standard", hide_Speckle = Head + "Hide_Speckle", skeleton = Head + "Skeleton";
+                hide_Standard = Head + "Hide_Standard", hide_Spotted = Head + "Hide_Spotted", skeleton = Head + "Skeleton";
         }
 
         public sealed class _Column
@@ -60,7 +60,7 @@ namespace Zuno.Data
             Order(ref i, ref id.cape);
             Order(ref i, ref id.oxygen_Tank);
             Order(ref i, ref id.hide.standard);
-            Order(ref i, ref id.hide.speckle);
+            Order(ref i, ref id.hide.spotted);
             Order(ref i, ref id.skeleton);
             Order(ref i, ref id.number);
             image.db_Number = id.number;
@@ -95,7 +95,7 @@ namespace Zuno.Data
             paths[id.cape] = p.cape;
             paths[id.oxygen_Tank] = p.oxygen_Tank;
             paths[id.hide.standard] = p.hide_Standard;
-            paths[id.hide.speckle] = p.hide_Speckle;
+            paths[id.hide.spotted] = p.hide_Spotted;
             paths[id.skeleton] = p.skeleton;
         }
 

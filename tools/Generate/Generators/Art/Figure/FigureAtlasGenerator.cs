@@ -191,7 +191,7 @@ namespace Zuno.Generate
                     case "Poloneck": C.Row(1, W / 2 - 1, W / 2, detail); break;
                     case "Robe": if (!back) for (int k = 1; k < H - 1; k++) C.Dot(1 + k * (W - 3) / Math.Max(1, H - 2), k, line); break;
                     case "Hide_Standard": C.Dot(1, 2, shade); C.Dot(W - 2, 3, shade); break;
-                    case "Hide_Speckle": for (int y = 1; y < H - 1; y += 2) for (int x = 1 + (y % 3); x < W - 1; x += 3) C.Dot(x, y, detail); break;
+                    case "Hide_Spotted": for (int y = 1; y < H - 1; y += 2) for (int x = 1 + (y % 3); x < W - 1; x += 3) C.Dot(x, y, detail); break;
                     case "Skeleton": for (int y = 1; y < H - 1; y += 2) C.Row(y, 1, W - 2, line); C.Column(W / 2, 1, H - 2, line); break;
                 }
                 return;
@@ -211,7 +211,7 @@ namespace Zuno.Generate
                 C.Shade();
                 if (kind == "Coat" && !back) C.Dot(W / 2 + 1, 1, line);
                 if (kind == "Skeleton") { C.Row(1, 1, W - 2, line); C.Column(W / 2, 0, H - 1, line); }
-                if (kind == "Hide_Speckle") { C.Dot(1, 1, detail); C.Dot(W - 2, 2, detail); }
+                if (kind == "Hide_Spotted") { C.Dot(1, 1, detail); C.Dot(W - 2, 2, detail); }
                 return;
             }
             if (Layer == "Lower")
@@ -229,7 +229,7 @@ namespace Zuno.Generate
                 if (kind == "Gown_Short" || kind == "Gown_Middle") C.Row(H - 2, 1, W - 2, detail);
                 if (kind == "Dress_Middle" || kind == "Dress_Long") C.Row(1, 1, W - 2, detail);
                 if (kind == "Skeleton") C.Column(W / 2, 0, H - 1, line);
-                if (kind == "Hide_Speckle") { C.Dot(1, 1, detail); C.Dot(W - 2, H - 2, detail); }
+                if (kind == "Hide_Spotted") { C.Dot(1, 1, detail); C.Dot(W - 2, H - 2, detail); }
                 return;
             }
             // The back piece.

@@ -13,7 +13,7 @@ namespace Zuno.Generate
 
         public static readonly string[] upper_Kinds = { "Clavicle", "Clavicle_Dark", "Full", "Waistcoat", "Lower", "Coat", "Collar", "Tie_Upper",
             "Tie_Lower", "Bowtie_Lower", "Poloneck", "Robe", "Bikini", "Belt_Standard", "Belt_Buckle", "Belt_Thin", "Belt_Rope_Side", "Kimono_Belt",
-            "Kimono_Bowknot", "Scarf", "Neckerchief", "Cape", "Oxygen_Tank", "Hide_Standard", "Hide_Speckle", "Skeleton" };
+            "Kimono_Bowknot", "Scarf", "Neckerchief", "Cape", "Oxygen_Tank", "Hide_Standard", "Hide_Spotted", "Skeleton" };
 
         /// <summary>Which of a garment layer's two pieces it has: the chest piece, the belly piece.</summary>
         public static (bool Upper, bool Middle) Upper_Pieces(string Kind)
@@ -29,7 +29,7 @@ namespace Zuno.Generate
         }
 
         public static readonly string[] lower_Kinds = { "Standard", "Skirt", "Dress_Short", "Dress_Middle", "Dress_Long", "Robe_Long", "Coat",
-            "Gown_Short", "Gown_Middle", "Leaf", "Hide_Standard", "Hide_Speckle", "Skeleton" };
+            "Gown_Short", "Gown_Middle", "Leaf", "Hide_Standard", "Hide_Spotted", "Skeleton" };
 
         public static readonly string[] postures = { "Stand", "Sit" };
 
@@ -43,7 +43,7 @@ namespace Zuno.Generate
                 case "Coat": return 7;
                 case "Dress_Middle": case "Gown_Middle": return 8;
                 case "Dress_Long": case "Robe_Long": return 10;
-                case "Hide_Standard": case "Hide_Speckle": return 5;
+                case "Hide_Standard": case "Hide_Spotted": return 5;
                 default: return 4;
             }
         }
