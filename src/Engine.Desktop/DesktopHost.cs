@@ -44,7 +44,7 @@ namespace Engine.Desktop
             PixelFont = LoadPixelFont();
             Fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);
             // Layout asks the measurer from the first label on, so it is in place before any scene is built.
-            TextMetrics.Measurer = new FontMeasurer(Fonts);
+            TextMetrics.Measurer = new FontMeasurer(Fonts, PixelFont);
         }
 
         static PixelFont LoadPixelFont()

@@ -6,8 +6,9 @@ namespace Engine.Desktop
         // Smooth text is measured large and scaled down, so whole-pixel rounding of small sizes does not pile up.
         const int MeasureScale = 8;
         readonly DynamicFonts dynamic;
+        readonly PixelFont pixel;
 
-        public FontMeasurer(DynamicFonts dynamic) { this.dynamic = dynamic; }
+        public FontMeasurer(DynamicFonts dynamic, PixelFont pixel = null) { this.dynamic = dynamic; this.pixel = pixel; }
 
         public bool DrawsDynamic(FontKind kind) => kind == FontKind.Dynamic && dynamic != null && dynamic.Available;
 
@@ -80,6 +81,36 @@ namespace Engine.Desktop
             var (left, _, right, _) = Glyph_Bounds(size, text);
             return (left, right);
         }
+
+        /// <summary>
+        /// Where in a line (drawn as its lines are handed to the font) the first character stands that the font cannot
+        /// draw, or -1: a character no smooth font has is left out, one its font shapes to nothing is drawn as the
+        /// missing-glyph box, and the pixel font draws '?' for one it lacks. For courses that look for lost letters.
+        /// </summary>
+        public int Undrawn(FontKind kind, string text)
+        {
+            if (string.IsNullOrEmpty(text)) return -1;
+            bool smooth = DrawsDynamic(kind);
+            for (int i = 0; i < text.Length; i++)
+            {
+                char c = text[i];
+                int code = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]) ? char.ConvertToUtf32(c, text[i + 1]) : c;
+                // Joiners, direction marks and controls are never drawn; the fonts need not have them.
+                var category = System.Globalization.CharUnicodeInfo.GetUnicodeCategory(code);
+                bool unseen = category == System.Globalization.UnicodeCategory.Format || category == System.Globalization.UnicodeCategory.Control
+                    || (code >= 0xFE00 && code <= 0xFE0F);
+                if (!unseen && !(smooth ? dynamic.Chain.Covers(code) : Pixel_Has(c))) return i;
+                if (code > 0xFFFF) i++;
+            }
+            if (!smooth) return -1;
+            var shaped = dynamic.Shaped(text);
+            for (int g = 0; g < shaped.Count; g++)
+                if (shaped.Glyphs[g].Id == 0) return System.Math.Clamp(shaped.Glyphs[g].Letters, 0, text.Length - 1);
+            return -1;
+        }
+
+        // Without its art the pixel font is thought to draw the printable ASCII it is made for.
+        bool Pixel_Has(char c) => pixel != null ? pixel.Has(c) : c >= PixelFont.First && c <= PixelFont.Last;
 
         /// <summary>How far one pixel-font character moves the pen at a size.</summary>
         public static float PixelAdvance(int size) => TextMetrics.BitmapAdvance * size / (float)TextMetrics.BitmapBaseSize;

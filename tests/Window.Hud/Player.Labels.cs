@@ -68,6 +68,8 @@ namespace Window.Hud
             bool readable = l.LayoutScale >= 0.5f;
             Check(inside && held && readable, "label " + Name + " \"" + l.text.Replace("\n", " ") + "\" fits in " + Language + ": " + Text(box) + " in " + Text(Frame)
                 + (held ? "" : ", printed " + printed.x + "x" + printed.y + " in its " + l.width + "x" + l.height + " box") + (readable ? "" : ", shrunk to " + l.LayoutScale));
+            string lost = Zuno.Tests.Lost_Letters.Find(l);
+            Check(lost == null, "label " + Name + " draws all its letters in " + Language + (lost == null ? "" : ": " + lost));
             if (Said == null || !MyBehaviour.Term_Language_Align_Right()) return;
             string read = Zuno.Tests.UI.Rtl_Reading.Read(l), meant = Zuno.Tests.UI.Rtl_Reading.Meant(Said);
             Check(read == meant, "label " + Name + " reads from its top line in " + Language + " (" + l.Lines.Count + " lines): \"" + read + "\" for \"" + meant + "\"");

@@ -212,6 +212,12 @@ namespace Window.Pages
                     found++;
                     Check(false, Page + ": \"" + l.text + "\" shows the pixel font's spacing mark in a smooth font");
                 }
+                string lost = Zuno.Tests.Lost_Letters.Find(l);
+                if (lost != null)
+                {
+                    found++;
+                    Check(false, Page + ": \"" + l.text + "\" loses a letter its font cannot draw, " + lost);
+                }
                 // A page count reads page / pages; a backslash is a mirrored text shown unmirrored.
                 if (l.text.IndexOf('\\') >= 0)
                 {

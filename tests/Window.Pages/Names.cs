@@ -98,6 +98,8 @@ namespace Window.Pages
                         shown = p;
                     }
                     var label = page.cls.button_Text_Labels[slot % page.button_Number][MyBehaviour.dynamic];
+                    string lost = Zuno.Tests.Lost_Letters.Find(label);
+                    if (lost != null) Check(false, name.data_Name + "'s name on the " + language.data_Name + " page loses a letter its font cannot draw, " + lost);
                     // The label's letters in window pixels, from the top left.
                     var box = Drawn.Text(label, false);
                     var a = ui.WorldToScreenPoint(new Vector2(box.xMin, box.yMax));

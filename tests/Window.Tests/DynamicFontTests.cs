@@ -39,6 +39,24 @@ namespace Zuno.Tests.Window
             Assert.InRange(each, 2f, 24f);
         }
 
+        // Where the first letter a font cannot draw stands in a line: a letter no font has, or one the pixel font lacks.
+        [Theory]
+        [InlineData(FontKind.Dynamic, "ที่ ฎุ ญู เปลี่ยน", -1)]
+        [InlineData(FontKind.Dynamic, "مرحبا 123 שלום", -1)]
+        [InlineData(FontKind.Dynamic, "मैं 안녕 你好 \u00A0\u2068ok\u2069\u200D", -1)]
+        [InlineData(FontKind.Dynamic, "ab\uE000c", 2)]
+        [InlineData(FontKind.Dynamic, "a\u0378", 1)]
+        [InlineData(FontKind.Bitmap, "Hi | 2 / 1 / 2027 \u3010\u3011", -1)]
+        [InlineData(FontKind.Bitmap, "Hé", 1)]
+        [InlineData(FontKind.Bitmap, "ฉัน", 0)]
+        public void A_letter_its_font_cannot_draw_is_found(FontKind Kind, string Text, int At)
+        {
+            Log.Echo = false;
+            var pixel = PixelFont.Parse(File.ReadAllText(Path.Combine(WindowRun.RepoRoot, "assets", "Font", "pixel5x7.txt")));
+            var m = new FontMeasurer(DynamicFonts.FromFolder(FontChain.SystemFontFolder), pixel);
+            Assert.Equal(At, m.Undrawn(Kind, Text));
+        }
+
         [Fact]
         public void Wide_characters_measure_wide_and_line_height_follows_the_size()
         {

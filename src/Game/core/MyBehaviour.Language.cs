@@ -105,6 +105,9 @@ namespace Zuno.Core
         /// <summary>Whether the language's own labels are drawn in the pixel font rather than the smooth fonts.</summary>
         public static bool Term_Language_Bitmap() => Language_Type(_Language.font_Type.setting) == bitmap;
 
+        /// <summary>The font the language's own labels are drawn in: the pixel font in English, the smooth fonts otherwise.</summary>
+        public static FontKind Language_Font() => Term_Language_Bitmap() ? FontKind.Bitmap : FontKind.Dynamic;
+
         /// <summary>
         /// A caption's colon set as a label of its own is drawn in its caption's font: the pixel font's colon beside a
         /// smooth caption reads smaller, and sits lower, than the caption's own would.

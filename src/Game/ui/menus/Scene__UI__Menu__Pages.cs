@@ -299,7 +299,7 @@ namespace Zuno.UI
             Scene__UI.Sliced(G.free_Timer_Obj, "Bg", "UI_Menu_World_Size_Bg", 34, 12, bg);
             G.free_Timer_Label = Ink_Label(G.free_Timer_Obj, "Label", 0, 0);
             G.free_Timer_Obj.SetActive(false);
-            Scene__UI.Sprite(Page, "Jar", "UI_Menu_Get_Candy_Jar", 56, 64, part, 42, 2);
+            G.jar_Sprite = Scene__UI.Sprite(Page, "Jar", "UI_Menu_Get_Candy_Jar", 56, 64, part, UI__Menu__Get_Candy._Layout.jar, 2);
         }
 
         // ---- templates of the pages made when they open ----

@@ -26,7 +26,7 @@ namespace Zuno.UI
         public Label[] button_Text_Candy_Bitmap_Labels, button_Text_Candy_Dynamic_Labels;
         public SceneObject[][] button_Text_Candy_Objs = new SceneObject[0][];
         public Label[][] button_Text_Candy_Labels = new Label[0][];
-        public Sprite free_Image_Sprite, free_Bg_Sprite;
+        public Sprite free_Image_Sprite, free_Bg_Sprite, jar_Sprite;
         public SceneObject free_Timer_Obj;
         public Label free_Timer_Label;
         public SceneObject button_Small_Root;
@@ -69,6 +69,8 @@ namespace Zuno.UI
         public sealed class _Layout
         {
             public readonly Small small = new Small();
+            // The jar stands across from the button, on the side reading ends.
+            public const float jar = 42f;
             // The words stand in the room right of the picture, a unit clear of it and of the button's edge.
             public sealed class Small { public readonly float root = -57.5f, image = -14.5f, text = 15.5f; }
         }
@@ -120,6 +122,7 @@ namespace Zuno.UI
         {
             var s = _layout.small;
             PosSetX(button_Small_Root, s.root * d);
+            if (jar_Sprite != null) PosSetX(jar_Sprite.gameObject, _Layout.jar * d);
             PosSetsX(button_Small_Image_Objs, s.image * d);
             PosSetsX(button_Small_Price_Objs, s.text * d);
             PosSetsX(button_Small_Text_Objs, s.text * d);
@@ -130,6 +133,8 @@ namespace Zuno.UI
         {
             if (button_Price_Labels.Length > 0)
             {
+                // The word for free is the language's: the pixel font has only English letters.
+                button_Price_Labels[0].font = Language_Font();
                 Label_Text(button_Price_Labels[0], String_Language_Fix(_text.free));
                 Label_Fit_Width(button_Price_Labels[0], text_Width);
             }

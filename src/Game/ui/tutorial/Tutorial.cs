@@ -233,7 +233,7 @@ namespace Zuno.UI
             }
             int size = Global.setting.language == _Language.type.japanese__Hiragana.id ? text.font_Size.japanese_Hiragana : text.font_Size.standard;
             // The bubble speaks in the font of the language's own labels: the pixel font in English, the smooth fonts otherwise.
-            var font = Term_Language_Bitmap() ? FontKind.Bitmap : FontKind.Dynamic;
+            var font = Language_Font();
             for (int i = 0; i < cls.text_Labels.Length; i++)
             {
                 cls.text_Labels[i].fontSize = Label_Size(size);

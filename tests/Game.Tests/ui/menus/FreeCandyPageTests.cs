@@ -44,6 +44,34 @@ namespace Zuno.Tests.UI
             Assert.Equal(20, Global.currency.candy);
         }
 
+        // Outside English the word for free is drawn in the smooth fonts (the pixel font drew "??" for 免費), and
+        // from the right the jar moves over to where reading ends, clear of the button (it stood over it).
+        [Theory]
+        [InlineData("english", FontKind.Bitmap)]
+        [InlineData("chinese_Traditional", FontKind.Dynamic)]
+        [InlineData("arabic", FontKind.Dynamic)]
+        [InlineData("hebrew", FontKind.Dynamic)]
+        public void The_free_word_takes_the_language_s_font_and_the_jar_stands_clear_of_the_button(string Language_Name, FontKind Font)
+        {
+            Play();
+            Language(Language_Id(Language_Name));
+            page._Start(page.states.shop);
+            Host.Frames(1);
+            Assert.Equal(Font, page.button_Price_Labels[0].font);
+            Rect World(Widget W)
+            {
+                var r = W.LocalRect;
+                var m = W.transform.WorldMatrix;
+                var a = m.Apply(new Vector2(r.xMin, r.yMin));
+                var b = m.Apply(new Vector2(r.xMax, r.yMax));
+                return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+            }
+            Rect button = World(page.free_Bg_Sprite), jar = World(page.jar_Sprite);
+            Assert.True(button.xMax <= jar.xMin || jar.xMax <= button.xMin, "button " + button + ", jar " + jar);
+            // The button stands on the side reading starts.
+            Assert.Equal(Global.layout.direction > 0, button.center.x < jar.center.x);
+        }
+
         [Fact]
         public void The_rest_counts_down_while_the_page_is_shown_and_ends_at_zero()
         {
