@@ -103,16 +103,15 @@ namespace Window.Hud
             yield return Until(() => main.state == R.server.invite_Verify.confirm, 90);
             yield return Tap_Where_Drawn(mag.ui.message.button_Yes);
             Check(main.state == R.server.invite_Verify.world_Data_Transfer, "the host sends its world (state " + main.state + ")");
-            string me = guest_Device;
             From_Guest(M.single.data_Account_Send, "0¦¦¦¦¦" + Name + "¦2¦1¦1¦2015", true);
             foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
-                From_Guest(step, me, true);
+                From_Guest(step, guest_Device, true);
             From_Guest(M.single.data_Dressing_Send, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id), true);
-            From_Guest(M.single.data_World_Start, me, true);
+            From_Guest(M.single.data_World_Start, guest_Device, true);
             // A meadow's files go out in a few frames.
             yield return Wait(30);
             guest_Relay.Pump(Quiet_Relay_Listener.one);
-            From_Guest(M.single.init_Complete, me, true);
+            From_Guest(M.single.init_Complete, guest_Device, true);
             yield return Until(() => Guest() != null && Active, 300);
             Check(Guest() != null && Active, "the other child comes in (state " + main.state + ")");
             if (Guest() == null) yield break;
@@ -160,11 +159,11 @@ namespace Window.Hud
             yield return Until(() => !chat._movement.active, 120);
             yield return Wait(2);
             Chat_Lines();
-            var gp_Message = gp.message;
-            int gi = mag.guest.guests.IndexOf(Guest());
-            gp_Message.Have_Left(gi);
+            // The notices of its leaving and its arrival, in this language with its new name (the room's own paths
+            // show them once, as it comes in and as it goes).
+            gp.message.Have_Left(mag.guest.guests.IndexOf(Guest()));
             yield return Notice("leaving", guest_Name);
-            gp_Message.Is_Arrive(Guest().account.user_Name);
+            gp.message.Is_Arrive(Guest().account.user_Name);
             yield return Notice("arrival", guest_Name);
             // A gift is heard from the giver's device as its own name and the amount.
             mag.multi.give_Candy_Confirm.Receive(guest_Device, guest_Device + "20");
