@@ -8,7 +8,7 @@ namespace Window.Hud
     /// <summary>
     /// Every label a player can meet in play, read in every language against the button or panel it sits on, as the
     /// window's own fonts lay it out: the free-candy button and its offer, the yes/no question, the sky window's
-    /// titles, the menu title, the note and the curtain's captions.
+    /// titles, the menu title, the note and the curtain's captions; then, in a room, what people write (Player.Room).
     /// </summary>
     public sealed partial class Player
     {
@@ -96,6 +96,7 @@ namespace Window.Hud
                 yield return Photo_Labels();
             }
             yield return Curtain_Labels();
+            yield return Room_Texts();
             Switch(home);
             yield return Wait(2);
         }

@@ -156,6 +156,7 @@ namespace Window.Hud
                 Check(bar.Length == 0, "the toolbar's buttons keep off each other" + size + (bar.Length > 0 ? ":\n" + bar : ""));
                 Free_Beside_Pad();
                 yield return Buttons();
+                yield return Tone_Buttons();
             }
         }
     }

@@ -20,6 +20,14 @@ namespace Window.Hud
                 var host = new DesktopHost(options);
                 GameRandom.Seed(7);
                 Boot.RegisterScenes();
+                // The labels' room on an in-process relay, where the other child's device plays beside the game.
+                if (Environment.GetEnvironmentVariable("ZUNO_HUD_LABELS") == "1")
+                {
+                    relay_Hub = new LoopbackRelayHub();
+                    var mine = relay_Hub.Endpoint("");
+                    mine.recording = false;
+                    Zuno.Net.Network__Multiplayer__Relay.service = mine;
+                }
                 SceneManager.SceneLoaded += name =>
                 {
                     if (name == "Title") new SceneObject("Probe").AddComponent<Window.Game.Title_Tap>().host = host;
@@ -41,6 +49,9 @@ namespace Window.Hud
                 return 1;
             }
         }
+
+        /// <summary>The relay the labels run plays its room on; none for the sizes.</summary>
+        public static LoopbackRelayHub relay_Hub;
 
         public static void Tap(DesktopHost Host, Vector2 Screen_Point) => Window.Game.Program.Tap(Host, Screen_Point);
 

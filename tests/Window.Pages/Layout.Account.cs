@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine;
 using Zuno.Core;
+using Zuno.Tests;
 using Zuno.Net;
 using Zuno.Server;
 

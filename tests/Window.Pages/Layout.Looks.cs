@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Zuno.Core;
+using Zuno.Tests;
 
 namespace Window.Pages
 {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Zuno.Core;
+using Zuno.Tests;
 using Zuno.Net;
 
 namespace Window.Pages
@@ -57,18 +58,10 @@ namespace Window.Pages
 
         IEnumerator Host_Pages()
         {
-            var single = mag.network.single;
-            var world = single.multiplayer.world;
-            var c = mag.network.create_Configure;
             var C = _State.network.single._multiplayer.world.create;
             var multi = mag.multi;
             yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
-            single.Multiplayer();
-            world.create.Process();
-            world.create.Process__Input__Configure();
-            c.Room_Name__Input__Button_Bottom();
-            c.Type__Input__Button_Bottom();
-            world.region.Input__Bottom_Button();
+            Other_Device.To_Room_Settings(mag);
             yield return Until(() => state == C.setting.main, 90, "the room's settings open");
             yield return Tap(menu.button_Bottom);
             yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
@@ -91,14 +84,7 @@ namespace Window.Pages
             var askers = new System.Collections.Generic.List<Engine.LoopbackRelay>();
             if (Network__Multiplayer__Relay.service is LoopbackRelay me)
                 foreach (var (host, name) in new[] { ("7201", "Maximilian"), ("7202", "Ava") })
-                {
-                    var e = lobby_Hub.Endpoint(host);
-                    To_Lobby(e);
-                    e.JoinRoom(mag.network.create_Configure._room.name, "");
-                    e.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
-                    e.Send(Protocol.Relay.To_Master, "", multi.world.method.single.invite_Verify, name);
-                    askers.Add(e);
-                }
+                    askers.Add(Other_Device.Asks_In(lobby_Hub, multi.world.method, host, mag.network.create_Configure._room.name, name));
             yield return Until(() => multi._name.invites.Count == askers.Count, 120, "the players asking in are heard");
             yield return Turn_To(1, () => server._menu.page);
             yield return Page("host_menu_asked");

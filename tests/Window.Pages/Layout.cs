@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine;
 using Zuno.Core;
+using Zuno.Tests;
 using Zuno.Net;
 using Zuno.World;
 
@@ -572,26 +573,17 @@ namespace Window.Pages
             foreach (var (host, room, type, width, height, guests) in other_Rooms)
             {
                 var e = lobby_Hub.Endpoint(host);
-                To_Lobby(e);
+                Other_Device.To_Lobby(e);
                 e.CreateRoom(room, type, width, height, type == 1 ? "123456" : "");
                 e.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
                 for (int g = 0; g < guests; g++)
                 {
                     var j = lobby_Hub.Endpoint(host + "-" + g);
-                    To_Lobby(j);
+                    Other_Device.To_Lobby(j);
                     j.JoinRoom(room, type == 1 ? "123456" : "");
                     j.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
                 }
             }
-        }
-
-        void To_Lobby(LoopbackRelay E)
-        {
-            E.Settings(_Network.App_Id_Main(), "");
-            E.Connect(_Network.servers?[0] ?? "us", Global._version.binary);
-            E.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
-            E.JoinLobby();
-            E.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
         }
 
         /// <summary>The in-process relay the game plays on in this walk, where the other players' rooms are.</summary>

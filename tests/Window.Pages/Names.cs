@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 using Zuno.Core;
+using Zuno.Tests;
 
 namespace Window.Pages
 {

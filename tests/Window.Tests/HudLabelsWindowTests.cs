@@ -7,7 +7,9 @@ namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Every label a player meets in play, in one window read in all the languages against its button or panel with
-    /// the window's fonts (the HUD script's labels). Russian's and Arabic's screens keep pictures ("hud").
+    /// the window's fonts (the HUD script's labels), then people's texts in a room the child hosts: another child's
+    /// name tag, chat lines and the notices with its name, in every language at the design size and the narrowest.
+    /// English, Thai, Russian and Arabic screens keep pictures ("hud-labels").
     /// </summary>
     [Collection("Window")]
     public sealed class HudLabelsWindowTests
@@ -32,6 +34,14 @@ namespace Zuno.Tests.Window
                         string shot = Path.Combine(shots, screen + "_" + language + ".png");
                         Assert.True(File.Exists(shot), screen + " in " + language);
                         File.Copy(shot, Path.Combine(kept, screen + "_" + language + ".png"), true);
+                    }
+                // The room with the other child's name tag, chat lines and gift notice, at the design size and the narrowest.
+                foreach (var language in new[] { "English", "Thai", "Russian", "Arabic" })
+                    foreach (var size in new[] { "856x480", "600x480" })
+                    {
+                        string shot = Path.Combine(shots, "room_" + language + "_" + size + ".png");
+                        Assert.True(File.Exists(shot), "room in " + language + " at " + size);
+                        File.Copy(shot, Path.Combine(kept, "room_" + language + "_" + size + ".png"), true);
                     }
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -18,8 +18,8 @@ namespace Zuno.Tests.Window
 
         /// <summary>
         /// The HUD script's run in folder Dir on a flat meadow, in a language stored as the settings page stores it:
-        /// the sizes, or the labels of every language. Its log; the pictures it took (Dir/shots) are also kept beside
-        /// this assembly.
+        /// the sizes, or the labels of every language. Its log; the pictures it took (Dir/shots) and the log are also
+        /// kept beside this assembly.
         /// </summary>
         internal static string Play(string Dir, string Language, bool Labels, Action<string> Kept)
         {
@@ -35,6 +35,8 @@ namespace Zuno.Tests.Window
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Hud", "Window.Hud"), dir, "--frames", "20000", "--scale", "4");
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
+                // And the run's checks, passed or not, beside them.
+                File.WriteAllText(Path.Combine(keep, (Labels ? "labels_" : "sizes_") + Language + ".log"), r.Output);
                 Kept("HUD pictures: " + keep);
                 return r.Output;
             }

@@ -96,6 +96,18 @@ namespace Zuno.Core
             PosSetY(L.gameObject, y);
         }
 
+        /// <summary>
+        /// How tall a plate centred on a one-line label must be so that the letters' ink (with their outline) keeps
+        /// inside its Edge, the outline and bevel a mark may lean on: never less than Least, the plate's own height.
+        /// </summary>
+        public static int Plate_Height(Label L, int Least, float Edge)
+        {
+            if (L == null) return Least;
+            var (top, bottom) = L.InkSpan;
+            float half = System.Math.Max(top, -bottom) * System.Math.Abs(L.transform.localScale.y) + Edge;
+            return System.Math.Max(Least, Mathf.CeilToInt(2f * half));
+        }
+
         public static void Labels_Ink_Inside(Label[] Labels, float Y, float Bottom, float Top)
         {
             if (Labels == null) return;

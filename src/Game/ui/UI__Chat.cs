@@ -6,6 +6,8 @@ namespace Zuno.UI
     /// <summary>
     /// The room chat over the game: the newest line at the bottom with the sender's name coloured by gender, older
     /// lines moving up a row, each line staying ten seconds and then fading; a line pushed into the last row fades at once.
+    /// A row stands 8 over the one under it, or higher where their letters would meet (a Thai tone mark over a vowel,
+    /// a mark under a tailed letter, an Arabic tail).
     /// </summary>
     public sealed class UI__Chat : MyBehaviour
     {
@@ -15,6 +17,10 @@ namespace Zuno.UI
         public Label[] message_Labels = new Label[0];
         public Messages[] messages = new Messages[0];
         public readonly float position_Y_Offset = 8f;
+        /// <summary>The least room between one row's letters and the next row's.</summary>
+        public const float line_Gap = 0.5f;
+        // Where each row stands once the rows have moved up, and where it stood as they began to.
+        float[] row_Y = new float[0], row_From = new float[0];
         public readonly _Step _step = new _Step();
         public readonly _Time _time = new _Time();
         public AnimationCurve anim_Alpha_Appear, anim_Alpha_Disappear;
@@ -43,6 +49,8 @@ namespace Zuno.UI
         public void Init()
         {
             messages = new Messages[message_Objs.Length];
+            row_Y = new float[message_Objs.Length];
+            row_From = new float[message_Objs.Length];
             for (int i = 0; i < messages.Length; i++) messages[i] = new Messages();
             int c = -1;
             Orders(ref c, _step);
@@ -129,10 +137,39 @@ namespace Zuno.UI
 
         public void Movement()
         {
-            if (message_Objs.Length > 0) PosSetY(message_Objs[0], 0f);
-            for (int k = 1; k < message_Objs.Length; k++) PosSetY(message_Objs[k], position_Y_Offset * (k - 1));
+            // Each row now shows what the row under it showed, and moves up from where that one stood.
+            for (int k = row_Y.Length - 1; k >= 1; k--) row_From[k] = row_Y[k - 1];
+            if (row_From.Length > 0) row_From[0] = 0f;
+            Rows__Place();
+            for (int k = 0; k < message_Objs.Length && k < row_From.Length; k++) PosSetY(message_Objs[k], row_From[k]);
             _movement.active = true;
             _movement.timer = 0f;
+        }
+
+        // Every row's place over the newest: 8 over the row under it, or as high as keeps its letters clear of that row's.
+        void Rows__Place()
+        {
+            if (row_Y.Length == 0) return;
+            row_Y[0] = 0f;
+            for (int k = 1; k < row_Y.Length; k++)
+            {
+                float step = position_Y_Offset;
+                if (messages[k].active && messages[k - 1].active)
+                {
+                    var below = message_Labels[k - 1];
+                    var above = message_Labels[k];
+                    step = Mathf.Max(step, Letters(below).top - Letters(above).bottom + line_Gap);
+                }
+                row_Y[k] = row_Y[k - 1] + step;
+            }
+        }
+
+        // Where a line's letters are inked up and down, round its middle, without its outline.
+        static (float top, float bottom) Letters(Label L)
+        {
+            var (top, bottom) = L.InkSpan;
+            float dy = L.effectStyle == LabelEffect.Outline ? Mathf.Abs(L.effectDistance.y) : 0f;
+            return (top - dy, bottom + dy);
         }
 
         public void Clear()
@@ -153,13 +190,13 @@ namespace Zuno.UI
             {
                 if (Term_Timer(ref mv.timer, _time.disappear, true))
                 {
-                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], position_Y_Offset * k);
+                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], row_Y[k]);
                     mv.active = false;
                 }
                 else
                 {
-                    float y = mv.anim.Evaluate(mv.timer);
-                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], y + position_Y_Offset * (k - 1));
+                    float f = mv.anim.Evaluate(mv.timer) / position_Y_Offset;
+                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], row_From[k] + (row_Y[k] - row_From[k]) * f);
                 }
             }
             for (int i = 0; i < messages.Length; i++)

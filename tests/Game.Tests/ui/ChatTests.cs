@@ -97,7 +97,14 @@ namespace Zuno.Tests.UI
             Assert.Equal(0f, last.timer);
             Seconds(0.6f);
             Assert.False(chat.message_Objs[rows - 1].activeSelf);
-            Assert.Equal(8f * (rows - 2), chat.message_Objs[rows - 2].transform.localPosition.y);
+            // Once moved, each row stands at least 8 over the one under it, its letters clear of that row's.
+            for (int k = 1; k < rows - 1; k++)
+            {
+                float below = chat.message_Objs[k - 1].transform.localPosition.y, above = chat.message_Objs[k].transform.localPosition.y;
+                Assert.True(above - below >= 8f, "row " + k + " at " + above + " over " + below);
+                Assert.True(above + chat.message_Labels[k].InkSpan.bottom + 1f >= below + chat.message_Labels[k - 1].InkSpan.top - 1f,
+                    "row " + k + "'s letters keep off row " + (k - 1) + "'s");
+            }
         }
 
         [Fact]

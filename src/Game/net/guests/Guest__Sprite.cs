@@ -31,6 +31,8 @@ namespace Zuno.Net
         string shown_Name;
 
         public const float name_Height = 30f;
+        /// <summary>The name plate's height as made, enough for a Latin name.</summary>
+        public const int name_Plate_Height = 11;
         public const int display_Offset = 1;
         /// <summary>A guest's band is its index when added plus this: the player draws in band 1, guests in 2 … 21.</summary>
         public const int depth_Offset = 2;
@@ -74,6 +76,9 @@ namespace Zuno.Net
             Written.Label(name_Label, name);
             int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
             if (name_Plate.width != w) name_Plate.width = w;
+            // As tall as the name's marks reach over and under its line (a Thai name's), on the plate's outline.
+            int h = MyBehaviour.Plate_Height(name_Label, name_Plate_Height, 1f);
+            if (name_Plate.height != h) name_Plate.height = h;
         }
 
         /// <summary>
@@ -163,7 +168,7 @@ namespace Zuno.Net
             G.image.guest_Sprite = this;
             var tag = name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
             // The plate is made first, so at the one name depth it draws under the name.
-            name_Plate = Scene__Parts.Sprite(tag, "Plate", Scene__UI.atlas, "UI_Guest_Name", 9, 11, _Sprite.depth.player_Name);
+            name_Plate = Scene__Parts.Sprite(tag, "Plate", Scene__UI.atlas, "UI_Guest_Name", 9, name_Plate_Height, _Sprite.depth.player_Name);
             name_Plate.type = SpriteDrawType.Sliced;
             name_Label = tag.AddComponent<Label>();
             name_Label.font = FontKind.Dynamic;

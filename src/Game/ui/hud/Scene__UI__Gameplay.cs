@@ -438,7 +438,7 @@ namespace Zuno.UI
             // Over the players' name plates and under the buttons of the top corners.
             m.root = Scene__Parts.Node(Main, "Notice", 0, UI__Gameplay__Message.line_Y);
             var text_Group = Scene__Parts.Node(m.root, "Text");
-            m.text_Bg = Scene__UI.Sliced(text_Group, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, 14, depth + 20);
+            m.text_Bg = Scene__UI.Sliced(text_Group, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, UI__Gameplay__Message.text_Height, depth + 20);
             Scene__UI.Pair(text_Group, "Line", 0, 0, depth + 22, Color.white, Pivot.Center, out m.text_Objs, out m.text_Labels);
             Scene__UI.Outline(m.text_Labels, ink);
             foreach (var l in m.text_Labels)
@@ -448,7 +448,7 @@ namespace Zuno.UI
                 l.height = Mathf.CeilToInt(l.LineHeight);
             }
             var general = Scene__Parts.Node(m.root, "General");
-            m.general_Bg = Scene__UI.Sliced(general, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, 16, depth + 20);
+            m.general_Bg = Scene__UI.Sliced(general, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, UI__Gameplay__Message.general_Height, depth + 20);
             m.image_Head_Pivot = Scene__Parts.Node(general, "Head", 0, UI__Gameplay__Message.head_Y);
             m.text_Label = Scene__Parts.Label(general, "Line", FontKind.Dynamic, 8, depth + 22);
             m.text_Label.pivot = Pivot.Left;

@@ -26,6 +26,8 @@ namespace Zuno.UI
         /// </summary>
         public const float line_Y = 44f;
         public const int width_Max = 124, width_Min = 60, margin = 10;
+        /// <summary>The plates' heights as made; a line whose marks reach further (Thai over and under) makes its plate taller.</summary>
+        public const int text_Height = 14, general_Height = 16;
         /// <summary>The head hangs from its neck: this far down, its face is level with the line beside it; it is this wide each side of its middle.</summary>
         public const float head_Y = -8f, head_Half = 8f;
 
@@ -93,7 +95,18 @@ namespace Zuno.UI
             if (shown == null) return;
             float text = shown.OneLineWidth();
             Sprite_Width(text_Bg, Mathf.Clamp(Mathf.CeilToInt(text) + margin, width_Min, width_Max));
+            Plate__Height(text_Bg, shown, text_Height);
         }
+
+        // The plate round the line's middle as tall as its letters reach, on its outline and bevel.
+        static void Plate__Height(Sprite Plate, Label Line, int Least)
+        {
+            int h = Plate_Height(Line, Least, plate_Edge);
+            if (Plate.height != h) Plate.height = h;
+        }
+
+        /// <summary>The plate's outline and bevel, which the letters' marks may lean on.</summary>
+        public const float plate_Edge = 1f;
 
         /// <summary>The room panel's own text for a created room, in the player's language.</summary>
         public void Create_Room_Success() => Text(mag.network.create_Configure._setting._text.create_Success, _Language.font_Type.setting);
@@ -126,6 +139,7 @@ namespace Zuno.UI
                 {
                     Sprite_Width(general_Bg, Mathf.CeilToInt(total + head_Half) + margin);
                     PosSetX(general_Bg.gameObject, (total - head_Half) / 2f);
+                    Plate__Height(general_Bg, text_Label, general_Height);
                 }
             }
             Timer_Start();

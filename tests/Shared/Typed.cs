@@ -1,4 +1,4 @@
-namespace Window.Pages
+namespace Zuno.Tests
 {
     /// <summary>
     /// Texts as children type them in the scripts that reach above and below the Latin line or read right to left:

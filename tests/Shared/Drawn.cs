@@ -4,7 +4,7 @@ using Engine;
 using Engine.Desktop;
 using Zuno.Core;
 
-namespace Window.Pages
+namespace Zuno.Tests
 {
     /// <summary>
     /// Where things are drawn, as a player sees them: a label's letters (its lines where alignment and pivot put

@@ -1,0 +1,288 @@
+using System.Collections;
+using Engine;
+using Zuno.Core;
+using Zuno.Net;
+using Zuno.Tests;
+
+namespace Window.Hud
+{
+    /// <summary>
+    /// People's texts in play, measured as drawn: the child hosts a room on the in-process relay, another child's
+    /// device asks in and comes in, and in every language at the design size and the narrowest it takes a name in
+    /// another script and sends chat lines through the relay. The two name tags stay on the screen and off each
+    /// other, the floating chat lines on the screen and off each other, a line written from the right reads from the
+    /// right, the notices that carry the name stay inside their plates, and the chat's typing line holds Thai with
+    /// its marks inside its bar.
+    /// </summary>
+    public sealed partial class Player
+    {
+        static _State.Network.Multiplayer R => _State.network.multiplayer;
+        const string guest_Device = "7301";
+        LoopbackRelay guest_Relay;
+
+        Camera World_Camera => mag.camera.cameras[mag.camera._id._default];
+
+        IEnumerator Room_Texts()
+        {
+            if (Program.relay_Hub == null) { Check(false, "the labels run plays on the in-process relay"); yield break; }
+            Global.setting.multiplayer.chat_Pop = true;
+            Global.setting.multiplayer.guest_Name = true;
+            Global.setting.ui.is_Name = true;
+            yield return Host_Room();
+            if (!mag.multi.Term_Server_Mode()) yield break;
+            yield return Guest_Comes_In(Typed.For(0));
+            if (Guest() == null) yield break;
+            foreach (var (w, h) in new[] { (856, 480), (600, 480) })
+            {
+                yield return Resize(w, h);
+                yield return Wait(10);
+                int k = 0;
+                foreach (var language in _Language.type.All())
+                {
+                    Switch(language.id);
+                    yield return Wait(2);
+                    yield return People_Texts(k++, w + "x" + h);
+                }
+            }
+            yield return Guest_Leaves();
+            yield return Resize(856, 480);
+            size = "";
+        }
+
+        // The room opened as the network menu opens it: its pages taken with their own buttons' steps, the room's
+        // settings and the question before it opens answered by taps.
+        IEnumerator Host_Room()
+        {
+            var C = _State.network.single._multiplayer.world.create;
+            yield return Tap(gp.button_Network_Obj, "network");
+            Other_Device.To_Room_Settings(mag);
+            yield return Until(() => main.state == C.setting.main, 90);
+            yield return Tap(mag.ui.menu.button_Bottom, "the room settings' bottom button");
+            yield return Until(() => main.state == C.setting.confirm, 90);
+            yield return Tap(mag.ui.message.button_Yes, "yes, the room opens");
+            yield return Until(() => mag.multi.Term_Server_Mode() && Active, 1200);
+            Check(mag.multi.Term_Server_Mode() && Active, "the child hosts a room (state " + main.state + ")");
+            yield return Wait(10);
+        }
+
+        // A tap at the middle of what is drawn, where a row's or a dialog's button may lie under its own touch area.
+        IEnumerator Tap_Where_Drawn(SceneObject O)
+        {
+            var p = O.transform.position;
+            Program.Tap(host, Ui_Camera.WorldToScreenPoint(new Vector2(p.x, p.y)));
+            yield return Wait(5);
+        }
+
+        Guest__Main Guest()
+        {
+            int i = 0;
+            return mag.guest.Term_Have_Guest(ref i, guest_Device) ? mag.guest.guests[i] : null;
+        }
+
+        // What the other device sends, as its own game sends it: to the host, or to everyone in the room.
+        void From_Guest(int Method, string Data, bool To_Host = false) =>
+            guest_Relay.Send(To_Host ? Protocol.Relay.To_Master : Protocol.Relay.To_Others, "", Method, Data);
+
+        // The other device asks in as Name; the host lets it in from its menu's list; the device answers every step
+        // of the joining and says it has the world; the host's notice says it arrived.
+        IEnumerator Guest_Comes_In(string Name)
+        {
+            var M = mag.multi.world.method;
+            var menu = mag.ui.menu;
+            guest_Relay = Other_Device.Asks_In(Program.relay_Hub, M, guest_Device, mag.network.create_Configure._room.name, Name);
+            yield return Until(() => mag.multi._name.invites.Count == 1, 120);
+            Check(mag.multi._name.invites.Count == 1, "the host hears the other child ask in");
+            yield return Tap(gp.button_Network_Obj, "network");
+            yield return Until(() => main.state == R.server.menu, 90);
+            var server = mag.multi.server;
+            for (int n = 0; n < 4 && server._menu.page != 1; n++)
+                yield return Tap(menu.button_3__Button__Page__Roots[MyBehaviour.page_Prev], "host menu page");
+            yield return Tap(menu.button_3_Rows.objs[server._menu.button._id.invite_Verify % 3], "players asking in");
+            yield return Until(() => main.state == R.server.invite_Verify.list, 90);
+            yield return Tap_Where_Drawn(menu.button_1_Rows.objs[0]);
+            yield return Until(() => main.state == R.server.invite_Verify.confirm, 90);
+            yield return Tap_Where_Drawn(mag.ui.message.button_Yes);
+            Check(main.state == R.server.invite_Verify.world_Data_Transfer, "the host sends its world (state " + main.state + ")");
+            From_Guest(M.single.data_Account_Send, "0¦¦¦¦¦" + Name + "¦2¦1¦1¦2015", true);
+            foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
+                From_Guest(step, guest_Device, true);
+            From_Guest(M.single.data_Dressing_Send, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id), true);
+            From_Guest(M.single.data_World_Start, guest_Device, true);
+            // A meadow's files go out in a few frames.
+            yield return Wait(30);
+            guest_Relay.Pump(Quiet_Relay_Listener.one);
+            From_Guest(M.single.init_Complete, guest_Device, true);
+            yield return Until(() => Guest() != null && Active, 300);
+            Check(Guest() != null && Active, "the other child comes in (state " + main.state + ")");
+            if (Guest() == null) yield break;
+            yield return Notice("arrival", Name);
+            // It jumps two steps off to the right, a step high, as its device says: its tag over this child's, each on
+            // the screen at the narrowest window.
+            var at = mag.player.phy.position.world;
+            string F(float V) => V.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+            var g = M.common.guest;
+            From_Guest(g.position.x, F(at.x + 30f));
+            From_Guest(g.position.y, F(at.y + 16f));
+            yield return Wait(10);
+        }
+
+        IEnumerator Guest_Leaves()
+        {
+            var g = Guest();
+            string name = g?.account.user_Name;
+            guest_Relay.Disconnect();
+            yield return Until(() => Guest() == null, 120);
+            Check(Guest() == null, "the other child leaves the room");
+            yield return Notice("leaving", name);
+        }
+
+        // One language's texts of the other child and of this one, at the size shown.
+        IEnumerator People_Texts(int K, string At)
+        {
+            var M = mag.multi.world.method;
+            string guest_Name = Typed.For(K), own = Typed.For(K + 2);
+            From_Guest(M.common.guest.profile.name, guest_Name);
+            Global.account.user_Name = own;
+            mag.player.Name_Refresh();
+            guest_Relay.Pump(Quiet_Relay_Listener.one);
+            yield return Until(() => Guest()?.account.user_Name == guest_Name, 30);
+            Check(Guest()?.account.user_Name == guest_Name, "the other child's new name arrives in " + Language + size);
+            yield return Wait(3);
+            Name_Tags(own, guest_Name);
+
+            var chat = mag.ui.chat;
+            for (int i = 0; i < 4; i++)
+            {
+                From_Guest(M.common.chat.message.text, Typed.For(K + 3 + i));
+                yield return Wait(2);
+            }
+            yield return Until(() => !chat._movement.active, 120);
+            yield return Wait(2);
+            Chat_Lines();
+            // The notices of its leaving and its arrival, in this language with its new name (the room's own paths
+            // show them once, as it comes in and as it goes).
+            gp.message.Have_Left(mag.guest.guests.IndexOf(Guest()));
+            yield return Notice("leaving", guest_Name);
+            gp.message.Is_Arrive(Guest().account.user_Name);
+            yield return Notice("arrival", guest_Name);
+            // A gift is heard from the giver's device as its own name and the amount.
+            mag.multi.give_Candy_Confirm.Receive(guest_Device, guest_Device + "20");
+            yield return Notice("candy", guest_Name);
+            if (language_Pictures()) yield return Shot("room_" + Language + "_" + At);
+            yield return Typing_Bar();
+        }
+
+        static bool Shown_Now(Label L) => L != null && L.enabled && L.gameObject.activeInHierarchy && L.color.a > 0.05f && !string.IsNullOrWhiteSpace(L.text);
+
+        static bool Apart(Rect A, Rect B) => A.xMin >= B.xMax || A.xMax <= B.xMin || A.yMin >= B.yMax || A.yMax <= B.yMin;
+
+        static bool Within(Rect Inner, Rect Outer, float Slack) =>
+            Inner.xMin >= Outer.xMin - Slack && Inner.xMax <= Outer.xMax + Slack && Inner.yMin >= Outer.yMin - Slack && Inner.yMax <= Outer.yMax + Slack;
+
+        // A rectangle of the world on the window's pixels.
+        Rect On_Screen(Rect R)
+        {
+            var a = World_Camera.WorldToScreenPoint(new Vector2(R.xMin, R.yMin));
+            var b = World_Camera.WorldToScreenPoint(new Vector2(R.xMax, R.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+        }
+
+        // A text written from the right, in a label among others of the page's own: its letters stand turned, in
+        // their shaped forms, whatever the page's direction.
+        void Reads_From_Right(Label L, string Said, string Name)
+        {
+            if (Said != Typed.arabic && Said != Typed.hebrew) return;
+            var drawn = new System.Text.StringBuilder();
+            foreach (var line in L.Lines) drawn.Append(Zuno.Tests.UI.Rtl_Reading.Drawn(line));
+            string turned = MyBehaviour.String_Arabic(Said, true, false);
+            Check(drawn.ToString().Contains(turned), Name + " reads \"" + Said + "\" from the right in " + Language + size + ": drawn \"" + drawn + "\"");
+        }
+
+        // Both figures' name tags, as the world camera draws them: on the screen, apart, the guest's inside its plate.
+        void Name_Tags(string Own, string Guest_Name)
+        {
+            var own = mag.player.name_Label;
+            var sprite = Guest().sprite;
+            var theirs = sprite.name_Label;
+            if (!Shown_Now(own) || !Shown_Now(theirs)) { Check(false, "both name tags show in " + Language + size); return; }
+            var screen = new Rect(0f, 0f, Screen.width, Screen.height);
+            Rect a = On_Screen(Drawn.Text(own)), b = On_Screen(Drawn.Text(theirs));
+            Check(Within(a, screen, 0f) && Within(b, screen, 0f), "the name tags " + Text(a) + " and " + Text(b) + " are on the screen " + Text(screen) + " in " + Language + size);
+            Rect la = On_Screen(Drawn.Text(own, false)), lb = On_Screen(Drawn.Text(theirs, false));
+            Check(Apart(la, lb), "the own name tag \"" + Own + "\" " + Text(la) + " keeps off the guest's \"" + Guest_Name + "\" " + Text(lb) + " in " + Language + size);
+            var plate = Drawn.Inside(sprite.name_Plate);
+            var ink = Drawn.Text(theirs, false);
+            Check(Within(ink, plate, 0.25f), "the guest's name \"" + Guest_Name + "\" " + Text(ink) + " keeps inside its plate " + Text(plate) + " in " + Language + size);
+            Reads_From_Right(own, Own, "the own name tag");
+            Reads_From_Right(theirs, Guest_Name, "the guest's name tag");
+        }
+
+        // The floating chat lines: each on the screen, clear of the line above it, a line written from the right read so.
+        void Chat_Lines()
+        {
+            var chat = mag.ui.chat;
+            var view = Zuno.Tests.UI.Hud_Rects.View(mag);
+            Rect? below = null;
+            string below_Text = null;
+            int shown = 0;
+            for (int i = 0; i < chat.message_Labels.Length; i++)
+            {
+                var l = chat.message_Labels[i];
+                if (!chat.messages[i].active || !Shown_Now(l)) { below = null; continue; }
+                shown++;
+                var ink = Drawn.Text(l);
+                var letters = Drawn.Text(l, false);
+                string said = chat.messages[i].content;
+                Check(Within(ink, view, 0f), "the chat line \"" + said + "\" " + Text(ink) + " is on the screen " + Text(view) + " in " + Language + size);
+                if (below != null)
+                    Check(Apart(letters, below.Value), "the chat line \"" + said + "\" " + Text(letters) + " keeps off the line under it \"" + below_Text + "\" " + Text(below.Value) + " in " + Language + size);
+                Reads_From_Right(l, said, "the chat line");
+                below = letters;
+                below_Text = said;
+            }
+            Check(shown >= 3, "the other child's chat lines float over the game in " + Language + size + " (" + shown + ")");
+        }
+
+        // The room's notice that carries the other child's name, inside its plate.
+        IEnumerator Notice(string What, string Name)
+        {
+            yield return Wait(2);
+            var m = gp.message;
+            bool candy = What == "candy";
+            var l = candy ? m.text_Label : Shown(m.text_Labels);
+            var plate = candy ? m.general_Bg : m.text_Bg;
+            if (!m.is_Active || !Shown_Now(l) || plate == null) { Check(false, "the " + What + " notice shows in " + Language + size); yield break; }
+            var ink = Drawn.Text(l);
+            var room = Drawn.Inside(plate);
+            Check(Within(ink, room, 0.25f), "the " + What + " notice \"" + l.text + "\" " + Text(ink) + " keeps inside its plate " + Text(room) + " in " + Language + size);
+            Reads_From_Right(l, Name, "the " + What + " notice");
+        }
+
+        // The chat page opened from the HUD, Thai with marks above and below typed in its field: the typing line
+        // holds it inside the bar; Return leaves the page as it was.
+        IEnumerator Typing_Bar()
+        {
+            var chat = mag.multi.chat;
+            var ui = mag.ui;
+            yield return Tap(gp.button_Chat_Obj, "chat");
+            yield return Until(() => main.state == R.common.chat, 90);
+            yield return Tap(chat.cls.input_Field__Root, "chat field");
+            yield return Until(() => TextEntry.Active, 90);
+            TextEntry.Text = Typed.thai;
+            yield return Wait(4);
+            var l = ui.keyboard_Label;
+            if (Shown_Now(l))
+            {
+                var ink = Drawn.Text(l);
+                var bar = Drawn.Inside(ui.keyboard_Bar_Sprite);
+                Check(Within(ink, bar, 0.25f), "the chat's typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(bar) + " in " + Language + size);
+            }
+            else Check(false, "the chat's typing line shows what is typed in " + Language + size);
+            TextEntry.FeedEnter();
+            yield return Until(() => main.state == R.common.chat, 90);
+            yield return Tap_Where_Drawn(chat.cls.button__Close__Root);
+            yield return Until(() => Active, 90);
+            Check(Active, "the chat closes back to play in " + Language + size);
+        }
+    }
+}
