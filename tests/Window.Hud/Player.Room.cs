@@ -187,6 +187,13 @@ namespace Window.Hud
             return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
         }
 
+        // Every letter of a person's text is drawn: none left out, none a box or the pixel font's '?'.
+        void All_Drawn(Label L, string Name)
+        {
+            string lost = Zuno.Tests.Lost_Letters.Find(L);
+            Check(lost == null, Name + " draws all its letters in " + Language + size + (lost == null ? "" : ": " + lost));
+        }
+
         // A text written from the right, in a label among others of the page's own: its letters stand turned, in
         // their shaped forms, whatever the page's direction.
         void Reads_From_Right(Label L, string Said, string Name)
@@ -213,6 +220,8 @@ namespace Window.Hud
             var plate = Drawn.Inside(sprite.name_Plate);
             var ink = Drawn.Text(theirs, false);
             Check(Within(ink, plate, 0.25f), "the guest's name \"" + Guest_Name + "\" " + Text(ink) + " keeps inside its plate " + Text(plate) + " in " + Language + size);
+            All_Drawn(own, "the own name tag");
+            All_Drawn(theirs, "the guest's name tag");
             Reads_From_Right(own, Own, "the own name tag");
             Reads_From_Right(theirs, Guest_Name, "the guest's name tag");
         }
@@ -236,6 +245,7 @@ namespace Window.Hud
                 Check(Within(ink, view, 0f), "the chat line \"" + said + "\" " + Text(ink) + " is on the screen " + Text(view) + " in " + Language + size);
                 if (below != null)
                     Check(Apart(letters, below.Value), "the chat line \"" + said + "\" " + Text(letters) + " keeps off the line under it \"" + below_Text + "\" " + Text(below.Value) + " in " + Language + size);
+                All_Drawn(l, "the chat line \"" + said + "\"");
                 Reads_From_Right(l, said, "the chat line");
                 below = letters;
                 below_Text = said;
@@ -255,6 +265,7 @@ namespace Window.Hud
             var ink = Drawn.Text(l);
             var room = Drawn.Inside(plate);
             Check(Within(ink, room, 0.25f), "the " + What + " notice \"" + l.text + "\" " + Text(ink) + " keeps inside its plate " + Text(room) + " in " + Language + size);
+            All_Drawn(l, "the " + What + " notice");
             Reads_From_Right(l, Name, "the " + What + " notice");
         }
 
@@ -276,6 +287,7 @@ namespace Window.Hud
                 var ink = Drawn.Text(l);
                 var bar = Drawn.Inside(ui.keyboard_Bar_Sprite);
                 Check(Within(ink, bar, 0.25f), "the chat's typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(bar) + " in " + Language + size);
+                All_Drawn(l, "the chat's typing line");
             }
             else Check(false, "the chat's typing line shows what is typed in " + Language + size);
             TextEntry.FeedEnter();
