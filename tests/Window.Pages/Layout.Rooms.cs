@@ -16,7 +16,8 @@ namespace Window.Pages
         static _State.Network.Multiplayer R => _State.network.multiplayer;
 
         // The chat's page and its bubbles, measured on their own root; every text of a bubble keeps inside its rim,
-        // without leaning on it (a mark cut flat by the rim is cut).
+        // without leaning on it (a mark cut flat by the rim is cut), and its top stays clear of the rim's outline: a mark
+        // right under it (Thai ั or Hindi ै over the child's own name) reads as cut flat by the frame.
         IEnumerator Chat_Page(string Name, SceneObject Root)
         {
             yield return Wait(4);
@@ -34,10 +35,15 @@ namespace Window.Pages
                     if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
                     var ink = Drawn.Text(l, false);
                     if (!Inside(ink, room, 0.25f)) Check(false, Name + ": \"" + l.text + "\" " + Text(ink) + " runs onto its bubble's rim " + Text(room));
+                    else if (room.yMax - ink.yMax < rim_Clear)
+                        Check(false, Name + ": the marks of \"" + l.text + "\" " + Text(ink) + " meet its bubble's top rim " + Text(room) + " and read as cut flat");
                 }
             }
             yield return Shot(Name);
         }
+
+        /// <summary>Room kept between a bubble's texts and the outline over them: half a unit.</summary>
+        const float rim_Clear = 0.5f;
 
         readonly System.Collections.Generic.List<Sprite> bubbles = new System.Collections.Generic.List<Sprite>();
         readonly System.Collections.Generic.List<Label> bubble_Labels = new System.Collections.Generic.List<Label>();

@@ -13,7 +13,7 @@ namespace Zuno.Tests.Window
     /// players asking in, its chat), and on the game's own server the account's pages signed out and signed in, the
     /// friends', the messages', the blacklist's and the world cloud's, with the questions they ask, and texts other
     /// children wrote in scripts that reach above and below the line (rooms, a conversation, the chat). No label's letters
-    /// leave the frame they sit on (its outline and bevel), the board's wood or a bubble's rim, run into an icon of their
+    /// leave the frame they sit on (its outline and bevel), the board's wood or a bubble's rim (nor meet its top), run into an icon of their
     /// row or into another text, no caption's colon is drawn in another font than its caption, no page arrow stands over
     /// a row, the typing line keeps inside its bar, what the
     /// sky window holds stays inside its wood, no page count reads backwards, the candy counter covers no button,

@@ -433,6 +433,9 @@ namespace Zuno.UI
 
         public void Page_Set(int Page)
         {
+            // Laid out each time it shows: a page that shows it first in a game started right to left (the account's
+            // menu, before any page that laid it out) would leave it under the back button.
+            Page_Layout();
             True(menu_Page_Root);
             Label_Text(menu_Page_Label, Page.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }

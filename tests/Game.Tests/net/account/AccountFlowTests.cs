@@ -87,6 +87,51 @@ namespace Zuno.Tests.Net
             Assert.Equal("Success", client.As("user/personal__edit__introduce.php", id, session, ("Post__Introduce", "hi")));
         }
 
+        // A sprite's box in the world, as the menu's frame draws it.
+        static Rect Box(Sprite S)
+        {
+            var r = S.LocalRect;
+            var m = S.transform.WorldMatrix;
+            Vector2 a = m.Apply(new Vector2(r.xMin, r.yMin)), b = m.Apply(new Vector2(r.xMax, r.yMax));
+            return new Rect(Math.Min(a.x, b.x), Math.Min(a.y, b.y), Math.Abs(b.x - a.x), Math.Abs(b.y - a.y));
+        }
+
+        // The page count's box stands in the top corner across from the back button, clear of it.
+        void Page_Count_Across_From_Back(string Page)
+        {
+            var menu = mag.ui.menu;
+            Assert.True(menu.menu_Page_Root.activeInHierarchy, Page + " shows its page count");
+            var count = Box(menu.menu_Page_Root.GetComponentInChildren<Sprite>());
+            var corner = new System.Collections.Generic.List<Sprite>();
+            menu.close__Root.GetComponentsInChildren(corner, false);
+            Assert.NotEmpty(corner);
+            foreach (var s in corner)
+            {
+                var back = Box(s);
+                bool apart = count.xMin >= back.xMax || back.xMin >= count.xMax;
+                Assert.True(apart && (count.center.x - back.center.x) * Global.layout.direction < 0f,
+                    Page + ": the page count's box [" + count.xMin + ".." + count.xMax + "] and the back button's " + s.spriteName + " [" + back.xMin + ".." + back.xMax + "]");
+            }
+        }
+
+        [Theory]
+        [InlineData("Arabic")]
+        [InlineData("Hebrew")]
+        [InlineData("English")]
+        public void A_game_started_in_its_language_shows_the_account_pages_count_across_from_the_back_button(string Language)
+        {
+            // The account's menu is the first page of a fresh game to show a page count: no other page has laid it out.
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Boot();
+            Sign_Up(Account_Client.Id("corner"), "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            Assert.Equal(A.main, State);
+            Page_Count_Across_From_Back("the account menu");
+            mag.network.my_Account.Detail(true);
+            Assert.Equal(A.my_Account.detail, State);
+            Page_Count_Across_From_Back("my account");
+        }
+
         [Fact]
         public void A_password_changes_after_the_server_checks_the_old_one()
         {
