@@ -84,10 +84,9 @@ namespace Zuno.Scenery
                 texture_Obj.SetLayerRecursively(_Sprite.layer._default);
                 ui_Texture = texture_Obj.AddComponent<Picture>();
                 ui_Texture.depth = _Sprite.depth.bg.camera;
-                ui_Texture.width = _Screen.width + _texture.size_Offset;
-                ui_Texture.height = _Screen.height + _texture.size_Offset;
                 ui_Texture.alpha = 0f;
             }
+            Sizes();
             ui_Texture.texture = webcam_Texture;
             _texture.scale_Ratio_Offset = MyBehaviour.Term_Platform_Mobile() ? 1.45f : 1.35f;
             texture_Obj.SetActive(false);
@@ -308,6 +307,18 @@ namespace Zuno.Scenery
         public void Check__Camera__Close()
         {
             if (_camera.active || _camera.step != _step.off) Camera__Close();
+        }
+
+        /// <summary>The picture at the view's size; a new shape crops the next frame again.</summary>
+        public void Sizes()
+        {
+            if (ui_Texture == null) return;
+            int w = _Screen.width + _texture.size_Offset, h = _Screen.height + _texture.size_Offset;
+            if (ui_Texture.width == w && ui_Texture.height == h) return;
+            ui_Texture.width = w;
+            ui_Texture.height = h;
+            crop_Width = crop_Height = 0;
+            if (webcam_Open && webcam_Texture != null) Texture__Crop();
         }
 
         /// <summary>The middle of the frame at the picture's shape, so a camera of another shape is not stretched.</summary>

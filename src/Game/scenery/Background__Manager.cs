@@ -49,6 +49,14 @@ namespace Zuno.Scenery
             _camera._Update();
         }
 
+        /// <summary>After the window changed size: what fills the view from edge to edge is made the new view's size.</summary>
+        public void Sizes()
+        {
+            period.Sizes();
+            weather.Sizes();
+            _camera.Sizes();
+        }
+
         /// <summary>Before this world is left, its rain stops; through the rain's off, so it is heard again if the world stays.</summary>
         public void Sound__Disable() => weather.Rain__Sound__Off();
 

@@ -95,7 +95,8 @@ namespace Zuno.Scenery
             Show(1f);
         }
 
-        void Sizes()
+        /// <summary>The sky's two sheets at the view's size, with a pixel to spare on each side.</summary>
+        public void Sizes()
         {
             int w = _Screen.width + 2, h = _Screen.height + 2;
             foreach (var s in new[] { color_Sprite, shader_Sprite })

@@ -102,9 +102,21 @@ namespace Zuno.Scenery
             var cam = mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
             thunder_Obj = new SceneObject("Thunder", cam?.gameObject);
             thunder_Obj.SetLayerRecursively(_Sprite.layer._default);
-            thunder_Sprite = Scene__Parts.Sprite(thunder_Obj, "Flash", Effect__Prefab.atlas, "Effect_Background_Flash", _Screen.width * 4, _Screen.height * 4, _Sprite.depth.weather_Back._2);
+            thunder_Sprite = Scene__Parts.Sprite(thunder_Obj, "Flash", Effect__Prefab.atlas, "Effect_Background_Flash", _Screen.width * flash_Scale, _Screen.height * flash_Scale, _Sprite.depth.weather_Back._2);
             thunder_Sprite.color = new Color(1f, 1f, 0.92f, 1f);
             thunder_Obj.SetActive(false);
+        }
+
+        // The flash is not zoomed with the world: four views wide, it still covers the farthest zoom out.
+        const int flash_Scale = 4;
+
+        /// <summary>The flash at the view's size.</summary>
+        public void Sizes()
+        {
+            if (thunder_Sprite == null) return;
+            int w = _Screen.width * flash_Scale, h = _Screen.height * flash_Scale;
+            if (thunder_Sprite.width != w) thunder_Sprite.width = w;
+            if (thunder_Sprite.height != h) thunder_Sprite.height = h;
         }
 
         // ---- choosing ----

@@ -190,7 +190,7 @@ namespace Zuno.UI
 
         /// <summary>
         /// Once a frame, in every state: after the window changed size, every anchor, the control pad, the HUD's sides,
-        /// the curtain and the world camera follow the new view.
+        /// the curtain, the sky and the world camera follow the new view.
         /// </summary>
         public void Screen__Check()
         {
@@ -204,6 +204,7 @@ namespace Zuno.UI
             loading.Layout();
             var cam = mag.camera;
             if (cam != null) cam.orthographic_Size = cam.orthographic_Size;
+            mag.bg?.Sizes();
             mag.graphic?.Refresh_Now();
         }
 

@@ -148,15 +148,21 @@ namespace Zuno.Tests.UI
                         l.Layout();
                     }
                     if (w.width == 0 || w.height == 0) continue;
-                    var local = w.LocalRect;
-                    var m = w.transform.WorldMatrix;
-                    var a = m.Apply(new Vector2(local.xMin, local.yMin));
-                    var b = m.Apply(new Vector2(local.xMax, local.yMax));
-                    Grow(ref R, ref Any, new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y)));
+                    Grow(ref R, ref Any, World_Rect(w));
                 }
             }
             var kids = O.Children;
             for (int i = 0; i < kids.Count; i++) Gather(kids[i], ref R, ref Any, Touch_Areas);
+        }
+
+        /// <summary>Where a widget draws, in its camera's world units.</summary>
+        public static Rect World_Rect(Widget W)
+        {
+            var local = W.LocalRect;
+            var m = W.transform.WorldMatrix;
+            var a = m.Apply(new Vector2(local.xMin, local.yMin));
+            var b = m.Apply(new Vector2(local.xMax, local.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
         }
 
         static void Grow(ref Rect R, ref bool Any, Rect More)
