@@ -46,10 +46,16 @@ namespace Zuno.UI
             public sealed class Time_ { public readonly float move = 0.2f; }
             /// <summary>
             /// Heights of the bar below the screen's top: its own place, under the open storage shelf (whose buttons
-            /// stand in its own place), out of sight, and the lower left corner the item menus give it, clear of their
-            /// row of kind tabs.
+            /// stand in its own place) and out of sight. The item menus give it the lower left corner of their board
+            /// instead, clear of their rows and buttons: a height over the screen's middle, where the board stands
+            /// whatever the window's shape, for the top moves away from the board on a window with rows to spare.
             /// </summary>
-            public sealed class Position { public readonly float standard = -6f, under_Shelf = -27f, outside = 8f, item_Menu = -112f; public float now = -6f; }
+            public sealed class Position
+            {
+                public readonly float standard = -6f, under_Shelf = -27f, outside = 8f, item_Menu = -52f;
+                public float now = -6f;
+                public bool on_Board;
+            }
         }
 
         public sealed class Operate
@@ -366,6 +372,7 @@ namespace Zuno.UI
         {
             // Shown for a change of candy in play, not by a page: in its own place, or under the shelf when it is open.
             var storage = mag?.ui?.gameplay?.storage;
+            button.position.on_Board = false;
             button.position.now = storage != null && storage.enable ? button.position.under_Shelf : button.position.standard;
             Layout();
             True(button_Obj);
@@ -415,7 +422,8 @@ namespace Zuno.UI
         /// <summary>As <see cref="Enable()"/>; an item menu has it in its lower left corner.</summary>
         public void Enable(bool Item_Menu)
         {
-            button.position.now = Item_Menu ? button.position.item_Menu : button.position.standard;
+            button.position.on_Board = Item_Menu;
+            button.position.now = Item_Menu ? Board_Corner : button.position.standard;
             if (!operate.active && !recovery.active)
             {
                 False(button_Candy_Obj);
@@ -426,6 +434,18 @@ namespace Zuno.UI
             True(button_Obj);
             PosSetY(button_Obj, button.position.now);
             Layout();
+        }
+
+        // The item menus' corner as a height below the top anchor, which stands at the view's top edge.
+        float Board_Corner => button.position.item_Menu - _Screen._anchor.height_Half;
+
+        /// <summary>The window changed size: a bar on an item menu's board keeps to the board's corner.</summary>
+        public void Refit()
+        {
+            var b = button;
+            if (!b.position.on_Board || button_Obj == null || !button_Obj.activeSelf) return;
+            b.position.now = Board_Corner;
+            if (!b.active) PosSetY(button_Obj, b.position.now);
         }
 
         /// <summary>The bar, its candy, count and add button placed for the reading direction.</summary>

@@ -189,8 +189,8 @@ namespace Zuno.UI
         bool laid;
 
         /// <summary>
-        /// Once a frame, in every state: after the window changed size, every anchor, the control pad, the HUD's sides,
-        /// the curtain, the sky and the world camera follow the new view.
+        /// Once a frame, in every state: after the window changed size, every anchor, the candy bar on an item menu,
+        /// the control pad, the HUD's sides, the curtain, the sky and the world camera follow the new view.
         /// </summary>
         public void Screen__Check()
         {
@@ -198,6 +198,7 @@ namespace Zuno.UI
             laid_Width = _Screen.width;
             laid_Height = _Screen.height;
             Anchors();
+            currency.Refit();
             Control__Place();
             gameplay.Layout();
             gameplay.Instruments__Refit();
