@@ -205,7 +205,6 @@ namespace Window.Tour
             menu.Button_3__On(2);
             menu.Button_3__Prompt(0, 2);
             menu.Button_3__Prompt(1, 12);
-            menu.Page_Layout();
             menu.Page_Check(1, 3, menu.button_3_Rows.page_Objs);
             menu.Bottom(0, ui.message.common.texts.ok);
             menu.Bottom_Button_On(-1);

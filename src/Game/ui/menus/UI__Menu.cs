@@ -429,13 +429,11 @@ namespace Zuno.UI
             True(top_Slot);
         }
 
-        public void Page_Layout() => PosSetX(menu_Page_Root, _menu_Page.position_X * d);
-
         public void Page_Set(int Page)
         {
-            // Laid out each time it shows: a page that shows it first in a game started right to left (the account's
-            // menu, before any page that laid it out) would leave it under the back button.
-            Page_Layout();
+            // On the reading side each time it shows: a page that shows it first in a game started right to left (the
+            // account's menu) would otherwise leave it under the back button.
+            PosSetX(menu_Page_Root, _menu_Page.position_X * d);
             True(menu_Page_Root);
             Label_Text(menu_Page_Label, Page.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }

@@ -161,7 +161,6 @@ namespace Zuno.UI
         {
             if (Page_Reset) _main.page = 1;
             Check_Target_Inside(ref _main.page, _main.page, 1, _main.page_Max);
-            Menu.Page_Layout();
             Main__Refresh();
         }
 

@@ -282,7 +282,6 @@ namespace Zuno.UI
             False(menu.item_Page_Root);
             if (!Is_Back) _main.page = 1;
             menu.Button_1__Prompt__Disable();
-            menu.Page_Layout();
             Main__Refresh();
             mag.sound.Tap();
         }

@@ -155,7 +155,6 @@ namespace Zuno.UI
         {
             var menu = Menu;
             menu.Button_Close__Layout();
-            menu.Page_Layout();
             Layout_Page_Button(cls.page__Button__Roots, cls.page__Button__Objs, menu.page.button.position_X);
             // The first name of a row stands where the language starts to read.
             for (int s = 0; s < cls.button_Objs.Length; s++)
