@@ -97,15 +97,20 @@ namespace Zuno.Core
         }
 
         /// <summary>
-        /// How tall a plate centred on a one-line label must be so that the letters' ink (with their outline) keeps
-        /// inside its Edge, the outline and bevel a mark may lean on: never less than Least, the plate's own height.
+        /// A plate centred on a one-line label made as tall as keeps the letters' ink (with their outline) inside its
+        /// Edge, the outline and bevel a mark may lean on: never less than Least, the plate's own height.
         /// </summary>
-        public static int Plate_Height(Label L, int Least, float Edge)
+        public static void Plate_Height(Sprite Plate, Label L, int Least, float Edge)
         {
-            if (L == null) return Least;
-            var (top, bottom) = L.InkSpan;
-            float half = System.Math.Max(top, -bottom) * System.Math.Abs(L.transform.localScale.y) + Edge;
-            return System.Math.Max(Least, Mathf.CeilToInt(2f * half));
+            if (Plate == null) return;
+            int h = Least;
+            if (L != null)
+            {
+                var (top, bottom) = L.InkSpan;
+                float half = System.Math.Max(top, -bottom) * System.Math.Abs(L.transform.localScale.y) + Edge;
+                h = System.Math.Max(Least, Mathf.CeilToInt(2f * half));
+            }
+            if (Plate.height != h) Plate.height = h;
         }
 
         public static void Labels_Ink_Inside(Label[] Labels, float Y, float Bottom, float Top)

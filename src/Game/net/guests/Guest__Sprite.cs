@@ -77,8 +77,7 @@ namespace Zuno.Net
             int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
             if (name_Plate.width != w) name_Plate.width = w;
             // As tall as the name's marks reach over and under its line (a Thai name's), on the plate's outline.
-            int h = MyBehaviour.Plate_Height(name_Label, name_Plate_Height, 1f);
-            if (name_Plate.height != h) name_Plate.height = h;
+            MyBehaviour.Plate_Height(name_Plate, name_Label, name_Plate_Height, 1f);
         }
 
         /// <summary>

@@ -95,14 +95,7 @@ namespace Zuno.UI
             if (shown == null) return;
             float text = shown.OneLineWidth();
             Sprite_Width(text_Bg, Mathf.Clamp(Mathf.CeilToInt(text) + margin, width_Min, width_Max));
-            Plate__Height(text_Bg, shown, text_Height);
-        }
-
-        // The plate round the line's middle as tall as its letters reach, on its outline and bevel.
-        static void Plate__Height(Sprite Plate, Label Line, int Least)
-        {
-            int h = Plate_Height(Line, Least, plate_Edge);
-            if (Plate.height != h) Plate.height = h;
+            Plate_Height(text_Bg, shown, text_Height, plate_Edge);
         }
 
         /// <summary>The plate's outline and bevel, which the letters' marks may lean on.</summary>
@@ -139,7 +132,7 @@ namespace Zuno.UI
                 {
                     Sprite_Width(general_Bg, Mathf.CeilToInt(total + head_Half) + margin);
                     PosSetX(general_Bg.gameObject, (total - head_Half) / 2f);
-                    Plate__Height(general_Bg, text_Label, general_Height);
+                    Plate_Height(general_Bg, text_Label, general_Height, plate_Edge);
                 }
             }
             Timer_Start();
