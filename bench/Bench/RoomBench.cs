@@ -32,17 +32,7 @@ namespace Bench
 
         internal static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
-            var e = Hub.Endpoint(Name);
-            e.Settings(_Network.App_Id_Main(), "");
-            e.Connect("us", "1.0");
-            e.Pump(L);
-            e.JoinLobby();
-            e.Pump(L);
-            bool first = true;
-            foreach (var r in e.Rooms) if (r.Name == "bench") first = false;
-            if (first) e.CreateRoom("bench", 0, 200, 100, "");
-            else e.JoinRoom("bench", "");
-            e.Pump(L);
+            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "bench", L);
             e.recording = false;
             return e;
         }

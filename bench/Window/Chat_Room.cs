@@ -23,15 +23,8 @@ namespace Bench.Window
 
         static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
-            var e = Hub.Endpoint(Name);
-            e.Settings(_Network.App_Id_Main(), "");
-            e.Connect("us", "1.0");
-            e.Pump(L);
-            e.JoinLobby();
-            e.Pump(L);
-            if (Name == "ann") e.CreateRoom("chat", 0, 200, 100, "");
-            else e.JoinRoom("chat", "");
-            e.Pump(L);
+            // Ann comes in first and makes the room.
+            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "chat", L);
             e.recording = false;
             return e;
         }

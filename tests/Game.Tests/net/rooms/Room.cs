@@ -34,21 +34,8 @@ namespace Zuno.Tests.Net
         public static readonly IRelayListener quiet = Quiet_Relay_Listener.one;
 
         /// <summary>One device's endpoint in the room named Room_, made by the first one in (its master).</summary>
-        public static LoopbackRelay Member(LoopbackRelayHub Hub, string Name_, string Room_ = "room")
-        {
-            var e = Hub.Endpoint(Name_);
-            e.Settings(_Network.App_Id_Main(), "");
-            e.Connect("us", "1.0");
-            e.Pump(quiet);
-            e.JoinLobby();
-            e.Pump(quiet);
-            bool first = true;
-            foreach (var l in e.Rooms) if (l.Name == Room_) first = false;
-            if (first) e.CreateRoom(Room_, 0, 200, 100, "");
-            else e.JoinRoom(Room_, "");
-            e.Pump(quiet);
-            return e;
-        }
+        public static LoopbackRelay Member(LoopbackRelayHub Hub, string Name_, string Room_ = "room") =>
+            Relay_Member.In_Room(Hub, Name_, Room_, quiet);
 
         /// <summary>
         /// This device as Me in a world room whose master is Master (itself, or the first of the others), with every
