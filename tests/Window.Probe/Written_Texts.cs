@@ -66,26 +66,12 @@ namespace Window.Probe
                 return new string(a);
             }
 
-            static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
-            {
-                var e = Hub.Endpoint(Name);
-                e.Settings(_Network.App_Id_Main(), "");
-                e.Connect("us", "1.0");
-                e.Pump(L);
-                e.JoinLobby();
-                e.Pump(L);
-                if (Name == "ann") e.CreateRoom("chat", 0, 200, 100, "");
-                else e.JoinRoom("chat", "");
-                e.Pump(L);
-                return e;
-            }
-
             void Enter_Room()
             {
                 var quiet = Zuno.Tests.Quiet_Relay_Listener.one;
                 var hub = new LoopbackRelayHub();
-                var me = Member(hub, "ann", quiet);
-                Member(hub, "sara", quiet);
+                var me = Zuno.Tests.Relay_Member.In_Room(hub, "ann", "chat", quiet);
+                Zuno.Tests.Relay_Member.In_Room(hub, "sara", "chat", quiet);
                 me.Pump(quiet);
                 Network__Multiplayer__Relay.service = me;
                 var multi = mag.multi;
