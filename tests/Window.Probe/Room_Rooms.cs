@@ -10,7 +10,7 @@ namespace Window.Probe
     /// <summary>
     /// Two windows in one room: the host's world has a red drum kit beside its player; once the client is in, the host
     /// sees it as a guest and the client sees the host's world (the kit and the host standing there, named). The client walks
-    /// right and the host sees its guest move. On the client's shelf the switch mode, tile edit, weather, period and
+    /// right and the host sees its guest move. On the client's shelf the tile edit, weather, period and
     /// backdrop buttons show the off look and open nothing, and undo and redo give way to the chat, while the host's
     /// weather opens. A block the client builds stands on both once the host has taken it; with building switched off on the
     /// host, the next is refused on both. Last the client leaves from its room menu: it plays alone again and the host, still hosting, sees
@@ -106,7 +106,7 @@ namespace Window.Probe
             string looks = "", opened = "";
             foreach (var (name, obj, sprite) in new (string, SceneObject, Sprite)[]
             {
-                ("tile-edit", st.button_Edit_Mode_Obj, st.button_Edit_Mode_Sprite), ("switch-mode", st.button_Toggle_Mode_Root, st.button_Toggle_Mode_Sprite),
+                ("tile-edit", st.button_Edit_Mode_Obj, st.button_Edit_Mode_Sprite),
                 ("weather", st.button_Weather_Obj, st.button_Weather_Sprite), ("period", st.button_Period_Obj, st.button_Period_Sprite),
                 ("backdrop", st.button_Background_Obj, st.button_Background_Sprite),
             })

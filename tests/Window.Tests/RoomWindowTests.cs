@@ -6,7 +6,7 @@ namespace Zuno.Tests.Window
     /// <summary>
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
     /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
-    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the
+    /// shelf refuses the owner's panels (tile edit, weather, period, backdrop) that the host's opens; the
     /// client's block stands once the host takes it and is refused with building switched off; the client leaves; the host
     /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
     /// the client sees the host's seat locked and its bicycle ride. On the server program, stopped for 20 s and later

@@ -831,12 +831,19 @@ namespace Zuno.Input
             t.Set(cm.disconnect.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.Disconnect__Confirm__No, mag.multi.Disconnect__Confirm__Yes));
             t.Set(r.server.menu, (O, Touch_Id, ref Is_Effect) => Room__Server__Menu(O));
             t.Set(iv.list, (O, Touch_Id, ref Is_Effect) => Room__Server__Invite_Verify__List(O));
-            t.Set(iv.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.server.Invite_Verify__Input__Confirm__No, mag.multi.server.Invite_Verify__Input__Confirm__Yes));
+            t.Set(iv.confirm, (O, Touch_Id, ref Is_Effect) => Room__Server__Invite_Verify__Confirm(O));
             t.Set(iv.full, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, () => mag.multi.server.Menu(1)));
             t.Set((O, Touch_Id, ref Is_Effect) => Room__Server__Invite_Verify__Data_Transfer(O), iv.world_Data_Transfer, iv.beside_Data_Transfer);
             t.Set(r.server.setting, (O, Touch_Id, ref Is_Effect) => Room__Server__Setting(O));
             t.Set(r.client.menu, (O, Touch_Id, ref Is_Effect) => Room__Client__Menu(O));
             t.Set(r.client.disconnect.message, (O, Touch_Id, ref Is_Effect) => Room__Client__Disconnect__Message(O));
+        }
+
+        bool Room__Server__Invite_Verify__Confirm(SceneObject O)
+        {
+            var server = mag.multi.server;
+            if (Hit.Is(O, Message.check_Box__No__Root)) { server.Invite_Verify__Input__Confirm__Check_Box(); return true; }
+            return Yes_No(O, server.Invite_Verify__Input__Confirm__No, server.Invite_Verify__Input__Confirm__Yes);
         }
 
         bool Room__Player_List(SceneObject O)

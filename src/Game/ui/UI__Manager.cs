@@ -463,6 +463,8 @@ namespace Zuno.UI
         void Disconnect_Update()
         {
             var d = _disconnect;
+            // Switch mode is play too (a guest has it): the room's end takes the child out of it to read why.
+            if (d.is_True && mag.main.state == _State.gameplay.toggle) gameplay.toggle_Mode.Close();
             if (!d.is_True || mag.main.state != _State.gameplay.active) return;
             var multi = mag.multi;
             if (multi.Term_Multiplay_Mode())

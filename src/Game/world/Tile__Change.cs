@@ -120,8 +120,9 @@ namespace Zuno.World
                 if (mag.objects != null && mag.objects.Check_Remove(kind, Position_World)) return;
                 int facing = mag.player?.phy != null ? mag.player.phy.direction : right;
                 // A kind with its most at once, or a world with its most objects, takes no more, here or in the room;
-                // the child sees the refused one where they tapped, as a tile that cannot be put there.
-                if (Term_Local() && mag.objects != null && !mag.objects.Term__Room(kind))
+                // the child sees the refused one where they tapped, as a tile that cannot be put there. A client holds
+                // the host's objects, so it sees the refusal too rather than asking for what the host drops unsaid.
+                if (mag.objects != null && !mag.objects.Term__Room(kind))
                 {
                     Cant_Add(Position_Tile, id, "");
                     return;

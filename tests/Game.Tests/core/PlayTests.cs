@@ -166,6 +166,66 @@ namespace Zuno.Tests.Core
             Assert.Equal("", Errors());
         }
 
+        // Switching is play, not building: a guest's switch mode looks and works as the host's, its tap asks the host,
+        // and the lamp lights once the host's word comes back; the host takes a guest's switch without building
+        // permission and tells every device.
+        [Theory]
+        [InlineData("client")]
+        [InlineData("host")]
+        public void In_a_room_a_guests_switch_reaches_the_host_and_lights_the_lamp_on_every_device(string Mode)
+        {
+            Play();
+            var relay = Zuno.Tests.Net.Room.In(mag, Mode == "client" ? "2" : "1", "1", "2");
+            var m = mag.multi.world.method;
+            int x = (int)player.x, y = (int)player.y;
+            var f = _Tile.id.factory;
+            int sd = _Tile.tiles[f._switch.button.white_Red].depth, bd = _Tile.tiles[f.bulb.yellow.bottom].depth;
+            int asked = m.client.tile.trigger_Origin.request, told = m.server.client.tile.trigger_Origin;
+            if (Mode == "host")
+            {
+                mag.multi._setting.allow_Build = false;
+                var data = mag.multi.common__Transfer.Tile__Trigger_Origin__Send(x + 2, y, mag.tile.toggle.type.editor);
+                Zuno.Tests.Net.Room.Deliver(mag, "2", asked, data);
+                var sent = relay.calls.FindLast(c => c.kind == "Send" && c.method == told);
+                Assert.Equal((Protocol.Relay.To_Others, data), (sent.target, sent.data));
+            }
+            else
+            {
+                Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Root));
+                Host.Frames(30);
+                var look = mag.ui.gameplay.storage.button_Toggle_Mode_Sprite;
+                Assert.Equal(mag.ui.button.alpha.on, look.alpha);
+                Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
+                Assert.Equal(_State.gameplay.toggle, main.state);
+                Host.Tap(Screen_Of(x + 2, y));
+                // The world is the host's: nothing switches here until the host says so.
+                Assert.Equal((0, 0), (tile.tiles[x + 2, y, sd].toggle.state, tile.tiles[x + 5, y, bd].toggle.state));
+                var request = Assert.Single(relay.calls.FindAll(c => c.kind == "Send" && c.method == asked));
+                Assert.Equal(Protocol.Relay.To_Master, request.target);
+                Zuno.Tests.Net.Room.Deliver(mag, "1", told, request.data);
+            }
+            Assert.Equal((1, 1), (tile.tiles[x + 2, y, sd].toggle.state, tile.tiles[x + 5, y, bd].toggle.state));
+            Assert.Equal("", Errors());
+        }
+
+        // The room ends under switch mode (the host sends the child out): the mode closes and the child reads why at once.
+        [Fact]
+        public void A_guest_sent_out_of_the_room_in_switch_mode_leaves_the_mode_and_reads_why()
+        {
+            Play();
+            Zuno.Tests.Net.Room.In(mag, "2", "1");
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Root));
+            Host.Frames(30);
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
+            Assert.Equal(_State.gameplay.toggle, main.state);
+            Zuno.Tests.Net.Room.Deliver(mag, "1", mag.multi.world.method.server.client.connect.kick, "2");
+            Host.Frames(2);
+            Assert.Equal(_State.network.multiplayer.client.disconnect.message, main.state);
+            Assert.True(mag.multi.Term_Single_Mode());
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == mag.ui._disconnect._text.kick.content);
+            Assert.False(mag.ui.gameplay.color_Root != null && mag.ui.gameplay.color_Root.activeSelf, "the switch tint stays");
+        }
+
         [Fact]
         public void A_tile_that_does_not_fit_shows_a_tinted_ghost_that_fades_away_leaving_the_cell_clear()
         {

@@ -3,6 +3,7 @@ using Engine;
 using Xunit;
 using Zuno.Core;
 using Zuno.Objects;
+using Zuno.Scenery;
 using Zuno.Tests.Net;
 using Zuno.World;
 
@@ -183,6 +184,39 @@ namespace Zuno.Tests.Objects
             Assert.Equal(warnings, Warnings());
             Assert.Equal(host, Lists());
             Assert.Equal(a.phy.position.world, frames[frames.Count - 1].position);
+        }
+
+        // A client's world holds the objects its host's does, each come by the host's add: once the world holds its most,
+        // or the kind its most, the client's tap shows the refused object where it tapped and hears the refusal, as the
+        // host's own tap does, and asks the host for nothing it would only refuse in silence.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_clients_object_a_full_world_or_kind_refuses_shows_where_it_was_tapped_and_asks_the_host_nothing(bool Whole_World)
+        {
+            World(0, floor);
+            Idle_At(4, 1);
+            Zuno.Tests.Net.Room.Name(mag, "2");
+            Zuno.Tests.Net.Room.Client(mag);
+            Zuno.Tests.Net.Room.Meet(mag, "1", true);
+            var kinds = new List<int>();
+            for (int k = 0; k < M.kinds.Length && kinds.Count < Objects__Manager.world_Number_Max / M.Number_Max; k++)
+                if (k != Red && (M.term.Ball__Ball(k) || M.term.Square(k))) kinds.Add(k);
+            if (!Whole_World) kinds = new List<int> { Red };
+            for (int i = 0; i < kinds.Count * M.Number_Max; i++)
+                Zuno.Tests.Net.Room.Receive(mag, "1", "Objects_Add", kinds[i % kinds.Count] + "¦" + Cx(10 + i % 40) + "¦" + Cy(1) + "¦1");
+            Assert.Equal(Whole_World ? Objects__Manager.world_Number_Max : M.Number_Max, M.Number_All());
+            Zuno.Tests.Net.Room.Clear(mag);
+            mag.sound.played.Clear();
+            int before = Of(Red).Count;
+            Toolbar(Red, 6, 1);
+            int tile = 0;
+            Assert.True(mag.converter.Kind_Id__To__Tile_Id(Red, ref tile));
+            var ghost = Assert.Single(mag.tile_Sprite.cant_Add.tiles);
+            Assert.Equal((tile, Cx(6), Cy(1)), (ghost.id, ghost.x, ghost.y));
+            Assert.Contains(_Sound._id.se.tile_Remove, mag.sound.played);
+            Assert.Empty(Sent("Objects_Add"));
+            Assert.Equal(before, Of(Red).Count);
         }
 
         // A host floods its client with adds, or a client its host with requests: a kind never holds more than its

@@ -170,6 +170,14 @@ namespace Zuno.Net
         public void Invite_Verify__Input__Confirm__Yes() { if (multi.Term_Multiplay_World()) Invite.Input_Confirm_Yes(); }
         public void Invite_Verify__Input__Confirm__No() { if (multi.Term_Multiplay_World()) Invite.Input_Confirm_No(); }
 
+        /// <summary>The review's ban box beside No: ticked, a no also bars the child for the rest of the room.</summary>
+        public void Invite_Verify__Input__Confirm__Check_Box()
+        {
+            var m = mag.ui.message;
+            m.Check_Box_Toggle(m.common.button._id.no, ref _invite._message.confirm.is_Ban);
+            mag.sound.Tap();
+        }
+
         // ---- the setting page ----
 
         public void Setting()

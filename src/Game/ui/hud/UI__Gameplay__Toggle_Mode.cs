@@ -5,25 +5,23 @@ namespace Zuno.UI
 {
     /// <summary>
     /// Switch mode: the HUD steps aside, every switchable tile is tinted, and a tap on the world switches the tile
-    /// under it. Only the device that owns the world enters it.
+    /// under it. A guest in a room has it too: switching is play, so its tap asks the host, which switches the tile
+    /// on every device whether or not guests may build.
     /// </summary>
     public sealed class UI__Gameplay__Toggle_Mode : MyBehaviour
     {
         public Manager mag;
         public UI__Gameplay gp;
 
-        bool Term__Owner => mag.passage.Term_Single_Server_Mode();
-
         public void Refresh()
         {
             var s = gp.storage.button_Toggle_Mode_Sprite;
-            if (s != null) Sprite_Alpha(s, gp.Term__Instrument() || !Term__Owner ? mag.ui.button.alpha.off : mag.ui.button.alpha.on);
+            if (s != null) Sprite_Alpha(s, gp.Term__Instrument() ? mag.ui.button.alpha.off : mag.ui.button.alpha.on);
         }
 
         public void _Start()
         {
-            // A client's world is the host's: switching its tiles there is the host's to allow, not this mode's.
-            if (gp.Term__Instrument() || !Term__Owner) return;
+            if (gp.Term__Instrument()) return;
             gp.window.Disable();
             gp.free_Candy.Disable();
             mag.main.State__Set(_State.gameplay.toggle);

@@ -41,17 +41,22 @@ namespace Zuno.Tests.Net
         /// This device as Me in a world room whose master is Master (itself, or the first of the others), with every
         /// other player in it as a guest here; a host counts the others as admitted clients.
         /// </summary>
-        public static LoopbackRelay In(Manager Mag, string Me, string Master, params string[] Others)
+        public static LoopbackRelay In(Manager Mag, string Me, string Master, params string[] Others) => In(Mag, out _, Me, Master, Others);
+
+        /// <summary>As <see cref="In(Manager, string, string, string[])"/>, with the master's own endpoint, which a test can take out of the room.</summary>
+        public static LoopbackRelay In(Manager Mag, out LoopbackRelay Master_End, string Me, string Master, params string[] Others)
         {
             var hub = new LoopbackRelayHub();
             var names = new List<string> { Master };
             if (Me != Master) names.Add(Me);
             foreach (var o in Others) if (!names.Contains(o)) names.Add(o);
             LoopbackRelay mine = null;
+            Master_End = null;
             foreach (var n in names)
             {
                 var e = Member(hub, n);
                 if (n == Me) mine = e;
+                if (n == Master) Master_End = e;
             }
             mine.Pump(quiet);
             Network__Multiplayer__Relay.service = mine;

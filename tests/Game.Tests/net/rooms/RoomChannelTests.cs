@@ -224,6 +224,25 @@ namespace Zuno.Tests.Net
                 Assert.Equal(Network__Multiplayer__Text.Float_Text(v), Sent_X(v));
         }
 
+        // ---- the idle drop ----
+
+        // Half an hour without a touch while connected ends the room and the child plays alone, with no message to
+        // answer; a touch starts the half hour again. The frames are half a second long: the drop counts time.
+        [Fact]
+        public void Half_an_hour_without_a_touch_ends_the_room_quietly_and_a_touch_starts_the_half_hour_again()
+        {
+            Ground();
+            var relay = Room.In(mag, "2", "1");
+            Host.FrameTime = 0.5f;
+            Frames(2 * 1700);
+            Host.Tap(new Vector2(Screen.width / 2f, Screen.height * 0.9f));
+            Frames(2 * 1700);
+            Assert.True(Multi.Term_Client_Mode());
+            Assert.Equal(RelayState.Room, relay.State);
+            Frames(2 * 110);
+            Assert.Equal((true, RelayState.Idle, _State.gameplay.active, 0), (Multi.Term_Single_Mode(), relay.State, mag.main.state, mag.guest.guests.Count));
+        }
+
         // ---- the host's authority ----
 
         [Theory]

@@ -58,6 +58,39 @@ namespace Zuno.Tests.Net
             if (Sendable) Assert.Equal(M.server.single.data_World_Start, To("2")[^1].method);
         }
 
+        void Tap(SceneObject Part) => Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(Part.transform.position));
+
+        // The review's ban box, ticked by a tap, bars the child the host says no to for the rest of the room: its next
+        // request is not even queued. The ban is that room's own: once this device has left it and later hosts another
+        // room, where it took over when that room's host left, the same child asks there as anyone may.
+        [Fact]
+        public void A_child_refused_with_the_ban_box_is_barred_from_that_room_and_not_from_one_this_device_hosts_after_a_switch()
+        {
+            Ground();
+            Room.In(mag, "1", "1");
+            var names = mag.multi._name;
+            Room.Deliver(mag, "7", M.single.invite_Verify, "BOB");
+            Invite.Input_Button(0);
+            Assert.Equal(_State.network.multiplayer.server.invite_Verify.confirm, mag.main.state);
+            Tap(mag.ui.message.check_Box__No__Root);
+            Tap(mag.ui.message.button_No);
+            Assert.Equal(new[] { "7" }, names.banneds);
+            Room.Deliver(mag, "7", M.single.invite_Verify, "BOB");
+            Assert.Empty(names.invites);
+
+            // Left by the room menu's disconnect, then a guest in another room whose host leaves it.
+            mag.multi.Disconnect__Confirm__Yes();
+            Frames(70);
+            Assert.True(mag.multi.Term_Single_Mode());
+            Room.In(mag, out var host, "1", "3");
+            host.Disconnect();
+            Frames(2);
+            Assert.True(mag.multi.Term_Server_Mode());
+            Assert.Empty(names.banneds);
+            Room.Deliver(mag, "7", M.single.invite_Verify, "BOB");
+            Assert.Equal("7", Assert.Single(names.invites).network);
+        }
+
         [Fact]
         public void The_world_goes_out_thirty_files_a_frame_and_the_hosts_edit_meanwhile_reaches_the_newcomer_after_it()
         {

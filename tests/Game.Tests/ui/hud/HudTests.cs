@@ -264,26 +264,23 @@ namespace Zuno.Tests.UI
             Assert.True(Shown(st.button_Root) && Shown(gp.button_Menu_Obj) && Shown(gp.toolbar.root));
         }
 
-        // Tile edit and playback are single play's; switch mode the world owner's. In a room they stay shut and look off.
+        // Tile edit and playback are single play's. In a room they stay shut and look off.
         [Theory]
         [InlineData("tile edit", 1)]
         [InlineData("tile edit", 2)]
         [InlineData("playback", 1)]
         [InlineData("playback", 2)]
-        [InlineData("switch mode", 2)]
-        public void In_a_room_the_tools_of_single_play_or_of_the_owner_do_not_start(string Tool, int Mode)
+        public void In_a_room_the_tools_of_single_play_do_not_start(string Tool, int Mode)
         {
             Play();
             if (Mode == 1) Room.Host(mag);
             else Room.Client(mag);
             if (Tool == "tile edit") gp.tile_Edit._Start();
-            else if (Tool == "playback") gp.playback._Start();
-            else gp.toggle_Mode._Start();
+            else gp.playback._Start();
             Host.Frames(1);
             Assert.Equal(_State.gameplay.active, main.state);
             gp.storage._Switch();
-            var look = Tool == "tile edit" ? gp.storage.button_Edit_Mode_Sprite : gp.storage.button_Toggle_Mode_Sprite;
-            if (Tool != "playback") Assert.Equal(0.5f, look.alpha);
+            if (Tool == "tile edit") Assert.Equal(0.5f, gp.storage.button_Edit_Mode_Sprite.alpha);
         }
 
         [Fact]
