@@ -318,6 +318,41 @@ namespace Zuno.Tests.UI
             }
         }
 
+        // Taps entry Id of the listed type where the menu lists it (opening its group first), buying it when locked.
+        void Wear_Entry(int Id)
+        {
+            if (menu.item.expand.enable) Tap(ui.menu.close__Root);
+            var list = _Dressing.slot_Types[menu._type.main][menu._type.second].id;
+            var commons = _Dressing._commons[menu._type.main];
+            int q = list.FindIndex(e => e == Id || (commons[e].expand.enable && e <= Id && Id <= commons[e].expand.end));
+            if (!commons[list[q]].expand.enable) { Wear_At(q); return; }
+            Page_To(q / 10 + 1);
+            Tap(menu.item_Slot_Roots[q % 10]);
+            Assert.True(menu.item.expand.enable);
+            Wear_At(Id - list[q]);
+        }
+
+        // A hood (an animal's head, the ninja's) is one of the hats: bought, it is worn in the hat's place like any
+        // other hat, and the hat it replaced stays the child's, worn again with a tap and no price.
+        [Fact]
+        public void A_hood_bought_over_a_hat_takes_the_hats_place_and_the_hat_is_worn_again_for_free()
+        {
+            Start();
+            Open();
+            int hat = _Dressing._type.hat;
+            var commons = _Dressing._commons[hat];
+            var ids = _Dressing._id.hat;
+            int cap = ids.cowboy.brown_B, hood = ids.animal.head.penguin.black;
+            Assert.False(commons[cap].unlock || commons[hood].unlock);
+            Wear_Entry(cap);
+            Assert.Equal(cap, menu.dressing_Id[hat]);
+            Wear_Entry(hood);
+            Assert.Equal((hood, true), (menu.dressing_Id[hat], commons[cap].unlock));
+            int candy = Global.currency.candy;
+            Wear_Entry(cap);
+            Assert.Equal((_State.menu.dressing, cap, candy), (main.state, menu.dressing_Id[hat], Global.currency.candy));
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
