@@ -33,8 +33,9 @@ namespace Engine.Desktop
         {
             Options = options ?? new DesktopOptions();
             NativeHeap.Tune();
-            // In the window, staged work takes what fits in a frame's budget rather than a fixed share.
-            FrameBudget.ByTime = true;
+            // In the window, staged work takes what fits in a frame's budget rather than a fixed share; a seeded run
+            // stepped frame by frame takes the fixed share, so its loads end in the same frame every run.
+            FrameBudget.ByTime = !(Options.Stepped && Options.Seed > 0);
             // A window's process lives long and opens many pages: the heap they grew is handed back.
             Memory.SettleAfterBursts = true;
             Memory.AfterSettle = NativeHeap.Trim;

@@ -387,6 +387,20 @@ namespace Zuno.Tests.Server
             Assert.NotEmpty(body);
         }
 
+        // The HOMEPAGE button opens the server's "home", or a language's page below it.
+        [Theory]
+        [InlineData("home", 200)]
+        [InlineData("home/jp", 200)]
+        [InlineData("home/pt", 200)]
+        [InlineData("home/english", 404)]
+        [InlineData("home/jp/x", 404)]
+        public void The_homepage_answers_in_every_language_the_game_opens(string Path, int Status)
+        {
+            var (status, body) = c.Get(Path);
+            Assert.Equal(Status, status);
+            if (Status == 200) Assert.Contains("ZUNO ZUNO", System.Text.Encoding.UTF8.GetString(body));
+        }
+
         /// <summary>
         /// Ids that look like a taken one are refused: by width, by full case folding, and by Unicode's confusables
         /// (a Cyrillic letter for a Latin one, a digit for a letter, a capital I for an l, in either order and beside

@@ -8,8 +8,9 @@ using Xunit.Abstractions;
 namespace Zuno.Tests.Window
 {
     /// <summary>
-    /// The world saves in the real window: a first start makes a nature world and an edit survives a restart (a
-    /// program killed in the middle of a save, and the world page's calls, are <see cref="WorldSaveKillWindowTests"/>).
+    /// The world saves in the real window: a first start makes a nature world and an edit survives a restart, and
+    /// first starts on one seed draw alike (a program killed in the middle of a save, and the world page's calls, are
+    /// <see cref="WorldSaveKillWindowTests"/>).
     /// </summary>
     [Collection("Window")]
     public sealed class WorldSaveWindowTests
@@ -103,6 +104,48 @@ namespace Zuno.Tests.Window
                 output.WriteLine("Pictures: " + dir);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        // Three first starts on one seed at once, each on a server of its own, so each frame of one costs what the
+        // others leave it: the title tapped, the new world made and its guided first play under way, the three
+        // pictures of the last frame are one picture.
+        [Fact]
+        public void Three_first_starts_on_one_seed_at_once_draw_the_same_last_frame()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-seed-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var runs = Enumerable.Range(0, 3).Select(i =>
+                {
+                    string dir = Path.Combine(root, "run" + i);
+                    Directory.CreateDirectory(Path.Combine(dir, "data"));
+                    File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
+                        "zunozuno-settings 1\ns\tDeployment_Server_Root\thttp://127.0.0.1:" + EndingWindowTests.Free_Port() + "/zuno/\n");
+                    return (dir, game: WindowRun.Launch(Game, dir, Path.Combine(dir, "shot.png"),
+                        "--stepped", "--seed", "7", "--frames", "1200", "--tap", "642,360@400"));
+                }).ToArray();
+                foreach (var r in runs)
+                {
+                    Assert.True(r.game.Wait(180_000), "a run did not end:\n" + r.game.Tail(20));
+                    Assert.True(r.game.ExitCode == 0, "Exit code " + r.game.ExitCode + ":\n" + r.game.Tail(20));
+                }
+                var shots = runs.Select(r => WindowRun.Read(Path.Combine(r.dir, "shot.png"))).ToArray();
+                for (int i = 1; i < shots.Length; i++)
+                {
+                    int differ = 0;
+                    for (int p = 0; p < shots[0].Pixels.Length; p += 4)
+                        if (shots[0].Pixels[p] != shots[i].Pixels[p] || shots[0].Pixels[p + 1] != shots[i].Pixels[p + 1] || shots[0].Pixels[p + 2] != shots[i].Pixels[p + 2]) differ++;
+                    Assert.True(differ == 0, differ + " pixels differ between the first run's last frame and run " + i + "'s; pictures in " + root);
+                }
+                Assert.True(File.Exists(Path.Combine(World(runs[0].dir), "0", "Common___World_Size.txt")), "no new world was made");
+                Directory.Delete(root, true);
+            }
+            catch
+            {
+                output.WriteLine("Pictures: " + root);
+                throw;
+            }
         }
 
         // Each kill falls in a save into a used slot of its own, so every start after one both puts right what the kill

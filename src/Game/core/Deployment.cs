@@ -23,7 +23,6 @@ namespace Zuno.Core
         public const string key_Weibo = "Deployment_Weibo";
 
         public const string default_Server_Root = "http://localhost:8080/zuno/";
-        public const string default_Homepage = "http://localhost:8080/zuno/home";
         public const string default_App_Store = "http://localhost:8080/zuno/store/ios";
         public const string default_Google_Play = "http://localhost:8080/zuno/store/android";
         public const string default_Contact_Email = "contact@localhost";
@@ -82,7 +81,10 @@ namespace Zuno.Core
         /// <summary>The room relay's address for a set of regions: by default the relay of the server root.</summary>
         public static string Relay(string Key) => Value(Key, Server_Root() + "relay");
 
-        /// <summary>The homepage's base address, without a trailing "/" (language segments add their own).</summary>
-        public static string Homepage() => Value(key_Homepage, default_Homepage).TrimEnd('/');
+        /// <summary>
+        /// The homepage's base address, without a trailing "/" (language segments add their own): the settings' one,
+        /// else the "home" page of the server this run plays on, which every server of the game answers.
+        /// </summary>
+        public static string Homepage() => Value(key_Homepage, Server_Root() + "home").TrimEnd('/');
     }
 }

@@ -50,13 +50,13 @@ namespace Zuno.Core
         /// <summary>The text joined and ordered for right-to-left display.</summary>
         public static string String_Arabic(string Text, bool Tashkeel, bool Hindu_Numbers) => Rtl_Shaper.Shape(Text, Tashkeel, Hindu_Numbers);
 
+        /// <summary>What shapes the lines of an Arabic page's texts (for the benchmarks).</summary>
+        public static ILineShaper Arabic_Shaper => Rtl_Shaper.arabic;
+
         /// <summary>
         /// What shapes a label's lines in the language in use, as <see cref="String_Language_Fix"/> shapes a text: a label
         /// given its text in reading order with it breaks it into lines as it reads. None in a left-to-right language.
         /// </summary>
-        /// <summary>What shapes the lines of an Arabic page's texts (for the benchmarks).</summary>
-        public static ILineShaper Arabic_Shaper => Rtl_Shaper.arabic;
-
         public static ILineShaper Language_Shaper() =>
             Language_Is(_Language.type.arabic.id) ? Rtl_Shaper.arabic : Language_Is(_Language.type.hebrew.id) ? Rtl_Shaper.hebrew : null;
 

@@ -187,13 +187,15 @@ namespace Zuno.Data
             else if (++wait > data.wait_Frames_Max) Abort("The slot's folder never appeared; nothing was changed.");
         }
 
-        // The small files as time allows, then a frame for the listing, then the tile files a budget a frame.
+        // The small files as time allows, then a frame for the listing, then the tile files a budget a frame. Not
+        // paced by time (a headless or seeded stepped run), the frames take all the small files and the tile
+        // files' share, so a copy ends in the same frame every run.
         void Common__Step()
         {
             // The size reads every tile file of the source: a share a frame, before the small files.
             if (common_Next == 0 && !size.Step()) return;
             watch.Restart();
-            for (int n = 0; common_Next < common_Number && (n == 0 || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms * 0.5f); n++, common_Next++)
+            for (int n = 0; common_Next < common_Number && (n == 0 || !FrameBudget.ByTime || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms * 0.5f); n++, common_Next++)
                 if (!Common(common_Next))
                 {
                     Abort("The world could not be copied; nothing was changed.");
@@ -218,7 +220,7 @@ namespace Zuno.Data
         public void Tile()
         {
             watch.Restart();
-            for (int n = 0; n < data._progress.per_Frame.write && data.progress < data.progress_Length && (n == 0 || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms); n++)
+            for (int n = 0; n < data._progress.per_Frame.write && data.progress < data.progress_Length && (n == 0 || !FrameBudget.ByTime || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms); n++)
             {
                 string name = data.files[data.progress];
                 if (!Copy__File(Source + str_Symbol_Slash + name, Destination + str_Symbol_Slash + name))

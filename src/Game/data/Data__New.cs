@@ -1207,10 +1207,13 @@ namespace Zuno.Data
             if (List.Count > 0 && Tile__Manager.Term__Id(Id))
             {
                 sb.Clear();
-                for (int i = 0; i < List.Count; i++)
+                // A wide world finds room for more of a kind than a world keeps: the ones kept are spread over all
+                // of them, left to right, so the animals still stand across the whole world.
+                int n = List.Count, keep = System.Math.Min(n, mag.objects?.number_Limit ?? n);
+                for (int k = 0; k < keep; k++)
                 {
-                    if (i > 0) sb.Append(';');
-                    var r = List[i];
+                    if (k > 0) sb.Append(';');
+                    var r = List[(int)((k + 0.5) * n / keep)];
                     sb.Append(r.x.ToString(CultureInfo.InvariantCulture)).Append(',').Append(r.y.ToString(CultureInfo.InvariantCulture)).Append(',')
                         .Append(r.direction.ToString(CultureInfo.InvariantCulture));
                 }

@@ -73,7 +73,8 @@ namespace Zuno.Scenery
             else if (Effect_Id == I.air_Kiss._break)
             {
                 Look(Id, e.direction < 0 ? "Effect_Air_Kiss_Break_Left" : "Effect_Air_Kiss_Break_Right", 3, 5, false);
-                eff.Set__Pivot__Position(Id, new Vector2(e.direction, 0f));
+                // A pixel to its side, over the world's seam if need be.
+                eff.Set__Position__Add__X(Id, e.direction);
                 eff.Set__Sprite__Step__Zero(Id);
                 eff.Set__Sprite__Color(Id, _Palette.red);
                 eff.Set__Sprite__Alpha(Id, 0.75f, true);
@@ -104,8 +105,9 @@ namespace Zuno.Scenery
             }
             else if (Effect_Id == I.air_Kiss._break)
             {
+                // A half lives a third of a second, a few pixels: it flies on past the seam rather than jump across it.
                 e.speed.y -= 80f * Time.deltaTime;
-                eff.Set__Position__Add(Id, new Vector2(e.speed.x, e.speed.y) * Time.deltaTime, true);
+                eff.Set__Position__Add(Id, new Vector2(e.speed.x, e.speed.y) * Time.deltaTime, false);
                 if (e.step == 0) MyBehaviour.Term_Timer_Step(ref e.step, ref e.timer, e.time, true);
                 else if ((s.alpha -= s.alpha_Speed * Time.deltaTime) <= 0f) eff.End(Id);
             }

@@ -54,8 +54,17 @@ namespace Zuno.Server
             new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud"), App.Services.GetRequiredService<Address_Log>()).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
+            // The game's HOMEPAGE button opens "home", or a language's two-letter page below it: one page for all.
+            App.MapGet(root + "home", () => Results.Content(Homepage, "text/html; charset=utf-8"));
+            App.MapGet(root + "home/{language}", (string language) => language.Length == 2 && char.IsAsciiLetterLower(language[0]) && char.IsAsciiLetterLower(language[1])
+                ? Results.Content(Homepage, "text/html; charset=utf-8") : Results.NotFound());
             return Store;
         }
+
+        const string Homepage = "<!DOCTYPE html>\n<html lang=\"en\"><head><meta charset=\"utf-8\"><title>ZUNO ZUNO</title></head><body>\n"
+            + "<h1>ZUNO ZUNO</h1>\n<p>A 2D tile-based sandbox game for children: build a world out of tiles, dress your character "
+            + "and play in the world you made, alone or with friends.</p>\n"
+            + "<p>This server holds the game's rooms, accounts and world cloud.</p>\n</body></html>\n";
 
         /// <summary>The game version the HUD compares with its own.</summary>
         public static string Server_Version = "1.0";

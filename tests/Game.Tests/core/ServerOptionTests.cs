@@ -31,6 +31,21 @@ namespace Zuno.Tests.Core
             Assert.Equal(Root ?? before, Deployment.Server_Root());
             // The relay of the server root goes with it, as the account and cloud addresses do.
             Assert.Equal((Root ?? before) + "relay", Deployment.Relay(Deployment.key_Relay_Main));
+            // And the homepage, which that server answers.
+            Assert.Equal((Root ?? before) + "home", Deployment.Homepage());
+        }
+
+        [Fact]
+        public void A_homepage_the_settings_name_stands_whatever_the_server()
+        {
+            var read = Deployment.Read;
+            try
+            {
+                Deployment.Read = Key => Key == Deployment.key_Homepage ? "https://zuno.example/home/" : null;
+                Deployment.Server_Option(new[] { "--server", "http://192.168.1.20:8080/zuno/" }, null);
+                Assert.Equal("https://zuno.example/home", Deployment.Homepage());
+            }
+            finally { Deployment.Read = read; }
         }
     }
 }

@@ -67,12 +67,13 @@ namespace Zuno.Tests.Data
                 Assert.Equal(WorldFolder.Bom.Concat(System.Text.Encoding.UTF8.GetBytes(kv.Value)).ToArray(), File.ReadAllBytes(Path.Combine(Live_World, kv.Key)));
         }
 
-        Main Generate(int Geology, int W, int H, int Seed, out int[,,] Drawn, out string Player)
+        // From the title to a new world of that land and size, its generator seeded.
+        Main New_World(bool Nature, int Geology, int W, int H, int Seed)
         {
             var title = To_Title();
             Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 300));
             var page = UI__Menu__World.New__Page(null);
-            Global.world.terrain = page._terrain.id.nature;
+            Global.world.terrain = Nature ? page._terrain.id.nature : page._terrain.id.plane;
             Global.world.geology = Geology;
             Global.world.size.width = W;
             Global.world.size.height = H;
@@ -80,8 +81,14 @@ namespace Zuno.Tests.Data
             Host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
             var main = SceneManager.FindObjectOfType<Main>();
+            main.mag.data._new.random = new Data__Random(Seed);
+            return main;
+        }
+
+        Main Generate(int Geology, int W, int H, int Seed, out int[,,] Drawn, out string Player)
+        {
+            var main = New_World(true, Geology, W, H, Seed);
             var mag = main.mag;
-            mag.data._new.random = new Data__Random(Seed);
             Assert.True(Host.RunUntil(() => mag.init.step == mag.init._step.data_New && mag.data.step == mag.data._new._steps.generate.end, 4000), "never reached the end of the generation");
             var t = mag.tile.tiles;
             Drawn = new int[W, H, _Tile.depth.number];
@@ -146,6 +153,51 @@ namespace Zuno.Tests.Data
             Assert.True(loaded[W / 2, H / 2 - 1, _Tile.tiles[g._id.land].depth].id == g._id.land, "the start ground is not land");
             Assert.NotEqual(g._id.liquid, loaded[W / 2, H / 2 - 1, _Tile.tiles[g._id.liquid].depth].id);
             Assert.Equal("", Errors());
+        }
+    
+        // The animal files a new world of that land and size is given, as the generator leaves them before the load.
+        Dictionary<string, int> Animals_Generated(bool Nature, int Geology, int W, int H, int Seed)
+        {
+            Reset_Device();
+            var mag = New_World(Nature, Geology, W, H, Seed).mag;
+            var g = mag.data._new._steps;
+            Assert.True(Host.RunUntil(() => mag.init.step == mag.init._step.data_New && mag.data.step == (Nature ? g.generate.end : g.plane), 4000), "never reached the end of the generation");
+            return Directory.GetFiles(mag.data._key.directory.path, "Area___nature-animal-*.txt")
+                .ToDictionary(Path.GetFileName, f => WorldFolder.Text(Path.GetDirectoryName(f), Path.GetFileName(f)).Split(';').Length);
+        }
+
+        // Every size the new-world page offers, both terrains and every geology, each on a seed of its own: no kind of
+        // animal is written more often than a world keeps of a kind.
+        [Theory]
+        [InlineData(100)]
+        [InlineData(200)]
+        [InlineData(300)]
+        [InlineData(400)]
+        [InlineData(500)]
+        [InlineData(600)]
+        [InlineData(700)]
+        [InlineData(800)]
+        public void A_new_world_of_any_size_and_land_has_no_more_animals_of_a_kind_than_a_world_keeps(int W)
+        {
+            var cases = from h in new[] { 100, 200, 300, 400 } from geo in Enumerable.Range(-1, 7) select (h, geo);
+            Rows(cases, c =>
+            {
+                var files = Animals_Generated(c.geo >= 0, System.Math.Max(0, c.geo), W, c.h, W * 31 + c.h * 7 + c.geo);
+                Assert.All(files, f => Assert.True(f.Value <= 50, f.Key + " holds " + f.Value + " animals"));
+            }, c => W + "x" + c.h + (c.geo < 0 ? " plane" : " geology " + c.geo));
+        }
+
+        [Theory]
+        [InlineData(0, 5)]
+        [InlineData(0, 21)]
+        [InlineData(5, 8)]
+        public void The_widest_new_world_loads_with_no_warning_and_keeps_no_damaged_copy(int Geology, int Seed)
+        {
+            var main = Generate(Geology, 800, 400, Seed, out _, out _);
+            Host.Frames(5);
+            Assert.Equal("", string.Join("\n", Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Text)));
+            Assert.Empty(Directory.GetFiles(Live_World, "*.bad"));
+            Assert.Contains(main.mag.objects.kinds, k => k.objects.Count > 0);
         }
     }
 }

@@ -67,6 +67,29 @@ namespace Zuno.Tests.Scenery
             Assert.InRange(frames, 17, 20);
         }
 
+        // A touched kiss near the world's seam: each half starts a pixel to its side, over the seam if need be, and from
+        // there flies on in plain world units, past either end of the world.
+        [Theory]
+        [InlineData(1.1f, -1)]
+        [InlineData(-1.1f, 1)]
+        [InlineData(0.5f, -1)]
+        public void A_broken_air_kiss_s_halves_start_a_pixel_aside_and_fly_on_without_the_wrap(float From_Seam, int Side)
+        {
+            float width = w.eff.World_Width(), x = From_Seam < 0 ? width + From_Seam : From_Seam;
+            var heart_At = new Vector2(x, 100f);
+            w.Player(x, 100f);
+            w.eff.Set__Parent(w.id.air_Kiss.heart, heart_At, "someone", 1);
+            Assert.True(w.eff.Term__Interact__Point(heart_At));
+            Effect__Manager.Effect half = null;
+            foreach (var e in w.eff.effects) if (e.active && e.effect_Id == w.id.air_Kiss._break && e.direction == Side) half = e;
+            Assert.NotNull(half);
+            float start = x + Side, wrapped = start < 0f ? start + width : start >= width ? start - width : start;
+            Assert.Equal(wrapped, half.position.x, 3);
+            Assert.Equal(Vector2.zero, (Vector2)half.obj.transform.localPosition);
+            w.Update(1);
+            Assert.Equal(wrapped + Side * 10f / 60f, half.position.x, 3);
+        }
+
         [Theory]
         // A bullet falling straight down through the bubble, one beside it, and one that does not move.
         [InlineData(0f, -300f, 100f, 110f, 100f, 95f, true)]

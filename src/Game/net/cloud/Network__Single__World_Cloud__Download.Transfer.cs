@@ -123,7 +123,8 @@ namespace Zuno.Net
 
         /// <summary>
         /// The slot keeps its world; the player is told and goes back to the slot page. A fetch that timed out or broke
-        /// says so; an archive that came whole but is no world of ours says the download failed.
+        /// says so; an archive that came whole but is no world of ours says the download failed and the world did not
+        /// arrive, as the connection worked.
         /// </summary>
         public void Download__Fail(bool Timeout)
         {
@@ -136,7 +137,7 @@ namespace Zuno.Net
         }
 
         void Download__Fail__Message() =>
-            mag.ui.message.OK(S.timeout, _data._text.fail, mag.network._text.connect.fail.content, mag.ui.message.common.texts.ok);
+            mag.ui.message.OK(S.timeout, _data._text.fail, mag.data._failure._text.receive, mag.ui.message.common.texts.ok);
 
         // ---- search results and the rating ----
 

@@ -84,9 +84,19 @@ namespace Zuno.UI
 
         void Border__Place()
         {
-            if (border.by_Position) { var p = cls.pivot.transform.localPosition; cls.border_Root.transform.localPosition = new Vector3(p.x + border.position.x, p.y + border.position.y, 0); }
-            else if (border.target != null) { var p = Overlay__Point(border.target); cls.border_Root.transform.localPosition = new Vector3(p.x, p.y, 0); }
+            Vector2 at;
+            if (border.by_Position) { var p = cls.pivot.transform.localPosition; at = new Vector2(p.x + border.position.x, p.y + border.position.y); }
+            else if (border.target != null) at = Overlay__Point(border.target);
+            else return;
+            // A target near the screen's edge (the save page's OK, 13 above the bottom) keeps its whole frame in
+            // sight: the frame moves in as far as it would run off, still round the target.
+            var f = cls.border_Sprite;
+            at.x = Inside(at.x, _Screen._anchor.width_Half - f.width / 2f);
+            at.y = Inside(at.y, _Screen._anchor.height_Half - f.height / 2f);
+            cls.border_Root.transform.localPosition = new Vector3(at.x, at.y, 0);
         }
+
+        static float Inside(float At, float Reach) => Reach <= 0f ? At : Math.Max(-Reach, Math.Min(Reach, At));
 
         public void Border__Out()
         {

@@ -18,10 +18,10 @@ namespace Zuno.Tests.Net
 
         string Slot(int Id) => WorldFolder.Slot(DataDir, Id);
 
-        void Download(string Folder, int Slot_)
+        void Download(string Folder, int Slot_, bool Under_Root = true)
         {
             var d = mag.network.download;
-            d.world_Path = _Path.url.server.world_Cloud.root + Folder;
+            d.world_Path = (Under_Root ? _Path.url.server.world_Cloud.root : "") + Folder;
             d.slot_Id = Slot_;
             d.Data__Download__Start();
             Until(() => mag.main.state != _State.network.single.world_Cloud.download.downloading, "the download ends");
@@ -59,21 +59,37 @@ namespace Zuno.Tests.Net
             Assert.False(mag.data.write.is_Frozen);
         }
 
-        /// <summary>A world whose archive is damaged (an entry's bytes not what its checksum says) is refused with a line, and the slot keeps its old world.</summary>
+        /// <summary>
+        /// A world whose archive comes whole but damaged (an entry's bytes not what its checksum says) is refused with a
+        /// line, the slot keeps its old world, and the child is told the world did not arrive: the connection worked.
+        /// </summary>
         [Fact]
         public void A_damaged_archive_is_refused_and_the_slot_keeps_its_world()
         {
+            var archive = Account_Client.Wrong_Checksum(Account_Client.Zip(World()), "Common___World_Size.txt");
+            using var server = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            server.Start();
+            new System.Threading.Thread(() =>
+            {
+                try
+                {
+                    using var c = server.AcceptTcpClient();
+                    var stream = c.GetStream();
+                    stream.ReadAtLeast(new byte[8192], 1, throwOnEndOfStream: false);
+                    var head = System.Text.Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/zip\r\nContent-Length: " + archive.Length + "\r\nConnection: close\r\n\r\n");
+                    stream.Write(head, 0, head.Length);
+                    stream.Write(archive, 0, archive.Length);
+                }
+                catch (Exception) { }
+            }) { IsBackground = true }.Start();
             Boot(At_Rest: false);
             WorldFolder.Write(Slot(6), WorldFolder.Meadow());
             var old = WorldFolder.All(Slot(6));
-            var d = mag.network.download;
-            d.world_Path = "";
-            d.slot_Id = 6;
-            d.Data__Download__Start();
-            Assert.False(d.Download__Unpack(Account_Client.Wrong_Checksum(Account_Client.Zip(World()), "Common___World_Size.txt"), 6));
-            d.Download__Fail(Timeout: false);
+            Download("http://127.0.0.1:" + ((System.Net.IPEndPoint)server.LocalEndpoint).Port + "/2001/1/1/1/1/1", 6, Under_Root: false);
+            Assert.Equal(_State.network.single.world_Cloud.download.timeout, mag.main.state);
             Assert.Equal(old, WorldFolder.All(Slot(6)));
             Assert.Contains(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("checksum", StringComparison.Ordinal));
+            Assert.Equal(("DOWNLOAD FAILED", "THE WORLD DID NOT ARRIVE."), (mag.ui.message.title_Labels[0].text, mag.ui.message.content_Labels[0].text));
         }
 
         [Fact]

@@ -318,6 +318,101 @@ namespace Zuno.Tests.UI
             }
         }
 
+        static readonly Dictionary<string, (byte[] px, int w)> atlases = new Dictionary<string, (byte[], int)>();
+
+        // Where a sprite's picture is inked, on the screen's units; null for a sprite that shows nothing.
+        static Rect? Ink(Sprite S)
+        {
+            if (!S.gameObject.activeInHierarchy || string.IsNullOrEmpty(S.spriteName) || !S.Exists || S.color.a <= 0f) return null;
+            if (!atlases.TryGetValue(S.atlas, out var a))
+                atlases[S.atlas] = a = (PngDecoder.Decode(Assets.ReadBytes("Atlas/" + S.atlas + ".png"), out a.w, out _), a.w);
+            var q = S.AtlasRect;
+            int c0 = int.MaxValue, c1 = -1, r0 = int.MaxValue, r1 = -1;
+            for (int y = q.Y; y < q.Y + q.Height; y++)
+                for (int x = q.X; x < q.X + q.Width; x++)
+                    if (a.px[(y * a.w + x) * 4 + 3] > 96) { c0 = System.Math.Min(c0, x); c1 = System.Math.Max(c1, x); r0 = System.Math.Min(r0, y); r1 = System.Math.Max(r1, y); }
+            if (c1 < 0) return null;
+            var r = S.LocalRect;
+            float kx = r.width / q.Width, ky = r.height / q.Height;
+            float x0 = r.xMin + (c0 - q.X) * kx, x1 = r.xMin + (c1 + 1 - q.X) * kx;
+            if (S.flip == Flip.Horizontally || S.flip == Flip.Both) (x0, x1) = (r.xMin + r.xMax - x1, r.xMin + r.xMax - x0);
+            var m = S.transform.WorldMatrix;
+            var p0 = m.Apply(new Vector2(x0, r.yMax - (r1 + 1 - q.Y) * ky));
+            var p1 = m.Apply(new Vector2(x1, r.yMax - (r0 - q.Y) * ky));
+            return new Rect(Mathf.Min(p0.x, p1.x), Mathf.Min(p0.y, p1.y), Mathf.Abs(p1.x - p0.x), Mathf.Abs(p1.y - p0.y));
+        }
+
+        // Every outfit of the three body pages stands inside its slot's frame, top to bottom, as the other icons do.
+        [Fact]
+        public void Every_outfits_figure_stands_inside_its_slot()
+        {
+            Start();
+            Open();
+            var shape = menu._type._id.shape;
+            var wrong = new List<string>();
+            var sprites = new List<Sprite>();
+            foreach (int sel in new[] { shape.body.common, shape.body.male, shape.body.female })
+            {
+                Type(pages.shape, sel);
+                for (int page = 1; page <= menu.item.page.number; page++)
+                {
+                    Page_To(page);
+                    Host.Frames(1);
+                    for (int i = 0; i < menu.item_Slot_Roots.Length; i++)
+                    {
+                        if (!menu.item_Slot_Roots[i].activeSelf) continue;
+                        var f = menu.item_Slot_Border_Sprites[i];
+                        var m = f.transform.WorldMatrix;
+                        var r = f.LocalRect;
+                        float top = m.Apply(new Vector2(0f, r.yMax)).y, bottom = m.Apply(new Vector2(0f, r.yMin)).y;
+                        sprites.Clear();
+                        menu.item_Slot_Clss[i].roots[_Dressing._type.body].GetComponentsInChildren(sprites);
+                        float high = float.MinValue, low = float.MaxValue;
+                        foreach (var sp in sprites)
+                            if (Ink(sp) is Rect k) { high = Mathf.Max(high, k.yMax); low = Mathf.Min(low, k.yMin); }
+                        if (high > top + 0.01f || low < bottom - 0.01f)
+                            wrong.Add("page " + sel + "/" + page + " slot " + i + ": the figure from " + low + " to " + high + ", the frame from " + bottom + " to " + top);
+                    }
+                }
+            }
+            Assert.True(wrong.Count == 0, wrong.Count + " outfits stand out of their slots:\n" + string.Join("\n", wrong));
+        }
+
+        // Taps entry Id of the listed type where the menu lists it (opening its group first), buying it when locked.
+        void Wear_Entry(int Id)
+        {
+            if (menu.item.expand.enable) Tap(ui.menu.close__Root);
+            var list = _Dressing.slot_Types[menu._type.main][menu._type.second].id;
+            var commons = _Dressing._commons[menu._type.main];
+            int q = list.FindIndex(e => e == Id || (commons[e].expand.enable && e <= Id && Id <= commons[e].expand.end));
+            if (!commons[list[q]].expand.enable) { Wear_At(q); return; }
+            Page_To(q / 10 + 1);
+            Tap(menu.item_Slot_Roots[q % 10]);
+            Assert.True(menu.item.expand.enable);
+            Wear_At(Id - list[q]);
+        }
+
+        // A hood (an animal's head, the ninja's) is one of the hats: bought, it is worn in the hat's place like any
+        // other hat, and the hat it replaced stays the child's, worn again with a tap and no price.
+        [Fact]
+        public void A_hood_bought_over_a_hat_takes_the_hats_place_and_the_hat_is_worn_again_for_free()
+        {
+            Start();
+            Open();
+            int hat = _Dressing._type.hat;
+            var commons = _Dressing._commons[hat];
+            var ids = _Dressing._id.hat;
+            int cap = ids.cowboy.brown_B, hood = ids.animal.head.penguin.black;
+            Assert.False(commons[cap].unlock || commons[hood].unlock);
+            Wear_Entry(cap);
+            Assert.Equal(cap, menu.dressing_Id[hat]);
+            Wear_Entry(hood);
+            Assert.Equal((hood, true), (menu.dressing_Id[hat], commons[cap].unlock));
+            int candy = Global.currency.candy;
+            Wear_Entry(cap);
+            Assert.Equal((_State.menu.dressing, cap, candy), (main.state, menu.dressing_Id[hat], Global.currency.candy));
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]

@@ -86,12 +86,19 @@ namespace Zuno.Tests.UI
             Host.Frames(30);
         }
 
-        // The step's control tapped where the hand points, once the hand stands on it.
+        // The step's control tapped where the hand points, once the hand stands on it; by then the border round it
+        // has shrunk onto it, wholly on the screen.
         void Tap_The_Hand(int Stay)
         {
             var t = mag.tutorial;
             Assert.True(Host.RunUntil(() => t.state == Stay && t.hand.active && t.hand.target != null, 20000), "never pointed at step " + Stay + ", at " + t.state);
             Host.Frames(30);
+            Assert.Equal(t.pointing.__state.stay, t.border.phase);
+            var b = t.cls.border_Root.transform.localPosition;
+            var f = t.cls.border_Sprite;
+            float w = _Screen._anchor.width_Half, h = _Screen._anchor.height_Half;
+            Assert.True(b.x - f.width / 2f >= -w && b.x + f.width / 2f <= w && b.y - f.height / 2f >= -h && b.y + f.height / 2f <= h,
+                "step " + Stay + "'s border of " + f.width + " x " + f.height + " at " + b.x + ", " + b.y + " runs off the screen");
             var p = t.hand.target.transform.position;
             Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y)));
             Host.Frames(4);
