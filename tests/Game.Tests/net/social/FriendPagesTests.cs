@@ -493,6 +493,71 @@ namespace Zuno.Tests.Net
                 mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", "hi" + i, Unread.ToString(), "Sent", "0" });
         }
 
+        /// <summary>
+        /// The fonts as they draw a pile of marks on one letter: each combining mark over it two units higher, each
+        /// one under it two units lower, and none taking room along the line.
+        /// </summary>
+        sealed class Piled_Marks : IFontMeasurer
+        {
+            readonly IFontMeasurer plain;
+            public Piled_Marks(IFontMeasurer Plain) => plain = Plain;
+            static bool Below(char C) => C >= '\u0316' && C <= '\u0333';
+            static bool Mark(char C) => C >= '\u0300' && C <= '\u036F';
+            public float Width(FontKind Kind, int Size, string Text) => plain.Width(Kind, Size, new string(Text.Where(c => !Mark(c)).ToArray()));
+            public float LineHeight(FontKind Kind, int Size) => plain.LineHeight(Kind, Size);
+            public (float top, float bottom) Ink(FontKind Kind, int Size, string Text)
+            {
+                var (top, bottom) = plain.Ink(Kind, Size, Text);
+                return (top - 2f * Text.Count(c => Mark(c) && !Below(c)), bottom + 2f * Text.Count(Below));
+            }
+        }
+
+        /// <summary>
+        /// A conversation whose sender's name hangs forty marks under its letter and whose message piles forty over
+        /// one leaves nothing of its look in its slot: the next page's row there, and that row again after a turn back
+        /// and forth, is drawn as a fresh row is (it was drawn a sixth of its size, then mirrored and upside down), and
+        /// the piled row itself is never mirrored.
+        /// </summary>
+        [Fact]
+        public void A_row_of_piled_marks_leaves_no_look_in_its_slot_for_the_next_page()
+        {
+            var fonts = TextMetrics.Measurer;
+            TextMetrics.Measurer = new Piled_Marks(fonts);
+            try
+            {
+                string hanging = "a" + new string('\u0316', 40), piled = "a" + new string('\u0301', 40);
+                local.File__Write__User(string.Join(R, Enumerable.Range(0, 4).Select(i => User("friend" + i, i == 0 ? hanging : "Pal" + i))));
+                local.File__Write__Friend_List(string.Join(R, Enumerable.Range(0, 4).Select(i => string.Join(F, "friend" + i, "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"))));
+                for (int i = 3; i >= 0; i--)
+                    mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", i == 0 ? piled : "hi" + i, "1", "Sent", "0" });
+                var list = mag.account.message_List;
+                list._Start(list._from.main);
+                Assert.Equal(piled, rows.shown[0].line);
+                Transform Preview(int Slot) => Panel.user__Content__Text__Labels[Slot].First(l => l.gameObject.activeSelf).transform;
+                // A plain row in a slot that never held the pile: "hi1" under the piled row.
+                var fresh = (Preview(1).localScale, Preview(1).localPosition.y);
+                var look = new List<string>();
+                void Looks(string When, bool Fresh)
+                {
+                    var t = Preview(0);
+                    if (t.localScale.x <= 0f || t.localScale.y <= 0f) look.Add(When + ": the preview is drawn mirrored, at " + t.localScale.x + " x " + t.localScale.y);
+                    else if (Fresh && (t.localScale, t.localPosition.y) != fresh)
+                        look.Add(When + ": the preview is drawn at " + t.localScale.x + " x " + t.localScale.y + ", " + t.localPosition.y + " off its line, a fresh one at "
+                            + fresh.localScale.x + " x " + fresh.localScale.y + ", " + fresh.y);
+                }
+                Looks("page 1", false);
+                list.Input__Page(1);
+                Assert.Equal("hi3", rows.shown[0].line);
+                Looks("page 2", true);
+                list.Input__Page(-1);
+                Looks("page 1 again", false);
+                list.Input__Page(1);
+                Looks("page 2 again", true);
+                Assert.True(look.Count == 0, string.Join("\n", look));
+            }
+            finally { TextMetrics.Measurer = fonts; }
+        }
+
         [Fact]
         public void The_inbox_caps_its_badge_at_nine_shows_the_time_of_today_and_the_date_of_older_days()
         {
