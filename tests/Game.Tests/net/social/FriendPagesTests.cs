@@ -513,19 +513,21 @@ namespace Zuno.Tests.Net
         }
 
         /// <summary>
-        /// A conversation whose sender's name hangs forty marks under its letter and whose message piles forty over
-        /// one leaves nothing of its look in its slot: the next page's row there, and that row again after a turn back
-        /// and forth, is drawn as a fresh row is (it was drawn a sixth of its size, then mirrored and upside down), and
-        /// the piled row itself is never mirrored.
+        /// A conversation whose message piles forty marks over one letter (and whose sender's name, in the second
+        /// case, hangs forty under one) leaves nothing of its look in its slot: the next page's row there, and that
+        /// row again after a turn back and forth, is drawn as a fresh row is (it was drawn a sixth of its size, or
+        /// mirrored and upside down), and the piled row itself is never mirrored.
         /// </summary>
-        [Fact]
-        public void A_row_of_piled_marks_leaves_no_look_in_its_slot_for_the_next_page()
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_row_of_piled_marks_leaves_no_look_in_its_slot_for_the_next_page(bool Name_Hangs)
         {
             var fonts = TextMetrics.Measurer;
             TextMetrics.Measurer = new Piled_Marks(fonts);
             try
             {
-                string hanging = "a" + new string('\u0316', 40), piled = "a" + new string('\u0301', 40);
+                string hanging = Name_Hangs ? "a" + new string('\u0316', 40) : "Pal0", piled = "a" + new string('\u0301', 40);
                 local.File__Write__User(string.Join(R, Enumerable.Range(0, 4).Select(i => User("friend" + i, i == 0 ? hanging : "Pal" + i))));
                 local.File__Write__Friend_List(string.Join(R, Enumerable.Range(0, 4).Select(i => string.Join(F, "friend" + i, "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"))));
                 for (int i = 3; i >= 0; i--)
