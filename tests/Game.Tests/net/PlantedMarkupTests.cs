@@ -79,10 +79,12 @@ namespace Zuno.Tests.Net
         /// chat lines floating and on the chat page, the player list, its profile and detail, the kick question, a
         /// gift from it, the second asker stopping on its progress page, and the guest leaving.
         /// </summary>
+        /// <summary>Every language the game speaks, by its field name.</summary>
+        public static IEnumerable<object[]> Languages() =>
+            typeof(_Language.Type).GetFields().Where(f => typeof(_Language.Type.Language_).IsAssignableFrom(f.FieldType)).Select(f => new object[] { f.Name });
+
         [Theory]
-        [InlineData("english")]
-        [InlineData("arabic")]
-        [InlineData("thai")]
+        [MemberData(nameof(Languages))]
         public void A_hosts_pages_show_a_guests_markup_as_typed(string Language_)
         {
             Play();
@@ -152,8 +154,7 @@ namespace Zuno.Tests.Net
         /// with it, and the page of that room once in.
         /// </summary>
         [Theory]
-        [InlineData("english")]
-        [InlineData("hebrew")]
+        [MemberData(nameof(Languages))]
         public void The_lobby_and_the_own_name_show_markup_as_typed(string Language_)
         {
             Play();
