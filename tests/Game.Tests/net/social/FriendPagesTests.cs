@@ -286,6 +286,29 @@ namespace Zuno.Tests.Net
             Assert.InRange(portrait.y - mark.y, 5f, 20f);
         }
 
+        /// <summary>
+        /// The friend card's id line reads "ZUNO ID: id" in every language: on an Arabic or a Hebrew page from the
+        /// right, the caption first. It had been put together id first there, for text drawn as it stands, so that
+        /// laid out from the right it read "friend0 ZUNO ID:" (drawn ":ZUNO ID friend0").
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("hebrew")]
+        public void The_friend_cards_id_line_reads_its_caption_first_in_every_direction(string Language_Name)
+        {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id);
+            Friends(1);
+            Open_Friend_List();
+            Tap(Panel.user__Roots[0]);
+            var line = mag.network.friend_Profile.cls.zuno_Id__Text__Labels.First(l => l.gameObject.activeSelf);
+            string drawn = string.Concat(line.Lines.Select(Rtl_Reading.Drawn));
+            // Drawn left to right: from the left "ZUNO ID: friend0"; from the right the id leftmost, the caption's colon
+            // on its left, where the reader comes to it after the caption ("friend0 :ZUNO ID").
+            string meant = Language_Name == "english" ? "ZUNO ID: friend0" : "friend0 :ZUNO ID";
+            Assert.Equal(meant, drawn);
+        }
+
         [Fact]
         public void The_detail_of_a_blocked_account_or_an_asker_has_no_reject_mark_even_after_a_rejected_friends()
         {
