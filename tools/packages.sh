@@ -1,8 +1,8 @@
 # Debian packages the game and its tests need, and a quiet installer for the missing ones.
 # Sourced by run.sh and test.sh.
 
-# Fonts for every script the game shows, OpenGL through Mesa, and the X libraries the window library opens.
-GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
+# Fonts for every script the game shows and for emoji, OpenGL through Mesa, and the X libraries the window library opens.
+GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum fonts-symbola libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
 # The camera library (OpenCV's runtime for the device camera) links GTK 3, FreeType, HarfBuzz, libdrm and libatomic;
 # without them the game still runs and has no camera.
 GAME_PACKAGES+=(libgtk-3-0 libfreetype6 libharfbuzz0b libdrm2 libatomic1)

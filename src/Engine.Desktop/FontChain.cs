@@ -18,7 +18,10 @@ namespace Engine.Desktop
     /// </summary>
     public sealed class FontChain
     {
-        /// <summary>Font files in fallback order: Latin, Greek and Cyrillic first, CJK and then Hangul last.</summary>
+        /// <summary>
+        /// Font files in fallback order: Latin, Greek and Cyrillic first, CJK and then Hangul, and last the emoji (in
+        /// outline, drawn in the text's colour) and the symbols none of the others has.
+        /// </summary>
         public static readonly string[] Files =
         {
             "NotoSans-Regular.ttf",
@@ -28,6 +31,7 @@ namespace Engine.Desktop
             "NotoSansDevanagari-Regular.ttf",
             "DroidSansFallbackFull.ttf",
             "NanumGothic.ttf",
+            "Symbola_hint.ttf",
         };
 
         public const string SystemFontFolder = "/usr/share/fonts";
@@ -35,9 +39,12 @@ namespace Engine.Desktop
         /// <summary>
         /// The letter each script is measured by, Latin capital first: a font takes its scale from the first of these
         /// that it draws and no font before it does (a Thai base letter, alef, a Hebrew base letter, a Devanagari base
-        /// letter under its headline, an ideograph, a Hangul syllable).
+        /// letter under its headline, an ideograph, a Hangul syllable, a smiling face).
         /// </summary>
-        public static readonly int[] MeasureLetters = { 'H', 0x0E01, 0x0627, 0x05D4, 0x0915, 0x56FD, 0xD55C };
+        public static readonly int[] MeasureLetters = { 'H', 0x0E01, 0x0627, 0x05D4, 0x0915, 0x56FD, 0xD55C, Emoji };
+
+        /// <summary>The emoji the emoji font is measured by: a picture a square wide, standing beside capitals as the ideographs do.</summary>
+        public const int Emoji = 0x1F600;
 
         // Glyph boxes come in whole pixels, so letters are measured at a size where one pixel does not matter.
         const float MeasureSize = 2048f;
@@ -128,7 +135,7 @@ namespace Engine.Desktop
                     if (fonts.Count == 0) EmToHeight = HeightPerEm(bytes);
                     else if (bytes.Length >= OnUseFromBytes)
                     {
-                        font.OnUse = new FontOnUse(f, font.Source, bytes.Length, loader.Load);
+                        font.OnUse = new FontOnUse(f, font.Source, bytes.Length, loader.Load, bytes);
                         font.Source = font.OnUse;
                         font.Bytes = new byte[1];
                     }
@@ -144,7 +151,7 @@ namespace Engine.Desktop
             measured = true;
         }
 
-        static bool Wide(int Letter) => Letter >= 0 && Letter < 0x10000 && TextMetrics.IsWide((char)Letter);
+        static bool Wide(int Letter) => Letter == Emoji || Letter >= 0 && Letter < 0x10000 && TextMetrics.IsWide((char)Letter);
 
         // The wide fonts without Latin capitals of their own stand in the proportion of square to capital that a wide
         // font with them has.

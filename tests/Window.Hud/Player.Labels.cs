@@ -264,7 +264,7 @@ namespace Window.Hud
                 {
                     if (!hosting && why > Zuno.Net.Network__Multiplayer__World__Server__Invite.why_Joiner_Silent) continue;
                     var (title, content) = hosting ? host.Stopped__Text(why) : joiner.Stopped__Text(why);
-                    content = content.Replace(MyBehaviour.str_Key_Player_Name, name);
+                    content = Written.Into(content, name);
                     m.OK(_State.gameplay.active, title, content, m.common.texts.ok);
                     yield return Wait(2);
                     Dialog_Labels(m, (hosting ? "host" : "joiner") + " refusal " + why, content);
@@ -284,7 +284,7 @@ namespace Window.Hud
                 var note = World(ui.note_Sprite);
                 Check(note.xMin >= view.xMin && note.xMax <= view.xMax && note.yMin >= view.yMin && note.yMax <= view.yMax,
                     "the host's note " + why + " " + Text(note) + " stays on the screen " + Text(view) + " in " + Language);
-                string said = host.Stopped__Text(why).content.Replace(MyBehaviour.str_Key_Player_Name, name);
+                string said = Written.Into(host.Stopped__Text(why).content, name);
                 Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "host's refusal note " + why, said);
                 var l = Shown(ui.note_Text_Labels);
                 Check(l != null && l.LayoutScale >= 0.95f, "the host's refusal note " + why + " is at its own size in " + Language

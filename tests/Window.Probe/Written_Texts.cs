@@ -11,9 +11,10 @@ namespace Window.Probe
     /// <summary>
     /// What children write, read on a page of the language the data folder's settings name: this player hosts a room
     /// on an in-process relay with a guest, Sara, whose device sends chat lines in Arabic, in English, in Hebrew with a
-    /// Latin name and in Korean beside Latin capitals; her name stands over her figure and this player's own name over
-    /// its figure. Pictures: the floating lines, the chat page's bubbles and the name tags. Each line's check is one
-    /// "probe:" line: the floating line and the bubble drawn in the order the text reads in its own direction.
+    /// Latin name, in Korean beside Latin capitals and in English with emoji; her name stands over her figure and this
+    /// player's own name over its figure. Pictures: the floating lines, the chat page's bubbles and the name tags. Each
+    /// line's check is one "probe:" line: the floating line and the bubble drawn in the order the text reads in its
+    /// own direction, every letter and emoji of it drawn.
     /// </summary>
     public static class Written_Texts
     {
@@ -24,6 +25,8 @@ namespace Window.Probe
         public const string English = "see you after school?";
         public const string Hebrew = "\u05E9\u05DC\u05D5\u05DD Sara, 12 \u05E2\u05DB\u05E9\u05D9\u05D5";
         public const string Korean = "ZUNO ID\uB97C \uC785\uB825\uD558\uC138\uC694.";
+        /// <summary>A smiling face, and a family of three joined by zero-width joiners, which the line keeps as its members.</summary>
+        public const string Emoji = "hi \U0001F600 ok \U0001F468\u200D\U0001F469\u200D\U0001F467", Emoji_Kept = "hi \U0001F600 ok \U0001F468\U0001F469\U0001F467";
         public const string Sara = "\u0633\u0627\u0631\u0629", Own = "\u05E0\u05D5\u05E2\u05D4";
 
         sealed class Driver : Scripted_Driver
@@ -104,6 +107,7 @@ namespace Window.Probe
                     // From the right: its words turned, the Latin name and the number in their own order.
                     (Hebrew, Turned("\u05E2\u05DB\u05E9\u05D9\u05D5") + " Sara, 12 " + Turned("\u05E9\u05DC\u05D5\u05DD")),
                     (Korean, Korean),
+                    (Emoji, Emoji_Kept),
                 };
                 string name = Turned(Sara);
                 foreach (var (text, drawn) in lines)
@@ -112,7 +116,8 @@ namespace Window.Probe
                     yield return Frames(4);
                     string floating = Drawn(mag.ui.chat.message_Labels[0]);
                     string meant = rtl ? drawn + " : " + name : name + " : " + drawn;
-                    Check("floating-line", floating == meant, "drawn=\"" + floating + "\" meant=\"" + meant + "\"");
+                    string lost = Zuno.Tests.Lost_Letters.Find(mag.ui.chat.message_Labels[0]);
+                    Check("floating-line", floating == meant && lost == null, "drawn=\"" + floating + "\" meant=\"" + meant + "\"" + (lost == null ? "" : " lost " + lost));
                 }
                 yield return Frames(10);
                 yield return Shot("floating-lines");
@@ -128,8 +133,9 @@ namespace Window.Probe
                     yield return Frames(6);
                     var m = mag.multi.chat.messages[mag.multi.chat.messages.Count - 1];
                     string bubble = m.cls == null ? "(not shown)" : Drawn(m.cls.content__Text__Standard__Text__Label);
-                    Check("bubble", bubble == drawn, "drawn=\"" + bubble + "\" meant=\"" + drawn + "\"");
-                    if (++shot % 2 == 0) yield return Shot("chat-page");
+                    string lost = m.cls == null ? null : Zuno.Tests.Lost_Letters.Find(m.cls.content__Text__Standard__Text__Label);
+                    Check("bubble", bubble == drawn && lost == null, "drawn=\"" + bubble + "\" meant=\"" + drawn + "\"" + (lost == null ? "" : " lost " + lost));
+                    if (++shot % 2 == 0 || shot == lines.Length) yield return Shot("chat-page");
                 }
                 mag.multi.chat.Close();
                 yield return Frames(10);

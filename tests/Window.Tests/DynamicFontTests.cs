@@ -106,6 +106,48 @@ namespace Zuno.Tests.Window
             Assert.InRange(h_Top + h_Bottom, 0.95f * (c_Top + c_Bottom), 1.05f * (c_Top + c_Bottom));
         }
 
+        /// <summary>
+        /// Emoji a child types are drawn, in outline in the text's colour, from the emoji font at the end of the chain,
+        /// and the text round them is kept: "hi 😀 ok" had been drawn "hi  ok". A family joined with zero-width
+        /// joiners (which a shown text loses with the other hidden characters) draws each of its members; a skin tone
+        /// and the emoji presentation selector take nothing from the emoji before them.
+        /// </summary>
+        [Theory]
+        [InlineData("hi \U0001F600 ok", "hi  ok", 1)]
+        [InlineData("\U0001F468\U0001F469\U0001F467", "", 3)]
+        [InlineData("\U0001F44D\U0001F3FD \U0001F984", " ", 3)]
+        [InlineData("\u2764\uFE0F\u2764", "", 2)]
+        public void Emoji_are_drawn_and_the_text_round_them_is_kept(string Text, string Without, int Pictures)
+        {
+            Log.Echo = false;
+            var fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);
+            var m = new FontMeasurer(fonts);
+            Assert.Equal(-1, m.Undrawn(FontKind.Dynamic, Text));
+            var shaper = fonts.Chain.Shaper;
+            shaper.Shape(Text);
+            int drawn = 0;
+            foreach (var g in shaper.Last)
+                if (fonts.Chain.Name(g.Font) == "Symbola_hint.ttf" && g.Id != 0) drawn++;
+            Assert.True(drawn >= Pictures, Text + ": " + drawn + " glyphs from the emoji font");
+            // Each picture takes room of its own, about a square; the presentation selector none.
+            float each = (m.Width(FontKind.Dynamic, 20, Text) - m.Width(FontKind.Dynamic, 20, Without)) / Pictures;
+            Assert.InRange(each, 10f, 30f);
+            Assert.Equal(m.Width(FontKind.Dynamic, 20, "\u2764"), m.Width(FontKind.Dynamic, 20, "\u2764\uFE0F"), 3);
+        }
+
+        /// <summary>A smiling face stands as an ideograph does beside the Latin capitals: a square a little taller than they are, reaching as high.</summary>
+        [Fact]
+        public void An_emoji_stands_beside_the_latin_capitals_as_an_ideograph_does()
+        {
+            Log.Echo = false;
+            var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
+            int tall = Ink(chain, "ZUNO ID").top;
+            var (top, bottom) = Ink(chain, "\U0001F600");
+            float height = top + bottom;
+            Assert.True(height >= tall && height <= 1.4f * tall, "the face stands " + height + " px beside capitals of " + tall);
+            Assert.InRange(top, tall - 2, tall * 1.3f);
+        }
+
         [Fact]
         public void A_text_mixing_scripts_is_shaped_in_each_script_s_own_font_and_what_no_font_has_is_left_out()
         {

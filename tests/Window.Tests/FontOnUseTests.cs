@@ -12,7 +12,8 @@ namespace Zuno.Tests.Window
     [Collection("Log")]
     public sealed class FontOnUseTests
     {
-        const string Wide = "中文 한국어";
+        // The ideographs', Hangul's and the emoji's fonts are the large ones.
+        const string Wide = "中文 한국어 \U0001F600";
 
         [Fact]
         public void A_large_font_waits_on_disk_until_a_character_of_its_own_is_asked_then_goes_when_unused_and_paints_the_same_when_read_again()
@@ -20,7 +21,7 @@ namespace Zuno.Tests.Window
             Log.Echo = false;
             var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
             var large = chain.OnUse.ToArray();
-            Assert.Equal(2, large.Length);
+            Assert.Equal(3, large.Length);
             Assert.All(large, f => Assert.False(f.Loaded));
             long held = chain.HeldBytes;
             Assert.True(held < FontChain.OnUseFromBytes * 2, held + " bytes of font files held before any wide text");
@@ -45,6 +46,19 @@ namespace Zuno.Tests.Window
             Assert.All(large, f => Assert.Equal(2, f.Reads));
             Assert.Equal((first.Width, first.Height, first.Baseline), (again.Width, again.Height, again.Baseline));
             Assert.Equal(first.Alpha, again.Alpha);
+        }
+
+        // An emoji, which neither wide font has, is asked of them by the ranges of their character maps, not by
+        // reading them: each emoji shown had read both back into memory and kept them there while it was drawn.
+        [Fact]
+        public void An_emoji_asked_of_the_chain_reads_the_emoji_font_alone()
+        {
+            Log.Echo = false;
+            var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
+            var large = chain.OnUse.ToArray();
+            Assert.True(chain.Covers(0x1F600));
+            // The ideographs' and Hangul's fonts, then the emoji's, in the chain's order.
+            Assert.Equal(new[] { false, false, true }, large.Select(f => f.Loaded));
         }
 
         [Fact]

@@ -8,7 +8,7 @@ namespace Zuno.Tests.Window
 {
     /// <summary>
     /// Children's chat lines and names in the real window, on a Thai, an Arabic, an English and a Korean page: each
-    /// reads in its own direction, in the floating lines, the chat page's bubbles and the name tags
+    /// reads in its own direction, every letter and emoji drawn, in the floating lines, the chat page's bubbles and the name tags
     /// (<c>Window.Probe/Written_Texts.cs</c>). Pictures stay in the test output (written-texts/LANGUAGE/).
     /// </summary>
     public sealed class WrittenTextsWindowTests
@@ -29,8 +29,8 @@ namespace Zuno.Tests.Window
             {
                 var (run, lines, _) = CourseRun.Run_In(output, dir, Language, "written-texts", 1200, 4);
                 Assert.Contains("probe: done", run.Output);
-                Assert.Equal(4, lines.Count(l => l.Contains("probe: floating-line ")));
-                Assert.Equal(4, lines.Count(l => l.Contains("probe: bubble ")));
+                Assert.Equal(5, lines.Count(l => l.Contains("probe: floating-line ")));
+                Assert.Equal(5, lines.Count(l => l.Contains("probe: bubble ")));
                 var failed = lines.Where(l => l.Contains(" FAIL")).ToArray();
                 Assert.True(failed.Length == 0, string.Join("\n", failed));
             }

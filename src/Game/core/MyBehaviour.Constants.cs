@@ -39,7 +39,6 @@ namespace Zuno.Core
         public static readonly int bitmap = 0;
         public static readonly int dynamic = 1;
 
-        public static readonly string str_Key_Player_Name = "[Player_Name]";
         public static readonly string str_Key_Number = "[Number]";
         public static readonly string str_Number = "_Number";
         public static readonly string str_UI = "UI";

@@ -78,21 +78,23 @@ namespace Zuno.Core
         /// A label that stands at Y in its holder, where its room runs from Bottom to Top: when its letters' ink (with
         /// their outline) reaches out of the room, it moves in by as far as it reaches out, drawn smaller first if it is
         /// taller than the room. Stacked marks (Thai tone marks over a vowel) reach above the line a text is centred by.
-        /// A text that fits stands at Y.
+        /// A text that fits stands at Y. It shrinks from the scale the label has, which the caller sets for each new
+        /// text. A room that has none (Top under Bottom: the line above hangs into it) leaves the size alone and the
+        /// text on Bottom: a scale below zero would draw it mirrored and upside down.
         /// </summary>
         public static void Label_Ink_Inside(Label L, float Y, float Bottom, float Top)
         {
             if (L == null) return;
             var (top, bottom) = L.InkSpan;
-            float s = L.transform.localScale.y, tall = (top - bottom) * s;
-            if (tall > Top - Bottom && tall > 0f)
+            float s = L.transform.localScale.y, tall = (top - bottom) * s, room = Top - Bottom;
+            if (tall > room && tall > 0f && room > 0f)
             {
-                s *= (Top - Bottom) / tall;
+                s *= room / tall;
                 ScaleSet(L.gameObject, s);
             }
             float y = Y;
-            if (Y + top * s > Top) y = Top - top * s;
-            else if (Y + bottom * s < Bottom) y = Bottom - bottom * s;
+            if (y + top * s > Top) y = Top - top * s;
+            if (y + bottom * s < Bottom) y = Bottom - bottom * s;
             PosSetY(L.gameObject, y);
         }
 

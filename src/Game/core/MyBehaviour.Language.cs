@@ -153,6 +153,9 @@ namespace Zuno.Core
 
         public static void Language_Set(SceneObject[] Objs, Label[] Labels, string Text, int Type)
         {
+            // A sentence with a person's text in it is drawn in the smooth fonts, which have every script's letters
+            // and order its pieces; the pixel font has neither.
+            if (Written.Has_Piece(Text)) Type = _Language.font_Type.dynamic;
             Language_Active(Objs, Labels, Type);
             Language_Text(Labels, Text, Type);
         }

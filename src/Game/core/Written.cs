@@ -35,6 +35,25 @@ namespace Zuno.Core
         /// </summary>
         public static string Piece(string Text) => Bidi_Order.First_Strong_Isolate + Escape(Text, true) + Bidi_Order.Pop_Isolate;
 
+        /// <summary>Where a sentence of the language table takes a person's name.</summary>
+        const string name_Key = "[Player_Name]";
+
+        /// <summary>
+        /// A sentence of the language table with a person's text where it takes a name, as a <see cref="Piece"/>: the
+        /// one way a name, a room's name or any other text a person wrote goes into a text of the game, so its markup
+        /// shows as typed and it reads in its own direction. Fill the sentence's other keys first: a name may hold
+        /// their letters.
+        /// </summary>
+        public static string Into(string Sentence, string Text) => (Sentence ?? "").Replace(name_Key, Piece(Text), System.StringComparison.Ordinal);
+
+        /// <summary>
+        /// A sentence of the language table with the player's own name where it takes one, to be kept as the player's
+        /// own text (a room's default name, a world's default title): plain, in the sentence's order, so shown as a
+        /// person's text it reads as the sentence does ("העולם של דנה", the name last as in the table).
+        /// </summary>
+        public static string Own(string Sentence, string Name) =>
+            (Sentence ?? "").Replace(name_Key, MyBehaviour.String_Special_Character_Remove(Name ?? "", false), System.StringComparison.Ordinal);
+
         /// <summary>A label showing a text of the game's own with <see cref="Piece"/>s of people's texts in it, in the page's direction.</summary>
         public static void Label_With_Pieces(Label Label, string Text) => Label.SetText(Text ?? "", MyBehaviour.Language_Shaper() ?? Rtl_Shaper.left_To_Right);
 

@@ -94,7 +94,7 @@ namespace Zuno.UI
             Movement();
         }
 
-        // Counted and cut in letters as a reader sees them, so an emoji or a letter with its marks stays whole.
+        // Counted and cut in letters as a reader sees them, so a cut never splits an emoji or a letter from its marks.
         static string Cap(string Text, int Max)
         {
             Text ??= "";

@@ -239,15 +239,11 @@ namespace Zuno.Net
             PosSetX(Root, (w + _gender_Icon.interval) * Global.layout.direction);
         }
 
-        /// <summary>"ZUNO ID: id", or the other way round in right-to-left languages; ids are drawn as typed.</summary>
+        /// <summary>"ZUNO ID: id", in reading order in every language (laid out from the right on a right-to-left page); ids are drawn as typed.</summary>
         public void Zuno_Id(SceneObject[] Objs, Label[] Labels, string Text) =>
             Language_Set(Objs, Labels, Zuno_Id__Text(Text), dynamic);
 
-        public string Zuno_Id__Text(string Text)
-        {
-            string id = Written.Piece(Text);
-            return Global.layout.direction == right ? _text.zuno_Id__Colon + " " + id : id + " " + _text.zuno_Id__Colon;
-        }
+        public string Zuno_Id__Text(string Text) => _text.zuno_Id__Colon + " " + Written.Piece(Text);
 
         // ---- the portrait ----
 

@@ -228,6 +228,8 @@ namespace Zuno.Net
             if (!Row__Valid(Slot)) return;
             var c = List;
             Written.Labels(c.user__Content__Text__Objs[Slot], c.user__Content__Text__Labels[Slot], Text ?? "", dynamic);
+            // The slot's last text may have been drawn smaller: each text starts from its own size.
+            foreach (var l in c.user__Content__Text__Labels[Slot]) ScaleSet(l.gameObject, 1f);
         }
 
         /// <summary>

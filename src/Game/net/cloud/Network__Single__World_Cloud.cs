@@ -102,7 +102,7 @@ namespace Zuno.Net
         public void Detail__World_Title__Check()
         {
             if (_detail.world_Title.Length > 0) return;
-            Detail__World_Title__Set(share._detail._text.content.Replace(str_Key_Player_Name, Global.account.user_Name));
+            Detail__World_Title__Set(share.Detail__Default_Title());
         }
     }
 }

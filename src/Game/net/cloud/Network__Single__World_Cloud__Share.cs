@@ -106,17 +106,10 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// "Name's World", in the order it is typed and stored (it is the title the child goes on to edit and the
-        /// server keeps); in right-to-left languages the name leads and the rest follows it.
+        /// "Name's World", the name where the language's sentence has it, in the order it is typed and stored (it is
+        /// the title the child goes on to edit and the server keeps).
         /// </summary>
-        public string Detail__Default_Title()
-        {
-            string template = _detail._text.content;
-            string name = Global.account.user_Name ?? "";
-            if (Global.layout.direction == left)
-                return name + " " + template.Replace(str_Key_Player_Name, "").Trim();
-            return template.Replace(str_Key_Player_Name, name);
-        }
+        public string Detail__Default_Title() => Written.Own(_detail._text.content, Global.account.user_Name);
 
         void Detail__Title__Refresh()
         {

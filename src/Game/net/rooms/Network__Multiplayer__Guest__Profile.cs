@@ -276,9 +276,9 @@ namespace Zuno.Net
             var g = Guest();
             if (multi.Term_Multiplay_World() && multi.Term_Server_Mode() && g != null)
             {
-                string name = Written.Piece(g.account.user_Name);
+                string name = g.account.user_Name;
                 var c = _text._kick.confirm;
-                mag.ui.message.Confirm(S.kick_Confirm, c.title.Replace(str_Key_Player_Name, name), c.content.Replace(str_Key_Player_Name, name),
+                mag.ui.message.Confirm(S.kick_Confirm, Written.Into(c.title, name), Written.Into(c.content, name),
                     _Language.font_Type.dynamic);
             }
             mag.sound.Tap();

@@ -178,10 +178,9 @@ namespace Zuno.Net
         public void Confirm(string Nick_Name)
         {
             var m = S._message.confirm;
-            string key = str_Key_Player_Name;
             var message = mag.ui.message;
-            message.Confirm_Check_Box(_State.network.multiplayer.server.invite_Verify.confirm, m.title.Replace(key, Nick_Name ?? ""),
-                m.content.Replace(key, Nick_Name ?? ""), _Language.font_Type.dynamic);
+            message.Confirm_Check_Box(_State.network.multiplayer.server.invite_Verify.confirm, Written.Into(m.title, Nick_Name),
+                Written.Into(m.content, Nick_Name), _Language.font_Type.dynamic);
             message.Check_Box(message.common.button._id.no, ref S._message.confirm.is_Ban, false);
             message.Check_Box_Text(message.common.button._id.no, m.check_Box, _Language.font_Type.setting);
         }
@@ -284,7 +283,7 @@ namespace Zuno.Net
         {
             var ui = mag.ui;
             mag.main.State__Set(_State.network.multiplayer.server.invite_Verify.world_Data_Transfer);
-            ui.message.Progress(S._message.progress.Replace(str_Key_Player_Name, _invite.nick_Name), true, _Language.font_Type.dynamic);
+            ui.message.Progress(Written.Into(S._message.progress, _invite.nick_Name), true, _Language.font_Type.dynamic);
             ui.loading.Progress_New(ui.loading.types.flower, ui.loading._progress.max);
         }
 
@@ -541,7 +540,7 @@ namespace Zuno.Net
         public void Stopped__Show(int Reason, string Name)
         {
             var t = Stopped__Text(Reason);
-            string content = t.content.Replace(str_Key_Player_Name, Name);
+            string content = Written.Into(t.content, Name);
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer)
                 mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, content, mag.ui.message.common.texts.ok);
             else mag.ui.Note(content, mag.ui._note.times.standard, refusal_Note_Lines);
@@ -700,7 +699,7 @@ namespace Zuno.Net
             if (mag.main.state != _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) return;
             var loading = mag.ui.loading;
             loading.Progress_New(loading.types.flower, loading._progress.max);
-            loading.Text(S._message.coming.Replace(str_Key_Player_Name, _invite.nick_Name), _Language.font_Type.dynamic);
+            loading.Text(Written.Into(S._message.coming, _invite.nick_Name), _Language.font_Type.dynamic);
         }
 
         /// <summary>The newcomer has loaded the host's world: it becomes a client and a guest everywhere.</summary>

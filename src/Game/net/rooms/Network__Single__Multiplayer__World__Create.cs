@@ -85,19 +85,11 @@ namespace Zuno.Net
             if (r.type != r._type._public && r.type != r._type._private) Setbox_Save(k.type, ref r.type, r._type._public);
         }
 
-        const string player_Name = "[Player_Name]";
-
         /// <summary>
-        /// The room-name template with the user's name in it, in the order it is typed and stored (the server sends it
-        /// to other children as the room's name); in a right-to-left language the name leads.
+        /// The room-name template with the user's name where the language's sentence has it, in the order it is typed
+        /// and stored (the server sends it to other children as the room's name, who read it in its own direction).
         /// </summary>
-        public string Default_Name()
-        {
-            string content = configure._room_Name._text.content ?? "";
-            string user = Global.account.user_Name ?? "";
-            if (Term_Language_Align_Right()) return user + " " + content.Replace(player_Name, "").Trim();
-            return content.Replace(player_Name, user);
-        }
+        public string Default_Name() => Written.Own(configure._room_Name._text.content, Global.account.user_Name);
 
         static string Cut(string Text, int Length) => Text.Length > Length ? Text.Substring(0, Length) : Text;
 

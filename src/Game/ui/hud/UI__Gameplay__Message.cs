@@ -104,12 +104,12 @@ namespace Zuno.UI
         /// <summary>The room panel's own text for a created room, in the player's language.</summary>
         public void Create_Room_Success() => Text(mag.network.create_Configure._setting._text.create_Success, _Language.font_Type.setting);
 
-        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", Written.Piece(Guest_Profile_Name)), _Language.font_Type.dynamic);
+        public void Is_Arrive(string Guest_Profile_Name) => Text(Written.Into(_text.is_Arrive, Guest_Profile_Name), _Language.font_Type.dynamic);
 
         public void Have_Left(int Guest_Id)
         {
             if (!Term__Guest(Guest_Id)) return;
-            Text(_text.have_Left.Replace("[Player_Name]", Name(Guest_Id)), _Language.font_Type.dynamic);
+            Text(Written.Into(_text.have_Left, Name(Guest_Id)), _Language.font_Type.dynamic);
         }
 
         public void Host_Change() => Text(_text.host_Change, _Language.font_Type.setting);
@@ -120,7 +120,7 @@ namespace Zuno.UI
             Enable(_id.general);
             Head_Set(Guest_Id);
             if (text_Obj != null) True(text_Obj);
-            string line = _text.give_You.Replace("[Player_Name]", Name(Guest_Id)).Replace("[Number]", Candy.Value_Abb());
+            string line = Written.Into(_text.give_You.Replace(str_Key_Number, Candy.Value_Abb(), System.StringComparison.Ordinal), Name(Guest_Id));
             if (text_Label != null)
             {
                 Written.Label_With_Pieces(text_Label, line);
@@ -142,7 +142,7 @@ namespace Zuno.UI
 
         bool Term__Guest(int Guest_Id) => mag.guest != null && Guest_Id >= 0 && Guest_Id < mag.guest.guests.Count;
 
-        string Name(int Guest_Id) => Written.Piece(mag.guest.guests[Guest_Id].user_Name);
+        string Name(int Guest_Id) => mag.guest.guests[Guest_Id].user_Name;
 
         /// <summary>The giver's head as that guest wears it: hair and hat, face and colours, looking ahead with open eyes.</summary>
         public void Head_Set(int Guest_Id)

@@ -462,7 +462,7 @@ namespace Zuno.UI
         }
 
         /// <summary>
-        /// Waits for the keyboard of a text tile. Its first character (one text element, so an emoji stays whole) goes
+        /// Waits for the keyboard of a text tile. Its first character (one text element, so an emoji is never cut in half) goes
         /// into the slot; an empty text, a character the toolbar file cannot hold, or a keyboard closed without an
         /// answer gives the page back as it was.
         /// </summary>

@@ -73,9 +73,8 @@ namespace Zuno.Tests.Net
                 mag.ui.menu.world.Input_Data_Slot(1);
                 share.Select__Input__Button();
                 Assert.Equal(W.share.detail, State);
-                // The default title with the child's name, as it is typed: the name leads in Arabic.
-                if (Language_ == "arabic") Assert.StartsWith(Global.account.user_Name + " ", share.title);
-                else Assert.Equal(Global.account.user_Name + "'s World", share.title);
+                // The default title with the child's name where the language's sentence has it, as it is typed.
+                Assert.Equal(Language_ == "arabic" ? "\u0639\u0627\u0644\u0645 " + Global.account.user_Name : Global.account.user_Name + "'s World", share.title);
 
                 share.Detail__Input__World_Title();
                 Assert.Equal(W.share.detail_Keyboard, State);

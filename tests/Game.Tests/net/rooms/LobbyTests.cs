@@ -212,16 +212,28 @@ namespace Zuno.Tests.Net
             Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
-        [Fact]
-        public void In_a_right_to_left_language_the_default_name_puts_the_user_first()
+        /// <summary>
+        /// On a Hebrew or an Arabic page the default name is the language's sentence with the child's name where the
+        /// sentence has it, kept in the order it is typed ("העולם של דנה", not "דנה העולם של"), and read so in the name
+        /// field from the right, whatever script the name is in.
+        /// </summary>
+        [Theory]
+        [InlineData("hebrew", "\u05D3\u05E0\u05D4", "\u05D4\u05E2\u05D5\u05DC\u05DD \u05E9\u05DC \u05D3\u05E0\u05D4")]
+        [InlineData("hebrew", "\u0633\u0627\u0631\u0629", "\u05D4\u05E2\u05D5\u05DC\u05DD \u05E9\u05DC \u0633\u0627\u0631\u0629")]
+        [InlineData("hebrew", "Mia", "\u05D4\u05E2\u05D5\u05DC\u05DD \u05E9\u05DC Mia")]
+        [InlineData("arabic", "\u0633\u0627\u0631\u0629", "\u0639\u0627\u0644\u0645 \u0633\u0627\u0631\u0629")]
+        [InlineData("arabic", "\u05D3\u05E0\u05D4", "\u0639\u0627\u0644\u0645 \u05D3\u05E0\u05D4")]
+        [InlineData("arabic", "Mia", "\u0639\u0627\u0644\u0645 Mia")]
+        public void In_a_right_to_left_language_the_default_name_keeps_the_sentences_word_order(string Language_, string User, string Named)
         {
             Play();
-            Language(Language_Id("arabic"));
+            Language(Language_Id(Language_));
             Stored.name = "";
-            Global.account.user_Name = "Ann";
-            Configure._room_Name._text.content = "[Player_Name] world ";
+            Global.account.user_Name = User;
             Create.Process();
-            Assert.Equal("Ann " + MyBehaviour.String_Language_Fix("world"), Stored.name);
+            Assert.Equal(Named, Stored.name);
+            Create.Process__Input__Configure();
+            Assert.Equal(Rtl_Reading.Meant(Named), Rtl_Reading.Read(Configure.room_Name_Cls.input_Label));
         }
 
         // ---- creating ----

@@ -547,7 +547,7 @@ namespace Zuno.Tests.Net
             Assert.False(Invite.Term__Admitting());
             Assert.True(mag.multi._setting.allow_Build);
             Assert.Equal(_State.network.multiplayer.server.invite_Verify.full, mag.main.state);
-            string said = mag.multi.server._invite._message.too_Big.content.Replace("[Player_Name]", "MIA");
+            string said = Written.Into(mag.multi.server._invite._message.too_Big.content, "MIA");
             Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
 
             // The joiner, its own world kept, leaves the room and reads why.
@@ -651,7 +651,7 @@ namespace Zuno.Tests.Net
             Room.Deliver(mag, "2", M.single.invite_Cancel, Why.ToString());
             Assert.False(Invite.Term__Admitting());
             Assert.True(mag.multi._setting.allow_Build);
-            string said = Invite.Stopped__Text(Why).content.Replace("[Player_Name]", "MIA");
+            string said = Written.Into(Invite.Stopped__Text(Why).content, "MIA");
             Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
         }
 

@@ -286,6 +286,29 @@ namespace Zuno.Tests.Net
             Assert.InRange(portrait.y - mark.y, 5f, 20f);
         }
 
+        /// <summary>
+        /// The friend card's id line reads "ZUNO ID: id" in every language: on an Arabic or a Hebrew page from the
+        /// right, the caption first. It had been put together id first there, for text drawn as it stands, so that
+        /// laid out from the right it read "friend0 ZUNO ID:" (drawn ":ZUNO ID friend0").
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("hebrew")]
+        public void The_friend_cards_id_line_reads_its_caption_first_in_every_direction(string Language_Name)
+        {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id);
+            Friends(1);
+            Open_Friend_List();
+            Tap(Panel.user__Roots[0]);
+            var line = mag.network.friend_Profile.cls.zuno_Id__Text__Labels.First(l => l.gameObject.activeSelf);
+            string drawn = string.Concat(line.Lines.Select(Rtl_Reading.Drawn));
+            // Drawn left to right: from the left "ZUNO ID: friend0"; from the right the id leftmost, the caption's colon
+            // on its left, where the reader comes to it after the caption ("friend0 :ZUNO ID").
+            string meant = Language_Name == "english" ? "ZUNO ID: friend0" : "friend0 :ZUNO ID";
+            Assert.Equal(meant, drawn);
+        }
+
         [Fact]
         public void The_detail_of_a_blocked_account_or_an_asker_has_no_reject_mark_even_after_a_rejected_friends()
         {
@@ -491,6 +514,73 @@ namespace Zuno.Tests.Net
             Friends(Count);
             for (int i = Count - 1; i >= 0; i--)
                 mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", "hi" + i, Unread.ToString(), "Sent", "0" });
+        }
+
+        /// <summary>
+        /// The fonts as they draw a pile of marks on one letter: each combining mark over it two units higher, each
+        /// one under it two units lower, and none taking room along the line.
+        /// </summary>
+        sealed class Piled_Marks : IFontMeasurer
+        {
+            readonly IFontMeasurer plain;
+            public Piled_Marks(IFontMeasurer Plain) => plain = Plain;
+            static bool Below(char C) => C >= '\u0316' && C <= '\u0333';
+            static bool Mark(char C) => C >= '\u0300' && C <= '\u036F';
+            public float Width(FontKind Kind, int Size, string Text) => plain.Width(Kind, Size, new string(Text.Where(c => !Mark(c)).ToArray()));
+            public float LineHeight(FontKind Kind, int Size) => plain.LineHeight(Kind, Size);
+            public (float top, float bottom) Ink(FontKind Kind, int Size, string Text)
+            {
+                var (top, bottom) = plain.Ink(Kind, Size, Text);
+                return (top - 2f * Text.Count(c => Mark(c) && !Below(c)), bottom + 2f * Text.Count(Below));
+            }
+        }
+
+        /// <summary>
+        /// A conversation whose message piles forty marks over one letter (and whose sender's name, in the second
+        /// case, hangs forty under one) leaves nothing of its look in its slot: the next page's row there, and that
+        /// row again after a turn back and forth, is drawn as a fresh row is (it was drawn a sixth of its size, or
+        /// mirrored and upside down), and the piled row itself is never mirrored.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_row_of_piled_marks_leaves_no_look_in_its_slot_for_the_next_page(bool Name_Hangs)
+        {
+            var fonts = TextMetrics.Measurer;
+            TextMetrics.Measurer = new Piled_Marks(fonts);
+            try
+            {
+                string hanging = Name_Hangs ? "a" + new string('\u0316', 40) : "Pal0", piled = "a" + new string('\u0301', 40);
+                local.File__Write__User(string.Join(R, Enumerable.Range(0, 4).Select(i => User("friend" + i, i == 0 ? hanging : "Pal" + i))));
+                local.File__Write__Friend_List(string.Join(R, Enumerable.Range(0, 4).Select(i => string.Join(F, "friend" + i, "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"))));
+                for (int i = 3; i >= 0; i--)
+                    mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", i == 0 ? piled : "hi" + i, "1", "Sent", "0" });
+                var list = mag.account.message_List;
+                list._Start(list._from.main);
+                Assert.Equal(piled, rows.shown[0].line);
+                Transform Preview(int Slot) => Panel.user__Content__Text__Labels[Slot].First(l => l.gameObject.activeSelf).transform;
+                // A plain row in a slot that never held the pile: "hi1" under the piled row.
+                var fresh = (Preview(1).localScale, Preview(1).localPosition.y);
+                var look = new List<string>();
+                void Looks(string When, bool Fresh)
+                {
+                    var t = Preview(0);
+                    if (t.localScale.x <= 0f || t.localScale.y <= 0f) look.Add(When + ": the preview is drawn mirrored, at " + t.localScale.x + " x " + t.localScale.y);
+                    else if (Fresh && (t.localScale, t.localPosition.y) != fresh)
+                        look.Add(When + ": the preview is drawn at " + t.localScale.x + " x " + t.localScale.y + ", " + t.localPosition.y + " off its line, a fresh one at "
+                            + fresh.localScale.x + " x " + fresh.localScale.y + ", " + fresh.y);
+                }
+                Looks("page 1", false);
+                list.Input__Page(1);
+                Assert.Equal("hi3", rows.shown[0].line);
+                Looks("page 2", true);
+                list.Input__Page(-1);
+                Looks("page 1 again", false);
+                list.Input__Page(1);
+                Looks("page 2 again", true);
+                Assert.True(look.Count == 0, string.Join("\n", look));
+            }
+            finally { TextMetrics.Measurer = fonts; }
         }
 
         [Fact]
