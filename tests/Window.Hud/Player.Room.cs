@@ -169,7 +169,51 @@ namespace Window.Hud
             mag.multi.give_Candy_Confirm.Receive(guest_Device, guest_Device + "20");
             yield return Notice("candy", guest_Name);
             if (language_Pictures()) yield return Shot("room_" + Language + "_" + At);
+            yield return Hostile_Texts(At);
             yield return Typing_Bar();
+        }
+
+        /// <summary>Marks a letter keeps, the most real words need (Thai, Vietnamese, Hindi, Arabic).</summary>
+        const int marks_Most = 3;
+
+        // What a careless or unkind child's device sends, in the same language: a name with forty marks on one letter,
+        // chat lines of piled marks, of 300 W and of colour markup. Each keeps to its plate, the screen and its row,
+        // and keeps at most a few marks on a letter.
+        IEnumerator Hostile_Texts(string At)
+        {
+            var M = mag.multi.world.method;
+            string before = Guest()?.account.user_Name;
+            From_Guest(M.common.guest.profile.name, Typed.piled);
+            Global.account.user_Name = Typed.markup;
+            mag.player.Name_Refresh();
+            guest_Relay.Pump(Quiet_Relay_Listener.one);
+            yield return Until(() => Guest()?.account.user_Name != before, 30);
+            Check(Guest()?.account.user_Name != before, "the other child's piled-up name arrives in " + Language + size);
+            yield return Wait(3);
+            string name = Guest()?.account.user_Name ?? "";
+            Name_Tags(Typed.markup, name);
+            Few_Marks(Guest().sprite.name_Label, "the guest's name tag");
+            var chat = mag.ui.chat;
+            // The 300 W typed go out as the sender's field keeps them, 200.
+            foreach (var said in new[] { Typed.thai_Piled, Typed.long_Line.Substring(0, 200), Typed.markup, Typed.piled })
+            {
+                From_Guest(M.common.chat.message.text, said);
+                yield return Wait(2);
+            }
+            yield return Until(() => !chat._movement.active, 120);
+            yield return Wait(2);
+            Chat_Lines();
+            for (int i = 0; i < chat.message_Labels.Length; i++)
+                if (chat.messages[i].active) Few_Marks(chat.message_Labels[i], "the chat line \"" + chat.messages[i].content + "\"");
+            gp.message.Is_Arrive(name);
+            yield return Notice("arrival", name);
+            if (language_Pictures()) yield return Shot("room_hostile_" + Language + "_" + At);
+        }
+
+        void Few_Marks(Label L, string Name)
+        {
+            string piled = Zuno.Tests.Lost_Letters.Piled(L, marks_Most);
+            Check(piled == null, Name + " keeps at most " + marks_Most + " marks on a letter in " + Language + size + (piled == null ? "" : ": " + piled));
         }
 
         static bool Shown_Now(Label L) => L != null && L.enabled && L.gameObject.activeInHierarchy && L.color.a > 0.05f && !string.IsNullOrWhiteSpace(L.text);

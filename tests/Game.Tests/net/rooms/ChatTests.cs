@@ -588,6 +588,27 @@ namespace Zuno.Tests.Net
             Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
+        /// <summary>
+        /// A line whose letter carries forty marks comes in through the relay with the first three on it, in the page's
+        /// list and the floating line, said once in the log however often it comes; Thai over and under the line and
+        /// Vietnamese typed in parts keep every mark.
+        /// </summary>
+        [Fact]
+        public void A_received_line_keeps_a_few_marks_on_a_letter_and_says_so_once()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            string pile = "";
+            for (int i = 0; i < 40; i++) pile += "\u0301\u0323\u0308\u0330"[i % 4];
+            string real = "\u0E1B\u0E39\u0E48 \u0E17\u0E35\u0E48 Tie\u0302\u0301ng Vie\u0323\u0302t";
+            From_Bob("Mia" + pile + "!");
+            From_Bob("Mia" + pile + "!");
+            From_Bob(real);
+            Assert.Equal(new[] { "Mia\u0301\u0323\u0308!", "Mia\u0301\u0323\u0308!", real }, chat.messages.Select(m => m.content).ToArray());
+            Assert.Equal(real, ui.chat.messages[0].content);
+            Assert.Single(Log.Entries, e => e.Text.StartsWith("A text carried more marks on one letter than 3: 37 were dropped", System.StringComparison.Ordinal));
+        }
+
         /// <summary>The name over this player's own figure and over a guest's, on a left-to-right page: joined and from the right.</summary>
         [Fact]
         public void A_name_tag_reads_in_the_names_own_direction()
