@@ -609,6 +609,30 @@ namespace Zuno.Tests.Net
             Assert.Single(Log.Entries, e => e.Text.StartsWith("A text carried more marks on one letter than 3: 37 were dropped", System.StringComparison.Ordinal));
         }
 
+        /// <summary>
+        /// A line of 200 W floats as one line cut with "…" short of the jump button, which it ran over past the screen's
+        /// edge; the page keeps it whole, and a short line floats whole.
+        /// </summary>
+        [Fact]
+        public void A_long_line_floats_cut_short_of_the_buttons_and_the_page_keeps_it_whole()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            string w = new string('W', 200);
+            From_Bob(w);
+            var l = ui.chat.message_Labels[0];
+            var ink = Drawn(l);
+            Assert.EndsWith("W\u2026", ink);
+            Assert.Single(l.Lines);
+            var jump = ui.gameplay.button_Jump_Sprite;
+            float right = l.transform.TransformPoint(new Vector2(l.printedSize.x, 0f)).x;
+            float jump_Left = jump.transform.TransformPoint(new Vector2(jump.LocalRect.xMin, 0f)).x;
+            Assert.True(right <= jump_Left, "the line ends at " + right + ", over the jump button from " + jump_Left);
+            Assert.Equal(w, chat.messages.Last().content);
+            From_Bob("hi");
+            Assert.Equal("Bob : hi", Drawn(ui.chat.message_Labels[0]));
+        }
+
         /// <summary>The name over this player's own figure and over a guest's, on a left-to-right page: joined and from the right.</summary>
         [Fact]
         public void A_name_tag_reads_in_the_names_own_direction()
