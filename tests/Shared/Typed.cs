@@ -23,6 +23,12 @@ namespace Zuno.Tests
         /// <summary>A name whose "a" carries forty marks; a Thai letter under forty tone marks.</summary>
         public static readonly string piled = "Mia" + forty_Marks, thai_Piled = "ปู" + Marks("\u0E48", 40) + " ดี";
 
+        /// <summary>A room name of thirty characters, most of them marks on its second letter.</summary>
+        public static readonly string piled_Room = "Mi" + forty_Marks.Substring(0, 28);
+
+        /// <summary>Thai typed into the chat's field (marks under ฏ and ญ, tone marks over upper vowels), and a room's name.</summary>
+        public const string thai_Field = "ฏุ ญู ปู่ ที่นี้", thai_Room = "บ้านปู่ที่นี่";
+
         /// <summary>A chat line of 300 W, one word; a room name of 30.</summary>
         public static readonly string long_Line = new string('W', 300), wide_Room = new string('W', 30);
 

@@ -42,6 +42,19 @@ namespace Window.Pages
             yield return Shot(Name);
         }
 
+        // What a field shows keeps its ink inside the field's rim, its soft edge too: a mark over the rim reads as
+        // crossing onto the frame round the field.
+        void Field_Holds(string Name, Label L, SceneObject Root)
+        {
+            if (!Shown(L) || string.IsNullOrWhiteSpace(L.text)) { Check(false, Name + ": the field shows what was typed"); return; }
+            measured_Root = Root;
+            var ink = Drawn.Text(L);
+            var frame = Frame_Of(L, Row_Of(L), ink);
+            if (frame == null) { Check(false, Name + ": the field \"" + L.text + "\" has a frame"); return; }
+            var room = Drawn.Inside(frame);
+            Check(Inside(ink, room, 0.25f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps inside its rim " + frame.spriteName + " " + Text(room));
+        }
+
         /// <summary>Room kept between a bubble's texts and the outline over them: half a unit.</summary>
         const float rim_Clear = 0.5f;
 
@@ -89,7 +102,7 @@ namespace Window.Pages
             // Two other players ask to come in: the list of them, and the question about one.
             var askers = new System.Collections.Generic.List<Engine.LoopbackRelay>();
             if (Network__Multiplayer__Relay.service is LoopbackRelay me)
-                foreach (var (host, name) in new[] { ("7201", "Maximilian"), ("7202", "Ava") })
+                foreach (var (host, name) in new[] { ("7201", Typed.piled), ("7202", "Maximilian"), ("7203", Typed.markup) })
                     askers.Add(Other_Device.Asks_In(lobby_Hub, multi.world.method, host, mag.network.create_Configure._room.name, name));
             yield return Until(() => multi._name.invites.Count == askers.Count, 120, "the players asking in are heard");
             yield return Turn_To(1, () => server._menu.page);
@@ -106,11 +119,12 @@ namespace Window.Pages
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "back to the room");
 
-            // The room's chat, with a line the child wrote and one in Thai, with marks above and below: the typing
-            // line while the keyboard is open and after Return, and the bubbles.
+            // The room's chat, with a line the child wrote and lines in Thai, with marks above and below: the typing
+            // line while the keyboard is open and the field after Return, and the bubbles; then a letter under forty
+            // marks and 300 W, which the field keeps as its 200.
             var chat = multi.chat;
             yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
-            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai })
+            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai, Typed.thai_Field, Typed.piled, Typed.long_Line })
             {
                 yield return Tap(chat.cls.input_Field__Root);
                 yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
@@ -121,9 +135,16 @@ namespace Window.Pages
                 Engine.TextEntry.FeedEnter();
                 yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
                 if (said == Typed.thai) yield return Chat_Page("chat_typed", chat.obj);
+                if (said == Typed.thai_Field)
+                {
+                    yield return Chat_Page("chat_typed_thai", chat.obj);
+                    foreach (var f in chat.cls.input_Field__Text__Labels) if (Shown(f)) Field_Holds("chat_typed_thai", f, chat.obj);
+                }
+                if (said == Typed.piled) yield return Chat_Page("chat_typed_piled", chat.obj);
+                if (said == Typed.long_Line) yield return Chat_Page("chat_typed_long", chat.obj);
                 yield return Tap(chat.cls.button__Send__Root);
+                if (said == Typed.thai) yield return Page("chat_sent");
             }
-            yield return Page("chat_sent");
             yield return Chat_Page("chat_bubbles", chat.obj);
             yield return Tap(chat.cls.button__Close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "the chat closes");

@@ -124,32 +124,17 @@ namespace Zuno.UI
             float room = Line_Room(l);
             if (Width(l, whole) <= room) return whole;
             var content = new System.Globalization.StringInfo(Content);
-            int fit = Longest(content.LengthInTextElements, n => Width(l, Line(Name, Gender, content.SubstringByTextElements(0, n) + ellipsis)) <= room);
-            if (fit > 0) return Line(Name, Gender, content.SubstringByTextElements(0, fit) + ellipsis);
+            int fit = Longest(content.LengthInTextElements, n => Width(l, Line(Name, Gender, content.SubstringByTextElements(0, n) + str_Ellipsis)) <= room);
+            if (fit > 0) return Line(Name, Gender, content.SubstringByTextElements(0, fit) + str_Ellipsis);
             var name = new System.Globalization.StringInfo(Name);
-            fit = Longest(name.LengthInTextElements, n => Width(l, Line(name.SubstringByTextElements(0, n) + ellipsis, Gender, ellipsis)) <= room);
-            return Line(name.SubstringByTextElements(0, fit) + ellipsis, Gender, ellipsis);
+            fit = Longest(name.LengthInTextElements, n => Width(l, Line(name.SubstringByTextElements(0, n) + str_Ellipsis, Gender, str_Ellipsis)) <= room);
+            return Line(name.SubstringByTextElements(0, fit) + str_Ellipsis, Gender, str_Ellipsis);
         }
-
-        const string ellipsis = "\u2026";
 
         static float Width(Label L, string Line)
         {
             Written.Label_With_Pieces(L, Line);
             return L.printedSize.x;
-        }
-
-        // The largest count from 0 to Most that Fits, which holds for every count below one that holds.
-        static int Longest(int Most, System.Func<int, bool> Fits)
-        {
-            int low = 0, high = Most;
-            while (low < high)
-            {
-                int mid = (low + high + 1) / 2;
-                if (Fits(mid)) low = mid;
-                else high = mid - 1;
-            }
-            return low;
         }
 
         /// <summary>
