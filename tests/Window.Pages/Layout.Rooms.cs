@@ -192,10 +192,10 @@ namespace Window.Pages
 
             // The room's chat, with a line the child wrote and lines in Thai, with marks above and below: the typing
             // line while the keyboard is open and the field after Return, and the bubbles; then a letter under forty
-            // marks and 300 W, which the field keeps as its 200.
+            // marks, colour markup and 300 W, which the field keeps as its 200.
             var chat = multi.chat;
             yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
-            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai, Typed.thai_Field, Typed.piled, Typed.long_Line })
+            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai, Typed.thai_Field, Typed.piled, Typed.markup, Typed.long_Line })
             {
                 yield return Tap(chat.cls.input_Field__Root);
                 yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
