@@ -349,18 +349,44 @@ namespace Zuno.Tests.Server
                 }
         }
 
-        /// <summary>The game sends the profile name with every login: a name of twenty marked letters is kept as far as it fits, and the child still logs in.</summary>
+        /// <summary>The game sends the profile name with every login: a name of twenty letters under many marks keeps three on each, and the child still logs in.</summary>
         [Fact]
-        public void A_name_of_many_marks_is_cut_where_it_would_not_fit_and_login_goes_on()
+        public void A_name_of_many_marks_keeps_a_few_on_each_letter_and_login_goes_on()
         {
             string id = Id("marks"), marked = string.Concat(Enumerable.Repeat("a" + new string('\u0301', 9), 20));
+            string kept = string.Concat(Enumerable.Repeat("a" + new string('\u0301', Protocol.Marks.Most), 20));
             string token = c.Sign_Up(id, "abcdef", Name: marked);
             string Name() => c.As("user/user_update.php", id, token, ("Post__Other_ID", id)).Split(R)[1].Split(F)[4];
-            // Whole letters only (ten of ten characters each), as many as the column's hundred characters hold.
-            Assert.Equal(marked.Substring(0, 100), Name());
+            Assert.Equal(kept, Name());
             Assert.Equal("Success", c.As("user/personal__edit__profile.php", id, token, ("Post__Name", marked_Name), ("Post__Gender", "Male")));
             Assert.StartsWith("Success", c.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")), ("Post__Name", marked_Name)));
-            Assert.Equal("", Name());
+            Assert.Equal(kept, Name());
+        }
+
+        /// <summary>
+        /// A person's text as the server keeps it, in a name, an introduction and a message: a letter under forty marks
+        /// keeps its first three, and real words keep every mark (Thai over and under the line, Vietnamese typed in
+        /// parts, Hindi, Arabic), written as escapes.
+        /// </summary>
+        [Theory]
+        [InlineData(@"Mia\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330\u0301\u0323\u0308\u0330!", @"Mia\u0301\u0323\u0308!")]
+        [InlineData(@"\u0E1B\u0E39\u0E48 \u0E17\u0E35\u0E48\u0E19\u0E35\u0E48 \u0E0F\u0E38", null)]   // ปู่ ที่นี่ ฏุ
+        [InlineData(@"Tie\u0302\u0301ng Vie\u0323\u0302t", null)]                          // Tiếng Việt typed in parts
+        [InlineData(@"\u0915\u093C\u094B\u0902 \u092E\u0948\u0902", null)]               // क़ों मैं
+        [InlineData(@"\u0628\u0651\u0650\u0670", null)]                                     // a shadda, a kasra and a small alef
+        [InlineData(@"\u0E01\u0E48\u0E48\u0E48\u0E48\u0E48\u0E48 \u0E14\u0E35", @"\u0E01\u0E48\u0E48\u0E48 \u0E14\u0E35")]
+        public void A_letter_keeps_a_few_marks_in_every_text_the_server_keeps(string Escaped, string Kept_Escaped)
+        {
+            string text = System.Text.RegularExpressions.Regex.Unescape(Escaped);
+            string kept = Kept_Escaped == null ? text : System.Text.RegularExpressions.Regex.Unescape(Kept_Escaped);
+            string a = Id("pila"), b = Id("pilb");
+            string ta = c.Sign_Up(a, Name: text), tb = c.Sign_Up(b);
+            Assert.Equal("Success", c.As("user/personal__edit__introduce.php", a, ta, ("Post__Introduce", text)));
+            var f = c.As("user/user_update.php", a, ta, ("Post__Other_ID", a)).Split(R)[1].Split(F);
+            Assert.Equal((kept, kept), (f[4], f[9]));
+            c.Befriend(a, ta, b, tb);
+            Assert.Equal("Success", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__DateTime", "2024-03-07 11:00:00"), ("Post__Content", text)));
+            Assert.Equal(kept, c.As("user/update__check__message.php", b, tb).Split(R)[1].Split(F)[2]);
         }
 
         static double Median(List<double> Values)

@@ -22,5 +22,30 @@ namespace Zuno.Tests
                 }
             return null;
         }
+
+        /// <summary>
+        /// The first letter a label draws under more than Most combining marks, as "13 marks on "a" in "text"", or
+        /// null when none carries more: marks past a few pile up over the lines and frames round the text.
+        /// </summary>
+        public static string Piled(Label L, int Most)
+        {
+            if (L == null) return null;
+            L.Layout();
+            foreach (var line in L.Lines)
+                foreach (var run in line.Runs)
+                {
+                    string t = run.Text;
+                    int n = 0;
+                    for (int i = 0; i < t.Length; i++)
+                    {
+                        var c = System.Globalization.CharUnicodeInfo.GetUnicodeCategory(t, i);
+                        bool mark = c == System.Globalization.UnicodeCategory.NonSpacingMark || c == System.Globalization.UnicodeCategory.SpacingCombiningMark
+                            || c == System.Globalization.UnicodeCategory.EnclosingMark;
+                        n = mark ? n + 1 : 0;
+                        if (n > Most) return n + "+ marks on one letter in \"" + t + "\"";
+                    }
+                }
+            return null;
+        }
     }
 }

@@ -2,7 +2,9 @@ namespace Zuno.Tests
 {
     /// <summary>
     /// Texts as children type them in the scripts that reach above and below the Latin line or read right to left:
-    /// the walk types them into the game's fields and has other devices send them.
+    /// the walk types them into the game's fields and has other devices send them. And texts a careless or unkind
+    /// child sends: a letter under a pile of marks, a line far longer than any screen, a room name of the widest
+    /// letter, colour markup.
     /// </summary>
     public static class Typed
     {
@@ -14,5 +16,30 @@ namespace Zuno.Tests
         public static string For(int Language_Index) => all[(Language_Index % all.Length + all.Length) % all.Length];
 
         static readonly string[] all = { thai, arabic, hindi, hebrew, korean };
+
+        /// <summary>Forty marks over and under one letter, taking turns: acute, dot below, diaeresis, tilde below.</summary>
+        public static readonly string forty_Marks = Marks("\u0301\u0323\u0308\u0330", 40);
+
+        /// <summary>A name whose "a" carries forty marks; a Thai letter under forty tone marks.</summary>
+        public static readonly string piled = "Mia" + forty_Marks, thai_Piled = "ปู" + Marks("\u0E48", 40) + " ดี";
+
+        /// <summary>A room name of thirty characters, most of them marks on its second letter.</summary>
+        public static readonly string piled_Room = "Mi" + forty_Marks.Substring(0, 28);
+
+        /// <summary>Thai typed into the chat's field (marks under ฏ and ญ, tone marks over upper vowels), and a room's name.</summary>
+        public const string thai_Field = "ฏุ ญู ปู่ ที่นี้", thai_Room = "บ้านปู่ที่นี่";
+
+        /// <summary>A chat line of 300 W, one word; a room name of 30.</summary>
+        public static readonly string long_Line = new string('W', 300), wide_Room = new string('W', 30);
+
+        /// <summary>A name that would colour what follows it, were it read as markup.</summary>
+        public const string markup = "[ff0000]Mia";
+
+        static string Marks(string Cycle, int Count)
+        {
+            var b = new System.Text.StringBuilder(Count);
+            for (int i = 0; i < Count; i++) b.Append(Cycle[i % Cycle.Length]);
+            return b.ToString();
+        }
     }
 }

@@ -79,9 +79,8 @@ namespace Window.Hud
             return mag.guest.Term_Have_Guest(ref i, guest_Device) ? mag.guest.guests[i] : null;
         }
 
-        // What the other device sends, as its own game sends it: to the host, or to everyone in the room.
-        void From_Guest(int Method, string Data, bool To_Host = false) =>
-            guest_Relay.Send(To_Host ? Protocol.Relay.To_Master : Protocol.Relay.To_Others, "", Method, Data);
+        // What the other device sends to everyone in the room, as its own game sends it.
+        void From_Guest(int Method, string Data) => guest_Relay.Send(Protocol.Relay.To_Others, "", Method, Data);
 
         // The other device asks in as Name; the host lets it in from its menu's list; the device answers every step
         // of the joining and says it has the world; the host's notice says it arrived.
@@ -103,15 +102,10 @@ namespace Window.Hud
             yield return Until(() => main.state == R.server.invite_Verify.confirm, 90);
             yield return Tap_Where_Drawn(mag.ui.message.button_Yes);
             Check(main.state == R.server.invite_Verify.world_Data_Transfer, "the host sends its world (state " + main.state + ")");
-            From_Guest(M.single.data_Account_Send, "0¦¦¦¦¦" + Name + "¦2¦1¦1¦2015", true);
-            foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
-                From_Guest(step, guest_Device, true);
-            From_Guest(M.single.data_Dressing_Send, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id), true);
-            From_Guest(M.single.data_World_Start, guest_Device, true);
+            Other_Device.Answers_Joining(guest_Relay, M, guest_Device, Name, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id));
             // A meadow's files go out in a few frames.
             yield return Wait(30);
-            guest_Relay.Pump(Quiet_Relay_Listener.one);
-            From_Guest(M.single.init_Complete, guest_Device, true);
+            Other_Device.Has_World(guest_Relay, M, guest_Device);
             yield return Until(() => Guest() != null && Active, 300);
             Check(Guest() != null && Active, "the other child comes in (state " + main.state + ")");
             if (Guest() == null) yield break;
@@ -169,7 +163,51 @@ namespace Window.Hud
             mag.multi.give_Candy_Confirm.Receive(guest_Device, guest_Device + "20");
             yield return Notice("candy", guest_Name);
             if (language_Pictures()) yield return Shot("room_" + Language + "_" + At);
+            yield return Hostile_Texts(At);
             yield return Typing_Bar();
+        }
+
+        /// <summary>Marks a letter keeps, the most real words need (Thai, Vietnamese, Hindi, Arabic).</summary>
+        const int marks_Most = 3;
+
+        // What a careless or unkind child's device sends, in the same language: a name with forty marks on one letter,
+        // chat lines of piled marks, of 300 W and of colour markup. Each keeps to its plate, the screen and its row,
+        // and keeps at most a few marks on a letter.
+        IEnumerator Hostile_Texts(string At)
+        {
+            var M = mag.multi.world.method;
+            string before = Guest()?.account.user_Name;
+            From_Guest(M.common.guest.profile.name, Typed.piled);
+            Global.account.user_Name = Typed.markup;
+            mag.player.Name_Refresh();
+            guest_Relay.Pump(Quiet_Relay_Listener.one);
+            yield return Until(() => Guest()?.account.user_Name != before, 30);
+            Check(Guest()?.account.user_Name != before, "the other child's piled-up name arrives in " + Language + size);
+            yield return Wait(3);
+            string name = Guest()?.account.user_Name ?? "";
+            Name_Tags(Typed.markup, name);
+            Few_Marks(Guest().sprite.name_Label, "the guest's name tag");
+            var chat = mag.ui.chat;
+            // The 300 W typed go out as the sender's field keeps them, 200.
+            foreach (var said in new[] { Typed.thai_Piled, Typed.long_Line.Substring(0, 200), Typed.markup, Typed.piled })
+            {
+                From_Guest(M.common.chat.message.text, said);
+                yield return Wait(2);
+            }
+            yield return Until(() => !chat._movement.active, 120);
+            yield return Wait(2);
+            Chat_Lines();
+            for (int i = 0; i < chat.message_Labels.Length; i++)
+                if (chat.messages[i].active) Few_Marks(chat.message_Labels[i], "the chat line \"" + chat.messages[i].content + "\"");
+            gp.message.Is_Arrive(name);
+            yield return Notice("arrival", name);
+            if (language_Pictures()) yield return Shot("room_hostile_" + Language + "_" + At);
+        }
+
+        void Few_Marks(Label L, string Name)
+        {
+            string piled = Zuno.Tests.Lost_Letters.Piled(L, marks_Most);
+            Check(piled == null, Name + " keeps at most " + marks_Most + " marks on a letter in " + Language + size + (piled == null ? "" : ": " + piled));
         }
 
         static bool Shown_Now(Label L) => L != null && L.enabled && L.gameObject.activeInHierarchy && L.color.a > 0.05f && !string.IsNullOrWhiteSpace(L.text);
@@ -292,6 +330,22 @@ namespace Window.Hud
             else Check(false, "the chat's typing line shows what is typed in " + Language + size);
             TextEntry.FeedEnter();
             yield return Until(() => main.state == R.common.chat, 90);
+            // After Return the field holds it: marks under ฏ and ญ and tone marks over upper vowels inside the white
+            // field, off its rim's last pixel and the frame round it.
+            yield return Tap(chat.cls.input_Field__Root, "chat field");
+            yield return Until(() => TextEntry.Active, 90);
+            TextEntry.Text = Typed.thai_Field;
+            TextEntry.FeedEnter();
+            yield return Until(() => main.state == R.common.chat, 90);
+            yield return Wait(2);
+            var field = Drawn.Inside(chat.cls.input_Field__Root.GetComponentInChildren<Sprite>());
+            foreach (var f in chat.cls.input_Field__Text__Labels)
+            {
+                if (!Shown_Now(f)) continue;
+                var ink = Drawn.Text(f);
+                Check(Within(ink, field, -0.25f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps inside its rim " + Text(field) + " in " + Language + size);
+            }
+            if (language_Pictures()) yield return Shot("chat_field_" + Language + "_" + size.Replace(" at ", ""));
             yield return Tap_Where_Drawn(chat.cls.button__Close__Root);
             yield return Until(() => Active, 90);
             Check(Active, "the chat closes back to play in " + Language + size);

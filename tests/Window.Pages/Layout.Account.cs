@@ -52,10 +52,13 @@ namespace Window.Pages
             kid = "mia" + tail;
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
-            bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", "Hi!")).Length > 0;
-            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai) })
+            // What careless children write about themselves: a letter under marks and a word of W.
+            string piled_Introduce = Typed.piled + " " + Typed.long_Line;
+            bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce)).Length > 0;
+            foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai),
+                ("pil" + tail, Typed.piled, Typed.piled + " " + Typed.long_Line) })
             {
-                string pal = await Sign_Up(id, Pal_Password, name, "Male", "I love trains!");
+                string pal = await Sign_Up(id, Pal_Password, name, "Male", name == "Leo" ? "I love trains!" : piled_Introduce);
                 string now = Account_Text.Now();
                 ok &= pal.Length > 0 && await Post("user/add_friend__submit.php", ("Post__Self_ID", kid), ("Post__Session", me), ("Post__Other_ID", id),
                     ("Post__DateTime", now), ("Post__Content", "Hello!")) == "Success";
@@ -67,9 +70,11 @@ namespace Window.Pages
             // One more to decline with the blacklist box ticked, so the blacklist has someone on it.
             for (int i = 0; i <= Languages; i++)
             {
-                string id = "sam" + i + "x" + tail, pal = await Sign_Up(id, Pal_Password, "Sam", "Male", "Hi!");
+                // Every other one asks under a name of piled marks, with a greeting of piled marks and W.
+                bool piled = i % 2 == 1;
+                string id = "sam" + i + "x" + tail, pal = await Sign_Up(id, Pal_Password, piled ? Typed.piled : "Sam", "Male", "Hi!");
                 ok &= pal.Length > 0 && await Post("user/add_friend__submit.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid),
-                    ("Post__DateTime", Account_Text.Now()), ("Post__Content", "Hello! Let's build a castle together.")) == "Success";
+                    ("Post__DateTime", Account_Text.Now()), ("Post__Content", piled ? Typed.piled + " " + Typed.long_Line : "Hello! Let's build a castle together.")) == "Success";
                 askers.Add(id);
             }
             return ok;
@@ -204,6 +209,9 @@ namespace Window.Pages
             yield return Until(() => state == A.message.list, 90, "back to the inbox");
         }
 
+        // A person's text as the game keeps it: a few marks on a letter.
+        static string Kept(string Text) => MyBehaviour.String_Special_Character_Remove(Text, false);
+
         // The account menu's button Id (on its page).
         IEnumerator Main_Row(int Id, int State, string Name)
         {
@@ -239,7 +247,7 @@ namespace Window.Pages
 
             // The inbox and a conversation; the friends' messages come with the first poll.
             yield return Main_Row(id.message, A.message.list, "messages_wait");
-            yield return Until_Answered(() => mag.account.message_List.users.Count >= 2, 60, "the friends' messages come in");
+            yield return Until_Answered(() => mag.account.message_List.users.Count >= 3, 60, "the friends' messages come in");
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages");
             // A row's delete button, tapped once, asks on the row itself.
@@ -253,6 +261,10 @@ namespace Window.Pages
             yield return Back(A.main);
             yield return Main_Row(id.message, A.message.list, "messages_thai");
             yield return Conversation("Ava", "conversation_thai");
+            yield return Back(A.main);
+            // A friend whose name and line pile marks on a letter, the line a word of 300 W.
+            yield return Main_Row(id.message, A.message.list, "messages_piled");
+            yield return Conversation(Kept(Typed.piled), "conversation_piled");
             yield return Back(A.main);
 
             // A friend: the list, the profile, its detail pages, the more page and the question of removing.

@@ -42,6 +42,19 @@ namespace Window.Pages
             yield return Shot(Name);
         }
 
+        // What a field shows keeps its ink inside the field's rim, its soft edge too, without leaning on the rim's
+        // last pixel: a mark there reads as crossing onto the frame round the field.
+        void Field_Holds(string Name, Label L, SceneObject Root)
+        {
+            if (!Shown(L) || string.IsNullOrWhiteSpace(L.text)) { Check(false, Name + ": the field shows what was typed"); return; }
+            measured_Root = Root;
+            var ink = Drawn.Text(L);
+            var frame = Frame_Of(L, Row_Of(L), ink);
+            if (frame == null) { Check(false, Name + ": the field \"" + L.text + "\" has a frame"); return; }
+            var room = Drawn.Inside(frame);
+            Check(Inside(ink, room, -0.25f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps inside its rim " + frame.spriteName + " " + Text(room));
+        }
+
         /// <summary>Room kept between a bubble's texts and the outline over them: half a unit.</summary>
         const float rim_Clear = 0.5f;
 
@@ -60,6 +73,67 @@ namespace Window.Pages
             // A mark cut by the bar's rim is cut where the ink leaves the room, soft edge or not.
             Check(Inside(ink, room, 0.25f), Name + ": the typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(room));
             yield return Shot(Name);
+        }
+
+        // The room's own pages about a guest: the player list, the guest's page and its detail, and the question
+        // before sending it out, answered no.
+        IEnumerator Guest_Pages()
+        {
+            var multi = mag.multi;
+            var id = multi.server._menu.button._id;
+            var C = R.common.menu;
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, R.server.menu);
+            yield return Turn_To(id.player_List / 3 + 1, () => multi.server._menu.page);
+            yield return Open_Row(menu.button_3_Rows.objs[id.player_List % 3], C.player_List, "player_list");
+            var profile = multi.guest_Profile;
+            yield return Tap(menu.button_1_Rows.objs[0]);
+            yield return Until(() => state == C.guest_Profile && profile.cls != null, 90, "the guest's page opens");
+            yield return Wait(6);
+            Guest_Name("guest_page", profile.cls.name_Labels);
+            yield return Shot("guest_page");
+            yield return Tap(profile.cls.detail_Root);
+            yield return Until(() => state == C.guest_Detail, 90, "the guest's detail opens");
+            yield return Page("guest_detail");
+            yield return Back(C.guest_Profile);
+            yield return Tap(profile.cls.button_Kick_Obj);
+            yield return Until(() => state == C.kick_Confirm, 90, "the question before sending the guest out");
+            yield return Dialog("kick_question");
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == C.guest_Profile, 90, "the guest stays");
+            yield return Back(C.player_List);
+            yield return Back(R.server.menu);
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // The guest's page, by the name the guest gave: inside the page's wood, under the title's banner and clear of
+        // every other text. (The page's figure is drawn in boxes wider than its hat and hair, which reach under the
+        // banner unseen, and its own captions are measured where they are the same on other pages.)
+        void Guest_Name(string Page, Label[] Names)
+        {
+            board_Sprites.Clear();
+            menu.root.GetComponentsInChildren(board_Sprites, false);
+            var board = board_Sprites.Find(b => b.spriteName == "UI_Menu_Bg" && Shown(b));
+            labels.Clear();
+            menu.root.GetComponentsInChildren(labels, false);
+            var banner = menu.title_Root != null && menu.title_Root.activeInHierarchy ? menu.title_Root.GetComponentInChildren<Sprite>() : null;
+            int shown = 0;
+            foreach (var n in Names)
+            {
+                if (!Shown(n) || string.IsNullOrWhiteSpace(n.text)) continue;
+                shown++;
+                var ink = Drawn.Text(n, false);
+                string name = "\"" + n.text + "\" " + Text(ink);
+                if (board != null && !Inside(ink, Drawn.Room(board), 0.75f)) Check(false, Page + ": the guest's name " + name + " runs over the page's wood " + Text(Drawn.Room(board)));
+                if (banner != null && Overlap(ink, Box(banner)) > 0f) Check(false, Page + ": the guest's name " + name + " runs under the title's banner " + Text(Box(banner)));
+                foreach (var l in labels)
+                {
+                    if (l == n || !Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.gameObject.Parent == n.gameObject.Parent) continue;
+                    var other = Drawn.Text(l, false);
+                    if (Overlap(ink, other) > 0f) Check(false, Page + ": the guest's name " + name + " runs into \"" + l.text + "\" " + Text(other));
+                }
+            }
+            Check(shown == 1, Page + ": the guest's name is shown (" + shown + ")");
         }
 
         IEnumerator Host_Pages()
@@ -89,7 +163,7 @@ namespace Window.Pages
             // Two other players ask to come in: the list of them, and the question about one.
             var askers = new System.Collections.Generic.List<Engine.LoopbackRelay>();
             if (Network__Multiplayer__Relay.service is LoopbackRelay me)
-                foreach (var (host, name) in new[] { ("7201", "Maximilian"), ("7202", "Ava") })
+                foreach (var (host, name) in new[] { ("7201", Typed.piled), ("7202", "Maximilian"), ("7203", Typed.markup) })
                     askers.Add(Other_Device.Asks_In(lobby_Hub, multi.world.method, host, mag.network.create_Configure._room.name, name));
             yield return Until(() => multi._name.invites.Count == askers.Count, 120, "the players asking in are heard");
             yield return Turn_To(1, () => server._menu.page);
@@ -98,19 +172,30 @@ namespace Window.Pages
             yield return Tap(menu.button_1_Rows.objs[0]);
             yield return Until(() => state == R.server.invite_Verify.confirm, 90, "the question about one of them");
             yield return Dialog("let_in");
-            yield return Tap(mag.ui.message.button_No);
-            yield return Until(() => state != R.server.invite_Verify.confirm, 90, "the player is turned away");
-            foreach (var e in askers) e.Disconnect();
+            // The first, whose name piles marks on a letter, is let in; its device answers the joining as a game does.
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => state == R.server.invite_Verify.world_Data_Transfer, 90, "the host sends its world");
+            var M = multi.world.method;
+            if (askers.Count > 0)
+            {
+                Other_Device.Answers_Joining(askers[0], M, "7201", Typed.piled, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id));
+                yield return Wait(30);
+                Other_Device.Has_World(askers[0], M, "7201");
+            }
+            yield return Until(() => mag.guest.guests.Count == 1 && state == _State.gameplay.active, 300, "the child with piled marks comes in");
+            for (int i = 1; i < askers.Count; i++) askers[i].Disconnect();
             yield return Wait(10);
-            if (state != R.server.menu) yield return Back(R.server.menu);
-            yield return Tap(menu.close__Root);
-            yield return Until(() => state == _State.gameplay.active, 90, "back to the room");
+            yield return Guest_Pages();
+            if (askers.Count > 0) askers[0].Disconnect();
+            yield return Until(() => mag.guest.guests.Count == 0, 120, "the guest leaves");
+            yield return Until(() => !mag.ui.gameplay.message.is_Active, 600, "the guest's leaving notice goes");
 
-            // The room's chat, with a line the child wrote and one in Thai, with marks above and below: the typing
-            // line while the keyboard is open and after Return, and the bubbles.
+            // The room's chat, with a line the child wrote and lines in Thai, with marks above and below: the typing
+            // line while the keyboard is open and the field after Return, and the bubbles; then a letter under forty
+            // marks, colour markup and 300 W, which the field keeps as its 200.
             var chat = multi.chat;
             yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
-            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai })
+            foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai, Typed.thai_Field, Typed.piled, Typed.markup, Typed.long_Line })
             {
                 yield return Tap(chat.cls.input_Field__Root);
                 yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
@@ -121,9 +206,16 @@ namespace Window.Pages
                 Engine.TextEntry.FeedEnter();
                 yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
                 if (said == Typed.thai) yield return Chat_Page("chat_typed", chat.obj);
+                if (said == Typed.thai_Field)
+                {
+                    yield return Chat_Page("chat_typed_thai", chat.obj);
+                    foreach (var f in chat.cls.input_Field__Text__Labels) if (Shown(f)) Field_Holds("chat_typed_thai", f, chat.obj);
+                }
+                if (said == Typed.piled) yield return Chat_Page("chat_typed_piled", chat.obj);
+                if (said == Typed.long_Line) yield return Chat_Page("chat_typed_long", chat.obj);
                 yield return Tap(chat.cls.button__Send__Root);
+                if (said == Typed.thai) yield return Page("chat_sent");
             }
-            yield return Page("chat_sent");
             yield return Chat_Page("chat_bubbles", chat.obj);
             yield return Tap(chat.cls.button__Close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "the chat closes");

@@ -96,7 +96,22 @@ namespace Window.Pages
         }
 
         readonly List<Sprite> tag_Parts = new List<Sprite>();
-        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>(), inked = new List<(string, Rect)>();
+        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>();
+        readonly List<(string text, Rect box, Label label)> inked = new List<(string, Rect, Label)>();
+
+        // A conversation's list scrolls under its header, which is drawn over it: a long bubble's top lines pass
+        // under the name and the state there.
+        bool Under_Header(SceneObject A, SceneObject B)
+        {
+            var c = mag.network.message_Chat.cls;
+            if (c == null || c.middle__Root == null || c.anchor__Top__Root == null) return false;
+            static bool In(SceneObject O, SceneObject Root)
+            {
+                for (var o = O; o != null; o = o.Parent) if (o == Root) return true;
+                return false;
+            }
+            return In(A, c.middle__Root) && In(B, c.anchor__Top__Root) || In(B, c.middle__Root) && In(A, c.anchor__Top__Root);
+        }
 
         // A price stands on its tag, right of the candy, up to the tag's end.
         int Price(string Page, Label L, Rect Box_)
@@ -288,12 +303,12 @@ namespace Window.Pages
             {
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.text.Trim() == ":") continue;
                 var box = Drawn.Text(l, false);
-                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " "), box));
+                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " "), box, l));
             }
             for (int i = 0; i < inked.Count; i++)
                 for (int j = i + 1; j < inked.Count; j++)
                 {
-                    if (Overlap(inked[i].box, inked[j].box) <= 0f) continue;
+                    if (Overlap(inked[i].box, inked[j].box) <= 0f || Under_Header(inked[i].label.gameObject, inked[j].label.gameObject)) continue;
                     found++;
                     Check(false, Page + ": \"" + inked[i].text + "\" " + Text(inked[i].box) + " runs into \"" + inked[j].text + "\" " + Text(inked[j].box));
                 }
@@ -329,8 +344,9 @@ namespace Window.Pages
                     // beside its buttons); one that crosses its edge runs into it.
                     var bb = Box(b);
                     own |= box.xMin >= bb.xMin && box.xMax <= bb.xMax && box.yMin >= bb.yMin && box.yMax <= bb.yMax;
-                    // A conversation's list scrolls under its header: its touch area is the list's, not a button.
-                    own |= o.Name == "Touch" || o.Name == "Drag";
+                    // A conversation's list scrolls under its header: its touch area is the list's, not a button, and
+                    // the header's buttons are drawn over its bubbles.
+                    own |= o.Name == "Touch" || o.Name == "Drag" || Under_Header(l.gameObject, o);
                     if (own || Overlap(box, bb) <= 0f) continue;
                     found++;
                     Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
@@ -564,6 +580,7 @@ namespace Window.Pages
             ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1),
             ("7105", "โลกของ ZUNO ริมทะเล", 0, 200, 100, 0), ("7106", Typed.thai, 0, 200, 100, 1),
             ("7107", "הבית של דנה", 0, 200, 100, 0), ("7108", "मेरा घर", 0, 200, 100, 0), ("7109", "우리 집", 0, 200, 100, 0),
+            ("7110", Typed.wide_Room, 0, 200, 100, 0), ("7111", Typed.piled_Room, 0, 200, 100, 2), ("7112", Typed.markup, 1, 100, 100, 0),
         };
 
         void Rooms()
@@ -605,6 +622,14 @@ namespace Window.Pages
                 open();
                 yield return Until(() => state == st, 90, name + " opens");
                 yield return Page(name);
+                if (st != W.create.room_Name.main) continue;
+                // The room's name typed into its field: thirty W, a letter under marks, Thai with tone marks over its vowels.
+                foreach (var (typed, page) in new[] { (Typed.wide_Room, "room_name_wide"), (Typed.piled_Room, "room_name_piled"), (Typed.thai_Room, "room_name_thai") })
+                {
+                    yield return Type(c.room_Name_Cls.input_Obj, typed, W.create.room_Name.main);
+                    yield return Page(page);
+                    Field_Holds(page, c.room_Name_Cls.input_Label, menu.root);
+                }
             }
             c.Setting__Back();
             world.region.Back();
@@ -620,12 +645,14 @@ namespace Window.Pages
             yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == other_Rooms.Length, 300,
                 "the room list shows the other children's rooms");
             yield return Page("room_list");
+            Names_Read("room_list", list.cls.column_Room_Name_Labels);
             // Every page of it: the names in the other scripts are on the later ones.
             for (int p = 2; p <= list.page_Max; p++)
             {
                 yield return Tap(list.cls.button__Page__Roots[MyBehaviour.page_Next]);
                 yield return Until(() => list.page == p, 30, "the room list turns to page " + p);
                 yield return Page("room_list_" + p);
+                Names_Read("room_list_" + p, list.cls.column_Room_Name_Labels);
             }
             list._Destory();
 
@@ -644,6 +671,18 @@ namespace Window.Pages
             sign_Up.Zuno_Id__Close();
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
             yield return Wait(5);
+        }
+
+        // Names other children gave (a room's) are drawn at half their size or more, where they still read (Thai with
+        // marks over and under its line stands smaller to keep inside its plate): thirty W shrunk onto the line was a speck.
+        void Names_Read(string Page, Label[] Names)
+        {
+            foreach (var l in Names)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                float scale = l.LayoutScale * Mathf.Abs(l.transform.localScale.y);
+                if (scale < 0.5f) Check(false, Page + ": \"" + l.text + "\" is drawn at " + scale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + " of its size");
+            }
         }
 
         // The page whose step raised the toast shown, if one is.

@@ -24,25 +24,27 @@ namespace Zuno.Tests.Window
             string dir = Path.Combine(Path.GetTempPath(), "zuno-hud-labels-" + Guid.NewGuid().ToString("N")), shots = Path.Combine(dir, "shots");
             try
             {
-                HudWindowTests.Passed(HudWindowTests.Play(dir, "English", true, output.WriteLine));
-                // The pictures stay in the test output (hud-labels/) to be looked at.
+                string played = HudWindowTests.Play(dir, "English", true, output.WriteLine);
+                // The pictures stay in the test output (hud-labels/) to be looked at, those of a failed run too.
                 string kept = Path.Combine(AppContext.BaseDirectory, "hud-labels");
                 Directory.CreateDirectory(kept);
+                var missing = new System.Collections.Generic.List<string>();
+                void Keep(string Name)
+                {
+                    string shot = Path.Combine(shots, Name + ".png");
+                    if (File.Exists(shot)) File.Copy(shot, Path.Combine(kept, Name + ".png"), true);
+                    else missing.Add(Name);
+                }
                 foreach (var language in new[] { "English", "Thai", "Russian", "Arabic" })
-                    foreach (var screen in new[] { "free", "offer", "question", "window", "photo", "curtain" })
-                    {
-                        string shot = Path.Combine(shots, screen + "_" + language + ".png");
-                        Assert.True(File.Exists(shot), screen + " in " + language);
-                        File.Copy(shot, Path.Combine(kept, screen + "_" + language + ".png"), true);
-                    }
-                // The room with the other child's name tag, chat lines and gift notice, at the design size and the narrowest.
-                foreach (var language in new[] { "English", "Thai", "Russian", "Arabic" })
+                {
+                    foreach (var screen in new[] { "free", "offer", "question", "window", "photo", "curtain" }) Keep(screen + "_" + language);
+                    // The room with the other child's name tag, chat lines and gift notice, at the design size and the
+                    // narrowest, and again with the texts of a careless child: piled marks, a 300-letter line, markup.
                     foreach (var size in new[] { "856x480", "600x480" })
-                    {
-                        string shot = Path.Combine(shots, "room_" + language + "_" + size + ".png");
-                        Assert.True(File.Exists(shot), "room in " + language + " at " + size);
-                        File.Copy(shot, Path.Combine(kept, "room_" + language + "_" + size + ".png"), true);
-                    }
+                        foreach (var room in new[] { "room_", "room_hostile_" }) Keep(room + language + "_" + size);
+                }
+                HudWindowTests.Passed(played);
+                Assert.True(missing.Count == 0, "no picture of " + string.Join(", ", missing));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

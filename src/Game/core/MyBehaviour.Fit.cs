@@ -121,6 +121,55 @@ namespace Zuno.Core
             foreach (var l in Labels) Label_Ink_Inside(l, Y, Bottom, Top);
         }
 
+        /// <summary>The smallest a person's text is drawn to fit its room, where its letters still read; past it the text is cut.</summary>
+        public const float written_Scale_Least = 0.75f;
+
+        /// <summary>
+        /// A label showing a person's text (<see cref="Written.Label"/>) as far as Fits holds: whole, or cut after its
+        /// last whole letter that fits and ended with "…" (the text itself is kept whole where it is stored).
+        /// </summary>
+        public static void Label_Written_Cut(Label L, string Text, System.Func<Label, bool> Fits)
+        {
+            if (L == null) return;
+            Text ??= "";
+            Written.Label(L, Text);
+            if (Fits(L)) return;
+            var letters = new System.Globalization.StringInfo(Text);
+            int n = Longest(letters.LengthInTextElements, k =>
+            {
+                Written.Label(L, letters.SubstringByTextElements(0, k) + str_Ellipsis);
+                return Fits(L);
+            });
+            Written.Label(L, letters.SubstringByTextElements(0, n) + str_Ellipsis);
+        }
+
+        /// <summary>
+        /// A person's text on one line of a field Width wide: drawn smaller to fit, down to <see cref="written_Scale_Least"/>,
+        /// and cut past that (<see cref="Label_Written_Cut"/>).
+        /// </summary>
+        public static void Label_Written_Fit_Width(Label L, string Text, float Width)
+        {
+            if (L == null) return;
+            Label_Written_Cut(L, Text, l => l.printedSize.x * written_Scale_Least <= Width);
+            float w = L.printedSize.x;
+            ScaleSet(L.gameObject, w > Width && w > 0f ? Width / w : 1f);
+        }
+
+        public const string str_Ellipsis = "\u2026";
+
+        /// <summary>The largest count from 0 to Most that Fits, where every count below one that fits fits too.</summary>
+        public static int Longest(int Most, System.Func<int, bool> Fits)
+        {
+            int low = 0, high = Most;
+            while (low < high)
+            {
+                int mid = (low + high + 1) / 2;
+                if (Fits(mid)) low = mid;
+                else high = mid - 1;
+            }
+            return low;
+        }
+
         /// <summary>As the width fit, and a font taller than the line it shares its button with shrinks to that line too.</summary>
         public static void Labels_Fit(Label[] Labels, float Width, float Height)
         {

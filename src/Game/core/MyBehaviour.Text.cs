@@ -74,8 +74,9 @@ namespace Zuno.Core
         /// The one cleaning of a text a player types or a peer sends, before it is kept, sent or shown: without the
         /// channel's separators "¤" and "¦", without any character that breaks a list or hides text (control characters
         /// such as line feed, tab, NUL and escape, line and paragraph separators, direction marks and overrides,
-        /// zero-width characters, the byte-order mark, half of a character written with two), and without spaces when
-        /// is_Spacebar. A text with nothing to take out comes back as it was.
+        /// zero-width characters, the byte-order mark, half of a character written with two), without the marks piled
+        /// on a letter past the few real words need (<see cref="Protocol.Marks"/>, said once in the log), and without
+        /// spaces when is_Spacebar. A text with nothing to take out comes back as it was.
         /// </summary>
         public static string String_Special_Character_Remove(string Text, bool is_Spacebar)
         {
@@ -89,7 +90,22 @@ namespace Zuno.Core
                 if (!drop && sb != null) sb.Append(Text, i, width);
                 i += width - 1;
             }
-            return sb == null ? Text : sb.ToString();
+            return String_Marks_Few(sb == null ? Text : sb.ToString());
+        }
+
+        // The texts piles of marks were cut from lately: a text taken or shown again and again is told of once.
+        static readonly HashSet<string> marks_Told = new HashSet<string>(System.StringComparer.Ordinal);
+
+        /// <summary>A person's text with no letter carrying more marks than real words need; what is cut is told in the log.</summary>
+        public static string String_Marks_Few(string Text)
+        {
+            string few = Protocol.Marks.Few(Text, out int dropped);
+            if (dropped == 0 || marks_Told.Contains(Text)) return few;
+            if (marks_Told.Count >= 32) marks_Told.Clear();
+            marks_Told.Add(Text);
+            string start = few.Length > 24 ? few.Substring(0, char.IsHighSurrogate(few[23]) ? 23 : 24) + "…" : few;
+            Log.Warning("A text carried more marks on one letter than " + Protocol.Marks.Most + ": " + dropped + " were dropped (\"" + start + "\").");
+            return few;
         }
 
         /// <summary>The character at Index is one a shown or listed text never keeps (see <see cref="String_Special_Character_Remove"/>).</summary>

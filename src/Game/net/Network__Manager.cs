@@ -215,8 +215,11 @@ namespace Zuno.Net
 
         // ---- replies ----
 
-        /// <summary>The reply's pieces: piece 0 the status word, the others its records; empty pieces are kept.</summary>
-        public static string[] Reply__Split(string Text) => (Text ?? "").Split(MyBehaviour.chr_Star);
+        /// <summary>
+        /// The reply's pieces: piece 0 the status word, the others its records; empty pieces are kept. What people wrote
+        /// in it keeps no more marks on a letter than real words need, however the server kept it.
+        /// </summary>
+        public static string[] Reply__Split(string Text) => MyBehaviour.String_Marks_Few(Text ?? "").Split(MyBehaviour.chr_Star);
 
         /// <summary>One record's fields, empty ones kept.</summary>
         public static string[] Record__Split(string Record) => (Record ?? "").Split(MyBehaviour.chr_Partition);

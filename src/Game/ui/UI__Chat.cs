@@ -87,7 +87,7 @@ namespace Zuno.UI
             m.name = Cap(Name, _limit.name);
             m.gender = Gender;
             m.content = Cap(Content, _limit.content);
-            m.line = Line(m.name, m.gender, m.content);
+            m.line = Line_Fit(m.name, m.gender, m.content);
             m.step = _step.appear;
             m.timer = 0f;
             Refresh();
@@ -109,6 +109,72 @@ namespace Zuno.UI
             var g = _User.gender._id;
             string code = Gender == g.male ? _bb_Code.male : Gender == g.female ? _bb_Code.female : Gender == g.unknown ? _bb_Code.unknown : "";
             return code + Written.Piece(Name) + " :" + str_BBCode_End + " " + Written.Piece(Content);
+        }
+
+        /// <summary>
+        /// The line as it floats: whole where it fits the room beside the buttons (see <see cref="Line_Room"/>), else cut
+        /// at the last letter that fits and ended with "…" (the chat page keeps it whole), the name too if even the
+        /// name alone is wider. Measured on the first row's label, which every row's line passes through.
+        /// </summary>
+        string Line_Fit(string Name, int Gender, string Content)
+        {
+            string whole = Line(Name, Gender, Content);
+            if (message_Labels.Length == 0 || message_Labels[0] == null) return whole;
+            var l = message_Labels[0];
+            float room = Line_Room(l);
+            if (Width(l, whole) <= room) return whole;
+            var content = new System.Globalization.StringInfo(Content);
+            int fit = Longest(content.LengthInTextElements, n => Width(l, Line(Name, Gender, content.SubstringByTextElements(0, n) + str_Ellipsis)) <= room);
+            if (fit > 0) return Line(Name, Gender, content.SubstringByTextElements(0, fit) + str_Ellipsis);
+            var name = new System.Globalization.StringInfo(Name);
+            fit = Longest(name.LengthInTextElements, n => Width(l, Line(name.SubstringByTextElements(0, n) + str_Ellipsis, Gender, str_Ellipsis)) <= room);
+            return Line(name.SubstringByTextElements(0, fit) + str_Ellipsis, Gender, str_Ellipsis);
+        }
+
+        static float Width(Label L, string Line)
+        {
+            Written.Label_With_Pieces(L, Line);
+            return L.printedSize.x;
+        }
+
+        /// <summary>
+        /// How wide a floating line may run, in its label's units: from where it starts to the edge of the view it runs
+        /// towards, a margin short, and never over the action or jump button standing in the far half of the view,
+        /// at the height of the newest line.
+        /// </summary>
+        float Line_Room(Label L)
+        {
+            var cam = mag?.camera?.cameras != null ? mag.camera.cameras[mag.camera._id.ui] : null;
+            if (cam == null) return float.MaxValue;
+            var t = L.transform;
+            var view = cam.ViewRect;
+            bool right = L.EffectiveAlignment != TextAlignment.Right;
+            float a = t.InverseTransformPoint(new Vector2(view.xMin, view.center.y)).x, b = t.InverseTransformPoint(new Vector2(view.xMax, view.center.y)).x;
+            float end = right ? Mathf.Max(a, b) - line_Margin : Mathf.Min(a, b) + line_Margin;
+            var gp = mag.ui?.gameplay;
+            if (gp != null)
+            {
+                float half = t.InverseTransformPoint(view.center).x;
+                end = Button_Edge(gp.button_Action_Sprite, t, right, half, end);
+                end = Button_Edge(gp.button_Jump_Sprite, t, right, half, end);
+            }
+            return Mathf.Max(0f, right ? end : -end);
+        }
+
+        /// <summary>Room kept between a floating line and the view's edge or a button.</summary>
+        public const float line_Margin = 4f;
+
+        // The end a line may run to, brought in to short of the button where the button stands past the view's middle
+        // (Half) on the line's way.
+        static float Button_Edge(Sprite Button, Transform Line, bool Right, float Half, float End)
+        {
+            if (Button == null || !Button.gameObject.activeInHierarchy) return End;
+            var r = Button.LocalRect;
+            var m = Button.transform.WorldMatrix;
+            float a = Line.InverseTransformPoint(m.Apply(new Vector2(r.xMin, r.center.y))).x, b = Line.InverseTransformPoint(m.Apply(new Vector2(r.xMax, r.center.y))).x;
+            float near = Right ? Mathf.Min(a, b) : Mathf.Max(a, b);
+            if (Right ? near > Half && near - line_Margin < End : near < Half && near + line_Margin > End) return Right ? near - line_Margin : near + line_Margin;
+            return End;
         }
 
         public void Refresh()

@@ -47,6 +47,7 @@ namespace Zuno.Server
         public static Account_Store Map(WebApplication App, Server_Options Options, Account_Store Store, Account_Sessions Sessions)
         {
             Account_Ids.Start(Store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
+            Account_Text.Log = App.Services.GetRequiredService<ILogger<Account_Endpoints>>();
             Sessions.Start();
             var limits = new Request_Limits(Options.limits);
             App.Lifetime.ApplicationStopped.Register(limits.Dispose);

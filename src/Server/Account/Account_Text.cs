@@ -2,6 +2,7 @@ using System;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Extensions.Logging;
 
 namespace Zuno.Server
 {
@@ -14,8 +15,12 @@ namespace Zuno.Server
         /// <summary>The widths of the text columns, in characters as both databases count them (code points).</summary>
         public const int column_Name = 100, column_Text = 400, column_Email = 200, column_Date = 20, column_Message = 1000, column_Title = 200;
 
+        /// <summary>Where a text's cut marks are told; none, and they are cut unsaid.</summary>
+        public static ILogger Log;
+
         /// <summary>
-        /// A text as it may be stored: no separator, line break or other control character, at most Max characters as a
+        /// A text as it may be stored: no separator, line break or other control character, no letter carrying more
+        /// marks than real words need (<see cref="Protocol.Marks"/>; a cut is logged), at most Max characters as a
         /// reader counts them (never half of one), and no more code points than its Column holds, so a few letters
         /// made of many combining marks are cut where they would not fit rather than refused by the database.
         /// </summary>
@@ -24,7 +29,8 @@ namespace Zuno.Server
             if (string.IsNullOrEmpty(Text)) return "";
             var b = new StringBuilder(Text.Length);
             foreach (char c in Text) if (c != record && c != field && !char.IsControl(c)) b.Append(c);
-            string s = b.ToString();
+            string s = Protocol.Marks.Few(b.ToString(), out int dropped);
+            if (dropped > 0) Log?.LogWarning("A posted text carried more marks on one letter than {Most}: {Dropped} were dropped before it was stored.", Protocol.Marks.Most, dropped);
             var e = StringInfo.GetTextElementEnumerator(s);
             int elements = 0, points = 0, end = 0;
             while (e.MoveNext())

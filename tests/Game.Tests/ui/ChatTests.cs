@@ -56,7 +56,14 @@ namespace Zuno.Tests.UI
             if (Max == 30) chat.Add(text, 0, "HI");
             else chat.Add("MIA", 0, text);
             Assert.Equal(expected, Max == 30 ? chat.messages[0].name : chat.messages[0].content);
-            Assert.Contains(expected, chat.message_Labels[0].text);
+            // Floating, it is whole, or cut short of the buttons after a whole letter and ended with "…".
+            string shown = chat.message_Labels[0].text;
+            if (shown.Contains(expected)) return;
+            int end = shown.IndexOf('\u2026'), start = end < 0 ? -1 : shown.LastIndexOf('\u2068', end) + 1;
+            Assert.True(start > 0, "\"" + shown + "\" holds neither \"" + expected + "\" nor a cut of it");
+            string before = shown.Substring(start, end - start);
+            Assert.StartsWith(before, expected);
+            Assert.Contains(before.Length, System.Globalization.StringInfo.ParseCombiningCharacters(expected));
         }
 
         [Fact]

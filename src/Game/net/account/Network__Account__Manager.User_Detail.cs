@@ -150,7 +150,13 @@ namespace Zuno.Net
                 label.height = (int)l._clamp_Content.height;
                 label.spacingY = (int)l._clamp_Content.space_Y;
                 label.pivot = d > 0 ? Pivot.TopLeft : Pivot.TopRight;
-                holder.transform.localPosition = new Vector3(Network__Account__User_Detail__Prefab.title_X * d, l._clamp_Content.position_Y, 0);
+                // Marks piled over a person's first line (a letter under three) stand inside the box, not over the
+                // caption's row above it: the text moves down by as far as they reach over a capital letter, and keeps
+                // the lines that still fit.
+                float capital = TextMetrics.Measurer.Ink(label.font, label.fontSize, "H").top;
+                float over = Written_Text ? Mathf.Ceil(Mathf.Max(0f, capital - label.InkTop)) : 0f;
+                if (over > 0f) label.height = (int)(l._clamp_Content.height - over);
+                holder.transform.localPosition = new Vector3(Network__Account__User_Detail__Prefab.title_X * d, l._clamp_Content.position_Y - over, 0);
                 return;
             }
             var mode = Overflow == l.overflow.shrink_Content ? LabelOverflow.ShrinkContent : LabelOverflow.ResizeFreely;

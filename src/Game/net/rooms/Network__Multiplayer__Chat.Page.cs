@@ -185,8 +185,11 @@ namespace Zuno.Net
             Labels_Ink_Inside(cls.input_Field__Text__Labels, 0f, -field_Ink_Half, field_Ink_Half);
         }
 
-        /// <summary>Half the room inside the field's rim, up and down.</summary>
-        const float field_Ink_Half = 6f;
+        /// <summary>
+        /// Half the room up and down for what the field shows: inside the field's rim, half a unit clear of it, so a
+        /// mark under ฏ or over นี้ stays on the white and off the bevel.
+        /// </summary>
+        const float field_Ink_Half = 5.5f;
 
         void Input_Field__Clear()
         {

@@ -69,9 +69,18 @@ namespace Zuno.Net
             Room_Name__Refresh__Column();
         }
 
+        /// <summary>
+        /// The name in its field: thirty wide letters drawn smaller, or cut, to end short of the pen; tone marks over the
+        /// vowels (Thai บ้านปู่) and marks under the line kept inside the field's rim.
+        /// </summary>
         public void Room_Name__Refresh__Column()
         {
-            if (room_Name_Cls != null) Written.Label(room_Name_Cls.input_Label, _room.name);
+            var c = room_Name_Cls;
+            if (c == null) return;
+            var x = c._layout;
+            const float gap = Network__Single__Multiplayer__World__Create__Room_Name__Prefab.input_Gap, half = Network__Single__Multiplayer__World__Create__Room_Name__Prefab.input_Ink_Half;
+            Label_Written_Fit_Width(c.input_Label, _room.name, x.input_Pen - x.input_Pen_Half - gap - x.input_Room_Name);
+            Label_Ink_Inside(c.input_Label, 0f, -half, half);
         }
 
         public void Room_Name__Destory() => UI__Menu.Page__Release(ref room_Name_Obj, ref room_Name_Cls);
@@ -311,7 +320,10 @@ namespace Zuno.Net
         public Label input_Label;
 
         public readonly Layout_ _layout = new Layout_();
-        public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 0f, input_Room_Name = -74f, input_Pen = 72f; }
+        public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 0f, input_Room_Name = -74f, input_Pen = 72f, input_Pen_Half = 5f; }
+
+        /// <summary>Room kept between the name and the pen; half the room inside the field's rim up and down, half a unit clear of it.</summary>
+        public const float input_Gap = 2f, input_Ink_Half = 6.5f;
 
         public void Init()
         {

@@ -269,7 +269,8 @@ namespace Zuno.Net
                 }
                 True(c.column_Objs[i]);
                 var room = room_Info.lists[k].info;
-                Written.Label(c.column_Room_Name_Labels[i], room.Name);
+                // A long name shrinks onto its line as far as it still reads, and is cut past that (thirty W).
+                Label_Written_Cut(c.column_Room_Name_Labels[i], room.Name, l => l.LayoutScale >= written_Scale_Least);
                 // Marks over and under the letters (Thai, Hindi) keep between the plate's top and the size line; the
                 // row's last name may have been drawn smaller.
                 ScaleSet(c.column_Room_Name_Labels[i].gameObject, 1f);

@@ -588,6 +588,51 @@ namespace Zuno.Tests.Net
             Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
+        /// <summary>
+        /// A line whose letter carries forty marks comes in through the relay with the first three on it, in the page's
+        /// list and the floating line, said once in the log however often it comes; Thai over and under the line and
+        /// Vietnamese typed in parts keep every mark.
+        /// </summary>
+        [Fact]
+        public void A_received_line_keeps_a_few_marks_on_a_letter_and_says_so_once()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            string pile = "";
+            for (int i = 0; i < 40; i++) pile += "\u0301\u0323\u0308\u0330"[i % 4];
+            string real = "\u0E1B\u0E39\u0E48 \u0E17\u0E35\u0E48 Tie\u0302\u0301ng Vie\u0323\u0302t";
+            From_Bob("Mia" + pile + "!");
+            From_Bob("Mia" + pile + "!");
+            From_Bob(real);
+            Assert.Equal(new[] { "Mia\u0301\u0323\u0308!", "Mia\u0301\u0323\u0308!", real }, chat.messages.Select(m => m.content).ToArray());
+            Assert.Equal(real, ui.chat.messages[0].content);
+            Assert.Single(Log.Entries, e => e.Text.StartsWith("A text carried more marks on one letter than 3: 37 were dropped", System.StringComparison.Ordinal));
+        }
+
+        /// <summary>
+        /// A line of 200 W floats as one line cut with "…" short of the jump button, which it ran over past the screen's
+        /// edge; the page keeps it whole, and a short line floats whole.
+        /// </summary>
+        [Fact]
+        public void A_long_line_floats_cut_short_of_the_buttons_and_the_page_keeps_it_whole()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            string w = new string('W', 200);
+            From_Bob(w);
+            var l = ui.chat.message_Labels[0];
+            var ink = Drawn(l);
+            Assert.EndsWith("W\u2026", ink);
+            Assert.Single(l.Lines);
+            var jump = ui.gameplay.button_Jump_Sprite;
+            float right = l.transform.TransformPoint(new Vector2(l.printedSize.x, 0f)).x;
+            float jump_Left = jump.transform.TransformPoint(new Vector2(jump.LocalRect.xMin, 0f)).x;
+            Assert.True(right <= jump_Left, "the line ends at " + right + ", over the jump button from " + jump_Left);
+            Assert.Equal(w, chat.messages.Last().content);
+            From_Bob("hi");
+            Assert.Equal("Bob : hi", Drawn(ui.chat.message_Labels[0]));
+        }
+
         /// <summary>The name over this player's own figure and over a guest's, on a left-to-right page: joined and from the right.</summary>
         [Fact]
         public void A_name_tag_reads_in_the_names_own_direction()
