@@ -16,6 +16,8 @@ namespace Engine.Desktop
         {
             public bool Down;
             public int X, Y;
+            // A move rather than the press or release itself.
+            internal bool Move;
         }
 
         // SDL's event numbers and the byte offsets of the mouse events' fields (SDL_MouseMotionEvent and
@@ -29,8 +31,9 @@ namespace Engine.Desktop
         const int WindowEventOffset = 12;
         const byte Shown = 1, Hidden = 2, Minimized = 7, Maximized = 8, Restored = 9;
 
-        // Moves at one state are kept as their last; a frame never holds more than a few clicks, so a full queue
-        // only merges the newest samples.
+        // Moves one after another are kept as their last, and never merged into the press or release before them:
+        // a press followed by a move within one frame must still begin where the button went down. A frame never
+        // holds more than a few clicks, so a full queue only merges the newest samples.
         const int Capacity = 64;
 
         static WindowEvents attached;
@@ -122,16 +125,16 @@ namespace Engine.Desktop
         // Null Down is a move at whatever state the button is in.
         void Add(bool? Down, int X, int Y)
         {
-            bool d = Down ?? down;
+            bool move = Down == null, d = Down ?? down;
             down = d;
-            if (count > 0 && queue[count - 1].Down == d)
+            if (move && count > 0 && queue[count - 1].Move)
             {
                 queue[count - 1].X = X;
                 queue[count - 1].Y = Y;
                 return;
             }
             if (count == Capacity) count--;
-            queue[count++] = new Sample { Down = d, X = X, Y = Y };
+            queue[count++] = new Sample { Down = d, X = X, Y = Y, Move = move };
         }
 
         /// <summary>Moves what came since the last call into Into, oldest first; returns how many.</summary>

@@ -38,6 +38,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--talking-gadgets") >= 0) return Talking_Gadgets.Run(System.Array.FindAll(args, a => a != "--talking-gadgets"));
             if (System.Array.IndexOf(args, "--instruments") >= 0) return Instruments.Run(System.Array.FindAll(args, a => a != "--instruments"));
             if (System.Array.IndexOf(args, "--gadgets") >= 0) return Gadgets.Run(System.Array.FindAll(args, a => a != "--gadgets"));
+            if (System.Array.IndexOf(args, "--tables-live") >= 0) return Tables.Run_Live(System.Array.FindAll(args, a => a != "--tables-live"));
             if (System.Array.IndexOf(args, "--tables") >= 0) return Tables.Run(System.Array.FindAll(args, a => a != "--tables"));
             if (System.Array.IndexOf(args, "--furnish") >= 0) return FurnishHouse.Run(System.Array.FindAll(args, a => a != "--furnish"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);

@@ -21,8 +21,20 @@ namespace Window.Probe
     {
         public static int Run(string[] args) => Footprints.Run_Game(args, "Tables", (host, driver) => driver.AddComponent<Driver>().host = host);
 
+        /// <summary>
+        /// Connect four opened, then handed to the real pointer: "probe: four-ready" gives the window pixels of the
+        /// yellow pile and of the point above column 1, and "probe: quick-drag" what the drag left on the board.
+        /// </summary>
+        public static int Run_Live(string[] args) => Footprints.Run_Game(args, "Tables", (host, driver) =>
+        {
+            var d = driver.AddComponent<Driver>();
+            d.host = host;
+            d.live = true;
+        });
+
         sealed class Driver : Scripted_Driver
         {
+            public bool live;
             int shots;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
             const int G = 50, C = 12;
@@ -77,6 +89,21 @@ namespace Window.Probe
                 return n;
             }
 
+            // The real pointer's drag: the piece is waited for until it has come and gone, and the board then read.
+            IEnumerator Live_Drag()
+            {
+                var (x1, y1) = Button_At(four.pieces__Roots[1]);
+                var (x2, y2) = Window_At(new Vector2(-32, 45));
+                Log.Info("probe: four-ready " + x1.ToString(ci) + "," + y1.ToString(ci) + " " + x2.ToString(ci) + "," + y2.ToString(ci));
+                bool picked = false;
+                yield return Until(() => (picked |= four.pieces.Count > 0) && four.pieces.Count == 0 && four._piece.takes.Count == 0, 1800);
+                var cell = four.slots[1][0];
+                Check("quick-drag", cell.state == four._slot._state.piece && cell.type == 1 && Placed() == 1,
+                    "picked=" + picked + " placed=" + Placed() + " column-1=" + cell.state.ToString(ci) + "," + cell.type.ToString(ci));
+                yield return Shot("quick-drag");
+                Log.Info("probe: done");
+            }
+
             protected override IEnumerator Script()
             {
                 yield return Frames(20);
@@ -87,6 +114,11 @@ namespace Window.Probe
                 yield return Until(() => mag.main.state == _State.gameplay.connect_Four, 30);
                 Check("connect-four-opens", met && four.cls != null && !mag.ui.gameplay.main_Root.activeInHierarchy, "state=" + mag.main.state);
                 yield return Shot("connect-four-opens");
+                if (live)
+                {
+                    yield return Live_Drag();
+                    yield break;
+                }
 
                 for (int i = 0; i < 4; i++)
                 {

@@ -27,14 +27,18 @@ namespace Zuno.Tests.Window
         public const int SIGTERM = 15, SIGINT = 2;
 
         /// <summary>Starts the game in Dir (its data folder Dir/data made ready by the caller) with the picture it leaves at the end.</summary>
-        public Live_Game(string Dir, params string[] Args)
+        public Live_Game(string Dir, params string[] Args) : this(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), Dir, Args) { }
+
+        Live_Game(string Program, string Dir, string[] Args)
         {
             dir = Dir;
             shot = Path.Combine(Dir, "shot.png");
             frame_Log = Path.Combine(Dir, "frames.log");
-            run = WindowRun.Launch(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), Dir, shot,
-                new Dictionary<string, string> { ["ZUNO_FRAME_LOG"] = frame_Log }, Args);
+            run = WindowRun.Launch(Program, Dir, shot, new Dictionary<string, string> { ["ZUNO_FRAME_LOG"] = frame_Log }, Args);
         }
+
+        /// <summary>The probe program's course named in Args, set up by its script and then played with the real pointer.</summary>
+        public static Live_Game Probe(string Dir, params string[] Args) => new Live_Game(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, Args);
 
         /// <summary>Whether xdotool is there to move the real pointer; in CI its absence fails.</summary>
         public static bool Input_Available(out string Why)

@@ -371,8 +371,8 @@ namespace Zuno.Core
         }
 
         /// <summary>
-        /// Marks a world set-up in progress. A marker left by a set-up that never finished means the live world is
-        /// about to be replaced by a new one, so it is copied aside first.
+        /// Marks a world set-up in progress. A marker left by a set-up that never finished has the live world copied
+        /// aside before it is loaded again: whatever stopped that set-up, a copy of the world is kept.
         /// </summary>
         void Initing__Mark()
         {
@@ -382,10 +382,9 @@ namespace Zuno.Core
                 SettingsStore.SetString(key, "");
                 return;
             }
-            // Without a copy aside, a new world would be made over the only one there is: keep it instead.
             if (Live_World__Backup() == null && Data__Manager.Term__Live_World())
             {
-                Log.Error("The last world set-up did not finish and the live world could not be copied aside; it is kept and loaded instead of a new world.");
+                Log.Error("The last world set-up did not finish and the live world could not be copied aside; it is kept and loaded all the same.");
                 mag.data.Keep__Live_World();
             }
         }
@@ -414,7 +413,7 @@ namespace Zuno.Core
                     return null;
                 }
                 Copy__Folder(live, target);
-                Log.Warning("The last world set-up did not finish; the live world was kept in " + target + " before a new one is made.");
+                Log.Warning("The last world set-up did not finish; the live world was copied to " + target + " and is loaded again.");
                 Backup__Prune(root);
                 return target;
             }

@@ -33,7 +33,7 @@ namespace Zuno.Data
         public int progress_Length;
         public readonly _Progress _progress = new _Progress();
         public readonly Auto_Save auto_Save = new Auto_Save();
-        /// <summary>What the start-up found: the interrupted set-ups counted so far and the folders it had to put right.</summary>
+        /// <summary>What the start-up found: the interrupted set-ups in a row so far and the folders it had to put right.</summary>
         public readonly Start_Up start_Up = new Start_Up();
 
         public sealed class _Key
@@ -119,7 +119,6 @@ namespace Zuno.Data
         public sealed class Start_Up
         {
             public int attempts;
-            public bool is_Retry;
             public int folders_Fixed;
             public bool is_World_Size_Repaired;
         }
@@ -452,13 +451,11 @@ namespace Zuno.Data
         public bool Term__Init__Chart__Load__Common()
         {
             string key = Global._data_Name.initing;
-            start_Up.is_Retry = false;
             start_Up.attempts = 0;
             if (SettingsStore.HasKey(key))
             {
                 if (!int.TryParse(SettingsStore.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0) n = 0;
                 start_Up.attempts = n + 1;
-                start_Up.is_Retry = true;
                 Log.Warning("The last " + (start_Up.attempts > 1 ? start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups" : "set-up")
                     + " did not finish; the live world is loaded again");
             }
@@ -782,7 +779,8 @@ namespace Zuno.Data
         /// <summary>In the set-up's data check, after it stored the "Initing" key: on to the load or to the generator.</summary>
         public void Init__Chart__Set()
         {
-            // The key counts the set-ups that began without reaching play, so a second failure makes a new world.
+            // The key counts the set-ups in a row that began without reaching play, for the next start's warning; the
+            // live world is loaded whatever it counts.
             if (start_Up.attempts > 0)
                 SettingsStore.SetString(Global._data_Name.initing, start_Up.attempts.ToString(CultureInfo.InvariantCulture));
             if (init_Is_Data)

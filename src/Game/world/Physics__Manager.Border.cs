@@ -294,8 +294,8 @@ namespace Zuno.World
             }
             var e = List(Phy, Timeing, Tile_)[Id];
             var mt = Phy.margin[Timeing];
-            float u = mt.remain.left, v = mt.remain.left_Opposite;
-            if (u == 0f) { u = _Tile.pixel_Size; v = 0f; }
+            // An edge on a column line stands at the right side of the column on its left.
+            float u = mt.remain.left == 0f ? _Tile.pixel_Size : mt.remain.left, v = Left_Edge_Slope_Height(mt);
             float x = u + e.x.TPS();
             float y = v + e.y.TPS();
             if (!Term_Border_Bottom_Slope_Right(Phy, x, y)) return false;

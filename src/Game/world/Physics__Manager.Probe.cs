@@ -44,6 +44,13 @@ namespace Zuno.World
             return r >= _Tile.pixel_Size ? 0f : r;
         }
 
+        /// <summary>
+        /// The height of a right slope's surface under the body's left edge, above its row's bottom. An edge on a
+        /// column line belongs to the column on its left (the probes read it there), where it stands at that cell's
+        /// right side and the surface is at the bottom: the opposite remainder, 16, would be the next column's top.
+        /// </summary>
+        public static float Left_Edge_Slope_Height(Physics.Margin M) => M.remain.left == 0f ? 0f : M.remain.left_Opposite;
+
         // A tile is a power of two wide, so the division is exact as a product.
         static int Floor16(float Value) => (int)MathF.Floor(Value * (1f / _Tile.pixel_Size));
 

@@ -28,8 +28,8 @@ namespace Zuno.World
         int Slope_Up_Flag(bool Left) => Slope_Down_Flag(!Left);
         // The face of a cell ahead that meets the body.
         int Facing_Border(bool Left) => Left ? grid._collider.border.right.enable : grid._collider.border.left.enable;
-        static float Remain_Ahead(Physics.Margin M, bool Left) => Left ? M.remain.left_Opposite : M.remain.right;
-        static float Remain_Behind(Physics.Margin M, bool Left) => Left ? M.remain.right : M.remain.left_Opposite;
+        static float Remain_Ahead(Physics.Margin M, bool Left) => Left ? Left_Edge_Slope_Height(M) : M.remain.right;
+        static float Remain_Behind(Physics.Margin M, bool Left) => Left ? M.remain.right : Left_Edge_Slope_Height(M);
 
         /// <summary>The member of a row of cells counted from the side behind the body, or from the side ahead.</summary>
         static _Tiles From_Behind(Physics.Tiles.Entries Row, int K, bool Left) => Left ? Row[Row.Count - 1 - K] : Row[K];

@@ -177,11 +177,7 @@ namespace Zuno.World
             var g0 = g[0];
             var gn = g[g.Count - 1];
             float left = 0f, right = 0f;
-            if (g0.colliders[f.right.enable])
-            {
-                float u = C.remain.left == 0f ? 0f : C.remain.left_Opposite;
-                left = u + g0.y.TPS();
-            }
+            if (g0.colliders[f.right.enable]) left = Left_Edge_Slope_Height(C) + g0.y.TPS();
             if (gn.colliders[f.left.enable]) right = C.remain.right + gn.y.TPS();
             if (!(left > C.bottom) && !(right > C.bottom)) return;
             float value;

@@ -84,6 +84,27 @@ namespace Zuno.Tests.Character
             Assert.Equal(new[] { r + "_Back", r + "_Middle_2", r + "_Front_2" }, Names(f, 3));
         }
 
+        // What the figure holds changes as a child changes it: each item lays out its own slots and no more (a standing
+        // coloured broom six, a whistle after it one), the flame goes with the torch, and an item no family draws is one
+        // white slot of the catalogue's own picture.
+        [Fact]
+        public void A_new_held_item_lays_out_its_own_slots_and_an_item_of_no_family_is_one_white_slot()
+        {
+            var f = Figure();
+            var h = f.image._handheld;
+            string Held(int Id)
+            {
+                f.Dress(Wearing(T.handheld, Id));
+                int shown = f.image.handheld_Objs.Count(o => o.activeSelf);
+                return shown + "/" + h.sprite.Length + (h.animation.active ? " lit" : "");
+            }
+            int broom = I.handheld.broom._color.red, tissue = I.handheld.tissue.white;
+            Assert.Equal(new[] { "3/3 lit", "6/6", "1/1", "1/1" },
+                new[] { Held(I.handheld.torch.red), Held(broom), Held(I.handheld.whistle.red), Held(tissue) });
+            Assert.Equal("Player_Handheld_" + _Dressing.handhelds[tissue].sprite.sprite_Name, f.image.handheld_Sprites[0].spriteName);
+            Assert.Equal(Color.white, f.image.handheld_Sprites[0].color);
+        }
+
         [Fact]
         public void A_trumpet_writes_its_playing_step_straight_after_the_bell_pieces()
         {

@@ -326,13 +326,55 @@ namespace Zuno.Tests.Player
         string Large_Exit(int Part)
         {
             var before = ply.phy.position.world;
-            float l = ply.phy.collider.left, r = ply.phy.collider.right, t = ply.phy.collider.top;
-            float left = Sl.position.tile.x * Px, right = left + Px, bottom = Sl.position.tile.y * Px, top = bottom + Px;
+            var cell = Sl.position.tile;
             Slide.End__Input();
+            return Part + Placed(before, cell);
+        }
+
+        // Where the body went from Before, named by the cell's faces and the collider's edges: "Rl" its left edge on the
+        // cell's right side, "Bt" its top on the cell's bottom; "=" where it stayed.
+        string Placed(Vector2 Before, Vector2 Cell)
+        {
             var at = ply.phy.position.world;
-            string x = at.x == before.x ? "" : at.x == left - l ? "Ll" : at.x == left - r ? "Lr" : at.x == right - l ? "Rl" : at.x == right - r ? "Rr" : "x?";
-            string y = at.y == before.y ? "" : at.y == bottom ? "B" : at.y == top ? "T" : at.y == bottom - t ? "Bt" : at.y == top - t ? "Tt" : "y?";
-            return Part + (x + y == "" ? "=" : x + y);
+            float l = ply.phy.collider.left, r = ply.phy.collider.right, t = ply.phy.collider.top;
+            float left = Cell.x * Px, right = left + Px, bottom = Cell.y * Px, top = bottom + Px;
+            string x = at.x == Before.x ? "" : at.x == left - l ? "Ll" : at.x == left - r ? "Lr" : at.x == right - l ? "Rl" : at.x == right - r ? "Rr" : "x?";
+            string y = at.y == Before.y ? "" : at.y == bottom ? "B" : at.y == top ? "T" : at.y == bottom - t ? "Bt" : at.y == top - t ? "Tt" : "y?";
+            return x + y == "" ? "=" : x + y;
+        }
+
+        // A block beside a large arc's middle cell, where that arc's row of the border checks looks: on entering the
+        // middle cell the body is set against the face and jumps. The outside arc finds the face under the next cell
+        // in its first stage; the inside top arc entered from its third part finds the side of the cell before it.
+        [Theory]
+        [InlineData("OBR", 1, -1, 1, "RlBt")]
+        [InlineData("ITL", 3, 1, -1, "RrBt")]
+        public void A_block_beside_a_large_arcs_middle_cell_sets_the_body_against_its_face_and_jumps(string Shape, int From, int Facing, int Block_Dx, string Place)
+        {
+            var piece = S2(Shape);
+            var cells = new List<(int x, int y)>();
+            Large_Run(piece, From, Facing, cells, false, -1);
+            var middle = cells[1];
+            var rows = new string[7];
+            for (int r = 0; r < rows.Length; r++)
+                rows[r] = new string(Enumerable.Range(0, 8).Select(c => (c, rows.Length - 1 - r) == (middle.x + Block_Dx, middle.y) ? '#' : '.').ToArray());
+            Sky("mid", 3, rows);
+            for (int i = 0; i < cells.Count; i++)
+            {
+                int part = From == 1 ? i + 1 : 3 - i;
+                Flags(cells[i].x, cells[i].y, part == 1 ? piece._1.enable : part == 2 ? piece._2.enable : piece._3.enable);
+            }
+            int start = From == 1 ? piece._1.enable : piece._3.enable;
+            Start(start, 3, 2, Facing);
+            var before = ply.phy.position.world;
+            for (int f = 0; ply.state == Id.dash_Slide.standard && f < 60; f++)
+            {
+                before = ply.phy.position.world;
+                Frames(1);
+            }
+            Assert.Equal((middle.x + Cx(0), middle.y + Cy(0)), ((int)Sl.position.tile.x, (int)Sl.position.tile.y));
+            Assert.Equal(Place, Placed(before, Sl.position.tile));
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
         }
 
         // In the first column the dash comes from the world's last one, across the seam.

@@ -138,6 +138,74 @@ namespace Zuno.Tests.Scenery
             Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
+        // The held items' effects beside a child facing either way: the side puffs, the spray and the laser flash are
+        // mirrored and offset to the side it faces, the front puff the same both ways; the flash takes its colour from
+        // its type (white past the list), and the dust drifts the way the child faces.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(-1)]
+        public void Held_item_effects_face_the_way_the_child_does_and_the_flash_takes_its_colour(int Facing)
+        {
+            Pool_World();
+            var at = new Vector2(X(Player_Column) + 8f, Y(Ground + 2) + 8f);
+            var h = eff._handheld;
+            var g = h._gun_Shoot.type;
+            var rows = new (string what, int id, int type, float x, bool mirrored, Color color)[]
+            {
+                ("side sneeze", I.sneeze.side, 0, 1.5f, true, Color.white),
+                ("front sneeze", I.sneeze.front, 0, 0f, false, Color.white),
+                ("side whistle", I.whistle.side, 0, 0f, true, Color.white),
+                ("watering", I.watering, 0, 8.5f, true, Color.white),
+                ("red flash", I.gun_Shoot, g.red, 1.5f, true, Color.FromBytes(236, 105, 65)),
+                ("purple flash", I.gun_Shoot, g.purple, 1.5f, true, Color.FromBytes(255, 104, 255)),
+                ("flash past the list", I.gun_Shoot, g.white + 1, 1.5f, true, Color.white),
+                ("broom dust", I.broom.sweep, 0, 0f, true, Color.white),
+            };
+            var wrong = new List<string>();
+            foreach (var r in rows)
+            {
+                int slot = eff.Set__Type(r.id, at, r.type, Facing);
+                var e = eff.effects[slot];
+                Frames(1);
+                var t = e.obj.transform;
+                float facing_X = r.x == 0f ? 0f : r.x * Facing;
+                if (System.Math.Abs(t.localPosition.x - facing_X) > 1e-4f) wrong.Add(r.what + ": offset " + t.localPosition.x + ", not " + facing_X);
+                if (t.localScale.x != (r.mirrored ? Facing : 1)) wrong.Add(r.what + ": scale " + t.localScale.x);
+                var c = e.sprite.color;
+                if (!(Near(c.r, r.color.r) && Near(c.g, r.color.g) && Near(c.b, r.color.b))) wrong.Add(r.what + ": colour " + c);
+                if (r.id == I.broom.sweep)
+                {
+                    float x0 = e.position.x;
+                    Frames(30);
+                    if (System.Math.Sign(e.position.x - x0) != Facing) wrong.Add("broom dust drifted from " + x0 + " to " + e.position.x);
+                }
+                eff.End(slot);
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        }
+
+        static bool Near(float A, float B) => System.Math.Abs(A - B) < 0.01f;
+
+        // A hit throws ten sparks of the hit's colour at full alpha, whatever alpha the colour had; they are gone about
+        // a third of a second later.
+        [Fact]
+        public void A_hit_throws_ten_sparks_of_its_colour_that_are_gone_in_a_third_of_a_second()
+        {
+            Pool_World();
+            var at = new Vector2(X(Player_Column) + 8f, Y(Ground + 2) + 8f);
+            int Sparks() => eff.effects.FindAll(e => e.active && e.effect_Id == I.hit.spark).Count;
+            int before = Sparks();
+            eff._handheld.Hit_Spark_(at, new Color(1f, 0.5f, 0f, 0.25f));
+            var sparks = eff.effects.FindAll(e => e.active && e.effect_Id == I.hit.spark);
+            Assert.Equal(10, sparks.Count - before);
+            Frames(1);
+            Assert.All(sparks, e => Assert.True(Near(e.sprite.color.r, 1f) && Near(e.sprite.color.g, 0.5f) && Near(e.sprite.color.b, 0f) && e.sprite.alpha == 1f, "spark " + e.sprite.color + " alpha " + e.sprite.alpha));
+            Frames(17);
+            Assert.Equal(10, Sparks());
+            Frames(4);
+            Assert.Equal(0, Sparks());
+        }
+
         // The body in a pool starts them itself: a bubble every 2 s, in lava an ember every 0.1 s round it. Each
         // rises in its liquid for its whole life (a bubble 5 s and a fade of 1 s, an ember 0.75 s and a fade of 1 s).
         [Theory]

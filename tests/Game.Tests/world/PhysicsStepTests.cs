@@ -149,6 +149,11 @@ namespace Zuno.Tests.World
         [InlineData("ramp_Up_Right", 150f, -2f, 6)]
         [InlineData("ramp_Up_Left", 104f, -2f, 7)]
         [InlineData("ramp_Up_Left", 42f, 2f, 7)]
+        // Even steps from these land the leading or trailing edge on every column line of the ramp.
+        [InlineData("ramp_Up_Right", 87f, 2f, 6)]
+        [InlineData("ramp_Up_Right", 149f, -2f, 6)]
+        [InlineData("ramp_Up_Left", 105f, -2f, 7)]
+        [InlineData("ramp_Up_Left", 43f, 2f, 7)]
         public void Walking_over_a_ramp_follows_its_surface_both_ways(string Name, float X, float Dx, int Seam_Turn)
         {
             foreach (int turn in new[] { 0, Seam_Turn })

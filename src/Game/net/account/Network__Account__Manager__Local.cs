@@ -46,24 +46,47 @@ namespace Zuno.Net
         static string Now() => Network__Account__Manager.DateTime__System_To_MySql();
         static Global.Account Acc => Global.account;
 
-        // ---- paths: only an id that is one plain file name becomes part of a path ----
+        // ---- paths: an id becomes one file name, never more ----
 
-        /// <summary>An id that can only ever name one file in its folder: letters, digits, '_', '-' and '.', never starting with '.'.</summary>
-        public static bool Term__Id__Path(string Id)
+        /// <summary>
+        /// The file name an account id is kept under; null when the id cannot be one name (empty, "." or "..", or
+        /// holding a path separator). Any other id is taken, whatever its script: the characters some file systems
+        /// cannot hold in a name (control characters and &lt; &gt; : " | ? *), and the escape mark '%' itself, are
+        /// written as '%' and four hex digits, so two ids never share a name, and an id of letters, digits, '_', '-'
+        /// and '.' is its own name, as its cache always was.
+        /// </summary>
+        public static string File_Name(string Id)
         {
-            if (string.IsNullOrEmpty(Id) || Id[0] == '.' || Id.Contains("..")) return false;
-            foreach (char c in Id) if (!char.IsLetterOrDigit(c) && c != '_' && c != '-' && c != '.') return false;
-            return true;
+            if (string.IsNullOrEmpty(Id) || Id == "." || Id == ".." || Id.IndexOf('/') >= 0 || Id.IndexOf('\\') >= 0) return null;
+            System.Text.StringBuilder b = null;
+            for (int i = 0; i < Id.Length; i++)
+            {
+                char c = Id[i];
+                if (!Escaped(c)) { b?.Append(c); continue; }
+                b ??= new System.Text.StringBuilder(Id, 0, i, Id.Length + 8);
+                b.Append('%').Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+            }
+            return b == null ? Id : b.ToString();
         }
+
+        static bool Escaped(char C) => C < ' ' || C == '\u007F' || "%<>:\"|?*".IndexOf(C) >= 0;
+
+        /// <summary>An id that can name a file (see <see cref="File_Name"/>).</summary>
+        public static bool Term__Id__Path(string Id) => File_Name(Id) != null;
 
         string Root => _Path.local.account;
 
         /// <summary>The account folder followed by Path, or null when the own id cannot be a folder.</summary>
-        public string Path_(string Path) => Term__Id__Path(Acc.zuno_Id) ? Root + str_Symbol_Slash + Acc.zuno_Id + Path : null;
+        public string Path_(string Path)
+        {
+            string own = File_Name(Acc.zuno_Id);
+            return own != null ? Root + str_Symbol_Slash + own + Path : null;
+        }
 
         public string Path__Message(string Id)
         {
-            if (Term__Id__Path(Id)) return Path_(__path.directory.message + str_Symbol_Slash + Id + str_Txt);
+            string name = File_Name(Id);
+            if (name != null) return Path_(__path.directory.message + str_Symbol_Slash + name + str_Txt);
             Log.Warning("A conversation of an account id that cannot name a file was dropped.");
             return null;
         }

@@ -138,6 +138,12 @@ namespace Zuno.Net
         public void Detail__Input__Share()
         {
             if (_timer.active || !Term__Uploadable(slot_Id)) return;
+            // The server takes a share only from an account: before signing up the child is told so, as a like tells it.
+            if (!Global.account.is_Logined)
+            {
+                mag.ui.Note(mag.network.download._detail._text.login_First, mag.ui._note.times._short);
+                return;
+            }
             mag.ui.message.Info_Content(S.prepare, _upload._text.prepare, false);
             Directory.CreateDirectory(_Path.local.world_Cloud);
             if (title.Trim().Length == 0) title = Detail__Default_Title();

@@ -144,6 +144,27 @@ namespace Zuno.Tests.Net
             Assert.DoesNotContain(Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories), f => f.Contains("Message" + Path.DirectorySeparatorChar) || f.EndsWith("Blacklist.txt"));
         }
 
+        // Ids of any script are kept under their own name, a plain one where its cache always was; what some file
+        // system cannot hold in a name, and the escape mark, are escaped, so no two ids meet in one folder.
+        [Theory]
+        [InlineData("kid_12.3-a", "kid_12.3-a")]
+        [InlineData("สุดา1234", "สุดา1234")]
+        [InlineData("mary@home", "mary@home")]
+        [InlineData("ann:5?*", "ann%003A5%003F%002A")]
+        [InlineData("ann%003A5", "ann%0025003A5")]
+        [InlineData("<a|\"b>\t", "%003Ca%007C%0022b%003E%0009")]
+        [InlineData("小明😀1234", "小明😀1234")]
+        public void An_id_is_its_own_folder_name_with_what_a_file_system_cannot_hold_escaped(string Id, string Name)
+        {
+            Boot(Id);
+            local.Blacklist__Add("annann");
+            Assert.True(File.Exists(Path.Combine(_Path.local.account, Name, "Blacklist.txt")));
+            Assert.True(local.Term__Blacklist("annann"));
+            Global.account.zuno_Id = "kid123";
+            mag.account.Message__Add(Id, new[] { "Other", "2024-03-07 11:00:00", "hi", "1", "Sent", "0" });
+            Assert.True(File.Exists(Path.Combine(_Path.local.account, "kid123", "Message", Name + ".txt")));
+        }
+
         [Fact]
         public void The_friend_list_check_downloads_what_is_missing_and_uploads_what_the_server_lacks()
         {

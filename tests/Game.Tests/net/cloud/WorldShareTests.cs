@@ -79,6 +79,36 @@ namespace Zuno.Tests.Net
         /// no "SHARE SUCCESS", no cool-down, nothing found in the cloud; OK goes back to the detail and, the slot mended,
         /// the share goes through.
         /// </summary>
+        // The third slot (the second place of the share page) chosen, its detail opened, and shared under Title.
+        Network__Single__World_Cloud__Share Share_Slot_3(string Title)
+        {
+            var share = mag.network.share;
+            share.Select(false);
+            mag.ui.menu.world.Input_Data_Slot(2);
+            share.Select__Input__Button();
+            Assert.Equal(W.share.detail, mag.main.state);
+            share.title = Title;
+            share.Detail__Input__Share();
+            return share;
+        }
+
+        // Before signing up the server takes no share: the child is told to log in first, as liking a world tells it,
+        // and nothing is sent.
+        [Fact]
+        public void A_share_before_signing_up_says_to_log_in_first_and_sends_nothing()
+        {
+            Boot(At_Rest: false);
+            string slot = WorldFolder.Slot(DataDir, 3);
+            WorldFolder.Write(slot, WorldFolder.Common(200, 100, 7, 50));
+            File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Account_Client.Png());
+            var share = Share_Slot_3(Account_Client.Id("early"));
+            Host.Frames(30);
+            Assert.Equal(W.share.detail, mag.main.state);
+            Assert.Contains(mag.ui.note_Text_Labels, l => l.text == mag.network.download._detail._text.login_First && l.gameObject.activeInHierarchy);
+            Assert.Null(mag.network._routine.main);
+            Assert.Equal("NoData", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)));
+        }
+
         [Theory]
         [InlineData("picture")]
         [InlineData("size")]
@@ -92,13 +122,7 @@ namespace Zuno.Tests.Net
             WorldFolder.Write(slot, ("Area___nature-element-water-blue_A.txt", "10,50,5,1"));
             File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Refused == "picture" ? System.Text.Encoding.ASCII.GetBytes("no picture at all") : Account_Client.Png());
 
-            var share = mag.network.share;
-            share.Select(false);
-            mag.ui.menu.world.Input_Data_Slot(2);
-            share.Select__Input__Button();
-            Assert.Equal(W.share.detail, mag.main.state);
-            share.title = Account_Client.Id("r");
-            share.Detail__Input__Share();
+            var share = Share_Slot_3(Account_Client.Id("r"));
             Until(() => mag.main.state == W.share.select || mag.main.state == W.share.upload.timeout, "the share ends");
 
             Assert.Equal(W.share.upload.timeout, mag.main.state);

@@ -2,6 +2,7 @@ using System.IO;
 using System.Linq;
 using Xunit;
 using Zuno.Core;
+using Zuno.Net;
 using Zuno.Scenery;
 
 namespace Zuno.Tests.Net
@@ -46,11 +47,7 @@ namespace Zuno.Tests.Net
             add.Submit__Close();
 
             // A message each way, the open conversation taking ann's as it arrives.
-            var list = mag.account.friend_List;
-            list._Start(list._from.main);
-            list.Input__User(0);
-            mag.network.friend_Profile.Main__Input__Send_Message();
-            var chat = mag.network.message_Chat;
+            var chat = Open_Conversation();
             chat.Input_Field__Set("hello ann");
             chat.Input__Send();
             Until(() => Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the message counts as sent");
@@ -68,13 +65,7 @@ namespace Zuno.Tests.Net
             client.As("user/friend__relieve_reject.php", ann, ta, ("Post__Other_ID", me));
 
             // Removing with the blacklist: ann's requests are refused until this account relieves her.
-            chat.Input__More();
-            var profile = mag.network.friend_Profile;
-            profile.Main__Input__More();
-            profile.More__Input__Remove_Friend();
-            profile.More__Input__Remove_Friend__Confirm__Check_Box();
-            profile.More__Input__Remove_Friend__Confirm__Yes();
-            Until(() => mag.network._routine.background?.IsDone == true, "the removal is told");
+            Remove_With_Blacklist(chat);
             Until(() => client.As("user/friend_list__download.php", ann, ta) == "Success" + R, "ann lost her friend");
             Until(() => client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")) == "Fail", "the blacklist holds");
             Assert.True(local.Term__Blacklist(ann));
@@ -120,6 +111,28 @@ namespace Zuno.Tests.Net
             Assert.Equal("", Shown(id.introduce));
         }
 
+        // The first friend's conversation, opened from the friend list by its profile.
+        Network__Account__Message_Chat Open_Conversation()
+        {
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__User(0);
+            mag.network.friend_Profile.Main__Input__Send_Message();
+            return mag.network.message_Chat;
+        }
+
+        // From the open conversation, the friend's profile removes the friend and blacklists it, and tells the server.
+        void Remove_With_Blacklist(Network__Account__Message_Chat Chat)
+        {
+            Chat.Input__More();
+            var profile = mag.network.friend_Profile;
+            profile.Main__Input__More();
+            profile.More__Input__Remove_Friend();
+            profile.More__Input__Remove_Friend__Confirm__Check_Box();
+            profile.More__Input__Remove_Friend__Confirm__Yes();
+            Until(() => mag.network._routine.background?.IsDone == true, "the removal is told");
+        }
+
         // The add-friend pages find the account by its id and send it a request.
         void Ask(string Id, string Name)
         {
@@ -134,11 +147,12 @@ namespace Zuno.Tests.Net
             Until(() => add._submit.submitted, "the request is taken");
         }
 
-        // A new account here that ann asks to be friends with, and accepts on the friend verify page.
-        (string me, string ann, string ta) Accept_Anns_Request()
+        // A new account here that ann asks to be friends with, and accepts on the friend verify page; the two ids begin
+        // with the stems given.
+        (string me, string ann, string ta) Accept_Anns_Request(string Me = "kid", string Ann = "ann")
         {
             Boot();
-            string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann");
+            string me = Account_Client.Id(Me), ann = Account_Client.Id(Ann);
             Sign_Up(me, "abcdef");
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             string ta = client.Sign_Up(ann, Name: "Ann");
@@ -168,6 +182,42 @@ namespace Zuno.Tests.Net
             Assert.Equal("Success" + R + me, client.As("user/friend_list__download.php", ann, ta));
         }
     
+
+        // Ids in scripts whose vowel signs are marks, with an '@', in Chinese: the server takes them, so the device keeps
+        // their conversations and blacklist like any other's.
+        [Theory]
+        [InlineData("สุดา", "राहुल")]
+        [InlineData("mary@", "小明")]
+        public void Ids_of_any_script_keep_their_conversation_and_blacklist(string Me, string Ann)
+        {
+            var (me, ann, ta) = Accept_Anns_Request(Me, Ann);
+            var local = mag.account.local;
+            Assert.True(local.Term__User__In__Friend_List(ann));
+
+            var chat = Open_Conversation();
+            chat.Input_Field__Set("สวัสดี 你好");
+            chat.Input__Send();
+            Until(() => File.Exists(local.Path__Message(ann)) && Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the message counts as sent");
+            Assert.Equal(new[] { "สวัสดี 你好" }, client.As("user/update__check__message.php", ann, ta).Split(R).Skip(1).Select(r => r.Split(F)[2]));
+            Assert.Equal("Success", client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "नमस्ते")));
+            mag.account.Check__Message__Start();
+            Until(() => chat.messages.Any(m => m.content == "नमस्ते"), "ann's message shows in the open conversation");
+
+            // Read back from the files: both messages in the conversation, newest first (over the system's greeting),
+            // and its row in the list.
+            Assert.Equal(new[] { "नमस्ते", "สวัสดี 你好" }, Conversation(ann).Split(R).Take(2).Select(r => r.Split(F)[2]));
+            Assert.Equal(ann, local.File__Read(local.__path.file.message_List).TrimStart('\uFEFF').Split(R)[0].Split(F)[0]);
+
+            // Removed with the blacklist: kept here, and the server refuses ann's next request.
+            Remove_With_Blacklist(chat);
+            Assert.True(local.Term__Blacklist(ann));
+            Until(() => client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")) == "Fail", "the blacklist holds");
+            var black = mag.account.blacklist;
+            black.List(black._list._from.main);
+            Assert.Single(black.users);
+            black.List__Input__User(0);
+            Assert.Equal(ann, mag.account.user_Select.zuno_Id);
+        }
 
         // The shared list panel's shown rows, by name, as the open list page drew them.
         string[] Shown_Names()
@@ -259,11 +309,7 @@ namespace Zuno.Tests.Net
             Assert.Contains(rows.prompt_Labels, l => l.gameObject.activeInHierarchy && l.text.Contains((unread + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
             mag.network.single.Menu__Close();
 
-            var list = mag.account.friend_List;
-            list._Start(list._from.main);
-            list.Input__User(0);
-            mag.network.friend_Profile.Main__Input__Send_Message();
-            var chat = mag.network.message_Chat;
+            var chat = Open_Conversation();
             Assert.True(chat.Term__Open());
             before = Pings();
             Ann_Says("hello in the chat");

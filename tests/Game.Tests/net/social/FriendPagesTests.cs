@@ -870,7 +870,7 @@ namespace Zuno.Tests.Net
             mag.network.friend_Profile.Remove(true);
             Assert.False(File.Exists(outside));
             Assert.False(File.Exists(Path.GetFullPath(Path.Combine(root, "a.txt"))));
-            Assert.Null(local.Path__Message(".hidden"));
+            Assert.Null(local.Path__Message(".."));
             var shown = new Engine.SceneObject("Shown").AddComponent<Engine.Label>();
             Written.Label(shown, Network__Account__Friend__Rows.Row_Text("[ff0000]hi", 200));
             Assert.Equal("[[ff0000]hi", shown.text);

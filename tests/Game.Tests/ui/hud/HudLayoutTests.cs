@@ -179,12 +179,12 @@ namespace Zuno.Tests.UI
             Assert.True(faults.Length == 0, faults.ToString());
         }
 
-        // Candy that comes while the shelf is open (the free offer taken) brings the candy bar down beside the
-        // shelf's buttons, not over them, and clear of the rest of the HUD.
+        // Candy that comes while the shelf is open (the free offer taken) brings the candy bar down under the shelf's
+        // buttons, not over them, and clear of the rest of the HUD; the shelf closed while it shows, it goes back up.
         [Theory]
         [InlineData("English")]
         [InlineData("Arabic")]
-        public void The_candy_bar_that_candy_brings_stands_clear_of_the_open_shelf(string Language)
+        public void The_candy_bar_that_candy_brings_stands_under_the_open_shelf_and_follows_it(string Language)
         {
             Play_In(Language);
             Seconds(3);
@@ -203,9 +203,16 @@ namespace Zuno.Tests.UI
                     Assert.True(gp.storage.enable);
                     Seconds(0.5f);
                     Assert.True(Shown(ui.currency.button_Obj), "the candy bar shows the new candy");
-                    faults.Append(Hud_Rects.Covered_By(mag, "the candy bar at " + wi + "x" + h + (shelf_First ? "" : ", the shelf opened after"), ui.currency.button_Obj));
-                    Seconds(6);
+                    string at = " at " + wi + "x" + h + (shelf_First ? "" : ", the shelf opened after");
+                    var place = ui.currency.button.position;
+                    Assert.Equal(place.under_Shelf, ui.currency.button_Obj.transform.localPosition.y);
+                    faults.Append(Hud_Rects.Covered_By(mag, "the candy bar" + at, ui.currency.button_Obj));
+                    // The shelf closed while the bar still shows: the bar goes back up to its own place with it.
                     Tap(gp.storage.button_Root);
+                    Assert.False(gp.storage.enable);
+                    Assert.True(Shown(ui.currency.button_Obj), "the candy bar still shows the count");
+                    Assert.Equal(place.standard, ui.currency.button_Obj.transform.localPosition.y);
+                    Seconds(6);
                 }
             Assert.True(faults.Length == 0, faults.ToString());
         }
