@@ -76,9 +76,10 @@ namespace Zuno.Core
         /// such as line feed, tab, NUL and escape, line and paragraph separators, direction marks and overrides,
         /// zero-width characters, the byte-order mark, half of a character written with two), without the marks piled
         /// on a letter past the few real words need (<see cref="Protocol.Marks"/>, said once in the log), and without
-        /// spaces when is_Spacebar. A text with nothing to take out comes back as it was.
+        /// spaces when is_Spacebar. A text with nothing to take out comes back as it was. A password (is_Secret) keeps
+        /// its marks, so one made before they were capped still matches, and is never quoted in the log.
         /// </summary>
-        public static string String_Special_Character_Remove(string Text, bool is_Spacebar)
+        public static string String_Special_Character_Remove(string Text, bool is_Spacebar, bool is_Secret = false)
         {
             if (string.IsNullOrEmpty(Text)) return Text;
             StringBuilder sb = null;
@@ -90,7 +91,8 @@ namespace Zuno.Core
                 if (!drop && sb != null) sb.Append(Text, i, width);
                 i += width - 1;
             }
-            return String_Marks_Few(sb == null ? Text : sb.ToString());
+            string kept = sb == null ? Text : sb.ToString();
+            return is_Secret ? kept : String_Marks_Few(kept);
         }
 
         // The texts piles of marks were cut from lately: a text taken or shown again and again is told of once.

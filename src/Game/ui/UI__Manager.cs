@@ -114,7 +114,7 @@ namespace Zuno.UI
         public sealed class _Keyboard
         {
             public TextEntryKind type;
-            public string text => type == TextEntryKind.Number ? Digits(TextEntry.Text) : String_Special_Character_Remove(TextEntry.Text, false);
+            public string text => type == TextEntryKind.Number ? Digits(TextEntry.Text) : String_Special_Character_Remove(TextEntry.Text, false, type == TextEntryKind.Password);
             public bool active => TextEntry.Active;
             public bool done => TextEntry.Done && !TextEntry.Canceled;
             public bool canceled => TextEntry.Canceled;
@@ -508,7 +508,7 @@ namespace Zuno.UI
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
         public bool Term__Keyboard__Inputted() =>
-            keyboard != null && keyboard.done && !string.IsNullOrEmpty(String_Special_Character_Remove(keyboard.text, false));
+            keyboard != null && keyboard.done && !string.IsNullOrEmpty(keyboard.text);
 
         string keyboard_Shown;
         float keyboard_Timer;

@@ -136,7 +136,7 @@ namespace Zuno.Net
         public string Keyboard__Text()
         {
             bool typed = mag.ui.Term__Keyboard__Inputted();
-            string text = typed ? Network__Account__Manager.Clean(mag.ui.keyboard.text) : null;
+            string text = typed ? Network__Account__Manager.Clean(mag.ui.keyboard.text, mag.ui.keyboard.type == TextEntryKind.Password) : null;
             TextEntry.Close();
             return string.IsNullOrEmpty(text) ? null : text;
         }

@@ -563,8 +563,8 @@ namespace Zuno.Net
 
         // ---- texts from outside and the keyboard ----
 
-        /// <summary>An id, password or address typed on the keyboard: no separator, no line break, no space.</summary>
-        public static string Clean(string Text) => String_Special_Character_Remove((Text ?? "").Replace("\r", ""), true);
+        /// <summary>An id, password (is_Secret: every mark kept, nothing quoted in the log) or address typed on the keyboard: no separator, no line break, no space.</summary>
+        public static string Clean(string Text, bool is_Secret = false) => String_Special_Character_Remove((Text ?? "").Replace("\r", ""), true, is_Secret);
 
         public bool Term__Length(string Text, _Limit Limit)
         {

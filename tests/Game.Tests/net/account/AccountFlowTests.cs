@@ -38,6 +38,22 @@ namespace Zuno.Tests.Net
         // The word on a dialog's one button, as the child reads it.
         string Ok_Label() => System.Linq.Enumerable.First(mag.ui.message.button_Ok_Text_Labels, l => l.gameObject.activeSelf).text;
 
+        /// <summary>
+        /// A password made before typed texts lost the marks past three on a letter still logs in as typed, and is never
+        /// quoted in the log, where a name's cut marks are told.
+        /// </summary>
+        [Fact]
+        public void A_password_keeps_every_mark_it_was_made_with_and_the_log_never_quotes_it()
+        {
+            string id = Account_Client.Id("pw"), password = "pw\u0301\u0323\u0308\u0330\u0301xyz123";
+            client.Sign_Up(id, password);
+            Boot();
+            Login(id, password);
+            Assert.Equal(A.main, State);
+            Assert.True(Global.account.is_Logined);
+            Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("pw\u0301", StringComparison.Ordinal));
+        }
+
         [Fact]
         public void A_child_signs_up_logs_out_and_logs_in_again_and_only_a_session_is_kept()
         {
