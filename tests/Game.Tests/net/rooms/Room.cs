@@ -41,18 +41,20 @@ namespace Zuno.Tests.Net
         /// This device as Me in a world room whose master is Master (itself, or the first of the others), with every
         /// other player in it as a guest here; a host counts the others as admitted clients.
         /// </summary>
-        public static LoopbackRelay In(Manager Mag, string Me, string Master, params string[] Others)
+        public static LoopbackRelay In(Manager Mag, string Me, string Master, params string[] Others) => Devices(Mag, new LoopbackRelayHub(), Me, Master, Others)[Me];
+
+        /// <summary>
+        /// As <see cref="In"/> on the hub Hub, with every device's endpoint by its name, this one's among them: a test plays
+        /// the others' devices through theirs (their sends, their leaving) and can bring more onto the hub.
+        /// </summary>
+        public static Dictionary<string, LoopbackRelay> Devices(Manager Mag, LoopbackRelayHub Hub, string Me, string Master, params string[] Others)
         {
-            var hub = new LoopbackRelayHub();
             var names = new List<string> { Master };
             if (Me != Master) names.Add(Me);
             foreach (var o in Others) if (!names.Contains(o)) names.Add(o);
-            LoopbackRelay mine = null;
-            foreach (var n in names)
-            {
-                var e = Member(hub, n);
-                if (n == Me) mine = e;
-            }
+            var devices = new Dictionary<string, LoopbackRelay>();
+            foreach (var n in names) devices[n] = Member(Hub, n);
+            var mine = devices[Me];
             mine.Pump(quiet);
             Network__Multiplayer__Relay.service = mine;
             var multi = Mag.multi;
@@ -65,7 +67,7 @@ namespace Zuno.Tests.Net
                 if (Me == Master) multi._name.clients.Add(n);
             }
             mine.calls.Clear();
-            return mine;
+            return devices;
         }
 
         /// <summary>The name the room knows this device by; a device still playing alone hosts a room from here on.</summary>
