@@ -303,7 +303,7 @@ namespace Zuno.Net
         {
             int i = 0;
             if (!Global.account.is_Logined || !mag.guest.Term_Have_Guest(ref i, Sender) || !asked.Remove(mag.guest.guests[i].account.zuno_Id ?? "")) return;
-            mag.account.Check__Friend_Verify__Start();
+            mag.account.Check__Friend_Verify__Soon();
         }
 
         // ---- kicking ----
