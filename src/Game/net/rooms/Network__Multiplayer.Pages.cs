@@ -29,7 +29,8 @@ namespace Zuno.Net
             var add = mag.network?.add_Friend;
             if (add == null || add._submit.from != add._submit._from.guest_Profile) return false;
             var a = _State.network.account.add_Friend;
-            return State == a.submit.main || State == a.submit.keyboard || State == a.submit.fail || State == a.detail;
+            return State == a.submit.main || State == a.submit.keyboard || State == a.submit.fail
+                || (State == a.detail && add._detail.from == add._detail._from.submit);
         }
 
         /// <summary>A page of the room: its menus, lists, panels and questions, the chat, and a request page opened from a profile.</summary>

@@ -54,6 +54,8 @@ namespace Zuno.Tests.Net
         {
             hub = new LoopbackRelayHub();
             devices = Room.Devices(mag, hub, Me, Master, Others);
+            // As the game begins a room it has made or joined: the room's buttons come into play.
+            Multi.Multiplayer__Start();
             foreach (var (n, e) in devices)
                 if (n != Me) e.Send(Protocol.Relay.To_Others, "", M.common.guest.profile.name, Names[n]);
             Host.Frames(2);
@@ -101,6 +103,12 @@ namespace Zuno.Tests.Net
         {
             if (Page == "list") { Player_List(); return; }
             if (Page == "menu") { Room_Menu(); return; }
+            if (Page == "chat")
+            {
+                Tap(mag.ui.gameplay.button_Chat_Obj);
+                Assert.Equal(R.common.chat, mag.main.state);
+                return;
+            }
             Profile_Of(Name);
             var c = Profile.cls;
             if (Page == "detail") Tap(c.detail_Root);
@@ -115,6 +123,7 @@ namespace Zuno.Tests.Net
         void No_Room_Panel_Left()
         {
             Assert.Null(Profile.obj);
+            Assert.Null(Multi.chat.cls);
             Assert.Null(mag.account._user_Detail.cls);
             Assert.Null(mag.network.add_Friend.obj);
         }
@@ -219,14 +228,17 @@ namespace Zuno.Tests.Net
             Host.Frames(2);
             Assert.Equal(new[] { "Zed", "Ben", "Dan" }, List_Rows());
 
-            // The host's window closes: this device hosts now, and Dan's row opens Dan, with the host's kick.
+            // With Dan's profile open the host's window closes: this device hosts now, and the profile gains the host's kick.
+            Tap(Menu.button_1_Button_Objs[2]);
+            Assert.Equal(("Dan", false), (Shown(Profile.cls.name_Labels), Profile.cls.button_Kick_Obj.activeSelf));
             devices["9"].Disconnect();
             Host.Frames(2);
-            Assert.Equal(R.common.menu.player_List, mag.main.state);
+            Assert.Equal(R.common.menu.guest_Profile, mag.main.state);
+            Assert.Equal(("Dan", true), (Shown(Profile.cls.name_Labels), Profile.cls.button_Kick_Obj.activeSelf));
+            Back_Key();
             Assert.Equal(new[] { "Ben", "Dan" }, List_Rows());
-            Tap(Menu.button_1_Button_Objs[1]);
-            Assert.Equal("Dan", Shown(Profile.cls.name_Labels));
-            Assert.True(Profile.cls.button_Kick_Obj.activeSelf);
+            Tap(Menu.button_1_Button_Objs[0]);
+            Assert.Equal("Ben", Shown(Profile.cls.name_Labels));
         }
 
         // ---- the room ending under a page ----
@@ -242,7 +254,7 @@ namespace Zuno.Tests.Net
             Global.account.zuno_Id = "me7";
             var t = ui._disconnect._text;
             var events = new[] { ("kick", t.kick.title), ("lost", t.self_Disconnected.title), ("room over", t.server_Disconnected.title) };
-            var pages = new[] { "profile", "detail", "request", "list", "menu" };
+            var pages = new[] { "profile", "detail", "request", "list", "menu", "chat" };
             Rows(from e in events from p in pages select (e.Item1, e.Item2, p), row =>
             {
                 var (what, title, page) = row;
