@@ -23,7 +23,6 @@ namespace Zuno.Tests.Net
         LoopbackRelayHub hub;
         Dictionary<string, LoopbackRelay> devices;
 
-        // A finger on the middle of a part's touch area, through the game's touch router.
         /// <summary>Play, past the intro, whose end lets the buttons take taps.</summary>
         void Play_()
         {
@@ -31,24 +30,13 @@ namespace Zuno.Tests.Net
             Seconds(1);
         }
 
-        void Tap(SceneObject O)
-        {
-            var c = O.GetComponent<BoxCollider>();
-            if (c == null)
-            {
-                Tile_Menu_Taps.Tap(Host, mag, O);
-                return;
-            }
-            var b = c.WorldBounds;
-            Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(b.x + b.width / 2f, b.y + b.height / 2f)));
-            Host.Frames(1);
-        }
+        void Tap(SceneObject O) => Tile_Menu_Taps.Tap_Middle(Host, mag, O);
 
         static string Shown(Label[] Labels) => Labels.FirstOrDefault(l => l.gameObject.activeInHierarchy)?.text ?? "";
 
         /// <summary>
-        /// This device as Me in the room of Master with the others, each other device saying its name as its game does
-        /// (named from Names, by room name), and, when Logined, the host answering with its account.
+        /// This device as Me in the room of Master with the others, as the game begins a room, each other device saying
+        /// its name as its game does (named from Names, by room name).
         /// </summary>
         void Room_Of(string Me, string Master, Dictionary<string, string> Names, params string[] Others)
         {

@@ -20,13 +20,7 @@ namespace Zuno.Tests.Net
         Network__Multiplayer__World__Method M => mag.multi.world.method;
         Dictionary<string, LoopbackRelay> devices;
 
-        void Tap(SceneObject O)
-        {
-            var c = O.GetComponent<BoxCollider>();
-            var b = c.WorldBounds;
-            Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(b.x + b.width / 2f, b.y + b.height / 2f)));
-            Host.Frames(1);
-        }
+        void Tap(SceneObject O) => Tile_Menu_Taps.Tap_Middle(Host, mag, O);
 
         /// <summary>This game signed up as Me and back in play, in the room of the other child's device "1", whose game answers with its account.</summary>
         void In_Room_With(string Me, string Other, string Other_Name)
