@@ -9,8 +9,8 @@ namespace Window.Probe
     /// <summary>
     /// Two fresh games, both started on the probe's one seed and going by the names their games drew, each signs up on
     /// its own sign-up page, so both children are "ZUNO". In the room each opens the other's profile and reads the other's
-    /// ZUNO ID on its Detail page; the client taps Add Friend and Submit, the host's requests page shows the request, the
-    /// host accepts, and once the client's poll has brought the new friend its Add Friend button is gone.
+    /// ZUNO ID on its Detail page; the client taps Add Friend and Submit and goes back to the host's profile, the host's
+    /// requests page shows the request, the host accepts, and the client's open profile drops Add Friend at once.
     /// </summary>
     public sealed class Room_Friends : Room_Driver
     {
@@ -143,25 +143,24 @@ namespace Window.Probe
             yield return Until(() => add._submit.submitted || mag.main.state == A.add_Friend.submit.fail, 900);
             Check("client-asks-friend", page && to == Other_Id && add._submit.submitted, "page " + page + " state=" + mag.main.state + " to '" + to + "'");
             yield return Shot("client-asks-friend");
-            // A refusal's box is a child's to close with its button.
+            // A refusal's box is a child's to close with its button; then back to the host's profile, which stays open.
             if (mag.main.state == A.add_Friend.submit.fail) yield return Tap_Part(mag.ui.message.button_Ok, 10);
-            yield return Back_To_Play();
+            yield return Tap_Part(mag.ui.menu.close__Root, 10);
+            var profile = mag.multi.guest_Profile;
             Signal("asked");
 
-            // Once the host has accepted and this device's poll has brought the friend, the profile offers no Add Friend.
+            // Once the host has accepted, the open profile drops Add Friend: the host's device tells this one, which asks
+            // the server at once, well before its next poll would have come.
             yield return Wait_For("looked", 1200);
             yield return Wait_For("accepted", 3000);
-            var local = mag.account.local;
-            yield return Until(() => local.Term__User__In__Friend_List(Other_Id), 2400);
-            bool friend = met;
-            mag.multi.Player_List();
-            yield return Frames(10);
-            int row = mag.guest.guests.FindIndex(g => g.name == Other_Name);
-            if (row >= 0) yield return Tap_Part(mag.ui.menu.button_1_Button_Objs[row], 10);
-            var profile = mag.multi.guest_Profile;
-            yield return Until(() => mag.main.state == S.guest_Profile && profile.cls != null && profile.__user.detail.zuno_Id.Length > 0, 300);
-            Check("client-friend-has-no-add", friend && profile.cls != null && !profile.cls.add_Friend_Root.activeInHierarchy,
-                "friend " + friend + " add shown " + (profile.cls?.add_Friend_Root.activeInHierarchy ?? false));
+            var check = mag.account._check__Friend_Verify;
+            float poll_In = check.time - check.timer;
+            long from = System.Diagnostics.Stopwatch.GetTimestamp();
+            yield return Until(() => profile.cls != null && !profile.cls.add_Friend_Root.activeInHierarchy, 600);
+            double took = System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds;
+            bool gone = met && mag.main.state == S.guest_Profile;
+            Check("client-friend-has-no-add", gone && mag.account.local.Term__User__In__Friend_List(Other_Id) && took < poll_In,
+                "state=" + mag.main.state + " gone " + gone + " after " + took.ToString("0.0", ci) + " s, the next poll due in " + poll_In.ToString("0.0", ci) + " s");
             yield return Shot("client-friend-has-no-add");
             yield return Back_To_Play();
             Signal("friend-seen");

@@ -14,7 +14,8 @@ namespace Window.Probe
     /// The client finds the room in the list, types a wrong password first (refused with its message), then the right
     /// one, is let in and arrives in the host's world. In the chat page the two type a line each and send a voice each,
     /// recorded from a test microphone that plays a voice recorded beforehand. Last the host opens the client's profile
-    /// from the player list and kicks it: the client is told so and plays alone again.
+    /// from the player list and kicks it while the client has the host's profile open: the profile goes at once, the
+    /// client is told so and plays alone again.
     /// </summary>
     public sealed class Room_Lobby : Room_Driver
     {
@@ -235,15 +236,28 @@ namespace Window.Probe
             yield return Shot("client-sends-voice");
             Chat.Close();
             yield return Frames(10);
+
+            // The host's profile, open from the room menu's player list when the kick comes.
+            var cm = _State.network.multiplayer.common.menu;
+            missed = "";
+            yield return Tap_To("room menu", mag.ui.gameplay.button_Network_Obj, _State.network.multiplayer.client.menu);
+            yield return Tap_To("player list", mag.ui.menu.button_3_Button_Objs[mag.multi.client._menu.button._id.player_List], cm.player_List);
+            int host_Row = mag.guest.guests.FindIndex(g => g.name == Room_Probe.host_Name);
+            yield return Tap_To("host's row", host_Row >= 0 ? mag.ui.menu.button_1_Button_Objs[host_Row] : null, cm.guest_Profile);
+            Check("client-opens-host-profile", mag.main.state == cm.guest_Profile && missed.Length == 0, "state=" + mag.main.state + " missed=" + missed);
+            yield return Shot("client-opens-host-profile");
             Signal("voice");
 
-            // The host's kick: the notice in play, then alone again in this device's own world.
+            // The host's kick: the profile and the room's menu go at once and the notice stands over play, then alone
+            // again in this device's own world.
             yield return Wait_For("kicked");
             var dm = _State.network.multiplayer.client.disconnect.message;
             Manager now = mag;
             yield return Until(() => (now = SceneManager.FindObjectOfType<Main>()?.mag) != null && now.main.state == dm, 900);
             string said = now?.ui.message.content_Labels[MyBehaviour.bitmap].text ?? "";
-            Check("client-told-kicked", met && said == now.ui._disconnect._text.kick.content, "said=" + said + " state=" + now?.main.state);
+            bool page_Gone = now != null && !now.ui.menu.root.activeSelf && now.multi.guest_Profile.obj == null;
+            Check("client-told-kicked", met && said == now.ui._disconnect._text.kick.content && page_Gone,
+                "said=" + said + " state=" + now?.main.state + " the room's page gone " + page_Gone);
             yield return Shot("client-told-kicked");
             if (now != null) { mag = now; yield return Tap_Part(now.ui.message.button_Ok); }
             yield return Until(() =>

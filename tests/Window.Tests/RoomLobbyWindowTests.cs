@@ -8,7 +8,8 @@ namespace Zuno.Tests.Window
     /// create page's configured road (the name's field tapped again opens on what was typed), the client finds it in
     /// the room list, a wrong password is refused with its message and the right one lets it in to the host's world;
     /// the two chat with a typed line and a recorded voice
-    /// each way; the host kicks the client from its profile and the client is told and plays alone again.
+    /// each way; the host kicks the client from its profile while the client looks at the host's, and the client's
+    /// pages go at once, it is told and plays alone again.
     /// Pictures of both sides stay in the test output (room-lobby/).
     /// </summary>
     [Collection("Window")]
@@ -25,7 +26,7 @@ namespace Zuno.Tests.Window
                 new[] { "room-named", "room-name-kept", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
                         "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
                 new[] { "room-found", "join-asks-password", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
-                        "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
+                        "client-hears-voice", "client-sends-voice", "client-opens-host-profile", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
         }
     }
 }

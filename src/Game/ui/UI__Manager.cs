@@ -335,6 +335,9 @@ namespace Zuno.UI
 
         public void Note(string Text, float Time_) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4, 0);
 
+        /// <summary>A note with a person's text in it (a name as a <see cref="Written.Piece"/>), in the fonts that draw every script.</summary>
+        public void Note__People(string Text, float Time_) => Note_(Text, Time_, note_Y, 0f, _Screen.width - 4, 0, _Language.font_Type.dynamic);
+
         /// <summary>
         /// A long note where a one-line note stands (the host's word, in play, on why a newcomer did not come in): as
         /// many as Lines lines at the note's own size, its lowest edge where a one-line note's is, so it grows up.
@@ -359,9 +362,9 @@ namespace Zuno.UI
             return note_Root.Parent.transform.InverseTransformPoint(new Vector3(world.x, world.y, 0f)).y;
         }
 
-        void Note_(string Text, float Time_, float Y, float Room, int Width, int Lines)
+        void Note_(string Text, float Time_, float Y, float Room, int Width, int Lines, int Font = -1)
         {
-            Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
+            Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", Font < 0 ? _Language.font_Type.setting : Font);
             int height = Note_Size(Room, Width, Lines);
             PosSetY(note_Root, Lines > 0 ? Y + (height - note_Height) / 2f : Y);
             _note.step = 0;
@@ -465,8 +468,9 @@ namespace Zuno.UI
             var d = _disconnect;
             // Switch mode is play too (a guest has it): the room's end takes the child out of it to read why.
             if (d.is_True && mag.main.state == _State.gameplay.toggle) gameplay.toggle_Mode.Close();
-            if (!d.is_True || mag.main.state != _State.gameplay.active) return;
             var multi = mag.multi;
+            // The notice shows over play; a page of the room goes with the room, so it shows at once over that too.
+            if (!d.is_True || (mag.main.state != _State.gameplay.active && !multi.Term__Room_End_Shows_Now())) return;
             if (multi.Term_Multiplay_Mode())
             {
                 multi.Disconnect__Set();

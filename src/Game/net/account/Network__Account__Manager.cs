@@ -322,6 +322,19 @@ namespace Zuno.Net
                 r.pass.download = Routines.Start(Poll_(u.pass.download, f | Network__Manager.Frame.Table__Friend_Verify__Pass, Data => local.Friend_Verify__Pass__Receive(Data)), this);
         }
 
+        /// <summary>
+        /// The answers to this player's friend requests asked for now, or, while a poll of them is on its way (its answer
+        /// may be older than the news that brought this), as soon as that one is back.
+        /// </summary>
+        public void Check__Friend_Verify__Soon() => Routines.Start(Check__Friend_Verify__Soon_(), this);
+
+        IEnumerator<object> Check__Friend_Verify__Soon_()
+        {
+            var r = Net._routine._update.check.friend_Verify;
+            while (Term__Running(r.pass.download)) yield return null;
+            Check__Friend_Verify__Start();
+        }
+
         /// <summary>A poll: its records go on only when the word is "Success" and the same account is still logged in.</summary>
         IEnumerator<object> Poll_(string Url, Network__Manager.Frame Frame, System.Action<string[]> On_Success)
         {

@@ -505,6 +505,7 @@ namespace Zuno.Net
             if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
             else if (s == _State.network.single.menu) mag.network?.single?.Menu__Refresh__Communication();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
+            else if (s == _State.network.multiplayer.common.menu.guest_Profile) mag.multi?.guest_Profile?.Friend__Refresh();
             else if (List == Reopen.friend_Verify && s == _State.network.account.friend_Verify.list) mag.network?.friend_Verify?.List(mag.network.friend_Verify._list._from.main);
             else if (List == Reopen.message_List && s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
         }

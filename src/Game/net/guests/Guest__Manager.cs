@@ -232,6 +232,7 @@ namespace Zuno.Net
             // A client learns a newcomer's name and profile from the host; the guest add carries none.
             var multi = mag?.multi;
             if (multi != null && multi.Term_Client_Mode() && multi.Term_Multiplay_World()) multi.world?.client_Transfer?.Guest__Account__Request(User);
+            multi?.Pages__Guests_Changed();
             return g;
         }
 
@@ -248,6 +249,7 @@ namespace Zuno.Net
             // The notice reads the guest's name, so it is shown while the guest is still in the list.
             mag?.ui?.gameplay?.message?.Have_Left(Guest_Id);
             var g = guests[Guest_Id];
+            string name = g.name, user_Name = g.user_Name;
             Ride__Leave(g);
             Carry__Leave(g);
             g.objects.kind_Id = -1;
@@ -257,6 +259,7 @@ namespace Zuno.Net
             guests.RemoveAt(Guest_Id);
             Sounds__Room();
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
+            mag?.multi?.Pages__Guest_Left(name, user_Name);
         }
 
         // The sounds a whole room may make at once get a channel for every player here (the guests and this one).
@@ -363,7 +366,13 @@ namespace Zuno.Net
         // A peer's texts are kept as the one rule for texts from outside leaves them, whatever the sender did.
         static string Peer_Text(string Text) => MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
 
-        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Peer_Text(Name); }
+        public void Account__User_Name(string User, string Name)
+        {
+            var g = Find(User);
+            if (g == null) return;
+            g.account.user_Name = Peer_Text(Name);
+            mag?.multi?.Pages__Guests_Changed();
+        }
         public void Account__Gender(string User, int Gender) { var g = Find(User); if (g != null) g.account.gender = Gender; }
         public void Account__Birthday_Day(string User, int Day) { var g = Find(User); if (g != null) g.account.birthday.day = Day; }
         public void Account__Birthday_Month(string User, int Month) { var g = Find(User); if (g != null) g.account.birthday.month = Month; }

@@ -245,6 +245,8 @@ namespace Zuno.Net
         /// <summary>Back to single play: no guests, no lists, no chat; the HUD as in single play.</summary>
         public void Network_To_Single()
         {
+            // The room's pages end with the room, before the mode they read changes.
+            Pages__Close();
             __network.state = __network._state.single;
             var g = Global.multiplayer;
             g.traverse.state = g.traverse.__state.single;
@@ -410,9 +412,11 @@ namespace Zuno.Net
             var menu = Menu;
             var slots = menu.button_1_Button_Objs;
             var guests = mag.guest.guests;
+            if (player_List_Names.Length != slots.Length) player_List_Names = new string[slots.Length];
             for (int i = 0; i < slots.Length; i++)
             {
                 int index = UI__Menu.Slot_To_Id(_player_List.page, slots, i);
+                player_List_Names[i] = index < guests.Count ? guests[index].name : "";
                 if (index < guests.Count) Network__Multiplayer.Row__Set(menu, i, _player_List.sprite_Name, guests[index].account.user_Name);
                 else False(slots[i]);
             }

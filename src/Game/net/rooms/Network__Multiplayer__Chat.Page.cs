@@ -129,10 +129,16 @@ namespace Zuno.Net
 
         public void Close()
         {
+            Release();
+            mag.ui.menu.Close(true);
+        }
+
+        /// <summary>The page's sound, message rows and panel go; the menu is the caller's.</summary>
+        public void Release()
+        {
             Voice__Audio__Stop();
             Message__Clear__Object();
             _Destory();
-            mag.ui.menu.Close(true);
         }
 
         void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 using Zuno.Character;
 using Zuno.Core;
@@ -69,8 +70,15 @@ namespace Zuno.Net
             Open();
         }
 
-        /// <summary>Back from a page of this guest (detail, candy): the same guest, wherever it now stands in the list.</summary>
-        public void Return() => Open();
+        /// <summary>
+        /// Back from a page of this guest (detail, candy, a friend request): the same guest, wherever it now stands in the
+        /// list; once it has left, the list or the room menu, as its own back goes.
+        /// </summary>
+        public void Return()
+        {
+            if (Guest() != null) Open();
+            else multi.Pages__Back();
+        }
 
         void Open()
         {
@@ -258,13 +266,44 @@ namespace Zuno.Net
         public void Back()
         {
             _Destory();
-            multi.Player_List();
+            multi.Pages__Back();
         }
 
         public void Close()
         {
             _Destory();
             Menu.Close(true);
+        }
+
+        // ---- a friend's answer ----
+
+        /// <summary>Account ids this player asked to be friends from a profile in the room; each may say once that it took the request.</summary>
+        public readonly HashSet<string> asked = new HashSet<string>();
+
+        /// <summary>The friend list changed: the open profile offers Add Friend only while the guest is no friend.</summary>
+        public void Friend__Refresh()
+        {
+            if (cls != null && mag.main.state == S.guest_Profile) Setup__Add_Friend();
+        }
+
+        /// <summary>This player took the request of the account Zuno_Id: a guest of that account hears it now rather than at its next poll.</summary>
+        public void Friend__Accepted__Send(string Zuno_Id)
+        {
+            if (!multi.Term_Multiplay_World() || string.IsNullOrEmpty(Zuno_Id)) return;
+            foreach (var g in mag.guest.guests)
+                if (g.account.zuno_Id == Zuno_Id) multi.world.transfer.Send_To(g.name, multi.world.method.common.friend_Accepted, "");
+        }
+
+        /// <summary>
+        /// A guest says it took this player's request: the account's answers are fetched at once, and the server's answer
+        /// makes the friend. Only a guest this player asked from the room is heard, and once, so no peer can make the
+        /// device ask the server again and again.
+        /// </summary>
+        public void Friend__Accepted__Receive(string Sender, string Data)
+        {
+            int i = 0;
+            if (!Global.account.is_Logined || !mag.guest.Term_Have_Guest(ref i, Sender) || !asked.Remove(mag.guest.guests[i].account.zuno_Id ?? "")) return;
+            mag.account.Check__Friend_Verify__Soon();
         }
 
         // ---- kicking ----
@@ -297,6 +336,9 @@ namespace Zuno.Net
             if (multi.Term_Multiplay_World() && multi.Term_Server_Mode() && g != null)
             {
                 string name = g.name;
+                // The page lets go of the guest before it goes: its leaving is this page's own doing, not news to tell.
+                _Destory();
+                select_Name = "";
                 multi.Client__Remove(name);
                 if (!multi._name.banneds.Contains(name)) multi._name.banneds.Add(name);
                 multi.relay.Expel(name, true);

@@ -66,10 +66,15 @@ namespace Zuno.Net
             if (Room) Input_Player_List_(Id);
         }
 
+        /// <summary>A row opens the player it shows, wherever that one now stands in the list; a row of one who left opens nobody.</summary>
         public void Input_Player_List_(int Id)
         {
-            int index = UI__Menu.Slot_To_Id(multi._player_List.page, mag.ui.menu.button_1_Button_Objs, Id);
-            if (index < 0 || index >= mag.guest.guests.Count) return;
+            int index = 0;
+            if (!mag.guest.Term_Have_Guest(ref index, multi.Player_List__Row_Name(Id)))
+            {
+                multi.Player_List__Rebuild();
+                return;
+            }
             multi.guest_Profile.select = index;
             multi.guest_Profile._Start();
         }

@@ -210,6 +210,7 @@ namespace Zuno.Net
             T[g.root.angle] = m.Guest__Root__Angle__Receive;
             T[g.state] = m.Guest__State__Receive;
             T[g.dressing.change] = m.Dressing__Change__Receive;
+            T[c.friend_Accepted] = (s, d) => multi.guest_Profile?.Friend__Accepted__Receive(s, d);
 
             T[c.tile._lock] = (_, d) => m.Tile__Lock__Receive(d);
             T[c.tile.toggle_State] = (_, d) => m.Tile__Toggle_State__Receive(d);

@@ -13,7 +13,7 @@ namespace Zuno.Net
         public readonly _Server server = new _Server();
         public readonly _Client client = new _Client();
         public readonly _Common common = new _Common();
-        /// <summary>How many ids there are (128).</summary>
+        /// <summary>How many ids there are (129).</summary>
         public int number { get; private set; }
 
         /// <summary>The lowest id of each group, for the dispatcher's role checks.</summary>
@@ -28,6 +28,7 @@ namespace Zuno.Net
             MyBehaviour.Orders(ref count, this);
             // Added after the tree was fixed: ids from here on follow the last of it.
             server.single.data_World_Refuse = ++count;
+            common.friend_Accepted = ++count;
             number = count + 1;
         }
 
@@ -128,6 +129,8 @@ namespace Zuno.Net
             public readonly _Effect effect = new _Effect();
             public readonly _Sound sound = new _Sound();
             public readonly _Chat chat = new _Chat();
+            /// <summary>A player took the receiver's friend request: numbered after every id of the tree (see <see cref="Init"/>).</summary>
+            public int friend_Accepted { get; set; }
 
             public sealed class _XY { public int x, y; }
 

@@ -413,6 +413,8 @@ namespace Zuno.Net
         public void Submit__Submit__Success(string Other)
         {
             account.local.Blacklist__Remove(Other);
+            // Asked from a guest's profile: that guest's word that it said yes is heard (see the profile).
+            if (_submit.from == _submit._from.guest_Profile) mag.multi?.guest_Profile?.asked.Add(Other);
             mag.ui.message.Disable(S.submit.main, true);
             _submit.submitted = true;
             Submit__Refresh();

@@ -280,6 +280,7 @@ namespace Zuno.Net
             l.Friend_List__Add__New(User.zuno_Id);
             l.Friend_Verify__Remove(User.zuno_Id);
             account.Message__New_Friend(User.zuno_Id, Network__Account__Manager.DateTime__System_To_MySql());
+            mag.multi?.guest_Profile?.Friend__Accepted__Send(User.zuno_Id);
             _Destory();
             Success();
             mag.sound.Save();

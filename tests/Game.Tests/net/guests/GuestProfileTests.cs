@@ -107,20 +107,23 @@ namespace Zuno.Tests.Net
             Play();
             Open("1", "1", "2", "2", "3");
             Multi.relay.OnPlayerLeft("2");
+            // The page goes back to the list rather than show, or kick, the guest now at the old place.
+            Assert.Equal(S.player_List, mag.main.state);
+            Assert.Null(Profile.obj);
             var relay = Room.Relay(mag);
             relay.calls.Clear();
-            Profile.Input__Kick();
-            Assert.Equal(S.guest_Profile, mag.main.state);
             Profile.Kick_Confirm__Input__Yes();
             Assert.True(mag.guest.Term_Have_Guest("3"));
             Assert.Empty(Multi._name.banneds);
             Assert.DoesNotContain(relay.calls, c => c.kind == "Expel");
 
-            // Back from the detail page the profile shows nobody rather than the guest now at the old place.
+            // A back from the detail of a guest who has left reaches the room menu, not a profile of nobody.
+            Multi.passage.Input_Player_List(0);
             Profile.Input__Detail();
+            Multi.relay.OnPlayerLeft("3");
             Multi.guest_Detail.Back();
-            Assert.Null(Profile.Guest());
-            Assert.All(Profile.dressing_Id, id => Assert.Equal(0, id));
+            Assert.Equal(_State.network.multiplayer.server.menu, mag.main.state);
+            Assert.Null(Profile.obj);
         }
 
         [Fact]

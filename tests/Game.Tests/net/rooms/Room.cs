@@ -46,18 +46,23 @@ namespace Zuno.Tests.Net
         /// <summary>As <see cref="In(Manager, string, string, string[])"/>, with the master's own endpoint, which a test can take out of the room.</summary>
         public static LoopbackRelay In(Manager Mag, out LoopbackRelay Master_End, string Me, string Master, params string[] Others)
         {
-            var hub = new LoopbackRelayHub();
+            var devices = Devices(Mag, new LoopbackRelayHub(), Me, Master, Others);
+            Master_End = devices[Master];
+            return devices[Me];
+        }
+
+        /// <summary>
+        /// As <see cref="In(Manager, string, string, string[])"/> on the hub Hub, with every device's endpoint by its name, this one's among them: a test plays
+        /// the others' devices through theirs (their sends, their leaving) and can bring more onto the hub.
+        /// </summary>
+        public static Dictionary<string, LoopbackRelay> Devices(Manager Mag, LoopbackRelayHub Hub, string Me, string Master, params string[] Others)
+        {
             var names = new List<string> { Master };
             if (Me != Master) names.Add(Me);
             foreach (var o in Others) if (!names.Contains(o)) names.Add(o);
-            LoopbackRelay mine = null;
-            Master_End = null;
-            foreach (var n in names)
-            {
-                var e = Member(hub, n);
-                if (n == Me) mine = e;
-                if (n == Master) Master_End = e;
-            }
+            var devices = new Dictionary<string, LoopbackRelay>();
+            foreach (var n in names) devices[n] = Member(Hub, n);
+            var mine = devices[Me];
             mine.Pump(quiet);
             Network__Multiplayer__Relay.service = mine;
             var multi = Mag.multi;
@@ -70,7 +75,7 @@ namespace Zuno.Tests.Net
                 if (Me == Master) multi._name.clients.Add(n);
             }
             mine.calls.Clear();
-            return mine;
+            return devices;
         }
 
         /// <summary>The name the room knows this device by; a device still playing alone hosts a room from here on.</summary>

@@ -35,7 +35,7 @@ namespace Zuno.Tests.Net
 
         // The table in one boot: the numbering is made once, when the game starts.
         [Fact]
-        public void Every_peer_numbers_the_same_tree_of_128_ids()
+        public void Every_peer_numbers_the_same_tree_of_129_ids()
         {
             Play();
             var m = M;
@@ -50,11 +50,12 @@ namespace Zuno.Tests.Net
                 (53, "common.guest.position.x", m.common.guest.position.x),
                 (60, "common.guest.state", m.common.guest.state),
                 (126, "common.chat.message.text", m.common.chat.message.text),
-                // The one message added since: the next id after the last, so no older id moved.
+                // The messages added since: each the next id after the last, so no older id moved.
                 (127, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
-                (127, "last", m.number - 1),
+                (128, "common.friend_Accepted", m.common.friend_Accepted),
+                (128, "last", m.number - 1),
             }, row => Assert.Equal(row.Item1, row.Item3), row => row.Item2);
-            Assert.Equal(128, m.number);
+            Assert.Equal(129, m.number);
         }
 
         [Fact]
@@ -105,7 +106,7 @@ namespace Zuno.Tests.Net
 
         [Theory]
         [InlineData(-1)]
-        [InlineData(128)]
+        [InlineData(129)]
         [InlineData(100000)]
         public void An_id_outside_the_tree_is_dropped_with_a_line(int Id_)
         {
