@@ -75,7 +75,7 @@ namespace Zuno.Tests.Window
                     var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--kill-in-set-up");
                     Assert.NotEqual(0, killed.exit);
                     Assert.Contains("World script: killed in the world's set-up", killed.output);
-                    if (i > 0) Assert.Contains("the live world was kept in", killed.output);
+                    if (i > 0) Assert.Contains("the live world was copied to", killed.output);
                     int kept = Directory.Exists(backups) ? Directory.GetDirectories(backups).Length : 0;
                     output.WriteLine("Kill " + (i + 1) + ": " + kept + " copies of the world");
                     Assert.InRange(kept, 0, Zuno.Core.Init__Manager.backup_Keep);

@@ -279,7 +279,8 @@ namespace Zuno.Tests.Net
 
             client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", hello));
             mag.account.Check__Message__Start();
-            Until(() => System.IO.File.Exists(mag.account.local.Path__Message(ann)), "ann's message is kept");
+            // The accept's own line may be kept first: wait for the message itself.
+            Until(() => System.IO.File.Exists(mag.account.local.Path__Message(ann)) && System.IO.File.ReadAllText(mag.account.local.Path__Message(ann)).Contains("hello"), "ann's message is kept");
             var inbox = mag.account.message_List;
             inbox._Start(inbox._from.main);
             Look("the inbox", name, hello);

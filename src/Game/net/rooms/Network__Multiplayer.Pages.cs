@@ -90,6 +90,8 @@ namespace Zuno.Net
         /// <summary>A player came, or its name arrived or changed: the open list and the room menu's list button show it.</summary>
         public void Pages__Guests_Changed()
         {
+            // A device with no pages yet (its main loop not built) has nothing to show.
+            if (mag.main == null) return;
             int s = mag.main.state;
             if (s == R.common.menu.player_List) Player_List__Rebuild();
             else if (s == R.server.menu) server.Menu__Refresh();
@@ -102,6 +104,7 @@ namespace Zuno.Net
         /// </summary>
         public void Pages__Guest_Left(string Name, string User_Name)
         {
+            if (mag.main == null) return;
             int s = mag.main.state;
             bool shown = guest_Profile != null && guest_Profile.select_Name == Name;
             if (shown && Term__Guest_Page(s))

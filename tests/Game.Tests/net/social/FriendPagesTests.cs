@@ -517,8 +517,8 @@ namespace Zuno.Tests.Net
         }
 
         /// <summary>
-        /// The fonts as they draw a pile of marks on one letter: each combining mark over it two units higher, each
-        /// one under it two units lower, and none taking room along the line.
+        /// Fonts whose marks reach far: each combining mark over a letter twelve units higher, each one under it twelve
+        /// units lower, and none taking room along the line, so the three a letter keeps outgrow a row's room.
         /// </summary>
         sealed class Piled_Marks : IFontMeasurer
         {
@@ -531,15 +531,15 @@ namespace Zuno.Tests.Net
             public (float top, float bottom) Ink(FontKind Kind, int Size, string Text)
             {
                 var (top, bottom) = plain.Ink(Kind, Size, Text);
-                return (top - 2f * Text.Count(c => Mark(c) && !Below(c)), bottom + 2f * Text.Count(Below));
+                return (top - 12f * Text.Count(c => Mark(c) && !Below(c)), bottom + 12f * Text.Count(Below));
             }
         }
 
         /// <summary>
-        /// A conversation whose message piles forty marks over one letter (and whose sender's name, in the second
-        /// case, hangs forty under one) leaves nothing of its look in its slot: the next page's row there, and that
-        /// row again after a turn back and forth, is drawn as a fresh row is (it was drawn a sixth of its size, or
-        /// mirrored and upside down), and the piled row itself is never mirrored.
+        /// A conversation whose message piles marks over one letter (and whose sender's name, in the second case,
+        /// hangs marks under one) leaves nothing of its look in its slot: the next page's row there, and that row
+        /// again after a turn back and forth, is drawn as a fresh row is (it was drawn a fraction of its size, or
+        /// mirrored and upside down), and the piled row itself is never mirrored. Sent with forty, each keeps three.
         /// </summary>
         [Theory]
         [InlineData(false)]
@@ -550,14 +550,14 @@ namespace Zuno.Tests.Net
             TextMetrics.Measurer = new Piled_Marks(fonts);
             try
             {
-                string hanging = Name_Hangs ? "a" + new string('\u0316', 40) : "Pal0", piled = "a" + new string('\u0301', 40);
+                string hanging = Name_Hangs ? "a" + new string('\u0316', 40) : "Pal0", piled = "a" + new string('\u0301', 40), kept = "a" + new string('\u0301', 3);
                 local.File__Write__User(string.Join(R, Enumerable.Range(0, 4).Select(i => User("friend" + i, i == 0 ? hanging : "Pal" + i))));
                 local.File__Write__Friend_List(string.Join(R, Enumerable.Range(0, 4).Select(i => string.Join(F, "friend" + i, "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"))));
                 for (int i = 3; i >= 0; i--)
                     mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", i == 0 ? piled : "hi" + i, "1", "Sent", "0" });
                 var list = mag.account.message_List;
                 list._Start(list._from.main);
-                Assert.Equal(piled, rows.shown[0].line);
+                Assert.Equal(kept, rows.shown[0].line);
                 Transform Preview(int Slot) => Panel.user__Content__Text__Labels[Slot].First(l => l.gameObject.activeSelf).transform;
                 // A plain row in a slot that never held the pile: "hi1" under the piled row.
                 var fresh = (Preview(1).localScale, Preview(1).localPosition.y);
