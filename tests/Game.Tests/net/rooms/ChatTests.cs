@@ -570,6 +570,8 @@ namespace Zuno.Tests.Net
                 ("thai", "\u0628\u064A\u062A\u064A 123 ok", "Bob : ok 123 " + Turned("\u0628\u064A\u062A\u064A"), "ok 123 " + Turned("\u0628\u064A\u062A\u064A")),
                 ("thai", "\u05E9\u05DC\u05D5\u05DD Sara!", "Bob : !Sara " + Turned("\u05E9\u05DC\u05D5\u05DD"), "!Sara " + Turned("\u05E9\u05DC\u05D5\u05DD")),
                 ("arabic", "room 12 \u0628\u064A\u062A\u064A", "room 12 " + Turned("\u0628\u064A\u062A\u064A") + " : Bob", "room 12 " + Turned("\u0628\u064A\u062A\u064A")),
+                // A modifier letter is neutral (the Unicode data), so a stress mark before Hebrew leaves the line to it.
+                ("english", "\u02C8\u05E9\u05DC\u05D5\u05DD", "Bob : " + Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8", Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8"),
             })
             {
                 Language(Language_Id(language));
