@@ -329,8 +329,9 @@ namespace Engine
                 }
                 if (c == '\r') continue;
                 // The pixel font's spacing mark, which its texts space their signs with ("2|/|1"), is a space in
-                // every font.
+                // every font; a bar that stands for itself is the smooth fonts' '|' (the pixel font has its own glyph).
                 if (c == SpacingMark && _font == FontKind.Dynamic) c = '\u00A0';
+                else if (c == Bar && _font == FontKind.Dynamic) c = SpacingMark;
                 plain.Append(c);
                 run.Append(c);
                 if (limit < float.MaxValue && plain.Length > 1 && LineWidth() > limit + 0.01f)
@@ -361,6 +362,12 @@ namespace Engine
 
         /// <summary>The character the pixel font draws as a blank its own width: the game's texts space signs with it.</summary>
         public const char SpacingMark = '|';
+
+        /// <summary>
+        /// A bar that is a bar, in a text whose '|' would be taken as the <see cref="SpacingMark"/> (a text someone typed
+        /// inside the game's own): drawn as '|' in every font, and read as neutral as '|' is by the line's shaper.
+        /// </summary>
+        public const char Bar = '\uE07C';
 
         // The direction of the paragraph being laid out.
         bool paragraphRtl;
@@ -425,6 +432,7 @@ namespace Engine
             string plain = StripMarkup(_text);
             if (_shaper != null) paragraphRtl = _shaper.Right_To_Left(plain);
             if (_font == FontKind.Dynamic && plain.IndexOf(SpacingMark) >= 0) plain = plain.Replace(SpacingMark, '\u00A0');
+            if (_font == FontKind.Dynamic && plain.IndexOf(Bar) >= 0) plain = plain.Replace(Bar, SpacingMark);
             return Width(plain);
         }
 

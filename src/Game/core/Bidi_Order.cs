@@ -449,6 +449,8 @@ namespace Zuno.Core
         internal static T Class(int C)
         {
             if ((uint)C < (uint)ascii.Length) return ascii[C];
+            // The label's stand-in for a typed bar reads as the bar.
+            if (C == Engine.Label.Bar) return T.ON;
             if ((uint)C > 0x10FFFF) return T.L;
             int key = C << run_Shift | run_Mask, lo = 0, hi = class_Runs.Length - 1;
             while (lo < hi)

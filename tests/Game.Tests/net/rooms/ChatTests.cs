@@ -572,6 +572,10 @@ namespace Zuno.Tests.Net
                 ("arabic", "room 12 \u0628\u064A\u062A\u064A", "room 12 " + Turned("\u0628\u064A\u062A\u064A") + " : Bob", "room 12 " + Turned("\u0628\u064A\u062A\u064A")),
                 // A modifier letter is neutral (the Unicode data), so a stress mark before Hebrew leaves the line to it.
                 ("english", "\u02C8\u05E9\u05DC\u05D5\u05DD", "Bob : " + Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8", Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8"),
+                // A typed bar is drawn as a bar and, neutral as it is, leaves the line to its first letter.
+                ("thai", "|\u05E9\u05DC\u05D5\u05DD", "Bob : " + Turned("\u05E9\u05DC\u05D5\u05DD") + "|", Turned("\u05E9\u05DC\u05D5\u05DD") + "|"),
+                ("english", ":|" + arabic_Line, "Bob : " + Turned(arabic_Line) + "|:", Turned(arabic_Line) + "|:"),
+                ("hebrew", "a|b", "a|b : Bob", "a|b"),
             })
             {
                 Language(Language_Id(language));
