@@ -55,7 +55,7 @@ namespace Engine
         TextAlignment _alignment = TextAlignment.Automatic;
         LabelOverflow _overflow = LabelOverflow.ResizeFreely;
         int _spacingX, _spacingY, _maxLines;
-        bool _encoding = true;
+        bool _encoding = true, _alignByParagraph;
 
         int laidOutVersion = -1;
         List<TextLine> lines = new List<TextLine>();
@@ -90,6 +90,12 @@ namespace Engine
         public int maxLineCount { get => _maxLines; set { if (_maxLines != value) { _maxLines = value; Touch(); } } }
         /// <summary>Whether "[rrggbb]" markup is read as colour.</summary>
         public bool supportEncoding { get => _encoding; set { if (_encoding != value) { _encoding = value; Touch(); } } }
+        /// <summary>
+        /// Whether a left or right alignment gives way to each line's reading side: a line of a paragraph the shaper reads
+        /// from the right stands at the right, one read from the left at the left (a text someone wrote, of several
+        /// lines, in its own direction). Centred and justified text stay as they are.
+        /// </summary>
+        public bool alignByParagraph { get => _alignByParagraph; set { if (_alignByParagraph != value) { _alignByParagraph = value; Touch(); } } }
 
         /// <summary>The laid-out lines (unscaled pixels; multiply by <see cref="LayoutScale"/>).</summary>
         public IReadOnlyList<TextLine> Lines { get { Layout(); return lines; } }
@@ -170,6 +176,14 @@ namespace Engine
                     default: return TextAlignment.Center;
                 }
             }
+        }
+
+        /// <summary>The alignment of one of the label's laid-out lines (see <see cref="alignByParagraph"/>).</summary>
+        public TextAlignment LineAlignment(TextLine Line)
+        {
+            var a = EffectiveAlignment;
+            if (!_alignByParagraph || Line == null || (a != TextAlignment.Left && a != TextAlignment.Right)) return a;
+            return Line.Right_To_Left ? TextAlignment.Right : TextAlignment.Left;
         }
 
         /// <summary>Lays the text out again if anything changed since the last time.</summary>

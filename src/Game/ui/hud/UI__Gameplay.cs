@@ -397,6 +397,8 @@ namespace Zuno.UI
             if (button_Zoom_Playback_Obj != null) False(button_Zoom_Playback_Obj);
             free_Candy.Layout();
             video.Button__Strong_Hand();
+            // The floating chat lines start beside the pad, on its side.
+            mag?.ui?.chat?.Layout();
         }
 
         static void Labels_Pivot(SceneObject[] Objs, Label[] Labels)
