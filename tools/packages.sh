@@ -6,8 +6,9 @@ GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum fonts-symbola li
 # The camera library (OpenCV's runtime for the device camera) links GTK 3, FreeType, HarfBuzz, libdrm and libatomic;
 # without them the game still runs and has no camera.
 GAME_PACKAGES+=(libgtk-3-0 libfreetype6 libharfbuzz0b libdrm2 libatomic1)
-# A virtual display for the window tests, and real X input (XTEST) for the courses that click and drag as a person does.
-TEST_PACKAGES=(xvfb xauth xdotool)
+# A virtual display for the window tests, and real X input (XTEST) for the courses that click and drag as a person does;
+# the Unicode Character Database, which the bidirectional classes are generated from (the suite regenerates and compares).
+TEST_PACKAGES=(xvfb xauth xdotool unicode-data)
 # The databases the server tests run on as well as on SQLite (tools/services.sh starts and stops them).
 SERVICE_PACKAGES=(postgresql redis-server)
 # The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont, a speech

@@ -398,7 +398,6 @@ namespace Engine.Desktop
             float lh = l.LineHeight * scale;
             var box = l.LocalRect;
             float top = TextPlacement.BlockTop(box, l.pivot, lines.Count * lh);
-            var align = l.EffectiveAlignment;
             bool smooth = measurer.DrawsDynamic(l.font);
             var effect = l.effectStyle;
             if (effect != LabelEffect.None)
@@ -406,7 +405,7 @@ namespace Engine.Desktop
                 var ec = l.effectColor;
                 var shade = Premultiplied(new Color(ec.r, ec.g, ec.b, ec.a * l.color.a));
                 float dx = l.effectDistance.x, dy = l.effectDistance.y;
-                if (effect == LabelEffect.Shadow) DrawLines(l, lines, scale, lh, box, top, align, smooth, dx, -dy, shade);
+                if (effect == LabelEffect.Shadow) DrawLines(l, lines, scale, lh, box, top, smooth, dx, -dy, shade);
                 else
                 {
                     // Smooth letters are thinner than the outline is far: eight copies at its whole distance leave
@@ -417,19 +416,19 @@ namespace Engine.Desktop
                         float rx = dx * ring / rings, ry = dy * ring / rings;
                         for (int oy = -1; oy <= 1; oy++)
                             for (int ox = -1; ox <= 1; ox++)
-                                if (ox != 0 || oy != 0) DrawLines(l, lines, scale, lh, box, top, align, smooth, ox * rx, oy * ry, shade);
+                                if (ox != 0 || oy != 0) DrawLines(l, lines, scale, lh, box, top, smooth, ox * rx, oy * ry, shade);
                     }
                 }
             }
-            DrawLines(l, lines, scale, lh, box, top, align, smooth, 0, 0, null);
+            DrawLines(l, lines, scale, lh, box, top, smooth, 0, 0, null);
         }
 
-        void DrawLines(Label l, IReadOnlyList<TextLine> lines, float scale, float lh, Rect box, float top, TextAlignment align, bool smooth, float ox, float oy, XColor? shade)
+        void DrawLines(Label l, IReadOnlyList<TextLine> lines, float scale, float lh, Rect box, float top, bool smooth, float ox, float oy, XColor? shade)
         {
             for (int i = 0; i < lines.Count; i++)
             {
                 var line = lines[i];
-                float left = TextPlacement.LineLeft(box, align, line.Width * scale) + ox;
+                float left = TextPlacement.LineLeft(box, l.LineAlignment(line), line.Width * scale) + ox;
                 float lineTop = top - i * lh + oy;
                 for (int r = 0; r < line.Runs.Count; r++)
                 {

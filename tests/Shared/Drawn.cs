@@ -48,7 +48,7 @@ namespace Zuno.Tests
             var measurer = TextMetrics.Measurer as FontMeasurer;
             for (int i = 0; i < n; i++)
             {
-                float w = lines[i].Width * scale, x = TextPlacement.LineLeft(box, L.EffectiveAlignment, w);
+                float w = lines[i].Width * scale, x = TextPlacement.LineLeft(box, L.LineAlignment(lines[i]), w);
                 if (w <= 0f) continue;
                 // Where the letters are inked, which may reach out of the line's advances or stop short of them.
                 var (a, b) = measurer != null ? measurer.Ink_Across(L.font, L.fontSize, Plain(lines[i])) : (0f, lines[i].Width);

@@ -264,11 +264,13 @@ namespace Window.Hud
             Reads_From_Right(theirs, Guest_Name, "the guest's name tag");
         }
 
-        // The floating chat lines: each on the screen, clear of the line above it, a line written from the right read so.
+        // The floating chat lines: each on the screen, starting at the side the page reads from (the pad's, across from
+        // the jump and action buttons), clear of the line above it, a line written from the right read so.
         void Chat_Lines()
         {
             var chat = mag.ui.chat;
             var view = Zuno.Tests.UI.Hud_Rects.View(mag);
+            bool rtl = Global.layout.direction < 0;
             Rect? below = null;
             string below_Text = null;
             int shown = 0;
@@ -281,6 +283,9 @@ namespace Window.Hud
                 var letters = Drawn.Text(l, false);
                 string said = chat.messages[i].content;
                 Check(Within(ink, view, 0f), "the chat line \"" + said + "\" " + Text(ink) + " is on the screen " + Text(view) + " in " + Language + size);
+                // Its start nearer its own side of the screen than its end is to the other side.
+                float start = rtl ? view.xMax - ink.xMax : ink.xMin - view.xMin, end = rtl ? ink.xMin - view.xMin : view.xMax - ink.xMax;
+                Check(start >= 0f && start < end, "the chat line \"" + said + "\" " + Text(ink) + " starts at the " + (rtl ? "right" : "left") + " of the screen " + Text(view) + " in " + Language + size);
                 if (below != null)
                     Check(Apart(letters, below.Value), "the chat line \"" + said + "\" " + Text(letters) + " keeps off the line under it \"" + below_Text + "\" " + Text(below.Value) + " in " + Language + size);
                 All_Drawn(l, "the chat line \"" + said + "\"");

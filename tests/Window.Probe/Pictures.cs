@@ -73,7 +73,7 @@ namespace Window.Probe
                 var lines = L.Lines;
                 float scale = L.LayoutScale, lh = L.LineHeight * scale, w = L.printedSize.x;
                 int n = lines.Count;
-                float left = TextPlacement.LineLeft(box, L.EffectiveAlignment, w), top = TextPlacement.BlockTop(box, L.pivot, n * lh);
+                float left = TextPlacement.LineLeft(box, n > 0 ? L.LineAlignment(lines[0]) : L.EffectiveAlignment, w), top = TextPlacement.BlockTop(box, L.pivot, n * lh);
                 float ink_Top = top, ink_Bottom = top - n * lh;
                 if (n > 0 && TextMetrics.Measurer is FontMeasurer m)
                 {

@@ -64,15 +64,17 @@ namespace Zuno.Tests.Window
             for (int y = 0; y < PixelFont.CellHeight; y++) Assert.Equal(0, px[((cy + y) * w + cx + PixelFont.GlyphWidth) * 4 + 3]);
         }
 
-        // The title brackets of the guided play are the art's glyphs beyond ASCII: each in a cell of its own past '~'
-        // whose ink is its glyph's, so English titles show them and not '?'.
+        // The title brackets of the guided play and the bar someone typed are the art's glyphs beyond ASCII: each in a
+        // cell of its own past '~' whose ink is its glyph's, so English titles and a typed bar show them and not '?'.
         [Theory]
         [InlineData('【')]
         [InlineData('】')]
+        [InlineData(Label.Bar)]
         public void A_glyph_beyond_ascii_is_drawn_from_a_cell_of_its_own(char C)
         {
             var font = PixelFont.Parse(ShippedArt);
             Assert.Equal(C, font.Resolve(C));
+            if (C == Label.Bar) Assert.True(font.Ink(C, 2, 0) && font.Ink(C, 2, PixelFont.GlyphHeight - 1), "the bar is drawn top to bottom");
             var px = font.BuildAtlasPixels();
             font.CellOf(C, out int cx, out int cy);
             font.CellOf('~', out int tx, out int ty);

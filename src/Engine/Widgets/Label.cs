@@ -55,7 +55,7 @@ namespace Engine
         TextAlignment _alignment = TextAlignment.Automatic;
         LabelOverflow _overflow = LabelOverflow.ResizeFreely;
         int _spacingX, _spacingY, _maxLines;
-        bool _encoding = true;
+        bool _encoding = true, _alignByParagraph;
 
         int laidOutVersion = -1;
         List<TextLine> lines = new List<TextLine>();
@@ -90,6 +90,12 @@ namespace Engine
         public int maxLineCount { get => _maxLines; set { if (_maxLines != value) { _maxLines = value; Touch(); } } }
         /// <summary>Whether "[rrggbb]" markup is read as colour.</summary>
         public bool supportEncoding { get => _encoding; set { if (_encoding != value) { _encoding = value; Touch(); } } }
+        /// <summary>
+        /// Whether a left or right alignment gives way to each line's reading side: a line of a paragraph the shaper reads
+        /// from the right stands at the right, one read from the left at the left (a text someone wrote, of several
+        /// lines, in its own direction). Centred and justified text stay as they are.
+        /// </summary>
+        public bool alignByParagraph { get => _alignByParagraph; set { if (_alignByParagraph != value) { _alignByParagraph = value; Touch(); } } }
 
         /// <summary>The laid-out lines (unscaled pixels; multiply by <see cref="LayoutScale"/>).</summary>
         public IReadOnlyList<TextLine> Lines { get { Layout(); return lines; } }
@@ -170,6 +176,14 @@ namespace Engine
                     default: return TextAlignment.Center;
                 }
             }
+        }
+
+        /// <summary>The alignment of one of the label's laid-out lines (see <see cref="alignByParagraph"/>).</summary>
+        public TextAlignment LineAlignment(TextLine Line)
+        {
+            var a = EffectiveAlignment;
+            if (!_alignByParagraph || Line == null || (a != TextAlignment.Left && a != TextAlignment.Right)) return a;
+            return Line.Right_To_Left ? TextAlignment.Right : TextAlignment.Left;
         }
 
         /// <summary>Lays the text out again if anything changed since the last time.</summary>
@@ -329,8 +343,9 @@ namespace Engine
                 }
                 if (c == '\r') continue;
                 // The pixel font's spacing mark, which its texts space their signs with ("2|/|1"), is a space in
-                // every font.
+                // every font; a bar that stands for itself is the smooth fonts' '|' (the pixel font has its own glyph).
                 if (c == SpacingMark && _font == FontKind.Dynamic) c = '\u00A0';
+                else if (c == Bar && _font == FontKind.Dynamic) c = SpacingMark;
                 plain.Append(c);
                 run.Append(c);
                 if (limit < float.MaxValue && plain.Length > 1 && LineWidth() > limit + 0.01f)
@@ -361,6 +376,12 @@ namespace Engine
 
         /// <summary>The character the pixel font draws as a blank its own width: the game's texts space signs with it.</summary>
         public const char SpacingMark = '|';
+
+        /// <summary>
+        /// A bar that is a bar, in a text whose '|' would be taken as the <see cref="SpacingMark"/> (a text someone typed
+        /// inside the game's own): drawn as '|' in every font, and read as neutral as '|' is by the line's shaper.
+        /// </summary>
+        public const char Bar = '\uE07C';
 
         // The direction of the paragraph being laid out.
         bool paragraphRtl;
@@ -425,6 +446,7 @@ namespace Engine
             string plain = StripMarkup(_text);
             if (_shaper != null) paragraphRtl = _shaper.Right_To_Left(plain);
             if (_font == FontKind.Dynamic && plain.IndexOf(SpacingMark) >= 0) plain = plain.Replace(SpacingMark, '\u00A0');
+            if (_font == FontKind.Dynamic && plain.IndexOf(Bar) >= 0) plain = plain.Replace(Bar, SpacingMark);
             return Width(plain);
         }
 

@@ -14,9 +14,10 @@ namespace Zuno.Core
     /// turned by level (L2), combining marks kept after their base (L3) and mirrored characters in right-to-left runs
     /// drawn as their partners (L4). The directional controls themselves are not drawn.
     /// </summary>
-    internal static class Bidi_Order
+    internal static partial class Bidi_Order
     {
-        enum T : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI }
+        /// <summary>The bidirectional classes; those of embeddings and overrides count as boundary neutrals.</summary>
+        internal enum T : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS, ON, LRI, RLI, FSI, PDI }
 
         // Opening and closing brackets in turn; the two angle brackets that are one character canonically come first.
         const string Brackets = "\u2329\u232A\u3008\u3009()[]{}\u0F3A\u0F3B\u0F3C\u0F3D\u169B\u169C\u2045\u2046\u207D\u207E\u208D\u208E\u2308\u2309\u230A\u230B"
@@ -182,7 +183,8 @@ namespace Zuno.Core
             else if (X == T.L || X == T.EN || X == T.AN) Level[K] += 1;
         }
 
-        static bool Is_Arabic_Mark(char c) =>
+        /// <summary>Arabic's vowel marks and the signs written over or under a letter: the marks a page may draw without.</summary>
+        public static bool Is_Arabic_Mark(char c) =>
             (c >= '\u064B' && c <= '\u065F') || c == '\u0670' || (c >= '\u0610' && c <= '\u061A') || (c >= '\u06D6' && c <= '\u06ED');
 
         /// <summary>The directional marks and controls: they steer the order and are not drawn.</summary>
@@ -443,52 +445,34 @@ namespace Zuno.Core
             }
         }
 
-        static T Class(int C)
+        // The class of a code point, from the Unicode data (Bidi_Order.Classes.Generated.cs): the last run that starts at or before it.
+        internal static T Class(int C)
         {
-            if (C == '\n' || C == 0x2029 || C == 0x85 || (C >= 0x1C && C <= 0x1E)) return T.B;
-            if (C == '\t' || C == 0x0B || C == 0x1F) return T.S;
-            if (C == ' ' || C == 0x0C || C == 0x1680 || (C >= 0x2000 && C <= 0x200A) || C == 0x2028 || C == 0x205F || C == 0x3000) return T.WS;
-            if (C == 0x200E) return T.L;
-            if (C == 0x200F) return T.R;
-            if (C == 0x061C) return T.AL;
-            if (C == 0x2066) return T.LRI;
-            if (C == 0x2067) return T.RLI;
-            if (C == 0x2068) return T.FSI;
-            if (C == 0x2069) return T.PDI;
-            if ((C >= '0' && C <= '9') || C == 0xB2 || C == 0xB3 || C == 0xB9 || (C >= 0x06F0 && C <= 0x06F9) || C == 0x2070 || (C >= 0x2074 && C <= 0x2079)
-                || (C >= 0x2080 && C <= 0x2089) || (C >= 0x2488 && C <= 0x249B) || (C >= 0xFF10 && C <= 0xFF19) || (C >= 0x1D7CE && C <= 0x1D7FF)) return T.EN;
-            if ((C >= 0x0600 && C <= 0x0605) || (C >= 0x0660 && C <= 0x0669) || C == 0x066B || C == 0x066C || C == 0x06DD || C == 0x08E2) return T.AN;
-            if (C == '+' || C == '-' || C == 0x207A || C == 0x207B || C == 0x208A || C == 0x208B || C == 0x2212 || C == 0xFB29 || C == 0xFE62 || C == 0xFE63
-                || C == 0xFF0B || C == 0xFF0D) return T.ES;
-            if (C == ',' || C == '.' || C == '/' || C == ':' || C == 0xA0 || C == 0x060C || C == 0x202F || C == 0x2044 || C == 0xFE50 || C == 0xFE52 || C == 0xFE55
-                || C == 0xFF0C || C == 0xFF0E || C == 0xFF0F || C == 0xFF1A) return T.CS;
-            if (C == '#' || C == '$' || C == '%' || (C >= 0xA2 && C <= 0xA5) || C == 0xB0 || C == 0xB1 || C == 0x0609 || C == 0x060A || C == 0x066A || C == 0x058F
-                || C == 0x09F2 || C == 0x09F3 || C == 0x09FB || C == 0x0AF1 || C == 0x0BF9 || C == 0x0E3F || C == 0x17DB || (C >= 0x2030 && C <= 0x2034)
-                || (C >= 0x20A0 && C <= 0x20CF) || C == 0x212E || C == 0x2213 || C == 0xFE5F || C == 0xFE69 || C == 0xFE6A || (C >= 0xFF03 && C <= 0xFF05)
-                || C == 0xFFE0 || C == 0xFFE1 || C == 0xFFE5 || C == 0xFFE6) return T.ET;
-            var cat = CharUnicodeInfo.GetUnicodeCategory(C);
-            if (cat == UnicodeCategory.NonSpacingMark || cat == UnicodeCategory.EnclosingMark) return T.NSM;
-            if (cat == UnicodeCategory.Control || cat == UnicodeCategory.Format) return T.BN;
-            // Hebrew and the other right-to-left alphabets; then Arabic and its kin, whose numbers read differently.
-            if ((C >= 0x0590 && C <= 0x05FF) || (C >= 0x07C0 && C <= 0x085F) || (C >= 0xFB1D && C <= 0xFB4F) || (C >= 0x10800 && C <= 0x10CFF)
-                || (C >= 0x10E80 && C <= 0x10EFF) || (C >= 0x10F00 && C <= 0x10F2F) || (C >= 0x1E800 && C <= 0x1EC6F)) return T.R;
-            if ((C >= 0x0600 && C <= 0x07BF) || (C >= 0x0860 && C <= 0x08FF) || (C >= 0xFB50 && C <= 0xFDCF) || (C >= 0xFDF0 && C <= 0xFDFF)
-                || (C >= 0xFE70 && C <= 0xFEFF) || (C >= 0x10D00 && C <= 0x10D3F) || (C >= 0x10F30 && C <= 0x10F6F) || (C >= 0x1EC70 && C <= 0x1EEFF)) return T.AL;
-            switch (cat)
+            if ((uint)C < (uint)ascii.Length) return ascii[C];
+            // The label's stand-in for a typed bar reads as the bar.
+            if (C == Engine.Label.Bar) return T.ON;
+            if ((uint)C > 0x10FFFF) return T.L;
+            int key = C << run_Shift | run_Mask, lo = 0, hi = class_Runs.Length - 1;
+            while (lo < hi)
             {
-                case UnicodeCategory.UppercaseLetter:
-                case UnicodeCategory.LowercaseLetter:
-                case UnicodeCategory.TitlecaseLetter:
-                case UnicodeCategory.ModifierLetter:
-                case UnicodeCategory.OtherLetter:
-                case UnicodeCategory.SpacingCombiningMark:
-                case UnicodeCategory.DecimalDigitNumber:
-                case UnicodeCategory.LetterNumber:
-                case UnicodeCategory.PrivateUse:
-                case UnicodeCategory.OtherNotAssigned:
-                    return T.L;
-                default:
-                    return T.ON;
+                int mid = (lo + hi + 1) >> 1;
+                if (class_Runs[mid] <= key) lo = mid; else hi = mid - 1;
+            }
+            return (T)(class_Runs[lo] & run_Mask);
+        }
+
+        const int run_Mask = (1 << run_Shift) - 1;
+
+        // ASCII looked up at once: nearly every line is mostly ASCII.
+        static readonly T[] ascii = new T[0x80];
+
+        // After every field initializer, the generated runs among them.
+        static Bidi_Order()
+        {
+            for (int c = 0, run = 0; c < ascii.Length; c++)
+            {
+                while (run + 1 < class_Runs.Length && class_Runs[run + 1] >> run_Shift <= c) run++;
+                ascii[c] = (T)(class_Runs[run] & run_Mask);
             }
         }
     }

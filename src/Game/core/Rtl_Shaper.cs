@@ -42,9 +42,6 @@ namespace Zuno.Core
             return string.Join("\n", lines);
         }
 
-        static bool Is_Arabic_Mark(char c) =>
-            (c >= '\u064B' && c <= '\u065F') || c == '\u0670' || (c >= '\u0610' && c <= '\u061A') || (c >= '\u06D6' && c <= '\u06ED');
-
         // The letters to draw: the diacritics dropped unless asked for, the digits Hindi ones if asked for.
         static string Letters(string Line, bool Tashkeel, bool Hindu_Numbers)
         {
@@ -52,7 +49,7 @@ namespace Zuno.Core
             var sb = new StringBuilder(Line.Length);
             foreach (char ch in Line)
             {
-                if (!Tashkeel && Is_Arabic_Mark(ch)) continue;
+                if (!Tashkeel && Bidi_Order.Is_Arabic_Mark(ch)) continue;
                 sb.Append(Hindu_Numbers && ch >= '0' && ch <= '9' ? (char)('\u0660' + (ch - '0')) : ch);
             }
             return sb.ToString();

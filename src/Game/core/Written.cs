@@ -64,13 +64,15 @@ namespace Zuno.Core
         /// A text from outside cleaned by the one rule for such texts, so nothing in it turns the text round it or
         /// hides (<see cref="MyBehaviour.String_Special_Character_Remove"/>); every "[" escaped, so it cannot start a
         /// colour (in a label that reads colour markup); and a typed '|', which the pixel font and the game's texts
-        /// take as a blank, drawn as the bar it is.
+        /// take as a blank, made the label's <see cref="Engine.Label.Bar"/>: drawn as the bar it is, in either font,
+        /// and as neutral in the line's direction as '|' (a Hebrew line that starts with one still reads from the right).
+        /// The text itself, as sent and stored, keeps its '|'.
         /// </summary>
         static string Escape(string Text, bool Markup)
         {
             Text = MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
             if (Markup && Text.IndexOf('[') >= 0) Text = Text.Replace("[", "[[", System.StringComparison.Ordinal);
-            if (Text.IndexOf(Engine.Label.SpacingMark) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, '\u01C0');
+            if (Text.IndexOf(Engine.Label.SpacingMark) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, Engine.Label.Bar);
             return Text;
         }
     }

@@ -315,7 +315,6 @@ namespace Zuno.UI
             ui.chat = c;
             c.mag = mag;
             c.root = c.gameObject;
-            c.root.transform.localPosition = new Vector3(-_Screen._width.standard / 2f + 4, 34, 0);
             const int rows = 4;
             c.message_Objs = new SceneObject[rows];
             c.message_Labels = new Label[rows];

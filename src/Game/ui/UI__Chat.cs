@@ -7,7 +7,9 @@ namespace Zuno.UI
     /// The room chat over the game: the newest line at the bottom with the sender's name coloured by gender, older
     /// lines moving up a row, each line staying ten seconds and then fading; a line pushed into the last row fades at once.
     /// A row stands 8 over the one under it, or higher where their letters would meet (a Thai tone mark over a vowel,
-    /// a mark under a tailed letter, an Arabic tail).
+    /// a mark under a tailed letter, an Arabic tail). The stack stands at the side the page reads from, over the pad's
+    /// side of the HUD, its rows reading away from that side: the reading direction swaps the pad with the jump and
+    /// action buttons, and the rows with them.
     /// </summary>
     public sealed class UI__Chat : MyBehaviour
     {
@@ -19,6 +21,11 @@ namespace Zuno.UI
         public readonly float position_Y_Offset = 8f;
         /// <summary>The least room between one row's letters and the next row's.</summary>
         public const float line_Gap = 0.5f;
+        /// <summary>
+        /// Where the newest row starts: in from the side of the narrowest screen (on a wider one it stands clear of the
+        /// pad, which keeps to the window's side), and up from the bottom, above the toolbar.
+        /// </summary>
+        public readonly float position_X = 4f, position_Y = 34f;
         // Where each row stands once the rows have moved up, and where it stood as they began to.
         float[] row_Y = new float[0], row_From = new float[0];
         public readonly _Step _step = new _Step();
@@ -58,6 +65,15 @@ namespace Zuno.UI
             anim_Alpha_Disappear = AnimationCurve.Linear(0f, 1f, _time.disappear, 0f);
             _movement.anim = AnimationCurve.Linear(0f, 0f, _time.disappear, position_Y_Offset);
             Clear();
+        }
+
+        /// <summary>The stack at the side the page reads from, each row reading away from it; again when the direction or the window changes.</summary>
+        public void Layout()
+        {
+            if (root == null) return;
+            float d = Global.layout.direction;
+            root.transform.localPosition = new Vector3((-_Screen._width.standard / 2f + position_X) * d, position_Y, 0f);
+            foreach (var l in message_Labels) Label_Language_Pivot(l, left);
         }
 
         public void Add(string Name, int Gender, string Content)

@@ -94,6 +94,40 @@ namespace Zuno.Tests.Core
             Assert.Equal(level, Bidi_Order.Paragraph_Level(text, none));
         }
 
+        // A few code points of each class as the Unicode data gives it: the scripts children type, the signs among them
+        // that a guess from the general category gets wrong (the danda, Thai signs, enclosed CJK, modifier letters,
+        // Arabic signs), unassigned code points of right-to-left and currency blocks, and the controls.
+        [Theory]
+        [InlineData("L", "0041 0964 0965 0E4F 0E5A 0E5B 3200 3260 3300 33E0 093F E000 20000 0378")]
+        [InlineData("R", "05D0 05BE 05C0 07C0 05C8 10800")]
+        [InlineData("AL", "0627 0608 060B 060D 061B 071D 08A0 FDF2")]
+        [InlineData("EN", "0030 00B2 06F0 2070 FF10 1D7CE")]
+        [InlineData("ES", "002B 002D 207A FB29")]
+        [InlineData("ET", "0023 0024 0025 00B0 0609 060A 066A 0E3F 20AC 20C1")]
+        [InlineData("AN", "0600 0660 066B 066C 06DD 10E60")]
+        [InlineData("CS", "002C 002E 002F 003A 00A0 060C 202F 2044")]
+        [InlineData("NSM", "0300 05B0 064B 0941 0E31 0E48")]
+        [InlineData("BN", "0000 0008 00AD 200B 200D FEFF 2065 E0001 202A 202E")]
+        [InlineData("B", "000A 000D 001C 0085 2029")]
+        [InlineData("S", "0009 000B 001F")]
+        [InlineData("WS", "0020 000C 1680 2028 3000")]
+        [InlineData("ON", "0021 007C 02B9 02BA 02C2 02CB 0606 0607 060E 060F 3250 32B1 32CC 3377 33FF 1F600")]
+        [InlineData("LRI", "2066")]
+        [InlineData("RLI", "2067")]
+        [InlineData("FSI", "2068")]
+        [InlineData("PDI", "2069")]
+        public void Each_character_takes_its_direction_class_from_the_unicode_data(string Class, string Code_Points)
+        {
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var hex in Code_Points.Split(' '))
+            {
+                int c = int.Parse(hex, System.Globalization.NumberStyles.HexNumber);
+                var got = Bidi_Order.Class(c).ToString();
+                if (got != Class) wrong.Add("U+" + hex + " " + got);
+            }
+            Assert.True(wrong.Count == 0, "not " + Class + ": " + string.Join(", ", wrong));
+        }
+
         [Fact]
         public void Each_drawn_character_names_the_one_of_the_line_it_is_drawn_for()
         {

@@ -573,6 +573,9 @@ namespace Zuno.Net
                 l.width = (int)lay.content.text.width_Max;
                 Label_Language_Pivot(l, pivot_Side);
                 Label_Language_Alignment(l, pivot_Side);
+                // A text of several rows fills the label's width, and each row stands at the side it reads from (an
+                // Arabic line's last row at the right); a single row keeps to the bubble's own side.
+                l.alignByParagraph = M.text.text_Width >= lay.content.text.width_Max;
                 // Shaped line by line as the language reads, as the measure took it.
                 Written.Label(l, M.content);
             }

@@ -162,6 +162,8 @@ namespace Zuno.Net
             var t = Scene__Parts.Label(c.content__Pivot, "Text", FontKind.Dynamic, 8, text);
             t.pivot = Pivot.TopLeft;
             t.color = _Palette.black;
+            // A message of several lines aligns each line to the side it reads from, whichever side the bubble is on.
+            t.alignByParagraph = true;
             c.content__Text__Label = t;
             c.content__Text__Obj = t.gameObject;
             c.content__Date__Root = Scene__Parts.Node(c.content__Pivot, "Date");

@@ -386,8 +386,8 @@ namespace Zuno.UI
                 Label_Language_Pivot(network_Text_Label, right);
                 Label_Language_Alignment(network_Text_Label, right);
             }
-            X(coord_Obj, p.coord);
             if (coord_Label != null) Label_Language_Pivot(coord_Label, left);
+            Coord__Clear_Of(null);
             X(button_Skip_Root, p.skip); Sx(button_Skip_Obj);
             X(second_Bottom_Pivot, p.second_Pivot);
             X(button_Hide, p.second_Hide);
@@ -397,6 +397,8 @@ namespace Zuno.UI
             if (button_Zoom_Playback_Obj != null) False(button_Zoom_Playback_Obj);
             free_Candy.Layout();
             video.Button__Strong_Hand();
+            // The floating chat lines start beside the pad, on its side.
+            mag?.ui?.chat?.Layout();
         }
 
         static void Labels_Pivot(SceneObject[] Objs, Label[] Labels)
@@ -622,6 +624,34 @@ namespace Zuno.UI
             if (storage.enable || !Global.setting.ui.is_Coord || coord_Obj == null) return;
             Active(coord_Obj, Is_Enable);
         }
+
+        /// <summary>
+        /// The coordinates at their place under the top corner, or, where a touch area stands on them there (an
+        /// instrument's tone buttons on that side of a narrow screen), moved along their line just past it towards the
+        /// middle: both stay readable, and a tap meant for the button is the button's. They start at the side they
+        /// read from, so a longer number grows away from it.
+        /// </summary>
+        public void Coord__Clear_Of(Rect? Area)
+        {
+            if (coord_Obj == null) return;
+            X(coord_Obj, _layout.position_X.coord);
+            if (Area == null || coord_Label == null || coord_Obj.Parent == null) return;
+            coord_Label.Layout();
+            var local = coord_Label.LocalRect;
+            float half = Mathf.Max(local.height, coord_Label.fontSize) / 2f;
+            var m = coord_Obj.transform.WorldMatrix;
+            var a = m.Apply(new Vector2(local.xMin, -half));
+            var b = m.Apply(new Vector2(local.xMax, half));
+            var r = new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+            var t = Area.Value;
+            if (r.xMin >= t.xMax || r.xMax <= t.xMin || r.yMin >= t.yMax || r.yMax <= t.yMin) return;
+            float dx = d > 0 ? t.xMax + coord_Gap - r.xMin : t.xMin - coord_Gap - r.xMax;
+            var at = coord_Obj.transform.position;
+            PosSetX(coord_Obj, coord_Obj.Parent.transform.InverseTransformPoint(new Vector2(at.x + dx, at.y)).x);
+        }
+
+        /// <summary>The room left between the coordinates and a touch area they are moved past.</summary>
+        public const float coord_Gap = 1f;
 
         int coord_X = int.MinValue, coord_Y = int.MinValue;
 

@@ -5,7 +5,10 @@ namespace Zuno.UI
 {
     /// <summary>
     /// The drum kit panel's template: the bass drum in the middle with the two toms on it, the snare and hi-hats to
-    /// the left, the floor tom to the right, crash and ride cymbals above on their stands.
+    /// the left, the floor tom to the right, crash and ride cymbals above on their stands. Every stand and drum keeps
+    /// within the middle of the narrowest screen, clear of the pad at one side and the jump and action buttons at the
+    /// other (they swap sides with the reading direction): the pad and jump stay in play, they get the child up. Only
+    /// the cymbals reach out over them, higher than either.
     /// </summary>
     internal static class Scene__UI__Drum_Kit
     {
@@ -24,14 +27,14 @@ namespace Zuno.UI
 
             var kit = Scene__Parts.Node(bottom, "Kit");
             // Stands first, so every piece is drawn over them.
-            Scene__UI.Sliced(kit, "Stand Hi Hats", stand, 3, 52, depth - 2, -72, 28);
-            Scene__UI.Sliced(kit, "Stand Crash", stand, 3, 62, depth - 2, -50, 33);
+            Scene__UI.Sliced(kit, "Stand Hi Hats", stand, 3, 52, depth - 2, -54, 28);
+            Scene__UI.Sliced(kit, "Stand Crash", stand, 3, 68, depth - 2, -34, 36);
             Scene__UI.Sliced(kit, "Stand Snare", stand, 3, 24, depth - 2, -42, 12);
-            Scene__UI.Sliced(kit, "Stand Ride", stand, 3, 62, depth - 2, 64, 33);
+            Scene__UI.Sliced(kit, "Stand Ride", stand, 3, 64, depth - 2, 50, 34);
 
-            p.hi_Hats_Collider_Obj = Cymbal(kit, "Hi Hats", "UI_Gameplay_Drum_Kit_Hi_Hats", 28, 9, -72, 56, out p.hi_Hats_Pivot);
-            p.cymbal_Crash_Collider_Obj = Cymbal(kit, "Crash", "UI_Gameplay_Drum_Kit_Cymbal", 34, 7, -50, 66, out p.cymbal_Crash_Pivot);
-            p.cymbal_Ride_Collider_Obj = Cymbal(kit, "Ride", "UI_Gameplay_Drum_Kit_Cymbal", 36, 7, 64, 66, out p.cymbal_Ride_Pivot);
+            p.hi_Hats_Collider_Obj = Cymbal(kit, "Hi Hats", "UI_Gameplay_Drum_Kit_Hi_Hats", 28, 9, -54, 56, out p.hi_Hats_Pivot);
+            p.cymbal_Crash_Collider_Obj = Cymbal(kit, "Crash", "UI_Gameplay_Drum_Kit_Cymbal", 34, 7, -34, 72, out p.cymbal_Crash_Pivot);
+            p.cymbal_Ride_Collider_Obj = Cymbal(kit, "Ride", "UI_Gameplay_Drum_Kit_Cymbal", 36, 7, 50, 68, out p.cymbal_Ride_Pivot);
 
             var names = new UI__Gameplay__Drum_Kit._Sprite_Name();
             p.bass_Collider_Obj = Drum(kit, "Bass", names.bass, "UI_Gameplay_Drum_Kit_Bass_Head", 33, 33, 25, 25, 0, 20, 0, 0, out p.bass_Pivot, out p.bass_Objs, out p.bass_Sprites);

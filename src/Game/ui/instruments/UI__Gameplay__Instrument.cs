@@ -89,6 +89,7 @@ namespace Zuno.UI
             if (!_setting.ui && gp.main_Root != null) True(gp.main_Root);
             if (!_setting.music) mag.sound.Bgm__Gameplay__Fade(true);
             gp.Top_Left__Enable(true);
+            gp.Coord__Clear_Of(null);
             foreach (var o in gp.bottom_Pivots) if (o != null) True(o);
             gp.Toolbar__Enable(true);
             gp.free_Candy?._Start();
@@ -176,6 +177,17 @@ namespace Zuno.UI
             var at = Pivot.transform.position;
             var lifted = parent.InverseTransformPoint(new Vector2(at.x, at.y + top - l.yMin + step_Pad_Gap));
             PosSetY(Pivot, lifted.y);
+        }
+
+        /// <summary>Moves the HUD's coordinates past the tone buttons where they would stand on them (see <see cref="UI__Gameplay.Coord__Clear_Of"/>).</summary>
+        public void Step_Clear_Of_Coord(SceneObject Lower_Obj, SceneObject Upper_Obj)
+        {
+            var lower = Lower_Obj?.GetComponent<BoxCollider>();
+            var upper = Upper_Obj?.GetComponent<BoxCollider>();
+            if (lower == null || upper == null) { gp.Coord__Clear_Of(null); return; }
+            Rect l = lower.WorldBounds, u = upper.WorldBounds;
+            float x0 = Mathf.Min(l.xMin, u.xMin), y0 = Mathf.Min(l.yMin, u.yMin);
+            gp.Coord__Clear_Of(new Rect(x0, y0, Mathf.Max(l.xMax, u.xMax) - x0, Mathf.Max(l.yMax, u.yMax) - y0));
         }
 
         static bool Overlaps(Rect A, Rect B) => A.xMin < B.xMax && A.xMax > B.xMin && A.yMin < B.yMax && A.yMax > B.yMin;

@@ -27,6 +27,7 @@ namespace Zuno.UI
             if (cls == null) return;
             instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
             instrument.Step_Clear_Of_Pad(cls.button_Step_Pivot, cls.button_Lower_Obj, cls.button_Upper_Obj);
+            instrument.Step_Clear_Of_Coord(cls.button_Lower_Obj, cls.button_Upper_Obj);
         }
 
         protected override void Closed() => instrument.Close_Arrow_Key_Change();

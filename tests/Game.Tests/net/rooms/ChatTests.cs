@@ -352,6 +352,42 @@ namespace Zuno.Tests.Net
             Assert.Equal("[c9c9c9]00:03 \\ [-][ff0000]00:00  " + chat._text.recording + "[-]", chat.Record__Text(0));
         }
 
+        // A line of several rows in its bubble: each row stands at the side its paragraph reads from, whatever the
+        // page's direction and the bubble's side (an Arabic line's short last row at the bubble's right); a line of one
+        // row, the child's own on the other side among them, keeps to its bubble's side.
+        [Theory]
+        [InlineData("english", "\u0645\u0631\u062D\u0628\u0627 \u064A\u0627 \u0635\u062F\u064A\u0642\u064A", true)]
+        [InlineData("thai", "\u05E9\u05DC\u05D5\u05DD \u05D7\u05D1\u05E8 \u05E9\u05DC\u05D9", true)]
+        [InlineData("arabic", "see you after school at the big tree", false)]
+        [InlineData("hebrew", "\u05E9\u05DC\u05D5\u05DD \u05D7\u05D1\u05E8 \u05E9\u05DC\u05D9", true)]
+        public void A_bubble_of_several_rows_aligns_each_row_to_the_side_it_reads_from(string Language_, string Words, bool Right)
+        {
+            Language(Language_Id(Language_));
+            string said = string.Join(" ", Enumerable.Repeat(Words, 4));
+            chat.Message__Receive__Text("bob", said);
+            chat._Start();
+            var bubble = chat.messages[0].cls.content__Text__Standard__Text__Label;
+            var lines = bubble.Lines;
+            Assert.True(lines.Count > 1, lines.Count + " row(s)");
+            var box = bubble.LocalRect;
+            foreach (var line in lines)
+            {
+                float left = Engine.Desktop.TextPlacement.LineLeft(box, bubble.LineAlignment(line), line.Width * bubble.LayoutScale);
+                Assert.Equal(Right ? box.xMax : box.xMin, Right ? left + line.Width * bubble.LayoutScale : left, 2);
+            }
+            Type("hi 12");
+            chat.Input__Send();
+            foreach (var m in chat.messages)
+            {
+                var l = m.cls.content__Text__Standard__Text__Label;
+                if (l.Lines.Count != 1) continue;
+                var b = l.LocalRect;
+                bool at_Right = l.pivot == Pivot.TopRight;
+                float x = Engine.Desktop.TextPlacement.LineLeft(b, l.LineAlignment(l.Lines[0]), l.Lines[0].Width * l.LayoutScale);
+                Assert.Equal(at_Right ? b.xMax : b.xMin, at_Right ? x + l.Lines[0].Width * l.LayoutScale : x, 2);
+            }
+        }
+
         // A Hebrew line of many words in its bubble reads from its top line down, each line from the right, and the
         // bubble was measured as it is drawn; the child's own name ("ME") is written as the language writes it.
         [Fact]
@@ -570,6 +606,12 @@ namespace Zuno.Tests.Net
                 ("thai", "\u0628\u064A\u062A\u064A 123 ok", "Bob : ok 123 " + Turned("\u0628\u064A\u062A\u064A"), "ok 123 " + Turned("\u0628\u064A\u062A\u064A")),
                 ("thai", "\u05E9\u05DC\u05D5\u05DD Sara!", "Bob : !Sara " + Turned("\u05E9\u05DC\u05D5\u05DD"), "!Sara " + Turned("\u05E9\u05DC\u05D5\u05DD")),
                 ("arabic", "room 12 \u0628\u064A\u062A\u064A", "room 12 " + Turned("\u0628\u064A\u062A\u064A") + " : Bob", "room 12 " + Turned("\u0628\u064A\u062A\u064A")),
+                // A modifier letter is neutral (the Unicode data), so a stress mark before Hebrew leaves the line to it.
+                ("english", "\u02C8\u05E9\u05DC\u05D5\u05DD", "Bob : " + Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8", Turned("\u05E9\u05DC\u05D5\u05DD") + "\u02C8"),
+                // A typed bar is drawn as a bar and, neutral as it is, leaves the line to its first letter.
+                ("thai", "|\u05E9\u05DC\u05D5\u05DD", "Bob : " + Turned("\u05E9\u05DC\u05D5\u05DD") + "|", Turned("\u05E9\u05DC\u05D5\u05DD") + "|"),
+                ("english", ":|" + arabic_Line, "Bob : " + Turned(arabic_Line) + "|:", Turned(arabic_Line) + "|:"),
+                ("hebrew", "a|b", "a|b : Bob", "a|b"),
             })
             {
                 Language(Language_Id(language));
@@ -631,6 +673,45 @@ namespace Zuno.Tests.Net
             Assert.Equal(w, chat.messages.Last().content);
             From_Bob("hi");
             Assert.Equal("Bob : hi", Drawn(ui.chat.message_Labels[0]));
+        }
+
+        /// <summary>
+        /// The floating lines stand at the side the page reads from, the pad's, each clear of the jump and action buttons
+        /// at the other side and of the toolbar, on a page of either direction and at every window shape.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("thai")]
+        [InlineData("arabic")]
+        [InlineData("hebrew")]
+        public void The_floating_lines_keep_off_the_jump_and_action_buttons_on_a_page_of_either_direction(string Language_)
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            Global.setting.multiplayer.chat_Pop = true;
+            Language(Language_Id(Language_));
+            foreach (var said in new[] { arabic_Line, "see you after school?", "\u05E9\u05DC\u05D5\u05DD \u05D7\u05D1\u05E8", "\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48" }) From_Bob(said);
+            Seconds(1f);
+            bool rtl = Language_ == "arabic" || Language_ == "hebrew";
+            var faults = new System.Text.StringBuilder();
+            foreach (var (w, h) in new[] { (1284, 720), (600, 480), (1240, 480) })
+            {
+                Screen.SetSize(w, h);
+                Host.Frames(3);
+                var hud = Hud_Rects.Shown(mag).Where(e => e.name == "jump" || e.name == "action" || e.name == "toolbar").ToList();
+                Assert.Equal(3, hud.Count);
+                float side = 0f;
+                for (int i = 0; i < ui.chat.message_Labels.Length; i++)
+                {
+                    if (!ui.chat.messages[i].active) continue;
+                    var r = Hud_Rects.World_Rect(ui.chat.message_Labels[i]);
+                    side += r.center.x;
+                    foreach (var (name, e) in hud) if (r.Overlaps(e)) faults.AppendLine(w + "x" + h + ": line " + i + " " + r + " is on the " + name + " " + e);
+                }
+                if (rtl ? side <= 0f : side >= 0f) faults.AppendLine(w + "x" + h + ": the lines stand at the " + (rtl ? "left" : "right") + " (their middles add up to " + side + ")");
+            }
+            Screen.SetSize(1284, 720);
+            Host.Frames(3);
+            Assert.True(faults.Length == 0, faults.ToString());
         }
 
         /// <summary>The name over this player's own figure and over a guest's, on a left-to-right page: joined and from the right.</summary>

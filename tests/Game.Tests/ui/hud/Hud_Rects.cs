@@ -155,6 +155,24 @@ namespace Zuno.Tests.UI
             for (int i = 0; i < kids.Count; i++) Gather(kids[i], ref R, ref Any, Touch_Areas);
         }
 
+        /// <summary>
+        /// Each shown part under a root, one rectangle a part: where each widget draws (named by its object and that
+        /// object's parent) and each touch area (named by its object).
+        /// </summary>
+        public static List<(string name, Rect rect)> Parts(SceneObject Root)
+        {
+            var widgets = new List<Widget>();
+            var boxes = new List<BoxCollider>();
+            Root.GetComponentsInChildren(widgets, false);
+            Root.GetComponentsInChildren(boxes, false);
+            var parts = new List<(string, Rect)>();
+            foreach (var w in widgets)
+                if (w.enabled && w.alpha > 0f && w.gameObject.activeInHierarchy && w.width != 0 && w.height != 0)
+                    parts.Add((w.gameObject.Parent?.Name + "/" + w.gameObject.Name, World_Rect(w)));
+            foreach (var b in boxes) if (b.enabled && b.gameObject.activeInHierarchy) parts.Add((b.gameObject.Name + " touch area", b.WorldBounds));
+            return parts;
+        }
+
         /// <summary>Where a widget draws, in its camera's world units.</summary>
         public static Rect World_Rect(Widget W)
         {

@@ -18,9 +18,10 @@ namespace Zuno.Tests.UI
         static _Sound._Id.Drum_Kit.Notes Self => _Sound._id.se.drum_Kit.self;
         static _Sound._Id.Drum_Kit.Notes Other => _Sound._id.se.drum_Kit.other;
 
-        void Open(int Kit)
+        void Open(int Kit, bool Right_To_Left = false)
         {
             Play();
+            if (Right_To_Left) Language(Language_Id("hebrew"));
             Sit_At(Kit);
             Assert.True(kit.active && cls != null, "the kit's panel opens: state " + mag.player.state);
         }
@@ -131,6 +132,53 @@ namespace Zuno.Tests.UI
             Assert.Null(kit.obj);
             Assert.False(kit.active);
             Assert.True(Shown(gp.main_Root) && Shown(gp.button_Menu_Obj) && Shown(gp.button_Toolbar_Root));
+        }
+
+        static readonly (int w, int h)[] sizes = { (1284, 720), (856, 480), (1240, 480), (600, 480), (1920, 1080), (640, 1000), (1000, 300) };
+
+        // The pad and the jump and action buttons stay in play at the kit (jump and down get the child up), at either
+        // side as the reading direction puts them: no piece, stand or touch area of the kit lies on them.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void The_kit_leaves_the_pad_and_the_jump_and_action_buttons_free_at_every_window_size(bool Right_To_Left)
+        {
+            Open(Kits.red, Right_To_Left);
+            var faults = new System.Text.StringBuilder();
+            foreach (var (w, h) in sizes)
+            {
+                Screen.SetSize(w, h);
+                Host.Frames(3);
+                var hud = Hud_Rects.Shown(mag).Where(e => e.name == "pad" || e.name == "jump" || e.name == "action").ToList();
+                Assert.Equal(3, hud.Count);
+                foreach (var (part, r) in Hud_Rects.Parts(cls.hi_Hats_Collider_Obj.Parent))
+                    foreach (var (name, e) in hud)
+                        if (r.Overlaps(e)) faults.AppendLine(w + "x" + h + ": " + part + " " + r + " is on the " + name + " " + e);
+            }
+            Assert.True(faults.Length == 0, faults.ToString());
+        }
+
+        // A tap meant for an arrow or the jump button is the pad's, never a stroke.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_tap_on_the_pads_arrows_strikes_nothing_and_the_jump_button_gets_the_child_up(bool Right_To_Left)
+        {
+            Open(Kits.red, Right_To_Left);
+            var gp = ui.gameplay;
+            int before = mag.sound.played.Count;
+            foreach (var arrow in new[] { gp.button_Right_Pivot, gp.button_Left_Pivot, gp.button_Up_Pivot })
+            {
+                var a = arrow.GetComponent<BoxCollider>().WorldBounds;
+                var ui_Camera = mag.camera.cameras[mag.camera._id.ui];
+                var hit = HitTest.First(ui_Camera, ui_Camera.WorldToScreenPoint(a.center));
+                Assert.True(hit != null && hit.gameObject == arrow, arrow.Name + " arrow is under a tap on its middle, not " + hit?.gameObject.Name);
+                Tap(arrow);
+                Assert.True(mag.sound.played.Count == before, "a tap on the " + arrow.Name + " arrow strikes " + string.Join(",", mag.sound.played.Skip(before)));
+            }
+            Tap(gp.button_Jump);
+            Host.Frames(4);
+            Assert.False(kit.active, "the jump button gets the child up from the kit");
         }
 
         static Color Palette(string Name) { Assert.True(_Palette.Name__To__Color(Name, out var c), Name); return c; }
