@@ -655,24 +655,27 @@ namespace Zuno.Tests.Net
         /// A line of 200 W floats as one line cut with "…" short of the jump button, which it ran over past the screen's
         /// edge; the page keeps it whole, and a short line floats whole.
         /// </summary>
-        [Fact]
-        public void A_long_line_floats_cut_short_of_the_buttons_and_the_page_keeps_it_whole()
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        public void A_long_line_floats_cut_short_of_the_buttons_and_the_page_keeps_it_whole(string Language_)
         {
             Device("ann", "ann", ("bob", "Bob", Male, false));
             Global.setting.multiplayer.chat_Pop = true;
+            Language(Language_Id(Language_));
             string w = new string('W', 200);
             From_Bob(w);
             var l = ui.chat.message_Labels[0];
-            var ink = Drawn(l);
-            Assert.EndsWith("W\u2026", ink);
+            Assert.Contains("W\u2026", Drawn(l));
             Assert.Single(l.Lines);
-            var jump = ui.gameplay.button_Jump_Sprite;
-            float right = l.transform.TransformPoint(new Vector2(l.printedSize.x, 0f)).x;
-            float jump_Left = jump.transform.TransformPoint(new Vector2(jump.LocalRect.xMin, 0f)).x;
-            Assert.True(right <= jump_Left, "the line ends at " + right + ", over the jump button from " + jump_Left);
+            // On a right-to-left page the line starts at the right and runs towards the mirrored buttons at the left.
+            var line = Hud_Rects.World_Rect(l);
+            foreach (var (name, e) in Hud_Rects.Shown(mag))
+                if (name == "jump" || name == "action") Assert.False(line.Overlaps(e), "the line " + line + " runs over the " + name + " button " + e);
             Assert.Equal(w, chat.messages.Last().content);
             From_Bob("hi");
-            Assert.Equal("Bob : hi", Drawn(ui.chat.message_Labels[0]));
+            Assert.Contains("hi", Drawn(ui.chat.message_Labels[0]));
+            Assert.DoesNotContain("\u2026", Drawn(ui.chat.message_Labels[0]));
         }
 
         /// <summary>
