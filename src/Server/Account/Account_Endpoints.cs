@@ -66,6 +66,11 @@ namespace Zuno.Server
             public string address = "";
             /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
             public bool too_Large;
+            /// <summary>
+            /// Of a post cut so, the account its session opens, when the session came in what was read before the cut
+            /// (the game sends its fields before its file): for the line that says so, never to act on.
+            /// </summary>
+            public string cut_User = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -128,12 +133,32 @@ namespace Zuno.Server
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
             var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
-            try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
+            Body_Start start = null;
+            if (Ctx.Request.HasFormContentType && Ctx.Request.ContentType.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase))
+            {
+                Ctx.Request.Body = start = new Body_Start(Ctx.Request.Body);
+                // A post that says it is too long is cut before its form is read: only its first fields are, to name its account.
+                if (Ctx.Request.ContentLength > Max_Bytes && size != null && !size.IsReadOnly)
+                {
+                    size.MaxRequestBodySize = null;
+                    await start.Fill();
+                    r.too_Large = true;
+                    // Nothing more of it is read: the connection ends once the answer is out.
+                    Ctx.Response.Headers.Connection = "close";
+                    Ctx.Response.OnCompleted(() =>
+                    {
+                        Ctx.Abort();
+                        return Task.CompletedTask;
+                    });
+                }
+            }
+            try { if (Ctx.Request.HasFormContentType && !r.too_Large) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception e)
             {
                 r.form = null;
                 r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
             }
+            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
             // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
             await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
@@ -144,6 +169,76 @@ namespace Zuno.Server
             r.session_Token = r.F("Post__Session");
             r.session_User = Sessions.User_Of(r.session_Token);
             return r;
+        }
+
+        /// <summary>A request's body as it is read, its first few kilobytes kept: where a cut post's first fields are.</summary>
+        sealed class Body_Start : Stream
+        {
+            const int kept = 8 * 1024;
+            readonly Stream inner;
+            readonly byte[] start = new byte[kept];
+            int length;
+
+            public Body_Start(Stream Inner) => inner = Inner;
+
+            /// <summary>Reads as much of the body as it keeps, and no more.</summary>
+            public async Task Fill()
+            {
+                int n;
+                while (length < kept && (n = await inner.ReadAsync(start.AsMemory(length))) > 0) length += n;
+            }
+
+            void Keep(ReadOnlySpan<byte> Read)
+            {
+                int n = Math.Min(Read.Length, kept - length);
+                Read.Slice(0, n).CopyTo(start.AsSpan(length));
+                length += n;
+            }
+
+            public override int Read(byte[] Buffer, int Offset, int Count)
+            {
+                int n = inner.Read(Buffer, Offset, Count);
+                Keep(Buffer.AsSpan(Offset, n));
+                return n;
+            }
+
+            public override async ValueTask<int> ReadAsync(Memory<byte> Buffer, System.Threading.CancellationToken Cancel = default)
+            {
+                int n = await inner.ReadAsync(Buffer, Cancel);
+                Keep(Buffer.Span.Slice(0, n));
+                return n;
+            }
+
+            public override Task<int> ReadAsync(byte[] Buffer, int Offset, int Count, System.Threading.CancellationToken Cancel) =>
+                ReadAsync(Buffer.AsMemory(Offset, Count), Cancel).AsTask();
+
+            /// <summary>The text of the form field named so among the whole fields of what was kept ("" when none is).</summary>
+            public async Task<string> Field(string Content_Type, string Name)
+            {
+                try
+                {
+                    string boundary = Microsoft.Net.Http.Headers.HeaderUtilities.RemoveQuotes(Microsoft.Net.Http.Headers.MediaTypeHeaderValue.Parse(Content_Type).Boundary).Value;
+                    var reader = new Microsoft.AspNetCore.WebUtilities.MultipartReader(boundary, new MemoryStream(start, 0, length, false)) { HeadersLengthLimit = kept, BodyLengthLimit = kept };
+                    for (var section = await reader.ReadNextSectionAsync(); section != null; section = await reader.ReadNextSectionAsync())
+                    {
+                        var field = Microsoft.AspNetCore.WebUtilities.MultipartSectionConverterExtensions.AsFormDataSection(section);
+                        if (field != null && field.Name == Name) return await field.GetValueAsync();
+                    }
+                }
+                // What was kept ends inside a section: the fields before it were all there is.
+                catch (Exception e) when (e is IOException or InvalidDataException or FormatException or ArgumentException or InvalidOperationException) { }
+                return "";
+            }
+
+            public override bool CanRead => true;
+            public override bool CanSeek => false;
+            public override bool CanWrite => false;
+            public override long Length => throw new NotSupportedException();
+            public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+            public override void Flush() { }
+            public override long Seek(long Offset, SeekOrigin Origin) => throw new NotSupportedException();
+            public override void SetLength(long Value) => throw new NotSupportedException();
+            public override void Write(byte[] Buffer, int Offset, int Count) => throw new NotSupportedException();
         }
 
         // ---- users ----
