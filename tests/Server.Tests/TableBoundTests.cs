@@ -124,10 +124,12 @@ namespace Zuno.Tests.Server
             using var s = new Quick_Server();
             string ws_Url = s.Relay_Url.Replace("http", "ws");
             var idle = new List<ClientWebSocket>();
+            // Idle, but past their handshake: the hub leaves them open half a minute before it misses their pings.
             for (int i = 0; i < 3; i++)
             {
                 var ws = new ClientWebSocket();
                 await ws.ConnectAsync(new Uri(ws_Url), default);
+                await ws.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, default);
                 idle.Add(ws);
             }
             var big = new ClientWebSocket();
@@ -142,10 +144,10 @@ namespace Zuno.Tests.Server
             await big.SendAsync(Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"Send\",\"arguments\":[0,\"\",1,\"" + new string('a', 512 * 1024)), WebSocketMessageType.Text, false, default);
             await System.Threading.Tasks.Task.Delay(500);
             // The collection is the process's: another test's server asks for one meanwhile passes this too, and one
-            // whose connections keep closing puts it off up to half a minute. Run alone it shows the fault.
+            // whose connections keep closing puts it off for up to half a minute. Run alone it shows the fault.
             int before = Memory_Return.Collections;
             big.Abort();
-            Assert.True(Loopback.Until(() => Memory_Return.Collections > before, 40), "no collection ran after it closed");
+            Assert.True(Loopback.Until(() => Memory_Return.Collections > before, 25), "no collection ran after it closed");
             foreach (var ws in idle) ws.Abort();
         }
     }
