@@ -115,6 +115,31 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// Refused world files from ten addresses, where the log keeps four: the first addresses' lines are written in
+        /// full, the rest are summed up together as other addresses' in one line, and nothing more is kept.
+        /// </summary>
+        [Fact]
+        public void The_logs_addresses_keep_their_bound_and_the_rest_are_summed_up_together()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.window_Keys = 4;
+                l.log_Summary_Every = TimeSpan.FromSeconds(1);
+            });
+            string id = Id("logs");
+            string token;
+            using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(id, "abcdef");
+            for (int i = 0; i < 10; i++)
+                using (var c = new Account_Client(s.url, Address(i)))
+                    Assert.Equal("Fail", c.Post_Files("creation/world_cloud/upload__zip.php",
+                        new[] { ("Post__Upload_Path", "../x/World.zip"), ("Post__Upload_Key", "k"), ("Post__Session", token) }, new[] { ("Post__Upload_Zip", "World.zip", new byte[10]) }));
+            Assert.True(s.Service<Address_Log>().Count <= 5, "the log holds " + s.Service<Address_Log>().Count + " addresses");
+            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("more world files from " + Address_Log.others, StringComparison.Ordinal)), 5),
+                "no line sums up the other addresses");
+            Assert.InRange(Array.FindAll(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal)).Length, 3, 4);
+        }
+
+        /// <summary>
         /// A connection holding a large unfinished message closes while others stay open: its memory is given back (a
         /// collection runs), which the connections' own count would not ask for with more of them still open.
         /// </summary>
