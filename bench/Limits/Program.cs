@@ -116,12 +116,16 @@ namespace Bench.Limits
                 Add("checked wrong login median ms" + reset, checked_);
                 Add("refused over checked, %" + reset, 100 * refused / checked_);
             }
-            var (p50, p99, most, not_In, flood) = Logins_Under_Flood();
-            Add("child's login p50 ms under the flood on cores " + cores, p50);
-            Add("child's login p99 ms under the flood on cores " + cores, p99);
-            Add("child's login slowest ms under the flood on cores " + cores, most);
-            Add("child's logins not let in under the flood", not_In);
-            Add("flood tries answered a second", flood);
+            foreach (bool fresh in new[] { true, false })
+            {
+                var (p50, p99, most, not_In, flood) = Logins_Under_Flood(fresh);
+                string beside = (fresh ? " beside guessers on ever new addresses" : " beside addresses past their windows") + " on cores " + cores;
+                Add("child's login p50 ms" + beside, p50);
+                Add("child's login p99 ms" + beside, p99);
+                Add("child's login slowest ms" + beside, most);
+                Add("child's logins not let in" + beside, not_In);
+                Add("flood tries answered a second" + beside, flood);
+            }
         }
 
         static double Median(List<double> V)
@@ -182,11 +186,12 @@ namespace Bench.Limits
 
         /// <summary>
         /// Two hundred children's accounts, each logged in to once with its right password from its usual address, eight
-        /// at a time, while 48 guessers each take a new address for every wrong try on eight other accounts (their turns
-        /// spent at once, so nearly all are refused) and 16 more hammer them from fixed addresses past their login
-        /// limits: the children's login times, and how many were not let in.
+        /// at a time, while guessers flood eight other accounts: Fresh, 256 of them each taking a new address for every
+        /// wrong try (the accounts' turns spent at once, so nearly all are refused); else 512 addresses that first spend
+        /// their own windows on the accounts (five tries each) and then go on trying, each as often as its address may
+        /// log in (every 2.4 s). The children's login times, how many were not let in, and the flood's tries a second.
         /// </summary>
-        static (double p50, double p99, double most, double not_In, double flood) Logins_Under_Flood()
+        static (double p50, double p99, double most, double not_In, double flood) Logins_Under_Flood(bool Fresh)
         {
             using var s = new Pinned_Server(cores);
             var targets = Accounts(Clients(s, 8), 8, "target");
@@ -194,20 +199,26 @@ namespace Bench.Limits
             var children = Accounts(homes, homes.Length, "child");
             var stop = new CancellationTokenSource();
             long flood = 0, fresh = 0;
-            var floods = Enumerable.Range(0, 64).Select(k => new Thread(() =>
+            int threads = Fresh ? 256 : 512, primed = 0;
+            var floods = Enumerable.Range(0, threads).Select(k => new Thread(() =>
             {
-                var fixed_ = k >= 48 ? new Account_Client(s.url, "127.0.3." + (100 + k)) : null;
+                var own = Fresh ? null : new Account_Client(s.url, "127.1." + k / 250 + "." + (1 + k % 250));
                 for (int i = 0; !stop.IsCancellationRequested; i++)
                 {
                     long n = Interlocked.Increment(ref fresh);
-                    var c = fixed_ ?? new Account_Client(s.url, "127." + (10 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
-                    try { c.Login(targets[(k + i) % targets.Length], "guess" + n); }
+                    var c = own ?? new Account_Client(s.url, "127." + (10 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
+                    try { c.Login(targets[k % targets.Length], "guess" + n); }
                     catch (Exception) { }
-                    if (fixed_ == null) c.Dispose();
+                    if (own == null) c.Dispose();
                     Interlocked.Increment(ref flood);
+                    if (own == null) continue;
+                    if (i == 4) Interlocked.Increment(ref primed);
+                    if (i >= 4) stop.Token.WaitHandle.WaitOne(2400);
                 }
             }) { IsBackground = true }).ToArray();
             foreach (var t in floods) t.Start();
+            var ready = Stopwatch.StartNew();
+            while (!Fresh && Volatile.Read(ref primed) < threads && ready.Elapsed.TotalSeconds < 120) Thread.Sleep(100);
             Thread.Sleep(2000);
             long before = Interlocked.Read(ref flood);
             var w = Stopwatch.StartNew();
