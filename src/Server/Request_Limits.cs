@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 using System.Threading.RateLimiting;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
@@ -72,6 +73,7 @@ namespace Zuno.Server
         {
             using var lease = await hashing.AcquireAsync();
             if (!lease.IsAcquired) return (false, default);
+            Interlocked.Increment(ref hashes_Run);
             return (true, await Task.Factory.StartNew(Work, System.Threading.CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         }
 
@@ -85,13 +87,34 @@ namespace Zuno.Server
             double ms = check_Times.Draw(Hashes);
             if (ms < 0)
             {
-                long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                var (done, _) = await Hashed(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
-                if (done) check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                await First_Check();
                 ms = check_Times.Draw(Hashes);
             }
             if (ms > 0) await Task.Delay(TimeSpan.FromMilliseconds(ms));
             return Word;
+        }
+
+        Task first_Check;
+        /// <summary>The hashes it has let through.</summary>
+        internal long hashes_Run;
+
+        /// <summary>
+        /// One check of nobody's password, for the refusals that come before any real check ran: a flood at the start
+        /// waits for that one, where each of its tries ran a hash of its own before.
+        /// </summary>
+        Task First_Check()
+        {
+            lock (check_Times)
+            {
+                if (first_Check == null || first_Check.IsCompleted && check_Times.Draw(1) < 0)
+                    first_Check = Task.Run(async () =>
+                    {
+                        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                        var (done, _) = await Hashed(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
+                        if (done) check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    });
+                return first_Check;
+            }
         }
 
         public void Dispose() => hashing.Dispose();

@@ -263,5 +263,32 @@ namespace Zuno.Tests.Server
             Assert.All(replies, r => Assert.Contains(r, new[] { "Success", refused }));
             Assert.Contains("Success", replies);
         }
+
+        /// <summary>
+        /// Forty tries at once on a server that has checked no password yet, all but one refused by their address's
+        /// limit: the refusals wait for one check of nobody's password to learn a check's time, where each ran a hash
+        /// of its own and the first moments of a flood filled the hashing.
+        /// </summary>
+        [Fact]
+        public void Refusals_before_any_check_ran_wait_for_one_check_not_one_each()
+        {
+            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1, 60)));
+            var limits = s.Service<Request_Limits>();
+            string id = Id("first");
+            using (var home = new Account_Client(s.url, "127.0.8.1")) home.Sign_Up(id, "abcdef");
+            long before = Interlocked.Read(ref limits.hashes_Run);
+            using var c = new Account_Client(s.url, "127.0.8.2");
+            var replies = new string[40];
+            using var start = new Barrier(replies.Length);
+            var threads = Enumerable.Range(0, replies.Length).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                replies[i] = c.Login(id, "wrong");
+            })).ToArray();
+            foreach (var t in threads) t.Start();
+            foreach (var t in threads) t.Join();
+            Assert.Equal(replies.Length - 1, replies.Count(r => r == refused));
+            Assert.InRange(Interlocked.Read(ref limits.hashes_Run) - before, 1, 2);
+        }
     }
 }
