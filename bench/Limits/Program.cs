@@ -108,6 +108,9 @@ namespace Bench.Limits
         /// <summary>The password pace's figures of one round: refusals' and checks' times, and the children's logins under a flood.</summary>
         static void Pace(Action<string, double> Add)
         {
+            // Hundreds of guessers each wait on their request: the pool must not make the children's answers wait for a thread.
+            ThreadPool.GetMinThreads(out int workers, out int io);
+            ThreadPool.SetMinThreads(Math.Max(workers, 800), Math.Max(io, 800));
             foreach (bool pending in new[] { false, true })
             {
                 var (refused, checked_) = Check_Times(pending);
@@ -126,6 +129,7 @@ namespace Bench.Limits
                 Add("child's logins not let in" + beside, not_In);
                 Add("flood tries answered a second" + beside, flood);
             }
+            ThreadPool.SetMinThreads(workers, io);
         }
 
         static double Median(List<double> V)
