@@ -69,9 +69,10 @@ namespace Zuno.Server
         public TimeSpan pace_Forget = TimeSpan.FromHours(1);
         /// <summary>
         /// How long a login from an address that never failed on the account may wait for the account's next try when
-        /// none is left (the game waits 10 s for an answer); one that would wait longer is refused at once.
+        /// none is left: the game waits 10 s for an answer, and the check after the wait may queue for the hashing. One
+        /// that would wait longer is refused at once.
         /// </summary>
-        public TimeSpan password_Turn_Wait = TimeSpan.FromSeconds(8);
+        public TimeSpan password_Turn_Wait = TimeSpan.FromSeconds(7);
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>

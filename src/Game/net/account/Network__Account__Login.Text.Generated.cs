@@ -54,7 +54,7 @@ namespace Zuno.Net
                 public sealed partial class Too_Many
                 {
                     public string title = "Too many tries.";
-                    public string content = "There were too many tries on this account from elsewhere. Try again in a minute, or on your own device.";
+                    public string content = "Too many tries from elsewhere. Try again in a minute, or on your own device.";
                 }
             }
         }

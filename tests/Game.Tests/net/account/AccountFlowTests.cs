@@ -229,6 +229,7 @@ namespace Zuno.Tests.Net
         {
             Boot();
             var ui = mag.ui;
+            string english = mag.network.login._login._text.too_Many.content;
             int language = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id;
             Global.setting.language = language;
             _Language.Set(language);
@@ -249,7 +250,7 @@ namespace Zuno.Tests.Net
             Assert.Contains(ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.title);
             Assert.Contains(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.content);
             Assert.DoesNotContain(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.fail.content);
-            if (Language_Name != "english") Assert.NotEqual("There were too many tries on this account from elsewhere. Try again in a minute, or on your own device.", texts.too_Many.content);
+            if (Language_Name != "english") Assert.NotEqual(english, texts.too_Many.content);
             mag.network.login.Login__Fail__Input__Ok();
             Assert.Equal(A.login.password.entry, State);
         }
