@@ -27,8 +27,12 @@ namespace Bench.Limits
     /// bind (a call it has not got, a batch of a number, a batch of three texts, a room made with three arguments), on
     /// the WebSocket and on the plain TCP; and the same room on the plain TCP while ten senders on the WebSocket write
     /// calls it has not got, 500 to a write, and never read (once cut, what they still write must cost the server
-    /// nothing). The figures are taken in turn, each run once per round, and given as min / median / max over the rounds.
-    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads]
+    /// nothing). The password pace's figures (--only pace, or with the rest): how long a login refused unchecked takes
+    /// against a checked wrong one, with and without a reset pending (goal: medians within 10 %), and how long the
+    /// children's right passwords take from their usual addresses while guessers flood accounts from ever new
+    /// addresses and past their addresses' limits (goal: every one in within the game's 10 s). The figures are taken in
+    /// turn, each run once per round, and given as min / median / max over the rounds.
+    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace]
     /// </summary>
     public static class Program
     {
@@ -44,8 +48,8 @@ namespace Bench.Limits
                 if (Args[i] == "--rounds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0) rounds = r;
                 else if (Args[i] == "--seconds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s > 0) seconds = s;
                 else if (Args[i] == "--cores") cores = Args[i + 1];
-                else if (Args[i] == "--only" && Args[i + 1] is "junk" or "never-reads") only = Args[i + 1];
-                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads]"); return 2; }
+                else if (Args[i] == "--only" && Args[i + 1] is "junk" or "never-reads" or "pace") only = Args[i + 1];
+                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace]"); return 2; }
             }
             ThreadPool.SetMinThreads(64, 64);
             var figures = new Dictionary<string, List<double>>();
@@ -59,6 +63,8 @@ namespace Bench.Limits
             {
                 Console.WriteLine("Round " + round + ", load " + Load());
                 if (only.Length == 0) Others(Add);
+                if (only.Length == 0 || only == "pace") Pace(Add);
+                if (only == "pace") continue;
                 var cases = new List<(string flood, string target, object[] args, string transport, bool never_Reads)>();
                 if (only != "never-reads")
                     foreach (var transport in new[] { "websocket", "tcp" })
@@ -97,6 +103,150 @@ namespace Bench.Limits
             Add("room-password tries a minute for one caller", tries);
             Add("right password let in after the lockout (1 yes, 0 no)", got_In ? 1 : 0);
             Add("RSS MB with 1000 idle lobby connections", Idle_Rss(1000));
+        }
+
+        /// <summary>The password pace's figures of one round: refusals' and checks' times, and the children's logins under a flood.</summary>
+        static void Pace(Action<string, double> Add)
+        {
+            // Hundreds of guessers each wait on their request: the pool must not make the children's answers wait for a thread.
+            ThreadPool.GetMinThreads(out int workers, out int io);
+            ThreadPool.SetMinThreads(Math.Max(workers, 800), Math.Max(io, 800));
+            foreach (bool pending in new[] { false, true })
+            {
+                var (refused, checked_) = Check_Times(pending);
+                string reset = pending ? " with a reset pending" : "";
+                Add("refused login median ms" + reset, refused);
+                Add("checked wrong login median ms" + reset, checked_);
+                Add("refused over checked, %" + reset, 100 * refused / checked_);
+            }
+            foreach (bool fresh in new[] { true, false })
+            {
+                var (p50, p99, most, not_In, flood) = Logins_Under_Flood(fresh);
+                string beside = (fresh ? " beside guessers on ever new addresses" : " beside addresses past their windows") + " on cores " + cores;
+                Add("child's login p50 ms" + beside, p50);
+                Add("child's login p99 ms" + beside, p99);
+                Add("child's login slowest ms" + beside, most);
+                Add("child's logins not let in" + beside, not_In);
+                Add("flood tries answered a second" + beside, flood);
+            }
+            ThreadPool.SetMinThreads(workers, io);
+        }
+
+        static double Median(List<double> V)
+        {
+            V.Sort();
+            return V[V.Count / 2];
+        }
+
+        static double Timed_Ms(Func<string> Try, string Word)
+        {
+            var w = Stopwatch.StartNew();
+            string reply = Try();
+            if (reply.Split('\u00A4')[0] != Word) throw new InvalidOperationException("expected " + Word + ", got " + reply);
+            return w.Elapsed.TotalMilliseconds;
+        }
+
+        /// <summary>
+        /// Wrong passwords checked on forty accounts, each from its usual address, one after another with refused tries
+        /// on accounts whose windows two other addresses spent; with a reset pending on all of them, a wrong password is
+        /// checked against both. The medians of each kind, the first few of each left out (the server warms up).
+        /// </summary>
+        static (double refused, double checked_) Check_Times(bool Pending)
+        {
+            using var s = new Server_Process();
+            const int n = 45, warm = 5, per_Locker = 20;
+            Account_Client Prepared(string From, out string Id)
+            {
+                var c = new Account_Client(s.url, From);
+                Id = Account_Client.Id("time");
+                string token = c.Sign_Up(Id, "abcdef");
+                if (!Pending) return c;
+                c.As("user/personal__edit__email.php", Id, token, ("Post__Email", Id + "@example.org"));
+                if (c.Post("user/login__reset_password.php", ("Post__Self_ID", Id), ("Post__Email", Id + "@example.org")) != "Success") throw new InvalidOperationException("no reset");
+                return c;
+            }
+            var open = Enumerable.Range(0, n).Select(i => (c: Prepared("127.0.5." + (1 + i), out string id), id)).ToArray();
+            var lockers = Enumerable.Range(0, (n + per_Locker - 1) / per_Locker).Select(i =>
+            {
+                Prepared("127.0.6." + (1 + i), out string id);
+                var c = new Account_Client(s.url, "127.0.7." + (1 + i));
+                for (int k = 0; k < 5; k++) Timed_Ms(() => c.Login(id, "wrong!"), "NoMatch");
+                return (c, id);
+            }).ToArray();
+            var refused = new List<double>();
+            var checks = new List<double>();
+            for (int i = 0; i < n; i++)
+            {
+                var (c, id) = open[i];
+                double check = Timed_Ms(() => c.Login(id, "wrong!"), "NoMatch");
+                var (l, locked) = lockers[i / per_Locker];
+                double refusal = Timed_Ms(() => l.Login(locked, "wrong!"), Zuno.Server.Request_Limits.too_Many_Tries);
+                if (i < warm) continue;
+                checks.Add(check);
+                refused.Add(refusal);
+            }
+            return (Median(refused), Median(checks));
+        }
+
+        /// <summary>
+        /// Two hundred children's accounts, each logged in to once with its right password from its usual address, eight
+        /// at a time, while guessers flood eight other accounts: Fresh, 256 of them each taking a new address for every
+        /// wrong try (the accounts' turns spent at once, so nearly all are refused); else 512 addresses that first spend
+        /// their own windows on the accounts (five tries each) and then go on trying, each as often as its address may
+        /// log in (every 2.4 s). The children's login times, how many were not let in, and the flood's tries a second.
+        /// </summary>
+        static (double p50, double p99, double most, double not_In, double flood) Logins_Under_Flood(bool Fresh)
+        {
+            using var s = new Pinned_Server(cores);
+            var targets = Accounts(Clients(s, 8), 8, "target");
+            var homes = Enumerable.Range(0, 200).Select(i => new Account_Client(s.url, "127.0.4." + (1 + i))).ToArray();
+            var children = Accounts(homes, homes.Length, "child");
+            var stop = new CancellationTokenSource();
+            long flood = 0, fresh = 0;
+            int threads = Fresh ? 256 : 512, primed = 0;
+            var floods = Enumerable.Range(0, threads).Select(k => new Thread(() =>
+            {
+                var own = Fresh ? null : new Account_Client(s.url, "127.1." + k / 250 + "." + (1 + k % 250));
+                for (int i = 0; !stop.IsCancellationRequested; i++)
+                {
+                    long n = Interlocked.Increment(ref fresh);
+                    var c = own ?? new Account_Client(s.url, "127." + (10 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
+                    try { c.Login(targets[k % targets.Length], "guess" + n); }
+                    catch (Exception) { }
+                    if (own == null) c.Dispose();
+                    Interlocked.Increment(ref flood);
+                    if (own == null) continue;
+                    if (i == 4) Interlocked.Increment(ref primed);
+                    if (i >= 4) stop.Token.WaitHandle.WaitOne(2400);
+                }
+            }) { IsBackground = true }).ToArray();
+            foreach (var t in floods) t.Start();
+            var ready = Stopwatch.StartNew();
+            while (!Fresh && Volatile.Read(ref primed) < threads && ready.Elapsed.TotalSeconds < 120) Thread.Sleep(100);
+            Thread.Sleep(2000);
+            long before = Interlocked.Read(ref flood);
+            var w = Stopwatch.StartNew();
+            var times = new System.Collections.Concurrent.ConcurrentBag<double>();
+            int next = -1, not_In = 0;
+            var loops = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+            {
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < children.Length)
+                {
+                    var one = Stopwatch.StartNew();
+                    string reply;
+                    try { reply = homes[i].Login(children[i], "abcdef"); }
+                    catch (Exception e) { reply = e.Message; }
+                    times.Add(one.Elapsed.TotalMilliseconds);
+                    if (!reply.StartsWith("Success", StringComparison.Ordinal)) Interlocked.Increment(ref not_In);
+                }
+            })).ToArray();
+            Task.WaitAll(loops);
+            double rate = (Interlocked.Read(ref flood) - before) / w.Elapsed.TotalSeconds;
+            stop.Cancel();
+            foreach (var t in floods) t.Join();
+            var sorted = times.OrderBy(t => t).ToList();
+            return (sorted[sorted.Count / 2], sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * 0.99))], sorted[^1], not_In, rate);
         }
 
         static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";

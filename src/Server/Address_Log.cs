@@ -10,7 +10,8 @@ namespace Zuno.Server
     /// the first few from an address are written in full; past them, while the address keeps on, what they would have
     /// written is counted and one line a minute says how much came. A script that reconnects at once each time it is
     /// cut off wrote five lines a cut, gigabytes a day from one address; summed up, it writes a line a minute. An address
-    /// quiet for a minute starts again in full.
+    /// quiet for a minute starts again in full. It keeps no more addresses than a table of counts does: past them, what
+    /// new addresses give is summed up together, as from "other addresses".
     /// </summary>
     public sealed class Address_Log : IDisposable
     {
@@ -37,6 +38,9 @@ namespace Zuno.Server
 
         readonly ILogger log;
         readonly long every_Ms;
+        readonly int most;
+        /// <summary>What the events of addresses past the table's bound are summed up as.</summary>
+        internal const string others = "other addresses";
         readonly ConcurrentDictionary<(Kind, string), Entry> entries = new ConcurrentDictionary<(Kind, string), Entry>();
         readonly Timer timer;
 
@@ -44,6 +48,7 @@ namespace Zuno.Server
         {
             log = Logs.CreateLogger("Zuno.Server.Addresses");
             every_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
+            most = Math.Max(1, Options.limits.window_Keys);
             var tick = TimeSpan.FromMilliseconds(Math.Clamp(every_Ms / 10, 50, 5000));
             timer = new Timer(_ => Sweep(), null, tick, tick);
         }
@@ -56,7 +61,7 @@ namespace Zuno.Server
         /// </summary>
         public bool Full(Kind K, string Address)
         {
-            var e = entries.GetOrAdd((K, Address ?? ""), _ => new Entry());
+            var e = Entry_Of(K, Address);
             long now = Now();
             lock (e)
             {
@@ -71,10 +76,22 @@ namespace Zuno.Server
             }
         }
 
+        /// <summary>The address's entry of the kind; past the table's bound, a new address's events go to the others' entry, held from the first.</summary>
+        Entry Entry_Of(Kind K, string Address)
+        {
+            var key = (K, Address ?? "");
+            if (entries.TryGetValue(key, out var e)) return e;
+            if (entries.Count >= most) return entries.GetOrAdd((K, others), _ => new Entry { full = K.in_Full, since = Now() });
+            return entries.GetOrAdd(key, _ => new Entry());
+        }
+
+        /// <summary>Addresses (of each kind) it holds now.</summary>
+        internal int Count => entries.Count;
+
         /// <summary>Lines of a held event that were not written, and whether it was one to mark (a sender cut off).</summary>
         public void Held(Kind K, string Address, long Lines, bool Mark = false)
         {
-            if (!entries.TryGetValue((K, Address ?? ""), out var e)) return;
+            if (!entries.TryGetValue((K, Address ?? ""), out var e) && !entries.TryGetValue((K, others), out e)) return;
             lock (e)
             {
                 e.last = Now();

@@ -24,6 +24,9 @@ namespace Zuno.Server
         static int pending, collections;
         int open, ended, ended_Since;
 
+        /// <summary>The collections it has run in this process.</summary>
+        internal static int Collections => Volatile.Read(ref collections);
+
         public MemoryPool<byte> Create(MemoryPoolOptions Options) => MemoryPool<byte>.Shared;
 
         /// <summary>A connection that held a large unfinished message closed; those that close together are collected once.</summary>

@@ -29,19 +29,35 @@ namespace Zuno.Server
         readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
         readonly Timer timer;
         readonly Server_Limits limits;
-        /// <summary>The relay's connections of each address (an IPv6 one by its /64 and again by its /48), and what they hold unfinished.</summary>
+        /// <summary>
+        /// The relay's connections of each address (an IPv6 one by its /64 and again by its /48), and what they hold
+        /// unfinished: an address is kept while it has a connection open, and for a minute after a line about it, so
+        /// it writes at most one a minute. The keys are the devices' to choose: nothing else is kept.
+        /// </summary>
         readonly ConcurrentDictionary<string, Address> addresses = new ConcurrentDictionary<string, Address>();
 
         sealed class Address
         {
+            public readonly string key;
             public int connections;
             public long unfinished, warned;
+            /// <summary>Taken out of the table: a connection that finds it so takes the address's new entry.</summary>
+            public bool gone;
+
+            public Address(string Key) => key = Key;
         }
+
+        /// <summary>How long an address is kept after its last line: its lines come that far apart at most (a minute).</summary>
+        readonly long warned_Ms;
+
+        /// <summary>Addresses it holds now.</summary>
+        internal int Addresses_Held => addresses.Count;
 
         public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
         {
             limits = Options.limits;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            warned_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             memory = Memory;
             log = Log;
             var tick = TimeSpan.FromMilliseconds(Math.Clamp(most_Ms / 4, 50, 1000));
@@ -53,30 +69,69 @@ namespace Zuno.Server
             (Ctx.RemoteEndPoint as IPEndPoint)?.Address ?? Ctx.Features.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
 
         /// <summary>
-        /// The counts a connection from that address goes into: its address (an IPv6 one's /64), and an IPv6 one's /48,
-        /// with their limits. None for the machine itself (its own devices, a proxy on it that forwards no address).
+        /// The counts a connection from that address goes into, each with one more connection counted: its address (an
+        /// IPv6 one's /64), and an IPv6 one's /48, with their limits. None for the machine itself (its own devices, a
+        /// proxy on it that forwards no address).
         /// </summary>
-        (Address entry, int most)[] Counts_Of(IPAddress A)
+        (Address entry, int most)[] Enter(IPAddress A, out bool Over)
         {
+            Over = false;
             if (A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback))
                 return Array.Empty<(Address, int)>();
             var (key, wide) = Request_Limits.Address_Keys(A);
-            var own = addresses.GetOrAdd(key, _ => new Address());
-            if (wide == null) return new[] { (own, limits.connections_Per_Address) };
-            return new[] { (own, limits.connections_Per_Address), (addresses.GetOrAdd(wide, _ => new Address()), limits.connections_Per_Wide_Prefix) };
+            var counts = wide == null ? new (Address, int)[1] : new (Address, int)[2];
+            counts[0] = (Enter(key, limits.connections_Per_Address, ref Over), limits.connections_Per_Address);
+            if (wide != null) counts[1] = (Enter(wide, limits.connections_Per_Wide_Prefix, ref Over), limits.connections_Per_Wide_Prefix);
+            return counts;
+        }
+
+        /// <summary>The address's entry with one more connection counted; Over once that is past Most.</summary>
+        Address Enter(string Key, int Most, ref bool Over)
+        {
+            while (true)
+            {
+                var e = addresses.GetOrAdd(Key, k => new Address(k));
+                lock (e)
+                {
+                    if (e.gone) continue;
+                    Over |= ++e.connections > Most;
+                    return e;
+                }
+            }
+        }
+
+        /// <summary>A connection of the address ended (or was refused): an address left with nothing to count goes.</summary>
+        void Leave((Address entry, int most)[] Counts)
+        {
+            long now = Environment.TickCount64;
+            foreach (var (e, _) in Counts)
+                lock (e)
+                {
+                    e.connections--;
+                    Drop_If_Idle(e, now);
+                }
+        }
+
+        /// <summary>Under the entry's lock: one with no connection, nothing unfinished and no line in the last minute is taken out.</summary>
+        void Drop_If_Idle(Address E, long Now_)
+        {
+            long warned = Interlocked.Read(ref E.warned);
+            if (E.connections > 0 || Interlocked.Read(ref E.unfinished) != 0 || warned != 0 && Now_ - warned < warned_Ms) return;
+            E.gone = true;
+            addresses.TryRemove(new System.Collections.Generic.KeyValuePair<string, Address>(E.key, E));
         }
 
         /// <summary>Puts the watch in front of the hub on a connection's way in.</summary>
         public void Use(IConnectionBuilder Builder) => Builder.Use(next => async ctx =>
         {
             var address = Remote(ctx);
-            var counts = Counts_Of(address);
-            bool over = false;
-            foreach (var (entry, most) in counts) over |= Interlocked.Increment(ref entry.connections) > most;
+            var counts = Enter(address, out bool over);
             if (over)
             {
-                foreach (var (entry, _) in counts) Interlocked.Decrement(ref entry.connections);
-                Warn(counts, "A relay connection from {Address} was refused: its address has {Count} open, its limit.", address, counts[0].entry.connections);
+                int open = counts[0].entry.connections - 1;
+                // The line first, so the address is kept for the minute it must not write again.
+                Warn(counts, "A relay connection from {Address} was refused: its address has {Count} open, its limit.", address, open);
+                Leave(counts);
                 ctx.Abort(new Relay_Cut(Relay_Cut.Try_Later, "Too many connections from one address."));
                 return;
             }
@@ -91,11 +146,12 @@ namespace Zuno.Server
             finally
             {
                 open.TryRemove(reader, out _);
+                // What it held is read before the reader lets it go: its buffers are let go once the transport has closed too.
+                bool held_Much = reader.Unfinished_Bytes >= outside_Room_Bytes;
                 reader.Gone();
-                foreach (var (entry, _) in counts) Interlocked.Decrement(ref entry.connections);
+                Leave(counts);
                 ctx.Transport = transport;
-                // Its buffers are let go once the transport has closed too.
-                if (reader.Unfinished_Bytes >= outside_Room_Bytes) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
+                if (held_Much) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
                 ctx.ConnectionClosed.Register(memory.Ended);
             }
         });
@@ -111,9 +167,12 @@ namespace Zuno.Server
                 long since = reader.Unfinished_Since;
                 if (since == 0 || now - since < most_Ms) continue;
                 open.TryRemove(reader, out _);
-                log.LogInformation("A relay connection was dropped: its message stayed unfinished for {Seconds} s.", (now - since) / 1000);
-                reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.", null);
+                reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.", "its message stayed unfinished for " + (now - since) / 1000 + " s");
             }
+            // Addresses whose minute since their last line is over.
+            foreach (var e in addresses.Values)
+                if (Interlocked.Read(ref e.warned) != 0)
+                    lock (e) Drop_If_Idle(e, now);
         }
 
         /// <summary>One line a minute at most for each address, however many it is refused.</summary>
@@ -122,7 +181,7 @@ namespace Zuno.Server
             if (Counts.Length == 0) return;
             var e = Counts[0].entry;
             long now = Environment.TickCount64, last = Interlocked.Read(ref e.warned);
-            if (last != 0 && now - last < 60000 || Interlocked.CompareExchange(ref e.warned, now, last) != last) return;
+            if (last != 0 && now - last < warned_Ms || Interlocked.CompareExchange(ref e.warned, now, last) != last) return;
             log.LogWarning(Text, A, N);
         }
 

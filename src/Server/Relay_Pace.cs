@@ -12,7 +12,8 @@ namespace Zuno.Server
     /// </summary>
     public sealed class Relay_Pace : IDisposable
     {
-        readonly PartitionedRateLimiter<string> lobby_Joins, room_Changes, room_Joins, passwords, passwords_Address, passwords_Wide;
+        readonly PartitionedRateLimiter<string> lobby_Joins, room_Changes, room_Joins;
+        readonly Window_Table passwords, passwords_Address, passwords_Wide;
 
         public Relay_Pace(Server_Options Options)
         {
@@ -20,9 +21,9 @@ namespace Zuno.Server
             lobby_Joins = Buckets(l.lobby_Joins);
             room_Changes = Buckets(l.room_Changes);
             room_Joins = Buckets(l.room_Joins);
-            passwords = Request_Limits.Chain(l.room_Passwords);
-            passwords_Address = Request_Limits.Chain(l.room_Passwords_Address);
-            passwords_Wide = Request_Limits.Chain(Request_Limits.Wider(l.room_Passwords_Address));
+            passwords = new Window_Table(l.room_Passwords, l.window_Keys);
+            passwords_Address = new Window_Table(l.room_Passwords_Address, l.window_Keys);
+            passwords_Wide = new Window_Table(Request_Limits.Wider(l.room_Passwords_Address), l.window_Keys);
         }
 
         static PartitionedRateLimiter<string> Buckets(Server_Limits.Bucket B) =>
@@ -66,16 +67,11 @@ namespace Zuno.Server
             }
         }
 
-        static bool Open(PartitionedRateLimiter<string> L, string Key)
-        {
-            if (Key == null) return true;
-            using var lease = L.AttemptAcquire(Key, 0);
-            return lease.IsAcquired;
-        }
+        static bool Open(Window_Table T, string Key) => Key == null || T.Open(Key);
 
-        static void Count(PartitionedRateLimiter<string> L, string Key)
+        static void Count(Window_Table T, string Key)
         {
-            if (Key != null) L.AttemptAcquire(Key).Dispose();
+            if (Key != null) T.Take(Key);
         }
 
         /// <summary>Whether the guesser may still try the room's password.</summary>
@@ -95,9 +91,6 @@ namespace Zuno.Server
             lobby_Joins.Dispose();
             room_Changes.Dispose();
             room_Joins.Dispose();
-            passwords.Dispose();
-            passwords_Address.Dispose();
-            passwords_Wide.Dispose();
         }
     }
 }

@@ -2,27 +2,34 @@ using System;
 using System.Collections.Generic;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 using System.Threading.RateLimiting;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.RateLimiting;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Zuno.Server
 {
     /// <summary>
-    /// The account server's rate limits, on ASP.NET Core's rate limiting: by address in the middleware, before a
-    /// request's body is read; by account in the handlers, once the form names the account. A refused request gets
-    /// its endpoint's own failure word, as a wrong password or a taken id would, so the game shows its usual dialog.
+    /// The account server's rate limits: by address in front of the endpoints, before a request's body is read; by
+    /// account in the handlers, once the form names the account. A refused request gets its endpoint's own failure word,
+    /// as a taken id would, so the game shows its usual dialog; a refused login gets the word that says it was not
+    /// checked, after as long as a check takes (<see cref="Check_Times"/>). Every table of counts is bounded
+    /// (<see cref="Window_Table"/>): the keys are chosen by whoever asks.
     /// </summary>
     public sealed class Request_Limits : IDisposable
     {
         /// <summary>What an account does that is counted on its own.</summary>
         public enum Kind { Password, Share, Message, Friend_Request, Rating }
 
-        readonly PartitionedRateLimiter<string>[] by_Account;
+        /// <summary>The login's word for a try it did not check: too many tries, here or from elsewhere; the password may be right.</summary>
+        public const string too_Many_Tries = "TooManyTries";
+
+        readonly Window_Table[] by_Account;
         readonly ConcurrencyLimiter hashing;
+        readonly Dictionary<string, Group> groups;
+        public readonly Check_Times check_Times = new Check_Times();
+        /// <summary>The turns of the logins from addresses an account does not know.</summary>
+        public readonly Password_Pace pace;
 
         public Request_Limits(Server_Limits Limits)
         {
@@ -30,60 +37,97 @@ namespace Zuno.Server
             {
                 PermitLimit = Math.Max(1, Environment.ProcessorCount), QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
             });
+            int keys = Limits.window_Keys;
             by_Account = new[]
             {
-                Chain(Limits.password_Tries), Chain(Limits.shares), Chain(Limits.messages), Chain(Limits.friend_Requests), Chain(Limits.ratings),
+                new Window_Table(Limits.password_Tries, keys), new Window_Table(Limits.shares, keys), new Window_Table(Limits.messages, keys),
+                new Window_Table(Limits.friend_Requests, keys), new Window_Table(Limits.ratings, keys),
             };
+            groups = Groups(Limits);
+            pace = new Password_Pace(Limits);
         }
 
         /// <summary>Counts one of those for the account (its id key); false when the account has spent its allowance.</summary>
-        public bool Take(Kind What, string Account_Key)
+        public bool Take(Kind What, string Account_Key) => by_Account[(int)What].Take(Account_Key);
+
+        /// <summary>Whether the account (its id key) may do one more of those now; nothing is counted.</summary>
+        public bool Open(Kind What, string Account_Key) => by_Account[(int)What].Open(Account_Key);
+
+        /// <summary>The keys the table of that kind holds now.</summary>
+        internal int Keys(Kind What) => by_Account[(int)What].Count;
+
+        /// <summary>The keys the fullest table by address holds now.</summary>
+        internal int Most_Address_Keys()
         {
-            using var lease = by_Account[(int)What].AttemptAcquire(Account_Key ?? "");
-            return lease.IsAcquired;
+            int most = 0;
+            foreach (var g in groups.Values) most = Math.Max(most, Math.Max(g.own.Count, g.wide.Count));
+            return most;
         }
 
         /// <summary>
         /// Works out a password hash, on a thread of its own and at most one per core at a time: the hashes that are
         /// let through may keep every core busy, but they never hold the request threads that a quick request waits
-        /// for. False when too many wait already (the request is refused as a wrong password would be).
+        /// for. False when too many wait already (the request is refused, unchecked).
         /// </summary>
         public async Task<(bool done, T result)> Hashed<T>(Func<T> Work)
         {
             using var lease = await hashing.AcquireAsync();
             if (!lease.IsAcquired) return (false, default);
+            Interlocked.Increment(ref hashes_Run);
             return (true, await Task.Factory.StartNew(Work, System.Threading.CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         }
 
-        /// <summary>One sliding window per key for each window of the limit, every window asked in turn.</summary>
-        public static PartitionedRateLimiter<string> Chain(Server_Limits.Window[] Windows)
+        /// <summary>
+        /// A password try answered Word without a check, once as long has passed as a check of Hashes hashes takes
+        /// (a first one is worked out for it when none ran yet): the answer's time does not tell which tries were
+        /// checked, and it takes none of the hashing's cores.
+        /// </summary>
+        public async Task<string> Unchecked(int Hashes, string Word)
         {
-            var parts = new PartitionedRateLimiter<string>[Windows.Length];
-            for (int i = 0; i < parts.Length; i++)
+            double ms = check_Times.Draw(Hashes);
+            if (ms < 0)
             {
-                var w = Windows[i];
-                parts[i] = PartitionedRateLimiter.Create<string, string>(k => RateLimitPartition.GetSlidingWindowLimiter(k, _ => Sliding(w)));
+                await First_Check();
+                ms = check_Times.Draw(Hashes);
             }
-            return parts.Length == 1 ? parts[0] : PartitionedRateLimiter.CreateChained(parts);
+            if (ms > 0) await Task.Delay(TimeSpan.FromMilliseconds(ms));
+            return Word;
         }
 
-        static SlidingWindowRateLimiterOptions Sliding(Server_Limits.Window W) => new SlidingWindowRateLimiterOptions
-        {
-            PermitLimit = W.permits, Window = W.span, SegmentsPerWindow = 6, QueueLimit = 0,
-        };
+        Task first_Check;
+        /// <summary>The hashes it has let through.</summary>
+        internal long hashes_Run;
 
-        public void Dispose()
+        /// <summary>
+        /// One check of nobody's password, for the refusals that come before any real check ran: a flood at the start
+        /// waits for that one, where each of its tries ran a hash of its own before.
+        /// </summary>
+        Task First_Check()
         {
-            foreach (var l in by_Account) l.Dispose();
-            hashing.Dispose();
+            lock (check_Times)
+            {
+                if (first_Check == null || first_Check.IsCompleted && check_Times.Draw(1) < 0)
+                    first_Check = Task.Run(async () =>
+                    {
+                        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                        var (done, _) = await Hashed(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
+                        if (done) check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    });
+                return first_Check;
+            }
         }
+
+        public void Dispose() => hashing.Dispose();
+
+        /// <summary>A password hash of nobody's, checked once to learn what a check costs before any real one ran.</summary>
+        static readonly Lazy<string> Decoy = new Lazy<string>(() => Account_Text.Hash(Account_Text.Digest(Account_Text.Token())));
 
         // ---- by address ----
 
         sealed class Group
         {
-            public string name, failure;
-            public Server_Limits.Window[] windows;
+            public string failure;
+            public Window_Table own, wide;
         }
 
         /// <summary>How many times an address's allowance an IPv6 /48 gets (a site's prefix, which holds some 65,000 /64s).</summary>
@@ -94,60 +138,41 @@ namespace Zuno.Server
             Array.ConvertAll(W, w => new Server_Limits.Window((int)Math.Min(int.MaxValue, (long)w.permits * wide_Prefix_Times), w.span));
 
         /// <summary>
-        /// The rate limiting middleware's one limiter: each limited path belongs to a group with its windows and the
-        /// word its endpoint answers a refusal with; other paths pass. An IPv6 address is counted by its /64 and
+        /// The limits by address, in front of the endpoints: each limited path belongs to a group with its windows and
+        /// the word its endpoint answers a refusal with; other paths pass. An IPv6 address is counted by its /64 and
         /// again by its /48.
         /// </summary>
-        public static void Add(IServiceCollection Services, Server_Limits Limits)
+        public void Use(IApplicationBuilder App) => App.Use(async (ctx, next) =>
         {
-            var groups = Groups(Limits);
-            int most = 0;
-            foreach (var g in groups.Values) most = Math.Max(most, g.windows.Length);
-            var parts = new PartitionedRateLimiter<HttpContext>[2 * most];
-            for (int i = 0; i < 2 * most; i++)
+            if (groups.TryGetValue(ctx.Request.Path.Value ?? "", out var g))
             {
-                int at = i % most;
-                bool wide = i >= most;
-                parts[i] = PartitionedRateLimiter.Create<HttpContext, string>(ctx =>
+                var (key, wide) = Address_Keys(ctx.Connection.RemoteIpAddress);
+                if (!g.own.Open(key) || wide != null && !g.wide.Open(wide) || !g.own.Take(key) || wide != null && !g.wide.Take(wide))
                 {
-                    if (!groups.TryGetValue(ctx.Request.Path.Value ?? "", out var g) || g.windows.Length <= at) return RateLimitPartition.GetNoLimiter("");
-                    var (key, w48) = Address_Keys(ctx.Connection.RemoteIpAddress);
-                    if (wide && w48 == null) return RateLimitPartition.GetNoLimiter("");
-                    var window = wide ? Wider(new[] { g.windows[at] })[0] : g.windows[at];
-                    return RateLimitPartition.GetSlidingWindowLimiter(g.name + "|" + at + "|" + (wide ? w48 : key), _ => Sliding(window));
-                });
+                    await Account_Endpoints.Reply(ctx, g.failure == too_Many_Tries ? await Unchecked(1, g.failure) : g.failure);
+                    return;
+                }
             }
-            Services.AddRateLimiter(o =>
-            {
-                o.GlobalLimiter = PartitionedRateLimiter.CreateChained(parts);
-                o.RejectionStatusCode = StatusCodes.Status200OK;
-                o.OnRejected = async (ctx, cancel) =>
-                {
-                    var http = ctx.HttpContext;
-                    groups.TryGetValue(http.Request.Path.Value ?? "", out var g);
-                    http.Response.StatusCode = StatusCodes.Status200OK;
-                    await Account_Endpoints.Reply(http, g?.failure ?? "Fail");
-                };
-            });
-        }
+            await next(ctx);
+        });
 
-        static Dictionary<string, Group> Groups(Server_Limits L)
+        Dictionary<string, Group> Groups(Server_Limits L)
         {
             var d = new Dictionary<string, Group>(StringComparer.Ordinal);
-            void Put(string Name, string Failure, Server_Limits.Window[] W, params string[] Paths)
+            void Put(string Failure, Server_Limits.Window[] W, params string[] Paths)
             {
-                var g = new Group { name = Name, failure = Failure, windows = W };
+                var g = new Group { failure = Failure, own = new Window_Table(W, L.window_Keys), wide = new Window_Table(Wider(W), L.window_Keys) };
                 foreach (var p in Paths) d[p] = g;
             }
             string user = Account_Endpoints.root + "user/", cloud = Cloud_Endpoints.cloud;
-            Put("login", "NoMatch", L.login_Address, user + "login__submit.php");
-            Put("check", "PasswordIncorrect", L.check_Address, user + "password__check.php");
-            Put("id", "SameId", L.id_Check_Address, user + "sign_up__id_check.php");
-            Put("sign_up", "Fail", L.sign_Up_Address, user + "sign_up__submit.php");
-            Put("reset", "Fail", L.reset_Address, user + "login__reset_password.php");
-            Put("upload", "Fail", L.upload_Address, cloud + "upload__create_directory.php", cloud + "upload__txt.php", cloud + "upload__screenshot.php",
+            Put(too_Many_Tries, L.login_Address, user + "login__submit.php");
+            Put("PasswordIncorrect", L.check_Address, user + "password__check.php");
+            Put("SameId", L.id_Check_Address, user + "sign_up__id_check.php");
+            Put("Fail", L.sign_Up_Address, user + "sign_up__submit.php");
+            Put("Fail", L.reset_Address, user + "login__reset_password.php");
+            Put("Fail", L.upload_Address, cloud + "upload__create_directory.php", cloud + "upload__txt.php", cloud + "upload__screenshot.php",
                 cloud + "upload__zip.php", cloud + "common/upload__database.php");
-            Put("social", "Fail", L.social_Address, user + "message__send.php", user + "add_friend__submit.php", cloud + "common/download__rate.php");
+            Put("Fail", L.social_Address, user + "message__send.php", user + "add_friend__submit.php", cloud + "common/download__rate.php");
             return d;
         }
 

@@ -98,7 +98,8 @@ namespace Zuno.Server
             builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
             builder.Services.AddSingleton<Message_Watch>();
             builder.Services.AddSingleton<Address_Log>();
-            Request_Limits.Add(builder.Services, Options.limits);
+            var limits = new Request_Limits(Options.limits);
+            builder.Services.AddSingleton(limits);
             var signalr = builder.Services.AddSignalR(h =>
             {
                 // A world file travels in one call; past that a message closes its connection.
@@ -137,7 +138,8 @@ namespace Zuno.Server
             builder.Services.AddSingleton<IHubActivator<Relay_Hub>, Relay_Hub_Activator>();
             var app = builder.Build();
             app.Use(Off_The_Socket_Thread);
-            app.UseRateLimiter();
+            limits.Use(app);
+            app.Lifetime.ApplicationStopped.Register(limits.Dispose);
             app.Services.GetRequiredService<Relay_Rooms>();
             if (redis != null)
                 app.Lifetime.ApplicationStopped.Register(() =>
@@ -148,7 +150,7 @@ namespace Zuno.Server
                     (app.Services.GetRequiredService<IRoom_Registry>() as IDisposable)?.Dispose();
                     redis.Dispose();
                 });
-            var store = Account_Endpoints.Map(app, Options, accounts, sessions);
+            var store = Account_Endpoints.Map(app, Options, accounts, sessions, limits);
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
             app.MapGet(Relay.Tcp_Path, () => relay_Tcp?.IPEndPoint is System.Net.IPEndPoint at && at.Port > 0

@@ -54,11 +54,24 @@ namespace Zuno.Server
         /// </summary>
         public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
         /// <summary>
-        /// Logins of one account from every address together (its own devices apart): a guesser spread over many
-        /// addresses gets no more a minute than one address does. Past them the account is slowed, never shut.
+        /// Logins of one account from the addresses it does not know, all together (its own devices and usual addresses
+        /// apart): a guesser spread over many addresses gets no more a minute than one address does.
         /// </summary>
-        public Bucket password_Account_Pace = new Bucket(5, TimeSpan.FromSeconds(12));
-        /// <summary>How long a login from an address that never failed on the account waits for its turn (the game waits 10 s for an answer).</summary>
+        public Bucket password_Account_Pace = new Bucket(10, TimeSpan.FromSeconds(12));
+        /// <summary>
+        /// Of those, the last ones are kept for addresses that never failed on the account (a child's new device): an
+        /// address that failed takes a try only while more are left.
+        /// </summary>
+        public int password_Account_Kept = 5;
+        /// <summary>Accounts the pace keeps at once, and failed addresses it remembers per account; past them the ones tried longest ago go.</summary>
+        public int pace_Accounts = 20_000, pace_Failures = 256;
+        /// <summary>An address's failures on an account are forgotten this long after its last (or at its right password).</summary>
+        public TimeSpan pace_Forget = TimeSpan.FromHours(1);
+        /// <summary>
+        /// How long a login from an address that never failed on the account may wait for the account's next try when
+        /// none is left: the game waits 10 s for an answer, and the check after the wait may queue for the hashing. One
+        /// that would wait longer is refused at once.
+        /// </summary>
         public TimeSpan password_Turn_Wait = TimeSpan.FromSeconds(7);
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
@@ -72,6 +85,12 @@ namespace Zuno.Server
 
         /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
         public int hashes_Waiting = 200;
+
+        /// <summary>
+        /// Keys each table of counts keeps (the addresses of one kind of request, the accounts and addresses of password
+        /// tries, the accounts of posts, the guessers of room passwords): past it the keys used longest ago go.
+        /// </summary>
+        public int window_Keys = 20_000;
 
         // ---- by address ----
 
@@ -120,7 +139,8 @@ namespace Zuno.Server
 
         /// <summary>
         /// Past the first few warnings of a kind from one address (relay senders that give warnings, refused world
-        /// files), what the address keeps giving is summed up in one line each this often.
+        /// files), what the address keeps giving is summed up in one line each this often; a relay connection refused
+        /// for its address writes a line at most this often per address.
         /// </summary>
         public TimeSpan log_Summary_Every = TimeSpan.FromSeconds(minute);
 

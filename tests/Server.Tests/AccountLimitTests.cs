@@ -77,9 +77,10 @@ namespace Zuno.Tests.Server
             var stranger = new Account_Client(s.url, "127.0.0.2");
             string id = Id("known");
             string token = child.Sign_Up(id, "abcdef");
-            for (int i = 0; i < 4; i++) Assert.Equal("NoMatch", stranger.Login(id, "123456"));
-            // The stranger's address is locked, right password or not; a new device on another address is not.
-            Assert.Equal("NoMatch", stranger.Login(id, "abcdef"));
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", stranger.Login(id, "123456"));
+            // The stranger's address is locked, right password or not, and told so; a new device on another address is not.
+            Assert.Equal(Request_Limits.too_Many_Tries, stranger.Login(id, "123456"));
+            Assert.Equal(Request_Limits.too_Many_Tries, stranger.Login(id, "abcdef"));
             Assert.StartsWith("Success", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"));
             // The child's device, with the session it was given, logs in; the new session it gets works the same.
             string Known(string Token, string Password) => child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest(Password)),
@@ -88,15 +89,15 @@ namespace Zuno.Tests.Server
             Assert.StartsWith("Success", reply);
             string next = reply.Split(R)[1].Split(F)[4];
             Assert.StartsWith("Success", Known(next, "abcdef"));
-            // Its own wrong tries still lock it.
-            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", Known(token, "123456"));
-            Assert.Equal("NoMatch", Known(token, "abcdef"));
+            // Its own tries still lock it: the login with it above and two wrong ones fill its window of three.
+            for (int i = 0; i < 2; i++) Assert.Equal("NoMatch", Known(token, "123456"));
+            Assert.Equal(Request_Limits.too_Many_Tries, Known(token, "abcdef"));
         }
 
         [Theory]
         [InlineData("user/sign_up__id_check.php", "SameId")]
         [InlineData("user/sign_up__submit.php", "Fail")]
-        [InlineData("user/login__submit.php", "NoMatch")]
+        [InlineData("user/login__submit.php", Request_Limits.too_Many_Tries)]
         public void An_address_past_its_limit_gets_the_endpoints_failure_word_and_another_address_is_served(string Path, string Word)
         {
             var two = Server_Limits.Per((2, 60));

@@ -272,7 +272,7 @@ namespace Zuno.Tests.Server
                 checks.Add(w.Elapsed.TotalMilliseconds);
             }
             foreach (var t in loops) t.Join();
-            Assert.All(replies, r => Assert.Equal("NoMatch", r));
+            Assert.All(replies, r => Assert.Contains(r, new[] { "NoMatch", Zuno.Server.Request_Limits.too_Many_Tries }));
             double check = Median(checks);
             Assert.True(check * 4 < hash_Ms, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins hashed in {hash_Ms:F1} ms each");
         }

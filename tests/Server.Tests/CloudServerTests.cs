@@ -187,8 +187,8 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// Uploads refused before any archive is looked at each write their line too, bounded per address as the
-        /// others are: an archive past the size a post may be (cut while it is sent), and a path that names no share's
-        /// folder (a climb out of it, or out of the share's own).
+        /// others are and naming the account: an archive past the size a post may be (cut while it is sent), and a path
+        /// that names no share's folder (a climb out of it, or out of the share's own).
         /// </summary>
         [Theory]
         [InlineData("too large", "bytes a post may be")]
@@ -213,6 +213,58 @@ namespace Zuno.Tests.Server
             Assert.Single(lines);
             Assert.Contains("World.zip", lines[0], StringComparison.Ordinal);
             Assert.Contains(Why, lines[0], StringComparison.Ordinal);
+            // The account is named, the one cut while it came too: its session came before its file.
+            Assert.Contains("(account " + s.user + ")", lines[0], StringComparison.Ordinal);
+        }
+
+        /// <summary>A body of twenty gigabytes that the game's post never is, streamed as fast as loopback takes it.</summary>
+        sealed class Endless_Zeros : System.Net.Http.HttpContent
+        {
+            public long sent;
+            readonly long length;
+
+            public Endless_Zeros(long Length) => length = Length;
+
+            protected override async System.Threading.Tasks.Task SerializeToStreamAsync(Stream S, System.Net.TransportContext C)
+            {
+                var b = new byte[1 << 20];
+                while (sent < length)
+                {
+                    await S.WriteAsync(b);
+                    sent += b.Length;
+                }
+            }
+
+            protected override bool TryComputeLength(out long Length)
+            {
+                Length = length;
+                return true;
+            }
+        }
+
+        /// <summary>
+        /// A post that says it is far past what an archive may be is read no further than its first fields, which name
+        /// its account for the line: the connection ends once it is answered, whatever more comes.
+        /// </summary>
+        [Fact]
+        public async System.Threading.Tasks.Task A_post_far_past_its_size_is_read_only_as_far_as_its_first_fields()
+        {
+            var from = new Account_Client(server.url, "127.0.8." + (1 + System.Threading.Interlocked.Increment(ref addresses)));
+            var s = Reserve("huge", from);
+            var body = new Endless_Zeros(20L << 30);
+            var multi = new System.Net.Http.MultipartFormDataContent
+            {
+                { new System.Net.Http.StringContent(s.folder + "/World.zip"), "Post__Upload_Path" },
+                { new System.Net.Http.StringContent(s.key), "Post__Upload_Key" },
+                { new System.Net.Http.StringContent(s.token), "Post__Session" },
+                { body, "Post__Upload_Zip", "World.zip" },
+            };
+            using var http = new System.Net.Http.HttpClient(Account_Client.From_Address(from.from));
+            try { Assert.Equal("Fail", await (await http.PostAsync(server.url + "/zuno/" + cloud + "upload__zip.php", multi)).Content.ReadAsStringAsync()); }
+            catch (Exception e) when (e.GetBaseException() is System.Net.Http.HttpRequestException or IOException or System.Net.Sockets.SocketException) { }
+            Assert.True(body.sent < 64L << 20, "the server took " + (body.sent >> 20) + " MB of it");
+            Assert.True(Loopback.Until(() => server.Output().Any(l => l.Contains(" from " + from.from + " (account " + s.user + ")", StringComparison.Ordinal)), 10),
+                "no line names the account");
         }
 
         /// <summary>

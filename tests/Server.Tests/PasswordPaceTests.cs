@@ -1,4 +1,7 @@
 using System;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Linq;
 using System.Threading;
 using Xunit;
 using Zuno.Server;
@@ -7,29 +10,41 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests.Server
 {
     /// <summary>
-    /// Password tries on one account from many addresses, each on a server of its own with the account's pace as
-    /// shipped: the account is slowed and never shut, its owner gets in, and a refused try takes a real check's time.
+    /// Password tries on one account from many addresses, each on a server of its own: the account's pace, what it
+    /// leaves its owner, what a refusal costs the server and what it tells, and the bounds of what the pace and the
+    /// windows remember.
     /// </summary>
     public sealed class PasswordPaceTests
     {
+        const string refused = Request_Limits.too_Many_Tries;
+
+        static Quick_Server Server(string Database, Action<Server_Limits> Set = null) =>
+            new Quick_Server(Set, Database == "postgres" ? Test_Services.New_Database() : "");
+
+        static double Median(double[] Values)
+        {
+            var v = (double[])Values.Clone();
+            Array.Sort(v);
+            return v[v.Length / 2];
+        }
+
         /// <summary>
-        /// Wrong tries from many addresses slow the account down and shut it to no one: fifty from ten addresses, then
-        /// the right password from an eleventh gets in within a few seconds, and from a device that logged in before
-        /// at once, even while the tries go on; the strangers' addresses are refused, right password or not.
+        /// Fifty wrong tries at once from ten addresses: the child's own device gets in at once while they go on, the
+        /// strangers are refused right password or not, and a new device right after them is told to wait, never that
+        /// its password is wrong, and gets in at the account's next turn.
         /// </summary>
         [Theory]
         [InlineData("sqlite")]
         [InlineData("postgres")]
         public void Fifty_wrong_tries_from_ten_addresses_leave_the_owner_a_way_in_and_the_strangers_none(string Database)
         {
-            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1000, 60)), Database == "postgres" ? Test_Services.New_Database() : "");
+            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)));
             var child = new Account_Client(s.url, "127.0.3.1");
             string id = Id("owner");
             string token = child.Sign_Up(id, "abcdef");
             var strangers = new Account_Client[10];
             for (int i = 0; i < strangers.Length; i++) strangers[i] = new Account_Client(s.url, "127.0.3." + (10 + i));
-            var answers = new System.Collections.Concurrent.ConcurrentBag<string>();
-            // Five at once from each: a flood of guesses, all of them past the account's pace together.
+            var answers = new ConcurrentBag<string>();
             var guessers = new Thread[5 * strangers.Length];
             for (int i = 0; i < guessers.Length; i++)
             {
@@ -42,36 +57,45 @@ namespace Zuno.Tests.Server
                 });
                 guessers[i].Start();
             }
-            // The child's own device, while they guess: at once, with no turn to wait for.
             Thread.Sleep(300);
-            var w = System.Diagnostics.Stopwatch.StartNew();
+            var w = Stopwatch.StartNew();
             string reply = child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")),
                 ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", token));
             Assert.StartsWith("Success", reply);
             Assert.True(w.Elapsed.TotalSeconds < 3, "the known device waited " + w.Elapsed.TotalSeconds + " s");
             foreach (var t in guessers) t.Join();
             Assert.Equal(50, answers.Count);
-            Assert.All(answers, a => Assert.Equal("NoMatch", a));
-            // A new device on an address of its own, right after them.
+            Assert.All(answers, a => Assert.Contains(a, new[] { "NoMatch", refused }));
+            Assert.Equal(refused, strangers[3].Login(id, "abcdef"));
+            // The ten addresses took every try the account had; the next comes 12 s after the last.
+            var device = new Account_Client(s.url, "127.0.3.2");
+            Assert.Equal(refused, device.Login(id, "abcdef"));
+            Thread.Sleep(6000);
             w.Restart();
-            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.3.2").Login(id, "abcdef"));
+            Assert.StartsWith("Success", device.Login(id, "abcdef"));
             Assert.True(w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
-            Assert.Equal("NoMatch", strangers[3].Login(id, "abcdef"));
         }
 
         /// <summary>
         /// A guesser spread over many addresses gets no more tries on an account than its pace gives all of them
-        /// together, five a minute: each of these tries holds the right password, so each one that is checked gets in.
+        /// together, at once and then over the seconds after: each of these tries holds the right password, so each
+        /// one that is checked gets in (the pace's 12 s are half a second here).
         /// </summary>
         [Fact]
-        public void A_guesser_spread_over_many_addresses_gets_no_more_tries_than_five_a_minute()
+        public void A_guesser_spread_over_many_addresses_gets_no_more_tries_than_the_pace_gives_them_all()
         {
-            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1000, 60)));
+            const double every = 0.5, seconds = 8;
+            using var s = new Quick_Server(l =>
+            {
+                l.login_Address = Server_Limits.Per((1000, 60));
+                l.password_Account_Pace = new Server_Limits.Bucket(10, TimeSpan.FromSeconds(every));
+                l.password_Turn_Wait = TimeSpan.FromSeconds(0.4);
+            });
             string id = Id("many");
             new Account_Client(s.url, "127.0.4.1").Sign_Up(id, "abcdef");
             int checked_ = 0;
-            var end = DateTime.UtcNow.AddSeconds(5);
-            var guessers = new Thread[40];
+            var end = DateTime.UtcNow.AddSeconds(seconds);
+            var guessers = new Thread[60];
             for (int i = 0; i < guessers.Length; i++)
             {
                 var g = new Account_Client(s.url, "127.0.4." + (10 + i));
@@ -92,8 +116,8 @@ namespace Zuno.Tests.Server
                 guessers[i].Start();
             }
             foreach (var t in guessers) t.Join();
-            // Five at once after a quiet spell, then one each 12 s.
-            Assert.InRange(checked_, 1, 6);
+            // Ten at once after a quiet spell, then one each half second.
+            Assert.InRange(checked_, 10 + seconds / every - 3, 10 + seconds / every + 2);
         }
 
         /// <summary>
@@ -105,7 +129,7 @@ namespace Zuno.Tests.Server
         [InlineData("postgres")]
         public void While_strangers_take_every_turn_the_childs_usual_address_gets_in_at_once(string Database)
         {
-            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1000, 60)), Database == "postgres" ? Test_Services.New_Database() : "");
+            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)));
             string id = Id("usual");
             new Account_Client(s.url, "127.0.5.1").Sign_Up(id, "abcdef");
             var guessers = new Thread[30];
@@ -120,43 +144,151 @@ namespace Zuno.Tests.Server
                 guessers[i].Start();
             }
             Thread.Sleep(500);
-            var w = System.Diagnostics.Stopwatch.StartNew();
+            var w = Stopwatch.StartNew();
             Assert.StartsWith("Success", new Account_Client(s.url, "127.0.5.1").Login(id, "abcdef"));
             Assert.True(w.Elapsed.TotalSeconds < 3, "the usual address waited " + w.Elapsed.TotalSeconds + " s");
             foreach (var t in guessers) t.Join();
         }
 
-        /// <summary>A locked-out try is answered in the time a real check takes, so the answer's speed does not tell a guesser that the id is locked.</summary>
-        [Fact]
-        public void A_locked_out_try_takes_as_long_as_a_real_check()
+        /// <summary>
+        /// A try refused unchecked takes as long as a real wrong check, also while a password reset is pending and a
+        /// wrong password is checked against both: the answer's time does not tell a guesser which tries were checked.
+        /// (The bench gives the medians to the percent; this only catches a refusal that answers in half the time.)
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_refused_try_takes_as_long_as_a_checked_one(bool Reset_Pending)
         {
             using var s = new Quick_Server(l =>
             {
                 l.password_Tries = Server_Limits.Per((3, 600));
-                l.login_Address = Server_Limits.Per((1000, 60));
+                l.login_Address = l.reset_Address = Server_Limits.Per((1000, 60));
+                l.password_Account_Pace = new Server_Limits.Bucket(1000, TimeSpan.FromSeconds(12));
             });
             var c = new Account_Client(s.url);
-            string locked = Id("lkd");
-            c.Sign_Up(locked, "abcdef");
-            var others = new string[5];
-            for (int i = 0; i < others.Length; i++) c.Sign_Up(others[i] = Id("chk"), "abcdef");
-            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(locked, "123456"));
-            double Timed(string Id)
+            string locked = Id("lkd"), open = Id("chk");
+            foreach (var id in new[] { locked, open })
             {
-                var w = System.Diagnostics.Stopwatch.StartNew();
-                Assert.Equal("NoMatch", c.Login(Id, "123456"));
+                string token = c.Sign_Up(id, "abcdef");
+                Assert.Equal("Success", c.As("user/personal__edit__email.php", id, token, ("Post__Email", id + "@example.org")));
+                if (Reset_Pending) Assert.Equal("Success", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", id + "@example.org")));
+            }
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(locked, "123456"));
+            double Timed(string Id, string Word)
+            {
+                var w = Stopwatch.StartNew();
+                Assert.Equal(Word, c.Login(Id, "123456"));
                 return w.Elapsed.TotalSeconds;
             }
-            var real = new double[others.Length];
-            var refused = new double[others.Length];
-            for (int i = 0; i < others.Length; i++)
+            // Its window of three lets the open account be checked three times in ten minutes: a new address each round.
+            var checks = new double[9];
+            var refusals = new double[checks.Length];
+            for (int i = 0; i < checks.Length; i++)
             {
-                real[i] = Timed(others[i]);
-                refused[i] = Timed(locked);
+                refusals[i] = Timed(locked, refused);
+                checks[i] = Timed(open, "NoMatch");
+                if (i % 3 == 2) c = new Account_Client(s.url);
+                else continue;
+                for (int k = 0; k < 3; k++) Assert.Equal("NoMatch", c.Login(locked, "123456"));
             }
-            Array.Sort(real);
-            Array.Sort(refused);
-            Assert.True(refused[2] >= 0.5 * real[2], "a locked try took " + refused[2] + " s, a real check " + real[2] + " s");
+            double ratio = Median(refusals) / Median(checks);
+            Assert.True(ratio > 0.7 && ratio < 1.4, "a refusal's median " + Median(refusals) + " s, a check's " + Median(checks) + " s");
+        }
+
+        /// <summary>
+        /// Forty addresses flood a child's account with tries past its pace, which the server refuses unchecked: they
+        /// take nothing of the hashing (two may wait for a core here), so the child's own logins from its usual address
+        /// are all checked and get in.
+        /// </summary>
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public void A_flood_of_refused_tries_leaves_the_hashing_to_the_childs_logins(string Database)
+        {
+            using var s = Server(Database, l =>
+            {
+                l.hashes_Waiting = 2;
+                l.login_Address = Server_Limits.Per((100000, 60));
+            });
+            string id = Id("flood");
+            var home = new Account_Client(s.url, "127.0.8.1");
+            home.Sign_Up(id, "abcdef");
+            var stop = new CancellationTokenSource();
+            long answered = 0;
+            var flood = Enumerable.Range(0, 40).Select(i => new Thread(() =>
+            {
+                using var c = new Account_Client(s.url, "127.0.8." + (10 + i));
+                while (!stop.IsCancellationRequested)
+                {
+                    try { c.Login(id, "wrong" + i); }
+                    catch (Exception) { }
+                    Interlocked.Increment(ref answered);
+                }
+            }) { IsBackground = true }).ToArray();
+            foreach (var t in flood) t.Start();
+            Thread.Sleep(1000);
+            var replies = new string[5];
+            for (int i = 0; i < replies.Length; i++) replies[i] = home.Login(id, "abcdef").Split(R)[0];
+            stop.Cancel();
+            foreach (var t in flood) t.Join();
+            Assert.All(replies, r => Assert.Equal("Success", r));
+            Assert.True(answered > 200, "the flood was answered " + answered + " times");
+        }
+
+        /// <summary>
+        /// Forty children log in at once, each with its right password from its usual address, while the hashing may
+        /// hold none waiting beyond its cores: those it cannot take are told to try again, never that their password
+        /// is wrong.
+        /// </summary>
+        [Fact]
+        public void A_login_the_hashing_has_no_room_for_is_told_to_try_again_never_that_its_password_is_wrong()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.hashes_Waiting = 0;
+                l.login_Address = l.sign_Up_Address = Server_Limits.Per((100000, 60));
+            });
+            var children = Enumerable.Range(0, 40).Select(i => (client: new Account_Client(s.url, "127.0.8." + (100 + i)), id: Id("room"))).ToArray();
+            foreach (var (client, id) in children) client.Sign_Up(id, "abcdef");
+            var replies = new string[children.Length];
+            using var start = new Barrier(children.Length);
+            var threads = Enumerable.Range(0, children.Length).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                replies[i] = children[i].client.Login(children[i].id, "abcdef").Split(R)[0];
+            })).ToArray();
+            foreach (var t in threads) t.Start();
+            foreach (var t in threads) t.Join();
+            Assert.All(replies, r => Assert.Contains(r, new[] { "Success", refused }));
+            Assert.Contains("Success", replies);
+        }
+
+        /// <summary>
+        /// Forty tries at once on a server that has checked no password yet, all but one refused by their address's
+        /// limit: the refusals wait for one check of nobody's password to learn a check's time, where each ran a hash
+        /// of its own and the first moments of a flood filled the hashing.
+        /// </summary>
+        [Fact]
+        public void Refusals_before_any_check_ran_wait_for_one_check_not_one_each()
+        {
+            using var s = new Quick_Server(l => l.login_Address = Server_Limits.Per((1, 60)));
+            var limits = s.Service<Request_Limits>();
+            string id = Id("first");
+            using (var home = new Account_Client(s.url, "127.0.8.1")) home.Sign_Up(id, "abcdef");
+            long before = Interlocked.Read(ref limits.hashes_Run);
+            using var c = new Account_Client(s.url, "127.0.8.2");
+            var replies = new string[40];
+            using var start = new Barrier(replies.Length);
+            var threads = Enumerable.Range(0, replies.Length).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                replies[i] = c.Login(id, "wrong");
+            })).ToArray();
+            foreach (var t in threads) t.Start();
+            foreach (var t in threads) t.Join();
+            Assert.Equal(replies.Length - 1, replies.Count(r => r == refused));
+            Assert.InRange(Interlocked.Read(ref limits.hashes_Run) - before, 1, 2);
         }
     }
 }

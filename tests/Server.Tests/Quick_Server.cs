@@ -34,6 +34,9 @@ namespace Zuno.Tests.Server
             url = Server_Host.Address(app);
         }
 
+        /// <summary>One of the server's own parts, to read what it holds.</summary>
+        public T Service<T>() => Microsoft.Extensions.DependencyInjection.ServiceProviderServiceExtensions.GetRequiredService<T>(app.Services);
+
         /// <summary>The lines the server has logged (its warnings and errors), in order.</summary>
         public string[] Log() => log.Lines();
 

@@ -203,6 +203,8 @@ namespace Zuno.Tests.Server
             Assert.True(closed.IsCompleted, "the trickling connection was not dropped");
             Assert.InRange(await closed, 0.9, 3.5);
             Assert.Equal(Microsoft.AspNetCore.SignalR.Client.HubConnectionState.Connected, busy.hub.State);
+            // The cut is written where the log keeps it, as a sender's line.
+            Assert.Single(s.Log(), l => l.Contains("off: its message stayed unfinished for 1 s", StringComparison.Ordinal));
         }
 
         /// <summary>

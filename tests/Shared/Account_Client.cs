@@ -14,7 +14,7 @@ namespace Zuno.Tests
     /// loopback address of its own (127.0.0.2 and on), as another household would, so the server's limits per
     /// address count one test's posts, never the whole class's.
     /// </summary>
-    public sealed class Account_Client
+    public sealed class Account_Client : IDisposable
     {
         public const char R = '\u00A4', F = '\u00A6';
         readonly HttpClient http;
@@ -55,6 +55,9 @@ namespace Zuno.Tests
                 },
             };
         }
+
+        /// <summary>Closes its connections (a test that posts from thousands of addresses would hold them all open).</summary>
+        public void Dispose() => http.Dispose();
 
         public static string Digest(string Password) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(Password))).ToLowerInvariant();
 

@@ -21,6 +21,10 @@ namespace Window.Pages
 
         const string Password = "abcdef", Pal_Password = "palpal";
         string kid = "", zoe = "", tail = "";
+        // An account of the child's that this device never logged in to, signed up elsewhere; the strangers who take
+        // its turns before the walk logs in to it, each from an address of its own.
+        string far = "";
+        int strangers;
         // The friend requests waiting, one for each language to accept; the next one to accept.
         readonly List<string> askers = new List<string>();
         int asker_Next;
@@ -54,6 +58,8 @@ namespace Window.Pages
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
             // What careless children write about themselves: a letter under marks and a word of W.
             string piled_Introduce = Typed.piled + " " + Typed.long_Line;
+            far = "far" + tail;
+            using (var elsewhere = new Zuno.Tests.Account_Client(Server_Url, "127.0.12.1")) elsewhere.Sign_Up(far, Password);
             bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce)).Length > 0;
             foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai),
                 ("pil" + tail, Typed.piled, Typed.piled + " " + Typed.long_Line) })
@@ -79,6 +85,18 @@ namespace Window.Pages
             }
             return ok;
         }
+
+        string Server_Url => server.root.Substring(0, server.root.Length - "/zuno/".Length);
+
+        // Sixteen strangers guess the far account's password at once, each from a new address of its own: they take
+        // every turn it has for addresses it does not know, this device's among them.
+        System.Threading.Tasks.Task Strangers_Take_Turns() => System.Threading.Tasks.Task.Run(() =>
+            System.Threading.Tasks.Parallel.For(0, 16, i =>
+            {
+                int n = System.Threading.Interlocked.Increment(ref strangers);
+                using var c = new Zuno.Tests.Account_Client(Server_Url, "127.12." + n / 250 + "." + (1 + n % 250));
+                c.Login(far, "guess" + n);
+            }));
 
         IEnumerator Make_Accounts(int Languages)
         {
@@ -148,6 +166,25 @@ namespace Window.Pages
             yield return Type(Fields[sign._password._id.repeat], "abcdeg", A.sign_Up.password.entry);
             yield return Page("sign_up_password_unlike");
             yield return Back(A.sign_Up.zuno_Id.entry);
+            yield return Back(A.offline);
+
+            // Logging in to the far account while strangers hold its turns: the server does not check the password,
+            // and the dialog says so rather than that it is wrong.
+            var taken = Strangers_Take_Turns();
+            yield return Until_Answered(() => taken.IsCompleted, 60, "strangers take the far account's turns");
+            yield return Open_Quiet(menu.button_2_Rows.objs[offline.login], A.login.zuno_Id.entry);
+            yield return Type(Fields[0], far, A.login.zuno_Id.entry);
+            yield return Open_Quiet(menu.button_Bottom, A.login.password.entry);
+            yield return Type(Fields[0], Password, A.login.password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.login._login.fail, 60, "the far account's login is answered");
+            var said = n.login._login._text.too_Many;
+            Check(System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said.content)
+                && System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == said.title), "the refused login says there were too many tries");
+            yield return Dialog("login_too_many_tries");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.login.password.entry, 60, "back to the password");
+            yield return Back(A.login.zuno_Id.entry);
             yield return Back(A.offline);
 
             // Logging in, by way of the password reset page.

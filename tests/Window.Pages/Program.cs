@@ -22,7 +22,9 @@ namespace Window.Pages
 
         /// <summary>
         /// One window logs in, checks its password and sends a friend request once in every language it walks, and
-        /// signs up all its friends from one address: far more in a minute than the server lets one child do.
+        /// signs up all its friends from one address: far more in a minute than the server lets one child do. The
+        /// account's pace stays as shipped: the child logs in from its usual address, and the walk's far account is
+        /// to be refused by it.
         /// </summary>
         static Zuno.Server.Server_Limits Walk_Limits()
         {
@@ -30,7 +32,9 @@ namespace Window.Pages
             var many = Zuno.Server.Server_Limits.Per((100000, 60));
             l.password_Tries = l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
             l.messages = l.friend_Requests = l.ratings = l.shares = many;
-            l.password_Account_Pace = new Zuno.Server.Server_Limits.Bucket(100000, TimeSpan.FromMilliseconds(1));
+            // No login waits for the account's next turn: the walk's game time runs ahead of the server's clock, so
+            // a wait of a few seconds would be the game's own 10 s running out.
+            l.password_Turn_Wait = TimeSpan.Zero;
             return l;
         }
 

@@ -541,6 +541,8 @@ namespace Zuno.UI
             Text_(ref mag.network.login._login._text.success, id.network.account.login.success);
             Text_(ref mag.network.login._login._text.fail.title, id.network.account.login.fail.title);
             Text_(ref mag.network.login._login._text.fail.content, id.network.account.login.fail.content);
+            Text_(ref mag.network.login._login._text.too_Many.title, id.network.account.login.too_Many.title);
+            Text_(ref mag.network.login._login._text.too_Many.content, id.network.account.login.too_Many.content);
             Type_(type.network.account.reset_Password);
             Text_(ref mag.network.reset_Password._email._text.title, id.network.account.reset_Password.title);
             Text_(ref mag.network.reset_Password._email._text.message, id.network.account.reset_Password.message);

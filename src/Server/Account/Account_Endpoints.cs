@@ -28,7 +28,6 @@ namespace Zuno.Server
         readonly Account_Store store;
         readonly Account_Sessions sessions;
         readonly Request_Limits limits;
-        readonly Password_Pace pace;
         readonly string outbox;
 
         public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
@@ -36,23 +35,20 @@ namespace Zuno.Server
             store = Store;
             sessions = Sessions;
             limits = Limits;
-            pace = new Password_Pace(Options.limits);
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
         /// <summary>
         /// Puts the accounts, the world cloud and the version file on the server, over the store and sessions given
-        /// (the relay shares them: it asks whose a hello's session is); returns the store.
+        /// (the relay shares them: it asks whose a hello's session is) and the limits in front of them; returns the store.
         /// </summary>
-        public static Account_Store Map(WebApplication App, Server_Options Options, Account_Store Store, Account_Sessions Sessions)
+        public static Account_Store Map(WebApplication App, Server_Options Options, Account_Store Store, Account_Sessions Sessions, Request_Limits Limits)
         {
             Account_Ids.Start(Store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
             Account_Text.Log = App.Services.GetRequiredService<ILogger<Account_Endpoints>>();
             Sessions.Start();
-            var limits = new Request_Limits(Options.limits);
-            App.Lifetime.ApplicationStopped.Register(limits.Dispose);
-            new Account_Endpoints(Store, Sessions, limits, Options).Map(App);
-            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud"), App.Services.GetRequiredService<Address_Log>()).Map(App);
+            new Account_Endpoints(Store, Sessions, Limits, Options).Map(App);
+            new Cloud_Endpoints(Store, Sessions, Limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud"), App.Services.GetRequiredService<Address_Log>()).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
             // The game's HOMEPAGE button opens "home", or a language's two-letter page below it: one page for all.
@@ -80,6 +76,11 @@ namespace Zuno.Server
             public string address = "";
             /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
             public bool too_Large;
+            /// <summary>
+            /// Of a post cut so, the account its session opens, when the session came in what was read before the cut
+            /// (the game sends its fields before its file): for the line that says so, never to act on.
+            /// </summary>
+            public string cut_User = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -142,12 +143,32 @@ namespace Zuno.Server
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
             var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
-            try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
+            Body_Start start = null;
+            if (Ctx.Request.HasFormContentType && Ctx.Request.ContentType.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase))
+            {
+                Ctx.Request.Body = start = new Body_Start(Ctx.Request.Body);
+                // A post that says it is too long is cut before its form is read: only its first fields are, to name its account.
+                if (Ctx.Request.ContentLength > Max_Bytes && size != null && !size.IsReadOnly)
+                {
+                    size.MaxRequestBodySize = null;
+                    await start.Fill();
+                    r.too_Large = true;
+                    // Nothing more of it is read: the connection ends once the answer is out.
+                    Ctx.Response.Headers.Connection = "close";
+                    Ctx.Response.OnCompleted(() =>
+                    {
+                        Ctx.Abort();
+                        return Task.CompletedTask;
+                    });
+                }
+            }
+            try { if (Ctx.Request.HasFormContentType && !r.too_Large) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception e)
             {
                 r.form = null;
                 r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
             }
+            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
             // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
             await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
@@ -158,6 +179,76 @@ namespace Zuno.Server
             r.session_Token = r.F("Post__Session");
             r.session_User = Sessions.User_Of(r.session_Token);
             return r;
+        }
+
+        /// <summary>A request's body as it is read, its first few kilobytes kept: where a cut post's first fields are.</summary>
+        sealed class Body_Start : Stream
+        {
+            const int kept = 8 * 1024;
+            readonly Stream inner;
+            readonly byte[] start = new byte[kept];
+            int length;
+
+            public Body_Start(Stream Inner) => inner = Inner;
+
+            /// <summary>Reads as much of the body as it keeps, and no more.</summary>
+            public async Task Fill()
+            {
+                int n;
+                while (length < kept && (n = await inner.ReadAsync(start.AsMemory(length))) > 0) length += n;
+            }
+
+            void Keep(ReadOnlySpan<byte> Read)
+            {
+                int n = Math.Min(Read.Length, kept - length);
+                Read.Slice(0, n).CopyTo(start.AsSpan(length));
+                length += n;
+            }
+
+            public override int Read(byte[] Buffer, int Offset, int Count)
+            {
+                int n = inner.Read(Buffer, Offset, Count);
+                Keep(Buffer.AsSpan(Offset, n));
+                return n;
+            }
+
+            public override async ValueTask<int> ReadAsync(Memory<byte> Buffer, System.Threading.CancellationToken Cancel = default)
+            {
+                int n = await inner.ReadAsync(Buffer, Cancel);
+                Keep(Buffer.Span.Slice(0, n));
+                return n;
+            }
+
+            public override Task<int> ReadAsync(byte[] Buffer, int Offset, int Count, System.Threading.CancellationToken Cancel) =>
+                ReadAsync(Buffer.AsMemory(Offset, Count), Cancel).AsTask();
+
+            /// <summary>The text of the form field named so among the whole fields of what was kept ("" when none is).</summary>
+            public async Task<string> Field(string Content_Type, string Name)
+            {
+                try
+                {
+                    string boundary = Microsoft.Net.Http.Headers.HeaderUtilities.RemoveQuotes(Microsoft.Net.Http.Headers.MediaTypeHeaderValue.Parse(Content_Type).Boundary).Value;
+                    var reader = new Microsoft.AspNetCore.WebUtilities.MultipartReader(boundary, new MemoryStream(start, 0, length, false)) { HeadersLengthLimit = kept, BodyLengthLimit = kept };
+                    for (var section = await reader.ReadNextSectionAsync(); section != null; section = await reader.ReadNextSectionAsync())
+                    {
+                        var field = Microsoft.AspNetCore.WebUtilities.MultipartSectionConverterExtensions.AsFormDataSection(section);
+                        if (field != null && field.Name == Name) return await field.GetValueAsync();
+                    }
+                }
+                // What was kept ends inside a section: the fields before it were all there is.
+                catch (Exception e) when (e is IOException or InvalidDataException or FormatException or ArgumentException or InvalidOperationException) { }
+                return "";
+            }
+
+            public override bool CanRead => true;
+            public override bool CanSeek => false;
+            public override bool CanWrite => false;
+            public override long Length => throw new NotSupportedException();
+            public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+            public override void Flush() { }
+            public override long Seek(long Offset, SeekOrigin Origin) => throw new NotSupportedException();
+            public override void SetLength(long Value) => throw new NotSupportedException();
+            public override void Write(byte[] Buffer, int Offset, int Count) => throw new NotSupportedException();
         }
 
         // ---- users ----
@@ -197,27 +288,42 @@ namespace Zuno.Server
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
-            // Every try counts, right or wrong: past its windows a device or address is refused the right password
-            // too. A device that logged in to the account before is counted on its own; any other by the account and
+            // Every try checked counts, right or wrong: past its windows a device or address is refused the right
+            // password too. A device that logged in to the account before is counted on its own; any other by the account and
             // its address, and those of addresses the account does not usually log in from take their turns at the
-            // account's pace together, so no one's wrong tries lock the child out.
+            // account's pace together. A try not checked is told so, never that its password is wrong, after as long
+            // as a check of this account takes.
             string key = sessions.Tries_Key(R.F("Post__Session"), id), account = Account_Ids.Key(id);
-            bool device = key != account;
-            if (!limits.Take(Request_Limits.Kind.Password, device ? key : account + "\n" + R.address)) return await Refused(digest, "NoMatch");
-            if (!device && !sessions.Term__Usual_Address(id, R.address))
+            bool device = key != account, pending = u[1].Length > 0;
+            int hashes = pending ? 2 : 1;
+            string pair = device ? key : account + "\n" + R.address;
+            if (!limits.Open(Request_Limits.Kind.Password, pair)) return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
+            bool strange = !device && !sessions.Term__Usual_Address(id, R.address);
+            int wait = strange ? limits.pace.Turn(account, R.address) : 0;
+            if (wait < 0) return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
+            // A try the account's pace refused is not counted in the address's own window: the child who is told to
+            // wait a minute finds its window as its own tries left it.
+            if (!limits.Take(Request_Limits.Kind.Password, pair))
             {
-                var turn = await pace.Turn(account, R.address);
-                if (turn == Password_Pace.Answer.Refused) return await Refused(digest, "NoMatch");
-                if (turn == Password_Pace.Answer.Waited_Out) return "NoMatch";
+                if (strange) limits.pace.Unused(account);
+                return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
             }
+            if (wait > 0) await Task.Delay(wait);
             // The slow hashes are worked out before any database work, so a login holds up no one else's.
-            var (done, which) = await limits.Hashed(() => Verify(digest, u[0]) ? 1 : u[1].Length > 0 && Verify(digest, u[1]) ? 2 : 0);
-            if (done && !device)
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var (done, (which, ran)) = await limits.Hashed(() => Verify(digest, u[0]) ? (1, 1) : pending && Verify(digest, u[1]) ? (2, 2) : (0, hashes));
+            if (!done)
             {
-                if (which == 0) pace.Failed(account, R.address);
-                else pace.Succeeded(account, R.address);
+                if (strange) limits.pace.Unused(account);
+                return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
             }
-            if (!done || which == 0) return "NoMatch";
+            limits.check_Times.Add(ran, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (strange)
+            {
+                if (which == 0) limits.pace.Failed(account, R.address);
+                else limits.pace.Succeeded(account, R.address);
+            }
+            if (which == 0) return "NoMatch";
             bool current = which == 1;
             var p = Profile(R);
             string token = store.Run(t =>
@@ -243,19 +349,6 @@ namespace Zuno.Server
             });
             if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
-        }
-
-        /// <summary>A password hash of nobody's, for refusals to take a real check's time.</summary>
-        static readonly Lazy<string> decoy = new Lazy<string>(() => Hash(Digest(Token())));
-
-        /// <summary>
-        /// A try refused before its check, answered Word once a check of its password has run all the same: a refusal
-        /// as quick as a lookup would tell a guesser the id is locked.
-        /// </summary>
-        async Task<string> Refused(string Digest_, string Word)
-        {
-            await limits.Hashed(() => Verify(Digest_, decoy.Value));
-            return Word;
         }
 
         /// <summary>The game's logout: the device's session ends on the server too.</summary>
@@ -366,10 +459,12 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return await Refused(R.F("Post__Password"), "PasswordIncorrect");
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return await limits.Unchecked(1, "PasswordIncorrect");
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
+            if (done) limits.check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (!done || !good) return "PasswordIncorrect";
             store.Run(t =>
             {

@@ -62,9 +62,9 @@ namespace Zuno.Server
             expiry = new System.Threading.Timer(_ => Expire(), null, every, every);
             App.Lifetime.ApplicationStopping.Register(() => expiry.Dispose());
             Post(App, "upload__create_directory.php", Reserve, Account_Endpoints.form_Bytes_Max);
-            Post(App, "upload__txt.php", R => Upload(R, title_File), Account_Endpoints.form_Bytes_Max);
-            Post(App, "upload__screenshot.php", R => Upload(R, screenshot_File), png_Bytes_Max + 64 * 1024);
-            Post(App, "upload__zip.php", R => Upload(R, zip_File), zip_Bytes_Max + 64 * 1024);
+            Post(App, "upload__txt.php", R => Upload(R, title_File), Post_Bytes_Max(title_File));
+            Post(App, "upload__screenshot.php", R => Upload(R, screenshot_File), Post_Bytes_Max(screenshot_File));
+            Post(App, "upload__zip.php", R => Upload(R, zip_File), Post_Bytes_Max(zip_File));
             Post(App, "common/upload__database.php", Register, Account_Endpoints.form_Bytes_Max);
             Post(App, "search__standard.php", R => Search(R, false, false), Account_Endpoints.form_Bytes_Max);
             Post(App, "search__date.php", R => Search(R, true, false), Account_Endpoints.form_Bytes_Max);
@@ -73,6 +73,12 @@ namespace Zuno.Server
             Post(App, "common/download__rate.php", Rate, Account_Endpoints.form_Bytes_Max);
             App.MapGet(cloud + "{y:int}/{mo:int}/{d:int}/{h:int}/{mi:int}/{o:int}/{file}", (int y, int mo, int d, int h, int mi, int o, string file) => Fetch(new[] { y, mo, d, h, mi, o }, file));
         }
+
+        /// <summary>The largest file of that name a share may send (0 for the title, which comes as a field).</summary>
+        static long File_Bytes_Max(string Name) => Name == screenshot_File ? png_Bytes_Max : Name == zip_File ? zip_Bytes_Max : 0;
+
+        /// <summary>The largest post of that file the server reads: the file and room for the form's fields beside it.</summary>
+        static long Post_Bytes_Max(string Name) => File_Bytes_Max(Name) == 0 ? Account_Endpoints.form_Bytes_Max : File_Bytes_Max(Name) + 64 * 1024;
 
         void Post(WebApplication App, string Path_, Func<Account_Endpoints.Request, string> Handler, long Max) =>
             App.MapPost(cloud + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Account_Endpoints.Read(ctx, sessions, Max))));
@@ -198,8 +204,8 @@ namespace Zuno.Server
 
         string Upload(Account_Endpoints.Request R, string Name)
         {
-            long max = Name == screenshot_File ? png_Bytes_Max : Name == zip_File ? zip_Bytes_Max : 0;
-            if (R.too_Large) return Refused(R, Name, "it was cut while it came, past the " + (max + (max == 0 ? Account_Endpoints.form_Bytes_Max : 64 * 1024)) + " bytes a post may be");
+            long max = File_Bytes_Max(Name);
+            if (R.too_Large) return Refused(R, Name, "it was cut while it came, past the " + Post_Bytes_Max(Name) + " bytes a post may be");
             string path = R.F("Post__Upload_Path");
             int slash = path.LastIndexOf('/');
             var p = slash < 0 ? null : Parts(path.Substring(0, slash), '/');
@@ -240,7 +246,8 @@ namespace Zuno.Server
         string Refused(Account_Endpoints.Request R, string Name, string Why)
         {
             if (bound.Full(refusals, R.address))
-                log.LogWarning("A world file {Name} from {Address} (account {Account}) was refused: {Why}.", Name, R.address, Account_Ids.Shown(R.session_User), Why);
+                log.LogWarning("A world file {Name} from {Address} (account {Account}) was refused: {Why}.", Name, R.address,
+                    Account_Ids.Shown(R.session_User.Length > 0 ? R.session_User : R.cut_User), Why);
             return fail;
         }
 

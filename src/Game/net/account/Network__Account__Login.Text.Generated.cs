@@ -43,11 +43,18 @@ namespace Zuno.Net
                 public string logging_In = "Logging in...";
                 public string success = "Login success.";
                 public readonly Fail fail = new Fail();
+                public readonly Too_Many too_Many = new Too_Many();
 
                 public sealed partial class Fail
                 {
                     public string title = "Login failed.";
                     public string content = "Wrong ZUNO ID or Password.";
+                }
+
+                public sealed partial class Too_Many
+                {
+                    public string title = "Too many tries.";
+                    public string content = "Too many tries from elsewhere. Try again in a minute, or on your own device.";
                 }
             }
         }

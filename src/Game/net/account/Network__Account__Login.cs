@@ -32,7 +32,7 @@ namespace Zuno.Net
         public sealed partial class _Login
         {
             public readonly Callback _callback = new Callback();
-            public sealed class Callback { public readonly string success = "Success", no_Match = "NoMatch", no_Id = "NoId"; }
+            public sealed class Callback { public readonly string success = "Success", no_Match = "NoMatch", no_Id = "NoId", too_Many_Tries = "TooManyTries"; }
         }
 
         Network__Account__Manager Account => mag.account;
@@ -263,6 +263,12 @@ namespace Zuno.Net
                 yield break;
             }
             var pieces = Network__Manager.Reply__Split(request.text);
+            // The server did not check the password (too many tries on the account from elsewhere): it may be right.
+            if (pieces[0] == _login._callback.too_Many_Tries)
+            {
+                Login__Fail(_login._text.too_Many.title, _login._text.too_Many.content);
+                yield break;
+            }
             var fields = pieces.Length >= 2 ? Network__Manager.Record__Split(pieces[1]) : null;
             if (pieces[0] != _login._callback.success || fields == null || fields.Length < 5 || !Network__Account__Session.Write(fields[4]))
             {

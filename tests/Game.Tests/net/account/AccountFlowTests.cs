@@ -232,6 +232,45 @@ namespace Zuno.Tests.Net
             Assert.Equal(A.login.password.entry, State);
         }
 
+        /// <summary>
+        /// Strangers on addresses of their own have taken every try the account has for addresses it does not know:
+        /// the child's right password from this new device is not checked, and the dialog says what happened, in the
+        /// child's language, never that the password is wrong.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("german")]
+        [InlineData("japanese__Kanji")]
+        public void A_login_the_server_did_not_check_shows_its_own_dialog_never_the_wrong_password_one(string Language_Name)
+        {
+            Boot();
+            var ui = mag.ui;
+            string english = mag.network.login._login._text.too_Many.content;
+            int language = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id;
+            Global.setting.language = language;
+            _Language.Set(language);
+            ui.language.Setup(true);
+            string id = Account_Client.Id("busy");
+            client.Sign_Up(id, "abcdef");
+            var strangers = Enumerable.Range(0, 16).Select(i => new System.Threading.Thread(() =>
+            {
+                using var c = new Account_Client(server.url, "127.0.11." + (1 + i));
+                c.Login(id, "guess" + i);
+            })).ToArray();
+            foreach (var t in strangers) t.Start();
+            foreach (var t in strangers) t.Join();
+            Login(id, "abcdef");
+            var texts = mag.network.login._login._text;
+            Assert.Equal(A.login._login.fail, State);
+            Assert.False(Global.account.is_Logined);
+            Assert.Contains(ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.title);
+            Assert.Contains(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.content);
+            Assert.DoesNotContain(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.fail.content);
+            if (Language_Name != "english") Assert.NotEqual(english, texts.too_Many.content);
+            mag.network.login.Login__Fail__Input__Ok();
+            Assert.Equal(A.login.password.entry, State);
+        }
+
         [Fact]
         public void With_the_server_stopped_the_login_fails_politely_and_play_goes_on()
         {

@@ -1,0 +1,179 @@
+using System;
+using System.Collections.Generic;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading;
+using Protocol;
+using Xunit;
+using Zuno.Server;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests.Server
+{
+    /// <summary>
+    /// What the server keeps per address and per account, whose keys anyone may choose: each table reaches its bound
+    /// and stays there under a flood of new keys, and lets what is idle go. The bounds are the server's limits, made
+    /// small here; the flood comes from loopback addresses of its own, as from many households.
+    /// </summary>
+    public sealed class TableBoundTests
+    {
+        static string Address(int N) => "127.2." + N / 250 + "." + (1 + N % 250);
+
+        /// <summary>
+        /// Wrong logins from twenty addresses: the windows of the account and each address, and those of each address's
+        /// logins, hold no more keys than their bound; once the windows are empty again they are swept out.
+        /// </summary>
+        [Fact]
+        public void The_password_and_address_windows_keep_their_bound_and_let_idle_keys_go()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.window_Keys = 8;
+                l.password_Tries = Server_Limits.Per((5, 1));
+                l.login_Address = Server_Limits.Per((30, 1));
+                l.password_Account_Pace = new Server_Limits.Bucket(1000, TimeSpan.FromSeconds(12));
+            });
+            var limits = s.Service<Request_Limits>();
+            string id = Id("bound");
+            new Account_Client(s.url, "127.0.9.1").Sign_Up(id, "abcdef");
+            for (int i = 0; i < 20; i++)
+                using (var c = new Account_Client(s.url, Address(i)))
+                    Assert.Contains(c.Login(id, "wrong" + i), new[] { "NoMatch", Request_Limits.too_Many_Tries });
+            Assert.InRange(limits.Keys(Request_Limits.Kind.Password), 7, 8);
+            Assert.InRange(limits.Most_Address_Keys(), 7, 8);
+            Thread.Sleep(1500);
+            using (var c = new Account_Client(s.url, Address(100))) c.Login(id, "wrong");
+            Assert.Equal(1, limits.Keys(Request_Limits.Kind.Password));
+            Assert.Equal(1, limits.Most_Address_Keys());
+        }
+
+        /// <summary>
+        /// The pace remembers no more failed addresses of one account, and no more accounts, than its bounds; failures
+        /// past their memory are forgotten, and accounts with nothing left to remember go.
+        /// </summary>
+        [Fact]
+        public void The_pace_keeps_its_bounds_of_accounts_and_failures_and_forgets_them()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.pace_Accounts = 4;
+                l.pace_Failures = 3;
+                l.pace_Forget = TimeSpan.FromSeconds(1);
+                l.password_Account_Pace = new Server_Limits.Bucket(10, TimeSpan.FromMilliseconds(20));
+                l.login_Address = Server_Limits.Per((1000, 60));
+            });
+            var pace = s.Service<Request_Limits>().pace;
+            var ids = new string[6];
+            using (var home = new Account_Client(s.url, "127.0.9.1"))
+                for (int i = 0; i < ids.Length; i++) home.Sign_Up(ids[i] = Id("pace"), "abcdef");
+            for (int i = 0; i < 5; i++)
+                using (var c = new Account_Client(s.url, Address(i)))
+                    Assert.Equal("NoMatch", c.Login(ids[0], "wrong"));
+            Assert.Equal((1, 3), pace.Held);
+            for (int i = 1; i < ids.Length; i++)
+                using (var c = new Account_Client(s.url, Address(10 + i)))
+                    Assert.Equal("NoMatch", c.Login(ids[i], "wrong"));
+            Assert.True(pace.Held.accounts <= 4, "the pace keeps " + pace.Held.accounts + " accounts");
+            Thread.Sleep(1500);
+            using (var c = new Account_Client(s.url, Address(50))) Assert.Equal("NoMatch", c.Login(ids[0], "wrong"));
+            Assert.Equal((1, 1), pace.Held);
+        }
+
+        /// <summary>
+        /// Relay connections from three hundred addresses: the watch counts each address while it has a connection open
+        /// and forgets it once the last one closes; one refused for its address's limit is kept the while its line
+        /// must not come again, and then goes too.
+        /// </summary>
+        [Fact]
+        public void The_relays_addresses_are_kept_while_they_have_a_connection_or_a_line_to_hold_back()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.connections_Per_Address = 1;
+                l.log_Summary_Every = TimeSpan.FromSeconds(2);
+            });
+            var watch = s.Service<Message_Watch>();
+            var at = new Uri(Server_Process.Relay_Tcp_Url_Of(s.url));
+            Socket Open(string From)
+            {
+                var c = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                c.Bind(new IPEndPoint(IPAddress.Parse(From), 0));
+                c.Connect(at.Host, at.Port);
+                return c;
+            }
+            var sockets = new List<Socket>();
+            for (int i = 0; i < 300; i++) sockets.Add(Open(Address(i)));
+            Assert.True(Loopback.Until(() => watch.Addresses_Held == 300), "the watch holds " + watch.Addresses_Held + " addresses");
+            // A second connection from one of them is one past its limit, refused with one line.
+            sockets.Add(Open(Address(0)));
+            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("was refused"))));
+            foreach (var c in sockets) c.Dispose();
+            Assert.True(Loopback.Until(() => watch.Addresses_Held == 1), "the watch holds " + watch.Addresses_Held + " addresses");
+            Assert.True(Loopback.Until(() => watch.Addresses_Held == 0, 5), "the refused address is still held");
+        }
+
+        /// <summary>
+        /// Refused world files from ten addresses, where the log keeps four: the first addresses' lines are written in
+        /// full, the rest are summed up together as other addresses' in one line, and nothing more is kept.
+        /// </summary>
+        [Fact]
+        public void The_logs_addresses_keep_their_bound_and_the_rest_are_summed_up_together()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.window_Keys = 4;
+                l.log_Summary_Every = TimeSpan.FromSeconds(1);
+            });
+            string id = Id("logs");
+            string token;
+            using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(id, "abcdef");
+            for (int i = 0; i < 10; i++)
+                using (var c = new Account_Client(s.url, Address(i)))
+                    Assert.Equal("Fail", c.Post_Files("creation/world_cloud/upload__zip.php",
+                        new[] { ("Post__Upload_Path", "../x/World.zip"), ("Post__Upload_Key", "k"), ("Post__Session", token) }, new[] { ("Post__Upload_Zip", "World.zip", new byte[10]) }));
+            Assert.True(s.Service<Address_Log>().Count <= 5, "the log holds " + s.Service<Address_Log>().Count + " addresses");
+            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("more world files from " + Address_Log.others, StringComparison.Ordinal)), 5),
+                "no line sums up the other addresses");
+            Assert.InRange(Array.FindAll(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal)).Length, 3, 4);
+        }
+
+        /// <summary>
+        /// A connection holding a large unfinished message closes while others stay open: its memory is given back (a
+        /// collection runs), which the connections' own count would not ask for with more of them still open.
+        /// </summary>
+        [Fact]
+        public async System.Threading.Tasks.Task A_connection_that_closes_holding_a_large_unfinished_message_gives_its_memory_back()
+        {
+            using var s = new Quick_Server();
+            string ws_Url = s.Relay_Url.Replace("http", "ws");
+            var idle = new List<ClientWebSocket>();
+            // Idle, but past their handshake: the hub leaves them open half a minute before it misses their pings.
+            for (int i = 0; i < 3; i++)
+            {
+                var ws = new ClientWebSocket();
+                await ws.ConnectAsync(new Uri(ws_Url), default);
+                await ws.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, default);
+                idle.Add(ws);
+            }
+            var big = new ClientWebSocket();
+            await big.ConnectAsync(new Uri(ws_Url), default);
+            string calls = "{\"protocol\":\"json\",\"version\":1}\u001e{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"" + Relay_Kinds.app_Id + "\",\"eu\",\"1.0.99\",\"7\",\"\",\"\"]}\u001e" +
+                "{\"type\":1,\"target\":\"CreateRoom\",\"arguments\":[\"Held " + Guid.NewGuid().ToString("N").Substring(0, 6) + "\",0,100,100,\"\"]}\u001e";
+            await big.SendAsync(Encoding.UTF8.GetBytes(calls), WebSocketMessageType.Text, true, default);
+            var heard = new StringBuilder();
+            var buffer = new byte[4096];
+            while (!heard.ToString().Contains("\"Created\"", StringComparison.Ordinal))
+                heard.Append(Encoding.UTF8.GetString(buffer, 0, (await big.ReceiveAsync(buffer, default)).Count));
+            await big.SendAsync(Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"Send\",\"arguments\":[0,\"\",1,\"" + new string('a', 512 * 1024)), WebSocketMessageType.Text, false, default);
+            await System.Threading.Tasks.Task.Delay(500);
+            // The collection is the process's: another test's server asks for one meanwhile passes this too, and one
+            // whose connections keep closing puts it off for up to half a minute. Run alone it shows the fault.
+            int before = Memory_Return.Collections;
+            big.Abort();
+            Assert.True(Loopback.Until(() => Memory_Return.Collections > before, 25), "no collection ran after it closed");
+            foreach (var ws in idle) ws.Abort();
+        }
+    }
+}
