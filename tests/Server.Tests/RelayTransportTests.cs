@@ -147,14 +147,7 @@ namespace Zuno.Tests.Server
             }
         }
 
-        static int Free_Port()
-        {
-            var l = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-            l.Start();
-            int port = ((IPEndPoint)l.LocalEndpoint).Port;
-            l.Stop();
-            return port;
-        }
+        static int Free_Port() => Zuno.Tests.Free_Port.Next();
 
         /// <summary>The server's address as the client meets it, but answering that the relay's TCP is at another port.</summary>
         sealed class Front : IDisposable

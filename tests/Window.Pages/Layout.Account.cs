@@ -88,15 +88,27 @@ namespace Window.Pages
 
         string Server_Url => server.root.Substring(0, server.root.Length - "/zuno/".Length);
 
-        // Sixteen strangers guess the far account's password at once, each from a new address of its own: they take
-        // every turn it has for addresses it does not know, this device's among them.
-        System.Threading.Tasks.Task Strangers_Take_Turns() => System.Threading.Tasks.Task.Run(() =>
-            System.Threading.Tasks.Parallel.For(0, 16, i =>
+        // Strangers guess the far account's password, one after another and each from a new address of its own, from
+        // before this device logs in to it until its login is answered: every turn the account gives addresses it does
+        // not know is theirs as it comes (a burst at once lost some turns back to the account when the hashing had no
+        // room for them, and the device then got in). The task ends once one of them was told there is no turn left.
+        System.Threading.Tasks.Task Strangers_Take_Turns()
+        {
+            strangers_Stop = false;
+            var refused = new System.Threading.Tasks.TaskCompletionSource();
+            System.Threading.Tasks.Task.Run(() =>
             {
-                int n = System.Threading.Interlocked.Increment(ref strangers);
-                using var c = new Zuno.Tests.Account_Client(Server_Url, "127.12." + n / 250 + "." + (1 + n % 250));
-                c.Login(far, "guess" + n);
-            }));
+                while (!strangers_Stop)
+                {
+                    int n = System.Threading.Interlocked.Increment(ref strangers);
+                    using var c = new Zuno.Tests.Account_Client(Server_Url, "127.12." + n / 250 % 250 + "." + (1 + n % 250));
+                    if (c.Login(far, "guess" + n) == "TooManyTries") refused.TrySetResult();
+                }
+            });
+            return refused.Task;
+        }
+
+        volatile bool strangers_Stop;
 
         IEnumerator Make_Accounts(int Languages)
         {
@@ -177,7 +189,9 @@ namespace Window.Pages
             yield return Open_Quiet(menu.button_Bottom, A.login.password.entry);
             yield return Type(Fields[0], Password, A.login.password.entry);
             yield return Tap(menu.button_Bottom);
-            yield return Until_Answered(() => state == A.login._login.fail, 60, "the far account's login is answered");
+            yield return Until_Answered(() => state == A.login._login.fail || Global.account.is_Logined, 60, "the far account's login is answered");
+            strangers_Stop = true;
+            Check(state == A.login._login.fail, "the far account's login is refused");
             var said = n.login._login._text.too_Many;
             Check(System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said.content)
                 && System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == said.title), "the refused login says there were too many tries");

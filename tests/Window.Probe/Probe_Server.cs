@@ -51,13 +51,6 @@ namespace Window.Probe
             return await r.Content.ReadAsStringAsync();
         }
 
-        static int Free_Port()
-        {
-            var l = new TcpListener(IPAddress.Loopback, 0);
-            l.Start();
-            int p = ((IPEndPoint)l.LocalEndpoint).Port;
-            l.Stop();
-            return p;
-        }
+        static int Free_Port() => Zuno.Tests.Free_Port.Next();
     }
 }

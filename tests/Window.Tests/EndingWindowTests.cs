@@ -22,14 +22,7 @@ namespace Zuno.Tests.Window
         readonly ITestOutputHelper output;
         public EndingWindowTests(ITestOutputHelper output) { this.output = output; }
 
-        internal static int Free_Port()
-        {
-            var l = new TcpListener(IPAddress.Loopback, 0);
-            l.Start();
-            int port = ((IPEndPoint)l.LocalEndpoint).Port;
-            l.Stop();
-            return port;
-        }
+        internal static int Free_Port() => Zuno.Tests.Free_Port.Next();
 
         // A meadow world whose server root is this machine's free port, so the game runs its own server there.
         static string Device(string Root, string Name, int Port)
