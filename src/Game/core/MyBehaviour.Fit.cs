@@ -134,13 +134,22 @@ namespace Zuno.Core
             Text ??= "";
             Written.Label(L, Text);
             if (Fits(L)) return;
-            var letters = new System.Globalization.StringInfo(Text);
-            int n = Longest(letters.LengthInTextElements, k =>
+            Written.Label(L, String_Cut_Ellipsis(Text, t =>
             {
-                Written.Label(L, letters.SubstringByTextElements(0, k) + str_Ellipsis);
+                Written.Label(L, t);
                 return Fits(L);
-            });
-            Written.Label(L, letters.SubstringByTextElements(0, n) + str_Ellipsis);
+            }));
+        }
+
+        /// <summary>
+        /// The text cut after as many whole letters (letters as a reader sees them, marks and emoji whole) as Fits takes
+        /// with "…" after them; "…" alone when not even one letter does.
+        /// </summary>
+        public static string String_Cut_Ellipsis(string Text, System.Func<string, bool> Fits)
+        {
+            var letters = new System.Globalization.StringInfo(Text ?? "");
+            int n = Longest(letters.LengthInTextElements, k => Fits(letters.SubstringByTextElements(0, k) + str_Ellipsis));
+            return letters.SubstringByTextElements(0, n) + str_Ellipsis;
         }
 
         /// <summary>
@@ -158,7 +167,7 @@ namespace Zuno.Core
         public const string str_Ellipsis = "\u2026";
 
         /// <summary>The largest count from 0 to Most that Fits, where every count below one that fits fits too.</summary>
-        public static int Longest(int Most, System.Func<int, bool> Fits)
+        static int Longest(int Most, System.Func<int, bool> Fits)
         {
             int low = 0, high = Most;
             while (low < high)

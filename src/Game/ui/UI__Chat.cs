@@ -139,12 +139,9 @@ namespace Zuno.UI
             var l = message_Labels[0];
             float room = Line_Room(l);
             if (Width(l, whole) <= room) return whole;
-            var content = new System.Globalization.StringInfo(Content);
-            int fit = Longest(content.LengthInTextElements, n => Width(l, Line(Name, Gender, content.SubstringByTextElements(0, n) + str_Ellipsis)) <= room);
-            if (fit > 0) return Line(Name, Gender, content.SubstringByTextElements(0, fit) + str_Ellipsis);
-            var name = new System.Globalization.StringInfo(Name);
-            fit = Longest(name.LengthInTextElements, n => Width(l, Line(name.SubstringByTextElements(0, n) + str_Ellipsis, Gender, str_Ellipsis)) <= room);
-            return Line(name.SubstringByTextElements(0, fit) + str_Ellipsis, Gender, str_Ellipsis);
+            string content = String_Cut_Ellipsis(Content, c => Width(l, Line(Name, Gender, c)) <= room);
+            if (content != str_Ellipsis) return Line(Name, Gender, content);
+            return Line(String_Cut_Ellipsis(Name, n => Width(l, Line(n, Gender, str_Ellipsis)) <= room), Gender, str_Ellipsis);
         }
 
         static float Width(Label L, string Line)
