@@ -197,7 +197,13 @@ namespace Zuno.Input
                     var cell = mag.converter.Position__World__To__Tile_World(World(L));
                     if (mag.tile.Inside__World__Y(cell.y)) mag.tile.toggle.Trigger_Origin(cell, mag.tile.toggle.type.editor, false);
                 })
-                .Set(g.hide, L => Play.Hide(_State.gameplay.active, true))
+                .Set(g.hide, L =>
+                {
+                    // Free play comes back under a finger that builds nothing: held on, it must not go on with the
+                    // last tap's drag (the back key that hid the buttons ended none).
+                    Paint__Reset();
+                    Play.Hide(_State.gameplay.active, true);
+                })
                 .Set(g.playback, L => { if (Play.second_Root != null && !Play.second_Root.activeSelf) Play.playback.Hide(true); })
                 .Set(g.tutorial_Skip_Confirm, L => mag.tutorial.Input__Skip__Confirm__No());
         }

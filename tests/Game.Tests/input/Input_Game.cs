@@ -119,6 +119,34 @@ namespace Zuno.Tests.Input
             throw new System.Exception("no empty cell in column " + X);
         }
 
+        /// <summary>The top cell of the ground in column X, at most a few rows under the player, that shows no button.</summary>
+        public int Ground_Row(int X)
+        {
+            var ui = mag.camera.cameras[mag.camera._id.ui];
+            var hits = new List<BoxCollider>();
+            for (int y = (int)player.y + 1; y > (int)player.y - 6; y--)
+            {
+                if (!mag.tile.Inside__World__Y(y) || !Holds(X, y)) continue;
+                HitTest.All(ui, Screen_Of_Cell(X, y), hits, MyBehaviour.str_UI);
+                if (hits.Count == 0) return y;
+            }
+            throw new System.Exception("no ground in reach in column " + X);
+        }
+
+        bool Holds(int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.number; d++) if (mag.tile.tiles[X, Y, d].exist) return true;
+            return false;
+        }
+
+        /// <summary>What cell (X, Y) holds on every layer, folded into one number.</summary>
+        public int Ids_At(int X, int Y)
+        {
+            int sum = 0;
+            for (int d = 0; d < _Tile.depth.number; d++) sum = sum * 31 + mag.tile.tiles[X, Y, d].id;
+            return sum;
+        }
+
         public Vector2 UI_Point(float X, float Y) => mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(X, Y));
 
         // ---- keys ----

@@ -129,6 +129,44 @@ namespace Zuno.Tests.Input
             Assert.Equal("", tile.tiles[x2, y2, Layer]._string);
         }
 
+        // A finger rests a few frames, as a real tap does. With the buttons hidden by the back key that tap only brings
+        // them back: the block under it stays, whatever the hand holds and whatever the last tap in play changed.
+        [Theory]
+        [InlineData("grass", false)]
+        [InlineData("grass", true)]
+        [InlineData("eraser", true)]
+        [InlineData("empty hand", true)]
+        public void With_the_buttons_hidden_a_held_tap_on_a_block_only_brings_them_back(string Hand, bool Changed_Before)
+        {
+            Settle();
+            var bar = gp.toolbar;
+            if (Hand == "eraser") g.Tap(bar.button_Eraser_Obj);
+            if (Hand == "empty hand") bar.Dropper_Enable(false);
+            int x = (int)player.x, far = x + 3, top = g.Ground_Row(far);
+            if (Changed_Before)
+            {
+                // The last change in play: a block taken off the ground on the figure's other side.
+                int bx = x - 3, by = g.Ground_Row(bx);
+                int had = g.Ids_At(bx, by);
+                g.Tap(g.Screen_Of_Cell(bx, by));
+                Assert.NotEqual(had, g.Ids_At(bx, by));
+            }
+            g.Key_Down(Key.Escape);
+            g.Frames(1);
+            g.Key_Up(Key.Escape);
+            g.Frames(1);
+            Assert.Equal(_State.gameplay.hide, main.state);
+            int before = g.Ids_At(far, top);
+            g.Finger(0, g.Screen_Of_Cell(far, top));
+            g.Frames(6);
+            g.Up(0);
+            g.Frames(2);
+            Assert.Equal((_State.gameplay.active, true), (main.state, gp.main_Root.activeSelf));
+            Assert.Equal(before, g.Ids_At(far, top));
+            if (Hand == "eraser") g.Tap(bar.button_Eraser_Obj);
+            Assert.Equal("", Input_Game.Errors_Logged());
+        }
+
         [Fact]
         public void A_viewport_point_becomes_camera_local_units_scaled_by_the_camera_size()
         {
