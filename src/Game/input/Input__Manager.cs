@@ -720,18 +720,13 @@ namespace Zuno.Input
             });
             t.Set(g.hide, () => { if (Tutorial_.Term__Lock()) Play.Hide(_State.gameplay.active, true); });
             t.Set(g.tile_Edit, () => Play.tile_Edit.Input__Quit());
-            t.Set(g.toggle, () => Play.toggle_Mode.Close());
             t.Set(g.playback, () => Play.playback.Input__Back());
             t.Set(g.free_Candys_Confirm, () => Play.free_Candy.Input_Confirm_Close());
             t.Set(g.tutorial_Skip_Confirm, () => Tutorial_.Input__Skip__Confirm__No());
-            t.Set(g.clock, () => Play.clock.Close());
-            t.Set(g.calendar, () => Play.calendar.Close());
-            t.Set(g.compass, () => Play.compass.Close());
-            t.Set(g.calculator, () => Play.calculator.Close());
-            t.Set(g.eye_Test_Paper, () => Play.eye_Test_Paper.Close());
-            t.Set(g.crocodile_Dentist, () => Play.crocodile_Dentist.Close());
-            t.Set(g.penguin_Trap, () => Play.penguin_Trap.Close());
-            t.Set(g.connect_Four, () => Play.connect_Four.Close());
+            // Every other panel of play closes as its own close button does.
+            var panels = Play.Panel__Rows;
+            for (int s = g.start; s <= g.end; s++)
+                if (t.Of(s) == null && panels.Of(s) != null) t.Set(s, panels.Of(s));
         }
 
         void Back__Menu__Gameplay(State__Table<System.Action> t)

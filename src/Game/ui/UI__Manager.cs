@@ -466,10 +466,9 @@ namespace Zuno.UI
         void Disconnect_Update()
         {
             var d = _disconnect;
-            // Switch mode is play too (a guest has it): the room's end takes the child out of it to read why.
-            if (d.is_True && mag.main.state == _State.gameplay.toggle) gameplay.toggle_Mode.Close();
             var multi = mag.multi;
-            // The notice shows over play; a page of the room goes with the room, so it shows at once over that too.
+            // The notice shows over play; a page of the room, and a panel or mode over play, goes with the room, so it
+            // shows at once over that too.
             if (!d.is_True || (mag.main.state != _State.gameplay.active && !multi.Term__Room_End_Shows_Now())) return;
             if (multi.Term_Multiplay_Mode())
             {

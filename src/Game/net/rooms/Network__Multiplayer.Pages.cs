@@ -9,7 +9,8 @@ namespace Zuno.Net
     /// or is named; a page about a player who left (its profile, the kick question, its detail) closes to the list, or
     /// to the room menu once nobody is left, with a note that says so; a device that becomes the host sees the host's
     /// menu. When the room ends under the child (kicked, the host gone, the connection lost, the idle drop) every page
-    /// of the room closes with the panels it made, so the notice of why shows over play and no panel stays behind.
+    /// of the room closes with the panels it made, as does a table game, gadget or mode open over play, so the notice of
+    /// why shows over play and no panel stays behind.
     /// </summary>
     public sealed partial class Network__Multiplayer
     {
@@ -63,9 +64,13 @@ namespace Zuno.Net
             Setting__Destory();
         }
 
-        /// <summary>The room ended under the child: the open room page and its panels go, and play shows. False when no room page was open.</summary>
+        /// <summary>
+        /// The room ended under the child: the open room page and its panels go, or the panel or mode open over play (a
+        /// table game, a gadget, switch mode, the hidden buttons), and play shows. False when neither was open.
+        /// </summary>
         bool Pages__Close()
         {
+            if (mag.ui.gameplay.Panel__Close()) return true;
             if (!Term__Room_Page(mag.main.state)) return false;
             if (TextEntry.Active) TextEntry.Close();
             Pages__Release();
@@ -74,10 +79,14 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// A notice of the room's end waits for play; on a page of the room it need not, since that page goes with the
-        /// room (<see cref="Network_To_Single"/> closes it).
+        /// A notice of the room's end waits for play; on a page of the room, or under a panel or mode of play, it need
+        /// not, since those go with the room (<see cref="Network_To_Single"/> closes them).
         /// </summary>
-        public bool Term__Room_End_Shows_Now() => Term_Multiplay_Mode() && Term__Room_Page(mag.main.state);
+        public bool Term__Room_End_Shows_Now()
+        {
+            int s = mag.main.state;
+            return Term_Multiplay_Mode() && (Term__Room_Page(s) || mag.ui.gameplay.Term__Panel(s));
+        }
 
         /// <summary>Back from a page about a player: the player list while anyone is left, else the room menu; out of a room, play.</summary>
         public void Pages__Back()

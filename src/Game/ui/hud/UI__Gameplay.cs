@@ -436,6 +436,41 @@ namespace Zuno.UI
             mag.sound.Tap();
         }
 
+        // ---- the panels and modes play opens over itself ----
+
+        // Each with the close its own button uses; the back key closes them by these rows too. When a room ends, the one
+        // open closes at once, so a board of a room that is gone takes no more moves and the notice of why shows on top.
+        State__Table<System.Action> panels;
+        internal State__Table<System.Action> Panel__Rows => panels ??= Panel__Made();
+
+        State__Table<System.Action> Panel__Made()
+        {
+            var g = _State.gameplay;
+            return new State__Table<System.Action>()
+                .Set(g.toggle, () => toggle_Mode.Close())
+                .Set(g.hide, () => Hide(_State.gameplay.active, true))
+                .Set(g.clock, () => clock.Close())
+                .Set(g.calendar, () => calendar.Close())
+                .Set(g.compass, () => compass.Close())
+                .Set(g.calculator, () => calculator.Close())
+                .Set(g.eye_Test_Paper, () => eye_Test_Paper.Close())
+                .Set(g.crocodile_Dentist, () => crocodile_Dentist.Close())
+                .Set(g.penguin_Trap, () => penguin_Trap.Close())
+                .Set(g.connect_Four, () => connect_Four.Close());
+        }
+
+        /// <summary>A panel or mode of play is open over it in State.</summary>
+        public bool Term__Panel(int State) => Panel__Rows.Of(State) != null;
+
+        /// <summary>Closes the panel or mode open over play, back to play; false when none is.</summary>
+        public bool Panel__Close()
+        {
+            var close = Panel__Rows.Of(mag.main.state);
+            if (close == null) return false;
+            close();
+            return true;
+        }
+
         public bool Term__Top_Left__Enable(bool Enable) => Enable && (Zoom_Max || !storage.enable);
 
         public void Top_Left__Enable(bool Enable)

@@ -231,6 +231,35 @@ namespace Zuno.Tests.Net
 
         // ---- the room ending under a page ----
 
+        /// <summary>
+        /// The room of this device "2", hosted by "1", ends as What says; the title of the notice that tells why (none
+        /// for the idle drop).
+        /// </summary>
+        string End_Room(string What)
+        {
+            var t = ui._disconnect._text;
+            var host = devices["1"];
+            switch (What)
+            {
+                case "kick":
+                    // As the host's kick does: out of the relay's room, then the word to all.
+                    host.Expel("2", true);
+                    host.Send(Protocol.Relay.To_Others, "", M.server.client.connect.kick, "2");
+                    return t.kick.title;
+                case "lost":
+                    devices["2"].Drop();
+                    return t.self_Disconnected.title;
+                case "room over":
+                    host.Send(Protocol.Relay.To_Others, "", M.server.client.connect.server_Disconnect, "");
+                    return t.server_Disconnected.title;
+                default:
+                    // Half an hour without a touch, but for its last half second.
+                    Multi._idle.timer = Multi._idle.time - 0.5f;
+                    Seconds(0.5f);
+                    return "";
+            }
+        }
+
         // A kick (the host sends the child out), the connection lost, and the host's word that the room is over, each
         // on each page of the room a child can have open: the page and its panels go at once, the notice of why stands
         // on top over play, and the next page opened shows nothing of the room.
@@ -250,15 +279,7 @@ namespace Zuno.Tests.Net
                 Host_Profile("2", "1", "ann42", "Ann");
                 Open(page, "Ann");
 
-                var host = devices["1"];
-                if (what == "kick")
-                {
-                    // As the host's kick does: out of the relay's room, then the word to all.
-                    host.Expel("2", true);
-                    host.Send(Protocol.Relay.To_Others, "", M.server.client.connect.kick, "2");
-                }
-                else if (what == "lost") devices["2"].Drop();
-                else host.Send(Protocol.Relay.To_Others, "", M.server.client.connect.server_Disconnect, "");
+                End_Room(what);
                 Host.Frames(2);
 
                 Assert.Equal(R.client.disconnect.message, mag.main.state);
@@ -274,6 +295,136 @@ namespace Zuno.Tests.Net
                 No_Room_Panel_Left();
                 Back_Key();
             }, row => row.Item1 + " on " + row.Item3);
+        }
+
+        // A panel a child opens at a tile of the room's world: the tile's name in a world file; then, once the game runs,
+        // the play state the panel opens and whether the panel is still there.
+        static string Panel_Tile(string Name) => Name switch
+        {
+            "connect four" => "shop-table_Game-connect_Four-blue",
+            "penguin trap" => "shop-table_Game-penguin_Trap",
+            "crocodile dentist" => "shop-table_Game-crocodile_Dentist",
+            _ => "office-calculator-grey",
+        };
+
+        (int state, bool shown) Panel(string Name)
+        {
+            var gp = ui.gameplay;
+            var g = _State.gameplay;
+            return Name switch
+            {
+                "connect four" => (g.connect_Four, gp.connect_Four.cls != null || gp.connect_Four.obj != null),
+                "penguin trap" => (g.penguin_Trap, gp.penguin_Trap.cls != null || gp.penguin_Trap.obj != null),
+                "crocodile dentist" => (g.crocodile_Dentist, gp.crocodile_Dentist.cls != null || gp.crocodile_Dentist.obj != null),
+                _ => (g.calculator, gp.calculator.obj != null),
+            };
+        }
+
+        /// <summary>A meadow whose ground is row 49, with the child standing at (10, 50), facing left, to Tile in front of it.</summary>
+        void World_With(string Tile)
+        {
+            Zuno.Tests.Data.WorldFolder.Write(Live_World, new List<(string, string)>(Zuno.Tests.Data.WorldFolder.Common(100, 100, 10, 50))
+            {
+                ("Area___nature-element-land-plane-grass-dark.txt", "0,0,100,49"),
+                ("Area___nature-element-land-plane-grass-light.txt", "0,49,100,1"),
+                ("Area___" + Tile + ".txt", "9,50,1,1"),
+            }.ToArray());
+        }
+
+        // A child at a table game (or a gadget) of the room, its board open and played, when the room ends under it:
+        // kicked through the relay, the connection lost, the host's word that the room is over, or the idle drop. The
+        // board goes at once (a board of a room that is gone takes no more moves) and the notice of why stands on top.
+        [Theory]
+        [InlineData("kick", "connect four")]
+        [InlineData("kick", "penguin trap")]
+        [InlineData("kick", "crocodile dentist")]
+        [InlineData("kick", "calculator")]
+        [InlineData("lost", "connect four")]
+        [InlineData("lost", "penguin trap")]
+        [InlineData("lost", "crocodile dentist")]
+        [InlineData("room over", "connect four")]
+        [InlineData("room over", "penguin trap")]
+        [InlineData("room over", "crocodile dentist")]
+        [InlineData("idle", "connect four")]
+        [InlineData("idle", "penguin trap")]
+        [InlineData("idle", "crocodile dentist")]
+        public void The_room_ending_under_a_table_game_closes_its_board_at_once_with_the_notice_of_why_on_top(string What, string Name)
+        {
+            World_With(Panel_Tile(Name));
+            Play_();
+            Room_Of("2", "1", new Dictionary<string, string> { ["1"] = "Ann" });
+            // The child acts at the table in front of it, as the action key does.
+            Engine.Input.FeedKey(Key.X, true);
+            Host.Frames(2);
+            Engine.Input.FeedKey(Key.X, false);
+            Host.Frames(1);
+            Assert.Equal(Panel(Name).state, mag.main.state);
+            // Nobody at the table answers: after a second the child plays a board of its own.
+            Seconds(1.2f);
+            Assert.True(Panel(Name).shown, Name + " shows no board");
+            var four = ui.gameplay.connect_Four;
+            if (Name == "connect four")
+            {
+                Drop_Piece(four);
+                Assert.Equal(1, four.slots[3][0].state);
+            }
+
+            string title = End_Room(What);
+            Host.Frames(2);
+
+            Assert.False(Panel(Name).shown, "the board of the room that ended still shows");
+            Assert.True(Multi.Term_Single_Mode());
+            if (What == "idle")
+            {
+                // The idle drop is the device's own leaving: no notice, play.
+                Assert.Equal(_State.gameplay.active, mag.main.state);
+                Assert.False(mag.ui.message.root.activeSelf);
+            }
+            else
+            {
+                Assert.Equal(R.client.disconnect.message, mag.main.state);
+                Assert.Equal(title, Shown(mag.ui.message.title_Labels));
+                Tap(mag.ui.message.button_Ok);
+            }
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.True(Shown(ui.gameplay.main_Root), "the play screen's buttons are not back");
+        }
+
+        // The panels and modes play opens over itself are one table, which the room's end closes by: a play state it
+        // leaves out keeps the notice waiting, so each one left out is named here with why.
+        [Fact]
+        public void Every_play_state_a_child_stays_in_closes_at_the_room_s_end_but_the_named_few()
+        {
+            Play_();
+            var waits = new Dictionary<string, string>
+            {
+                ["gameplay.active"] = "play itself",
+                ["gameplay.tile_Edit"] = "a child's edit under way, which only its own quit ends",
+                ["gameplay.playback_Fade"] = "a fade that ends by itself",
+                ["gameplay.playback"] = "a show that ends by itself",
+                ["gameplay.take_Photo"] = "a photo being taken",
+                ["gameplay.free_Candys_Confirm"] = "a question one tap answers",
+                ["gameplay.tutorial_Skip_Confirm"] = "a question one tap answers",
+            };
+            var wrong = new List<string>();
+            foreach (var (path, id) in Zuno.Tests.Core.State_Paths.Pages())
+                if (path.StartsWith("gameplay.", System.StringComparison.Ordinal) && ui.gameplay.Term__Panel(id) == waits.ContainsKey(path)) wrong.Add(path);
+            Assert.Empty(wrong);
+        }
+
+        /// <summary>A finger takes a red piece from its pile and lets it go over the middle column of the board.</summary>
+        void Drop_Piece(Zuno.UI.UI__Gameplay__Connect_Four Four)
+        {
+            var pile = Tile_Menu_Taps.Screen_Of(mag, Four.pieces__Roots[0]);
+            var p = Four.cls.root.transform.position;
+            var over = mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y + 45));
+            Engine.Input.FeedPointer(0, true, pile);
+            Host.Frames(1);
+            Engine.Input.FeedPointer(0, true, over);
+            Host.Frames(2);
+            Engine.Input.FeedPointer(0, false, over);
+            Host.Frames(1);
+            Host.RunUntil(() => Four.pieces.Count == 0, 120);
         }
 
         [Fact]
