@@ -29,21 +29,11 @@ namespace Zuno.Objects
         /// <summary>How many objects one peer may have made here at once, then how many a second after: past it a hand puts none down so fast.</summary>
         public const int add_Burst = 20;
         public const float add_Rate = 10f;
-        readonly System.Collections.Generic.Dictionary<string, (float tokens, float time)> add_Senders = new System.Collections.Generic.Dictionary<string, (float, float)>();
+        readonly Peer__Pace add_Pace = new Peer__Pace(add_Burst, add_Rate, "object add rate", "An object from player ",
+            " was not made: it asks for more than " + (int)add_Rate + " a second.");
 
         /// <summary>Sender may have one more object made now (its adds refill at <see cref="add_Rate"/> a second); a refused one is counted and said.</summary>
-        public bool Term__Add_Rate(string Sender)
-        {
-            string key = Sender ?? "";
-            float now = Time.time;
-            if (!add_Senders.TryGetValue(key, out var a)) a = (add_Burst, now);
-            float tokens = System.Math.Min(add_Burst, a.tokens + (now - a.time) * add_Rate);
-            bool ok = tokens >= 1f;
-            if (ok) tokens -= 1f;
-            add_Senders[key] = (tokens, now);
-            if (!ok) Peer__Warning.Write(key, "object add rate", "An object from player " + key + " was not made: it asks for more than " + (int)add_Rate + " a second.");
-            return ok;
-        }
+        public bool Term__Add_Rate(string Sender) => add_Pace.Take(Sender);
 
         /// <summary>The host's add to a client, or a client's request to the host (granted while the room lets guests build).</summary>
         public void Receive__Add(string Sender, int Kind_Id, Vector2 Position, int Direction)

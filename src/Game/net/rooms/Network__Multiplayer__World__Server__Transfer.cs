@@ -181,17 +181,25 @@ namespace Zuno.Net
             if (Allow) common.Explosion__Range__Request__Receive(Data);
         }
 
-        /// <summary>The profile of the host or of one of its guests, for the client that asked; nobody else's is answered.</summary>
+        /// <summary>A joiner asks once for everyone in the room at once; after that a child opens a profile now and then.</summary>
+        public const int profile_Burst = Protocol.Relay.Max_Players;
+        public const float profile_Rate = 10f;
+        public const string profile_Pace_Kind = "profile ask rate";
+        readonly Peer__Pace profile_Pace = new Peer__Pace(profile_Burst, profile_Rate, profile_Pace_Kind, "A profile ask from player ",
+            " was not answered: it asks more than " + (int)profile_Rate + " a second.");
+
+        /// <summary>
+        /// The profile of the host or of one of its guests, for the client that asked and to it alone; nobody else's is
+        /// answered, nor an asker past its pace.
+        /// </summary>
         public void Guest__Profile__Request__Receive(string Sender, string Data)
         {
             var m = M.guest.profile.main;
-            if (Data == mag.player.Network_Name())
-            {
-                world.transfer.Send(m, common.Guest__Profile__Request__Receive__Server(Sender));
-                return;
-            }
+            bool host = Data == mag.player.Network_Name();
             int i = 0;
-            if (mag.guest.Term_Have_Guest(ref i, Data)) world.transfer.Send(m, common.Guest__Profile__Request__Receive__Client(Sender, Data, i));
+            if (!host && !mag.guest.Term_Have_Guest(ref i, Data)) return;
+            if (!profile_Pace.Take(Sender)) return;
+            world.transfer.Send_To(Sender, m, host ? common.Guest__Profile__Request__Receive__Server(Sender) : common.Guest__Profile__Request__Receive__Client(Sender, Data, i));
         }
     }
 }
