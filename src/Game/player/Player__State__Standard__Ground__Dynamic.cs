@@ -115,6 +115,7 @@ namespace Zuno.Player
             ply.Direction(Phy.direction);
             ply.Speed_Zero();
             Dash__Effects__New();
+            mag.effect?._movement.Speed_Line__Instantiate__Start();
             if (Keep)
             {
                 ply._sprite.step = step;
@@ -125,7 +126,6 @@ namespace Zuno.Player
                 ply.__state._dash.fall = !Phy.contact.bottom;
                 Footstep_Start(true);
                 mag.sound.Fly();
-                mag.effect?._movement.Speed_Line__Instantiate__Start();
             }
             Entry(nameof(Dash), Keep);
         }
@@ -246,16 +246,18 @@ namespace Zuno.Player
             Phy.speed.add.y += Phy.speed.y.TiMe();
         }
 
-        // A dash crosses gaps while the cell diagonally below-ahead has a top to land on.
+        // A dash crosses gaps while the cell diagonally below-ahead has a top to land on, a platform's too; rows outside
+        // the world read as solid, so none of them drops it.
         bool Dash__Term__Top_Ahead()
         {
             var t = mag.tile;
+            if (t?.colliders == null) return false;
             int y = (int)Phy.position.tile.y - 1;
-            if (t?.colliders == null || y < 0 || y >= t.world_Size.height) return false;
+            if (y < 0 || y >= t.world_Size.height) return true;
             int w = t.world_Size.width;
             int x = (((int)Phy.position.tile.x + Phy.direction) % w + w) % w;
             var c = t.colliders[x, y];
-            return c != null && t.Term__Collider__Border__Top__Solid(c);
+            return c != null && (t.Term__Collider__Border__Top__Solid(c) || t.Term__Collider__Border__Top__Through(c));
         }
 
         public void Dash__Slash()

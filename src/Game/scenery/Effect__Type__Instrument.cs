@@ -26,8 +26,8 @@ namespace Zuno.Scenery
 
         static readonly Color[] note_Colors =
         {
-            _Palette.red, _Palette._orange.a._3, _Palette._yellow._3, _Palette._green.light, _Palette._blue.light, _Palette._purple.light,
-            _Palette._pink.a._1,
+            _Palette._red._2_5, _Palette._orange.a._3, _Palette._orange.b._3, _Palette._yellow._3, _Palette._green.light,
+            _Palette._blue.light, _Palette._pink.a._1_5,
         };
         static readonly string[] note_Names = { "Effect_Musical_Note_1", "Effect_Musical_Note_2", "Effect_Musical_Note_3" };
 

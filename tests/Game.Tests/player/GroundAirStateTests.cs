@@ -85,6 +85,93 @@ namespace Zuno.Tests.Player
             Engine.Input.FeedKey(Key.Right, false);
         }
 
+        [Theory]
+        // A one-cell gap: the cell diagonally ahead has a top, of a block or of a platform one jumps up through.
+        [InlineData("#####.########################", false)]
+        [InlineData("#####.========================", false)]
+        // Two cells: nothing ahead to land on, so the dash drops into the gap.
+        [InlineData("#####..#######################", true)]
+        public void A_dash_off_a_ledge_keeps_its_height_over_a_gap_while_the_cell_ahead_below_has_a_top(string Ground, bool Falls)
+        {
+            World(0, floor, floor, floor, Ground);
+            Idle_At(1, 1);
+            // Run, let go and press again at once: the double press dashes.
+            Engine.Input.FeedKey(Key.Right, true);
+            Frames(6);
+            Engine.Input.FeedKey(Key.Right, false);
+            Frames(1);
+            Engine.Input.FeedKey(Key.Right, true);
+            try
+            {
+                Frames(1);
+                Assert.Equal(Id.dash.standard, ply.state);
+                float lowest = float.MaxValue;
+                // 200 px/s for three quarters of a second: past the gap and well along the row beyond it.
+                for (int f = 0; f < 45; f++)
+                {
+                    Frames(1);
+                    lowest = System.Math.Min(lowest, ply.phy.position.world.y);
+                }
+                if (Falls)
+                {
+                    Assert.True(ply.phy.position.world.y < Y(1) - Px, "the dash did not drop into the gap");
+                    return;
+                }
+                Assert.True(ply.phy.position.world.x > X(9), "the dash did not cross the gap");
+                Assert.Equal((Id.dash.standard, Y(1), Y(1)), (ply.state, lowest, ply.phy.position.world.y));
+            }
+            finally
+            {
+                Engine.Input.FeedKey(Key.Right, false);
+            }
+        }
+
+        // Every draw at the top of its range: a speed line's wait is always its longest, 0.1 s.
+        sealed class Top_Dice : System.Random
+        {
+            public override int Next(int Min, int Max) => Max <= Min ? Min : Max - 1;
+            public override int Next(int Max) => Next(0, Max);
+            public override int Next() => int.MaxValue - 1;
+            public override double NextDouble() => 1.0;
+        }
+
+        [Fact]
+        public void A_dash_back_from_a_swing_waits_a_whole_interval_for_its_next_speed_line()
+        {
+            World(0, floor + floor, floor + floor, floor + floor, ground + ground);
+            Idle_At(3, 1);
+            ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.light_Saber.red;
+            GameRandom.Use(new Top_Dice());
+            try
+            {
+                Engine.Input.FeedKey(Key.Right, true);
+                Frames(1);
+                DY.Dash(false);
+                var lines = new List<int>();
+                int back = -1;
+                for (int f = 0; f < 60; f++)
+                {
+                    // A swing a little after a line, so the dash comes back from it part-way through a wait.
+                    if (f == 9) Engine.Input.FeedKey(Key.X, true);
+                    if (f == 10) Engine.Input.FeedKey(Key.X, false);
+                    int was = ply.state;
+                    mag.effect.log.Clear();
+                    Frames(1);
+                    if (mag.effect.log.Exists(e => e.id == Effect__Manager._id.speed_Line.horizontal)) lines.Add(f);
+                    if (was == Id.dash.slash && ply.state == Id.dash.standard) back = f;
+                }
+                Assert.True(back > 0, "the swing never ended in the dash");
+                int next = lines.Find(f => f > back);
+                // The lines' clock starts again with the dash: its first line comes a whole 0.1 s (six frames) after it.
+                Assert.InRange(next - back, 6, 7);
+            }
+            finally
+            {
+                GameRandom.Use(new System.Random());
+                Engine.Input.FeedKey(Key.Right, false);
+            }
+        }
+
         // At rest near the top of a long smooth slope falling towards the left (one diagonal of sloped cells), facing a way.
         void On_Slope(int Facing)
         {

@@ -3,6 +3,7 @@ using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
+using Zuno.Data;
 using Zuno.Player;
 using Zuno.Scenery;
 using Zuno.Tests.Net;
@@ -85,6 +86,67 @@ namespace Zuno.Tests.Player
             Ins.Piano__Sprite();
             Seconds(1.05f);
             Assert.Equal(p.idle, ply.state);
+        }
+
+        // Red, two oranges, yellow, green, cyan and pink.
+        static readonly (int, int, int)[] note_Colours =
+        {
+            (233, 53, 42), (235, 97, 0), (243, 152, 0), (255, 241, 0), (0, 255, 0), (0, 255, 255), (238, 132, 178),
+        };
+
+        [Theory]
+        [InlineData("piano")]
+        [InlineData("trumpet")]
+        public void Every_note_takes_one_of_the_seven_note_colours(string Instrument)
+        {
+            var seen = new List<(int, int, int)>();
+            void Read_Notes()
+            {
+                foreach (var e in Effects(Effect__Manager._id.instrument.musical_Note))
+                {
+                    var c = mag.effect.effects[e.slot].sprite.color;
+                    seen.Add(((int)System.MathF.Round(c.r * 255f), (int)System.MathF.Round(c.g * 255f), (int)System.MathF.Round(c.b * 255f)));
+                }
+                mag.effect.log.Clear();
+            }
+            if (Instrument == "piano") Sit_At(Piano);
+            else
+            {
+                World(100, Test_World);
+                Idle_At(9, 1);
+                Hold_Item_With(_Dressing._handheld._action.trumpet);
+                Hold(1, Key.X);
+                Assert.Equal(Id.trumpet.idle, ply.state);
+                Frames(1);
+            }
+            mag.effect.log.Clear();
+            GameRandom.Use(new Round_Dice());
+            try
+            {
+                if (Instrument == "piano")
+                    for (int i = 0; i < 14; i++)
+                    {
+                        Ins.Piano__Sprite();
+                        Read_Notes();
+                        Seconds(0.1f);
+                    }
+                else
+                {
+                    ply._state.special.handheld.Trumpet__Blow__1(true);
+                    for (int f = 0; f < 330 && seen.Count < 14; f++)
+                    {
+                        Read_Notes();
+                        Frames(1);
+                    }
+                    ply._state.special.handheld.Trumpet__Blow__1(false);
+                }
+            }
+            finally
+            {
+                GameRandom.Use(new System.Random());
+            }
+            Assert.True(seen.Count >= 14, seen.Count + " notes");
+            Assert.Equal(note_Colours.OrderBy(c => c), seen.Distinct().OrderBy(c => c));
         }
     
         List<Effect__Manager.Started> Effects(int Effect_Id) => mag.effect.log.FindAll(e => e.id == Effect_Id);

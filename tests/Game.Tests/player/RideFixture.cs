@@ -37,11 +37,11 @@ namespace Zuno.Tests.Player
 
         protected RideFixture() => World(300, Ride_World);
 
-        /// <summary>A vehicle of a kind put down under the player at a column of the floor, and got on with the up key.</summary>
-        protected Objects__Main Mount(int Kind, int C, int Direction = 1)
+        /// <summary>A vehicle of a kind put down under the player at a column of the floor (or of the ground whose top is the bottom of row R), and got on with the up key.</summary>
+        protected Objects__Main Mount(int Kind, int C, int Direction = 1, int R = 1)
         {
-            Idle_At(C, 1, 8f, Direction);
-            var o = Object_At(Kind, new Vector2(X(C) + 8f, Y(1)));
+            Idle_At(C, R, 8f, Direction);
+            var o = Object_At(Kind, new Vector2(X(C) + 8f, Y(R)));
             Frames(3);
             Room.Clear(mag);
             Hold(1, Key.Up);

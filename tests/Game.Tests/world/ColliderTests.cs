@@ -184,6 +184,57 @@ namespace Zuno.Tests.World
             Assert.True(w.Cell(5, 4, 2).colliders[w.tile._collider.slide._2.outside.top.right._1.enable]);
         }
 
+        // The flags a cell of a 2x2 kind-2 curve carries, as codes: a piece "1" to "3", a face's enable "T" "B" "L" "R"
+        // and through "t" "b" "l" "r", a smooth slope rising to the right "sl" or to the left "sr".
+        static string Flags(Tile__Manager._Collider F, Tile__Manager._Collider.Pieces V, bool[] Cell)
+        {
+            var b = F.border;
+            var codes = new System.Collections.Generic.List<(string, int)>
+            {
+                ("1", V._1.enable), ("2", V._2.enable), ("3", V._3.enable),
+                ("T", b.top.enable), ("B", b.bottom.enable), ("L", b.left.enable), ("R", b.right.enable),
+                ("t", b.top.through), ("b", b.bottom.through), ("l", b.left.through), ("r", b.right.through),
+                ("sl", F.slope.left.enable), ("sr", F.slope.right.enable),
+            };
+            var set = new System.Collections.Generic.List<string>();
+            int known = 0;
+            foreach (var (code, id) in codes)
+                if (Cell[id]) { set.Add(code); known++; }
+            // A slope the step writes is smooth; any flag beyond these is one the step had no business writing.
+            if (Cell[F.slope.left.smooth] != Cell[F.slope.left.enable] || Cell[F.slope.right.smooth] != Cell[F.slope.right.enable]) set.Add("?smooth");
+            int all = 0;
+            foreach (bool f in Cell) if (f) all++;
+            if (all != known + (Cell[F.slope.left.smooth] ? 1 : 0) + (Cell[F.slope.right.smooth] ? 1 : 0)) set.Add("?other");
+            return string.Join(" ", set);
+        }
+
+        static T Field<T>(object O, string Name) => (T)O.GetType().GetField(Name).GetValue(O);
+
+        [Theory]
+        // Variant, then the flags of its top-left, top-right, bottom-left and bottom-right cells.
+        [InlineData("inside.bottom.left", "", "3 R r", "1 B b", "2 B R sl")]
+        [InlineData("inside.bottom.right", "3 L l", "", "2 B L sr", "1 B b")]
+        [InlineData("inside.top.left", "1 T t", "2 T R", "", "3 R r")]
+        [InlineData("inside.top.right", "2 T L", "1 T t", "3 L l", "")]
+        [InlineData("outside.bottom.left", "2", "3", "1", "T B L R")]
+        [InlineData("outside.bottom.right", "3", "2", "T B L R", "1")]
+        [InlineData("outside.top.left", "1", "T B L R", "2", "3")]
+        [InlineData("outside.top.right", "T B L R", "1", "3", "2")]
+        public void Each_two_tile_curve_lays_its_pieces_round_its_corners_with_their_faces(string Variant, string TL, string TR, string BL, string BR)
+        {
+            var w = new TileWorld(20, 6);
+            int id = TileWorld.Block(3);
+            TileWorld.Kind(id, 2, 2);
+            var path = Variant.Split('.');
+            var row = Field<object>(Field<object>(_Tile.collider.slide._2, path[0]), path[1]);
+            Table(id, Field<_Tile.Collider.Slide.Piece>(row, path[2]).enable);
+            w.Put(id, 4, 4);
+            var f = w.tile._collider;
+            var pieces = Field<Tile__Manager._Collider.Pieces>(Field<object>(Field<object>(f.slide._2, path[0]), path[1]), path[2]);
+            Assert.Equal((TL, TR, BL, BR), (Flags(f, pieces, w.Cell(4, 4, 2).colliders), Flags(f, pieces, w.Cell(5, 4, 2).colliders),
+                Flags(f, pieces, w.Cell(4, 3, 2).colliders), Flags(f, pieces, w.Cell(5, 3, 2).colliders)));
+        }
+
         [Fact]
         public void Queries_tell_platforms_from_blocks()
         {

@@ -171,6 +171,58 @@ namespace Zuno.Tests.World
             }
         }
 
+        // Two slopes of two cells each meeting at the bottom of a valley at x 96.
+        static readonly string[] valley =
+        {
+            "............",
+            "............",
+            "####\\../####",
+            "#####\\/#####",
+            "############",
+        };
+
+        // A 10-pixel body rests on a right slope by its left edge and on a left slope by its right edge.
+        static float On_Right_Slope(float X) => Math.Clamp(112f - (X - 5f), 16f, 48f);
+        static float On_Left_Slope(float X) => Math.Clamp(X + 5f - 80f, 16f, 48f);
+
+        [Theory]
+        [InlineData(58f, 2f, 5)]
+        [InlineData(134f, -2f, 5)]
+        // Odd places: the edges cross the column lines between frames.
+        [InlineData(59f, 2f, 7)]
+        [InlineData(133f, -2f, 7)]
+        public void Walking_through_a_valley_goes_down_one_slope_and_switches_to_the_other_once(float X, float Dx, int Seam_Turn)
+        {
+            bool right_Way = Dx > 0f;
+            System.Func<float, float> down = right_Way ? On_Right_Slope : On_Left_Slope, up = right_Way ? On_Left_Slope : On_Right_Slope;
+            foreach (int turn in new[] { 0, Seam_Turn })
+            {
+                var w = new PhysicsWorld(turn, valley);
+                var b = w.Body(X, down(X));
+                float switched = float.NaN;
+                for (int i = 0; i < 38; i++)
+                {
+                    w.Step(ref b, Dx, -1f);
+                    float x = w.X(b);
+                    string at = "turn " + turn + " frame " + i + " at x " + x + ": y " + b.position.world.y;
+                    Assert.True(Math.Abs(x - (X + Dx * (i + 1))) < 1e-3f, at);
+                    if (b.slope.change)
+                    {
+                        Assert.True(float.IsNaN(switched), at + ": a second switch");
+                        switched = x;
+                    }
+                    // Down the first slope until the switch, and from the switch on up the other.
+                    bool on_Up = !float.IsNaN(switched);
+                    Assert.True(Math.Abs((on_Up ? up(x) : down(x)) - b.position.world.y) < 1e-3f, at);
+                    if (b.position.world.y >= 48f) continue;
+                    Assert.True((on_Up == right_Way, on_Up != right_Way) == (b.slope.left.contact, b.slope.right.contact), at + ": on the wrong slope");
+                }
+                // The switch comes as the body's middle passes the valley's bottom, within two frames' steps.
+                Assert.False(float.IsNaN(switched), "turn " + turn + ": the body never switched slopes");
+                Assert.InRange((switched - 96f) / Dx, 0.5f, 2f);
+            }
+        }
+
         [Fact]
         public void Water_slows_the_frame_displacement()
         {

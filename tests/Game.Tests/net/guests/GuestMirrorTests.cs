@@ -1402,21 +1402,6 @@ namespace Zuno.Tests.Net
         }
 
         // Every draw from the game's dice goes round its range in order, from the same start for the player and the guest.
-        sealed class Round_Dice : System.Random
-        {
-            readonly Dictionary<(int, int), int> turns = new Dictionary<(int, int), int>();
-            public override int Next(int Min, int Max)
-            {
-                if (Max <= Min) return Min;
-                turns.TryGetValue((Min, Max), out int n);
-                turns[(Min, Max)] = n + 1;
-                return Min + n % (Max - Min);
-            }
-            public override int Next(int Max) => Next(0, Max);
-            public override int Next() => Next(0, int.MaxValue);
-            public override double NextDouble() => 0.5;
-        }
-
         static void Script_Random() => GameRandom.Use(new Round_Dice());
 
         // ---- names ----

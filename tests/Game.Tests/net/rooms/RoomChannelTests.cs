@@ -10,7 +10,8 @@ namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The room channel on one device: the id tree every peer numbers alike, the dispatcher's roles, the own-player
-    /// sync, the host's authority over its world, and room messages that do not hold (each dropped, nothing changed).
+    /// sync, the host's authority over its world, messages for one named player, and room messages that do not hold (each
+    /// dropped, nothing changed).
     /// </summary>
     public class RoomChannelTests : PhysicsFixture
     {
@@ -102,6 +103,25 @@ namespace Zuno.Tests.Net
             int run = Id.run.standard;
             Room.Deliver(mag, Sender, M.common.guest.state, run.ToString());
             Assert.Equal(Taken ? run : Id.idle.standard, mag.guest.guests[0].state);
+        }
+
+        [Theory]
+        // A stun or a shy names the one player it is for; every other device in the room drops it.
+        [InlineData("stun", "1", true)]
+        [InlineData("stun", "3", false)]
+        [InlineData("shy", "1", true)]
+        [InlineData("shy", "3", false)]
+        [InlineData("stun", "", false)]
+        public void A_message_for_one_player_acts_only_on_the_player_it_names(string Kind, string Named, bool Acts)
+        {
+            Ground();
+            Idle_At(4, 1);
+            Room.In(mag, "1", "1", "2", "3");
+            Assert.Equal(("1", Id.idle.standard), (ply.Network_Name(), ply.state));
+            int kind = Kind == "stun" ? M.common.stun : M.common.shy;
+            Room.Deliver(mag, "2", kind, Named);
+            int acted = Kind == "stun" ? Id.stun.standard._1 : Id.idle.shy;
+            Assert.Equal(Acts ? acted : Id.idle.standard, ply.state);
         }
 
         [Theory]

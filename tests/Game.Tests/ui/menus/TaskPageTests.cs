@@ -2,6 +2,7 @@ using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
+using Zuno.Tests.Net;
 using Zuno.UI;
 
 namespace Zuno.Tests.UI
@@ -55,6 +56,29 @@ namespace Zuno.Tests.UI
             int taps = mag.sound.Taps();
             page.Input_Reward(row);
             Assert.Equal((candy + 20, taps), (Global.currency.candy, mag.sound.Taps()));
+        }
+
+        [Fact]
+        public void Five_minutes_in_a_room_with_another_child_complete_the_multiplay_task_and_time_alone_in_one_counts_nothing()
+        {
+            Play();
+            // The count lives for one run of the game and starts from nothing; earlier cases of this run played in rooms.
+            _Task._multiplayer.timer = 0f;
+            var task = _Task.tasks[_Task._id.multiplayer];
+            Assert.False(task.completed);
+            Host.FrameTime = 0.5f;
+            Room.Devices(mag, new LoopbackRelayHub(), "me", "me");
+            mag.multi.Multiplayer__Start();
+            Host.Frames(800);
+            Assert.False(task.completed, "400 s alone in a room counted");
+            // Another room, with a friend in it: the count goes on from where the run left it.
+            Room.Devices(mag, new LoopbackRelayHub(), "me", "me", "pal");
+            mag.multi.Multiplayer__Start();
+            Host.Frames(598);
+            Assert.True(mag.guest.Term_Have_Guest("pal"), "the friend left the room");
+            Assert.False(task.completed, "done before five minutes");
+            Host.Frames(2);
+            Assert.Equal((true, 1), (task.completed, SettingsStore.GetInt("Task_Completed_Multiplay")));
         }
 
         [Theory]
