@@ -189,31 +189,13 @@ namespace Window.Probe
 
             // ---- the script ----
 
-            // The zoom key pressed Times times, each zoom let finish. The key zooms only while the zoom button shows,
-            // so the play screen's layers are shown for it.
-            IEnumerator Zoom(int Times)
-            {
-                mag.ui.gameplay.Layers__Enable(true);
-                yield return Frames(1);
-                for (int k = 0; k < Times; k++)
-                {
-                    int z = Hold(Key.Z);
-                    yield return Frames(3);
-                    Let_Go(z);
-                    yield return Until(() => !mag.camera.zoom.is_Active, 120);
-                    yield return Frames(10);
-                }
-                // The words of the play screen would stand in front of the pieces.
-                mag.ui.gameplay.Layers__Enable(false);
-            }
-
             protected override IEnumerator Script()
             {
                 var h = _Tile.id.home;
                 yield return Frames(20);
                 yield return Stand_At(C, G);
                 // Zoomed out twice, so the whole house is in view.
-                yield return Zoom(2);
+                yield return Zoom(2, true);
                 Build();
                 yield return Frames(30);
 
@@ -275,7 +257,7 @@ namespace Window.Probe
 
                 // Up the flight onto the landing, then down it again, in the view the player plays in: the zoom goes
                 // round to its widest and back to the start.
-                yield return Zoom(2);
+                yield return Zoom(2, true);
                 yield return Stand_At(Stairs - 1, G);
                 seen.Clear();
                 int right = Hold(Key.Right);

@@ -51,6 +51,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
             if (System.Array.IndexOf(args, "--own-letters") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--own-letters"), true);
             if (System.Array.IndexOf(args, "--text-tiles") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--text-tiles"));
+            if (System.Array.IndexOf(args, "--tile-pictures") >= 0) return Tile_Pictures.Run(System.Array.FindAll(args, a => a != "--tile-pictures"));
             if (System.Array.IndexOf(args, "--candy-counter") >= 0) return Candy_Counter.Run(System.Array.FindAll(args, a => a != "--candy-counter"));
             // "--card scripts" shows the script sizes card instead of the test card, "--card captions" the long captions,
             // "--card letters" the shaped words.

@@ -150,6 +150,13 @@ namespace Window.Probe
             Check("host-opens-profile", mag.main.state == menu.guest_Profile && profile.Guest()?.name == Room_Probe.client_Name && missed.Length == 0,
                 "state=" + mag.main.state + " row=" + row + " missed=" + missed);
             yield return Shot("host-opens-profile");
+            // The guest never logged in: its detail shows the placeholder portrait where an account's portrait would be.
+            yield return Tap_To("detail", profile.cls?.detail_Root, menu.guest_Detail);
+            var detail = mag.account._user_Detail.cls;
+            bool placeholder = detail != null && detail.portrait__Unknown__Obj.activeInHierarchy && !detail.portrait__Cls.head__Root.activeInHierarchy;
+            Check("host-sees-guest-detail", placeholder && missed.Length == 0, "placeholder=" + placeholder + " missed=" + missed);
+            yield return Shot("host-sees-guest-detail");
+            yield return Tap_To("back", mag.ui.menu.close__Root, menu.guest_Profile);
             yield return Tap_To("kick", profile.cls?.button_Kick_Obj, menu.kick_Confirm);
             bool asked = missed.Length == 0;
             yield return Shot("kick-confirm");

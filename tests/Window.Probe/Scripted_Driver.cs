@@ -271,6 +271,26 @@ namespace Window.Probe
             yield return Frames(10);
         }
 
+        /// <summary>
+        /// The zoom key pressed Times times, each zoom let finish (four presses come round to where they began). The key
+        /// zooms only while the zoom button shows, so the play screen's layers are shown for it, and hidden again after
+        /// when Hide_Layers (their words would stand in front of what a picture is of).
+        /// </summary>
+        protected IEnumerator Zoom(int Times, bool Hide_Layers)
+        {
+            mag.ui.gameplay.Layers__Enable(true);
+            yield return Frames(1);
+            for (int k = 0; k < Times; k++)
+            {
+                int z = Hold(Key.Z);
+                yield return Frames(3);
+                Let_Go(z);
+                yield return Until(() => !mag.camera.zoom.is_Active, 120);
+                yield return Frames(10);
+            }
+            if (Hide_Layers) mag.ui.gameplay.Layers__Enable(false);
+        }
+
         protected Camera UI_Camera => mag.camera.cameras[mag.camera._id.ui];
 
         // Where a pad button is, in window pixels from the top-left.

@@ -59,11 +59,12 @@ namespace Zuno.Tests.Window
 
         /// <summary>
         /// One run of the probe's scenario Scenario in the data folder Dir, its pictures (Name-NN-step.png) kept in the
-        /// test output; every step must have run and be ok. Returns what the probe wrote.
+        /// test output; every step must have run and be ok. Returns what the probe wrote. Scale is the window's size in
+        /// screen pixels per pixel of the game's.
         /// </summary>
-        internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps)
+        internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps, int Scale = 2)
         {
-            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", "2");
+            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", Scale.ToString());
             string shots = Path.Combine(AppContext.BaseDirectory, Scenario);
             Directory.CreateDirectory(shots);
             foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);

@@ -8,8 +8,9 @@ namespace Zuno.Tests.Window
     /// create page's configured road (the name's field tapped again opens on what was typed), the client finds it in
     /// the room list, a wrong password is refused with its message and the right one lets it in to the host's world;
     /// the two chat with a typed line and a recorded voice
-    /// each way; the host kicks the client from its profile while the client looks at the host's, and the client's
-    /// pages go at once, it is told and plays alone again.
+    /// each way; the host opens the client's detail, where a guest who never logged in has the placeholder portrait,
+    /// and kicks the client from its profile while the client looks at the host's, and the client's pages go at once,
+    /// it is told and plays alone again.
     /// Pictures of both sides stay in the test output (room-lobby/).
     /// </summary>
     [Collection("Window")]
@@ -24,7 +25,7 @@ namespace Zuno.Tests.Window
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-lobby", 4800,
                 new[] { "room-named", "room-name-kept", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-room-page", "host-sends-text", "host-reads-answer",
-                        "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
+                        "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-sees-guest-detail", "host-kicks" },
                 new[] { "room-found", "join-asks-password", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-room-page", "client-reads-text", "client-answers",
                         "client-hears-voice", "client-sends-voice", "client-opens-host-profile", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
         }

@@ -28,6 +28,7 @@ namespace Zuno.Tests.Tools
             ["furniture"] = _Palette._brown.b._2_75, ["kitchen"] = _Palette._red._2_5, ["household"] = _Palette._blue.b._3,
             ["entrance"] = _Palette._green.a._3, ["garden"] = _Palette._orange.b._3, ["platform"] = _Palette._brown.b._1_5,
             ["japanese_object"] = _Palette._pink.b._1_75, ["candy"] = _Palette._pink.a._1_5, ["odds"] = _Palette._blue.a._2,
+            ["colour"] = _Palette._green.a._2,
         };
 
         public static TheoryData<string> Families()

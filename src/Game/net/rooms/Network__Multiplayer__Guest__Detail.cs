@@ -39,6 +39,8 @@ namespace Zuno.Net
             if (c == null) return;
             if (logined) Account.Portrait__Refresh(c.portrait__Cls, Profile.__user.detail.portrait);
             if (c.portrait__Cls?.head__Root != null) Active(c.portrait__Cls.head__Root, logined);
+            // A guest without an account has no portrait: the panel's placeholder stands in for it.
+            Active(c.portrait__Unknown__Obj, !logined);
             False(c.button__Portrait__Edit__Root);
             Refresh();
         }

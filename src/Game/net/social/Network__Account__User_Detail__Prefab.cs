@@ -6,8 +6,9 @@ using Zuno.UI;
 namespace Zuno.Net
 {
     /// <summary>
-    /// The profile panel the account pages share: a portrait in its frame on the left with an edit button below, and
-    /// three lines of a title, a content and an edit button; the page buttons turn through the profile's three pages.
+    /// The profile panel the account pages share: a portrait in its frame on the left with an edit button below (or, for
+    /// a person without one, a placeholder portrait), and three lines of a title, a content and an edit button; the page
+    /// buttons turn through the profile's three pages.
     /// </summary>
     public sealed class Network__Account__User_Detail__Prefab : MyBehaviour
     {
@@ -20,12 +21,15 @@ namespace Zuno.Net
         public Sprite gender__Sprite;
         public SceneObject portrait__Pivot, portrait__Obj, portrait__Reject__Root;
         public Portrait__Prefab portrait__Cls;
+        /// <summary>The picture that stands for a person without an account portrait (a guest never logged in); hidden until a page shows it.</summary>
+        public SceneObject portrait__Unknown__Obj;
         public SceneObject button__Portrait__Edit__Root;
         public SceneObject[] button__Portrait__Edit__Text__Objs;
         public Label[] button__Portrait__Edit__Text__Labels;
         public SceneObject introduce__Root;
 
         public const int lines = 3;
+        public const string unknown_Sprite = "UI_Menu_Account_Portrait_Unknown";
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly float[] line_Y = { 24f, 2f, -20f };
@@ -92,6 +96,9 @@ namespace Zuno.Net
             var frame = Scene__Parts.Node(o, "Portrait Frame", -72, 10);
             Scene__UI.Sliced(frame, "Bg", "UI_Menu_Row", 40, 40, bg);
             c.portrait__Pivot = Scene__Parts.Node(frame, "Portrait Pivot");
+            // Over the portrait's coloured square, which a person without a portrait leaves empty.
+            c.portrait__Unknown__Obj = Scene__UI.Sprite(frame, "Portrait Unknown", unknown_Sprite, 32, 32, part).gameObject;
+            c.portrait__Unknown__Obj.SetActive(false);
             c.portrait__Reject__Root = Scene__Parts.Node(frame, "Reject", reject_X, reject_Y);
             Scene__UI.Sprite(c.portrait__Reject__Root, "Sprite", "UI_Menu_Account_Friend_Reject", 12, 12, part + 4);
             c.portrait__Reject__Root.SetActive(false);

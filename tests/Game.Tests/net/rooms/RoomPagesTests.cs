@@ -187,6 +187,36 @@ namespace Zuno.Tests.Net
             No_Room_Panel_Left();
         }
 
+        // ---- a guest's detail ----
+
+        // The pictures the detail's portrait frame shows over its plain parts: the frame's board and the portrait's coloured square.
+        List<string> Portrait_Pictures()
+        {
+            var c = mag.account._user_Detail.cls;
+            var sprites = new List<Sprite>();
+            c.portrait__Pivot.transform.parent.gameObject.GetComponentsInChildren(sprites, false);
+            return sprites.Where(s => s.gameObject.activeInHierarchy && s.enabled && s.color.a > 0f && s.Exists
+                && s.spriteName != "UI_Menu_Row" && s.spriteName != "Player_Portrait_Background").Select(s => s.spriteName).ToList();
+        }
+
+        [Theory]
+        // A guest who never logged in has no portrait: the panel's placeholder stands in the frame.
+        [InlineData(false)]
+        // One logged in shows its own portrait's head, and no placeholder.
+        [InlineData(true)]
+        public void A_guests_detail_shows_its_portrait_or_the_placeholder_for_one_never_logged_in(bool Logined)
+        {
+            Play_();
+            Room_Of("2", "1", new Dictionary<string, string> { ["1"] = "Ann" });
+            if (Logined) Host_Profile("2", "1", "ann42", "Ann");
+            Open("detail", "Ann");
+            var c = mag.account._user_Detail.cls;
+            var shown = Portrait_Pictures();
+            Assert.True(shown.Count > 0, "the portrait frame shows nothing but its coloured square");
+            Assert.Equal(Logined, c.portrait__Cls.head__Root.activeInHierarchy);
+            Assert.Equal(!Logined, shown.Contains(Network__Account__User_Detail__Prefab.unknown_Sprite));
+        }
+
         // ---- the player list ----
 
         [Fact]

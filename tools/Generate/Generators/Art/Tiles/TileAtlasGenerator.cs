@@ -113,6 +113,23 @@ namespace Zuno.Generate
             return atlases;
         }
 
+        /// <summary>
+        /// Atlas name -> the names no family of tile art draws, which the atlas paints as plain white and grey shapes
+        /// (the atlases of drawn objects and letters paint every name and hold none).
+        /// </summary>
+        public static SortedDictionary<string, SortedSet<string>> Plain(string repoRoot)
+        {
+            var plain = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+            foreach (var a in Compose(repoRoot))
+            {
+                if (Array.IndexOf(TileArtGenerator.Atlases, a.Key) >= 0) continue;
+                var names = plain[a.Key] = new SortedSet<string>(StringComparer.Ordinal);
+                foreach (var n in a.Value)
+                    if (TileArt.Family(a.Key, n.Key, n.Value) == null) names.Add(n.Key);
+            }
+            return plain;
+        }
+
         static void Add(SortedDictionary<string, SortedDictionary<string, Shape>> Atlases, string Atlas, string Name, Shape S)
         {
             if (!Atlases.TryGetValue(Atlas, out var a)) Atlases[Atlas] = a = new SortedDictionary<string, Shape>(StringComparer.Ordinal);

@@ -22,7 +22,10 @@ namespace Zuno.Generate
 
         public override bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite.StartsWith("Tile_Ice_Cream_", StringComparison.Ordinal)) Ice_Cream(C, Sprite.Substring("Tile_Ice_Cream_".Length));
+            if (Sprite.StartsWith("candy_Land/cake/cream/", StringComparison.Ordinal)) Cream(C, "Single");
+            else if (Sprite == "candy_Land/ice_Cream_Cone") Cone(C);
+            else if (Sprite == "candy_Land/chocolate") Chocolate(C);
+            else if (Sprite.StartsWith("Tile_Ice_Cream_", StringComparison.Ordinal)) Ice_Cream(C, Sprite.Substring("Tile_Ice_Cream_".Length));
             else if (Sprite.StartsWith("Tile_Cake_Cream_", StringComparison.Ordinal)) Cream(C, Sprite.Substring("Tile_Cake_Cream_".Length));
             else if (Sprite.StartsWith("Tile_Cake_Bread_Back_", StringComparison.Ordinal)) Bread(C, Sprite.Substring("Tile_Cake_Bread_Back_".Length));
             else if (Sprite.StartsWith("Tile_Cake_Bread_Front_", StringComparison.Ordinal)) Jam(C, Sprite.Substring("Tile_Cake_Bread_Front_".Length));
@@ -119,6 +122,57 @@ namespace Zuno.Generate
             C.HLine(x0, x1, 8, S);
             if (open_Left) C.Set(x0, 6, Color.clear);
             if (open_Right) C.Set(x1, 8, Color.clear);
+        }
+
+        // ---- the ice-cream cone: a waffle cone with two scoops and a cherry, in its own colours ----
+
+        static void Cone(TileCanvas C)
+        {
+            Color waffle = _Palette._orange.b._1_5, waffle_Dark = _Palette._orange.b._3, waffle_Line = _Palette._brown.b._3_5;
+            // The cone narrows to its tip, criss-crossed.
+            for (int y = 9; y <= 15; y++)
+            {
+                int half = 4 - (y - 9) * 4 / 7;
+                C.HLine(8 - half - 1, 7 + half, y, waffle);
+            }
+            C.Each((x, y, c) => y >= 9 && ((x + y) % 3 == 0 || (x - y + 30) % 3 == 0) ? waffle_Dark : c);
+            C.Outline(0, waffle_Line);
+            // Two scoops, strawberry under vanilla, each lit from the top left.
+            Color pink = _Palette._pink.a._1, pink_Dark = _Palette._pink.a._2_5, cream = _Palette._orange.b._0_25, cream_Dark = _Palette._orange.b._0_75;
+            var scoops = new TileCanvas(16, 16);
+            scoops.Ellipse(7.5f, 8f, 5f, 2.6f, pink);
+            scoops.Each((x, y, c) => x >= 10 || y >= 10 ? pink_Dark : c);
+            scoops.Disc(7.5f, 5f, 3.5f, cream);
+            scoops.Each((x, y, c) => c == cream && (x >= 10 || y >= 7) ? cream_Dark : c);
+            scoops.Set(6, 3, _Palette.white);
+            scoops.Set(5, 4, _Palette.white);
+            scoops.Set(4, 8, TileCanvas.Light(pink, 0.6f));
+            scoops.Outline(0.6f);
+            C.Stamp(scoops, 0, 0);
+            // The cherry on top.
+            C.Rect(8, 0, 2, 2, _Palette._red._2_5);
+            C.Set(7, 1, _Palette._red._3_5);
+            C.Set(8, 0, _Palette._red._1);
+            C.Set(10, 0, _Palette._green.b._3);
+        }
+
+        // ---- chocolate: a bar of squares, each lit on its top left and shaded on its bottom right ----
+
+        static void Chocolate(TileCanvas C)
+        {
+            Color face = _Palette._brown.b._3_5, lit = _Palette._brown.b._2_5, dark = _Palette._brown.b._4_5, groove = _Palette._brown.b._5_5;
+            C.Fill(groove);
+            for (int by = 0; by < 2; by++)
+                for (int bx = 0; bx < 2; bx++)
+                {
+                    int x0 = bx * 8 + 1, y0 = by * 8 + 1;
+                    C.Rect(x0, y0, 6, 6, face);
+                    C.HLine(x0, x0 + 5, y0, lit);
+                    C.VLine(x0, y0, y0 + 5, lit);
+                    C.HLine(x0 + 1, x0 + 5, y0 + 5, dark);
+                    C.VLine(x0 + 5, y0 + 1, y0 + 5, dark);
+                }
+            C.Set(2, 2, _Palette._brown.b._1_5);
         }
 
         // ---- birthday candles: the stick (back), its spiral stripes (front) and the flame on the top one (graphic) ----

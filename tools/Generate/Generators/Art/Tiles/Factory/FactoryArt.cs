@@ -25,6 +25,7 @@ namespace Zuno.Generate
 
         public override bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
+            if (Sprite.StartsWith("factory/", StringComparison.Ordinal)) return Table(C, Sprite.Substring("factory/".Length));
             int frame = Math.Max(1, TileArt.Frame(Sprite));
             string s = Strip(Sprite);
             if (s == "Tile_Trigger") Trigger(C, frame == 2);
@@ -46,6 +47,46 @@ namespace Zuno.Generate
             else if (s.StartsWith("Objects_Slot_Square_", StringComparison.Ordinal)) Square(C, s.EndsWith("Back", StringComparison.Ordinal));
             else return false;
             return true;
+        }
+
+        // ---- table pictures: what the menu and a stopped tile show under the tile table's own name ----
+
+        static bool Table(TileCanvas C, string Name)
+        {
+            var w = Name.Split('/');
+            switch (w[0])
+            {
+                case "trigger": Trigger(C, false); return true;
+                case "tnt": Tnt_Trigger(C, false); return true;
+                // A wire alone, its plug at both ends.
+                case "wire": Wire(C, (w[1] == "red" ? "Red" : "Blue") + "_Single"); return true;
+                // A bulb lit in its own colour, so the white and the yellow tell apart; the catalogue turns the side ones.
+                case "bulb": Bulb(C, new[] { w[2] == "bottom" ? "Bottom" : w[2] == "top" ? "Top" : "Left", w[1] == "white" ? "White" : "Yellow" }); return true;
+                case "hide": Bulb(C, new[] { "Left", w[2] == "white" ? "White" : "Yellow" }); return true;
+                case "wheel": Wheel(C, 1, 0); return true;
+                // A stopped belt: the running picture standing still, which the catalogue turns and mirrors the same way.
+                case "conveyor":
+                    string word = (w[1] == "a" ? "A" : "B") + (w[2] is "left" or "right" or "up" or "down" ? "_Standard" : "_Turn");
+                    Conveyor(C, word, 1);
+                    return true;
+                case "vent": Vent(C); return true;
+            }
+            return false;
+        }
+
+        // ---- the vent: a steel grille of slanted slats in its frame, screwed at the corners ----
+
+        static void Vent(TileCanvas C)
+        {
+            Solid(C, 1, 1, 14, 14, steel_Light, steel, steel_Dark, steel_Line);
+            for (int y = 4; y <= 11; y += 2)
+            {
+                // Each slat: a lit top edge over the dark gap behind it.
+                C.HLine(3, 12, y, _Palette._grey._85);
+                C.HLine(3, 12, y + 1, steel_Light);
+            }
+            C.HLine(3, 12, 12, _Palette._grey._85);
+            foreach (var (x, y) in new[] { (2, 2), (13, 2), (2, 13), (13, 13) }) C.Set(x, y, steel_Line);
         }
 
         // The name without its frame number.

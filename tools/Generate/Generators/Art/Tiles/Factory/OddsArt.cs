@@ -35,11 +35,20 @@ namespace Zuno.Generate
             else if (s.StartsWith("Tile_Disc_", StringComparison.Ordinal)) Disc(C, s.Substring("Tile_Disc_".Length), frame);
             else if (s.StartsWith("Tile_Flappy_Disk_35_", StringComparison.Ordinal)) Floppy_35(C, s.Substring("Tile_Flappy_Disk_35_".Length), frame);
             else if (s.StartsWith("Tile_Flappy_Disk_525_", StringComparison.Ordinal)) Floppy_525(C, s.Substring("Tile_Flappy_Disk_525_".Length));
+            else if (Sprite.StartsWith("digital/disc/", StringComparison.Ordinal)) Disc(C, Table_Word(Sprite), 1);
+            else if (Sprite.StartsWith("other/sand_Clock/", StringComparison.Ordinal)) Sand_Clock(C, Table_Word(Sprite), 1);
             else if (Sprite.StartsWith("other/life_Buoy/", StringComparison.Ordinal)) Life_Buoy(C, Sprite.EndsWith("_2", StringComparison.Ordinal));
             else if (Sprite.StartsWith("other/helm/", StringComparison.Ordinal)) Helm(C, Sprite.EndsWith("black", StringComparison.Ordinal));
             else if (Sprite == "other/anchor/black") Anchor(C);
             else return false;
             return true;
+        }
+
+        // The colour word of a table name as the theme's sprite names write it: "other/sand_Clock/orange_B" is Orange_B.
+        static string Table_Word(string Sprite)
+        {
+            string w = Sprite.Substring(Sprite.LastIndexOf('/') + 1);
+            return char.ToUpperInvariant(w[0]) + w.Substring(1);
         }
 
         static (Color lit, Color face, Color shade, Color line) Ramp(Color Base) =>

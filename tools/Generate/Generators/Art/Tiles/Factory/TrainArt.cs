@@ -18,7 +18,10 @@ namespace Zuno.Generate
 
         public override bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite.StartsWith("Tile_Tourist_Train_Track_", StringComparison.Ordinal)) Track(C, Sprite.Substring("Tile_Tourist_Train_Track_".Length));
+            if (Sprite == "tourist_Train/track") Track(C, "Single");
+            else if (Sprite == "tourist_Train/station") Station(C, "Single", false);
+            else if (Sprite == "tourist_Train/stop") Station(C, "Single", true);
+            else if (Sprite.StartsWith("Tile_Tourist_Train_Track_", StringComparison.Ordinal)) Track(C, Sprite.Substring("Tile_Tourist_Train_Track_".Length));
             else if (Sprite.StartsWith("Tile_Tourist_Train_Station_", StringComparison.Ordinal)) Station(C, Sprite.Substring("Tile_Tourist_Train_Station_".Length), false);
             else if (Sprite.StartsWith("Tile_Tourist_Train_Stop_", StringComparison.Ordinal)) Station(C, Sprite.Substring("Tile_Tourist_Train_Stop_".Length), true);
             else return false;
