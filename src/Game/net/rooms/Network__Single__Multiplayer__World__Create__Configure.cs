@@ -118,12 +118,11 @@ namespace Zuno.Net
             mag.ui.Keyboard__Open(State, Kind, Text, Hint);
         }
 
-        /// <summary>What was typed without separators and breaks, cut to Length; null when nothing was.</summary>
+        /// <summary>What was typed without separators and breaks, cut to Length between whole letters; null when nothing was.</summary>
         public string Keyboard__Text(int Length)
         {
             if (!mag.ui.Term__Keyboard__Inputted()) return null;
-            string text = String_Special_Character_Remove(mag.ui.keyboard.text, false);
-            return text.Length > Length ? text.Substring(0, Length) : text;
+            return String_Cut_Whole(String_Special_Character_Remove(mag.ui.keyboard.text, false), Length);
         }
 
         public void Room_Name__Input__Button_Bottom()
