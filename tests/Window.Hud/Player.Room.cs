@@ -340,20 +340,20 @@ namespace Window.Hud
             }
             TextEntry.FeedEnter();
             yield return Until(() => main.state == R.common.chat, 90);
-            // After Return the field holds it: marks under ฏ and ญ and tone marks over upper vowels inside the white
-            // field, off its rim's last pixel and the frame round it.
+            // After Return the field holds it: marks under ฏ and ญ and tone marks over upper vowels on the white of
+            // the field, clear of its pale bevel and the rim round it.
             yield return Tap(chat.cls.input_Field__Root, "chat field");
             yield return Until(() => TextEntry.Active, 90);
             TextEntry.Text = Typed.thai_Field;
             TextEntry.FeedEnter();
             yield return Until(() => main.state == R.common.chat, 90);
             yield return Wait(2);
-            var field = Drawn.Inside(chat.cls.input_Field__Root.GetComponentInChildren<Sprite>());
+            var field = Drawn.Room(chat.cls.input_Field__Root.GetComponentInChildren<Sprite>());
             foreach (var f in chat.cls.input_Field__Text__Labels)
             {
                 if (!Shown_Now(f)) continue;
                 var ink = Drawn.Text(f);
-                Check(Within(ink, field, -0.25f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps inside its rim " + Text(field) + " in " + Language + size);
+                Check(Within(ink, field, 0f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps clear of its rim and bevel " + Text(field) + " in " + Language + size);
             }
             if (language_Pictures()) yield return Shot("chat_field_" + Language + "_" + size.Replace(" at ", ""));
             yield return Tap_Where_Drawn(chat.cls.button__Close__Root);

@@ -42,8 +42,8 @@ namespace Window.Pages
             yield return Shot(Name);
         }
 
-        // What a field shows keeps its ink inside the field's rim, its soft edge too, without leaning on the rim's
-        // last pixel: a mark there reads as crossing onto the frame round the field.
+        // What a field shows keeps its ink on the field's white, its soft edge too, clear of the rim and of the pale
+        // bevel inside it: a mark on the bevel reads as crossing onto the frame round the field.
         void Field_Holds(string Name, Label L, SceneObject Root)
         {
             if (!Shown(L) || string.IsNullOrWhiteSpace(L.text)) { Check(false, Name + ": the field shows what was typed"); return; }
@@ -51,8 +51,8 @@ namespace Window.Pages
             var ink = Drawn.Text(L);
             var frame = Frame_Of(L, Row_Of(L), ink);
             if (frame == null) { Check(false, Name + ": the field \"" + L.text + "\" has a frame"); return; }
-            var room = Drawn.Inside(frame);
-            Check(Inside(ink, room, -0.25f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps inside its rim " + frame.spriteName + " " + Text(room));
+            var room = Drawn.Room(frame);
+            Check(Inside(ink, room, 0f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps clear of its rim and bevel " + frame.spriteName + " " + Text(room));
         }
 
         /// <summary>Room kept between a bubble's texts and the outline over them: half a unit.</summary>

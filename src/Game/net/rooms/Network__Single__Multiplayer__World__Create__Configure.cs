@@ -321,8 +321,11 @@ namespace Zuno.Net
         public readonly Layout_ _layout = new Layout_();
         public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 0f, input_Room_Name = -74f, input_Pen = 72f, input_Pen_Half = 5f; }
 
-        /// <summary>Room kept between the name and the pen; half the room inside the field's rim up and down, half a unit clear of it.</summary>
-        public const float input_Gap = 2f, input_Ink_Half = 6.5f;
+        /// <summary>
+        /// Room kept between the name and the pen; half the room up and down on the field's white, a quarter unit clear
+        /// of the pale bevel inside its rim.
+        /// </summary>
+        public const float input_Gap = 2f, input_Ink_Half = 5.75f;
 
         public void Init()
         {
