@@ -192,8 +192,8 @@ namespace Engine.Desktop
             font.Scaled = new ScaledFontSource(font.Source, first.Source, scale);
         }
 
-        /// <summary>How much smaller than the face a person or hand of the emoji font may be drawn before it is drawn as large.</summary>
-        public const float PictureLeast = 0.9f;
+        // How much smaller than the face a person or hand of the emoji font may be before it is drawn as large.
+        const float PictureLeast = 0.9f;
 
         // The people and hands the emoji font draws smaller than its faces (Symbola's thumbs stand three quarters as
         // tall) are drawn as large as the face, their longer side as long as its, and centred where it is: a picture

@@ -9,7 +9,7 @@ namespace Engine.Desktop
     /// whether the window is minimised. The state polled once a frame loses a click whose press and release fall
     /// between two frames (a touchpad's tap), and while the button is held the polled position stays where the
     /// press was; the events have both. And the text typed, as the stream has it: the window library hands the game
-    /// one 16-bit character at a time and drops every character past them (an emoji, a skin tone).
+    /// one 16-bit character at a time and drops every character beyond the basic plane (an emoji, a skin tone).
     /// </summary>
     unsafe sealed class WindowEvents : IDisposable
     {
