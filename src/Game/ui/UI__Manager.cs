@@ -561,7 +561,7 @@ namespace Zuno.UI
                 return l.printedSize.x <= keyboard_Room;
             }
             if (Fits(Shown)) return Shown;
-            string mark = Bidi_Order.Paragraph_Level(Shown, Term_Language_Align_Right() ? 1 : 0) == 1 ? "\u200F" : "\u200E";
+            string mark = Written.Shaper.Right_To_Left(Shown) ? "\u200F" : "\u200E";
             return mark + String_Cut_Ellipsis_Start(Shown, t => Fits(mark + t));
         }
 
