@@ -140,6 +140,7 @@ namespace Engine.Desktop
                         font.Bytes = new byte[1];
                     }
                     Measure(font);
+                    if (font.MeasureLetter == Emoji) Even_Pictures(font);
                     if (font.OnUse == null) Shape_With(font, bytes);
                     // Measured, a large font waits on disk until a text asks for one of its characters.
                     font.OnUse?.Release();
@@ -164,7 +165,7 @@ namespace Engine.Desktop
             foreach (var f in fonts)
             {
                 if (f == fonts[0] || !Wide(f.MeasureLetter) || f.OwnCapital > 0 || f.OwnLetter <= 0 || target <= 0) continue;
-                f.Scaled = new ScaledFontSource(f.Source, fonts[0].Source, target * ratio / f.OwnLetter);
+                f.Scaled = new ScaledFontSource(f.Source, fonts[0].Source, target * ratio / f.OwnLetter) { Pictures = f.Scaled.Pictures };
             }
         }
 
@@ -189,6 +190,41 @@ namespace Engine.Desktop
             }
             // Every font answers with the first font's line, so a line keeps one baseline whatever scripts it mixes.
             font.Scaled = new ScaledFontSource(font.Source, first.Source, scale);
+        }
+
+        // How much smaller than the face a person or hand of the emoji font may be before it is drawn as large.
+        const float PictureLeast = 0.9f;
+
+        // The people and hands the emoji font draws smaller than its faces (Symbola's thumbs stand three quarters as
+        // tall) are drawn as large as the face, their longer side as long as its, and centred where it is: a picture
+        // of one stands beside the others at their size.
+        void Even_Pictures(Font font)
+        {
+            var source = font.Source;
+            var face = Box(source, Emoji);
+            float face_Side = Math.Max(face.x1 - face.x0, face.y1 - face.y0), face_Middle = (face.y0 + face.y1) / 2f;
+            if (face_Side <= 0) return;
+            foreach (int c in SkinTones.Takers())
+            {
+                // One an earlier font draws (☝ in the Hangul font) is looked at here too: asking which font draws it
+                // would read the large fonts before it from disk.
+                var id = source.GetGlyphId(c);
+                if (id == null) continue;
+                var b = Box(source, c);
+                float side = Math.Max(b.x1 - b.x0, b.y1 - b.y0);
+                if (side <= 0 || side >= PictureLeast * face_Side) continue;
+                float k = face_Side / side;
+                font.Scaled.Pictures ??= new Dictionary<int, (float, float)>();
+                font.Scaled.Pictures[id.Value] = (k, (face_Middle - k * (b.y0 + b.y1) / 2f) / MeasureSize);
+            }
+        }
+
+        static (int x0, int y0, int x1, int y1) Box(IFontSource source, int letter)
+        {
+            var id = source.GetGlyphId(letter);
+            if (id == null) return default;
+            source.GetGlyphMetrics(id.Value, MeasureSize, out _, out int x0, out int y0, out int x1, out int y1);
+            return (x0, y0, x1, y1);
         }
 
         // The shaper reads the bytes the rasteriser holds, pinned for as long as the chain lives (the fonts are the

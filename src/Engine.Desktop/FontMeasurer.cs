@@ -85,7 +85,8 @@ namespace Engine.Desktop
         /// <summary>
         /// Where in a line (drawn as its lines are handed to the font) the first character stands that the font cannot
         /// draw, or -1: a character no smooth font has is left out, one its font shapes to nothing is drawn as the
-        /// missing-glyph box, and the pixel font draws '?' for one it lacks. For courses that look for lost letters.
+        /// missing-glyph box, a skin tone drawn as a picture of its own is a speckled square beside its emoji, and the
+        /// pixel font draws '?' for one it lacks. For courses that look for lost letters.
         /// </summary>
         public int Undrawn(FontKind kind, string text)
         {
@@ -105,7 +106,11 @@ namespace Engine.Desktop
             if (!smooth) return -1;
             var shaped = dynamic.Shaped(text);
             for (int g = 0; g < shaped.Count; g++)
-                if (shaped.Glyphs[g].Id == 0) return System.Math.Clamp(shaped.Glyphs[g].Letters, 0, text.Length - 1);
+            {
+                int at = System.Math.Clamp(shaped.Glyphs[g].Letters, 0, text.Length - 1);
+                bool pair = char.IsHighSurrogate(text[at]) && at + 1 < text.Length && char.IsLowSurrogate(text[at + 1]);
+                if (shaped.Glyphs[g].Id == 0 || pair && SkinTones.Is(char.ConvertToUtf32(text[at], text[at + 1]))) return at;
+            }
             return -1;
         }
 

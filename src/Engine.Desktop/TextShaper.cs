@@ -227,7 +227,9 @@ namespace Engine.Desktop
         int Cluster_Font(string text, int i, out int end)
         {
             int c = Code_Point(text, i);
-            int font = chain.FontFor(c);
+            // A skin tone is drawn by no font: the emoji font's outline cannot colour the picture before it, and
+            // alone it is a speckled square. The text keeps it.
+            int font = SkinTones.Is(c) ? -1 : chain.FontFor(c);
             end = i + (c > 0xFFFF ? 2 : 1);
             while (end < text.Length)
             {

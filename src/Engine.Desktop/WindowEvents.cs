@@ -8,7 +8,8 @@ namespace Engine.Desktop
     /// The left mouse button's presses, releases and moves as the window's event stream has them, in order, and
     /// whether the window is minimised. The state polled once a frame loses a click whose press and release fall
     /// between two frames (a touchpad's tap), and while the button is held the polled position stays where the
-    /// press was; the events have both.
+    /// press was; the events have both. And the text typed, as the stream has it: the window library hands the game
+    /// one 16-bit character at a time and drops every character beyond the basic plane (an emoji, a skin tone).
     /// </summary>
     unsafe sealed class WindowEvents : IDisposable
     {
@@ -30,6 +31,10 @@ namespace Engine.Desktop
         const uint WindowEvent = 0x200;
         const int WindowEventOffset = 12;
         const byte Shown = 1, Hidden = 2, Minimized = 7, Maximized = 8, Restored = 9;
+        // SDL_KeyboardEvent and SDL_TextInputEvent: type, timestamp and window id, then the key, or the typed text
+        // in UTF-8 (at most 32 bytes with its ending zero; a longer text comes in several events).
+        const uint KeyDown = 0x300, TextInput = 0x303;
+        const int TextOffset = 12, TextBytes = 32;
 
         // Moves one after another are kept as their last, and never merged into the press or release before them:
         // a press followed by a move within one frame must still begin where the button went down. A frame never
@@ -43,6 +48,19 @@ namespace Engine.Desktop
         int count;
         bool down;
         volatile bool out_Of_Sight;
+
+        // What was typed and the key presses between, in order: a text, or null for a key that went down. A frame
+        // never holds more than a few dozen.
+        const int TypedCapacity = 256;
+        readonly string[] typed = new string[TypedCapacity];
+        int typed_Count;
+        volatile bool reads_Text;
+
+        /// <summary>
+        /// Whether the typed text comes from here: true from the first text event on, which the stream shows here
+        /// before the window library hands it on.
+        /// </summary>
+        public bool Reads_Text => reads_Text;
 
         /// <summary>The window is minimised or hidden: nobody sees it, as a phone's app in the background.</summary>
         public bool Out_Of_Sight => out_Of_Sight;
@@ -113,6 +131,13 @@ namespace Engine.Desktop
                     else if (a != null && (w == Shown || w == Restored || w == Maximized)) a.out_Of_Sight = false;
                     return 1;
                 }
+                if (type == KeyDown || type == TextInput)
+                {
+                    string text = type == TextInput ? Text(e + TextOffset) : null;
+                    if (type == TextInput && text.Length == 0) return 1;
+                    lock (gate) attached?.Typed(text);
+                    return 1;
+                }
                 if (type != MouseMotion && type != MouseButtonDown && type != MouseButtonUp) return 1;
                 if (type != MouseMotion && e[ButtonOffset] != LeftButton) return 1;
                 int x = *(int*)(e + XOffset), y = *(int*)(e + YOffset);
@@ -120,6 +145,40 @@ namespace Engine.Desktop
             }
             catch (Exception) { }
             return 1;
+        }
+
+        static string Text(byte* Utf8)
+        {
+            int n = 0;
+            while (n < TextBytes && Utf8[n] != 0) n++;
+            return System.Text.Encoding.UTF8.GetString(Utf8, n);
+        }
+
+        void Typed(string Text)
+        {
+            if (Text != null) reads_Text = true;
+            if (typed_Count < TypedCapacity) typed[typed_Count++] = Text;
+        }
+
+        /// <summary>
+        /// Moves into Into what was typed since the last call, oldest first, null standing for a key that went down;
+        /// Up_To_Key stops after the first key (the one the window library is handing on now). Returns how many.
+        /// </summary>
+        public int Take_Typed(string[] Into, bool Up_To_Key)
+        {
+            lock (gate)
+            {
+                int n = 0;
+                while (n < typed_Count && n < Into.Length)
+                {
+                    Into[n] = typed[n];
+                    if (typed[n++] == null && Up_To_Key) break;
+                }
+                Array.Copy(typed, n, typed, 0, typed_Count - n);
+                Array.Clear(typed, typed_Count - n, n);
+                typed_Count -= n;
+                return n;
+            }
         }
 
         // Null Down is a move at whatever state the button is in.

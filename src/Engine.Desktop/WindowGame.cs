@@ -92,13 +92,38 @@ namespace Engine.Desktop
             host.SetPaused(now);
         }
 
+        // The window library's characters serve only where the event stream's text cannot be read.
         void OnTextInput(object sender, TextInputEventArgs e)
         {
+            if (events != null && events.Reads_Text) return;
             if (TextEntry.Active && !char.IsControl(e.Character)) TextEntry.FeedChar(e.Character);
+        }
+
+        readonly string[] typedTaken = new string[64];
+
+        // What was typed reaches the text entry in the order of the keys: before this key when Up_To_Key (a
+        // Backspace takes away the letter typed just before it), else all that is left.
+        void Typed(bool Up_To_Key)
+        {
+            if (events == null) return;
+            while (true)
+            {
+                int n = events.Take_Typed(typedTaken, Up_To_Key);
+                bool key = false;
+                for (int i = 0; i < n; i++)
+                {
+                    string t = typedTaken[i];
+                    typedTaken[i] = null;
+                    if (t == null) key = true;
+                    else if (TextEntry.Active) TextEntry.FeedText(t);
+                }
+                if (n < typedTaken.Length || key && Up_To_Key) return;
+            }
         }
 
         void OnKeyDown(object sender, InputKeyEventArgs e)
         {
+            Typed(true);
             // A tap shorter than a frame is over before the next poll; the gate keeps it for that frame.
             if (!TextEntry.Active) { keys.Pressed(e.Key); return; }
             switch (e.Key)
@@ -159,6 +184,7 @@ namespace Engine.Desktop
                 if (resizePending) ApplyResize();
                 Sight();
                 if (rate != Time.targetFrameRate) SetRate();
+                Typed(false);
                 FeedInput();
             }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }

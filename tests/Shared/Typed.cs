@@ -32,6 +32,22 @@ namespace Zuno.Tests
         /// <summary>A chat line of 300 W, one word; a room name of 30.</summary>
         public static readonly string long_Line = new string('W', 300), wide_Room = new string('W', 30);
 
+        /// <summary>A chat line of ninety letters, far longer than the typing line: in English, and in Arabic.</summary>
+        public const string ninety = "Who wants to build a castle by the lake with me and my sister after school today or Monday",
+            ninety_Arabic = arabic + " " + arabic + " " + arabic + " " + arabic;
+
+        /// <summary>
+        /// Whether a typing line shows the end of what is typed (its last letters, the caret aside), where the child is
+        /// typing: a line longer than the bar shows its end, not its start.
+        /// </summary>
+        public static bool Shows_End(string Line, string Text, int Letters = 4)
+        {
+            var typed = new System.Globalization.StringInfo(Text ?? "");
+            int n = System.Math.Min(Letters, typed.LengthInTextElements);
+            string end = n == 0 ? "" : typed.SubstringByTextElements(typed.LengthInTextElements - n, n);
+            return (Line ?? "").TrimEnd('_').EndsWith(end, System.StringComparison.Ordinal);
+        }
+
         /// <summary>A name that would colour what follows it, were it read as markup.</summary>
         public const string markup = "[ff0000]Mia";
 

@@ -12,7 +12,7 @@ namespace Window.Hud
     /// another script and sends chat lines through the relay. The two name tags stay on the screen and off each
     /// other, the floating chat lines on the screen and off each other, a line written from the right reads from the
     /// right, the notices that carry the name stay inside their plates, and the chat's typing line holds Thai with
-    /// its marks inside its bar.
+    /// its marks inside its bar, and the end of ninety letters typed, read from the left or from the right.
     /// </summary>
     public sealed partial class Player
     {
@@ -322,33 +322,38 @@ namespace Window.Hud
             yield return Until(() => main.state == R.common.chat, 90);
             yield return Tap(chat.cls.input_Field__Root, "chat field");
             yield return Until(() => TextEntry.Active, 90);
-            TextEntry.Text = Typed.thai;
-            yield return Wait(4);
-            var l = ui.keyboard_Label;
-            if (Shown_Now(l))
+            // Ninety letters, read from the left and from the right, show their end, where the child types.
+            foreach (var said in new[] { Typed.ninety, Typed.ninety_Arabic, Typed.thai })
             {
-                var ink = Drawn.Text(l);
-                var bar = Drawn.Inside(ui.keyboard_Bar_Sprite);
-                Check(Within(ink, bar, 0.25f), "the chat's typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(bar) + " in " + Language + size);
-                All_Drawn(l, "the chat's typing line");
+                TextEntry.Text = said;
+                yield return Wait(4);
+                var l = ui.keyboard_Label;
+                if (Shown_Now(l))
+                {
+                    var ink = Drawn.Text(l);
+                    var bar = Drawn.Inside(ui.keyboard_Bar_Sprite);
+                    Check(Within(ink, bar, 0.25f), "the chat's typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(bar) + " in " + Language + size);
+                    Check(Typed.Shows_End(l.text, said), "the chat's typing line \"" + l.text + "\" shows the end of what is typed in " + Language + size);
+                    All_Drawn(l, "the chat's typing line");
+                }
+                else Check(false, "the chat's typing line shows what is typed in " + Language + size);
             }
-            else Check(false, "the chat's typing line shows what is typed in " + Language + size);
             TextEntry.FeedEnter();
             yield return Until(() => main.state == R.common.chat, 90);
-            // After Return the field holds it: marks under ฏ and ญ and tone marks over upper vowels inside the white
-            // field, off its rim's last pixel and the frame round it.
+            // After Return the field holds it: marks under ฏ and ญ and tone marks over upper vowels on the white of
+            // the field, clear of its pale bevel and the rim round it.
             yield return Tap(chat.cls.input_Field__Root, "chat field");
             yield return Until(() => TextEntry.Active, 90);
             TextEntry.Text = Typed.thai_Field;
             TextEntry.FeedEnter();
             yield return Until(() => main.state == R.common.chat, 90);
             yield return Wait(2);
-            var field = Drawn.Inside(chat.cls.input_Field__Root.GetComponentInChildren<Sprite>());
+            var field = Drawn.Room(chat.cls.input_Field__Root.GetComponentInChildren<Sprite>());
             foreach (var f in chat.cls.input_Field__Text__Labels)
             {
                 if (!Shown_Now(f)) continue;
                 var ink = Drawn.Text(f);
-                Check(Within(ink, field, -0.25f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps inside its rim " + Text(field) + " in " + Language + size);
+                Check(Within(ink, field, 0f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps clear of its rim and bevel " + Text(field) + " in " + Language + size);
             }
             if (language_Pictures()) yield return Shot("chat_field_" + Language + "_" + size.Replace(" at ", ""));
             yield return Tap_Where_Drawn(chat.cls.button__Close__Root);

@@ -120,11 +120,13 @@ namespace Window.Pages
         }
 
         // Typed into the keyboard a tap on Field opened; the page is State again once it has answered.
-        IEnumerator Type(SceneObject Field, string Text, int State)
+        /// <summary>Text typed into a field, Return, and the page back; the typing line measured first when Typing_Page names it.</summary>
+        IEnumerator Type(SceneObject Field, string Text, int State, string Typing_Page = null)
         {
             yield return Tap(Field);
             yield return Until(() => Engine.TextEntry.Active, 90, "the keyboard opens for " + Text);
             Engine.TextEntry.Text = Text;
+            if (Typing_Page != null) yield return Typing_Line(Typing_Page);
             Engine.TextEntry.FeedEnter();
             yield return Until(() => state == State, 90, "the keyboard answers");
         }

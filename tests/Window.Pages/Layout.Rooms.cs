@@ -42,8 +42,8 @@ namespace Window.Pages
             yield return Shot(Name);
         }
 
-        // What a field shows keeps its ink inside the field's rim, its soft edge too, without leaning on the rim's
-        // last pixel: a mark there reads as crossing onto the frame round the field.
+        // What a field shows keeps its ink on the field's white, its soft edge too, clear of the rim and of the pale
+        // bevel inside it: a mark on the bevel reads as crossing onto the frame round the field.
         void Field_Holds(string Name, Label L, SceneObject Root)
         {
             if (!Shown(L) || string.IsNullOrWhiteSpace(L.text)) { Check(false, Name + ": the field shows what was typed"); return; }
@@ -51,8 +51,8 @@ namespace Window.Pages
             var ink = Drawn.Text(L);
             var frame = Frame_Of(L, Row_Of(L), ink);
             if (frame == null) { Check(false, Name + ": the field \"" + L.text + "\" has a frame"); return; }
-            var room = Drawn.Inside(frame);
-            Check(Inside(ink, room, -0.25f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps inside its rim " + frame.spriteName + " " + Text(room));
+            var room = Drawn.Room(frame);
+            Check(Inside(ink, room, 0f), Name + ": the field's \"" + L.text + "\" " + Text(ink) + " keeps clear of its rim and bevel " + frame.spriteName + " " + Text(room));
         }
 
         /// <summary>Room kept between a bubble's texts and the outline over them: half a unit.</summary>
@@ -61,7 +61,8 @@ namespace Window.Pages
         readonly System.Collections.Generic.List<Sprite> bubbles = new System.Collections.Generic.List<Sprite>();
         readonly System.Collections.Generic.List<Label> bubble_Labels = new System.Collections.Generic.List<Label>();
 
-        // The typing line the keyboard shows: what is typed keeps its ink inside the bar.
+        // The typing line the keyboard shows: what is typed keeps its ink inside the bar, and its end, where the child
+        // types, is in view however long it is.
         IEnumerator Typing_Line(string Name)
         {
             yield return Wait(4);
@@ -72,7 +73,22 @@ namespace Window.Pages
             var room = Drawn.Inside(ui.keyboard_Bar_Sprite);
             // A mark cut by the bar's rim is cut where the ink leaves the room, soft edge or not.
             Check(Inside(ink, room, 0.25f), Name + ": the typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(room));
+            Check(Typed.Shows_End(l.text, Engine.TextEntry.Text), Name + ": the typing line \"" + l.text + "\" shows the end of what is typed");
             yield return Shot(Name);
+        }
+
+        // Long lines typed in the chat's field, read from the left and from the right: the typing line shows their end.
+        IEnumerator Long_Typing(SceneObject Field)
+        {
+            foreach (var (said, page) in new[] { (Typed.ninety, "chat_typing_ninety"), (Typed.ninety_Arabic, "chat_typing_ninety_arabic") })
+            {
+                yield return Tap(Field);
+                yield return Until(() => Engine.TextEntry.Active, 90, "the chat's keyboard opens");
+                Engine.TextEntry.Text = said;
+                yield return Typing_Line(page);
+                Engine.TextEntry.FeedCancel();
+                yield return Until(() => state == R.common.chat, 90, "the chat's keyboard closes");
+            }
         }
 
         // The room's own pages about a guest: the player list, the guest's page and its detail, and the question
@@ -195,6 +211,7 @@ namespace Window.Pages
             // marks, colour markup and 300 W, which the field keeps as its 200.
             var chat = multi.chat;
             yield return Open(mag.ui.gameplay.button_Chat_Obj, R.common.chat, "chat");
+            yield return Long_Typing(chat.cls.input_Field__Root);
             foreach (var said in new[] { "Who wants to build a castle by the lake with me?", Typed.thai, Typed.thai_Field, Typed.piled, Typed.markup, Typed.long_Line })
             {
                 yield return Tap(chat.cls.input_Field__Root);
@@ -203,6 +220,7 @@ namespace Window.Pages
                 yield return Wait(4);
                 // The typing line over the chat, as the keyboard shows what is typed.
                 if (said == Typed.thai) yield return Typing_Line("chat_typing");
+                if (said == Typed.long_Line) yield return Typing_Line("chat_typing_long");
                 Engine.TextEntry.FeedEnter();
                 yield return Until(() => state == R.common.chat, 90, "the chat's keyboard answers");
                 if (said == Typed.thai) yield return Chat_Page("chat_typed", chat.obj);

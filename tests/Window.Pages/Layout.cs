@@ -626,7 +626,7 @@ namespace Window.Pages
                 // The room's name typed into its field: thirty W, a letter under marks, Thai with tone marks over its vowels.
                 foreach (var (typed, page) in new[] { (Typed.wide_Room, "room_name_wide"), (Typed.piled_Room, "room_name_piled"), (Typed.thai_Room, "room_name_thai") })
                 {
-                    yield return Type(c.room_Name_Cls.input_Obj, typed, W.create.room_Name.main);
+                    yield return Type(c.room_Name_Cls.input_Obj, typed, W.create.room_Name.main, page == "room_name_wide" ? "room_name_typing_wide" : null);
                     yield return Page(page);
                     Field_Holds(page, c.room_Name_Cls.input_Label, menu.root);
                 }

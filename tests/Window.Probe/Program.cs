@@ -53,8 +53,8 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--text-tiles") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--text-tiles"));
             if (System.Array.IndexOf(args, "--tile-pictures") >= 0) return Tile_Pictures.Run(System.Array.FindAll(args, a => a != "--tile-pictures"));
             if (System.Array.IndexOf(args, "--candy-counter") >= 0) return Candy_Counter.Run(System.Array.FindAll(args, a => a != "--candy-counter"));
-            // "--card scripts" shows the script sizes card instead of the test card, "--card captions" the long captions,
-            // "--card letters" the shaped words.
+            // "--card scripts" shows the script sizes card instead of the test card, "--card emoji" the emoji beside
+            // capitals, "--card captions" the long captions, "--card letters" the shaped words.
             string card = "Card";
             var rest = new List<string>();
             for (int i = 0; i < args.Length; i++)
@@ -62,7 +62,7 @@ namespace Window.Probe
                 if (args[i] == "--card" && i + 1 < args.Length)
                 {
                     string c = args[++i];
-                    card = c == "scripts" ? "Scripts" : c == "captions" ? "Captions" : c == "letters" ? "Letters" : "Card";
+                    card = c == "scripts" ? "Scripts" : c == "emoji" ? "Emoji" : c == "captions" ? "Captions" : c == "letters" ? "Letters" : "Card";
                 }
                 else rest.Add(args[i]);
             }
@@ -70,6 +70,7 @@ namespace Window.Probe
             var host = new DesktopHost(options);
             SceneManager.RegisterScene("Card", TestCard.Build);
             SceneManager.RegisterScene("Scripts", ScriptsCard.Build);
+            SceneManager.RegisterScene("Emoji", ScriptsCard.Build_Emoji);
             SceneManager.RegisterScene("Captions", CaptionsCard.Build);
             SceneManager.RegisterScene("Letters", LettersCard.Build);
             SceneManager.LoadScene(card);

@@ -20,9 +20,13 @@ namespace Window.Probe
     public sealed class Room_Lobby : Room_Driver
     {
         const string Password = "2468", Wrong = "1111";
-        const string Host_Line = "Hi! Welcome to my [world]", Client_Line = "Thank you! It is great ที่ เปลี่ยน";
+        // The host types its line and the room's name on the window's real keys, emoji and all: a skin tone and a
+        // family joined by zero-width joiners, which a written text keeps as its three members.
+        const string Host_Line = "Hi \U0001F600 \U0001F44D\U0001F3FD \U0001F468\u200D\U0001F469\u200D\U0001F467! Welcome to my [world]",
+            Host_Line_Kept = "Hi \U0001F600 \U0001F44D\U0001F3FD \U0001F468\U0001F469\U0001F467! Welcome to my [world]",
+            Client_Line = "Thank you! It is great ที่ เปลี่ยน";
 
-        protected override string Room_Name => "Secret den";
+        protected override string Room_Name => "Secret den \U0001F600";
 
         static _State.Network.Single._Multiplayer.World W => _State.network.single._multiplayer.world;
         Network__Multiplayer__Chat Chat => mag.multi.chat;
@@ -71,7 +75,9 @@ namespace Window.Probe
             yield return Tap_To("create", menu.button_2_Button_Objs[world._main.button._id.create], W.create.process.main);
             yield return Tap_To("configure", menu.button_3_Button_Objs[world.create._process.button._id.configure], W.create.room_Name.main);
             yield return Tap_To("name", configure.room_Name_Cls?.input_Obj, W.create.room_Name.keyboard);
-            yield return Type(Room_Name, "room-name-typed", true);
+            yield return Until(() => TextEntry.Active, 60);
+            Clear_Entry();
+            yield return Type_On_Keys(Room_Name, "room-name-typed");
             Check("room-named", mag.main.state == W.create.room_Name.main && configure._room.name == Room_Name && missed.Length == 0,
                 "name=" + configure._room.name + " state=" + mag.main.state + " missed=" + missed);
             yield return Shot("room-named");
@@ -111,9 +117,9 @@ namespace Window.Probe
             // A line typed in the chat page.
             Chat._Start();
             yield return Frames(10);
-            yield return Say(Host_Line);
+            yield return Say(Host_Line, true);
             yield return Frames(10);
-            Check("host-sends-text", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Host_Line), "messages=" + Chat.messages.Count);
+            Check("host-sends-text", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Host_Line_Kept), "messages=" + Chat.messages.Count);
             yield return Shot("host-sends-text");
             Signal("said");
 
@@ -218,7 +224,7 @@ namespace Window.Probe
             yield return Room_Page("client-room-page", false);
 
             yield return Wait_For("said");
-            yield return Until(() => Heard(Chat._message.type.text, Host_Line), 300);
+            yield return Until(() => Heard(Chat._message.type.text, Host_Line_Kept), 300);
             bool heard = met;
             Chat._Start();
             yield return Frames(10);
@@ -426,11 +432,12 @@ namespace Window.Probe
         bool Heard(int Type, string Content) =>
             Chat.messages.Exists(m => m.sender == Chat._message.sender.other && m.type == Type && (Content == null || m.content == Content));
 
-        /// <summary>A tap on the typing field, the line typed, a tap on send.</summary>
-        IEnumerator Say(string Line)
+        /// <summary>A tap on the typing field, the line typed (on the window's real keys when On_Keys), a tap on send.</summary>
+        IEnumerator Say(string Line, bool On_Keys = false)
         {
             yield return Tap_Part(Chat.cls.input_Field__Root);
-            yield return Type(Line);
+            if (On_Keys) yield return Type_On_Keys(Line);
+            else yield return Type(Line);
             yield return Tap_Part(Chat.cls.button__Send__Root, 10);
         }
 

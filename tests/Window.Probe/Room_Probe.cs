@@ -165,6 +165,35 @@ namespace Window.Probe
             return File.Exists(path) ? File.ReadAllText(path) : null;
         }
 
+        /// <summary>
+        /// Text typed on this window's keyboard as a child types it: the test (TwoDevices.Keyboard) types it through
+        /// the display's real keys, character by character, then Return. Waits until the keyboard has closed on it;
+        /// <see cref="Scripted_Driver.met"/> says whether it did.
+        /// </summary>
+        protected IEnumerator Type_On_Keys(string Text, string Picture = null)
+        {
+            yield return Until(() => TextEntry.Active, 60);
+            string step = "keys-" + (++Session.keyed).ToString(ci);
+            // A child's typing takes its real time: stepped frames would pass it in thousands.
+            bool was_Paced = real_Rate;
+            real_Rate = true;
+            Signal(step, Environment.ProcessId.ToString(ci) + "\n" + Text);
+            // The test waits a second before Return: the typing line as typed is taken then.
+            if (Picture != null)
+            {
+                yield return Until(() => !TextEntry.Active || TextEntry.Text == Text, 3600);
+                if (TextEntry.Active) yield return Shot(Picture, 2);
+            }
+            yield return Until(() => !TextEntry.Active && File.Exists(Path.Combine(sync, "test-" + Role + "-" + part + step)), 3600);
+            real_Rate = was_Paced;
+            bool typed = met;
+            // The page takes the closed keyboard's text in its next frames.
+            yield return Frames(6);
+            met = typed;
+        }
+
+        int keyed;
+
         /// <summary>Waits up to Max frames for the other window to have done Step; <see cref="Scripted_Driver.met"/> says whether it did.</summary>
         protected IEnumerator Wait_For(string Step, int Max = 3600) => Until(() => File.Exists(Path.Combine(sync, Other + "-" + part + Step)), Max);
 

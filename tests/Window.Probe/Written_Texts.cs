@@ -25,8 +25,12 @@ namespace Window.Probe
         public const string English = "see you after school?";
         public const string Hebrew = "\u05E9\u05DC\u05D5\u05DD Sara, 12 \u05E2\u05DB\u05E9\u05D9\u05D5";
         public const string Korean = "ZUNO ID\uB97C \uC785\uB825\uD558\uC138\uC694.";
-        /// <summary>A smiling face, and a family of three joined by zero-width joiners, which the line keeps as its members.</summary>
-        public const string Emoji = "hi \U0001F600 ok \U0001F468\u200D\U0001F469\u200D\U0001F467", Emoji_Kept = "hi \U0001F600 ok \U0001F468\U0001F469\U0001F467";
+        /// <summary>
+        /// A smiling face, a family of three joined by zero-width joiners, which the line keeps as its members, and a
+        /// thumb with a skin tone, which is drawn as the thumb alone.
+        /// </summary>
+        public const string Emoji = "hi \U0001F600 ok \U0001F468\u200D\U0001F469\u200D\U0001F467 \U0001F44D\U0001F3FD",
+            Emoji_Kept = "hi \U0001F600 ok \U0001F468\U0001F469\U0001F467 \U0001F44D\U0001F3FD";
         public const string Sara = "\u0633\u0627\u0631\u0629", Own = "\u05E0\u05D5\u05E2\u05D4";
 
         sealed class Driver : Scripted_Driver

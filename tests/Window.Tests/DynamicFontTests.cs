@@ -109,13 +109,14 @@ namespace Zuno.Tests.Window
         /// <summary>
         /// Emoji a child types are drawn, in outline in the text's colour, from the emoji font at the end of the chain,
         /// and the text round them is kept: "hi 😀 ok" had been drawn "hi  ok". A family joined with zero-width
-        /// joiners (which a shown text loses with the other hidden characters) draws each of its members; a skin tone
-        /// and the emoji presentation selector take nothing from the emoji before them.
+        /// joiners (which a shown text loses with the other hidden characters) draws each of its members; the emoji
+        /// presentation selector takes nothing from the emoji before it, and a skin tone, which an outline cannot
+        /// colour, is no picture of its own.
         /// </summary>
         [Theory]
         [InlineData("hi \U0001F600 ok", "hi  ok", 1)]
         [InlineData("\U0001F468\U0001F469\U0001F467", "", 3)]
-        [InlineData("\U0001F44D\U0001F3FD \U0001F984", " ", 3)]
+        [InlineData("\U0001F44D\U0001F3FD \U0001F984", " ", 2)]
         [InlineData("\u2764\uFE0F\u2764", "", 2)]
         public void Emoji_are_drawn_and_the_text_round_them_is_kept(string Text, string Without, int Pictures)
         {

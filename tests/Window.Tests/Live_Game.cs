@@ -138,7 +138,8 @@ namespace Zuno.Tests.Window
 
         static string S(int V) => V.ToString(CultureInfo.InvariantCulture);
 
-        string Xdotool(params string[] Args)
+        /// <summary>Runs xdotool on the virtual display (or the one set); its output.</summary>
+        internal static string Xdotool(params string[] Args)
         {
             var psi = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             psi.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : VirtualDisplay.Name();

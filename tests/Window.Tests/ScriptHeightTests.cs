@@ -42,21 +42,23 @@ namespace Zuno.Tests.Window
         public ScriptHeightTests(ScriptsShot card, ITestOutputHelper output) { this.card = card; this.output = output; }
 
         /// <summary>Ink of one script in one row, in window pixels.</summary>
-        struct Box { public int Top, Bottom, Right; public int Height => Bottom - Top + 1; }
+        internal struct Box { public int Top, Bottom, Left, Right; public int Height => Bottom - Top + 1; public int Width => Right - Left + 1; }
 
         // Each script is drawn in a pure colour on black, so a pixel at half brightness or more is its ink at half cover or more.
-        static int ColourCode(byte r, byte g, byte b)
+        internal static int ColourCode(byte r, byte g, byte b)
         {
             int m = Math.Max(r, Math.Max(g, b));
             if (m < 128) return -1;
             return (r * 2 > m ? 4 : 0) | (g * 2 > m ? 2 : 0) | (b * 2 > m ? 1 : 0);
         }
 
-        static int ColourCode(string hex) => ColourCode(Convert.ToByte(hex.Substring(0, 2), 16), Convert.ToByte(hex.Substring(2, 2), 16), Convert.ToByte(hex.Substring(4, 2), 16));
+        internal static int ColourCode(string hex) => ColourCode(Convert.ToByte(hex.Substring(0, 2), 16), Convert.ToByte(hex.Substring(2, 2), 16), Convert.ToByte(hex.Substring(4, 2), 16));
 
-        Dictionary<int, Box> Measure(int row)
+        Dictionary<int, Box> Measure(int row) => Measure(card.Shot, row);
+
+        /// <summary>The ink of each colour in one of the card's rows.</summary>
+        internal static Dictionary<int, Box> Measure(WindowRun.Result s, int row)
         {
-            var s = card.Shot;
             var (size, scale, y) = ScriptsCard.Rows[row];
             float half = size * scale * ScriptsShot.Scale;
             int centre = (int)(s.Height / 2 - y * ScriptsShot.Scale);
@@ -67,8 +69,9 @@ namespace Zuno.Tests.Window
                     var (r, g, b) = s.At(px, py);
                     int code = ColourCode(r, g, b);
                     if (code <= 0) continue;
-                    if (!boxes.TryGetValue(code, out var box)) box = new Box { Top = py, Bottom = py, Right = px };
+                    if (!boxes.TryGetValue(code, out var box)) box = new Box { Top = py, Bottom = py, Left = px, Right = px };
                     box.Bottom = py;
+                    box.Left = Math.Min(box.Left, px);
                     box.Right = Math.Max(box.Right, px);
                     boxes[code] = box;
                 }

@@ -74,6 +74,39 @@ namespace Zuno.Tests.Window
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
 
+        /// <summary>
+        /// Beside the two windows, their real keyboard: a window that asks for keys (ROLE-keys-N: its process, a line
+        /// break, the text) has the text typed into it on the display's keys by xdotool, character by character, then
+        /// after a second Return, and is told so (test-ROLE-keys-N). Ends when both windows are done.
+        /// </summary>
+        internal static void Keyboard(string Sync)
+        {
+            var typed = new System.Collections.Generic.HashSet<string>();
+            var watch = Stopwatch.StartNew();
+            while (!(File.Exists(Path.Combine(Sync, "host-done")) && File.Exists(Path.Combine(Sync, "client-done"))))
+            {
+                foreach (var f in Directory.GetFiles(Sync, "*-keys-*"))
+                {
+                    string name = Path.GetFileName(f);
+                    if (name.StartsWith("test-", StringComparison.Ordinal) || name.EndsWith(".part", StringComparison.Ordinal) || !typed.Add(name)) continue;
+                    var ask = File.ReadAllText(f).Split('\n', 2);
+                    string window = Live_Game.Xdotool("search", "--onlyvisible", "--pid", ask[0]).Trim().Split('\n')[0];
+                    Assert.True(window.Length > 0, "no window of process " + ask[0] + " to type into");
+                    // No window manager runs on the virtual display: the window is raised and given the keys by hand.
+                    Live_Game.Xdotool("windowraise", window);
+                    Live_Game.Xdotool("windowfocus", window);
+                    // A key xdotool has to bind first (an emoji's) is let go of a while later, so the window reads the
+                    // binding before it is taken back.
+                    Live_Game.Xdotool("type", "--delay", "300", "--", ask[1]);
+                    System.Threading.Thread.Sleep(1000);
+                    Live_Game.Xdotool("key", "Return");
+                    File.WriteAllText(Path.Combine(Sync, "test-" + name), "");
+                }
+                if (watch.Elapsed.TotalMinutes > 10) throw new Exception("the windows were not done typing in ten minutes");
+                System.Threading.Thread.Sleep(50);
+            }
+        }
+
         // A device's folder: the flat world, and the server it plays on.
         static string Device(string Root, string Role, string Server_Url)
         {

@@ -61,6 +61,13 @@ namespace Engine
             Text = next;
         }
 
+        /// <summary>A typed text, as its characters one after another.</summary>
+        public static void FeedText(string Text)
+        {
+            if (Text == null) return;
+            foreach (char c in Text) FeedChar(c);
+        }
+
         /// <summary>Takes away the last letter as a reader sees it, marks and all.</summary>
         public static void FeedBackspace()
         {

@@ -153,6 +153,19 @@ namespace Zuno.Core
         }
 
         /// <summary>
+        /// The text's last whole letters, as many as Fits takes with "…" before them: the end of a line being typed;
+        /// "…" alone when not even one letter does.
+        /// </summary>
+        public static string String_Cut_Ellipsis_Start(string Text, System.Func<string, bool> Fits)
+        {
+            var letters = new System.Globalization.StringInfo(Text ?? "");
+            int all = letters.LengthInTextElements;
+            string Tail(int K) => K == 0 ? "" : letters.SubstringByTextElements(all - K, K);
+            int n = Longest(all, k => Fits(str_Ellipsis + Tail(k)));
+            return str_Ellipsis + Tail(n);
+        }
+
+        /// <summary>
         /// A person's text on one line of a field Width wide: drawn smaller to fit, down to <see cref="written_Scale_Least"/>,
         /// and cut past that (<see cref="Label_Written_Cut"/>).
         /// </summary>

@@ -58,6 +58,23 @@ namespace Zuno.Core
             if (Text.Length > Length) Text = Text.Substring(Math.Max(0, Length));
         }
 
+        /// <summary>
+        /// The text's first Length characters as the relay counts them (UTF-16 units), cut back to its last whole letter
+        /// as a reader sees it: an emoji, its skin tone or a letter's marks are never left in halves.
+        /// </summary>
+        public static string String_Cut_Whole(string Text, int Length)
+        {
+            if (Text == null || Text.Length <= Length) return Text;
+            int end = 0;
+            while (end < Text.Length)
+            {
+                int next = end + StringInfo.GetNextTextElementLength(Text, end);
+                if (next > Length) break;
+                end = next;
+            }
+            return Text.Substring(0, end);
+        }
+
         public static bool String_Crop_Tail(ref string Text, int Length)
         {
             if (Text.Length <= Length) return false;

@@ -497,6 +497,7 @@ namespace Zuno.UI
             keyboard.type = Type;
             TextEntry.Open(Text ?? "", Type);
             keyboard_Shown = null;
+            keyboard_Line = null;
             // The typing starts where the language starts to read, and the hint after the caret.
             if (keyboard_Label != null) Label_Language_Pivot(keyboard_Label.gameObject, keyboard_Label, left, keyboard_X);
             if (keyboard_Hint_Label == null) return;
@@ -508,6 +509,8 @@ namespace Zuno.UI
         public const float keyboard_X = -100f, keyboard_Hint_X = -94f;
         /// <summary>Half the room inside the typing bar's rim, up and down.</summary>
         public const float keyboard_Ink_Half = 7f;
+        /// <summary>How wide the typing line may be, the caret with it: from where it starts to as far in from the bar's other end.</summary>
+        public const float keyboard_Room = -2f * keyboard_X;
 
         /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
         public bool Term__Keyboard__Inputted() =>
@@ -526,17 +529,39 @@ namespace Zuno.UI
             if (!open) return;
             bool blink = Term_Timer(ref keyboard_Timer, 0.5f, true);
             if (blink) keyboard_Caret = !keyboard_Caret;
-            if (!blink && ReferenceEquals(keyboard_Shown, TextEntry.Text)) return;
+            bool typed = !ReferenceEquals(keyboard_Shown, TextEntry.Text);
+            if (!blink && !typed) return;
             keyboard_Shown = TextEntry.Text;
             if (keyboard_Hint_Label != null) Active(keyboard_Hint_Label.gameObject, keyboard_Shown.Length == 0 && keyboard_Hint_Label.text.Length > 0);
-            string shown = keyboard.type == TextEntryKind.Password
-                ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : keyboard_Shown;
+            if (typed || keyboard_Line == null)
+            {
+                string shown = keyboard.type == TextEntryKind.Password
+                    ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : keyboard_Shown;
+                keyboard_Line = Keyboard_Line(shown);
+            }
             // What is typed reads in its own direction, as it will where it is shown (see Written): right-to-left
             // typing joined and read from the right, the caret at its end.
-            Written.Label(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
+            Written.Label(keyboard_Label, keyboard_Caret ? keyboard_Line + "_" : keyboard_Line);
             // Marks over and under the letters (Thai ุ under ฎ) stay inside the bar, which stands on the screen's edge.
             ScaleSet(keyboard_Label.gameObject, 1f);
             Label_Ink_Inside(keyboard_Label, 0f, -keyboard_Ink_Half, keyboard_Ink_Half);
+        }
+
+        // What the typing line shows of a text typed: all of it while it fits the bar, else its end, the part being
+        // typed, after "…", still read in the direction the whole text reads.
+        string keyboard_Line;
+
+        string Keyboard_Line(string Shown)
+        {
+            var l = keyboard_Label;
+            bool Fits(string Line)
+            {
+                Written.Label(l, Line + "_");
+                return l.printedSize.x <= keyboard_Room;
+            }
+            if (Fits(Shown)) return Shown;
+            string mark = Written.Shaper.Right_To_Left(Shown) ? "\u200F" : "\u200E";
+            return mark + String_Cut_Ellipsis_Start(Shown, t => Fits(mark + t));
         }
 
         // ---- page text and points ----

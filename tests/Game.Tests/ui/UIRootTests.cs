@@ -162,6 +162,25 @@ namespace Zuno.Tests.UI
             Assert.Equal(Answered, ui.Term__Keyboard__Inputted());
         }
 
+        // A line longer than the bar shows its end, where the child types, after "…", read in the direction the
+        // whole line reads; the text typed is kept whole.
+        [Theory]
+        [InlineData(false, "\u200E")]
+        [InlineData(true, "\u200F")]
+        public void A_long_typing_line_shows_its_end_inside_the_bar(bool Arabic, string Reads)
+        {
+            Play();
+            string typed = Arabic ? Typed.ninety_Arabic : Typed.ninety;
+            ui.Keyboard__Open(_State.menu.profile_Keyboard, TextEntryKind.Default, "");
+            TextEntry.FeedText(typed);
+            Host.Frames(1);
+            var l = ui.keyboard_Label;
+            Assert.StartsWith(Reads + "\u2026", l.text);
+            Assert.True(Typed.Shows_End(l.text, typed), l.text);
+            Assert.InRange(l.printedSize.x, 0f, Zuno.UI.UI__Manager.keyboard_Room);
+            Assert.Equal(typed, TextEntry.Text);
+        }
+
         [Fact]
         public void A_point_moves_between_the_spaces_of_two_objects()
         {

@@ -192,10 +192,10 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// Half the room up and down for what the field shows: inside the field's rim, half a unit clear of it, so a
-        /// mark under ฏ or over นี้ stays on the white and off the bevel.
+        /// Half the room up and down for what the field shows: on the field's white, a quarter unit clear of the pale
+        /// bevel inside its rim (each a unit), so a mark under ฏ or over นี้ stays off the bevel.
         /// </summary>
-        const float field_Ink_Half = 5.5f;
+        const float field_Ink_Half = 4.75f;
 
         void Input_Field__Clear()
         {

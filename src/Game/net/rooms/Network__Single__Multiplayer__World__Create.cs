@@ -77,8 +77,8 @@ namespace Zuno.Net
             var r = Room;
             var k = Keys;
             int max = _room.name__Length;
-            if (string.IsNullOrEmpty(r.name)) Setbox_Save(k.name, ref r.name, Cut(Default_Name(), max));
-            else if (r.name.Length > max) Setbox_Save(k.name, ref r.name, r.name.Substring(0, max));
+            if (string.IsNullOrEmpty(r.name)) Setbox_Save(k.name, ref r.name, String_Cut_Whole(Default_Name(), max));
+            else if (r.name.Length > max) Setbox_Save(k.name, ref r.name, String_Cut_Whole(r.name, max));
             bool has_Password = !string.IsNullOrEmpty(r.password);
             if (!has_Password && r.type == r._type._private) Setbox_Save(k.type, ref r.type, r._type._public);
             else if (has_Password && r.type == r._type._public) Setbox_Save(k.type, ref r.type, r._type._private);
@@ -90,8 +90,6 @@ namespace Zuno.Net
         /// and stored (the server sends it to other children as the room's name, who read it in its own direction).
         /// </summary>
         public string Default_Name() => Written.Own(configure._room_Name._text.content, Global.account.user_Name);
-
-        static string Cut(string Text, int Length) => Text.Length > Length ? Text.Substring(0, Length) : Text;
 
         public void Process__Input__Quick_Create() => Quick_Create();
         public void Process__Input__Configure() => configure.Room_Name(false);

@@ -118,12 +118,11 @@ namespace Zuno.Net
             mag.ui.Keyboard__Open(State, Kind, Text, Hint);
         }
 
-        /// <summary>What was typed without separators and breaks, cut to Length; null when nothing was.</summary>
+        /// <summary>What was typed without separators and breaks, cut to Length between whole letters; null when nothing was.</summary>
         public string Keyboard__Text(int Length)
         {
             if (!mag.ui.Term__Keyboard__Inputted()) return null;
-            string text = String_Special_Character_Remove(mag.ui.keyboard.text, false);
-            return text.Length > Length ? text.Substring(0, Length) : text;
+            return String_Cut_Whole(String_Special_Character_Remove(mag.ui.keyboard.text, false), Length);
         }
 
         public void Room_Name__Input__Button_Bottom()
@@ -322,8 +321,11 @@ namespace Zuno.Net
         public readonly Layout_ _layout = new Layout_();
         public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 0f, input_Room_Name = -74f, input_Pen = 72f, input_Pen_Half = 5f; }
 
-        /// <summary>Room kept between the name and the pen; half the room inside the field's rim up and down, half a unit clear of it.</summary>
-        public const float input_Gap = 2f, input_Ink_Half = 6.5f;
+        /// <summary>
+        /// Room kept between the name and the pen; half the room up and down on the field's white, a quarter unit clear
+        /// of the pale bevel inside its rim.
+        /// </summary>
+        public const float input_Gap = 2f, input_Ink_Half = 5.75f;
 
         public void Init()
         {

@@ -224,18 +224,7 @@ namespace Zuno.UI
         {
             Name ??= "";
             int limit = __name.length_Limit;
-            if (Name.Length > limit)
-            {
-                int end = 0;
-                var e = StringInfo.GetTextElementEnumerator(Name);
-                while (e.MoveNext())
-                {
-                    int next = e.ElementIndex + ((string)e.Current).Length;
-                    if (next > limit) break;
-                    end = next;
-                }
-                Name = Name.Substring(0, end);
-            }
+            Name = String_Cut_Whole(Name, limit);
             if (Name.Length == 0) Name = __name.standard;
         }
 

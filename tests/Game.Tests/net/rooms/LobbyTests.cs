@@ -310,6 +310,26 @@ namespace Zuno.Tests.Net
             Until(() => mag.multi.Term_Server_Mode());
         }
 
+        // A name typed past the relay's thirty characters is cut between whole letters: an emoji or its skin tone,
+        // two characters each, is kept whole or left out, never cut in half.
+        [Theory]
+        [InlineData(28, "\U0001F600", "\U0001F600")]
+        [InlineData(29, "\U0001F600", "")]
+        [InlineData(26, "\U0001F44D\U0001F3FD", "\U0001F44D\U0001F3FD")]
+        [InlineData(27, "\U0001F44D\U0001F3FD", "")]
+        public void A_typed_room_name_is_cut_to_thirty_between_whole_letters(int Wide, string Tail, string Kept)
+        {
+            Play_On_Hub();
+            Create.Process();
+            Create.Process__Input__Configure();
+            Configure.Room_Name__Input__Column();
+            TextEntry.Text = "";
+            TextEntry.FeedText(new string('W', Wide) + Tail);
+            TextEntry.FeedEnter();
+            Host.Frames(2);
+            Assert.Equal(new string('W', Wide) + Kept, Configure._room.name);
+        }
+
         [Fact]
         public void The_configured_road_names_locks_and_creates_a_private_room_the_relay_guards()
         {
