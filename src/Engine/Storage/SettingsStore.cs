@@ -135,7 +135,7 @@ namespace Engine
                     recovered.Add(kv.Key);
                 }
             recovered.Sort(StringComparer.Ordinal);
-            string said = recovered.Count == 0 ? "nothing could be taken from its backup" : "taken from its backup: " + string.Join(", ", recovered);
+            string said = recovered.Count == 0 ? "nothing could be taken from its backup" : "taken from its backup: " + string.Join(", ", Short_Names(recovered));
             said = back.exists ? said : "there is no backup to mend it from";
             if (main.too_Big.Count > 0)
                 said += "; " + main.too_Big.Count + " key(s) or text(s) longer than the " + ValueMax + " characters the store keeps were left out: " + string.Join(", ", Short_Names(main.too_Big));
@@ -189,10 +189,10 @@ namespace Engine
             }
         }
 
-        // Names for the log: a key of a damaged file may itself be very long.
+        // Names for the log: a key of a damaged file may itself be very long, and hold anything.
         static IEnumerable<string> Short_Names(List<string> Keys)
         {
-            foreach (var k in Keys) yield return k.Length <= 40 ? k : k.Substring(0, 40) + "...";
+            foreach (var k in Keys) yield return Log.Quote(k, 40);
         }
 
         static Reading Read(string File_, bool Main)
@@ -286,7 +286,7 @@ namespace Engine
                 if (r.values.ContainsKey(key) && i < by_Hand)
                 {
                     // Written twice by no save of the store: whatever changed it may have changed the rest.
-                    Damage(r, "'" + key + "' stands in it twice");
+                    Damage(r, Log.Quote(key, 40) + " stands in it twice");
                     r.proven = true;
                 }
                 if (p[0] == "i")
@@ -295,8 +295,8 @@ namespace Engine
                         r.values[key] = new Value { IsInt = true, Int = v };
                     else
                     {
-                        if (Main) Log.Warning("Settings value of '" + key + "' is damaged and was dropped.");
-                        Damage(r, "the value of '" + key + "' does not read");
+                        if (Main) Log.Warning("Settings value of " + Log.Quote(key, 40) + " is damaged and was dropped.");
+                        Damage(r, "the value of " + Log.Quote(key, 40) + " does not read");
                     }
                 }
                 else r.values[key] = new Value { Text = Unescape(p[2]) };

@@ -13,7 +13,7 @@ namespace Zuno.Objects
 
         static bool Drop(string What, string Sender, string Why)
         {
-            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Log.Quote(Sender) + " was dropped: " + Why + ".");
             return false;
         }
 
@@ -41,7 +41,7 @@ namespace Zuno.Objects
             bool ok = tokens >= 1f;
             if (ok) tokens -= 1f;
             add_Senders[key] = (tokens, now);
-            if (!ok) Peer__Warning.Write(key, "object add rate", "An object from player " + key + " was not made: it asks for more than " + (int)add_Rate + " a second.");
+            if (!ok) Peer__Warning.Write(key, "object add rate", "An object from player " + Log.Quote(key) + " was not made: it asks for more than " + (int)add_Rate + " a second.");
             return ok;
         }
 

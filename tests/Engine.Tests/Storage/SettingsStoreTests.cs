@@ -128,7 +128,7 @@ namespace Engine.Tests.Storage
             Log.Clear();
             Assert_Kept();
             var line = Assert.Single(Log.Entries, e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal)).Text;
-            Assert.Contains("taken from its backup: Candy, Profile", line);
+            Assert.Contains("taken from its backup: \"Candy\", \"Profile\"", line);
             Assert.DoesNotContain("Volume", line);
         }
 
@@ -201,7 +201,7 @@ namespace Engine.Tests.Storage
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
             Assert.Equal("Bob", SettingsStore.GetString("Profile"));
             Assert.Equal(7, SettingsStore.GetInt("Volume"));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: Candy"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: \"Candy\""));
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
@@ -263,7 +263,7 @@ namespace Engine.Tests.Storage
             Assert.Equal(1, SettingsStore.GetInt("Tutorial_Is_Finished"));
             Assert.Equal("Ann", SettingsStore.GetString("Name"));
             Assert.False(SettingsStore.HasKey("Introduce"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: Introduce"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: \"Introduce\""));
             Assert.Equal(before, File.ReadAllBytes(SettingsStore.DamagedPath));
             Assert.True(new FileInfo(SettingsStore.FilePath).Length < 200);
             SettingsStore.SetInt("Candy", 771);
@@ -284,7 +284,7 @@ namespace Engine.Tests.Storage
             Assert.True(new FileInfo(SettingsStore.FilePath).Length <= SettingsStore.FileMax);
             Assert.True(SettingsStore.HasKey("A_00000") && SettingsStore.HasKey("A_02000"));
             Assert.False(SettingsStore.HasKey("A_03999"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: A_0"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: \"A_0"));
 
             // What was written reads whole, and a change keeps it so.
             SettingsStore.Unload();

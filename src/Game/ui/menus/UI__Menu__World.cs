@@ -218,7 +218,8 @@ namespace Zuno.UI
         public sealed partial class _Size
         {
             public int width = 400, height = 200;
-            public readonly int size_Toggle_Per = 100;
+            /// <summary>The step of the page's sizes: every world it makes is whole hundreds wide and high.</summary>
+            public const int size_Toggle_Per = 100;
         }
 
         public sealed class _Layout
@@ -1173,7 +1174,7 @@ namespace Zuno.UI
         public void Input_New_Size_Change(int Type, int Value)
         {
             var l = Limits;
-            int step = _size.size_Toggle_Per * (Value == increase_int ? 1 : -1);
+            int step = _Size.size_Toggle_Per * (Value == increase_int ? 1 : -1);
             if (Type == width_int)
             {
                 int w = _size.width + step;
