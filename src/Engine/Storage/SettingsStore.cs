@@ -110,6 +110,7 @@ namespace Engine
             loaded = true;
             path = null;
             Folder__Aside();
+            Temp__Clear();
             var main = Read(FilePath, true);
             FoundNothing = !main.exists && !File.Exists(BackupPath);
             if (FoundNothing) return;
@@ -167,6 +168,22 @@ namespace Engine
                 Log.Warning("Settings file '" + file + "' was a folder; it is kept, with all it holds, as " + Path.GetFileName(to) + ", and the settings are written in its place");
             }
             catch (Exception e) { Log.Once(LogLevel.Error, "settings-folder:" + file, "Putting the folder '" + file + "' aside failed: " + e.Message + "; the settings cannot be kept"); }
+        }
+
+        // What a write cut short left: the file it went through, never renamed. The store is its last whole write, so it goes.
+        static void Temp__Clear()
+        {
+            foreach (string file in new[] { FilePath, BackupPath, DamagedPath })
+            {
+                string temp = file + ".tmp";
+                try
+                {
+                    if (!File.Exists(temp)) continue;
+                    File.Delete(temp);
+                    Log.Warning("An unfinished write of the settings left " + Path.GetFileName(temp) + "; it was removed, and the settings are those of the last whole write");
+                }
+                catch (Exception e) { Log.Warning("An unfinished write of the settings left " + Path.GetFileName(temp) + ", which could not be removed: " + e.Message); }
+            }
         }
 
         // The damaged file beside the store, once: one longer than any store is moved there whole, another copied.

@@ -299,6 +299,8 @@ namespace Zuno.Core
         {
             public readonly string version = "Version";
             public readonly string initing = "Initing";
+            /// <summary>A purchase paid for whose items are not all written yet: its journal's token (Data__Purchase).</summary>
+            public readonly string purchase = "Purchase";
             public readonly string candy = "Candy";
             public readonly Task task = new Task();
             public readonly Setting setting = new Setting();

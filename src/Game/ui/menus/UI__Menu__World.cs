@@ -673,7 +673,8 @@ namespace Zuno.UI
                 Data_Slot_Add_Candy_Not_Enough();
                 return;
             }
-            mag.ui.currency.Change(-price, true);
+            // The candy waits for the slot count's write: one write holds both.
+            mag.ui.currency.Change(-price, true, false);
             Setbox_Save(Global._data_Name.data.slot_Number, ref Global._data.slot_Number, Global._data.slot_Number + 1);
             int slot = worlds.slot.slot_Id;
             if (MyExtension.Inside_Id_Length(slot, data_Slot_Objs.Length))
