@@ -249,6 +249,8 @@ namespace Engine
             string text;
             try { text = new UTF8Encoding(false, true).GetString(kept); }
             catch (Exception) { text = new UTF8Encoding(false).GetString(kept); Damage(r, "it is not UTF-8 text"); }
+            // An editor may begin the file a person wrote with a byte-order mark; the store never writes one.
+            if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
             if (r.too_Big.Count > 0) Damage(r, "a key or text is longer than the store keeps");
             if (r.too_Many > 0) Damage(r, "it holds more than a store does");
             if (text.Length == 0) Damage(r, "it is empty");

@@ -314,6 +314,7 @@ namespace Engine.Tests.Storage
         [InlineData("alone", "s\tServer\thttp://192.0.2.7:8080/zuno/\n", true)]
         [InlineData("alone, no last line end", "s\tServer\thttp://192.0.2.7:8080/zuno/", true)]
         [InlineData("alone, Windows line ends", "s\tServer\thttp://192.0.2.7:8080/zuno/\r\ni\tCandy\t5\r\n", true)]
+        [InlineData("alone, after a byte-order mark", "\uFEFFs\tServer\thttp://192.0.2.7:8080/zuno/\n", true)]
         [InlineData("added after the sum", "s\tServer\thttp://192.0.2.7:8080/zuno/\n", false)]
         [InlineData("added after the sum, one over the file's", "s\tServer\thttp://192.0.2.7:8080/zuno/\ni\tVolume\t3", false)]
         public void Lines_a_person_wrote_are_read_as_theirs(string Case, string Lines, bool Alone)
