@@ -4,7 +4,6 @@ using System.IO;
 using System.Text;
 using Engine;
 using Zuno.Core;
-using Zuno.UI;
 
 namespace Zuno.Data
 {
@@ -25,16 +24,16 @@ namespace Zuno.Data
         static string Key => Global._data_Name.purchase;
 
         /// <summary>
-        /// Pays for a purchase whose markers are listed: the journal first, then the candy with the key in one write of
-        /// the settings. False when that write failed: the markers must not be written then, or the items would outlive
+        /// Pays for a purchase whose markers are listed: the journal first, then the candy (spent by Spend, which leaves it
+        /// in the settings unwritten) with the key in one write of the settings. False when that write failed: the markers must not be written then, or the items would outlive
         /// the candy at the next start (a later write of the settings lands both, and the next start finishes it).
         /// </summary>
-        public static bool Pay(List<string> Markers, int Price, UI__Currency Currency)
+        public static bool Pay(List<string> Markers, int Price, System.Action<int> Spend)
         {
             string token = Journal__Write(Markers);
             if (token != null) SettingsStore.SetString(Key, token, false);
             else Log.Warning("A purchase's list of items could not be written; it goes on without one, so a stop before its items are written may lose them");
-            if (Currency != null) Currency.Change(-Price, true, false);
+            Spend?.Invoke(Price);
             if (SettingsStore.Save()) return true;
             Log.Warning("A purchase's candy could not be written, so its items are not written either: they are the player's for this run, and for good only once the settings are written");
             return false;

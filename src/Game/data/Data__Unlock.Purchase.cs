@@ -7,6 +7,9 @@ namespace Zuno.Data
     // the markers (a budget a frame for the unlock pages' many) and ends the purchase.
     public sealed partial class Data__Unlock
     {
+        /// <summary>How a purchase spends its candy: the candy counter's change, left in the settings for the purchase's own write. Set with the scene.</summary>
+        public System.Action<int> spend;
+
         readonly List<string> purchase = new List<string>();
         bool is_Collecting, is_Paid;
         int purchase_Written, purchase_Failed;
@@ -27,7 +30,7 @@ namespace Zuno.Data
         public void Purchase__Pay(int Price)
         {
             is_Collecting = false;
-            is_Paid = Data__Purchase.Pay(purchase, Price, mag?.ui?.currency);
+            is_Paid = Data__Purchase.Pay(purchase, Price, spend);
         }
 
         /// <summary>Writes up to Budget of the paid purchase's markers; true once they are all written and the purchase ended.</summary>
