@@ -81,11 +81,84 @@ namespace Engine
                     var w = level == LogLevel.Info ? Console.Out : Console.Error;
                     w.Write(stamp, 0, Stamp(e.Time, stamp));
                     w.Write(Prefixes[(int)level]);
-                    w.WriteLine(text);
+                    Line(w, text);
                 }
                 file?.Write(e.Time, Prefixes[(int)level], text);
             }
             Written?.Invoke(e);
+        }
+
+        /// <summary>
+        /// Writes Text as the rest of one line: a character that would end the line or move a terminal's cursor (a
+        /// control character, a line or paragraph separator) is written as its escape, so each entry is one line that
+        /// begins with its time, whatever text it carries.
+        /// </summary>
+        internal static void Line(System.IO.TextWriter W, string Text)
+        {
+            Text ??= "";
+            Span<char> escape = stackalloc char[Escape_Max];
+            int from = 0;
+            for (int i = 0; i < Text.Length; i++)
+            {
+                if (!Term__Control(Text[i])) continue;
+                W.Write(Text.AsSpan(from, i - from));
+                W.Write(escape.Slice(0, Escape(Text[i], escape)));
+                from = i + 1;
+            }
+            W.Write(Text.AsSpan(from));
+            W.WriteLine();
+        }
+
+        /// <summary>The most of a text <see cref="Quote"/> gives whole, in characters; past it the rest is counted, not shown.</summary>
+        public const int Quote_Max = 200;
+
+        /// <summary>
+        /// What a file or a peer holds, for a log line: in double quotes, its controls, line separators and lone halves of
+        /// two-part characters written as escapes (\t, \n, \r, \xHH, \uHHHH), and '\' and '"' as \\ and \", so the
+        /// quote shows where the text ends and what each character was; a text past <see cref="Quote_Max"/> characters is
+        /// cut there (or at Max) with its length said. Null is written as null.
+        /// </summary>
+        public static string Quote(string Text, int Max = Quote_Max)
+        {
+            if (Text == null) return "null";
+            int n = Math.Min(Text.Length, Math.Max(1, Max));
+            // A pair cut in the middle would leave a lone half.
+            if (n < Text.Length && n > 0 && char.IsHighSurrogate(Text[n - 1]) && char.IsLowSurrogate(Text[n])) n--;
+            var b = new System.Text.StringBuilder(n + 16);
+            Span<char> escape = stackalloc char[Escape_Max];
+            b.Append('"');
+            for (int i = 0; i < n; i++)
+            {
+                char c = Text[i];
+                if (char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(Text[i + 1])) { b.Append(c).Append(Text[++i]); continue; }
+                if (c == '\\' || c == '"') b.Append('\\').Append(c);
+                else if (Term__Control(c) || char.IsSurrogate(c)) b.Append(escape.Slice(0, Escape(c, escape)));
+                else b.Append(c);
+            }
+            b.Append('"');
+            if (n < Text.Length) b.Append("... (").Append(Text.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(" characters in all)");
+            return b.ToString();
+        }
+
+        const int Escape_Max = 6;
+
+        // A character that breaks a line or drives a terminal: C0, DEL, C1, and the line and paragraph separators.
+        static bool Term__Control(char C) => C < ' ' || (C >= '\u007F' && C <= '\u009F') || C == '\u2028' || C == '\u2029';
+
+        static int Escape(char C, Span<char> To)
+        {
+            To[0] = '\\';
+            char named = C == '\t' ? 't' : C == '\n' ? 'n' : C == '\r' ? 'r' : '\0';
+            if (named != '\0') { To[1] = named; return 2; }
+            if (C <= '\u00FF')
+            {
+                To[1] = 'x';
+                ((int)C).TryFormat(To.Slice(2), out int w, "X2", System.Globalization.CultureInfo.InvariantCulture);
+                return 2 + w;
+            }
+            To[1] = 'u';
+            ((int)C).TryFormat(To.Slice(2), out int u, "X4", System.Globalization.CultureInfo.InvariantCulture);
+            return 2 + u;
         }
 
         /// <summary>

@@ -70,7 +70,7 @@ namespace Engine
                 written += size;
                 writer.Write(time, 0, n);
                 writer.Write(Prefix);
-                writer.WriteLine(Text);
+                Log.Line(writer, Text);
             }
             catch (Exception) { full = true; }
         }

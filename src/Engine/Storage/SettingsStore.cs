@@ -75,11 +75,14 @@ namespace Engine
         {
             public readonly Dictionary<string, Value> values = new Dictionary<string, Value>(StringComparer.Ordinal);
             public bool exists, damaged;
+            // Some lines were a person's (see Term__By_Hand).
+            public bool by_Hand;
             // The damage is proven: the sum line does not match (or is gone), or the file is longer than any store; what
             // still reads may be changed too, so the backup's values stand before it.
             public bool proven, too_Long;
-            // The sum of the bytes before the file's last line, and whether that line was kept to be read.
-            public uint sum_Last;
+            // The sum of the bytes before the file's last line, and whether that line was kept to be read; and before its
+            // last sum line.
+            public uint sum_Last, sum_Line;
             public bool last_Kept;
             // Lines past the most of a file a store reads, not read.
             public int too_Many;
@@ -98,6 +101,8 @@ namespace Engine
         /// holds is taken from it, as it is when its first line does not read. The damaged file is kept once as ".bad"
         /// (one longer than any store is moved there whole, its program's own keys read wherever they stand in it), the
         /// mended store is written at once, no longer than the store reads, and one log line names what came back.
+        /// A file of setting lines with no header and no sum line, and lines after the sum line of a whole file, are a
+        /// person's settings, read as they stand: they are no damage, unless a line of them does not read.
         /// </summary>
         public static void Load()
         {
@@ -105,12 +110,15 @@ namespace Engine
             loaded = true;
             path = null;
             Folder__Aside();
+            Temp__Clear();
             var main = Read(FilePath, true);
             FoundNothing = !main.exists && !File.Exists(BackupPath);
             if (FoundNothing) return;
             if (main.exists && !main.damaged)
             {
                 foreach (var kv in main.values) values[kv.Key] = kv.Value;
+                // A person's lines go into the store's own form at once, their file kept as the backup.
+                if (main.by_Hand) Save(true);
                 return;
             }
             var back = Read(BackupPath, false);
@@ -128,7 +136,7 @@ namespace Engine
                     recovered.Add(kv.Key);
                 }
             recovered.Sort(StringComparer.Ordinal);
-            string said = recovered.Count == 0 ? "nothing could be taken from its backup" : "taken from its backup: " + string.Join(", ", recovered);
+            string said = recovered.Count == 0 ? "nothing could be taken from its backup" : "taken from its backup: " + string.Join(", ", Short_Names(recovered));
             said = back.exists ? said : "there is no backup to mend it from";
             if (main.too_Big.Count > 0)
                 said += "; " + main.too_Big.Count + " key(s) or text(s) longer than the " + ValueMax + " characters the store keeps were left out: " + string.Join(", ", Short_Names(main.too_Big));
@@ -162,6 +170,22 @@ namespace Engine
             catch (Exception e) { Log.Once(LogLevel.Error, "settings-folder:" + file, "Putting the folder '" + file + "' aside failed: " + e.Message + "; the settings cannot be kept"); }
         }
 
+        // What a write cut short left: the file it went through, never renamed. The store is its last whole write, so it goes.
+        static void Temp__Clear()
+        {
+            foreach (string file in new[] { FilePath, BackupPath, DamagedPath })
+            {
+                string temp = file + ".tmp";
+                try
+                {
+                    if (!File.Exists(temp)) continue;
+                    File.Delete(temp);
+                    Log.Warning("An unfinished write of the settings left " + Path.GetFileName(temp) + "; it was removed, and the settings are those of the last whole write");
+                }
+                catch (Exception e) { Log.Warning("An unfinished write of the settings left " + Path.GetFileName(temp) + ", which could not be removed: " + e.Message); }
+            }
+        }
+
         // The damaged file beside the store, once: one longer than any store is moved there whole, another copied.
         static bool Keep_Damaged(Reading Main)
         {
@@ -182,10 +206,10 @@ namespace Engine
             }
         }
 
-        // Names for the log: a key of a damaged file may itself be very long.
+        // Names for the log: a key of a damaged file may itself be very long, and hold anything.
         static IEnumerable<string> Short_Names(List<string> Keys)
         {
-            foreach (var k in Keys) yield return k.Length <= 40 ? k : k.Substring(0, 40) + "...";
+            foreach (var k in Keys) yield return Log.Quote(k, 40);
         }
 
         static Reading Read(string File_, bool Main)
@@ -225,18 +249,34 @@ namespace Engine
             string text;
             try { text = new UTF8Encoding(false, true).GetString(kept); }
             catch (Exception) { text = new UTF8Encoding(false).GetString(kept); Damage(r, "it is not UTF-8 text"); }
+            // An editor may begin the file a person wrote with a byte-order mark; the store never writes one.
+            if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
             if (r.too_Big.Count > 0) Damage(r, "a key or text is longer than the store keeps");
             if (r.too_Many > 0) Damage(r, "it holds more than a store does");
             if (text.Length == 0) Damage(r, "it is empty");
+            string[] lines = text.Split('\n');
             bool summed = text.StartsWith(Header + "\n", StringComparison.Ordinal);
-            // A first line that does not read is proven damage, as a wrong sum is: damage there hides whether the sum was right.
+            // Lines from here on were written by a person: a file of setting lines alone, or lines added after the sum
+            // line of a whole file. They are read as theirs, later over earlier, and may end without a line end.
+            int by_Hand = lines.Length;
             if (!summed && !text.StartsWith(Header_1 + "\n", StringComparison.Ordinal))
             {
-                Damage(r, "its first line is not the header");
-                r.proven = true;
+                if (Term__By_Hand(lines))
+                {
+                    by_Hand = 0;
+                    if (Main) Log.Info("Settings file '" + File_ + "' begins with no header line: it is read as a person wrote it");
+                }
+                else
+                {
+                    // A first line that does not read is proven damage, as a wrong sum is: damage there hides whether the sum was right.
+                    Damage(r, "its first line is not the header");
+                    r.proven = true;
+                }
             }
-            if (summed) Sum__Check(r, text);
-            string[] lines = text.Split('\n');
+            if (summed) by_Hand = Sum__Check(r, lines);
+            r.by_Hand = by_Hand < lines.Length;
+            if (Main && summed && r.by_Hand)
+                Log.Info("Settings file '" + File_ + "' has lines after its sum line: they are read as a person added them");
             // The last piece is what follows the last line end: empty in a whole file.
             int last = lines.Length - 1;
             for (int i = 0; i < lines.Length; i++)
@@ -244,9 +284,9 @@ namespace Engine
                 string line = lines[i].TrimEnd('\r');
                 if (line.Length == 0) continue;
                 if (i == 0 && (line == Header || line == Header_1)) continue;
-                if (i == last) Damage(r, "it was cut short");
+                if (i == last && i < by_Hand) Damage(r, "it was cut short");
                 // Under a header that does not read, the sum line is still no setting.
-                if (line.StartsWith(Sum_Head, StringComparison.Ordinal)) continue;
+                if (line.StartsWith(Sum_Head, StringComparison.Ordinal) && i < by_Hand) continue;
                 var p = line.Split('\t');
                 if (p.Length != 3 || (p[0] != "i" && p[0] != "s"))
                 {
@@ -261,11 +301,11 @@ namespace Engine
                     Damage(r, "a key or text is longer than the store keeps");
                     continue;
                 }
-                if (i == last) r.cut_Key = key;
-                if (r.values.ContainsKey(key))
+                if (i == last && i < by_Hand) r.cut_Key = key;
+                if (r.values.ContainsKey(key) && i < by_Hand)
                 {
                     // Written twice by no save of the store: whatever changed it may have changed the rest.
-                    Damage(r, "'" + key + "' stands in it twice");
+                    Damage(r, Log.Quote(key, 40) + " stands in it twice");
                     r.proven = true;
                 }
                 if (p[0] == "i")
@@ -274,8 +314,8 @@ namespace Engine
                         r.values[key] = new Value { IsInt = true, Int = v };
                     else
                     {
-                        if (Main) Log.Warning("Settings value of '" + key + "' is damaged and was dropped.");
-                        Damage(r, "the value of '" + key + "' does not read");
+                        if (Main) Log.Warning("Settings value of " + Log.Quote(key, 40) + " is damaged and was dropped.");
+                        Damage(r, "the value of " + Log.Quote(key, 40) + " does not read");
                     }
                 }
                 else r.values[key] = new Value { Text = Unescape(p[2]) };
@@ -283,14 +323,42 @@ namespace Engine
             return r;
         }
 
-        // The sum line is the file's last line and sums the bytes before it (summed as the file was streamed).
-        static void Sum__Check(Reading R, string Text)
+        /// <summary>
+        /// The sum line is the last line the store writes and sums the bytes before it (summed as the file was streamed).
+        /// Returns the index of the first line after it when it matches: lines there were added by a person, and they all
+        /// read (<see cref="Term__By_Hand"/>); otherwise the file's line count, the damage said in R.
+        /// </summary>
+        static int Sum__Check(Reading R, string[] Lines)
         {
-            int end = Text.EndsWith("\n", StringComparison.Ordinal) ? Text.Length - 1 : Text.Length;
-            int at = Text.LastIndexOf('\n', Math.Max(0, end - 1));
-            string line = at >= 0 ? Text.Substring(at + 1, end - at - 1) : "";
-            if (!line.StartsWith(Sum_Head, StringComparison.Ordinal) || !R.last_Kept) { Damage(R, "its sum line is missing"); R.proven = true; return; }
-            if (line.Substring(Sum_Head.Length) != R.sum_Last.ToString("x8", System.Globalization.CultureInfo.InvariantCulture)) { Damage(R, "its sum does not match"); R.proven = true; }
+            int at = Lines.Length - 1;
+            while (at > 0 && !Lines[at].StartsWith(Sum_Head, StringComparison.Ordinal)) at--;
+            bool whole = at == Lines.Length - 1 || (at == Lines.Length - 2 && Lines[at + 1].Length == 0);
+            if (at <= 0 || (whole && !R.last_Kept) || (!whole && !Term__By_Hand(Lines, at + 1))) { Damage(R, "its sum line is missing"); R.proven = true; return Lines.Length; }
+            if (Lines[at].Substring(Sum_Head.Length) != (whole ? R.sum_Last : R.sum_Line).ToString("x8", System.Globalization.CultureInfo.InvariantCulture))
+            {
+                Damage(R, "its sum does not match");
+                R.proven = true;
+                return Lines.Length;
+            }
+            return whole ? Lines.Length : at + 1;
+        }
+
+        // Whether the lines from From on are a person's: at least one setting line, no sum line, and the first of them a
+        // setting that reads (each other line that does not is damage, said as any other line).
+        static bool Term__By_Hand(string[] Lines, int From = 0)
+        {
+            bool first = true;
+            for (int i = From; i < Lines.Length; i++)
+            {
+                string line = Lines[i].TrimEnd('\r');
+                if (line.Length == 0) continue;
+                if (line.StartsWith(Sum_Head, StringComparison.Ordinal)) return false;
+                if (!first) continue;
+                first = false;
+                var p = line.Split('\t');
+                if (p.Length != 3 || (p[0] != "i" && p[0] != "s")) return false;
+            }
+            return !first;
         }
 
         // A line longer than this in bytes holds a key or text past the longest the store keeps, however it is escaped.
@@ -346,8 +414,9 @@ namespace Engine
                 R.too_Big.Add(t1 < 0 ? "(a line with no key)" : Unescape(new UTF8Encoding(false).GetString(b, t1 + 1, (t2 < 0 ? Math.Min(n, t1 + 65) : t2) - t1 - 1)));
                 return;
             }
-            // The sum line is short and always kept; it is the last.
+            // The sum line is short and always kept; it is the last the store writes.
             bool sum = n >= 2 && b[0] == (byte)'#' && b[1] == (byte)'\t';
+            if (sum) R.sum_Line = Line_Start;
             if (Kept.Length + n > FileMax && !sum && !Term__Own(b, n))
             {
                 R.too_Many++;

@@ -54,7 +54,7 @@ namespace Zuno.Core
             string address = Openable(Address);
             if (address == null)
             {
-                Log.Warning("Not opened: '" + Address + "' is not a web or mail address this game opens.");
+                Log.Warning("Not opened: " + Log.Quote(Address) + " is not a web or mail address this game opens.");
                 return false;
             }
             string opener = Opener();

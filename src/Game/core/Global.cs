@@ -299,6 +299,8 @@ namespace Zuno.Core
         {
             public readonly string version = "Version";
             public readonly string initing = "Initing";
+            /// <summary>A purchase paid for whose items are not all written yet: its journal's token (Data__Purchase).</summary>
+            public readonly string purchase = "Purchase";
             public readonly string candy = "Candy";
             public readonly Task task = new Task();
             public readonly Setting setting = new Setting();
@@ -610,7 +612,7 @@ namespace Zuno.Core
             int v = SettingsStore.GetInt(Key, int.MinValue);
             if (v >= Min && v <= Max) return v;
             int to = v < Min ? Min : Max;
-            Log.Warning("The stored " + Key + " " + (v == int.MinValue ? "'" + SettingsStore.GetString(Key) + "'" : v.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            Log.Warning("The stored " + Key + " " + (v == int.MinValue ? Log.Quote(SettingsStore.GetString(Key)) : v.ToString(System.Globalization.CultureInfo.InvariantCulture))
                 + " lies outside " + Min + ".." + Max + "; it becomes " + to);
             SettingsStore.SetInt(Key, to, false);
             Is_Repaired = true;
@@ -753,7 +755,7 @@ namespace Zuno.Core
             }
             if (!found)
             {
-                if (SettingsStore.HasKey(key)) Log.Warning("Stored language '" + name + "' is unknown; English is used.");
+                if (SettingsStore.HasKey(key)) Log.Warning("Stored language " + Log.Quote(name) + " is unknown; English is used.");
                 var english = _Language.type.english;
                 setting.language = english.id;
                 SettingsStore.SetString(key, english.data_Name);

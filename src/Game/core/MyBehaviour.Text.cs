@@ -122,8 +122,7 @@ namespace Zuno.Core
             if (dropped == 0 || marks_Told.Contains(Text)) return few;
             if (marks_Told.Count >= 32) marks_Told.Clear();
             marks_Told.Add(Text);
-            string start = few.Length > 24 ? few.Substring(0, char.IsHighSurrogate(few[23]) ? 23 : 24) + str_Ellipsis : few;
-            Log.Warning("A text carried more marks on one letter than " + Protocol.Marks.Most + ": " + dropped + " were dropped (\"" + start + "\").");
+            Log.Warning("A text carried more marks on one letter than " + Protocol.Marks.Most + ": " + dropped + " were dropped (" + Log.Quote(few, 24) + ").");
             return few;
         }
 

@@ -35,7 +35,7 @@ namespace Zuno.Core
             bool ok = tokens >= 1f;
             if (ok) tokens -= 1f;
             senders[key] = (tokens, now);
-            if (!ok) Peer__Warning.Write(key, kind, before + key + after);
+            if (!ok) Peer__Warning.Write(key, kind, before + Log.Quote(key) + after);
             return ok;
         }
     }

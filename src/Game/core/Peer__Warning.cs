@@ -73,7 +73,7 @@ namespace Zuno.Core
             c.text = Text;
             if (!Term__Power_Of_Ten(c.number)) return;
             if (c.number == 1) Log.Warning(Text);
-            else Log.Warning(Text + " (" + c.number + " of this kind from player " + Sender + " so far)");
+            else Log.Warning(Text + " (" + c.number + " of this kind from player " + Log.Quote(Sender) + " so far)");
         }
 
         /// <summary>A game started afresh, in no room: nothing of an earlier one is counted on.</summary>
@@ -92,7 +92,7 @@ namespace Zuno.Core
                 var key = order[i];
                 var c = counts[key];
                 if (c.number > 1)
-                    Log.Warning("In the room, player " + key.sender + " gave " + c.number + " warnings " + (key.kind == other_Kind ? other_Kind : "of the kind '" + key.kind + "'")
+                    Log.Warning("In the room, player " + Log.Quote(key.sender) + " gave " + c.number + " warnings " + (key.kind == other_Kind ? other_Kind : "of the kind '" + key.kind + "'")
                         + "; the last: " + c.text);
             }
             counts.Clear();

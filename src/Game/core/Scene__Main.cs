@@ -62,6 +62,7 @@ namespace Zuno.Core
             mag.data.write = data.AddComponent<Data__Write>();
             mag.data.unlock = data.AddComponent<Data__Unlock>();
             mag.data.unlock.mag = mag;
+            mag.data.unlock.spend = Price => mag.ui.currency.Change(-Price, true, false);
             yield return null;
 
             mag.tile = Part<Tile__Manager>(managers, "Tile__Manager");

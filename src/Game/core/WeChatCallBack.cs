@@ -14,7 +14,7 @@ namespace Zuno.Core
         {
             if (!int.TryParse(code, NumberStyles.Integer, CultureInfo.InvariantCulture, out int result))
             {
-                Log.Warning("Share result '" + code + "' is not a number; taken as failed.");
+                Log.Warning("Share result " + Log.Quote(code) + " is not a number; taken as failed.");
                 return;
             }
             if (result == 0 && photo != null) photo.Share_Result_Share_Success();

@@ -298,7 +298,7 @@ namespace Zuno.Data
         {
             string name = data.Filename__Data_Name(Filename);
             if (Data__Name.Term__Id(name, out Id) && Id != _Tile.id.empty) return true;
-            Log.Warning(Filename + " names no tile this version knows; it is kept but not loaded");
+            Log.Warning(Log.Quote(Filename) + " names no tile this version knows; it is kept but not loaded");
             return false;
         }
 

@@ -368,8 +368,10 @@ namespace Zuno.Data
             if (Data__Read.Pair_(out Width, out Height, Data__File.Read_Text(Path + Data__File.bak)) && Term__World_Size__Holds(Width, Height, right, top)) from = "its backup";
             else if (right > 0)
             {
-                Width = row_Width > 0 ? System.Math.Max(row_Width, right) : System.Math.Max(right, ws.standard.width);
-                Height = System.Math.Max(top, ws.standard.height);
+                // The smallest size the new-world page makes that holds every tile; a width the blocks of whole rows
+                // prove stands as it is.
+                Width = row_Width >= right ? row_Width : Size__Made(right, ws.max.width);
+                Height = Size__Made(top, ws.max.height);
                 Check_Limit(ref Width, ws.min, ws.max.width);
                 Check_Limit(ref Height, ws.min, ws.max.height);
                 from = "what its tiles hold";
@@ -386,6 +388,14 @@ namespace Zuno.Data
             // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
             Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
             return true;
+        }
+
+        // The first whole hundred that reaches Extent, no more than Max.
+        static int Size__Made(int Extent, int Max)
+        {
+            const int step = UI__Menu__World._Size.size_Toggle_Per;
+            long made = ((long)System.Math.Max(Extent, 1) + step - 1) / step * step;
+            return (int)System.Math.Min(made, Max);
         }
 
         bool Term__World_Size__Holds(int Width, int Height, int Right, int Top)
@@ -731,7 +741,7 @@ namespace Zuno.Data
             for (int i = 0; i < v.Length; i++)
                 if (p.Length != v.Length || !int.TryParse(p[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out v[i]))
                 {
-                    Log.Warning("The noted new world '" + SettingsStore.GetString(key) + "' does not read; it is forgotten");
+                    Log.Warning("The noted new world " + Log.Quote(SettingsStore.GetString(key)) + " does not read; it is forgotten");
                     SettingsStore.DeleteKey(key);
                     return false;
                 }
@@ -884,7 +894,7 @@ namespace Zuno.Data
         {
             if (Data == null || !Term__Filename__World(Filename, Data.LongLength))
             {
-                Log.Warning("A received world file was refused: '" + (Filename ?? "") + "'");
+                Log.Warning("A received world file was refused: " + Log.Quote(Filename));
                 return false;
             }
             return Data__File.Write_Bytes(Directory__Aside(Id) + str_Symbol_Slash + Filename, Data);

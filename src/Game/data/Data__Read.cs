@@ -358,8 +358,8 @@ namespace Zuno.Data
             result.rejected++;
             if (logged >= log_Max) return;
             logged++;
-            Log.Warning(file_Name + ": record " + (Index + 1).ToString(CultureInfo.InvariantCulture) + " '"
-                + new string(Text.chars, Start, End - Start) + "' left out: " + Why);
+            Log.Warning(file_Name + ": record " + (Index + 1).ToString(CultureInfo.InvariantCulture) + " "
+                + Log.Quote(new string(Text.chars, Start, End - Start)) + " left out: " + Why);
         }
 
         // Splits record R (Start..End) at ',' into whole numbers; -1 for the index of the first field that is none.

@@ -10,8 +10,9 @@ namespace Zuno.Data
     /// <summary>
     /// The size of a world folder, whose size file is given. The file's size holds when it lies in the allowed range
     /// and is not smaller than what the area and state files hold; else its ".bak", if that one holds; else the size
-    /// the files prove: the width of their blocks of whole rows (or the standard width, grown to hold every run) and
-    /// the standard height grown to hold every record; with no record at all, the standard size. A size that had to
+    /// the files prove: the width of their blocks of whole rows when it holds every run, and otherwise the smallest
+    /// size the new-world page makes (whole hundreds) that holds every record; with no record at all, the standard
+    /// size. A size that had to
     /// be chosen is written back and said so (<see cref="is_Repaired"/>). No record is ever left outside the world
     /// this way, so no file is rewritten without its cells.
     /// The tile files are read a share a frame: <see cref="Start"/>, then <see cref="Step"/> each frame until it says

@@ -8,8 +8,9 @@ namespace Zuno.Data
     /// <summary>
     /// Where an item becomes the player's: sets the unlock flag of a tile type or a dressing item, writes its marker
     /// "1" so the start-up reader leaves it unlocked on every later run, and on request unlocks the items that go
-    /// with it. The caller has already paid. Unlocking is one way, and an item already unlocked (a free one too) is
-    /// passed over without writing or linking, so an item that stands in several link lists costs nothing more.
+    /// with it. A purchase pays through <see cref="Purchase__Begin"/>, <see cref="Purchase__Pay"/> and
+    /// <see cref="Purchase__Write"/>. Unlocking is one way, and an item already unlocked (a free one too) is passed over
+    /// without writing or linking, so an item that stands in several link lists costs nothing more.
     /// </summary>
     public sealed partial class Data__Unlock : MyBehaviour
     {
@@ -77,7 +78,13 @@ namespace Zuno.Data
         }
 
         // The engine's write goes through a temporary file, so a crash leaves "0" or "1", never an empty marker; a
-        // failure is its one log line, and the item stays unlocked for this run.
-        static void Marker__Write(string Path) => File_Write_Text(Path, Init__Data_Unlock.marker_Bought);
+        // failure is its one log line, and the item stays unlocked for this run. In a purchase the marker is listed, to
+        // be written once the purchase is paid.
+        bool Marker__Write(string Path)
+        {
+            if (!is_Collecting) return File_Write_Text(Path, Init__Data_Unlock.marker_Bought);
+            purchase.Add(Path);
+            return true;
+        }
     }
 }

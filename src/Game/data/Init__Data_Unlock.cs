@@ -9,7 +9,10 @@ namespace Zuno.Data
     /// price has a small text file under the unlock folders, "1" once bought and "0" until then. The step makes the
     /// folders, then reads the tiles and the thirteen dressing catalogues in a fixed order, 500 items a frame, a
     /// catalogue change ending the frame, and moves the boot on when the last catalogue is read. It only ever
-    /// clears flags, and only of priced items whose marker does not hold the purchase mark.
+    /// clears flags, and only of priced items whose marker does not hold the purchase mark. A purchase the game stopped
+    /// in after its candy was written is finished here: its items' markers are written as each is read
+    /// (<see cref="Data__Purchase"/>). Before a folder's first item is read, what writes cut short left in it is read
+    /// back (a purchase mark beside a marker that holds none) or cleared.
     /// </summary>
     public sealed class Init__Data_Unlock : MyBehaviour
     {
@@ -71,6 +74,7 @@ namespace Zuno.Data
         {
             Init__Step();
             Init__Directory();
+            Purchase__Read();
             Init__Text__Step();
             Progress__Next(Tile__Number());
             Text__Step();
@@ -183,6 +187,7 @@ namespace Zuno.Data
             }
             step++;
             Marker__Odd__Total();
+            Purchase__End();
             init.step++;
             init.Loading__Text(_Language.text.id.init.initialize.other, 0);
         }
@@ -221,6 +226,7 @@ namespace Zuno.Data
         {
             var r = _Tile.tiles[Id];
             if (r == null) return;
+            Folder__Tidy(_Path.local._unlock.tile);
             Progress_(_Path.local._unlock.tile + str_Symbol_Slash + r.data_Name + str_Txt, r.price, ref r.unlock);
         }
 
@@ -228,6 +234,7 @@ namespace Zuno.Data
         {
             var r = _Dressing._commons[Type][Id];
             if (r == null) return;
+            Folder__Tidy(Path);
             Progress_(Path + str_Symbol_Slash + r.data_Name + str_Txt, r.price, ref r.unlock);
         }
 
@@ -250,10 +257,17 @@ namespace Zuno.Data
         /// purchase mark "1" (in any encoding its byte-order mark names, with blanks and line ends around it). "0" locks
         /// it; anything else locks it with a log line, and so does a folder standing in its place. A marker that cannot be
         /// read keeps the item as it is, with a log line. A missing one locks it and a "0" marker is written, counted in
-        /// the log, unless a purchase cut short before its last rename waits beside it: that one is put in place.
+        /// the log. An item of a paid purchase the game stopped in is bought: its marker is written "1" (should that
+        /// fail, the item is the player's for this run, and the purchase waits for the next start).
         /// </summary>
         public void Progress_(string Path, int Price, ref bool Unlock)
         {
+            if (purchase != null && purchase.Remove(Path))
+            {
+                purchase_Met++;
+                if (Price >= 1 && !File_Write_Text(Path, marker_Bought)) purchase_Failed++;
+                return;
+            }
             if (Price < 1) return;
             if (!File_Exist(Path))
             {
@@ -263,7 +277,6 @@ namespace Zuno.Data
                     Marker__Odd(Path, "is a folder; the item is locked");
                     return;
                 }
-                if (Marker__Pending(Path)) return;
                 Unlock = false;
                 markers_Missing++;
                 if (write_Refused) return;
@@ -285,27 +298,82 @@ namespace Zuno.Data
             if (mark != off) Marker__Odd(Path, "holds neither \"0\" nor \"1\"; the item is locked");
         }
 
-        // The purchase mark written a moment before the game stopped, waiting in the file a write goes through before its
-        // rename: the candy was spent, so the item is the player's. True when it was put in place.
-        bool Marker__Pending(string Path)
+        // ---- what stops left ----
+
+        // The folder tidied last: each catalogue's folder is tidied before its first item is read.
+        string tidied;
+
+        /// <summary>
+        /// What writes cut short left in a marker folder: a marker's temporary file that holds the purchase mark, beside a
+        /// marker that does not (or none), is a purchase whose candy went before it, and is put in place; every other
+        /// temporary file goes, counted in one line.
+        /// </summary>
+        void Folder__Tidy(string Folder)
         {
-            string temp = Path + ".tmp";
-            byte[] b;
+            if (Folder == tidied) return;
+            tidied = Folder;
+            if (!Directory_Exist(Folder)) return;
+            int removed = 0;
             try
             {
-                if (!System.IO.File.Exists(temp)) return false;
-                b = System.IO.File.ReadAllBytes(temp);
+                foreach (string temp in System.IO.Directory.EnumerateFiles(Folder, "*" + Data__File.tmp))
+                {
+                    string marker = temp.Substring(0, temp.Length - Data__File.tmp.Length);
+                    if (Marker__Read_Back(temp, marker)) continue;
+                    if (File_Delete(temp)) removed++;
+                }
+            }
+            catch (System.Exception e) { Log.Warning("Unlock markers: the folder " + Folder + " could not be looked through for unfinished writes (" + e.Message + ")"); }
+            if (removed > 0) Log.Warning(removed.ToString(System.Globalization.CultureInfo.InvariantCulture) + " unfinished temporary file(s) in " + Folder + " were removed");
+        }
+
+        // The purchase mark a write left beside a marker that holds no purchase: put in place. True when it was.
+        bool Marker__Read_Back(string Temp, string Marker)
+        {
+            byte[] b;
+            bool held;
+            try
+            {
+                b = System.IO.File.ReadAllBytes(Temp);
+                held = System.IO.File.Exists(Marker) && Marker__Mark(System.IO.File.ReadAllBytes(Marker)) == on;
             }
             catch (System.Exception) { return false; }
-            if (Marker__Mark(b) != on) return false;
-            try { System.IO.File.Move(temp, Path); }
+            if (held || Marker__Mark(b) != on || System.IO.Directory.Exists(Marker)) return false;
+            bool missing = !System.IO.File.Exists(Marker);
+            try { System.IO.File.Move(Temp, Marker, true); }
             catch (System.Exception e)
             {
-                Log.Warning("Unlock marker " + Path + ": the purchase waiting beside it could not be put in place (" + e.Message + "); the item is unlocked for this run");
-                return true;
+                Log.Warning("Unlock marker " + Marker + ": the purchase waiting beside it could not be put in place (" + e.Message + ")");
+                return false;
             }
-            Log.Warning("Unlock marker " + Path + " was missing; the purchase waiting beside it from a write cut short is put in place");
+            Log.Warning("Unlock marker " + Marker + (missing ? " was missing" : " held no purchase") + "; the purchase waiting beside it from a write cut short is put in place");
             return true;
+        }
+
+        // The paid purchase the game stopped in, as its markers still to be written; null when there is none.
+        System.Collections.Generic.HashSet<string> purchase;
+        int purchase_Met, purchase_Failed;
+
+        void Purchase__Read()
+        {
+            Data__Folder.Temp__Clear(_Path.local.unlock);
+            purchase = null;
+            purchase_Met = purchase_Failed = 0;
+            var list = Data__Purchase.Pending(true);
+            if (list != null) purchase = new System.Collections.Generic.HashSet<string>(list, System.StringComparer.Ordinal);
+        }
+
+        // Every catalogue is read: the purchase is finished, or waits for the next start when a marker would not be written.
+        void Purchase__End()
+        {
+            if (purchase == null) return;
+            string n(int N) => N.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (purchase.Count > 0)
+                Log.Warning("A purchase the game stopped in names " + n(purchase.Count) + " item(s) no catalogue holds; they are left out");
+            if (purchase_Failed == 0)
+                Log.Warning("A purchase the game stopped in after its candy was written was finished at start-up: its " + n(purchase_Met) + " item(s) are unlocked");
+            Data__Purchase.End(purchase_Failed);
+            purchase = null;
         }
 
         char[] mark_Chars = new char[16];

@@ -13,7 +13,7 @@ namespace Zuno.Objects
 
         static bool Drop(string What, string Sender, string Why)
         {
-            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Log.Quote(Sender) + " was dropped: " + Why + ".");
             return false;
         }
 

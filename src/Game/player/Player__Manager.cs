@@ -616,7 +616,7 @@ namespace Zuno.Player
             else if (!t.action.Give(state) && !t.Squat__Kneel_Give(state)) refused = "the player is not giving anything";
             if (refused != null)
             {
-                Peer__Warning.Write("dressing", "A dressing change from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("dressing", "A dressing change from " + Log.Quote(Sender) + " was dropped: " + refused + ".");
                 return false;
             }
             dressing_Id[Type] = Id;

@@ -177,7 +177,7 @@ namespace Zuno.Player
                 mag.passage.Update__State__Reset();
                 return;
             }
-            Peer__Warning.Write("hand-in-hand state", "A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
+            Peer__Warning.Write("hand-in-hand state", "A hand-in-hand state " + State + " from " + Log.Quote(Sender) + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
         }
 
         System.Action[] receives;

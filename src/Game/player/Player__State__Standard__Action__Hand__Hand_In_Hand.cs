@@ -447,7 +447,7 @@ namespace Zuno.Player
             if (refused == null && Direction_ != right && Direction_ != left) refused = "it is no facing";
             if (refused != null)
             {
-                Peer__Warning.Write("hand-in-hand", "A facing from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A facing from " + Log.Quote(Sender) + " was dropped: " + refused + ".");
                 return false;
             }
             ply.Direction(Direction_);
@@ -467,7 +467,7 @@ namespace Zuno.Player
             if (refused == null && Term__Solid__Body(Wrap_X(X), Y)) refused = "the place lies inside a solid block";
             if (refused != null)
             {
-                Peer__Warning.Write("hand-in-hand", "A place from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A place from " + Log.Quote(Sender) + " was dropped: " + refused + ".");
                 return false;
             }
             Phy.position.world = new Vector2(Wrap_X(X), Y);
@@ -495,7 +495,7 @@ namespace Zuno.Player
             if (refused == null && System.Math.Abs(Speed_Y) > -mag.character.state.standard.air._press_Down.down.speed.limit) refused = "no body moves that fast";
             if (refused != null)
             {
-                Peer__Warning.Write("hand-in-hand", "A vertical speed from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A vertical speed from " + Log.Quote(Sender) + " was dropped: " + refused + ".");
                 return false;
             }
             Phy.speed.y = Speed_Y;

@@ -89,7 +89,7 @@ namespace Zuno.Scenery
         internal static bool Term__Receive(string What, string Text, out int Id)
         {
             if (int.TryParse(Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Id)) return true;
-            Peer__Warning.Write("backdrop", "A received " + What + " \"" + Text + "\" is not a number; nothing changes.");
+            Peer__Warning.Write("backdrop", "A received " + What + " " + Log.Quote(Text) + " is not a number; nothing changes.");
             return false;
         }
     }

@@ -236,7 +236,7 @@ namespace Zuno.Scenery
         /// <summary>common.sound.play: the id alone, played without a place.</summary>
         public void Play__Receive(string Data)
         {
-            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: it is not a number."); return; }
+            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound " + Log.Quote(Data) + " was dropped: it is not a number."); return; }
             if (Term__Receive(id, "sound")) Play_(id);
         }
 
@@ -248,12 +248,12 @@ namespace Zuno.Scenery
                 || !float.TryParse(f[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
                 || !float.TryParse(f[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
             {
-                Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: it is not an id, a place and a margin joined by '¦'.");
+                Peer__Warning.Write("sound", "A received sound " + Log.Quote(Data) + " was dropped: it is not an id, a place and a margin joined by '¦'.");
                 return;
             }
             if (!float.IsFinite(x) || !float.IsFinite(y))
             {
-                Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: its place is not a number.");
+                Peer__Warning.Write("sound", "A received sound " + Log.Quote(Data) + " was dropped: its place is not a number.");
                 return;
             }
             if (!Term__Receive(id, "sound")) return;
@@ -266,7 +266,7 @@ namespace Zuno.Scenery
         /// <summary>common.sound.stop: the id of another player's sustained sound.</summary>
         public void Stop__Receive(string Data)
         {
-            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound stop \"" + Data + "\" was dropped: it is not a number."); return; }
+            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound stop " + Log.Quote(Data) + " was dropped: it is not a number."); return; }
             if (Term__Receive(id, "sound stop")) Stop(id);
         }
 

@@ -171,7 +171,13 @@ namespace Zuno.UI
         /// The one change of the candy count: added in 64 bits and held to 0 … int.MaxValue, saved before any
         /// animation, then shown.
         /// </summary>
-        public void Change(int Value, bool Check_Button_Active)
+        public void Change(int Value, bool Check_Button_Active) => Change(Value, Check_Button_Active, true);
+
+        /// <summary>
+        /// With Save false the count waits in the settings for the caller's own write, which keeps it with what goes
+        /// with it (a purchase's key, a bought slot), so no stop of the game comes between them.
+        /// </summary>
+        public void Change(int Value, bool Check_Button_Active, bool Save)
         {
             if (Value == 0) return;
             int old = Global.currency.candy;
@@ -179,7 +185,7 @@ namespace Zuno.UI
             int now = (int)System.Math.Clamp(sum, 0L, int.MaxValue);
             if (now != sum) Log.Warning("Candy " + old + (Value > 0 ? " + " : " - ") + System.Math.Abs((long)Value) + " is held to " + now + ".");
             Global.currency.candy = now;
-            SettingsStore.SetInt(Global._data_Name.candy, now);
+            SettingsStore.SetInt(Global._data_Name.candy, now, Save);
             Refresh(old);
             False(button_Candy_Obj);
             button.is_Enable = Check_Button_Active && button_Obj.activeSelf && !(button.active && button.step == button.steps._out);

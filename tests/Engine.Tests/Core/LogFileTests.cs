@@ -39,6 +39,38 @@ namespace Engine.Tests
             Assert.Contains("run 3", File.ReadAllText(Path.Combine(Folder, "zunozuno.4.log")));
         }
 
+        // An entry is one line whatever it carries (an error's trace, a peer's text): what would end the line or drive a
+        // terminal is written as its escape, the rest as it stands.
+        [Fact]
+        public void An_entry_with_line_ends_and_controls_is_one_line_of_the_file()
+        {
+            Log.ToFile(Folder);
+            Log.Error("failed: boom\n   at A.B()\r\n\tat C\u001B[2J\u0085\u2028 über");
+            Log.Info("next");
+            Log.CloseFile();
+            var lines = File.ReadAllLines(Path.Combine(Folder, "zunozuno.log"));
+            Assert.Equal(2, lines.Length);
+            Assert.EndsWith("[error] failed: boom\\n   at A.B()\\r\\n\\tat C\\x1B[2J\\x85\\u2028 über", lines[0]);
+            Assert.EndsWith("[info] next", lines[1]);
+        }
+
+        // A quote shows where the text ends and what each character was: its own marks escaped, a lone half of a
+        // two-part character named, a whole pair kept, and a long text cut with its length said.
+        [Theory]
+        [InlineData("plain", "\"plain\"")]
+        [InlineData("a\"b\\c", "\"a\\\"b\\\\c\"")]
+        [InlineData("tab\tend\n", "\"tab\\tend\\n\"")]
+        [InlineData("ZUN\U0001F600", "\"ZUN\U0001F600\"")]
+        [InlineData("abcdefghij", "\"abcd\"... (10 characters in all)", 4)]
+        [InlineData("abc\U0001F600d", "\"abc\"... (6 characters in all)", 4)]
+        public void A_quote_escapes_what_it_holds_and_cuts_a_long_text(string Text, string Quoted, int Max = Log.Quote_Max)
+        {
+            Assert.Equal(Quoted, Log.Quote(Text, Max));
+            Assert.Equal("null", Log.Quote(null));
+            // Built here: the test runner's own text handling would mend a lone half in inline data.
+            Assert.Equal("\"a\\uD83D\"", Log.Quote("a" + (char)0xD83D));
+        }
+
         [Fact]
         public void A_run_that_logs_without_end_stops_its_file_at_the_limit_and_says_so()
         {

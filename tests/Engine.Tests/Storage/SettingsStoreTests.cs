@@ -128,7 +128,7 @@ namespace Engine.Tests.Storage
             Log.Clear();
             Assert_Kept();
             var line = Assert.Single(Log.Entries, e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal)).Text;
-            Assert.Contains("taken from its backup: Candy, Profile", line);
+            Assert.Contains("taken from its backup: \"Candy\", \"Profile\"", line);
             Assert.DoesNotContain("Volume", line);
         }
 
@@ -201,7 +201,7 @@ namespace Engine.Tests.Storage
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
             Assert.Equal("Bob", SettingsStore.GetString("Profile"));
             Assert.Equal(7, SettingsStore.GetInt("Volume"));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: Candy"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: \"Candy\""));
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
@@ -263,7 +263,7 @@ namespace Engine.Tests.Storage
             Assert.Equal(1, SettingsStore.GetInt("Tutorial_Is_Finished"));
             Assert.Equal("Ann", SettingsStore.GetString("Name"));
             Assert.False(SettingsStore.HasKey("Introduce"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: Introduce"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: \"Introduce\""));
             Assert.Equal(before, File.ReadAllBytes(SettingsStore.DamagedPath));
             Assert.True(new FileInfo(SettingsStore.FilePath).Length < 200);
             SettingsStore.SetInt("Candy", 771);
@@ -284,7 +284,7 @@ namespace Engine.Tests.Storage
             Assert.True(new FileInfo(SettingsStore.FilePath).Length <= SettingsStore.FileMax);
             Assert.True(SettingsStore.HasKey("A_00000") && SettingsStore.HasKey("A_02000"));
             Assert.False(SettingsStore.HasKey("A_03999"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: A_0"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: \"A_0"));
 
             // What was written reads whole, and a change keeps it so.
             SettingsStore.Unload();
@@ -293,6 +293,63 @@ namespace Engine.Tests.Storage
             SettingsStore.Unload();
             Assert.Equal((771, name, 2), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Name"), SettingsStore.GetInt("Zoom")));
             Assert.Equal(0, Log.WarningCount);
+        }
+
+        // Lines written by hand into a settings file of their own, or at the end of the store's saves of Candy_770.
+        static void Person_Wrote(string Lines, bool Alone)
+        {
+            if (Alone) File.WriteAllText(SettingsStore.FilePath, Lines);
+            else
+            {
+                Candy_770();
+                File.AppendAllText(SettingsStore.FilePath, Lines);
+            }
+        }
+
+        // Settings a person wrote: a file of setting lines alone (no header, no sum, perhaps no last line end or
+        // Windows line ends), or lines added after the sum line of a file the store wrote. They are read as the
+        // person's, over what the file held before them, with no damage said and no ".bad" kept; the next save writes
+        // them in the store's own form. A line of theirs that does not read is still damage, and the rest still reads.
+        [Theory]
+        [InlineData("alone", "s\tServer\thttp://192.0.2.7:8080/zuno/\n", true)]
+        [InlineData("alone, no last line end", "s\tServer\thttp://192.0.2.7:8080/zuno/", true)]
+        [InlineData("alone, Windows line ends", "s\tServer\thttp://192.0.2.7:8080/zuno/\r\ni\tCandy\t5\r\n", true)]
+        [InlineData("alone, after a byte-order mark", "\uFEFFs\tServer\thttp://192.0.2.7:8080/zuno/\n", true)]
+        [InlineData("added after the sum", "s\tServer\thttp://192.0.2.7:8080/zuno/\n", false)]
+        [InlineData("added after the sum, one over the file's", "s\tServer\thttp://192.0.2.7:8080/zuno/\ni\tVolume\t3", false)]
+        public void Lines_a_person_wrote_are_read_as_theirs(string Case, string Lines, bool Alone)
+        {
+            Person_Wrote(Lines, Alone);
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
+            if (Lines.Contains("Candy\t5")) Assert.Equal(5, SettingsStore.GetInt("Candy"));
+            if (!Alone) Assert.Equal((770, "Bob", Lines.Contains("Volume") ? 3 : 7), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Profile"), SettingsStore.GetInt("Volume")));
+            Assert.True(Log.WarningCount == 0, Case + ": " + string.Join("\n", Log.Entries.Select(e => e.Text)));
+            Assert.False(File.Exists(SettingsStore.DamagedPath), Case);
+
+            SettingsStore.SetInt("Zoom", 2);
+            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(SettingsStore.FilePath));
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal(("http://192.0.2.7:8080/zuno/", 2), (SettingsStore.GetString("Server"), SettingsStore.GetInt("Zoom")));
+            Assert.Equal(0, Log.WarningCount);
+        }
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_line_a_person_wrote_that_does_not_read_is_damage_kept_once_and_the_rest_still_reads(bool Alone)
+        {
+            string lines = "s\tServer\thttp://192.0.2.7:8080/zuno/\nServer http://192.0.2.8/\n";
+            Person_Wrote(lines, Alone);
+            string written = File.ReadAllText(SettingsStore.FilePath);
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
+            if (!Alone) Assert.Equal((770, 7), (SettingsStore.GetInt("Candy"), SettingsStore.GetInt("Volume")));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged (line " + (Alone ? 2 : 7) + " does not read)", System.StringComparison.Ordinal));
+            Assert.Equal(written, File.ReadAllText(SettingsStore.DamagedPath));
         }
 
         [Fact]

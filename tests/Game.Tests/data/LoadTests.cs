@@ -59,8 +59,8 @@ namespace Zuno.Tests.Data
         }
 
         [Theory]
-        [InlineData("Common___World_Size.txt", "100,50", "100,200", "outside")]
-        [InlineData("Common___World_Size.txt", "1000,100", "100,200", "outside")]
+        [InlineData("Common___World_Size.txt", "100,50", "100,100", "outside")]
+        [InlineData("Common___World_Size.txt", "1000,100", "100,100", "outside")]
         [InlineData("Common___Player_Position.txt", "500,50", "50,50", "outside the world")]
         [InlineData("Common___Player_Position.txt", "3", "50,50", null)]
         [InlineData("Common___Background.txt", "9", "0", "not one of")]
@@ -72,6 +72,25 @@ namespace Zuno.Tests.Data
             Assert.Equal(Repaired, WorldFolder.Text(Live_World, File_));
             if (Warning != null) Assert.NotEmpty(Warnings(Warning));
             Assert.Equal("", Errors());
+        }
+
+        // A size file that does not read, with no backup: the world becomes the smallest size the new-world page makes
+        // (whole hundreds) that holds every tile, the width of the whole rows standing when it holds them. An 800 x 400
+        // world whose mountains reach row 216 is 800 x 300, not 800 x 217.
+        [Theory]
+        [InlineData("800,x", "0,0,800,200;5,200,1,17", "800,300")]
+        [InlineData("x", "0,0,100,47;450,47,1,1", "500,100")]
+        [InlineData("", "0,0,100,47;1,47,96,1", "100,100")]
+        [InlineData("300,-5", "0,0,150,20;0,20,150,80;7,100,1,1", "150,200")]
+        public void A_damaged_world_size_becomes_the_smallest_size_the_game_makes_that_holds_every_tile(string Damaged, string Ground, string Size)
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Common(100, 100, 3, 50));
+            WorldFolder.Write(Live_World, ("Common___World_Size.txt", Damaged), ("Area___" + stone + ".txt", Ground));
+            var m = To_Play();
+            Assert.Equal(Size, WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            Assert.Equal(Size, m.mag.tile.world_Size.width + "," + m.mag.tile.world_Size.height);
+            Assert.Single(Warnings("from what its tiles hold"));
         }
 
         // The meadow's ground, 0,0,100,47 first, as other writers leave it: a second byte-order mark before it, or UTF-16,
@@ -233,6 +252,35 @@ namespace Zuno.Tests.Data
             Assert.Equal("0,60,100,40", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
             Assert.Equal("4,60,A;8,60,B", WorldFolder.Text(Live_World, "Area___" + text + ".txt"));
             Assert.Equal("0,60,100,4", WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad"));
+        }
+
+        // A land file damaged into the bytes 0x00 to 0xC7: the log quotes what its records hold with their controls
+        // escaped (a tab as \t, an escape as \x1B), and every line of the log file begins with its time.
+        [Fact]
+        public void A_land_file_of_raw_bytes_is_quoted_with_its_controls_escaped_and_the_log_keeps_a_line_an_entry()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            File.WriteAllBytes(Path.Combine(Live_World, "Area___" + stone + ".txt"), Enumerable.Range(0, 0xC8).Select(b => (byte)b).ToArray());
+            string folder = Path.Combine(DataDir, "Log");
+            Log.ToFile(folder);
+            try { To_Play(); }
+            finally { Log.CloseFile(); }
+
+            static bool Control(char C) => C < ' ' || (C >= '\u007F' && C <= '\u009F');
+            var quoted = Warnings("Area___" + stone + ".txt: record");
+            Assert.NotEmpty(quoted);
+            Assert.Contains(quoted, w => w.Contains("\\t") && w.Contains("\\n") && w.Contains("\\r") && w.Contains("\\x1B"));
+            Assert.DoesNotContain(Log.Entries, e => e.Text.Any(Control));
+            string written = File.ReadAllText(Path.Combine(folder, "zunozuno.log"));
+            Assert.EndsWith("\n", written);
+            var lines = written.Substring(0, written.Length - 1).Split('\n');
+            Assert.Equal(Log.Entries.Count, lines.Length);
+            foreach (var l in lines)
+            {
+                Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z \[(info|warning|error)\] ", l);
+                Assert.False(l.Any(Control), "a control character in: " + l);
+            }
         }
 
         [Fact]

@@ -66,6 +66,42 @@ namespace Zuno.Tests.Data
             if (File.Exists(Backup)) Assert.True(new FileInfo(Backup).Length <= SettingsStore.FileMax, When + ": its backup is " + new FileInfo(Backup).Length + " bytes");
         }
 
+        // The server line as the README has a person write it: into a settings file of its own on a new device, or added
+        // at the end of the file a device played on keeps. The game plays on that server from its first start, says no
+        // damage and keeps no ".bad", and the line stays through the next saves and starts.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_server_line_written_by_hand_as_the_readme_says_is_the_games_server(bool Played)
+        {
+            const string line = "s\tDeployment_Server_Root\thttp://192.0.2.7:8080/zuno/\n";
+            if (Played)
+            {
+                SettingsStore.SetInt("Candy", 770);
+                To_Title();
+                Host.NotifyQuit();
+                Boot.Exit();
+                Reset_Device();
+                File.AppendAllText(File_, line);
+            }
+            else File.WriteAllText(File_, line);
+            int logged = Log.Entries.Count;
+            To_Title();
+            Assert.Equal("http://192.0.2.7:8080/zuno/", Deployment.Server_Root());
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
+            Assert.False(File.Exists(File_ + ".bad"));
+            if (Played) Assert.Equal(770, Global.currency.candy);
+            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(File_));
+
+            Host.NotifyQuit();
+            Boot.Exit();
+            Reset_Device();
+            logged = Log.Entries.Count;
+            To_Title();
+            Assert.Equal("http://192.0.2.7:8080/zuno/", Deployment.Server_Root());
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
+        }
+
         [Theory]
         [InlineData("long, its backup whole", "Settings file was damaged")]
         [InlineData("long, no backup", "Settings file was damaged")]

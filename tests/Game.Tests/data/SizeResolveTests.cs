@@ -90,8 +90,8 @@ namespace Zuno.Tests.Data
                 WorldFolder.Write(slot, "Area___nature-element-land-plane-stone.txt", "3,140,1,1");
             });
             Assert.True(r.is_Repaired);
-            Assert.Equal("151,200", r.width + "," + r.height);
-            Assert.Equal("151,200", WorldFolder.Text(slot, size));
+            Assert.Equal("200,200", r.width + "," + r.height);
+            Assert.Equal("200,200", WorldFolder.Text(slot, size));
         }
     }
 }

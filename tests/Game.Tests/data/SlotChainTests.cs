@@ -138,8 +138,8 @@ namespace Zuno.Tests.Data
             Until_Reloaded();
             foreach (string folder in new[] { slot, Live_World })
             {
-                Assert.Equal("120,200", WorldFolder.Text(folder, "Common___World_Size.txt"));
-                Assert.Equal("60,100", WorldFolder.Text(folder, "Common___Player_Position.txt"));
+                Assert.Equal("120,100", WorldFolder.Text(folder, "Common___World_Size.txt"));
+                Assert.Equal("60,50", WorldFolder.Text(folder, "Common___Player_Position.txt"));
             }
         }
 

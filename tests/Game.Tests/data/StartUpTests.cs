@@ -20,7 +20,7 @@ namespace Zuno.Tests.Data
         [InlineData("world", "done", "", true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "done", "1", true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "review", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
-        [InlineData("sizeless", "done", null, true, 100, 200, 17 + 36 + 300)]
+        [InlineData("sizeless", "done", null, true, 100, 100, 17 + 36 + 300)]
         [InlineData("none", "done", null, false, 400, 200, 17 + 36 + 1200)]
         [InlineData("none", "new", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
         public void The_start_up_loads_the_live_world_or_makes_one_and_sizes_the_grid_and_the_bar(
@@ -176,7 +176,7 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(Live_World, WorldFolder.Meadow());
             File.Delete(Path.Combine(Live_World, "Common___World_Size.txt"));
             var main = To_Play();
-            Assert.Equal("100,200", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            Assert.Equal("100,100", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
             Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("what its tiles hold"));
         }

@@ -51,7 +51,8 @@ namespace Zuno.Net
         /// <summary>
         /// The file name an account id is kept under; null when the id cannot be one name (empty, "." or "..", or
         /// holding a path separator). Any other id is taken, whatever its script: the characters some file systems
-        /// cannot hold in a name (control characters and &lt; &gt; : " | ? *), and the escape mark '%' itself, are
+        /// cannot hold in a name (control characters and &lt; &gt; : " | ? *), a lone half of a two-part character
+        /// (which has no form in a name: the system would write each as U+FFFD), and the escape mark '%' itself, are
         /// written as '%' and four hex digits, so two ids never share a name, and an id of letters, digits, '_', '-'
         /// and '.' is its own name, as its cache always was.
         /// </summary>
@@ -62,6 +63,12 @@ namespace Zuno.Net
             for (int i = 0; i < Id.Length; i++)
             {
                 char c = Id[i];
+                if (char.IsHighSurrogate(c) && i + 1 < Id.Length && char.IsLowSurrogate(Id[i + 1]))
+                {
+                    b?.Append(c).Append(Id[i + 1]);
+                    i++;
+                    continue;
+                }
                 if (!Escaped(c)) { b?.Append(c); continue; }
                 b ??= new System.Text.StringBuilder(Id, 0, i, Id.Length + 8);
                 b.Append('%').Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
@@ -69,7 +76,8 @@ namespace Zuno.Net
             return b == null ? Id : b.ToString();
         }
 
-        static bool Escaped(char C) => C < ' ' || C == '\u007F' || "%<>:\"|?*".IndexOf(C) >= 0;
+        // A surrogate here is a lone half: a whole pair was passed over before.
+        static bool Escaped(char C) => C < ' ' || C == '\u007F' || char.IsSurrogate(C) || "%<>:\"|?*".IndexOf(C) >= 0;
 
         /// <summary>An id that can name a file (see <see cref="File_Name"/>).</summary>
         public static bool Term__Id__Path(string Id) => File_Name(Id) != null;

@@ -336,8 +336,7 @@ namespace Zuno.Net
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-item.buy_Price, true);
-            mag.data.unlock.Dressing(type.dressing, item.buy_Id, true);
+            mag.data.unlock.Buy__Dressing(type.dressing, item.buy_Id, item.buy_Price);
             mag.ui.message.Disable(S.edit, true);
             portrait_Id[type.main] = item.buy_Id;
             Portrait__Refresh();

@@ -149,7 +149,7 @@ namespace Zuno.Net
                 || (sp.Motorcycle(State) && om.motorcycle != null) || (sp.Car(State) && om.car != null);
             if (!fits)
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + name + "\" arrived riding object " + Kind_Id + "/" + Object_Id + ", which is not of its riding state's family; it stands unmounted.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(name) + " arrived riding object " + Kind_Id + "/" + Object_Id + ", which is not of its riding state's family; it stands unmounted.");
                 return false;
             }
             // Mounted silently by its ride's handler, which refuses an object someone else rides.

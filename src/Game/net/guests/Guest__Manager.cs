@@ -203,13 +203,13 @@ namespace Zuno.Net
         {
             if (string.IsNullOrEmpty(User) || User == Own_Name || Term_Have_Guest(User))
             {
-                Peer__Warning.Write("guest add", "A guest \"" + User + "\" was not added: the name is this player's own or already here.");
+                Peer__Warning.Write("guest add", "A guest " + Log.Quote(User) + " was not added: the name is this player's own or already here.");
                 return null;
             }
             int band = Band__Free();
             if (band < 0)
             {
-                Peer__Warning.Write("guest add", "A guest \"" + User + "\" was not added: every drawing band is taken.");
+                Peer__Warning.Write("guest add", "A guest " + Log.Quote(User) + " was not added: every drawing band is taken.");
                 return null;
             }
             var g = new Guest__Main { name = User, band = band, is_Enable = is_Enable };
@@ -407,7 +407,7 @@ namespace Zuno.Net
                 for (int i = 0; i < list.Count && free < 0; i++) if (!o.Term__State_Parent(Kind_Id, i)) free = i;
                 if (free < 0)
                 {
-                    Peer__Warning.Write("guest ride", "Guest \"" + User + "\" rides object " + Kind_Id + "/" + Object_Id + ", which someone else rides, and none of its kind is free; the ride is dropped.");
+                    Peer__Warning.Write("guest ride", "Guest " + Log.Quote(User) + " rides object " + Kind_Id + "/" + Object_Id + ", which someone else rides, and none of its kind is free; the ride is dropped.");
                     return;
                 }
                 Object_Id = free;

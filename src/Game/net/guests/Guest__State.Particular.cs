@@ -23,7 +23,7 @@ namespace Zuno.Net
             if (State < 0 || State >= c._states.Length || c._states[State] == null || !h.Enter(State, State_Prev))
             {
                 dropped++;
-                Peer__Warning.Write("guest state", "Guest \"" + guest.name + "\" sent state " + State + ", which is none of its states here; it keeps state " + guest.state + ".");
+                Peer__Warning.Write("guest state", "Guest " + Log.Quote(guest.name) + " sent state " + State + ", which is none of its states here; it keeps state " + guest.state + ".");
             }
         }
 

@@ -51,7 +51,7 @@ namespace Zuno.Net
                 // What the state left ends all the same: the watering stops, the rider's box comes back.
                 Exit(guest.state, State);
                 dropped++;
-                Peer__Warning.Write("guest state", "Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
+                Peer__Warning.Write("guest state", "Guest " + Log.Quote(guest.name) + " was sent state " + State + ", which is no state; it is dropped.");
                 return;
             }
             if (State == guest.state && !Is_Init && !Term__Clapping(State)) return;

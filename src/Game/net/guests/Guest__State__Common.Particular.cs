@@ -120,7 +120,7 @@ namespace Zuno.Net
             var o = G.mag?.objects;
             if (o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id))
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + G.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(G.name) + " rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
                 return false;
             }
             var om = o.kinds[Kind_Id].objects[Object_Id];
@@ -128,7 +128,7 @@ namespace Zuno.Net
             bool mine = p.type == Objects__Manager._parent.type.guest && ReferenceEquals(p.guest, G);
             if (o.Term__State_Parent(Kind_Id, Object_Id) && !mine)
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + G.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which someone else holds; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(G.name) + " rides object " + Kind_Id + "/" + Object_Id + ", which someone else holds; the ride is dropped.");
                 return false;
             }
             if (!G.Objects_Bind(G.mag, Kind_Id, Object_Id, Parent_Id)) return false;

@@ -110,12 +110,12 @@ namespace Zuno.Net
             var o = guest.mag?.objects;
             if (o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id))
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(guest.name) + " rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
                 return false;
             }
             if (guest.objects.cls != null)
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + " while it rides another; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(guest.name) + " rides object " + Kind_Id + "/" + Object_Id + " while it rides another; the ride is dropped.");
                 return false;
             }
             var om = o.kinds[Kind_Id].objects[Object_Id];
@@ -123,7 +123,7 @@ namespace Zuno.Net
             if (om.bicycle != null) return vehicle.bicycle.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
             if (om.motorcycle != null) return vehicle.motorcycle.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
             if (om.car != null) return vehicle.car.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
-            Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is no ride; the ride is dropped.");
+            Peer__Warning.Write("guest ride", "Guest " + Log.Quote(guest.name) + " rides object " + Kind_Id + "/" + Object_Id + ", which is no ride; the ride is dropped.");
             return false;
         }
 

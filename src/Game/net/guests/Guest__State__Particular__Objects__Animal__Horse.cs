@@ -35,7 +35,7 @@ namespace Zuno.Net
             o.horse = o.cls.horse;
             if (o.horse == null)
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + " as a horse, which it is not; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(guest.name) + " rides object " + Kind_Id + "/" + Object_Id + " as a horse, which it is not; the ride is dropped.");
                 Guest__State__Common.Objects_Clear(guest);
                 return false;
             }

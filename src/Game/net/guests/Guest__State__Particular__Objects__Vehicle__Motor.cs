@@ -47,7 +47,7 @@ namespace Zuno.Net
             var o = guest.objects;
             if (Vehicle_Of(o.cls) == null)
             {
-                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + " as a " + Kind + ", which it is not; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest " + Log.Quote(guest.name) + " rides object " + Kind_Id + "/" + Object_Id + " as a " + Kind + ", which it is not; the ride is dropped.");
                 Guest__State__Common.Objects_Clear(guest);
                 return false;
             }

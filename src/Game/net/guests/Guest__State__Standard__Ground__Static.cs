@@ -140,7 +140,7 @@ namespace Zuno.Net
             if (all == null || !all.Term__Kind_Object_Id(Kind_Id, Object_Id)) return false;
             if (all.Term__State_Parent(Kind_Id, Object_Id))
             {
-                Peer__Warning.Write("guest pick-up", "Guest \"" + guest.name + "\" picks up object " + Kind_Id + "/" + Object_Id + ", which someone else holds; it stays there.");
+                Peer__Warning.Write("guest pick-up", "Guest " + Log.Quote(guest.name) + " picks up object " + Kind_Id + "/" + Object_Id + ", which someone else holds; it stays there.");
                 return false;
             }
             if (!guest.Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return false;

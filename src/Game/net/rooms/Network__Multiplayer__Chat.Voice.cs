@@ -106,7 +106,7 @@ namespace Zuno.Net
             string why = UI__Gameplay__Table_Game__Voice.Term__Voice(Voice, Second);
             if (why != null)
             {
-                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: " + why + ".");
+                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Log.Quote(Sender) + " was dropped: " + why + ".");
                 return;
             }
             var a = g.account;

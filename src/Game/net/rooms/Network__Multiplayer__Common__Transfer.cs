@@ -35,7 +35,7 @@ namespace Zuno.Net
         {
             drops++;
             string from = Peer__Warning.sender;
-            Peer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + from : "") + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + Log.Quote(from) : "") + " was dropped: " + Why + ".");
             return false;
         }
 

@@ -97,7 +97,7 @@ namespace Zuno.Net
         // or a developer can follow a session afterwards.
         void Left__Log()
         {
-            if (Term__In_Room()) Log.Info("This device left the room \"" + service.RoomName + "\".");
+            if (Term__In_Room()) Log.Info("This device left the room " + Log.Quote(service.RoomName) + ".");
         }
 
         /// <summary>Hands over what the relay reported since the last frame; the main loop calls it first thing each frame.</summary>
@@ -140,14 +140,14 @@ namespace Zuno.Net
 
         public void OnRoomCreated()
         {
-            Log.Info("A room was made: \"" + Service.RoomName + "\", with this device as its host.");
+            Log.Info("A room was made: " + Log.Quote(Service.RoomName) + ", with this device as its host.");
             if (Term__Creating()) Create.Connect__Success();
             else Disconnect();
         }
 
         public void OnRoomJoined()
         {
-            Log.Info("This device joined the room \"" + Service.RoomName + "\" of " + Service.MasterName + ".");
+            Log.Info("This device joined the room " + Log.Quote(Service.RoomName) + " of " + Log.Quote(Service.MasterName) + ".");
             if (Term__Waiting_To_Join()) Select_Room.Join_Room_Success();
         }
 
@@ -161,22 +161,22 @@ namespace Zuno.Net
 
         public void OnCreateFailed(string Reason)
         {
-            Log.Warning("The room could not be made: " + Reason);
+            Log.Warning("The room could not be made: " + Log.Quote(Reason));
             if (Term__Creating_Quick()) Create.Quick_Create__Fail();
             else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
         }
 
         public void OnJoinFailed(string Reason)
         {
-            Log.Warning("The room could not be joined: " + Reason);
+            Log.Warning("The room could not be joined: " + Log.Quote(Reason));
             Select_Room.Join_Room_Fail(Reason);
         }
 
-        public void OnPlayerJoined(string Name) => Log.Info("Player " + Name + " came into the room.");
+        public void OnPlayerJoined(string Name) => Log.Info("Player " + Log.Quote(Name) + " came into the room.");
 
         public void OnPlayerLeft(string Name)
         {
-            Log.Info("Player " + Name + " left the room.");
+            Log.Info("Player " + Log.Quote(Name) + " left the room.");
             var multi = Multi;
             int id = 0;
             if (multi.server.Term_Have_Client(ref id, Name)) multi.Client__Remove(id);
@@ -186,7 +186,7 @@ namespace Zuno.Net
 
         public void OnMasterChanged(string Name)
         {
-            Log.Info("Player " + Name + " hosts the room now.");
+            Log.Info("Player " + Log.Quote(Name) + " hosts the room now.");
             var multi = Multi;
             if (!multi.Term_Multiplay_Mode() || Name != mag.player.Network_Name()) return;
             var guests = mag.guest.guests;
@@ -242,7 +242,7 @@ namespace Zuno.Net
         public void Admit(string Player) => service?.Admit(Player);
         public void Expel(string Player, bool Bar)
         {
-            Log.Info("Player " + Player + " was sent out of the room" + (Bar ? " and barred from it." : "."));
+            Log.Info("Player " + Log.Quote(Player) + " was sent out of the room" + (Bar ? " and barred from it." : "."));
             service?.Expel(Player, Bar);
         }
     }

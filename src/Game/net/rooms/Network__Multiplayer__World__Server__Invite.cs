@@ -112,7 +112,7 @@ namespace Zuno.Net
             if (expected < 0 || Sender != _invite.id_Name) return false;
             if (Method != expected)
             {
-                Peer__Warning.Write(Sender, "joining step", "A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
+                Peer__Warning.Write(Sender, "joining step", "A joining message (id " + Method + ") from player " + Log.Quote(Sender) + " was dropped: it is not the step the host waits for.");
                 return false;
             }
             silence = 0f;
@@ -263,7 +263,7 @@ namespace Zuno.Net
             if (mag.guest.guests.Count >= Global.multiplayer.guest_Number_Limit)
             {
                 Confirm_Invite_Remove();
-                Log.Info("Player " + _invite.id_Name + " could not come in: the room is full.");
+                Log.Info("Player " + Log.Quote(_invite.id_Name) + " could not come in: the room is full.");
                 var full = S._message.full;
                 mag.ui.message.OK(iv.full, full.title, full.content, mag.ui.message.common.texts.ok);
                 world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
@@ -291,7 +291,7 @@ namespace Zuno.Net
         {
             Confirm_Invite_Remove();
             string name = _invite.id_Name;
-            Log.Info("The host turned down player " + name + "'s joining.");
+            Log.Info("The host turned down player " + Log.Quote(name) + "'s joining.");
             var banneds = multi._name.banneds;
             if (S._message.confirm.is_Ban && !banneds.Contains(name))
             {
@@ -487,7 +487,7 @@ namespace Zuno.Net
                 else if (Term__Objects_File(file_Names[i])) file_Names.RemoveAt(i--);
             }
             if (left_Out > 0)
-                Log.Warning(left_Out + " file(s) of the world stay out of what is sent to player " + _invite.id_Name + ": they name no tile this version knows (the first: '" + first_Out + "').");
+                Log.Warning(left_Out + " file(s) of the world stay out of what is sent to player " + Log.Quote(_invite.id_Name) + ": they name no tile this version knows (the first: " + Log.Quote(first_Out) + ").");
             var size = mag.tile.world_Size;
             long max = Data__Manager.Tile_File_Bytes_Max(size.width, size.height);
             for (int i = 0; i < file_Names.Count; i++)
@@ -512,7 +512,7 @@ namespace Zuno.Net
         /// <summary>A world that cannot be sent: the newcomer is told why it cannot come in, the host sees the same, and the host plays on.</summary>
         void Refuse(string Why, int Reason)
         {
-            Log.Warning("The world could not be sent to player " + _invite.id_Name + ": " + Why + "; the joining was refused.");
+            Log.Warning("The world could not be sent to player " + Log.Quote(_invite.id_Name) + ": " + Why + "; the joining was refused.");
             To_Joiner(M.server.single.data_World_Refuse, Addressed(Int_Text(Reason)));
             Network_To_Single();
             server.Allow_Build_Refresh();
@@ -772,7 +772,7 @@ namespace Zuno.Net
             string why = Reason == why_Joiner_Silent ? "it sent nothing for " + (int)silence_Time + " s"
                 : Reason == why_Not_Kept ? "it could not keep the world"
                 : Reason == why_Host_Silent ? "it stopped waiting for the world" : "it left the room";
-            Log.Warning("The joining of player " + _invite.id_Name + " was given up: " + why + ".");
+            Log.Warning("The joining of player " + Log.Quote(_invite.id_Name) + " was given up: " + why + ".");
             if (Tell) To_Joiner(M.server.single.data_World_Refuse, Addressed(Int_Text(Reason)));
             Network_To_Single();
             server.Allow_Build_Refresh();

@@ -188,7 +188,7 @@ namespace Zuno.Net
         void Refuse(int Method, string Sender, string Why)
         {
             refused++;
-            Peer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Log.Quote(Sender) + " was dropped: " + Why + ".");
         }
 
         public void Receive__Voice(string Sender, float[] Samples, string Second)
@@ -204,7 +204,7 @@ namespace Zuno.Net
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second))
             {
-                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Log.Quote(Sender) + " was dropped: it is no recording of this game.");
                 return;
             }
             multi.chat.Message__Receive__Voice(Sender, Samples, Second);
@@ -223,7 +223,7 @@ namespace Zuno.Net
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second) || !mag.tile.Inside__Grid(X, Y, 0))
             {
-                Peer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Log.Quote(Sender) + " was dropped: it is no recording of this game.");
                 return;
             }
             mag.ui.gameplay.table_Game_Voice.Receive(State, new Vector2(X, Y), Sender, Samples, Second);

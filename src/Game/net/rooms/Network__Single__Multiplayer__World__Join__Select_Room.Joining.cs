@@ -282,7 +282,7 @@ namespace Zuno.Net
                 part_Text.Clear();
                 if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(whole)))
                 {
-                    Drop(kind, "'" + name + "' could not be written");
+                    Drop(kind, Log.Quote(name) + " could not be written");
                     Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "a file of the world could not be written");
                     return;
                 }
@@ -290,7 +290,7 @@ namespace Zuno.Net
             else
             {
                 files_Left_Out++;
-                Peer__Warning.Write("world file name", "A file of the host's world was left out: '" + name + "' is no world file of this version.");
+                Peer__Warning.Write("world file name", "A file of the host's world was left out: " + Log.Quote(name) + " is no world file of this version.");
             }
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();

@@ -486,7 +486,7 @@ namespace Zuno.UI
             if (!File_Exist(path)) return;
             share_Address = Content_Address(filename);
             share_Text = Text;
-            Log.Info("Share: " + share_Address + " (read grant) with '" + Text + "'");
+            Log.Info("Share: " + share_Address + " (read grant) with " + Log.Quote(Text));
             string kept = ADShow.Host__Keep_Picture(path);
             if (kept == null) return;
             share_Successes++;

@@ -606,8 +606,7 @@ namespace Zuno.UI
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-item.buy_Price, true);
-            mag.data.unlock.Dressing(_type.main, item.buy_Id, true);
+            mag.data.unlock.Buy__Dressing(_type.main, item.buy_Id, item.buy_Price);
             mag.ui.message.Disable(_State.menu.dressing, true);
             dressing_Id[_type.main] = item.buy_Id;
             Image__Sprite__Set();

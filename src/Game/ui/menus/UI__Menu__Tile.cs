@@ -504,8 +504,7 @@ namespace Zuno.UI
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-price, true);
-            mag.data.unlock.Tile(item.buy_Id, true);
+            mag.data.unlock.Buy__Tile(item.buy_Id, price);
             mag.ui.message.Disable(_State.menu.tile, true);
             Item__Refresh__Page();
             int s = item.slot_Id;

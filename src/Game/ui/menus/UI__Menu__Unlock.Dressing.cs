@@ -101,34 +101,15 @@ namespace Zuno.UI
 
         public void Dressing__Buy_All__Input__Buy()
         {
-            if (!Pay(_State.menu.unlock.dressing._all.candy_Not_Enough)) return;
+            if (!Pay(_State.menu.unlock.dressing._all.candy_Not_Enough, false)) return;
             mag.main.State__Set(_State.menu.unlock.dressing._all.progress);
-            P.item = 0;
-            P.type = 0;
-            P.type_Max = _Dressing._type.number - 1;
         }
 
         public void Dressing__Buy_All__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.dressing._all.candy_Not_Enough);
 
-        // A type with nothing collected ends at once, so the pass still spends one frame on it.
         public void Dressing__Buy_All__Buy__Update()
         {
-            if (P.type > P.type_Max) { Dressing__Menu(); return; }
-            var ids = __dressing.types[P.type].ids;
-            if (ids.Count == 0) { Dressing__Buy_All__Buy__Update__Type__End(); return; }
-            var unlock = mag.data.unlock;
-            for (int k = 0; k < P.item_Per_Frame; k++)
-            {
-                unlock.Dressing(P.type, ids[P.item], true);
-                if (Term__Progress__End(ids.Count)) { Dressing__Buy_All__Buy__Update__Type__End(); return; }
-            }
-        }
-
-        public void Dressing__Buy_All__Buy__Update__Type__End()
-        {
-            P.item = 0;
-            P.type++;
-            if (P.type > P.type_Max) Dressing__Menu();
+            if (Unlock__Pass()) Dressing__Menu();
         }
 
         public void Dressing__Buy_All__Candy_Not_Enough__Yes()
@@ -352,23 +333,15 @@ namespace Zuno.UI
 
         public void Dressing__Buy_Type__Input__Buy()
         {
-            if (!Pay(_State.menu.unlock.dressing._type.candy_Not_Enough)) return;
+            if (!Pay(_State.menu.unlock.dressing._type.candy_Not_Enough, false, buy_Type)) return;
             mag.main.State__Set(_State.menu.unlock.dressing._type.progress);
-            P.item = 0;
         }
 
         public void Dressing__Buy_Type__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.dressing._type.candy_Not_Enough);
 
         public void Dressing__Buy_Type__Buy__Update()
         {
-            var ids = __dressing.types[buy_Type].ids;
-            var unlock = mag.data.unlock;
-            for (int k = 0; k < P.item_Per_Frame && P.item < ids.Count; k++)
-            {
-                unlock.Dressing(buy_Type, ids[P.item], true);
-                P.item++;
-            }
-            if (P.item >= ids.Count) Dressing__Type();
+            if (Unlock__Pass()) Dressing__Type();
         }
 
         public void Dressing__Buy_Type__Candy_Not_Enough__Yes()

@@ -9,8 +9,9 @@ namespace Zuno.UI
     /// <summary>
     /// The pages that sell many items in one purchase, one for tiles and one for dressing items: each first checks
     /// whether anything is left to buy, then offers to buy every locked item or every locked item of one type. A
-    /// purchase collects the items and their summed price, is paid in one step and unlocks the items. Every pass over
-    /// a catalogue runs at most a hundred items a frame, driven by the main loop in the page's state.
+    /// purchase collects the items and their summed price and is paid in one step with the items unlocked, whole or
+    /// nothing across a stop of the game; their markers are then written a hundred a frame. Every pass over a
+    /// catalogue runs at most a hundred items a frame, driven by the main loop in the page's state.
     /// </summary>
     public sealed partial class UI__Menu__Unlock : MyBehaviour
     {
@@ -205,17 +206,29 @@ namespace Zuno.UI
             mag.sound.Tap();
         }
 
-        // Pays the collected total; the unlocking pass of the progress state then runs.
-        bool Pay(int Candy_State)
+        // Pays the collected total, the items unlocked in the same purchase (of tiles, or of the dressing types
+        // listed); the pass of the progress state then writes their markers.
+        bool Pay(int Candy_State, bool Tiles, int Dressing_Type = -1)
         {
             if (Global.currency.candy < price)
             {
                 Candy_Not_Enough(Candy_State);
                 return false;
             }
-            mag.ui.currency.Change(-price, true);
+            var unlock = mag.data.unlock;
+            unlock.Purchase__Begin();
+            if (Tiles)
+                foreach (int id in __tile.ids) unlock.Tile(id, true);
+            else
+                for (int t = 0; t < __dressing.types.Count; t++)
+                    if (Dressing_Type < 0 || t == Dressing_Type)
+                        foreach (int id in __dressing.types[t].ids) unlock.Dressing(t, id, true);
+            unlock.Purchase__Pay(price);
             return true;
         }
+
+        // One frame of writing the bought items' markers; true once the purchase is written whole.
+        bool Unlock__Pass() => mag.data.unlock.Purchase__Write(P.item_Per_Frame);
 
         void Price__Add(int Value)
         {
@@ -294,30 +307,15 @@ namespace Zuno.UI
 
         public void Tile__Buy_All__Input__Buy()
         {
-            if (!Pay(_State.menu.unlock.tile._all.candy_Not_Enough)) return;
+            if (!Pay(_State.menu.unlock.tile._all.candy_Not_Enough, true)) return;
             mag.main.State__Set(_State.menu.unlock.tile._all.progress);
-            P.item = 0;
         }
 
         public void Tile__Buy_All__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._all.candy_Not_Enough);
 
         public void Tile__Buy_All__Buy__Update()
         {
-            if (Tile__Unlock__Pass()) Tile__Menu();
-        }
-
-        // One frame of unlocking the collected tiles; true once every one is unlocked.
-        bool Tile__Unlock__Pass()
-        {
-            var ids = __tile.ids;
-            if (ids.Count == 0) return true;
-            var unlock = mag.data.unlock;
-            for (int k = 0; k < P.item_Per_Frame; k++)
-            {
-                if (P.item < ids.Count) unlock.Tile(ids[P.item], true);
-                if (Term__Progress__End(ids.Count)) return true;
-            }
-            return false;
+            if (Unlock__Pass()) Tile__Menu();
         }
 
         public void Tile__Buy_All__Candy_Not_Enough__Yes()
@@ -536,16 +534,15 @@ namespace Zuno.UI
 
         public void Tile__Buy_Type__Input__Buy()
         {
-            if (!Pay(_State.menu.unlock.tile._type.candy_Not_Enough)) return;
+            if (!Pay(_State.menu.unlock.tile._type.candy_Not_Enough, true)) return;
             mag.main.State__Set(_State.menu.unlock.tile._type.progress);
-            P.item = 0;
         }
 
         public void Tile__Buy_Type__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._type.candy_Not_Enough);
 
         public void Tile__Buy_Type__Buy__Update()
         {
-            if (Tile__Unlock__Pass()) Tile__Type();
+            if (Unlock__Pass()) Tile__Type();
         }
 
         public void Tile__Buy_Type__Candy_Not_Enough__Yes()

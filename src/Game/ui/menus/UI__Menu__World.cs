@@ -218,7 +218,8 @@ namespace Zuno.UI
         public sealed partial class _Size
         {
             public int width = 400, height = 200;
-            public readonly int size_Toggle_Per = 100;
+            /// <summary>The step of the page's sizes: every world it makes is whole hundreds wide and high.</summary>
+            public const int size_Toggle_Per = 100;
         }
 
         public sealed class _Layout
@@ -672,7 +673,8 @@ namespace Zuno.UI
                 Data_Slot_Add_Candy_Not_Enough();
                 return;
             }
-            mag.ui.currency.Change(-price, true);
+            // The candy waits for the slot count's write: one write holds both.
+            mag.ui.currency.Change(-price, true, false);
             Setbox_Save(Global._data_Name.data.slot_Number, ref Global._data.slot_Number, Global._data.slot_Number + 1);
             int slot = worlds.slot.slot_Id;
             if (MyExtension.Inside_Id_Length(slot, data_Slot_Objs.Length))
@@ -1173,7 +1175,7 @@ namespace Zuno.UI
         public void Input_New_Size_Change(int Type, int Value)
         {
             var l = Limits;
-            int step = _size.size_Toggle_Per * (Value == increase_int ? 1 : -1);
+            int step = _Size.size_Toggle_Per * (Value == increase_int ? 1 : -1);
             if (Type == width_int)
             {
                 int w = _size.width + step;

@@ -187,7 +187,7 @@ namespace Zuno.UI
             if (why == null && !mag.guest.Term_Have_Guest(Sender ?? "")) why = "its sender is no guest of the room";
             if (why != null)
             {
-                Peer__Warning.Write("table-game voice", "A table-game voice message from player " + Sender + " was dropped: " + why + ".");
+                Peer__Warning.Write("table-game voice", "A table-game voice message from player " + Log.Quote(Sender) + " was dropped: " + why + ".");
                 return;
             }
             mag.multi.chat.Message__Receive__Voice(Sender, Clamped(Samples), Second);

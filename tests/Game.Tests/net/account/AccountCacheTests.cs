@@ -165,6 +165,32 @@ namespace Zuno.Tests.Net
             Assert.True(File.Exists(Path.Combine(_Path.local.account, "kid123", "Message", Name + ".txt")));
         }
 
+        // A lone half of a two-part character has no form in a file name (the system writes each as U+FFFD): such ids,
+        // which another server may hand out, each keep a folder of their own, and a whole pair is still its own name.
+        [Fact]
+        public void Ids_holding_a_lone_half_of_a_two_part_character_keep_folders_of_their_own()
+        {
+            Boot();
+            // Built here: the test runner's own text handling would mend lone halves in inline data.
+            string high = ((char)0xD83D).ToString(), low = ((char)0xDE00).ToString(), other = ((char)0xDBFF).ToString();
+            var ids = new[] { "ann" + high, "ann" + low, "ann" + other, "ann" + low + high, "ann\uFFFD" };
+            foreach (string id in ids)
+            {
+                Global.account.zuno_Id = id;
+                local.Blacklist__Add("own" + System.Array.IndexOf(ids, id));
+            }
+            var folders = Directory.GetDirectories(_Path.local.account).Select(Path.GetFileName).Where(n => n.StartsWith("ann")).OrderBy(n => n, System.StringComparer.Ordinal).ToArray();
+            Assert.Equal(new[] { "ann%D83D", "ann%DBFF", "ann%DE00", "ann%DE00%D83D", "ann\uFFFD" }, folders);
+            for (int i = 0; i < ids.Length; i++)
+            {
+                Global.account.zuno_Id = ids[i];
+                Assert.Equal(new[] { "own" + i }, Read(local.__path.file.blacklist).Split(R).Select(r => r.Split(F)[0]));
+            }
+            Global.account.zuno_Id = "kid123";
+            mag.account.Message__Add("ann" + high + low, new[] { "Other", "2024-03-07 11:00:00", "hi", "1", "Sent", "0" });
+            Assert.True(File.Exists(Path.Combine(_Path.local.account, "kid123", "Message", "ann\U0001F600.txt")));
+        }
+
         [Fact]
         public void The_friend_list_check_downloads_what_is_missing_and_uploads_what_the_server_lacks()
         {

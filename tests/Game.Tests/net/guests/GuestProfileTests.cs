@@ -91,7 +91,7 @@ namespace Zuno.Tests.Net
             Assert.Contains(relay.calls, c => c.kind == "Expel" && c.to == "2" && c.data == "1");
             var sent = relay.calls.Where(c => c.kind == "Send" && (c.method == m.connect.kick || c.method == m.guest.remove)).Select(c => (c.method, c.data)).ToList();
             Assert.Equal(new[] { (m.connect.kick, "2"), (m.guest.remove, "2") }, sent);
-            Assert.Contains(Engine.Log.Entries, l => l.Text == "Player 2 was sent out of the room and barred from it.");
+            Assert.Contains(Engine.Log.Entries, l => l.Text == "Player \"2\" was sent out of the room and barred from it.");
             Assert.Equal(S.player_List, mag.main.state);
 
             Multi.passage.Input_Player_List(0);

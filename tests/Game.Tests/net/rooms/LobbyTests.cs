@@ -392,7 +392,7 @@ namespace Zuno.Tests.Net
             Host.Frames(1);
             var said = Log.Entries.Select(l => l.Text).ToArray();
             Assert.Contains("A room was made: \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\", with this device as its host.", said);
-            Assert.Contains("Player 7003 came into the room.", said);
+            Assert.Contains("Player \"7003\" came into the room.", said);
             Assert.DoesNotContain(said, l => l.Contains("123456") || l.Contains("999"));
             mag.multi.relay.Leave_Room();
             Assert.Equal("This device left the room \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\".", Log.Entries[Log.Entries.Count - 1].Text);

@@ -148,9 +148,9 @@ namespace Zuno.Tests.Net
             for (int i = 0; i < 150; i++) Room.Deliver(mag, "2", 100000 + i, "");
             Room.Deliver(mag, "3", 100000, "");
             Assert.Equal(lines + 4, Warnings());
-            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player 2 so far)"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player \"2\" so far)"));
             Multi.Disconnect__Set();
-            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 150 warnings"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 150 warnings"));
             // One warning from player 3 was written whole already.
             Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3"));
             Assert.Equal(0, Peer__Warning.Given("2"));
@@ -176,7 +176,7 @@ namespace Zuno.Tests.Net
                 Host.Frames(120);
             }
             else Host.NotifyQuit();
-            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 3 warnings"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 3 warnings"));
         }
 
         // ---- the own-player sync ----
