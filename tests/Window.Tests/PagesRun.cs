@@ -31,11 +31,11 @@ namespace Zuno.Tests.Window
                     File.Copy(f, to, true);
                 }
                 Output.WriteLine("Pictures: " + keep);
-                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:")).ToArray();
+                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:", StringComparison.Ordinal)).ToArray();
                 foreach (var p in probes) Output.WriteLine(p.Trim());
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.DoesNotContain(probes, p => p.Contains("probe: FAIL"));
-                Assert.Contains(probes, p => p.Contains("probe: done") && p.Contains(" 0 failed"));
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.DoesNotContain(probes, p => p.Contains("probe: FAIL", StringComparison.Ordinal));
+                Assert.Contains(probes, p => p.Contains("probe: done", StringComparison.Ordinal) && p.Contains(" 0 failed", StringComparison.Ordinal));
                 Pictures?.Invoke(shots);
                 return probes;
             }

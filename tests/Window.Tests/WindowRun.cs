@@ -115,12 +115,12 @@ namespace Zuno.Tests.Window
             try
             {
                 var psi = new ProcessStartInfo("gdb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-                foreach (var a in new[] { "-p", Pid.ToString(), "-batch", "-ex", "thread apply all bt 12" }) psi.ArgumentList.Add(a);
+                foreach (var a in new[] { "-p", Pid.ToString(System.Globalization.CultureInfo.InvariantCulture), "-batch", "-ex", "thread apply all bt 12" }) psi.ArgumentList.Add(a);
                 using var g = Process.Start(psi);
                 var err = g.StandardError.ReadToEndAsync();
                 string text = g.StandardOutput.ReadToEnd();
                 if (!g.WaitForExit(30000)) { g.Kill(); return "(gdb did not finish)"; }
-                var lines = (text + err.Result).Split('\n').Where(l => l.StartsWith("Thread ") || l.StartsWith("#")).ToArray();
+                var lines = (text + err.Result).Split('\n').Where(l => l.StartsWith("Thread ", StringComparison.Ordinal) || l.StartsWith("#", StringComparison.Ordinal)).ToArray();
                 return string.Join("\n", lines.Take(400));
             }
             catch (Exception e) { return "(gdb failed: " + e.Message + ")"; }

@@ -77,8 +77,8 @@ namespace Zuno.Tests.Window
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
                 var first = WindowRun.Run(Game, dir, "--frames", "2200", "--scale", "2", "--seed", "1", "--tap", "214,120@400",
                     "--tap", "214,14@1600", "--tap", "326,176@1660", "--tap", "214,100@2000", "--key", "Escape@2150");
-                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
-                Assert.DoesNotContain("[error]", first.Output);
+                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")), StringComparison.Ordinal);
+                Assert.DoesNotContain("[error]", first.Output, StringComparison.Ordinal);
                 string live = Path.Combine(World(dir), "0");
                 Assert.Equal("400,200", Text(live, "Common___World_Size.txt"));
                 foreach (var kind in new[] { "land-plane-grass-light", "water-blue_A", "tree-pink_B", "wood-a-single-brown_B-platform", "grass-green_A" })
@@ -98,7 +98,7 @@ namespace Zuno.Tests.Window
                 Assert.False(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1]),
                     "the player was saved inside ground at " + stood[0] + "," + stood[1]);
                 var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--seed", "1", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", again.Output);
+                Assert.DoesNotContain("[error]", again.Output, StringComparison.Ordinal);
                 Assert.Equal(stood[0] + "," + stood[1], Text(live, "Common___Player_Position.txt"));
                 Assert.False(Backdrop.Shows(again.At(214, 132)));
                 output.WriteLine("Pictures: " + dir);

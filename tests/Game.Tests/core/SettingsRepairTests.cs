@@ -51,7 +51,7 @@ namespace Zuno.Tests.Core
             Assert.Equal(Counted, Global.currency.candy);
             SettingsStore.Load();
             Assert.Equal(Counted, SettingsStore.GetInt("Candy"));
-            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy")));
+            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy", System.StringComparison.Ordinal)));
         }
 
         // The slot count and the pages last shown, as an edited or damaged store can hold them: put back in range (ten slots
@@ -78,7 +78,7 @@ namespace Zuno.Tests.Core
             Assert.Equal(Read, now);
             SettingsStore.Load();
             Assert.Equal(Read, SettingsStore.GetInt(Key));
-            Assert.Equal(Stored != Read.ToString(), System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Key)));
+            Assert.Equal(Stored != Read.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Key, System.StringComparison.Ordinal)));
         }
 
         [Theory]

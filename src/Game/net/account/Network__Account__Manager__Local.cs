@@ -57,7 +57,7 @@ namespace Zuno.Net
         /// </summary>
         public static string File_Name(string Id)
         {
-            if (string.IsNullOrEmpty(Id) || Id == "." || Id == ".." || Id.IndexOf('/') >= 0 || Id.IndexOf('\\') >= 0) return null;
+            if (string.IsNullOrEmpty(Id) || Id == "." || Id == ".." || Id.IndexOf('/', System.StringComparison.Ordinal) >= 0 || Id.IndexOf('\\', System.StringComparison.Ordinal) >= 0) return null;
             System.Text.StringBuilder b = null;
             for (int i = 0; i < Id.Length; i++)
             {
@@ -69,7 +69,7 @@ namespace Zuno.Net
             return b == null ? Id : b.ToString();
         }
 
-        static bool Escaped(char C) => C < ' ' || C == '\u007F' || "%<>:\"|?*".IndexOf(C) >= 0;
+        static bool Escaped(char C) => C < ' ' || C == '\u007F' || "%<>:\"|?*".IndexOf(C, System.StringComparison.Ordinal) >= 0;
 
         /// <summary>An id that can name a file (see <see cref="File_Name"/>).</summary>
         public static bool Term__Id__Path(string Id) => File_Name(Id) != null;
