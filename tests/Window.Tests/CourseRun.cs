@@ -9,11 +9,11 @@ namespace Zuno.Tests.Window
     /// <summary>A probe script run on a flat saved world: its pictures kept in the test output, each step's line checked.</summary>
     internal static class CourseRun
     {
-        // A flat world saved as the game saves them, the player near its left end, and a finished tutorial.
-        internal static void Flat_World(string Dir)
+        // A flat world saved as the game saves them, the player near its left end, a finished tutorial and the pages in a language.
+        internal static void Flat_World(string Dir, string Language = "English")
         {
             Directory.CreateDirectory(Path.Combine(Dir, "data"));
-            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), WindowRun.Returning_Player(Language));
             string live = Path.Combine(WorldSaveWindowTests.World(Dir), "0");
             WorldSaveWindowTests.Write(live, "Common___World_Size.txt", "100,100");
             WorldSaveWindowTests.Write(live, "Common___Player_Position.txt", "8,50");
@@ -43,8 +43,7 @@ namespace Zuno.Tests.Window
         /// </summary>
         internal static (WindowRun.Result run, string[] lines, string shots) Run_In(ITestOutputHelper Output, string Dir, string Language, string Scenario, int Frames, int Scale)
         {
-            Flat_World(Dir);
-            File.AppendAllText(Path.Combine(Dir, "data", "settings.txt"), "s\tSetting_Language_Name\t" + Language + "\n");
+            Flat_World(Dir, Language);
             var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
             string shots = Path.Combine(AppContext.BaseDirectory, Scenario, Language);
             Directory.CreateDirectory(shots);

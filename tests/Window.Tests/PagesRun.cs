@@ -22,7 +22,7 @@ namespace Zuno.Tests.Window
             try
             {
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), WindowRun.Returning_Player());
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "30000", "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 foreach (var f in Directory.GetFiles(shots, "*.png", SearchOption.AllDirectories))
                 {

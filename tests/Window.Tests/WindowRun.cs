@@ -180,6 +180,13 @@ namespace Zuno.Tests.Window
             return false;
         }
 
+        /// <summary>
+        /// The settings of a returning player: the tutorial finished, and the game's pages in a language the test names
+        /// (on a fresh folder the game takes the computer's language, which a test run on any computer may not expect).
+        /// </summary>
+        public static string Returning_Player(string Language = "English") =>
+            "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Language + "\n";
+
         /// <summary>As <see cref="Launch(string, string, string, string[])"/>, with more variables in the program's environment.</summary>
         public static Running Launch(string program, string workDir, string shot, System.Collections.Generic.IDictionary<string, string> environment, params string[] args)
         {
@@ -191,7 +198,7 @@ namespace Zuno.Tests.Window
             if (!File.Exists(settings))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(settings));
-                File.WriteAllText(settings, "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(settings, Returning_Player());
             }
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
             psi.FileName = "dotnet";

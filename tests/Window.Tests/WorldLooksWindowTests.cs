@@ -56,7 +56,7 @@ namespace Zuno.Tests.Window
             try
             {
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), WindowRun.Returning_Player());
                 Save_World(dir);
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir,
                     "--looks", "--frames", "2400", "--scale", "4", "--tap", "428,240@300");

@@ -40,7 +40,7 @@ namespace Zuno.Tests.Window
         internal static void Meadow(string Dir, string Folder)
         {
             Directory.CreateDirectory(Path.Combine(Dir, "data"));
-            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), WindowRun.Returning_Player());
             Write(Folder, "Common___World_Size.txt", "100,100");
             Write(Folder, "Common___Player_Position.txt", "50,50");
             foreach (var n in new[] { "Background", "Period", "Weather" }) Write(Folder, "Common___" + n + ".txt", "0");

@@ -44,7 +44,7 @@ namespace Zuno.Tests.Core
         [InlineData(12, 12, false)]
         public void A_stored_candy_count_below_nothing_is_put_back_to_nothing(int Stored, int Counted, bool Warned)
         {
-            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\ni\tCandy\t" + Stored + "\n");
+            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\ni\tCandy\t" + Stored.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
             SettingsStore.Load();
             Log.Clear();
             Start();
