@@ -61,7 +61,7 @@ namespace Zuno.Tests.Window
             return hit / (double)all;
         }
 
-        static bool Covers(string Records, int X, int Y) => Records != null && Records.Split(';').Select(r => r.Split(',').Select(int.Parse).ToArray())
+        static bool Covers(string Records, int X, int Y) => Records != null && Records.Split(';').Select(r => r.Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray())
             .Any(r => r[0] <= X && X < r[0] + r[2] && r[1] <= Y && Y < r[1] + r[3]);
 
         [Fact]
@@ -92,7 +92,7 @@ namespace Zuno.Tests.Window
 
                 // The tile was built in the player's own cell, which set the player on top of it; the cell saved is the
                 // one above the tile, and after the restart the player stands there on it again.
-                var stood = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
+                var stood = Text(live, "Common___Player_Position.txt").Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                 Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1] - 1),
                     "the tile built in the player's cell " + stood[0] + "," + (stood[1] - 1) + " is not in the saved world");
                 Assert.False(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1]),

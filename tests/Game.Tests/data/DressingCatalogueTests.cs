@@ -225,7 +225,7 @@ namespace Zuno.Tests.Data
                 string name = open < 0 ? part : part.Substring(0, open);
                 o = o.GetType().GetField(name).GetValue(o);
                 if (open < 0) continue;
-                int[] index = part.Substring(open + 1, part.Length - open - 2).Split(',').Select(int.Parse).ToArray();
+                int[] index = part.Substring(open + 1, part.Length - open - 2).Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                 o = ((Array)o).GetValue(index);
             }
             return (int)o;

@@ -26,7 +26,7 @@ namespace Zuno.Tests.Tiles
         [InlineData(b + "bed.light.pink.color.front", "10 11 0", 5, "_Left _Middle _Right")]
         public void Identical_pieces_side_by_side_join_into_one_across_the_seam_and_on_the_top_and_bottom_rows(string Path, string Columns, int Row, string Joins)
         {
-            var xs = Columns.Split(' ').Select(int.Parse).ToArray();
+            var xs = Columns.Split(' ').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
             foreach (int x in xs) f.Put(x, Row, Path);
             var ends = Joins.Split(' ');
             for (int k = 0; k < xs.Length; k++)
