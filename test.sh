@@ -5,6 +5,9 @@
 # ZUNO_GAME_PROCESSES and ZUNO_WINDOW_PROCESSES override how many processes each gets.
 set -euo pipefail
 cd "$(dirname "$0")"
+# The build and the test runner speak English, so the counts read below in any language; the tests keep the
+# computer's own language and formats, as a child's computer has them. This script's own numbers are the C locale's.
+export DOTNET_CLI_UI_LANGUAGE=en
 source tools/packages.sh
 source tools/services.sh
 ensure_dotnet
@@ -124,7 +127,7 @@ set -e
 
 status=0
 failed=0 passed=0 skipped=0 summary=""
-for log in $(printf "%s\n" "$work"/*.log | sort -V); do
+for log in $(printf "%s\n" "$work"/*.log | LC_ALL=C sort -V); do
     name=$(basename "$log" .log)
     if [ "$(cat "$work/$name.rc" 2>/dev/null)" != 0 ]; then
         status=1
@@ -143,13 +146,13 @@ echo "Slowest test classes (seconds, summed over the processes that shared them)
 # A run of only game or only window tests has no times from the other side: that is no failure of the run.
 run_times() { cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null || true; }
 run_times |
-    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 10'
+    LC_ALL=C awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | LC_ALL=C sort -rn | awk 'NR <= 10'
 
 # This run's times replace the kept ones of the tests it ran; the others' stay (a run of a few tests keeps the rest).
 mkdir -p "$(dirname "$kept_times")" && touch "$kept_times"
 run_times |
     awk -F'\t' 'FNR == NR { now[$2 FS $3] += $1; next } !(($2 FS $3) in now) { print }
-        END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | sort -t$'\t' -k2,3 >"$work/times.tsv" &&
+        END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | LC_ALL=C sort -t$'\t' -k2,3 >"$work/times.tsv" &&
     mv "$work/times.tsv" "$kept_times"
 
 elapsed=$((SECONDS - start))

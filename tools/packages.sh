@@ -34,6 +34,18 @@ ensure_packages() {
     DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# The system's locales of these names (de_DE, ...), so that a run under one has the shell's own tools speak it as a
+# computer set to it does. .NET takes its cultures from ICU and needs none of them.
+ensure_locales() {
+    ensure_packages locales
+    local sudo="" l
+    [ "$(id -u)" -ne 0 ] && sudo="sudo"
+    for l; do
+        locale -a 2>/dev/null | grep -qix "$l.utf-\?8" && continue
+        $sudo localedef -i "$l" -f UTF-8 "$l.UTF-8"
+    done
+}
+
 ensure_dotnet() {
     command -v dotnet >/dev/null 2>&1 && return 0
     echo "The .NET SDK (dotnet) is not on PATH; install it first." >&2

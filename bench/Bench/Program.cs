@@ -26,6 +26,7 @@ namespace Bench
     {
         public static int Main(string[] args)
         {
+            Protocol.Data_Culture.Use();
             if (args.Length > 0 && args[0] == "--wire")
             {
                 Log.Echo = false;

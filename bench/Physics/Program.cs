@@ -22,6 +22,7 @@ namespace Bench.Physics
 
         public static int Main(string[] args)
         {
+            Protocol.Data_Culture.Use();
             int frames = 1200, bodies = 200;
             string trace = null;
             for (int i = 0; i + 1 < args.Length; i += 2)

@@ -65,6 +65,7 @@ namespace Relay_Bench
 
         public static int Main(string[] Args)
         {
+            Protocol.Data_Culture.Use();
             Environment.SetEnvironmentVariable(inline_Reads, "1");
             int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60, linger = 0, per_Second = 0;
             string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp", client = "raw";
@@ -649,7 +650,7 @@ namespace Relay_Bench
             string line;
             while ((line = p.StandardOutput.ReadLine()) != null && !line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) { }
             if (line == null) throw new InvalidOperationException("The server did not start.");
-            new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn")) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
+            new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn", StringComparison.Ordinal)) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
             return (p, line.Substring(18).Trim());
         }
 

@@ -26,6 +26,7 @@ namespace Bench.Window
     {
         public static int Main(string[] args)
         {
+            Protocol.Data_Culture.Use();
             if (Array.IndexOf(args, "--text-layout") >= 0) return Text_Layout.Run(args);
             int play = 300, soak_Seed = 1, photos = 0;
             string chat = null;

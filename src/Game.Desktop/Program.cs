@@ -14,6 +14,7 @@ namespace Zuno.Desktop
 
         public static int Main(string[] args)
         {
+            Protocol.Data_Culture.Use();
             var problems = new System.Collections.Generic.List<string>();
             args = Deployment.Server_Option(args, problems);
             var options = DesktopOptions.FromCommandLine(args);

@@ -279,6 +279,7 @@ namespace Zuno.Server
 
         public static async Task<int> Main(string[] Args)
         {
+            Protocol.Data_Culture.Use();
             if (Environment.GetEnvironmentVariable(inline_Completions) == null) Environment.SetEnvironmentVariable(inline_Completions, "1");
             var options = Server_Options.Read(Args);
             if (options.help)

@@ -47,7 +47,7 @@ namespace Zuno.Server
             {
                 string a = Args[i];
                 if (a == "--help" || a == "-h") { o.help = true; continue; }
-                int eq = a.IndexOf('=');
+                int eq = a.IndexOf('=', StringComparison.Ordinal);
                 if (eq > 0) { o.Apply(a.Substring(0, eq), a.Substring(eq + 1), true); continue; }
                 if (i + 1 < Args.Length) o.Apply(a, Args[++i], true);
                 else o.problems.Add("The option " + a + " has no value.");
@@ -62,12 +62,12 @@ namespace Zuno.Server
             {
                 case "--address": address = Value; break;
                 case "--port":
-                    if (int.TryParse(Value, out int p) && p >= 0 && p <= 65535) port = p;
+                    if (int.TryParse(Value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int p) && p >= 0 && p <= 65535) port = p;
                     else problems.Add("The port \"" + Value + "\" is not a port number; using " + port + ".");
                     break;
                 case "--relay-port":
                     if (Value == "off") relay_Port = no_Relay_Port;
-                    else if (int.TryParse(Value, out int r) && r >= 0 && r <= 65535) relay_Port = r;
+                    else if (int.TryParse(Value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int r) && r >= 0 && r <= 65535) relay_Port = r;
                     else problems.Add("The relay port \"" + Value + "\" is not a port number nor off; using the one after the port.");
                     break;
                 case "--data-dir": if (Value.Length > 0) data_Dir = Value; break;
@@ -95,7 +95,7 @@ namespace Zuno.Server
         /// <summary>The address the server answers on, as a URL.</summary>
         public string Url()
         {
-            string host = address.Contains(':') && !address.StartsWith("[") ? "[" + address + "]" : address;
+            string host = address.Contains(':', StringComparison.Ordinal) && !address.StartsWith("[", StringComparison.Ordinal) ? "[" + address + "]" : address;
             return "http://" + host + ":" + port;
         }
     }

@@ -48,7 +48,7 @@ namespace Zuno.Tests.Server
             Assert.All(wrong, w => Assert.Equal("NoMatch", w));
             // Locked: the right password gets the same answer, and another id is untouched.
             Assert.False(Right());
-            Assert.StartsWith("Success", c.Login(other, "abcdef"));
+            Assert.StartsWith("Success", c.Login(other, "abcdef"), StringComparison.Ordinal);
 
             // Once the short window has passed, the right password works again (a refused try counts for nothing).
             var w = System.Diagnostics.Stopwatch.StartNew();
@@ -81,14 +81,14 @@ namespace Zuno.Tests.Server
             // The stranger's address is locked, right password or not, and told so; a new device on another address is not.
             Assert.Equal(Request_Limits.too_Many_Tries, stranger.Login(id, "123456"));
             Assert.Equal(Request_Limits.too_Many_Tries, stranger.Login(id, "abcdef"));
-            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"));
+            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"), StringComparison.Ordinal);
             // The child's device, with the session it was given, logs in; the new session it gets works the same.
             string Known(string Token, string Password) => child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest(Password)),
                 ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", Token));
             string reply = Known(token, "abcdef");
-            Assert.StartsWith("Success", reply);
+            Assert.StartsWith("Success", reply, StringComparison.Ordinal);
             string next = reply.Split(R)[1].Split(F)[4];
-            Assert.StartsWith("Success", Known(next, "abcdef"));
+            Assert.StartsWith("Success", Known(next, "abcdef"), StringComparison.Ordinal);
             // Its own tries still lock it: the login with it above and two wrong ones fill its window of three.
             for (int i = 0; i < 2; i++) Assert.Equal("NoMatch", Known(token, "123456"));
             Assert.Equal(Request_Limits.too_Many_Tries, Known(token, "abcdef"));
@@ -106,8 +106,8 @@ namespace Zuno.Tests.Server
             var there = new Account_Client(s.url, "127.0.0.3");
             string id = Id("addr");
             there.Sign_Up(id, "abcdef");
-            string Ask(Account_Client C) => Path.Contains("login") ? C.Login(id, "abcdef")
-                : Path.Contains("submit") ? C.Sign_Up_Reply(Id("new")) : C.Post(Path, ("Post__Self_ID", Id("new")));
+            string Ask(Account_Client C) => Path.Contains("login", StringComparison.Ordinal) ? C.Login(id, "abcdef")
+                : Path.Contains("submit", StringComparison.Ordinal) ? C.Sign_Up_Reply(Id("new")) : C.Post(Path, ("Post__Self_ID", Id("new")));
             string served = Ask(here);
             Assert.NotEqual(Word, served);
             Assert.Equal(served.Split(R)[0], Ask(here).Split(R)[0]);

@@ -77,7 +77,7 @@ namespace Zuno.Tests.Server
         }
 
         static string[] Mails(Server_Process Server, string Id) =>
-            Directory.GetFiles(Path.Combine(Server.data_Dir, "outbox")).OrderBy(f => f, StringComparer.Ordinal).Select(File.ReadAllText).Where(m => m.Contains(Id)).ToArray();
+            Directory.GetFiles(Path.Combine(Server.data_Dir, "outbox")).OrderBy(f => f, StringComparer.Ordinal).Select(File.ReadAllText).Where(m => m.Contains(Id, StringComparison.Ordinal)).ToArray();
 
         [Fact]
         public void A_reset_mails_a_long_password_in_the_games_language_to_the_owner_alone_and_the_first_password_used_wins()
@@ -94,8 +94,8 @@ namespace Zuno.Tests.Server
             Assert.Equal("Fail", Reset("other@example.org"));
             Assert.Equal("Success", Reset("KID@example.org"));
             string mail = Mails(server, id).Single();
-            Assert.Contains("Subject: =?utf-8?B?" + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(subject)) + "?=\n", mail);
-            Assert.Contains("\nZUNO ID: " + id + "\n", mail);
+            Assert.Contains("Subject: =?utf-8?B?" + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(subject)) + "?=\n", mail, StringComparison.Ordinal);
+            Assert.Contains("\nZUNO ID: " + id + "\n", mail, StringComparison.Ordinal);
             string password = Password(mail);
             Assert.Matches("^[a-hjkmnp-z2-9]{12}$", password);
             var outbox = Path.Combine(server.data_Dir, "outbox");
@@ -106,13 +106,13 @@ namespace Zuno.Tests.Server
             }
 
             // The old password still works, and using it first drops the mailed one.
-            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.StartsWith("Success", c.Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.Equal("NoMatch", c.Login(id, password));
 
             // Used first, a mailed password ends every session from before.
             Assert.Equal("Success", Reset("kid@example.org"));
             password = Password(Mails(server, id).Last());
-            Assert.StartsWith("Success", c.Login(id, password));
+            Assert.StartsWith("Success", c.Login(id, password), StringComparison.Ordinal);
             Assert.Equal("Fail", c.As("user/personal__edit__introduce.php", id, before, ("Post__Introduce", "hi")));
             Assert.Equal("NoMatch", c.Login(id, "abcdef"));
             // Three resets a day; the fourth is refused.
@@ -137,8 +137,8 @@ namespace Zuno.Tests.Server
             Assert.NotEqual(apart, whole);
             c.Sign_Up(apart);
             Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", whole)));
-            Assert.StartsWith("Success", c.Login(whole, "abcdef"));
-            Assert.StartsWith("Success", c.Login(apart, "abcdef"));
+            Assert.StartsWith("Success", c.Login(whole, "abcdef"), StringComparison.Ordinal);
+            Assert.StartsWith("Success", c.Login(apart, "abcdef"), StringComparison.Ordinal);
         }
 
         [Theory]
@@ -238,7 +238,7 @@ namespace Zuno.Tests.Server
         static void Server_Clock(string Date)
         {
             Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Date);
-            Assert.DoesNotContain("2024-03-0", Date);
+            Assert.DoesNotContain("2024-03-0", Date, StringComparison.Ordinal);
         }
 
         /// <summary>
@@ -283,8 +283,8 @@ namespace Zuno.Tests.Server
         {
             string id = Id("twins");
             var replies = Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8).Select(_ => c.Sign_Up_Reply(id)).ToList();
-            Assert.Single(replies, r => r.StartsWith("Success"));
-            Assert.All(replies.Where(r => !r.StartsWith("Success")), r => Assert.Equal("SameId", r));
+            Assert.Single(replies, r => r.StartsWith("Success", StringComparison.Ordinal));
+            Assert.All(replies.Where(r => !r.StartsWith("Success", StringComparison.Ordinal)), r => Assert.Equal("SameId", r));
         }
 
         /// <summary>Twenty letters, each with two hundred combining marks: what the game allows as a name, 4,020 characters long.</summary>
@@ -359,7 +359,7 @@ namespace Zuno.Tests.Server
             string Name() => c.As("user/user_update.php", id, token, ("Post__Other_ID", id)).Split(R)[1].Split(F)[4];
             Assert.Equal(kept, Name());
             Assert.Equal("Success", c.As("user/personal__edit__profile.php", id, token, ("Post__Name", marked_Name), ("Post__Gender", "Male")));
-            Assert.StartsWith("Success", c.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")), ("Post__Name", marked_Name)));
+            Assert.StartsWith("Success", c.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")), ("Post__Name", marked_Name)), StringComparison.Ordinal);
             Assert.Equal(kept, Name());
         }
 
@@ -401,8 +401,8 @@ namespace Zuno.Tests.Server
             var (status, body) = c.Get("health");
             string text = System.Text.Encoding.UTF8.GetString(body);
             Assert.Equal(200, status);
-            Assert.StartsWith("ok\ndatabase ok\n", text);
-            Assert.Equal(server is Postgres_Server, text.Contains("redis ok"));
+            Assert.StartsWith("ok\ndatabase ok\n", text, StringComparison.Ordinal);
+            Assert.Equal(server is Postgres_Server, text.Contains("redis ok", StringComparison.Ordinal));
         }
 
         [Fact]
@@ -424,7 +424,7 @@ namespace Zuno.Tests.Server
         {
             var (status, body) = c.Get(Path);
             Assert.Equal(Status, status);
-            if (Status == 200) Assert.Contains("ZUNO ZUNO", System.Text.Encoding.UTF8.GetString(body));
+            if (Status == 200) Assert.Contains("ZUNO ZUNO", System.Text.Encoding.UTF8.GetString(body), StringComparison.Ordinal);
         }
 
         /// <summary>

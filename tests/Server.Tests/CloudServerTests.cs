@@ -63,14 +63,14 @@ namespace Zuno.Tests.Server
             Assert.Equal("Success", Archive(s, World()));
             Assert.Equal("Success", Register(s));
 
-            string clean = title.Replace(F.ToString(), "").Replace(R.ToString(), "").Replace("\n", "");
+            string clean = title.Replace(F.ToString(), "", StringComparison.Ordinal).Replace(R.ToString(), "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
             var found = c.Post(cloud + "search__keyword.php", ("Post__Keyword", "unicorn castle"), ("Post__Search__Number__Max", "50")).Split(R);
             Assert.Equal("Success", found[0]);
             var rec = found.Skip(1).Select(r => r.Split(F)).Single(r => r[0] == s.folder.Replace('/', '_'));
             Assert.Equal(("200", "100", "0", clean.Substring(0, 30)), (rec[1], rec[2], rec[3], rec[4]));
             var today = DateTime.Now;
-            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__date.php", ("Post__Year", today.Year.ToString()), ("Post__Month", today.Month.ToString()), ("Post__Day", "0")));
-            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__standard.php", ("Post__Search__Number__Max", "100")));
+            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__date.php", ("Post__Year", today.Year.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("Post__Month", today.Month.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("Post__Day", "0")), StringComparison.Ordinal);
+            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__standard.php", ("Post__Search__Number__Max", "100")), StringComparison.Ordinal);
             Assert.Equal("NoData", c.Post(cloud + "search__keyword.php", ("Post__Keyword", "%")));
 
             Assert.Equal(Png(), c.Get(cloud + s.folder + "/Screenshot.png").body);
@@ -83,7 +83,7 @@ namespace Zuno.Tests.Server
             Assert.Equal("Fail", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", s.token)));
             Assert.Equal("Success", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", ft)));
             Assert.Equal("SameZunoId", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", ft)));
-            Assert.Contains(world + F + "200" + F + "100" + F + "1" + F, c.Post(cloud + "search__keyword.php", ("Post__Keyword", clean.Substring(0, 20))));
+            Assert.Contains(world + F + "200" + F + "100" + F + "1" + F, c.Post(cloud + "search__keyword.php", ("Post__Keyword", clean.Substring(0, 20))), StringComparison.Ordinal);
         }
 
         [Fact]
@@ -201,7 +201,7 @@ namespace Zuno.Tests.Server
             for (int i = 0; i < 3; i++)
             {
                 string reply;
-                try { reply = Case == "too large" ? Archive(s, new byte[33 * 1024 * 1024]) : Archive(s, World(), Case.Replace("<reserved>", s.folder)); }
+                try { reply = Case == "too large" ? Archive(s, new byte[33 * 1024 * 1024]) : Archive(s, World(), Case.Replace("<reserved>", s.folder, StringComparison.Ordinal)); }
                 catch (Exception e) when (e.GetBaseException() is System.Net.Http.HttpRequestException or IOException or System.Net.Sockets.SocketException) { reply = "cut"; }
                 Assert.NotEqual("Success", reply);
             }

@@ -71,7 +71,7 @@ namespace Zuno.Tests.Server
                     Assert.Equal("NoMatch", stranger.Login(id, "guess" + i));
             using var device = new Account_Client(s.url, "127.0.6.3");
             var (reply, seconds) = Timed(() => device.Login(id, "abcdef"));
-            Assert.StartsWith("Success", reply);
+            Assert.StartsWith("Success", reply, StringComparison.Ordinal);
             Assert.True(seconds < game_Wait, "the new device waited " + seconds + " s");
         }
 
@@ -125,8 +125,8 @@ namespace Zuno.Tests.Server
             double elapsed = w.Elapsed.TotalSeconds;
             stop.Cancel();
             foreach (var t in guessers) t.Join();
-            foreach (var (reply, seconds) in child) output.WriteLine("the child's new device: " + reply.Split(R)[0] + " after " + seconds.ToString("F2") + " s");
-            output.WriteLine("the guessers: " + answered + " answers in " + elapsed.ToString("F1") + " s, " + checked_ + " of them checked");
+            foreach (var (reply, seconds) in child) output.WriteLine("the child's new device: " + reply.Split(R)[0] + " after " + seconds.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + " s");
+            output.WriteLine("the guessers: " + answered + " answers in " + elapsed.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s, " + checked_ + " of them checked");
             Assert.All(child, c => Assert.True(c.reply.StartsWith("Success", StringComparison.Ordinal) && c.seconds < game_Wait || c.reply == refused,
                 "the child's new device was answered " + c.reply.Split(R)[0] + " after " + c.seconds + " s"));
             Assert.Empty(odd);

@@ -61,7 +61,7 @@ namespace Zuno.Tests.Server
             var w = Stopwatch.StartNew();
             string reply = child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")),
                 ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", token));
-            Assert.StartsWith("Success", reply);
+            Assert.StartsWith("Success", reply, StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 3, "the known device waited " + w.Elapsed.TotalSeconds + " s");
             foreach (var t in guessers) t.Join();
             Assert.Equal(50, answers.Count);
@@ -72,7 +72,7 @@ namespace Zuno.Tests.Server
             Assert.Equal(refused, device.Login(id, "abcdef"));
             Thread.Sleep(6000);
             w.Restart();
-            Assert.StartsWith("Success", device.Login(id, "abcdef"));
+            Assert.StartsWith("Success", device.Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
         }
 
@@ -145,7 +145,7 @@ namespace Zuno.Tests.Server
             }
             Thread.Sleep(500);
             var w = Stopwatch.StartNew();
-            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.5.1").Login(id, "abcdef"));
+            Assert.StartsWith("Success", new Account_Client(s.url, "127.0.5.1").Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 3, "the usual address waited " + w.Elapsed.TotalSeconds + " s");
             foreach (var t in guessers) t.Join();
         }

@@ -91,7 +91,7 @@ namespace Zuno.Tests.Server
             {
                 foreach (var one in b ?? Array.Empty<string>()) Batch(one);
             });
-            c.On<string, int, string>(Relay.Call_Failed, (call, m, r) => d.heard.Enqueue("call failed " + call + " " + m + " " + r));
+            c.On<string, int, string>(Relay.Call_Failed, (call, m, r) => d.heard.Enqueue("call failed " + call + " " + m.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + r));
             await c.StartAsync();
             await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player, Device, "");
             if (!Loopback.Until(() => d.Heard("welcome"), 10)) throw new TimeoutException("no welcome for " + Player);

@@ -33,7 +33,7 @@ namespace Zuno.Tests.Server
         {
             var parts = To.Split(':');
             host = parts[0];
-            to_Port = int.Parse(parts[1]);
+            to_Port = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
             listener.Start();
             port = ((IPEndPoint)listener.LocalEndpoint).Port;
             Task.Run(Accept);

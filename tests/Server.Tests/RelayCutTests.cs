@@ -39,7 +39,7 @@ namespace Zuno.Tests.Server
         {
             int n = Interlocked.Increment(ref cases);
             using var w = new Wire(Relay_Of(Transport), "127.0.8." + n);
-            w.Hello((6000 + n).ToString());
+            w.Hello((6000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             var flood = new StringBuilder();
             for (int i = 0; i < 500; i++) flood.Append(Raw_Relay_Client.Call_Text("NoSuchMethod", "x"));
             byte[] write = w.plain ? Encoding.UTF8.GetBytes(flood.ToString()) : Wire.Frame(1, Encoding.UTF8.GetBytes(flood.ToString()));
@@ -57,9 +57,9 @@ namespace Zuno.Tests.Server
             catch (IOException) { }
             double stopped = clock.Elapsed.TotalSeconds;
             // Its socket's buffers and a little more: at line rate the relay took hundreds of megabytes in its close's 2 s.
-            Assert.True(written < 32L << 20, "the cut sender wrote " + (written >> 20) + " MB in " + stopped.ToString("F1") + " s");
+            Assert.True(written < 32L << 20, "the cut sender wrote " + (written >> 20) + " MB in " + stopped.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
             var (_, close) = w.Until_End();
-            Assert.True(clock.Elapsed.TotalSeconds < stopped + 4, "the connection ended " + clock.Elapsed.TotalSeconds.ToString("F1") + " s into the flood, its writes stopped at " + stopped.ToString("F1") + " s");
+            Assert.True(clock.Elapsed.TotalSeconds < stopped + 4, "the connection ended " + clock.Elapsed.TotalSeconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s into the flood, its writes stopped at " + stopped.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
             Assert.True(w.plain || close == -1 || close == Zuno.Server.Relay_Cut.Policy, "closed with " + close);
         }
 
@@ -76,11 +76,11 @@ namespace Zuno.Tests.Server
             string relay = Relay_Of(Transport);
             int before = server.Output().Length;
             using var host = new Wire(relay, "127.0.9." + n);
-            string room = host.Seated((7000 + n).ToString());
+            string room = host.Seated((7000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             for (int d = 0; d < 20; d++)
             {
                 var guest = new Wire(relay, "127.0.10." + n);
-                guest.Hello((7100 + d).ToString());
+                guest.Hello((7100 + d).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 guest.Send(Raw_Relay_Client.Call_Text(Relay.Join_Room, room, ""));
                 Assert.True(guest.Until("\"" + Relay.Joined + "\""), "not joined");
                 host.Send(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, "x"));
@@ -105,7 +105,7 @@ namespace Zuno.Tests.Server
         public void An_unseated_sender_writing_more_than_its_allowance_at_once_is_cut_with_its_line_and_told(string Transport)
         {
             int n = Interlocked.Increment(ref cases);
-            string player = (8000 + n).ToString();
+            string player = (8000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture);
             using var w = new Wire(Relay_Of(Transport), "127.0.11." + n);
             w.Hello(player);
             var calls = new StringBuilder();
@@ -120,8 +120,8 @@ namespace Zuno.Tests.Server
         /// <summary>On plain TCP a cut ends with the hub's close, which says why and not to come back.</summary>
         static void Told_Not_To_Come_Back(string Messages)
         {
-            Assert.Contains("\"type\":7", Messages);
-            Assert.DoesNotContain("\"allowReconnect\":true", Messages);
+            Assert.Contains("\"type\":7", Messages, StringComparison.Ordinal);
+            Assert.DoesNotContain("\"allowReconnect\":true", Messages, StringComparison.Ordinal);
         }
 
         /// <summary>
@@ -135,7 +135,7 @@ namespace Zuno.Tests.Server
         public void Malformed_json_is_cut_as_junk_with_its_line_and_told_why(string Transport)
         {
             int n = Interlocked.Increment(ref cases);
-            string address = "127.0.12." + n, stem = (900 + n * 40).ToString();
+            string address = "127.0.12." + n, stem = (900 + n * 40).ToString(System.Globalization.CultureInfo.InvariantCulture);
             for (int p = 1; p <= 10; p++)
             {
                 using var w = new Wire(Relay_Of(Transport), address);
@@ -146,7 +146,7 @@ namespace Zuno.Tests.Server
                 else
                 {
                     Assert.Equal(1007, close);
-                    Assert.DoesNotContain("\"allowReconnect\":true", messages);
+                    Assert.DoesNotContain("\"allowReconnect\":true", messages, StringComparison.Ordinal);
                 }
             }
             for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Lines_Of(stem + p).Length > 0, 10), "sender " + p + " was not written: " + Tail());

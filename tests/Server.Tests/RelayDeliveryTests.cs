@@ -78,11 +78,11 @@ namespace Zuno.Tests.Server
             maker.Invoke(Relay.Create_Room, room, Relay.Room_Public, 200, 100, "");
             Assert.True(Until(() => maker.Count(Relay.Created) == 1));
             const int devices = 8, run = 20, away = 5;
-            static string Batch(string Name, int I) => Raw_Relay_Client.Call_Text(Relay.Send_Batch, "0-7,0," + (Name.Length + 1 + I.ToString().Length) + ":" + Name + ":" + I);
+            static string Batch(string Name, int I) => Raw_Relay_Client.Call_Text(Relay.Send_Batch, "0-7,0," + (Name.Length + 1 + I.ToString(System.Globalization.CultureInfo.InvariantCulture).Length) + ":" + Name + ":" + I);
             var texts = new string[devices];
             for (int d = 0; d < devices; d++)
             {
-                string name = (9100 + d).ToString();
+                string name = (9100 + d).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 var t = new StringBuilder(Raw_Relay_Client.Call_Text(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", name, "", ""));
                 t.Append(Raw_Relay_Client.Call_Text(Relay.Join_Room, room, ""));
                 for (int i = 0; i < run; i++) t.Append(Batch(name, i));
@@ -99,7 +99,7 @@ namespace Zuno.Tests.Server
                 var calls = new System.Collections.Generic.List<Relay_Call>();
                 System.Collections.Generic.Dictionary<string, System.Collections.Generic.List<string>> Seen()
                 {
-                    var seen = Enumerable.Range(0, devices).ToDictionary(d => (9100 + d).ToString(), _ => new System.Collections.Generic.List<string>());
+                    var seen = Enumerable.Range(0, devices).ToDictionary(d => (9100 + d).ToString(System.Globalization.CultureInfo.InvariantCulture), _ => new System.Collections.Generic.List<string>());
                     (string target, JsonElement[] args)[] got;
                     lock (maker.calls) got = maker.calls.ToArray();
                     foreach (var (target, args) in got)
@@ -120,7 +120,7 @@ namespace Zuno.Tests.Server
                     }
                     return seen;
                 }
-                string last = (2 * run + away - 1).ToString();
+                string last = (2 * run + away - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Assert.True(Until(() => Seen().All(s => s.Value.Count > 0 && s.Value[^1] == s.Key + ":" + last)), "not every device's last batch came");
                 Thread.Sleep(300);
                 foreach (var (name, seen) in Seen())
@@ -228,10 +228,10 @@ namespace Zuno.Tests.Server
             }
             Assert.True(k.Until(() => Chats().Count == sent), "the other guest got " + Chats().Count + " of " + sent + " calls");
             double worst = Chats().Max(c => c.came - c.sent);
-            Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0") + " ms for a call");
+            Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms for a call");
             Assert.True(cut_At > 0, "the stalled device was never cut off: " + server.Errors());
             Assert.InRange(cut_At - stalled_Since, Relay.Max_Behind_Ms, Relay.Max_Behind_Ms + 8000);
-            Assert.True(server.Errors().Contains("s behind"), server.Errors());
+            Assert.True(server.Errors().Contains("s behind", StringComparison.Ordinal), server.Errors());
         }
 
         /// <summary>
@@ -259,7 +259,7 @@ namespace Zuno.Tests.Server
                 var w = System.Diagnostics.Stopwatch.StartNew();
                 while (w.Elapsed.TotalSeconds < Seconds)
                 {
-                    guest.relay.SendLatest(Relay.To_Master, "", position_X, (frame++).ToString());
+                    guest.relay.SendLatest(Relay.To_Master, "", position_X, (frame++).ToString(System.Globalization.CultureInfo.InvariantCulture));
                     guest.relay.Flush();
                     k.Until(() => false, 0.003);
                 }
@@ -269,13 +269,13 @@ namespace Zuno.Tests.Server
             Play(Relay.Max_Behind_Ms / 1000.0 + 3);
             own.Go_On();
             Play(2);
-            string last = (frame - 1).ToString();
+            string last = (frame - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             Assert.True(k.Until(() => host.received.Any(r => r.method == position_X && r.data == last)), "the host never got the guest's last place after the stop");
             Assert.DoesNotContain("player left 5001", host.heard);
             Assert.DoesNotContain("disconnected", host.heard);
             Assert.DoesNotContain("disconnected", guest.heard);
-            Assert.DoesNotContain("s behind", own.Errors());
-            Assert.Contains("The relay was held for", own.Errors());
+            Assert.DoesNotContain("s behind", own.Errors(), StringComparison.Ordinal);
+            Assert.Contains("The relay was held for", own.Errors(), StringComparison.Ordinal);
         }
 
         [Theory]
@@ -318,10 +318,10 @@ namespace Zuno.Tests.Server
                 }
                 return got;
             }
-            Assert.True(k.Until(() => Got().Any(g => g.method == position_X && g.data.StartsWith((frames - 1) + ";"))), "the newest value never came");
+            Assert.True(k.Until(() => Got().Any(g => g.method == position_X && g.data.StartsWith((frames - 1) + ";", StringComparison.Ordinal))), "the newest value never came");
             var all = Got();
             Assert.Equal(Enumerable.Range(0, frames / 10).Select(i => "line " + i * 10), all.Where(g => g.method == chat_Text).Select(g => g.data));
-            var positions = all.Where(g => g.method == position_X).Select(g => int.Parse(g.data.Split(';')[0])).ToList();
+            var positions = all.Where(g => g.method == position_X).Select(g => int.Parse(g.data.Split(';')[0], System.Globalization.CultureInfo.InvariantCulture)).ToList();
             Assert.True(positions.Count < frames, "no value was skipped for the slow device");
             Assert.Equal(positions.OrderBy(p => p), positions);
             // The chat lines and the room's calls as the slow device got them, in one order.

@@ -49,10 +49,10 @@ namespace Zuno.Tests.Server
         public async Task A_flood_of_calls_the_hub_cannot_bind_is_written_down_a_few_times_and_cut_off_while_the_room_beside_it_keeps_its_calls(string Transport, string Flood, bool Seated)
         {
             int n = Interlocked.Increment(ref cases);
-            string relay = Transport == "tcp" ? server.Relay_Tcp_Url : server.Relay_Url, probe = Relay_Kinds.Room_Name("Probe"), player = (3000 + n).ToString();
-            await using var host = await Raw_Device.Connect(relay, "127.0.3." + n, (1000 + n).ToString());
+            string relay = Transport == "tcp" ? server.Relay_Tcp_Url : server.Relay_Url, probe = Relay_Kinds.Room_Name("Probe"), player = (3000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            await using var host = await Raw_Device.Connect(relay, "127.0.3." + n, (1000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             await host.Make_Room(probe);
-            await using var guest = await Raw_Device.Connect(relay, "127.0.4." + n, (2000 + n).ToString());
+            await using var guest = await Raw_Device.Connect(relay, "127.0.4." + n, (2000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             await guest.Call(Relay.Join_Room, probe, "");
             Assert.True(guest.Hears("joined"));
             // Each flood from an address of its own: the first few senders of an address are written in full.
@@ -92,7 +92,7 @@ namespace Zuno.Tests.Server
         [Fact]
         public async Task A_junk_sender_that_comes_back_after_each_cut_writes_no_more_lines_past_its_first_three()
         {
-            string address = "127.0.7." + Interlocked.Increment(ref cases), stem = (5000 + cases * 20).ToString();
+            string address = "127.0.7." + Interlocked.Increment(ref cases), stem = (5000 + cases * 20).ToString(System.Globalization.CultureInfo.InvariantCulture);
             for (int p = 1; p <= 10; p++)
             {
                 await using var junk = await Raw_Device.Connect(server.Relay_Tcp_Url, address, stem + p);
@@ -120,7 +120,7 @@ namespace Zuno.Tests.Server
             string relay = s.Relay_On("tcp"), address = "127.0.7." + Interlocked.Increment(ref cases);
             async Task Cut(int Player)
             {
-                await using var junk = await Raw_Device.Connect(relay, address, Player.ToString());
+                await using var junk = await Raw_Device.Connect(relay, address, Player.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 Assert.True(await junk.Floods_Until_Cut("NoSuchMethod", new object[] { "x" }, 1000), "sender " + Player + " was not cut off");
             }
             int Written(int Player) => s.Log().Count(l => l.Contains("player " + Player + " ", StringComparison.Ordinal) || l.Contains("Player " + Player + " ", StringComparison.Ordinal));
@@ -131,7 +131,7 @@ namespace Zuno.Tests.Server
             (int senders, int cut) Summed()
             {
                 var m = s.Log().Select(l => summing.Match(l)).Where(m => m.Success).ToArray();
-                return (m.Sum(x => int.Parse(x.Groups[1].Value)), m.Sum(x => int.Parse(x.Groups[2].Value)));
+                return (m.Sum(x => int.Parse(x.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)), m.Sum(x => int.Parse(x.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture)));
             }
             Assert.True(Loopback.Until(() => Summed().senders >= 7, 20), "the senders were not summed up: " + string.Join("\n", s.Log().TakeLast(5)));
             Assert.Equal((7, 7), Summed());

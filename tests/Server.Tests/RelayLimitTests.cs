@@ -43,7 +43,7 @@ namespace Zuno.Tests.Server
             await using var host = await Raw_Device.Connect(relay, "127.0.0.4", "1");
             await host.Make_Room(room, "4321");
             await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2", "device-guesser");
-            for (int i = 0; i < 5; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
+            for (int i = 0; i < 5; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture));
             await guesser.Call(Relay.Join_Room, room, "4321");
             Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 6));
             Assert.DoesNotContain("joined", guesser.Heard());
@@ -69,8 +69,8 @@ namespace Zuno.Tests.Server
             await keeper.Make_Room(other, "9876");
             for (int d = 0; d < 4; d++)
             {
-                await using var g = await Raw_Device.Connect(relay, "127.0.0.5", (10 + d).ToString(), "device-" + d);
-                for (int i = 0; i < 2; i++) await g.Call(Relay.Join_Room, other, (d * 10 + i).ToString("D4"));
+                await using var g = await Raw_Device.Connect(relay, "127.0.0.5", (10 + d).ToString(System.Globalization.CultureInfo.InvariantCulture), "device-" + d);
+                for (int i = 0; i < 2; i++) await g.Call(Relay.Join_Room, other, (d * 10 + i).ToString("D4", System.Globalization.CultureInfo.InvariantCulture));
                 Assert.True(g.Hears("join failed " + Relay.Reason_Password));
             }
             await using var late = await Raw_Device.Connect(relay, "127.0.0.5", "20", "device-late");
@@ -120,7 +120,7 @@ namespace Zuno.Tests.Server
             await Once(other, 0);
             await Once(other, 1);
             double other_Ms = Raw_Relay_Client.Now_Ms - other_From;
-            Assert.True(other_Ms < 1000, "another connection waited " + other_Ms.ToString("F0") + " ms");
+            Assert.True(other_Ms < 1000, "another connection waited " + other_Ms.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
         }
 
         [Fact]
@@ -218,7 +218,7 @@ namespace Zuno.Tests.Server
         {
             using var s = new Quick_Server(l => l.connections_Per_Address = 3);
             var school = new List<Raw_Device>();
-            for (int i = 0; i < 3; i++) school.Add(await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", (10 + i).ToString()));
+            for (int i = 0; i < 3; i++) school.Add(await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", (10 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)));
             await Assert.ThrowsAnyAsync<Exception>(() => Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", "20"));
             await using var home = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.3", "30");
             await school[0].DisposeAsync();
@@ -256,7 +256,7 @@ namespace Zuno.Tests.Server
                 var t = await Trickler.Open(s, Transport, From);
                 all.Add(t);
                 await t.Send("{\"protocol\":\"json\",\"version\":1}\u001e", true);
-                await t.Send(Raw_Relay_Client.Call_Text(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", N.ToString(), "", ""), true);
+                await t.Send(Raw_Relay_Client.Call_Text(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", N.ToString(System.Globalization.CultureInfo.InvariantCulture), "", ""), true);
                 await t.Send(Raw_Relay_Client.Call_Text(Relay.Create_Room, Relay_Kinds.Room_Name("Held" + N), Relay.Room_Public, 200, 100, ""), true);
                 Assert.True(await t.Receive_Until("\"Created\""));
                 await t.Send(half, false);
@@ -329,7 +329,7 @@ namespace Zuno.Tests.Server
                 else
                 {
                     t.ws = new ClientWebSocket();
-                    var uri = new Uri(S.Relay_Url.Replace("http", "ws"));
+                    var uri = new Uri(S.Relay_Url.Replace("http", "ws", StringComparison.Ordinal));
                     if (From != null) await t.ws.ConnectAsync(uri, new System.Net.Http.HttpMessageInvoker(Account_Client.From_Address(From)), default);
                     else await t.ws.ConnectAsync(uri, default);
                 }

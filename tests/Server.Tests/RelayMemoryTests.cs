@@ -26,7 +26,7 @@ namespace Zuno.Tests.Server
         long Rss_Mb()
         {
             foreach (var line in File.ReadLines("/proc/" + server.Pid + "/status"))
-                if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024;
             return -1;
         }
 
@@ -39,7 +39,7 @@ namespace Zuno.Tests.Server
         async Task Half_Send(long Bytes)
         {
             using var ws = new ClientWebSocket();
-            await ws.ConnectAsync(new Uri(server.Relay_Url.Replace("http", "ws")), default);
+            await ws.ConnectAsync(new Uri(server.Relay_Url.Replace("http", "ws", StringComparison.Ordinal)), default);
             int n = Interlocked.Increment(ref rooms);
             string calls = "{\"protocol\":\"json\",\"version\":1}\u001e{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"" + Relay_Kinds.app_Id + "\",\"eu\",\"1.0.99\",\"" + n +
                 "\",\"\",\"\"]}\u001e{\"type\":1,\"target\":\"CreateRoom\",\"arguments\":[\"Memory " + n + "\",0,100,100,\"\"]}\u001e";
@@ -87,7 +87,7 @@ namespace Zuno.Tests.Server
             {
                 for (int d = 0; d < devices; d++)
                 {
-                    raws[d].Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", (5000 + d).ToString(), "", "");
+                    raws[d].Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", (5000 + d).ToString(System.Globalization.CultureInfo.InvariantCulture), "", "");
                     if (d % room == 0) raws[d].Invoke(Relay.Create_Room, "Played " + d / room, Relay.Room_Public, 100, 100, "");
                 }
                 Assert.True(Loopback.Until(() => Enumerable.Range(0, devices / room).All(r => raws[r * room].Count(Relay.Created) == 1), 30, 0.1), "not every room was made");

@@ -32,7 +32,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => b.relay.Rooms.Any(r => r.Name == room)));
             var listed = b.relay.Rooms.Single(r => r.Name == room);
             Assert.Equal((1, 1, 200, 100), (listed.Players, listed.Type, listed.Width, listed.Height));
-            Assert.DoesNotContain(typeof(Room_Listing).GetProperties(), p => p.Name.Contains("assword"));
+            Assert.DoesNotContain(typeof(Room_Listing).GetProperties(), p => p.Name.Contains("assword", StringComparison.Ordinal));
 
             b.relay.JoinRoom(room, "1234");
             Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Password)));
@@ -73,7 +73,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => host.heard.Contains("created")));
             for (int i = 1; i < Relay.Max_Players; i++)
             {
-                var g = k.In_Lobby((100 + i).ToString());
+                var g = k.In_Lobby((100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 g.relay.JoinRoom(room, "");
             }
             Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players));
@@ -159,7 +159,7 @@ namespace Zuno.Tests.Server
             b.relay.Send(Relay.To_Master, "", 7, "to master");
             b.relay.Send(Relay.To_One, "3", 8, "to three");
             b.relay.Send(Relay.To_Others, "", 9, "to all");
-            for (int i = 0; i < 5; i++) c.relay.Send(Relay.To_Others, "", 100 + i, i.ToString());
+            for (int i = 0; i < 5; i++) c.relay.Send(Relay.To_Others, "", 100 + i, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(k.Until(() => a.received.Count >= 7 && c.received.Count >= 2 && b.received.Count >= 5));
             k.Settle();
             Assert.Equal(new[] { (7, "2", "to master"), (9, "2", "to all") }, a.received.Where(r => r.sender == "2"));
@@ -238,7 +238,7 @@ namespace Zuno.Tests.Server
                 d.relay.Session = Session_;
                 k.In_Lobby(d);
                 d.relay.JoinRoom(room, "");
-                Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed"))));
+                Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed", StringComparison.Ordinal))));
                 return d;
             }
             // Devices take the servers in turn: on two machines the kicked one is on the second, its new run on the first.

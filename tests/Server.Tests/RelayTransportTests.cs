@@ -47,7 +47,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => host.received.Contains((7, "2000", "ok"))));
             guest.relay.LeaveRoom();
             Assert.True(k.Until(() => host.heard.Contains("player left 2000")));
-            Assert.DoesNotContain("fail:", server.Errors());
+            Assert.DoesNotContain("fail:", server.Errors(), StringComparison.Ordinal);
         }
 
         /// <summary>

@@ -49,7 +49,7 @@ namespace Zuno.Tests.Server
             Assert.Equal("abc", Encoding.ASCII.GetString(pong));
             // A hello a byte at a time, each byte a frame of its own.
             foreach (byte b in Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Hello, app, "eu", "1.0.99", "1000", "", ""))) w.Write(Wire.Frame(2, new[] { b }));
-            Assert.Contains("\"target\":\"" + Relay.Welcome + "\"", w.Text());
+            Assert.Contains("\"target\":\"" + Relay.Welcome + "\"", w.Text(), StringComparison.Ordinal);
             w.Write(Wire.Frame(8, new byte[] { 0x03, 0xE8 }));
             (op, var code) = w.Next();
             Assert.Equal(8, op);
@@ -189,15 +189,15 @@ namespace Zuno.Tests.Server
                 }
                 return got.ToString();
             }
-            Assert.Contains("{}\u001e", Plain_Until("\u001e"));
+            Assert.Contains("{}\u001e", Plain_Until("\u001e"), StringComparison.Ordinal);
             var stopping = System.Diagnostics.Stopwatch.StartNew();
             server.Ask_To_Stop();
-            Assert.Contains("\"allowReconnect\":true", Plain_Until("\"type\":7"));
+            Assert.Contains("\"allowReconnect\":true", Plain_Until("\"type\":7"), StringComparison.Ordinal);
             var told = new StringBuilder();
             var (op, data) = w.Next();
             for (; op == 1; (op, data) = w.Next()) told.Append(Encoding.UTF8.GetString(data));
-            Assert.Contains("\"type\":7", told.ToString());
-            Assert.Contains("\"allowReconnect\":true", told.ToString());
+            Assert.Contains("\"type\":7", told.ToString(), StringComparison.Ordinal);
+            Assert.Contains("\"allowReconnect\":true", told.ToString(), StringComparison.Ordinal);
             Assert.Equal(8, op);
             Assert.Equal(Code(1001), data[..2]);
             // Well within the host's 30 s for the requests still running, which a WebSocket device used to spend whole.

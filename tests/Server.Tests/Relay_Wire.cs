@@ -40,8 +40,8 @@ namespace Zuno.Tests.Server
             var head = new StringBuilder();
             while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal)) head.Append((char)s.ReadByte());
             string accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
-            Assert.StartsWith("HTTP/1.1 101", head.ToString());
-            Assert.Contains("Sec-WebSocket-Accept: " + accept + "\r\n", head.ToString());
+            Assert.StartsWith("HTTP/1.1 101", head.ToString(), StringComparison.Ordinal);
+            Assert.Contains("Sec-WebSocket-Accept: " + accept + "\r\n", head.ToString(), StringComparison.Ordinal);
         }
 
         public Socket Socket => tcp.Client;

@@ -48,7 +48,7 @@ namespace Zuno.Tests.Server
             }
             for (int i = 0; i < 6; i++) await Once("a lobby enter", async () => { await x.Lobby_Enter(lobby, "c" + i, ""); return true; });
             Assert.Null((await Once("a create", () => x.Create(lobby, "R", "c0", "100", Relay.Room_Public, 300, 200, ""))).reason);
-            for (int i = 1; i < 6; i++) Assert.Null((await Once("a join", () => x.Join(lobby, "R", "c" + i, (100 + i).ToString(), ""))).reason);
+            for (int i = 1; i < 6; i++) Assert.Null((await Once("a join", () => x.Join(lobby, "R", "c" + i, (100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), ""))).reason);
             Assert.NotNull((await Once("an expel", () => x.Expel("c0", "101", true))).left);
             Assert.NotNull(await Once("a leave", () => x.Leave("c2")));
             Assert.True(renewals >= 14, renewals + " renewals");

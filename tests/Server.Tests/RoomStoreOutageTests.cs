@@ -41,7 +41,7 @@ namespace Zuno.Tests.Server
         {
             string address = Test_Services.Redis;
             using var link = new Redis_Link_Between(address);
-            using var nodes = Two_Nodes.With_A_Reaching(r => r.Replace(address, "127.0.0.1:" + link.port));
+            using var nodes = Two_Nodes.With_A_Reaching(r => r.Replace(address, "127.0.0.1:" + link.port, StringComparison.Ordinal));
             using var k = new Relay_Kinds(nodes.a, nodes.b);
             string room = Relay_Kinds.Room_Name("Cut");
             var host = k.In_Lobby(k.Device_On(1, "100"));
@@ -99,7 +99,7 @@ namespace Zuno.Tests.Server
             // What the other machine decided held: the room holds the three players there are, no ghost of the old one.
             Assert.True(k.Until(() => watcher.relay.Rooms.Any(r => r.Name == room && r.Players == 3)));
             Assert.Equal(new[] { "100", "101", "200" }, host.relay.Players.OrderBy(p => p));
-            Assert.Contains(nodes.a.Output(), l => l.Contains("takes itself for gone"));
+            Assert.Contains(nodes.a.Output(), l => l.Contains("takes itself for gone", StringComparison.Ordinal));
         }
 
         [Fact]
@@ -128,7 +128,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => far.heard.Contains("create failed " + Relay.Reason_Unavailable), answer_Seconds), string.Join(", ", far.heard));
             var (status, body) = new Account_Client(nodes.a).Get("health");
             Assert.Equal(503, status);
-            Assert.Contains("redis not answering", System.Text.Encoding.UTF8.GetString(body));
+            Assert.Contains("redis not answering", System.Text.Encoding.UTF8.GetString(body), StringComparison.Ordinal);
             Assert.True(k.Until(() => host.heard.Contains("disconnected") && near.heard.Contains("disconnected") && far.heard.Contains("disconnected"), 15));
             while (clock.Elapsed.TotalSeconds < 5) k.Settle(0.25);
             redis.Start();
@@ -286,7 +286,7 @@ namespace Zuno.Tests.Server
             public void Start()
             {
                 var info = new ProcessStartInfo("redis-server") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-                foreach (var a in new[] { "--port", port.ToString(), "--bind", "127.0.0.1", "--save", "", "--appendonly", "no", "--dir", dir }) info.ArgumentList.Add(a);
+                foreach (var a in new[] { "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--bind", "127.0.0.1", "--save", "", "--appendonly", "no", "--dir", dir }) info.ArgumentList.Add(a);
                 process = Process.Start(info);
                 process.OutputDataReceived += (_, _) => { };
                 process.ErrorDataReceived += (_, _) => { };

@@ -30,7 +30,7 @@ namespace Zuno.Tests.Server
             string printed = p.StandardOutput.ReadToEnd();
             Assert.True(p.WaitForExit(30000));
             Assert.Equal(0, p.ExitCode);
-            foreach (var o in new[] { "--address", "--port", "--relay-port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed);
+            foreach (var o in new[] { "--address", "--port", "--relay-port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed, StringComparison.Ordinal);
             Assert.False(Directory.Exists(dir));
         }
 
@@ -126,14 +126,14 @@ namespace Zuno.Tests.Server
             }, server =>
             {
                 var c = new Account_Client(server);
-                Assert.StartsWith("Success", c.Login("alice01", "abcdef"));
-                Assert.StartsWith("Success", c.Login("ALICE01", "abcdef"));
+                Assert.StartsWith("Success", c.Login("alice01", "abcdef"), StringComparison.Ordinal);
+                Assert.StartsWith("Success", c.Login("ALICE01", "abcdef"), StringComparison.Ordinal);
                 Assert.Equal("Success", c.As("user/update__check__message.php", "ALICE01", token));
                 Assert.Equal("SameId", c.Sign_Up_Reply("Alice01"));
                 Assert.Equal("SameId", c.Sign_Up_Reply("bob0001"));
                 // Two ids that only look alike with a capital I for an l: both kept, and no third like them taken.
-                Assert.StartsWith("Success", c.Login("bill0001", "abcdef"));
-                Assert.StartsWith("Success", c.Login("BiIl0001", "abcdef"));
+                Assert.StartsWith("Success", c.Login("bill0001", "abcdef"), StringComparison.Ordinal);
+                Assert.StartsWith("Success", c.Login("BiIl0001", "abcdef"), StringComparison.Ordinal);
                 Assert.Equal("SameId", c.Sign_Up_Reply("biII0001"));
                 string log = string.Join("\n", server.Output());
                 Assert.Contains("alice01 = ALICE01", log, StringComparison.Ordinal);
@@ -173,8 +173,8 @@ namespace Zuno.Tests.Server
             }, server =>
             {
                 var c = new Account_Client(server);
-                Assert.StartsWith("Success", c.Login("\u1EA1lice01", "abcdef"));
-                Assert.StartsWith("Success", c.Login("bi\u04CF\u04CF0001", "abcdef"));
+                Assert.StartsWith("Success", c.Login("\u1EA1lice01", "abcdef"), StringComparison.Ordinal);
+                Assert.StartsWith("Success", c.Login("bi\u04CF\u04CF0001", "abcdef"), StringComparison.Ordinal);
                 foreach (var alike in new[] { "alice01", "bill0001" })
                 {
                     Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", alike)));

@@ -108,7 +108,7 @@ namespace Zuno.Tests.Server
             Assert.True(Loopback.Until(() => watch.Addresses_Held == 300), "the watch holds " + watch.Addresses_Held + " addresses");
             // A second connection from one of them is one past its limit, refused with one line.
             sockets.Add(Open(Address(0)));
-            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("was refused"))));
+            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal))));
             foreach (var c in sockets) c.Dispose();
             Assert.True(Loopback.Until(() => watch.Addresses_Held == 1), "the watch holds " + watch.Addresses_Held + " addresses");
             Assert.True(Loopback.Until(() => watch.Addresses_Held == 0, 5), "the refused address is still held");
@@ -147,7 +147,7 @@ namespace Zuno.Tests.Server
         public async System.Threading.Tasks.Task A_connection_that_closes_holding_a_large_unfinished_message_gives_its_memory_back()
         {
             using var s = new Quick_Server();
-            string ws_Url = s.Relay_Url.Replace("http", "ws");
+            string ws_Url = s.Relay_Url.Replace("http", "ws", StringComparison.Ordinal);
             var idle = new List<ClientWebSocket>();
             // Idle, but past their handshake: the hub leaves them open half a minute before it misses their pings.
             for (int i = 0; i < 3; i++)

@@ -31,7 +31,7 @@ namespace Zuno.Tests.Server
             var host = k.In_Lobby(k.Device_On(0, "300"));
             host.relay.CreateRoom(room, Relay.Room_Public, 300, 200, "");
             Assert.True(k.Until(() => host.heard.Contains("created")));
-            var pupils = Enumerable.Range(0, Relay.Max_Players + 3).Select(i => k.In_Lobby(k.Device_On(i % 2, (400 + i).ToString()))).ToList();
+            var pupils = Enumerable.Range(0, Relay.Max_Players + 3).Select(i => k.In_Lobby(k.Device_On(i % 2, (400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToList();
             foreach (var p in pupils) p.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => pupils.All(p => p.heard.Any(h => h == "joined" || h.StartsWith("join failed", System.StringComparison.Ordinal)))));
             var seated = pupils.Where(p => p.heard.Contains("joined")).ToList();
@@ -129,7 +129,7 @@ namespace Zuno.Tests.Server
             string folder = a.Share(token, title, Png(), world);
             string id = folder.Replace('/', '_');
 
-            Assert.Contains(id, b.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", title)));
+            Assert.Contains(id, b.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", title)), System.StringComparison.Ordinal);
             Assert.Equal("Success", b.Post("creation/world_cloud/common/download__rate.php", ("Post__World_ID", id), ("Post__Zuno_ID", fan), ("Post__Session", b.Sign_Up(fan))));
             Assert.Equal(world, b.Get("creation/world_cloud/" + folder + "/World.zip").body);
             Assert.Equal(Png(), b.Get("creation/world_cloud/" + folder + "/Screenshot.png").body);

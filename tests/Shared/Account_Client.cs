@@ -156,7 +156,7 @@ namespace Zuno.Tests
 
         static int counter;
         /// <summary>A fresh account id for each test, so the tests of one server never meet.</summary>
-        public static string Id(string Stem) => (Stem + System.Threading.Interlocked.Increment(ref counter).ToString("D4") + "xx").Substring(0, Math.Min(20, Stem.Length + 6));
+        public static string Id(string Stem) => (Stem + System.Threading.Interlocked.Increment(ref counter).ToString("D4", System.Globalization.CultureInfo.InvariantCulture) + "xx").Substring(0, Math.Min(20, Stem.Length + 6));
 
         // ---- what a share sends ----
 

@@ -18,7 +18,7 @@ namespace Zuno.Tests
                 foreach (var run in line.Runs)
                 {
                     int at = m.Undrawn(L.font, run.Text);
-                    if (at >= 0) return "U+" + char.ConvertToUtf32(run.Text, char.IsLowSurrogate(run.Text[at]) && at > 0 ? at - 1 : at).ToString("X4") + " of \"" + run.Text + "\"";
+                    if (at >= 0) return "U+" + char.ConvertToUtf32(run.Text, char.IsLowSurrogate(run.Text[at]) && at > 0 ? at - 1 : at).ToString("X4", System.Globalization.CultureInfo.InvariantCulture) + " of \"" + run.Text + "\"";
                 }
             return null;
         }

@@ -39,7 +39,7 @@ namespace Zuno.Tests
 
         /// <summary>The build configuration these tests were built in (Debug or Release), from their own folder.</summary>
         public static string Configuration() =>
-            AppContext.BaseDirectory.Replace('\\', '/').Contains("/Release/") ? "Release" : "Debug";
+            AppContext.BaseDirectory.Replace('\\', '/').Contains("/Release/", StringComparison.Ordinal) ? "Release" : "Debug";
 
         /// <summary>A program of the repository as built beside these tests: its folder under bin.</summary>
         public static string Program_Path(string Project_Dir, string Dll)

@@ -62,7 +62,7 @@ namespace Zuno.Tests.Split
 
         static string Kind(string Class)
         {
-            int first = Class.IndexOf('.');
+            int first = Class.IndexOf('.', StringComparison.Ordinal);
             int second = first < 0 ? -1 : Class.IndexOf('.', first + 1);
             return second < 0 ? Class : Class.Substring(0, second);
         }

@@ -66,7 +66,7 @@ namespace Window.Hud
             bool inside = box.xMin >= Frame.xMin - slack && box.xMax <= Frame.xMax + slack && box.yMin >= Frame.yMin - slack && box.yMax <= Frame.yMax + slack;
             bool held = printed.x <= l.width + 0.5f && printed.y <= l.height + 0.5f;
             bool readable = l.LayoutScale >= 0.5f;
-            Check(inside && held && readable, "label " + Name + " \"" + l.text.Replace("\n", " ") + "\" fits in " + Language + ": " + Text(box) + " in " + Text(Frame)
+            Check(inside && held && readable, "label " + Name + " \"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\" fits in " + Language + ": " + Text(box) + " in " + Text(Frame)
                 + (held ? "" : ", printed " + printed.x + "x" + printed.y + " in its " + l.width + "x" + l.height + " box") + (readable ? "" : ", shrunk to " + l.LayoutScale));
             string lost = Zuno.Tests.Lost_Letters.Find(l);
             Check(lost == null, "label " + Name + " draws all its letters in " + Language + (lost == null ? "" : ": " + lost));
@@ -190,7 +190,7 @@ namespace Window.Hud
         IEnumerator Note_Labels()
         {
             var ui = mag.ui;
-            foreach (var text in new[] { ui._candys.texts.skipped, ui._candys.texts.failed, ui._candys.texts.get.Replace("[Number]", "20") })
+            foreach (var text in new[] { ui._candys.texts.skipped, ui._candys.texts.failed, ui._candys.texts.get.Replace("[Number]", "20", System.StringComparison.Ordinal) })
             {
                 ui.Note(text, ui._note.times._short);
                 // Read once the note has grown to its full size.

@@ -240,7 +240,7 @@ namespace Window.Hud
             var drawn = new System.Text.StringBuilder();
             foreach (var line in L.Lines) drawn.Append(Zuno.Tests.UI.Rtl_Reading.Drawn(line));
             string turned = MyBehaviour.String_Arabic(Said, true, false);
-            Check(drawn.ToString().Contains(turned), Name + " reads \"" + Said + "\" from the right in " + Language + size + ": drawn \"" + drawn + "\"");
+            Check(drawn.ToString().Contains(turned, System.StringComparison.Ordinal), Name + " reads \"" + Said + "\" from the right in " + Language + size + ": drawn \"" + drawn + "\"");
         }
 
         // Both figures' name tags, as the world camera draws them: on the screen, apart, the guest's inside its plate.
@@ -355,7 +355,7 @@ namespace Window.Hud
                 var ink = Drawn.Text(f);
                 Check(Within(ink, field, 0f), "the chat's field \"" + f.text + "\" " + Text(ink) + " keeps clear of its rim and bevel " + Text(field) + " in " + Language + size);
             }
-            if (language_Pictures()) yield return Shot("chat_field_" + Language + "_" + size.Replace(" at ", ""));
+            if (language_Pictures()) yield return Shot("chat_field_" + Language + "_" + size.Replace(" at ", "", System.StringComparison.Ordinal));
             yield return Tap_Where_Drawn(chat.cls.button__Close__Root);
             yield return Until(() => Active, 90);
             Check(Active, "the chat closes back to play in " + Language + size);

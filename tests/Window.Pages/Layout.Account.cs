@@ -52,7 +52,7 @@ namespace Window.Pages
         /// </summary>
         async System.Threading.Tasks.Task<bool> Accounts(int Languages)
         {
-            tail = (System.DateTime.UtcNow.Ticks % 100000).ToString("00000");
+            tail = (System.DateTime.UtcNow.Ticks % 100000).ToString("00000", System.Globalization.CultureInfo.InvariantCulture);
             kid = "mia" + tail;
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
@@ -68,7 +68,7 @@ namespace Window.Pages
                 string now = Account_Text.Now();
                 ok &= pal.Length > 0 && await Post("user/add_friend__submit.php", ("Post__Self_ID", kid), ("Post__Session", me), ("Post__Other_ID", id),
                     ("Post__DateTime", now), ("Post__Content", "Hello!")) == "Success";
-                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success");
+                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success", System.StringComparison.Ordinal);
                 ok &= await Post("user/message__send.php", ("Post__Self_ID", id), ("Post__Session", pal), ("Post__Other_ID", kid), ("Post__Message_ID", "1"),
                     ("Post__DateTime", now), ("Post__Content", said)) == "Success";
 

@@ -171,7 +171,7 @@ namespace Window.Pages
             if (L.font != FontKind.Dynamic) return false;
             foreach (var line in L.Lines)
                 foreach (var run in line.Runs)
-                    if (run.Text != null && run.Text.IndexOf('|') >= 0) return true;
+                    if (run.Text != null && run.Text.IndexOf('|', System.StringComparison.Ordinal) >= 0) return true;
             return false;
         }
 
@@ -235,7 +235,7 @@ namespace Window.Pages
                     Check(false, Page + ": \"" + l.text + "\" loses a letter its font cannot draw, " + lost);
                 }
                 // A page count reads page / pages; a backslash is a mirrored text shown unmirrored.
-                if (l.text.IndexOf('\\') >= 0)
+                if (l.text.IndexOf('\\', System.StringComparison.Ordinal) >= 0)
                 {
                     found++;
                     Check(false, Page + ": \"" + l.text + "\" shows a backslash");
@@ -258,7 +258,7 @@ namespace Window.Pages
                     }
                     continue;
                 }
-                string name = "\"" + l.text.Replace("\n", " ") + "\"";
+                string name = "\"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\"";
                 found += Reads_In_Order(Page, l, name) + Reads_Own_Way(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
@@ -303,7 +303,7 @@ namespace Window.Pages
             {
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.text.Trim() == ":") continue;
                 var box = Drawn.Text(l, false);
-                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " "), box, l));
+                if (box.width >= 1f) inked.Add((l.text.Replace("\n", " ", System.StringComparison.Ordinal), box, l));
             }
             for (int i = 0; i < inked.Count; i++)
                 for (int j = i + 1; j < inked.Count; j++)
@@ -349,7 +349,7 @@ namespace Window.Pages
                     own |= o.Name == "Touch" || o.Name == "Drag" || Under_Header(l.gameObject, o);
                     if (own || Overlap(box, bb) <= 0f) continue;
                     found++;
-                    Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
+                    Check(false, Page + ": \"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
                 }
             }
             for (int i = 0; i < live.Count; i++)
@@ -421,7 +421,7 @@ namespace Window.Pages
                 // design: across is what a text inside the page must keep to.
                 if (box.width < 1f || !Holds(room, box.center) || box.yMax > room.yMax + 0.75f || box.yMin < room.yMin - 0.75f || Inside(box, room, 0.75f)) continue;
                 found++;
-                Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs over the page's wood " + Text(room));
+                Check(false, Page + ": \"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\" " + Text(box) + " runs over the page's wood " + Text(room));
             }
             return found;
         }
@@ -481,7 +481,7 @@ namespace Window.Pages
                     if (System.Math.Abs(g) < System.Math.Abs(gap)) { gap = g; caption = l; best = b; }
                 }
                 if (caption == null) continue;
-                string name = "\"" + caption.text.Replace("\n", " ") + "\"";
+                string name = "\"" + caption.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\"";
                 if (caption.font != c.font)
                 {
                     found++;

@@ -125,7 +125,7 @@ namespace Window.Pages
         protected IEnumerator Shot(string Name)
         {
             shot++;
-            host.RequestScreenshot(Path.Combine(folder, shot.ToString("00") + "_" + Name + ".png"));
+            host.RequestScreenshot(Path.Combine(folder, shot.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "_" + Name + ".png"));
             yield return Wait(3);
         }
 

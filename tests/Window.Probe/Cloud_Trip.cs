@@ -76,7 +76,7 @@ namespace Window.Probe
             {
                 // The page draws before the picture is taken, and the fades of a page settle.
                 yield return Frames(Settle);
-                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "cloud-" + (++shots).ToString("00") + "-" + Step + ".png"));
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "cloud-" + (++shots).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + Step + ".png"));
                 Log.Info("probe: cloud step " + Step + (Ok ? " ok" : " FAILED (page " + Page_Name(State) + ") " + Detail));
                 yield return Frames(3);
             }
@@ -95,7 +95,7 @@ namespace Window.Probe
             protected override IEnumerator Script()
             {
                 yield return Frames(30);
-                string id = "kid" + (DateTime.UtcNow.Ticks % 100000).ToString("00000");
+                string id = "kid" + (DateTime.UtcNow.Ticks % 100000).ToString("00000", System.Globalization.CultureInfo.InvariantCulture);
                 const string password = "abcdef", new_Password = "sunny7";
                 var net = mag.network;
                 var a = _State.network.account;
@@ -498,7 +498,7 @@ namespace Window.Probe
                 string asker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Asker), ("Post__Password", Account_Text.Digest("asker1"))));
                 string taker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Taker), ("Post__Password", Account_Text.Digest("taker1"))));
                 bool ok = await Post("user/add_friend__submit.php", ("Post__Self_ID", Kid), ("Post__Session", Kid_Session), ("Post__Other_ID", Taker), ("Post__DateTime", now), ("Post__Content", "Hi!")) == "Success";
-                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now))).StartsWith("Success\u00A4");
+                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now))).StartsWith("Success\u00A4", StringComparison.Ordinal);
                 ok &= await Post("user/add_friend__submit.php", ("Post__Self_ID", Asker), ("Post__Session", asker), ("Post__Other_ID", Kid), ("Post__DateTime", now), ("Post__Content", "Let's build!")) == "Success";
                 return ok;
             }

@@ -214,7 +214,7 @@ namespace Window.Probe
                         || Has(s => s.atlas.StartsWith("Player_Hair_", System.StringComparison.Ordinal));
                     bool hat = d[t.hat] == _Dressing._id.hat.empty || Has(s => s.atlas.StartsWith("Player_Hat_", System.StringComparison.Ordinal));
                     bool held = d[t.handheld] == _Dressing._id.handheld.empty.standard
-                        || Has(s => s.spriteName.StartsWith("Player_Handheld_", System.StringComparison.Ordinal) && !s.spriteName.Contains("_Light_Circle"));
+                        || Has(s => s.spriteName.StartsWith("Player_Handheld_", System.StringComparison.Ordinal) && !s.spriteName.Contains("_Light_Circle", System.StringComparison.Ordinal));
                     bool body = Has(s => s.spriteName.StartsWith("Player_Body_", System.StringComparison.Ordinal)) || d[t.body] == _Dressing._id.body.male.swim.trunks.orange_B;
                     if (!(head && eyes && hair && hat && held && body))
                         fails.Add(fig.what + ": head " + head + ", eyes " + eyes + ", hair " + hair + ", hat " + hat + ", held " + held + ", body " + body);

@@ -56,7 +56,7 @@ namespace Window.Probe
                 }
                 string[] said = { "Come and see my castle!", "I painted a rainbow bridge.", "Found a cave with gold!" };
                 for (int i = said.Length - 1; i >= 0; i--)
-                    mag.account.Message__Add(ids[i], new[] { "Other", i == 2 ? "2024-03-06 16:20:00" : now, said[i], (3 - i).ToString(), "Sent", "0" });
+                    mag.account.Message__Add(ids[i], new[] { "Other", i == 2 ? "2024-03-06 16:20:00" : now, said[i], (3 - i).ToString(System.Globalization.CultureInfo.InvariantCulture), "Sent", "0" });
                 var inbox = mag.account.message_List;
                 inbox._Start(inbox._from.main);
                 Log.Info("probe: friends page 6 open " + (mag.account._user_List.cls != null && inbox.users.Count == 3));

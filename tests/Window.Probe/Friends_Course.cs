@@ -92,7 +92,7 @@ namespace Window.Probe
             {
                 // The page draws before the picture is taken, and its fades settle.
                 yield return Frames(20);
-                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "friends-course-" + (++shots).ToString("00") + "-" + Step + ".png"));
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "friends-course-" + (++shots).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + Step + ".png"));
                 Log.Info("probe: friends step " + Step + (Ok ? " ok" : " FAILED (state " + State + ") " + Detail));
                 yield return Frames(3);
             }
@@ -160,7 +160,7 @@ namespace Window.Probe
             protected override IEnumerator Script()
             {
                 yield return Frames(30);
-                string tail = (DateTime.UtcNow.Ticks % 100000).ToString("00000");
+                string tail = (DateTime.UtcNow.Ticks % 100000).ToString("00000", System.Globalization.CultureInfo.InvariantCulture);
                 kid = "mia" + tail;
                 pal = "leo" + tail;
                 var accounts = Sign_Up_Both(Look(0), Look(1));
@@ -370,7 +370,7 @@ namespace Window.Probe
             async System.Threading.Tasks.Task<bool> Accept()
             {
                 string now = Account_Text.Now();
-                bool ok = (await Post("user/friend_verify__add.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success\u00A4");
+                bool ok = (await Post("user/friend_verify__add.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success\u00A4", StringComparison.Ordinal);
                 ok &= await Post("user/update__last_online.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__DateTime", now)) == "Success";
                 // The friend's own conversation page sees the child online too, now they are friends.
                 string state = await Post("user/message__network_state.php", ("Post__Session", pal_Session), ("Post__Other_ID", kid));

@@ -205,10 +205,10 @@ namespace Window.Probe
                 string stove = Joins(Cooker, 2, G, h.kitchen.cooker.pot, 0);
                 Check("joins", sofas == "Left,Middle,Right" && counter == "Left,Middle,Right" && stove == "Left,Right", "sofas=" + sofas + " counter=" + counter + " stove=" + stove);
                 string rack = Names(Rack, G + 3, h.entrance.umberlla.rack.frame._black.umberlla.red);
-                Check("umbrella-in-rack", rack.Contains("Tile_Umberlla_Combine_Middle") && rack.Contains("Rack"), "[" + rack + "]");
+                Check("umbrella-in-rack", rack.Contains("Tile_Umberlla_Combine_Middle", StringComparison.Ordinal) && rack.Contains("Rack", StringComparison.Ordinal), "[" + rack + "]");
                 var hung = new List<string>();
                 for (int x = Line_Left + 1; x < Line_Left + 4; x++) hung.Add(Names(x, G + 2, h.garden.coat_Hanger.hanger.brown_B.shirt.red));
-                Check("laundry", hung.TrueForAll(n => n.Contains("_Joint")), "[" + string.Join("] [", hung) + "]");
+                Check("laundry", hung.TrueForAll(n => n.Contains("_Joint", StringComparison.Ordinal)), "[" + string.Join("] [", hung) + "]");
                 yield return Shot("house");
 
                 // The clock shows the computer's time and the calendar today's day.
@@ -228,7 +228,7 @@ namespace Window.Probe
                 // The lit cookers' flames move.
                 var flames = new HashSet<string>();
                 yield return Watch(Cooker, G, h.kitchen.cooker.pot, 90, flames);
-                Check("cooker-flames", flames.Count >= 2 && string.Join(" ", flames).Contains("Tile_Cooker_Fire_Blue"), flames.Count + " pictures");
+                Check("cooker-flames", flames.Count >= 2 && string.Join(" ", flames).Contains("Tile_Cooker_Fire_Blue", StringComparison.Ordinal), flames.Count + " pictures");
                 yield return Shot("cooker");
 
                 // The carp flag waves.

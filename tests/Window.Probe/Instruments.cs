@@ -72,7 +72,7 @@ namespace Window.Probe
 
             bool Heard_Is(params int[] Ids) => Heard().Where(i => Array.IndexOf(Ids, i) >= 0 || Is_Instrument(i)).SequenceEqual(Ids);
 
-            static bool Is_Instrument(int Id) => Sound_Name(Id).Contains('.');
+            static bool Is_Instrument(int Id) => Sound_Name(Id).Contains('.', StringComparison.Ordinal);
 
             // The player at the instrument tile's bottom row looks up, and presses up again on the pad.
             IEnumerator Sit_At(int Tile, Func<bool> Open)

@@ -42,7 +42,7 @@ namespace Window.Probe
                 if (!ok) failures++;
                 Log.Info("probe: " + Step + (ok ? " ok" : " FAIL " + faults.ToString().Replace('\n', ';')));
                 faults.Clear();
-                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "pictures-" + (++shots).ToString("00") + "-" + Step + ".png"));
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "pictures-" + (++shots).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + Step + ".png"));
             }
 
             void Fault(string Text) => faults.Append(Text).Append('\n');
@@ -151,7 +151,7 @@ namespace Window.Probe
                 int player = 7100;
                 LoopbackRelay In_Lobby()
                 {
-                    var e = hub.Endpoint((player++).ToString());
+                    var e = hub.Endpoint((player++).ToString(System.Globalization.CultureInfo.InvariantCulture));
                     e.Settings(_Network.App_Id_Main(), "");
                     e.Connect("us", Global._version.binary);
                     e.Pump(quiet);
@@ -301,7 +301,7 @@ namespace Window.Probe
                 {
                     int e = mine._detail.line._id.email;
                     var label = Shown(c.content__Text__Labels[e]);
-                    Is(label != null && label.text.Contains("kid17358"), "the e-mail is not shown");
+                    Is(label != null && label.text.Contains("kid17358", StringComparison.Ordinal), "the e-mail is not shown");
                     if (label != null)
                     {
                         Is(label.Lines.Count == 1, "the e-mail is on " + label.Lines.Count + " lines");

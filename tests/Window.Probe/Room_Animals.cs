@@ -85,7 +85,7 @@ namespace Window.Probe
             var b = new StringBuilder();
             foreach (var line in (Host ?? "").Split('\n'))
             {
-                int eq = line.IndexOf('=');
+                int eq = line.IndexOf('=', System.StringComparison.Ordinal);
                 if (eq < 0) continue;
                 string key = line.Substring(0, eq);
                 var h = line.Substring(eq + 1).Split(',');
@@ -129,7 +129,7 @@ namespace Window.Probe
             {
                 yield return Wait_For("places-" + p.ToString(ci));
                 string host = Read("places-" + p.ToString(ci));
-                var head = host.Substring(0, host.IndexOf('\n')).Split(' ');
+                var head = host.Substring(0, host.IndexOf('\n', System.StringComparison.Ordinal)).Split(' ');
                 int late = begun - int.Parse(head[1], ci), at = int.Parse(head[0], ci) + late;
                 var (_, same_Frame, _) = Compare(host);
                 yield return Until(() => frame >= at, late + 60);

@@ -78,7 +78,7 @@ namespace Window.Probe
         static int Count(string Text)
         {
             int n = 0;
-            foreach (var e in Log.Entries) if (e.Text.Contains(Text)) n++;
+            foreach (var e in Log.Entries) if (e.Text.Contains(Text, System.StringComparison.Ordinal)) n++;
             return n;
         }
 

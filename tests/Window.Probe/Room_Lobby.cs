@@ -231,7 +231,7 @@ namespace Window.Probe
             // The host's markup shows as typed: its '[' escaped in the bubble.
             var bubble = Chat.messages.Find(m => m.sender == Chat._message.sender.other)?.cls;
             string shown = bubble?.content__Text__Standard__Text__Label?.text ?? "";
-            Check("client-reads-text", heard && shown.Contains("[[world]"), "shown=" + shown);
+            Check("client-reads-text", heard && shown.Contains("[[world]", StringComparison.Ordinal), "shown=" + shown);
             yield return Shot("client-reads-text");
             yield return Say(Client_Line);
             yield return Frames(10);
@@ -317,7 +317,7 @@ namespace Window.Probe
             var c = multi.room.cls;
             string type = c == null ? "" : Shown(c.type_Content_Text_Labels)?.text ?? "";
             string layout = c == null ? "no page" : Room_Page_Layout(c);
-            Check(Step, missed.Length == 0 && type.Contains("PRIVATE") && type.Contains(Password) && layout.Length == 0,
+            Check(Step, missed.Length == 0 && type.Contains("PRIVATE", StringComparison.Ordinal) && type.Contains(Password, StringComparison.Ordinal) && layout.Length == 0,
                 "type=" + type + " layout=" + layout + " missed=" + missed);
             yield return Shot(Step);
             multi.room.Back();

@@ -366,7 +366,7 @@ namespace Window.Probe
         protected static int Dropped_States()
         {
             int n = 0;
-            foreach (var e in Log.Entries) if (e.Text.Contains("dropped a state")) n++;
+            foreach (var e in Log.Entries) if (e.Text.Contains("dropped a state", StringComparison.Ordinal)) n++;
             return n;
         }
 

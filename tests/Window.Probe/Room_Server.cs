@@ -23,7 +23,7 @@ namespace Window.Probe
         static int Said(string Text)
         {
             int n = 0;
-            foreach (var e in Log.Entries) if (e.Text.Contains(Text)) n++;
+            foreach (var e in Log.Entries) if (e.Text.Contains(Text, System.StringComparison.Ordinal)) n++;
             return n;
         }
 

@@ -318,7 +318,7 @@ namespace Window.Probe
             var d = new Dictionary<string, string>();
             foreach (var line in Dump_.Split('\n'))
             {
-                int eq = line.IndexOf('=');
+                int eq = line.IndexOf('=', StringComparison.Ordinal);
                 if (eq > 0) d[line.Substring(0, eq)] = line.Substring(eq + 1);
             }
             return d;

@@ -79,7 +79,7 @@ namespace Window.Probe
                 {
                     loading_Shot = true;
                     string text = init.loading_Text_Bitmap_Labels[0].text;
-                    Check(kept ? "loading-again" : "loading", text.Contains('%'), "'" + text + "' at tile " + reader.progress);
+                    Check(kept ? "loading-again" : "loading", text.Contains('%', StringComparison.Ordinal), "'" + text + "' at tile " + reader.progress);
                     Shot(kept ? "03-loading-again" : "01-loading");
                 }
             }

@@ -32,9 +32,9 @@ namespace Zuno.Tests.Window
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Camera", "Window.Camera"), Dir, "--frames", "3000", "--scale", "4");
                 File.Copy(Path.Combine(Dir, "shot.png"), Path.Combine(AppContext.BaseDirectory, Keep_As), true);
                 foreach (var l in r.Output.Split('\n')) if (l.Contains("probe:", StringComparison.Ordinal)) Out?.Invoke(l.Trim());
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.Contains("probe: done", r.Output);
-                Assert.Contains("probe: window camera", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: done", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: window camera", r.Output, StringComparison.Ordinal);
                 return r;
             }
             finally { Environment.SetEnvironmentVariable("ZUNO_CAMERA_VIDEO", null); }
@@ -72,13 +72,13 @@ namespace Zuno.Tests.Window
                 Camera_Video.Write(video, 160, 120, 10, Enumerable.Repeat((top, bottom), 10));
                 var r = Run(dir, video, "camera.png");
                 output.WriteLine("screenshot " + Path.Combine(AppContext.BaseDirectory, "camera.png"));
-                Assert.Contains("probe: toggle UI_Gameplay_Toggle_On", r.Output);
-                Assert.Contains("probe: note none", r.Output);
+                Assert.Contains("probe: toggle UI_Gameplay_Toggle_On", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: note none", r.Output, StringComparison.Ordinal);
                 // The picture holds the video's frame at its size, its top half at the top, and shows fully.
                 var p = Ints(Probe(r, "frame"));
                 Assert.Equal(new[] { 160, 120 }, p.Take(2).ToArray());
                 Assert.True(Near(((byte)p[2], (byte)p[3], (byte)p[4]), top), "the frame's top is " + string.Join(",", p.Skip(2)));
-                Assert.Contains("alpha 1.00", Probe(r, "frame"));
+                Assert.Contains("alpha 1.00", Probe(r, "frame"), StringComparison.Ordinal);
 
                 // On the screen: the sky at the top of the view is the video's top half, upright.
                 var at = Ints(Probe(r, "picture at"));
@@ -99,9 +99,9 @@ namespace Zuno.Tests.Window
             {
                 var r = Run(dir, null, "no_camera.png");
                 output.WriteLine("screenshot " + Path.Combine(AppContext.BaseDirectory, "no_camera.png"));
-                Assert.Contains("probe: toggle UI_Gameplay_Toggle_Off", r.Output);
-                Assert.Contains("probe: no picture", r.Output);
-                Assert.Contains("probe: note NO CAMERA", r.Output);
+                Assert.Contains("probe: toggle UI_Gameplay_Toggle_Off", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: no picture", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: note NO CAMERA", r.Output, StringComparison.Ordinal);
                 // The note is drawn: white letters with their dark outline inside its rectangle.
                 var at = Ints(Probe(r, "note at"));
                 int white = 0;

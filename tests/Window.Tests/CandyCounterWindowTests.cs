@@ -50,7 +50,7 @@ namespace Zuno.Tests.Window
 
         static int[] Rect(string Said, string Key)
         {
-            var line = Said.Split('\n').First(l => l.Contains("probe-counter: " + Key));
+            var line = Said.Split('\n').First(l => l.Contains("probe-counter: " + Key, StringComparison.Ordinal));
             return line.Substring(line.IndexOf(Key, StringComparison.Ordinal) + Key.Length).Trim().Split(' ')
                 .Select(v => (int)Math.Round(double.Parse(v, CultureInfo.InvariantCulture))).ToArray();
         }

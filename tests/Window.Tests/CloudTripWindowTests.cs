@@ -65,13 +65,13 @@ namespace Zuno.Tests.Window
         {
             if (!trip.ran) { output.WriteLine("Not run: " + trip.why); return; }
             foreach (var shot in trip.shots) output.WriteLine("screenshot " + shot);
-            Assert.DoesNotContain("[error]", trip.output);
+            Assert.DoesNotContain("[error]", trip.output, StringComparison.Ordinal);
             foreach (var step in Steps)
             {
-                Assert.True(trip.output.Contains("probe: cloud step " + step + " ok"), step + "\n" + trip.output);
+                Assert.True(trip.output.Contains("probe: cloud step " + step + " ok", StringComparison.Ordinal), step + "\n" + trip.output);
                 Assert.Single(trip.shots, s => Path.GetFileName(s).EndsWith("-" + step + ".png", StringComparison.Ordinal));
             }
-            Assert.Contains(Done, trip.output);
+            Assert.Contains(Done, trip.output, StringComparison.Ordinal);
         }
 
         [Fact]

@@ -9,11 +9,11 @@ namespace Zuno.Tests.Window
     /// <summary>A probe script run on a flat saved world: its pictures kept in the test output, each step's line checked.</summary>
     internal static class CourseRun
     {
-        // A flat world saved as the game saves them, the player near its left end, and a finished tutorial.
-        internal static void Flat_World(string Dir)
+        // A flat world saved as the game saves them, the player near its left end, a finished tutorial and the pages in a language.
+        internal static void Flat_World(string Dir, string Language = "English")
         {
             Directory.CreateDirectory(Path.Combine(Dir, "data"));
-            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), WindowRun.Returning_Player(Language));
             string live = Path.Combine(WorldSaveWindowTests.World(Dir), "0");
             WorldSaveWindowTests.Write(live, "Common___World_Size.txt", "100,100");
             WorldSaveWindowTests.Write(live, "Common___Player_Position.txt", "8,50");
@@ -43,17 +43,16 @@ namespace Zuno.Tests.Window
         /// </summary>
         internal static (WindowRun.Result run, string[] lines, string shots) Run_In(ITestOutputHelper Output, string Dir, string Language, string Scenario, int Frames, int Scale)
         {
-            Flat_World(Dir);
-            File.AppendAllText(Path.Combine(Dir, "data", "settings.txt"), "s\tSetting_Language_Name\t" + Language + "\n");
-            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", Scale.ToString());
+            Flat_World(Dir, Language);
+            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
             string shots = Path.Combine(AppContext.BaseDirectory, Scenario, Language);
             Directory.CreateDirectory(shots);
             foreach (var f in Directory.GetFiles(shots, "*.png")) File.Delete(f);
             foreach (var f in Directory.GetFiles(Dir, Scenario + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
             Output.WriteLine("pictures " + shots);
-            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ") || l.Contains("probe-")).ToArray();
+            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ", StringComparison.Ordinal) || l.Contains("probe-", StringComparison.Ordinal)).ToArray();
             foreach (var l in lines) Output.WriteLine(l.Trim());
-            Assert.False(r.Output.Contains("[error]"), "the probe logged an error. Output:\n" + r.Output);
+            Assert.False(r.Output.Contains("[error]", StringComparison.Ordinal), "the probe logged an error. Output:\n" + r.Output);
             return (r, lines, shots);
         }
 
@@ -64,22 +63,22 @@ namespace Zuno.Tests.Window
         /// </summary>
         internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps, int Scale = 2)
         {
-            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", Scale.ToString());
+            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
             string shots = Path.Combine(AppContext.BaseDirectory, Scenario);
             Directory.CreateDirectory(shots);
             foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
             foreach (var f in Directory.GetFiles(Dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
             Output.WriteLine("pictures " + shots);
-            Assert.False(r.Output.Contains("[error]"), "the probe logged an error. Output:\n" + r.Output);
-            Assert.Contains("probe: done", r.Output);
+            Assert.False(r.Output.Contains("[error]", StringComparison.Ordinal), "the probe logged an error. Output:\n" + r.Output);
+            Assert.Contains("probe: done", r.Output, StringComparison.Ordinal);
 
-            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ", StringComparison.Ordinal)).ToArray();
             foreach (var step in Steps)
             {
-                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
+                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ", StringComparison.Ordinal) || l.Contains("probe: " + step + " FAIL ", StringComparison.Ordinal));
                 Assert.True(line != null, "the step " + step + " did not run. Output:\n" + r.Output);
                 Output.WriteLine(line.Trim());
-                Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + r.Output);
+                Assert.True(line.Contains("probe: " + step + " ok ", StringComparison.Ordinal), line + "\nOutput:\n" + r.Output);
             }
             return r.Output;
         }

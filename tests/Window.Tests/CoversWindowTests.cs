@@ -33,9 +33,9 @@ namespace Zuno.Tests.Window
         public void Boards_that_hide_the_scene_leave_it_out_and_a_strip_between_them_shows_it_whole()
         {
             if (!WindowRun.DisplayAvailable(out _)) return;
-            var shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--covers", "--frames", "24", "--scale", Scale.ToString());
+            var shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--covers", "--frames", "24", "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
             // Shut, the boards hid the floor, the bar and the marker: none of them was drawn.
-            Assert.Contains("Covers: 3 widgets left out", shot.Output);
+            Assert.Contains("Covers: 3 widgets left out", shot.Output, StringComparison.Ordinal);
 
             var wood = Bytes(global::Window.Probe.Covers.Wood);
             var patch = Bytes(global::Window.Probe.Covers.Patch);

@@ -182,7 +182,7 @@ namespace Zuno.Tests.Window
                 var fonts = DynamicFonts.FromFolder(empty);
                 Assert.False(fonts.Available);
                 int missing = 0;
-                foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.Contains("is not installed")) missing++;
+                foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.Contains("is not installed", StringComparison.Ordinal)) missing++;
                 Assert.Equal(FontChain.Files.Length, missing);
                 var m = new FontMeasurer(fonts);
                 Assert.Equal(m.Width(FontKind.Bitmap, 8, "abc"), m.Width(FontKind.Dynamic, 8, "abc"));

@@ -67,13 +67,13 @@ namespace Zuno.Tests.Window
                 game.Signal(Signal);
                 Assert.Equal(0, game.Ended(10));
                 output.WriteLine("ended " + sent.ElapsedMilliseconds + " ms after the signal");
-                Assert.Contains("Asked to end (" + (Signal == Live_Game.SIGTERM ? "SIGTERM" : "SIGINT") + ")", game.run.Output);
-                Assert.Contains("The game ended.", game.run.Output);
-                Assert.DoesNotContain("[error]", game.run.Output);
+                Assert.Contains("Asked to end (" + (Signal == Live_Game.SIGTERM ? "SIGTERM" : "SIGINT") + ")", game.run.Output, StringComparison.Ordinal);
+                Assert.Contains("The game ended.", game.run.Output, StringComparison.Ordinal);
+                Assert.DoesNotContain("[error]", game.run.Output, StringComparison.Ordinal);
                 Assert.NotEqual(before, File.ReadAllText(grass));
                 Assert.False(Answers(port), "the embedded server still answers after the game ended");
                 // The log file holds the same run.
-                Assert.Contains("Asked to end", File.ReadAllText(Path.Combine(dir, "data", "Log", "zunozuno.log")));
+                Assert.Contains("Asked to end", File.ReadAllText(Path.Combine(dir, "data", "Log", "zunozuno.log")), StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
@@ -98,7 +98,7 @@ namespace Zuno.Tests.Window
                 second.Signal(Live_Game.SIGTERM);
                 Assert.Equal(0, second.Ended(10));
                 Assert.False(Answers(port));
-                Assert.DoesNotContain("[error]", second.run.Output);
+                Assert.DoesNotContain("[error]", second.run.Output, StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
@@ -118,7 +118,7 @@ namespace Zuno.Tests.Window
             int port = Free_Port();
             string data = Path.Combine(root, "server");
             // The cut's network carries the relay too: its WebSocket on the server's address, no TCP port of its own.
-            string[] options = { "--port", port.ToString(), "--relay-port", Fault == "cut off" ? "off" : "0" };
+            string[] options = { "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", Fault == "cut off" ? "off" : "0" };
             var server = Server_Process.On(data, options);
             try
             {
@@ -164,7 +164,7 @@ namespace Zuno.Tests.Window
                         g.Signal(Live_Game.SIGTERM);
                         Assert.Equal(0, g.Ended(10));
                         Not_Said(g, "at the end");
-                        Assert.Contains("stopped answering; the game waits for it to answer again and starts none in its place (it was named with --server)", g.run.Output);
+                        Assert.Contains("stopped answering; the game waits for it to answer again and starts none in its place (it was named with --server)", g.run.Output, StringComparison.Ordinal);
                     }
                 }
                 finally { foreach (var g in games) g.Dispose(); }
@@ -191,12 +191,12 @@ namespace Zuno.Tests.Window
                 string dir = Path.Combine(root, "game");
                 WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
                 using var game = new Live_Game(dir, "--scale", "1", "--server", address + "/zuno/");
-                game.Wait(() => game.run.Output.Contains("Nothing answers at " + address) || game.run.Output.Contains("runs inside the game"), "looking for its server");
+                game.Wait(() => game.run.Output.Contains("Nothing answers at " + address, StringComparison.Ordinal) || game.run.Output.Contains("runs inside the game", StringComparison.Ordinal), "looking for its server");
                 Not_Said(game, "finding nothing");
-                Assert.Contains("Nothing answers at " + address + ", the server named with --server; the game waits for it there and starts none of its own.", game.run.Output);
+                Assert.Contains("Nothing answers at " + address + ", the server named with --server; the game waits for it there and starts none of its own.", game.run.Output, StringComparison.Ordinal);
                 // Its port stays free through two of the game's looks, so the server program starts there.
                 Thread.Sleep(TimeSpan.FromSeconds(7));
-                server = Server_Process.On(Path.Combine(root, "server"), "--port", port.ToString(), "--relay-port", "0");
+                server = Server_Process.On(Path.Combine(root, "server"), "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", "0");
                 game.Wait_Output("The server at " + address + ", which no game runs, answers now; the game uses it.", 60);
                 game.Signal(Live_Game.SIGTERM);
                 Assert.Equal(0, game.Ended(10));
@@ -214,7 +214,7 @@ namespace Zuno.Tests.Window
         {
             string said = G.run.Output;
             foreach (var wrong in new[] { "which another game runs", "another game's server", "starts its own", "runs inside the game", "plays offline", "[error]" })
-                Assert.False(said.Contains(wrong), "a game said '" + wrong + "' " + When + ":\n" + G.run.Tail(40));
+                Assert.False(said.Contains(wrong, StringComparison.Ordinal), "a game said '" + wrong + "' " + When + ":\n" + G.run.Tail(40));
         }
 
         [Fact]
@@ -235,7 +235,7 @@ namespace Zuno.Tests.Window
                 second.Wait_Frame("Main", second.Frame().frames + 20);
                 second.Signal(Live_Game.SIGTERM);
                 Assert.Equal(0, second.Ended(10));
-                Assert.Single(second.run.Output.Split('\n'), l => l.Contains(told));
+                Assert.Single(second.run.Output.Split('\n'), l => l.Contains(told, StringComparison.Ordinal));
                 // The note's white letters across its bar at the bottom of the last picture; play has none there.
                 var shot = WindowRun.Read(second.shot);
                 int white = 0;
@@ -249,7 +249,7 @@ namespace Zuno.Tests.Window
                 first.Signal(Live_Game.SIGTERM);
                 Assert.Equal(0, first.Ended(10));
                 // The game that runs the server tells nothing.
-                Assert.DoesNotContain(told, first.run.Output);
+                Assert.DoesNotContain(told, first.run.Output, StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
@@ -263,8 +263,8 @@ namespace Zuno.Tests.Window
                 var (exit, text) = WindowRun.Run_Raw(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--help");
                 Assert.Equal(0, exit);
                 foreach (var option in new[] { "--data-dir", "--scale", "--seed", "--frames", "--screenshot", "--tap", "--drag", "--key", "--help", "--server" })
-                    Assert.Contains(option, text);
-                Assert.DoesNotContain("[info]", text);
+                    Assert.Contains(option, text, StringComparison.Ordinal);
+                Assert.DoesNotContain("[info]", text, StringComparison.Ordinal);
                 Assert.False(Directory.Exists(Path.Combine(dir, "data", "Log")), "--help started a run");
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -23,7 +23,7 @@ namespace Zuno.Tests.Window
             try
             {
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--frames", "1300", "--scale", "2", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 int orange = 0, hair = 0, skin = 0;
                 for (int y = r.Height / 4; y < r.Height * 3 / 4; y++)
                     for (int x = r.Width / 3; x < r.Width * 2 / 3; x++)

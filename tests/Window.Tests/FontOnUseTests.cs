@@ -80,7 +80,7 @@ namespace Zuno.Tests.Window
 
                 var ink = chain.Paint("A中B中", 16);
                 Assert.Equal(chain.Paint("AB", 16).Width, ink.Width);
-                Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("DroidSansFallbackFull.ttf") && e.Text.Contains("could not be read again"));
+                Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("DroidSansFallbackFull.ttf", StringComparison.Ordinal) && e.Text.Contains("could not be read again", StringComparison.Ordinal));
             }
             finally { Directory.Delete(folder, true); }
         }

@@ -25,12 +25,12 @@ namespace Zuno.Tests.Window
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir,
                     "--footprints", "--frames", "1500", "--scale", "2", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 foreach (string size in new[] { "2x2", "2x1" })
                 {
                     // The probe's last word on where the tile's cells are: left, top, right, bottom in screenshot pixels.
-                    string line = r.Output.Split('\n').Last(l => l.Contains("Footprint " + size + " "));
-                    int[] b = line.Substring(line.IndexOf(size, StringComparison.Ordinal) + size.Length).Trim().Split(' ').Select(int.Parse).ToArray();
+                    string line = r.Output.Split('\n').Last(l => l.Contains("Footprint " + size + " ", StringComparison.Ordinal));
+                    int[] b = line.Substring(line.IndexOf(size, StringComparison.Ordinal) + size.Length).Trim().Split(' ').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                     int left = b[0], top = b[1], right = b[2], bottom = b[3];
                     int inside = 0, drawn = 0;
                     for (int y = top + 3; y < bottom - 3; y += 2)
@@ -49,8 +49,8 @@ namespace Zuno.Tests.Window
                 }
                 // The player stands on the grass at the start: going down from just above its feet, the backdrop gives way to
                 // the grass's drawn top right at the feet.
-                string feet_Line = r.Output.Split('\n').Last(l => l.Contains("Feet "));
-                int[] f = feet_Line.Substring(feet_Line.IndexOf("Feet ", StringComparison.Ordinal) + 5).Trim().Split(' ').Select(int.Parse).ToArray();
+                string feet_Line = r.Output.Split('\n').Last(l => l.Contains("Feet ", StringComparison.Ordinal));
+                int[] f = feet_Line.Substring(feet_Line.IndexOf("Feet ", StringComparison.Ordinal) + 5).Trim().Split(' ').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                 int fx = f[0] + 4, fy = f[1];
                 // The grass's top is tufted a pixel up and down, so the highest drawn row near the feet counts.
                 int edge = fy + 8;

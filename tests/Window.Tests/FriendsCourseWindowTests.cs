@@ -41,13 +41,13 @@ namespace Zuno.Tests.Window
                     File.Copy(s, kept, true);
                     output.WriteLine("screenshot " + kept);
                 }
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 foreach (var step in steps)
                 {
-                    Assert.True(r.Output.Contains("probe: friends step " + step + " ok"), step + "\n" + r.Output);
+                    Assert.True(r.Output.Contains("probe: friends step " + step + " ok", StringComparison.Ordinal), step + "\n" + r.Output);
                     Assert.Single(shots, s => Path.GetFileName(s).EndsWith("-" + step + ".png", StringComparison.Ordinal));
                 }
-                Assert.Contains("probe: friends course done", r.Output);
+                Assert.Contains("probe: friends course done", r.Output, StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

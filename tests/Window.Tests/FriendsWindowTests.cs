@@ -27,8 +27,8 @@ namespace Zuno.Tests.Window
         public void A_friend_page_opens_over_the_cached_friend(int Page)
         {
             if (!run.ran) { output.WriteLine("Not run: " + run.why); return; }
-            Assert.DoesNotContain("[error]", run.output);
-            Assert.True(run.output.Contains("probe: friends page " + Page + " open True"), run.output);
+            Assert.DoesNotContain("[error]", run.output, System.StringComparison.Ordinal);
+            Assert.True(run.output.Contains("probe: friends page " + Page + " open True", System.StringComparison.Ordinal), run.output);
             output.WriteLine("screenshot " + run.Picture(Page));
         }
     }

@@ -21,7 +21,7 @@ namespace Zuno.Tests.Window
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                var args = scale == 6 ? new[] { "--frames", "120" } : new[] { "--frames", "120", "--scale", scale.ToString() };
+                var args = scale == 6 ? new[] { "--frames", "120" } : new[] { "--frames", "120", "--scale", scale.ToString(System.Globalization.CultureInfo.InvariantCulture) };
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, args);
                 Assert.Equal(214 * scale, r.Width);
                 Assert.Equal(120 * scale, r.Height);
@@ -31,7 +31,7 @@ namespace Zuno.Tests.Window
                     for (int x = 0; x < r.Width && !varied; x += 3)
                         varied = r.At(x, y) != first;
                 Assert.True(varied, "The screenshot is one flat colour. Output:\n" + r.Output);
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

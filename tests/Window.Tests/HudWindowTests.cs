@@ -51,10 +51,10 @@ namespace Zuno.Tests.Window
         internal static void Passed(string Output)
         {
             var lines = Output.Split('\n');
-            var failed = lines.Where(l => l.Contains("probe: FAIL")).ToArray();
+            var failed = lines.Where(l => l.Contains("probe: FAIL", StringComparison.Ordinal)).ToArray();
             Assert.True(failed.Length == 0, string.Join("\n", failed));
-            Assert.Contains(lines, l => l.Contains("probe: done"));
-            Assert.DoesNotContain("[error]", Output);
+            Assert.Contains(lines, l => l.Contains("probe: done", StringComparison.Ordinal));
+            Assert.DoesNotContain("[error]", Output, StringComparison.Ordinal);
         }
 
         [Theory]

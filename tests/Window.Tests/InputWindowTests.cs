@@ -36,7 +36,7 @@ namespace Zuno.Tests.Window
                 string keep = Path.Combine(AppContext.BaseDirectory, "input-shots");
                 Directory.CreateDirectory(keep);
                 File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(keep, Name + ".png"), true);
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 return r;
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

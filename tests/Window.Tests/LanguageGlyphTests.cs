@@ -49,7 +49,7 @@ namespace Zuno.Tests.Window
                         int c = char.ConvertToUtf32(text, k);
                         if (c > 0xFFFF) k++;
                         if (c <= ' ' || CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.Format || Drawn(language, c)) continue;
-                        string glyph = char.ConvertFromUtf32(c) + " U+" + c.ToString("X4");
+                        string glyph = char.ConvertFromUtf32(c) + " U+" + c.ToString("X4", CultureInfo.InvariantCulture);
                         if (!first.Add(language + glyph)) continue;
                         if (!missing.TryGetValue(language, out var set)) missing[language] = set = new SortedSet<string>();
                         set.Add(glyph + " (" + cells[2] + ")");
@@ -69,7 +69,7 @@ namespace Zuno.Tests.Window
             Assert.True(missing.Length == 0, "characters no font draws:\n" + missing);
         }
 
-        static string Key(string Name) => Name.Replace("_", "").ToLowerInvariant();
+        static string Key(string Name) => Name.Replace("_", "", StringComparison.Ordinal).ToLowerInvariant();
 
         /// <summary>
         /// The game's own texts in each language, drawn by the fonts that language's labels use: the pixel font in

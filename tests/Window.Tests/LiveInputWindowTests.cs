@@ -54,7 +54,7 @@ namespace Zuno.Tests.Window
                 Directory.CreateDirectory(keep);
                 File.Copy(game.shot, Path.Combine(keep, "row-and-click.png"), true);
                 var r = WindowRun.Read(game.shot);
-                Assert.DoesNotContain("[error]", game.run.Output);
+                Assert.DoesNotContain("[error]", game.run.Output, StringComparison.Ordinal);
                 int painted = 0, gaps = 0;
                 for (int x = 152; x <= 276; x += 8)
                     if (Backdrop.Shows(r.At(x, 64))) gaps++;

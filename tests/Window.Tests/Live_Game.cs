@@ -90,7 +90,7 @@ namespace Zuno.Tests.Window
             return Frame().frames;
         }
 
-        public void Wait_Output(string Text, int Seconds = 90) => Wait(() => run.Output.Contains(Text), "saying '" + Text + "'", Seconds);
+        public void Wait_Output(string Text, int Seconds = 90) => Wait(() => run.Output.Contains(Text, StringComparison.Ordinal), "saying '" + Text + "'", Seconds);
 
         /// <summary>Runs xdotool on the game's display; the game's window is found once by its process.</summary>
         public void X(params string[] Args)

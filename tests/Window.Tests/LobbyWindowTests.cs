@@ -29,10 +29,10 @@ namespace Zuno.Tests.Window
                 Directory.CreateDirectory(shots);
                 foreach (var f in Directory.GetFiles(dir, "lobby-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
                 output.WriteLine("pictures " + shots);
-                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:")).ToArray();
+                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:", StringComparison.Ordinal)).ToArray();
                 foreach (var p in probes) output.WriteLine(p.Trim());
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.Contains("probe: done ok", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: done ok", r.Output, StringComparison.Ordinal);
                 foreach (var step in new[] { "01-menu", "02-world", "03-create", "04-room-name", "05-type", "06-region", "07-host-setting", "08-join", "09-room-list", "11-chat", "12-chat-playing" })
                     Assert.True(File.Exists(Path.Combine(dir, "lobby-" + step + ".png")), "no picture of " + step);
             }

@@ -24,7 +24,7 @@ namespace Zuno.Tests.Window
                 WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir,
                     "--frames", "900", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@700");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 var sky = r.At(r.Width / 2, 4);
                 int ground = 0, total = 0;
                 for (int y = r.Height * 3 / 4; y < r.Height; y += 2)

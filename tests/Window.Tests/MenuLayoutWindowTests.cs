@@ -79,8 +79,8 @@ namespace Zuno.Tests.Window
             {
                 var lines = output.Split('\n');
                 int k = Array.IndexOf(measured, Language);
-                int from = k == 0 ? 0 : Array.FindIndex(lines, l => l.Contains("probe: done " + measured[k - 1] + ",")) + 1;
-                int to = k == measured.Length - 1 ? lines.Length : Array.FindIndex(lines, l => l.Contains("probe: done " + Language + ",")) + 1;
+                int from = k == 0 ? 0 : Array.FindIndex(lines, l => l.Contains("probe: done " + measured[k - 1] + ",", StringComparison.Ordinal)) + 1;
+                int to = k == measured.Length - 1 ? lines.Length : Array.FindIndex(lines, l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)) + 1;
                 if (from <= 0 && k > 0 || to <= 0) return Array.Empty<string>();
                 return lines[from..to];
             }
@@ -98,14 +98,14 @@ namespace Zuno.Tests.Window
             if (!walk.ran) { output.WriteLine("Not run: " + walk.why); return; }
             output.WriteLine("Pictures: " + Path.Combine(AppContext.BaseDirectory, "layout", Language));
             var lines = walk.Part(Language);
-            Assert.True(lines.Any(l => l.Contains("probe: language " + Language)) && lines.Any(l => l.Contains("probe: done " + Language + ",")),
+            Assert.True(lines.Any(l => l.Contains("probe: language " + Language, StringComparison.Ordinal)) && lines.Any(l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)),
                 "the walk never measured " + Language + ":\n" + walk.output);
-            var failed = lines.Where(l => l.Contains("probe: FAIL")).Select(l => l.Trim()).ToArray();
+            var failed = lines.Where(l => l.Contains("probe: FAIL", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
             Assert.True(failed.Length == 0, failed.Length + " findings in " + Language + ":\n" + string.Join("\n", failed));
             // Findings in another language end the walk with 2; anything else is the walk failing.
-            Assert.True(walk.exit == 0 || walk.exit == 2 && walk.output.Contains("probe: FAIL"), "exit code " + walk.exit + ":\n" + walk.output);
-            Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done") && l.Contains(" checks, "));
-            Assert.DoesNotContain(lines, l => l.Contains("[error]"));
+            Assert.True(walk.exit == 0 || walk.exit == 2 && walk.output.Contains("probe: FAIL", StringComparison.Ordinal), "exit code " + walk.exit + ":\n" + walk.output);
+            Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done", StringComparison.Ordinal) && l.Contains(" checks, ", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => l.Contains("[error]", StringComparison.Ordinal));
         }
     }
 

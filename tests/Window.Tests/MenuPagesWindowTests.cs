@@ -57,8 +57,8 @@ namespace Zuno.Tests.Window
                     Assert.True(File.Exists(Shot(name)), name);
             });
             // The opener was handed the homepage once, and nothing it would refuse.
-            Assert.Single(probes, p => p.Contains("probe: open http://localhost:8080/zuno/home"));
-            Assert.DoesNotContain(probes, p => p.Contains("(refused)"));
+            Assert.Single(probes, p => p.Contains("probe: open http://localhost:8080/zuno/home", StringComparison.Ordinal));
+            Assert.DoesNotContain(probes, p => p.Contains("(refused)", StringComparison.Ordinal));
         }
     }
 }

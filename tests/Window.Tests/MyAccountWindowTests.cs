@@ -28,8 +28,8 @@ namespace Zuno.Tests.Window
         public void The_profile_panel_shows_its_page_beside_the_portrait(int Page)
         {
             if (!run.ran) { output.WriteLine("Not run: " + run.why); return; }
-            Assert.DoesNotContain("[error]", run.output);
-            Assert.True(run.output.Contains("probe: my account page " + Page + " open True"), run.output);
+            Assert.DoesNotContain("[error]", run.output, System.StringComparison.Ordinal);
+            Assert.True(run.output.Contains("probe: my account page " + Page + " open True", System.StringComparison.Ordinal), run.output);
             output.WriteLine("screenshot " + run.Picture(Page));
         }
     }

@@ -25,7 +25,7 @@ namespace Zuno.Tests.Window
         public ObjectsWindowTests(ITestOutputHelper output) { this.output = output; }
 
         static string Cells(string Output) =>
-            Output.Split('\n').Where(l => l.Contains("probe-objects: ")).Select(l => l.Substring(l.IndexOf("probe-objects: ", StringComparison.Ordinal) + 15).Trim()).LastOrDefault();
+            Output.Split('\n').Where(l => l.Contains("probe-objects: ", StringComparison.Ordinal)).Select(l => l.Substring(l.IndexOf("probe-objects: ", StringComparison.Ordinal) + 15).Trim()).LastOrDefault();
 
         [Fact]
         public void Objects_put_down_from_the_toolbar_move_switch_their_lamps_stop_shots_and_come_back_after_a_restart()

@@ -97,8 +97,8 @@ namespace Zuno.Tests.Window
             Assert.Empty(o.Keys);
             Assert.Empty(problems);
             string error = Assert.Single(errors);
-            Assert.Contains("'" + name + "'", error);
-            var listed = error.Replace("'" + name + "'", "").Split(new[] { ' ', ',', '.', '(', ')' }, System.StringSplitOptions.RemoveEmptyEntries);
+            Assert.Contains("'" + name + "'", error, System.StringComparison.Ordinal);
+            var listed = error.Replace("'" + name + "'", "", System.StringComparison.Ordinal).Split(new[] { ' ', ',', '.', '(', ')' }, System.StringSplitOptions.RemoveEmptyEntries);
             foreach (var key in new[] { "Escape", "Left", "Space", "Control", "A", "Z", "Digit0", "Digit9", "Plus", "Minus", "F1", "F12", "0", "9" })
                 Assert.Contains(key, listed);
             Assert.DoesNotContain("None", listed);

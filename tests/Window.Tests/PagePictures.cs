@@ -22,8 +22,8 @@ namespace Zuno.Tests.Window
             string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Name + "-" + Guid.NewGuid().ToString("N"));
             try
             {
-                var args = new[] { Mode }.Concat(Enumerable.Range(1, Pages).SelectMany(p => new[] { "--page", p.ToString() }))
-                    .Concat(new[] { "--frames", (1000 + 600 * Pages).ToString(), "--scale", Scale.ToString(), "--tap", "214,120@300" }).ToArray();
+                var args = new[] { Mode }.Concat(Enumerable.Range(1, Pages).SelectMany(p => new[] { "--page", p.ToString(System.Globalization.CultureInfo.InvariantCulture) }))
+                    .Concat(new[] { "--frames", (1000 + 600 * Pages).ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture), "--tap", "214,120@300" }).ToArray();
                 output = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, args).Output;
                 foreach (var f in Directory.GetFiles(dir, Name + "_*.png")) File.Copy(f, Path.Combine(AppContext.BaseDirectory, Path.GetFileName(f)), true);
                 ran = true;

@@ -22,7 +22,7 @@ namespace Zuno.Tests.Window
             try
             {
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), WindowRun.Returning_Player());
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "30000", "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 foreach (var f in Directory.GetFiles(shots, "*.png", SearchOption.AllDirectories))
                 {
@@ -31,11 +31,11 @@ namespace Zuno.Tests.Window
                     File.Copy(f, to, true);
                 }
                 Output.WriteLine("Pictures: " + keep);
-                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:")).ToArray();
+                var probes = r.Output.Split('\n').Where(l => l.Contains("probe:", StringComparison.Ordinal)).ToArray();
                 foreach (var p in probes) Output.WriteLine(p.Trim());
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.DoesNotContain(probes, p => p.Contains("probe: FAIL"));
-                Assert.Contains(probes, p => p.Contains("probe: done") && p.Contains(" 0 failed"));
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.DoesNotContain(probes, p => p.Contains("probe: FAIL", StringComparison.Ordinal));
+                Assert.Contains(probes, p => p.Contains("probe: done", StringComparison.Ordinal) && p.Contains(" 0 failed", StringComparison.Ordinal));
                 Pictures?.Invoke(shots);
                 return probes;
             }

@@ -36,14 +36,14 @@ namespace Zuno.Tests.Window
             try
             {
                 var (r, lines, _) = CourseRun.Run_In(output, dir, Language, "pictures", 2400, 4);
-                Assert.Contains(lines, l => l.Contains("probe: language ") && l.Contains(Language == "Arabic" ? "direction -1" : "direction 1"));
+                Assert.Contains(lines, l => l.Contains("probe: language ", StringComparison.Ordinal) && l.Contains(Language == "Arabic" ? "direction -1" : "direction 1", StringComparison.Ordinal));
                 foreach (var step in steps)
                 {
-                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok") || l.Contains("probe: " + step + " FAIL"));
+                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok", StringComparison.Ordinal) || l.Contains("probe: " + step + " FAIL", StringComparison.Ordinal));
                     Assert.True(line != null, "the step " + step + " did not run:\n" + r.Output);
-                    Assert.True(line.Contains("probe: " + step + " ok"), line);
+                    Assert.True(line.Contains("probe: " + step + " ok", StringComparison.Ordinal), line);
                 }
-                Assert.Contains(lines, l => l.Contains("probe: done ok"));
+                Assert.Contains(lines, l => l.Contains("probe: done ok", StringComparison.Ordinal));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

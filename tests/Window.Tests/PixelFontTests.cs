@@ -37,7 +37,7 @@ namespace Zuno.Tests.Window
         {
             var problems = new List<string>();
             var font = PixelFont.Parse(art, problems);
-            Assert.Contains(problems, p => p.Contains(message));
+            Assert.Contains(problems, p => p.Contains(message, System.StringComparison.Ordinal));
             Assert.Equal(0, font.GlyphCount);
             // Whatever was lost, text still shows as boxes.
             Assert.Equal('?', font.Resolve('A'));
@@ -94,7 +94,7 @@ namespace Zuno.Tests.Window
             Assert.Equal(PixelFont.ExtraMax, font.GlyphCount);
             Assert.True(font.Has((char)(0x3041 + PixelFont.ExtraMax - 1)));
             Assert.Equal('?', font.Resolve((char)(0x3041 + PixelFont.ExtraMax)));
-            Assert.Contains(problems, p => p.Contains("glyphs beyond ASCII"));
+            Assert.Contains(problems, p => p.Contains("glyphs beyond ASCII", System.StringComparison.Ordinal));
         }
 
         [Theory]

@@ -34,7 +34,7 @@ namespace Zuno.Tests.Window
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             string data = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-room-server-" + System.Guid.NewGuid().ToString("N"));
-            string[] options = { "--port", EndingWindowTests.Free_Port().ToString(), "--relay-port", "0" };
+            string[] options = { "--port", EndingWindowTests.Free_Port().ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", "0" };
             var server = Server_Process.On(data, options);
             try
             {

@@ -32,7 +32,7 @@ namespace Zuno.Tests.Window
                     "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ni\tSetting_Is_View_Mask\t0\ns\tWorld_New_Pending\t1,0,400,200\n");
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Scenery", "Window.Scenery"), dir,
                     "--frames", "1300", "--scale", "4", "--tap", "428,240@300");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 string keep = Path.Combine(AppContext.BaseDirectory, "scenery.png");
                 File.Copy(Path.Combine(dir, "shot.png"), keep, true);
                 output.WriteLine("screenshot " + keep);

@@ -28,7 +28,7 @@ namespace Zuno.Tests.Window
             c.Clear(100, 60);
             foreach (var part in Covers.Split(';', System.StringSplitOptions.RemoveEmptyEntries))
             {
-                var v = System.Array.ConvertAll(part.Split(' '), int.Parse);
+                var v = System.Array.ConvertAll(part.Split(' '), s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture));
                 c.Add(v[0], v[1], v[2], v[3]);
             }
             Assert.Equal(Open, c.Hidden ? "-" : c.OpenX0 + " " + c.OpenY0 + " " + c.OpenX1 + " " + c.OpenY1);

@@ -21,7 +21,7 @@ namespace Zuno.Tests.Window
         protected CardShot(string Card, string Picture)
         {
             if (!WindowRun.DisplayAvailable(out Why)) return;
-            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--card", Card, "--frames", "3", "--scale", Scale.ToString());
+            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--card", Card, "--frames", "3", "--scale", Scale.ToString(CultureInfo.InvariantCulture));
             File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(AppContext.BaseDirectory, Picture), true);
         }
 

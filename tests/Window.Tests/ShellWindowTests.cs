@@ -40,8 +40,8 @@ namespace Zuno.Tests.Window
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-house",
                     "--frames", "1420", "--scale", "2", "--tap", "214,120@300",
                     "--key", "Z@1050", "--key", "Z@1120", "--key", "Up@1160-1175", "--tap", "214,120@1340");
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.Contains("probe: wall-picked ok", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: wall-picked ok", r.Output, StringComparison.Ordinal);
                 string shot = Path.Combine(AppContext.BaseDirectory, "shell_house.png");
                 File.Copy(Path.Combine(dir, "shot.png"), shot, true);
                 output.WriteLine("screenshot " + shot);
@@ -68,7 +68,7 @@ namespace Zuno.Tests.Window
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-icons", "--set", string.Join(",", sets),
                     "--frames", "1500", "--scale", "4", "--tap", "214,120@300");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 foreach (var set in sets)
                 {
                     string shot = Path.Combine(AppContext.BaseDirectory, "shell_icons_" + set + ".png");

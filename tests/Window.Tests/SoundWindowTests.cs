@@ -60,9 +60,9 @@ namespace Zuno.Tests.Window
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Sound", "Window.Sound"), dir, "--frames", "6000", "--scale", "2");
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
-                File.WriteAllText(Path.Combine(keep, "steps.txt"), string.Join("\n", r.Output.Split('\n').Where(l => l.Contains("STEP "))));
+                File.WriteAllText(Path.Combine(keep, "steps.txt"), string.Join("\n", r.Output.Split('\n').Where(l => l.Contains("STEP ", StringComparison.Ordinal))));
                 output.WriteLine("Sound pictures and steps: " + keep);
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 var s = Steps(r.Output);
                 foreach (var name in new[] { "title", "title fading", "title tapped", "play", "dusk", "night", "rain", "indoors", "walked", "settings before", "settings", "room" })
                     Assert.True(s.ContainsKey(name), "no step " + name + ":\n" + r.Output);
@@ -90,7 +90,7 @@ namespace Zuno.Tests.Window
 
                 // Walking from the grass onto the stone: grass steps first, then stone steps.
                 var steps = s["walked"].started.Where(c => c.StartsWith("audio_Se_Footstep_", StringComparison.Ordinal)).ToList();
-                int last_Grass = steps.FindLastIndex(c => c.Contains("_Grass_")), first_Stone = steps.FindIndex(c => c.Contains("_Stone_"));
+                int last_Grass = steps.FindLastIndex(c => c.Contains("_Grass_", StringComparison.Ordinal)), first_Stone = steps.FindIndex(c => c.Contains("_Stone_", StringComparison.Ordinal));
                 Assert.True(last_Grass >= 1 && first_Stone > last_Grass, "footsteps: " + string.Join(" ", steps));
                 Assert.Contains("audio_Se_Footstep_Stone_1", steps);
                 Assert.Contains("audio_Se_Footstep_Grass_2", steps);
@@ -117,8 +117,8 @@ namespace Zuno.Tests.Window
                 // The other player's three engine loops are dropped; drops of one kind from one player are counted, and
                 // the first of them is written; the game closed in the room sums them up.
                 var lines = r.Output.Split('\n');
-                Assert.Equal(1, lines.Count(l => l.Contains("was dropped") && !l.Contains("In the room, player")));
-                Assert.Contains(lines, l => l.Contains("In the room, player") && l.Contains("was dropped"));
+                Assert.Equal(1, lines.Count(l => l.Contains("was dropped", StringComparison.Ordinal) && !l.Contains("In the room, player", StringComparison.Ordinal)));
+                Assert.Contains(lines, l => l.Contains("In the room, player", StringComparison.Ordinal) && l.Contains("was dropped", StringComparison.Ordinal));
                 foreach (var name in new[] { "01_title", "03_play", "04_night", "06_indoors", "07_walked", "08_room" })
                     Assert.True(File.Exists(Path.Combine(keep, name + ".png")), "no picture " + name);
             }

@@ -49,7 +49,7 @@ namespace Zuno.Tests.Window
                 CourseRun.Flat_World(dir);
                 using var game = Live_Game.Probe(dir, "--tables-live", "--scale", "2");
                 game.Wait_Output("probe: four-ready");
-                var ends = game.run.Output.Split('\n').First(l => l.Contains("probe: four-ready")).Trim().Split(' ').TakeLast(2)
+                var ends = game.run.Output.Split('\n').First(l => l.Contains("probe: four-ready", StringComparison.Ordinal)).Trim().Split(' ').TakeLast(2)
                     .Select(p => p.Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray()).ToArray();
                 var (from, to) = (ends[0], ends[1]);
                 string S(double V) => ((int)Math.Round(V)).ToString(CultureInfo.InvariantCulture);
@@ -64,10 +64,10 @@ namespace Zuno.Tests.Window
                 game.X(x.ToArray());
                 game.Wait_Output("probe: done", 60);
                 Assert.Equal(0, game.Ended(30));
-                string line = game.run.Output.Split('\n').First(l => l.Contains("probe: quick-drag")).Trim();
+                string line = game.run.Output.Split('\n').First(l => l.Contains("probe: quick-drag", StringComparison.Ordinal)).Trim();
                 output.WriteLine(line);
-                Assert.Contains("probe: quick-drag ok", line);
-                Assert.DoesNotContain("[error]", game.run.Output);
+                Assert.Contains("probe: quick-drag ok", line, StringComparison.Ordinal);
+                Assert.DoesNotContain("[error]", game.run.Output, StringComparison.Ordinal);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

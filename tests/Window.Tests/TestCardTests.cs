@@ -17,7 +17,7 @@ namespace Zuno.Tests.Window
         public TestCardShot()
         {
             if (!WindowRun.DisplayAvailable(out Why)) return;
-            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--frames", "3", "--scale", Scale.ToString(), "--tap", TapX + "," + TapY + "@2");
+            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--frames", "3", "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture), "--tap", TapX + "," + TapY + "@2");
         }
 
         /// <summary>The window pixel showing a world point.</summary>
@@ -113,7 +113,7 @@ namespace Zuno.Tests.Window
         public void A_clip_plays_through_the_real_sound_output()
         {
             if (card.Shot == null) return;
-            Assert.Contains("Sound check: DesktopAudioDevice is playing", card.Shot.Output);
+            Assert.Contains("Sound check: DesktopAudioDevice is playing", card.Shot.Output, StringComparison.Ordinal);
         }
 
         [Fact]

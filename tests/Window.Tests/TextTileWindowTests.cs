@@ -29,8 +29,8 @@ namespace Zuno.Tests.Window
                 CourseRun.Flat_World(dir);
                 string said = CourseRun.Run_Steps(output, dir, "text-tiles", "text-tiles", 1200, Steps);
                 // In the picture the smallest letter's ink is in its cell, and the sky cell below it is bare.
-                var line = said.Split('\n').First(l => l.Contains("probe-cell: size_1 "));
-                var n = line.Substring(line.IndexOf("size_1 ", StringComparison.Ordinal) + 7).Replace("below ", "").Trim()
+                var line = said.Split('\n').First(l => l.Contains("probe-cell: size_1 ", StringComparison.Ordinal));
+                var n = line.Substring(line.IndexOf("size_1 ", StringComparison.Ordinal) + 7).Replace("below ", "", StringComparison.Ordinal).Trim()
                     .Split(' ').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
                 string shots = Path.Combine(AppContext.BaseDirectory, "text-tiles");
                 var pic = WindowRun.Read(Directory.GetFiles(shots, "text-tiles-??-world.png").Single());
@@ -55,19 +55,19 @@ namespace Zuno.Tests.Window
             try
             {
                 var (r, lines, shots) = CourseRun.Run_In(output, dir, Language, "own-letters", 1500, 3);
-                Assert.Contains(lines, l => l.Contains("probe: done"));
+                Assert.Contains(lines, l => l.Contains("probe: done", StringComparison.Ordinal));
                 var wrong = new System.Collections.Generic.List<string>();
                 foreach (var step in new[] { "text-bar", "typed", "slot", "cell" })
                 {
-                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " "));
+                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ", StringComparison.Ordinal));
                     Assert.True(line != null, "the step " + step + " did not run:\n" + r.Output);
-                    if (!line.Contains("probe: " + step + " ok")) wrong.Add(line.Trim());
+                    if (!line.Contains("probe: " + step + " ok", StringComparison.Ordinal)) wrong.Add(line.Trim());
                 }
 
                 var pic = WindowRun.Read(Directory.GetFiles(shots, "own-letters-??-built.png").Single());
                 int[] Box(string Name)
                 {
-                    var line = lines.First(l => l.Contains("probe-box: " + Name + " "));
+                    var line = lines.First(l => l.Contains("probe-box: " + Name + " ", StringComparison.Ordinal));
                     return line.Substring(line.IndexOf(Name + " ", StringComparison.Ordinal) + Name.Length + 1).Trim()
                         .Split(' ').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
                 }

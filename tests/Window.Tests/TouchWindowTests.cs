@@ -21,7 +21,7 @@ namespace Zuno.Tests.Window
         {
             var m = Regex.Match(Output, "probe: " + What + " at window pixel (\\d+),(\\d+)");
             Assert.True(m.Success, "the probe did not say where the " + What + " is. Output:\n" + Output);
-            return (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value));
+            return (int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
         }
 
         [Fact]
@@ -32,8 +32,8 @@ namespace Zuno.Tests.Window
             try
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Game", "Window.Game"), dir, "--frames", "3000", "--scale", "2");
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.DoesNotContain("probe: FAIL", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.DoesNotContain("probe: FAIL", r.Output, StringComparison.Ordinal);
                 Assert.Matches("probe: done, (2[0-9]|3[0-9]) checks, 0 failed", r.Output);
 
                 // The last zoom step left its grass in place: earth with grass on its top, the top half of the

@@ -42,10 +42,10 @@ namespace Zuno.Tests.Window
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ns\tSetting_Language_Name\t" + Language + "\n");
                 bool skip = Scenario == "guided-skip";
                 string said = CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
-                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
+                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")), StringComparison.Ordinal);
                 // A whole first play says each thing once: nothing the game logs comes back every frame or every few seconds.
                 // Each line without the time it was written, which makes every line differ.
-                var repeated = said.Split('\n').Select(l => Regex.Replace(l.Trim(), @"^\S+Z ", "")).Where(l => l.StartsWith("[") && !l.Contains("probe: "))
+                var repeated = said.Split('\n').Select(l => Regex.Replace(l.Trim(), @"^\S+Z ", "")).Where(l => l.StartsWith("[", StringComparison.Ordinal) && !l.Contains("probe: ", StringComparison.Ordinal))
                     .GroupBy(l => l).Where(g => g.Count() > 2).Select(g => g.Count() + " x " + g.Key).ToArray();
                 Assert.True(repeated.Length == 0, "lines logged again and again:\n" + string.Join("\n", repeated));
             }

@@ -145,16 +145,16 @@ namespace Zuno.Tests.Window
         {
             string text = Mine.Output;
             string Why() => "(" + Role + ")\n--- " + Role + ":\n" + Mine.Tail(80) + "\n--- other:\n" + Other.Tail(40);
-            Assert.False(text.Contains("[error]"), "the " + Role + " logged an error " + Why());
-            var lines = text.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+            Assert.False(text.Contains("[error]", StringComparison.Ordinal), "the " + Role + " logged an error " + Why());
+            var lines = text.Split('\n').Where(l => l.Contains("probe: ", StringComparison.Ordinal)).ToArray();
             foreach (var step in Names)
             {
-                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
+                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ", StringComparison.Ordinal) || l.Contains("probe: " + step + " FAIL ", StringComparison.Ordinal));
                 Assert.True(line != null, "the step " + step + " did not run " + Why());
                 Output.WriteLine(Role + ": " + line.Trim());
-                Assert.True(line.Contains("probe: " + step + " ok "), line + " " + Why());
+                Assert.True(line.Contains("probe: " + step + " ok ", StringComparison.Ordinal), line + " " + Why());
             }
-            Assert.Contains("probe: done", text);
+            Assert.Contains("probe: done", text, StringComparison.Ordinal);
         }
     }
 }

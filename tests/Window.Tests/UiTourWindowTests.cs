@@ -54,7 +54,7 @@ namespace Zuno.Tests.Window
             try
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Tour", "Window.Tour"), dir, "--frames", "2500", "--scale", "2", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
                 output.WriteLine("Tour pictures: " + keep);

@@ -21,15 +21,15 @@ namespace Zuno.Tests.Window
 
         void Steps(WindowRun.Result R, params string[] Steps_)
         {
-            Assert.DoesNotContain("[error]", R.Output);
-            Assert.Contains("probe: done ok", R.Output);
-            var lines = R.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+            Assert.DoesNotContain("[error]", R.Output, StringComparison.Ordinal);
+            Assert.Contains("probe: done ok", R.Output, StringComparison.Ordinal);
+            var lines = R.Output.Split('\n').Where(l => l.Contains("probe: ", StringComparison.Ordinal)).ToArray();
             foreach (var step in Steps_)
             {
-                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " "));
+                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ", StringComparison.Ordinal));
                 Assert.True(line != null, "the step " + step + " did not run. Output:\n" + R.Output);
                 output.WriteLine(line.Trim());
-                Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + R.Output);
+                Assert.True(line.Contains("probe: " + step + " ok ", StringComparison.Ordinal), line + "\nOutput:\n" + R.Output);
             }
         }
 

@@ -115,12 +115,12 @@ namespace Zuno.Tests.Window
             try
             {
                 var psi = new ProcessStartInfo("gdb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-                foreach (var a in new[] { "-p", Pid.ToString(), "-batch", "-ex", "thread apply all bt 12" }) psi.ArgumentList.Add(a);
+                foreach (var a in new[] { "-p", Pid.ToString(System.Globalization.CultureInfo.InvariantCulture), "-batch", "-ex", "thread apply all bt 12" }) psi.ArgumentList.Add(a);
                 using var g = Process.Start(psi);
                 var err = g.StandardError.ReadToEndAsync();
                 string text = g.StandardOutput.ReadToEnd();
                 if (!g.WaitForExit(30000)) { g.Kill(); return "(gdb did not finish)"; }
-                var lines = (text + err.Result).Split('\n').Where(l => l.StartsWith("Thread ") || l.StartsWith("#")).ToArray();
+                var lines = (text + err.Result).Split('\n').Where(l => l.StartsWith("Thread ", StringComparison.Ordinal) || l.StartsWith("#", StringComparison.Ordinal)).ToArray();
                 return string.Join("\n", lines.Take(400));
             }
             catch (Exception e) { return "(gdb failed: " + e.Message + ")"; }
@@ -180,6 +180,13 @@ namespace Zuno.Tests.Window
             return false;
         }
 
+        /// <summary>
+        /// The settings of a returning player: the tutorial finished, and the game's pages in a language the test names
+        /// (on a fresh folder the game takes the computer's language, which a test run on any computer may not expect).
+        /// </summary>
+        public static string Returning_Player(string Language = "English") =>
+            "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Language + "\n";
+
         /// <summary>As <see cref="Launch(string, string, string, string[])"/>, with more variables in the program's environment.</summary>
         public static Running Launch(string program, string workDir, string shot, System.Collections.Generic.IDictionary<string, string> environment, params string[] args)
         {
@@ -191,7 +198,7 @@ namespace Zuno.Tests.Window
             if (!File.Exists(settings))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(settings));
-                File.WriteAllText(settings, "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(settings, Returning_Player());
             }
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
             psi.FileName = "dotnet";

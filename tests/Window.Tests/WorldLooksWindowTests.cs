@@ -56,12 +56,12 @@ namespace Zuno.Tests.Window
             try
             {
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), WindowRun.Returning_Player());
                 Save_World(dir);
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir,
                     "--looks", "--frames", "2400", "--scale", "4", "--tap", "428,240@300");
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.Contains("probe: looks done", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
+                Assert.Contains("probe: looks done", r.Output, StringComparison.Ordinal);
                 var shots = new Dictionary<string, WindowRun.Result>();
                 foreach (var name in new[] { "day", "grid", "switch", "night", "cave", "floor" })
                 {
@@ -72,7 +72,7 @@ namespace Zuno.Tests.Window
                     output.WriteLine("screenshot " + keep);
                     shots[name] = WindowRun.Read(f);
                 }
-                foreach (var line in r.Output.Split('\n')) if (line.Contains("mask scale")) output.WriteLine(line.Trim());
+                foreach (var line in r.Output.Split('\n')) if (line.Contains("mask scale", StringComparison.Ordinal)) output.WriteLine(line.Trim());
                 var cells = Cells(r.Output);
                 (int x, int y, int size) At(string Shot, string Cell)
                 {

@@ -24,7 +24,7 @@ namespace Zuno.Tests.Window
             foreach (var line in Output.Split('\n'))
             {
                 int at = line.IndexOf(Head, StringComparison.Ordinal);
-                if (at >= 0) n = int.Parse(new string(line.Substring(at + Head.Length).TakeWhile(char.IsDigit).ToArray()));
+                if (at >= 0) n = int.Parse(new string(line.Substring(at + Head.Length).TakeWhile(char.IsDigit).ToArray()), System.Globalization.CultureInfo.InvariantCulture);
             }
             return n;
         }
@@ -46,11 +46,11 @@ namespace Zuno.Tests.Window
                 Assert.Equal(45, put);
 
                 var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "600", "--scale", "2", "--count-balls", "--end-at", "20");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 Assert.Equal(put, Last_Count(r.Output, "World script: the world holds "));
                 // The blocks built are there too, all but what the last few frames put down (one a frame from frame 10 on).
                 string stone = WorldSaveWindowTests.Text(live, "Area___nature-element-land-plane-stone.txt") ?? "";
-                int blocks = stone.Split(';', StringSplitOptions.RemoveEmptyEntries).Sum(rec => int.Parse(rec.Split(',')[2]) * int.Parse(rec.Split(',')[3]));
+                int blocks = stone.Split(';', StringSplitOptions.RemoveEmptyEntries).Sum(rec => int.Parse(rec.Split(',')[2], System.Globalization.CultureInfo.InvariantCulture) * int.Parse(rec.Split(',')[3], System.Globalization.CultureInfo.InvariantCulture));
                 Assert.InRange(blocks, 885, 895);
                 output.WriteLine("Balls put down before the kill: " + put + "; blocks on the disk: " + blocks);
             }
@@ -74,14 +74,14 @@ namespace Zuno.Tests.Window
                 {
                     var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--kill-in-set-up");
                     Assert.NotEqual(0, killed.exit);
-                    Assert.Contains("World script: killed in the world's set-up", killed.output);
-                    if (i > 0) Assert.Contains("the live world was copied to", killed.output);
+                    Assert.Contains("World script: killed in the world's set-up", killed.output, StringComparison.Ordinal);
+                    if (i > 0) Assert.Contains("the live world was copied to", killed.output, StringComparison.Ordinal);
                     int kept = Directory.Exists(backups) ? Directory.GetDirectories(backups).Length : 0;
                     output.WriteLine("Kill " + (i + 1) + ": " + kept + " copies of the world");
                     Assert.InRange(kept, 0, Zuno.Core.Init__Manager.backup_Keep);
                 }
                 var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "600", "--scale", "2", "--end-at", "20");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 var copies = Directory.GetDirectories(backups);
                 Assert.Equal(Zuno.Core.Init__Manager.backup_Keep, copies.Length);
                 foreach (string copy in copies)
@@ -103,22 +103,22 @@ namespace Zuno.Tests.Window
                 var kills = new[] { (83, 3), (87, 4), (91, 5) };
                 foreach (var (_, n) in kills)
                 {
-                    string used = Path.Combine(world, n.ToString());
+                    string used = Path.Combine(world, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
                     WorldSaveWindowTests.Write(used, "Common___World_Size.txt", "120,100");
                     WorldSaveWindowTests.Write(used, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
                 }
                 for (int i = 0; i < kills.Length; i++)
                 {
                     var (frame, n) = kills[i];
-                    var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--do", "save:" + n + "@80", "--kill-at", frame.ToString());
+                    var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--do", "save:" + n + "@80", "--kill-at", frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
                     Assert.NotEqual(0, killed.exit);
                     // This start put right what the kill before it left, and played on.
-                    if (i > 0) Assert.DoesNotContain("[error]", killed.output);
+                    if (i > 0) Assert.DoesNotContain("[error]", killed.output, StringComparison.Ordinal);
                 }
 
                 var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--end-at", "360",
                     "--do", "save:1@80", "--do", "save:2@120", "--do", "delete:2@160", "--do", "load:1@190");
-                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("[error]", r.Output, StringComparison.Ordinal);
                 string slot = Path.Combine(world, "1");
                 var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));
                 Assert.Equal((1024, 574, StbImageSharp.ColorComponents.RedGreenBlue), (png.Value.Width, png.Value.Height, png.Value.ColorComponents));
@@ -128,7 +128,7 @@ namespace Zuno.Tests.Window
                 Assert.True(Directory.Exists(Path.Combine(world, "0.previous")), "the load kept no previous live world");
                 foreach (string f in Directory.GetFiles(slot, "*.txt"))
                     Assert.Equal(File.ReadAllText(f), File.ReadAllText(Path.Combine(live, Path.GetFileName(f))));
-                Assert.Contains("World script: load slot 1", r.Output);
+                Assert.Contains("World script: load slot 1", r.Output, StringComparison.Ordinal);
                 Assert.NotEqual(r.At(r.Width / 2, 4), r.At(r.Width / 2, r.Height - 4));
 
                 // The live world came through the kills (and the page's save and load of it) whole.
@@ -136,7 +136,7 @@ namespace Zuno.Tests.Window
                 Assert.Equal("0,0,100,49", WorldSaveWindowTests.Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
                 foreach (var (frame, n) in kills)
                 {
-                    string used = Path.Combine(world, n.ToString());
+                    string used = Path.Combine(world, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
                     string size = WorldSaveWindowTests.Text(used, "Common___World_Size.txt");
                     if (size == "120,100") Assert.Equal("0,0,120,50", WorldSaveWindowTests.Text(used, "Area___nature-element-land-plane-snow.txt"));
                     else
@@ -147,7 +147,7 @@ namespace Zuno.Tests.Window
                     }
                     output.WriteLine("Killed at " + frame + "; the slot holds " + size);
                 }
-                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new") || d.EndsWith(".old"));
+                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new", StringComparison.Ordinal) || d.EndsWith(".old", StringComparison.Ordinal));
                 output.WriteLine("Pictures: " + dir);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -40,7 +40,7 @@ namespace Zuno.Tests.Window
         internal static void Meadow(string Dir, string Folder)
         {
             Directory.CreateDirectory(Path.Combine(Dir, "data"));
-            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), WindowRun.Returning_Player());
             Write(Folder, "Common___World_Size.txt", "100,100");
             Write(Folder, "Common___Player_Position.txt", "50,50");
             foreach (var n in new[] { "Background", "Period", "Weather" }) Write(Folder, "Common___" + n + ".txt", "0");
@@ -61,7 +61,7 @@ namespace Zuno.Tests.Window
             return hit / (double)all;
         }
 
-        static bool Covers(string Records, int X, int Y) => Records != null && Records.Split(';').Select(r => r.Split(',').Select(int.Parse).ToArray())
+        static bool Covers(string Records, int X, int Y) => Records != null && Records.Split(';').Select(r => r.Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray())
             .Any(r => r[0] <= X && X < r[0] + r[2] && r[1] <= Y && Y < r[1] + r[3]);
 
         [Fact]
@@ -77,8 +77,8 @@ namespace Zuno.Tests.Window
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
                 var first = WindowRun.Run(Game, dir, "--frames", "2200", "--scale", "2", "--seed", "1", "--tap", "214,120@400",
                     "--tap", "214,14@1600", "--tap", "326,176@1660", "--tap", "214,100@2000", "--key", "Escape@2150");
-                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
-                Assert.DoesNotContain("[error]", first.Output);
+                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")), StringComparison.Ordinal);
+                Assert.DoesNotContain("[error]", first.Output, StringComparison.Ordinal);
                 string live = Path.Combine(World(dir), "0");
                 Assert.Equal("400,200", Text(live, "Common___World_Size.txt"));
                 foreach (var kind in new[] { "land-plane-grass-light", "water-blue_A", "tree-pink_B", "wood-a-single-brown_B-platform", "grass-green_A" })
@@ -92,13 +92,13 @@ namespace Zuno.Tests.Window
 
                 // The tile was built in the player's own cell, which set the player on top of it; the cell saved is the
                 // one above the tile, and after the restart the player stands there on it again.
-                var stood = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
+                var stood = Text(live, "Common___Player_Position.txt").Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                 Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1] - 1),
                     "the tile built in the player's cell " + stood[0] + "," + (stood[1] - 1) + " is not in the saved world");
                 Assert.False(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1]),
                     "the player was saved inside ground at " + stood[0] + "," + stood[1]);
                 var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--seed", "1", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", again.Output);
+                Assert.DoesNotContain("[error]", again.Output, StringComparison.Ordinal);
                 Assert.Equal(stood[0] + "," + stood[1], Text(live, "Common___Player_Position.txt"));
                 Assert.False(Backdrop.Shows(again.At(214, 132)));
                 output.WriteLine("Pictures: " + dir);

@@ -28,10 +28,10 @@ namespace Zuno.Tests.Window
             try
             {
                 var (run, lines, _) = CourseRun.Run_In(output, dir, Language, "written-texts", 1200, 4);
-                Assert.Contains("probe: done", run.Output);
-                Assert.Equal(5, lines.Count(l => l.Contains("probe: floating-line ")));
-                Assert.Equal(5, lines.Count(l => l.Contains("probe: bubble ")));
-                var failed = lines.Where(l => l.Contains(" FAIL")).ToArray();
+                Assert.Contains("probe: done", run.Output, StringComparison.Ordinal);
+                Assert.Equal(5, lines.Count(l => l.Contains("probe: floating-line ", StringComparison.Ordinal)));
+                Assert.Equal(5, lines.Count(l => l.Contains("probe: bubble ", StringComparison.Ordinal)));
+                var failed = lines.Where(l => l.Contains(" FAIL", StringComparison.Ordinal)).ToArray();
                 Assert.True(failed.Length == 0, string.Join("\n", failed));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -97,7 +97,7 @@ namespace Window.Tour
                 message.Check_Box_Text(message.common.button._id.no, mag.ui.gameplay.update._text.new_Version.check_Box, -1);
             });
             Shot(t + 10, "15_yes_no");
-            At(t + 20, "ok", () => message.OK(_State._update.updated, ui.gameplay.update._text.updated.title, ui.gameplay.update._text.updated.content.Replace("[Number]", "20"), message.common.texts.ok));
+            At(t + 20, "ok", () => message.OK(_State._update.updated, ui.gameplay.update._text.updated.title, ui.gameplay.update._text.updated.content.Replace("[Number]", "20", StringComparison.Ordinal), message.common.texts.ok));
             Shot(t + 30, "16_ok");
             At(t + 40, "progress", () =>
             {

@@ -76,7 +76,7 @@ namespace Window.World
         // "save:1@600"
         public void Add(string Step)
         {
-            int colon = Step.IndexOf(':'), at = Step.IndexOf('@');
+            int colon = Step.IndexOf(':', StringComparison.Ordinal), at = Step.IndexOf('@', StringComparison.Ordinal);
             steps.Add((Step.Substring(0, colon), int.Parse(Step.Substring(colon + 1, at - colon - 1), CultureInfo.InvariantCulture),
                 int.Parse(Step.Substring(at + 1), CultureInfo.InvariantCulture)));
         }

@@ -15,6 +15,7 @@ namespace Zuno.Generate
     {
         public static int Main(string[] args)
         {
+            Protocol.Data_Culture.Use();
             string root = RepoRoot.Find();
             string verb = args.Length > 0 ? args[0] : "all";
             var chosen = args.Length > 1 ? Generators.All().Where(g => args.Skip(1).Contains(g.Name)).ToList() : Generators.All();

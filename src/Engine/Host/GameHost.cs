@@ -29,6 +29,9 @@ namespace Engine
         public GameHost()
         {
             Current = this;
+            // The game's data reads the same whatever language the computer is set to, also where the game runs
+            // without a program of its own (a test runner's process).
+            Protocol.Data_Culture.Use();
         }
 
         /// <summary>Forgets every scene object, registration and process-wide state (a fresh process, for tests).</summary>

@@ -160,7 +160,7 @@ namespace Zuno.Core
                 int from = starts[k], to = k + 1 < n ? starts[k + 1] : Line.Length;
                 char first = Line[from];
                 if (Is_Control(first)) continue;
-                int m = Mirrored.IndexOf(first);
+                int m = Mirrored.IndexOf(first, System.StringComparison.Ordinal);
                 sb.Append((level[k] & 1) == 1 && m >= 0 ? Mirrored[m ^ 1] : first);
                 Source?.Add(from);
                 for (int i = from + 1; i < to; i++)
@@ -383,7 +383,7 @@ namespace Zuno.Core
             for (int k = 0; k < n; k++)
             {
                 if (t[k] != T.ON) continue;
-                int b = Brackets.IndexOf(Line[Starts[At == null ? k : At[k]]]);
+                int b = Brackets.IndexOf(Line[Starts[At == null ? k : At[k]]], System.StringComparison.Ordinal);
                 if (b < 0) continue;
                 stack ??= new List<(char close, int at)>();
                 pairs ??= new List<(int open, int close)>();

@@ -58,7 +58,7 @@ namespace Zuno.Core
         public static void Label_With_Pieces(Label Label, string Text) => Label.SetText(Text ?? "", MyBehaviour.Language_Shaper() ?? Rtl_Shaper.left_To_Right);
 
         /// <summary>Whether a text holds a person's text made a <see cref="Piece"/>.</summary>
-        public static bool Has_Piece(string Text) => Text != null && Text.IndexOf(Bidi_Order.First_Strong_Isolate) >= 0;
+        public static bool Has_Piece(string Text) => Text != null && Text.IndexOf(Bidi_Order.First_Strong_Isolate, System.StringComparison.Ordinal) >= 0;
 
         /// <summary>
         /// A text from outside cleaned by the one rule for such texts, so nothing in it turns the text round it or
@@ -71,8 +71,8 @@ namespace Zuno.Core
         static string Escape(string Text, bool Markup)
         {
             Text = MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
-            if (Markup && Text.IndexOf('[') >= 0) Text = Text.Replace("[", "[[", System.StringComparison.Ordinal);
-            if (Text.IndexOf(Engine.Label.SpacingMark) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, Engine.Label.Bar);
+            if (Markup && Text.IndexOf('[', System.StringComparison.Ordinal) >= 0) Text = Text.Replace("[", "[[", System.StringComparison.Ordinal);
+            if (Text.IndexOf(Engine.Label.SpacingMark, System.StringComparison.Ordinal) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, Engine.Label.Bar);
             return Text;
         }
     }

@@ -48,7 +48,7 @@ namespace Zuno.Player
             {
                 if (i > 0) text.Append(", ");
                 var a = Args[i];
-                text.Append(a is bool b ? (b ? "true" : "false") : a is float f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
+                text.Append(a is bool b ? (b ? "true" : "false") : a is System.IFormattable n ? n.ToString(null, System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
             }
             string args = text.ToString();
             if (entries.Count < cap) entries.Add(Owner.GetType().Name + "." + Name + "(" + args + ")");
@@ -67,7 +67,7 @@ namespace Zuno.Player
         {
             var r = new List<string>();
             foreach (var c in calls)
-                if (!c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name.Replace("Player__State__", "") + "." + c.name + "(" + c.args + ")");
+                if (!c.name.EndsWith("Update", System.StringComparison.Ordinal)) r.Add(c.owner.GetType().Name.Replace("Player__State__", "", System.StringComparison.Ordinal) + "." + c.name + "(" + c.args + ")");
             return r;
         }
 

@@ -33,7 +33,7 @@ namespace Engine.Tests.Audio
             Assert.False(Microphone.IsRecording);
             Assert.Empty(Microphone.End());
             int lines = 0;
-            foreach (var e in Log.Entries) if (e.Text.Contains("No microphone")) lines++;
+            foreach (var e in Log.Entries) if (e.Text.Contains("No microphone", StringComparison.Ordinal)) lines++;
             Assert.Equal(1, lines);
         }
 

@@ -31,12 +31,12 @@ namespace Engine.Tests
             Assert.Equal(new[] { "zunozuno.1.log", "zunozuno.2.log", "zunozuno.3.log", "zunozuno.4.log", "zunozuno.log" }, files);
             var now = File.ReadAllLines(Path.Combine(Folder, "zunozuno.log"));
             Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z \[warning\] before the file, run 7$", now[0]);
-            Assert.EndsWith("[error] after the file, run 7", now[1]);
+            Assert.EndsWith("[error] after the file, run 7", now[1], System.StringComparison.Ordinal);
             // A line kept from before the file opened carries the moment it was said, in UTC.
             var said = Log.Entries.First(e => e.Text == "before the file, run 7").Time;
             Assert.Equal(System.DateTimeKind.Utc, said.Kind);
-            Assert.StartsWith(said.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", System.Globalization.CultureInfo.InvariantCulture), now[0]);
-            Assert.Contains("run 3", File.ReadAllText(Path.Combine(Folder, "zunozuno.4.log")));
+            Assert.StartsWith(said.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", System.Globalization.CultureInfo.InvariantCulture), now[0], System.StringComparison.Ordinal);
+            Assert.Contains("run 3", File.ReadAllText(Path.Combine(Folder, "zunozuno.4.log")), System.StringComparison.Ordinal);
         }
 
         // An entry is one line whatever it carries (an error's trace, a peer's text): what would end the line or drive a
@@ -80,7 +80,7 @@ namespace Engine.Tests
             Log.CloseFile();
             var file = new FileInfo(Path.Combine(Folder, "zunozuno.log"));
             Assert.InRange(file.Length, LogFile.Limit - 2000, LogFile.Limit + 200);
-            Assert.Contains("This log file is full", File.ReadLines(file.FullName).Last());
+            Assert.Contains("This log file is full", File.ReadLines(file.FullName).Last(), System.StringComparison.Ordinal);
         }
 
         // The embedded server's and the requests' threads log while the frame loop (or a test) reads the kept lines.

@@ -12,7 +12,7 @@ namespace Engine.Tests
     {
         // What one frame fed: a list of (down, x) samples, "d5" down at x 5, "u7" up at x 7.
         static IEnumerable<(bool down, float x)> Samples(string Frame) =>
-            Frame.Split(' ', System.StringSplitOptions.RemoveEmptyEntries).Select(s => (s[0] == 'd', float.Parse(s.Substring(1))));
+            Frame.Split(' ', System.StringSplitOptions.RemoveEmptyEntries).Select(s => (s[0] == 'd', float.Parse(s.Substring(1), System.Globalization.CultureInfo.InvariantCulture)));
 
         string Phases(params string[] Frames)
         {

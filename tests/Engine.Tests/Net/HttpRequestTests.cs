@@ -46,7 +46,7 @@ namespace Engine.Tests.Net
                                     if (headerEnd < 0 && (headerEnd = all.IndexOf("\r\n\r\n", StringComparison.Ordinal)) >= 0)
                                     {
                                         foreach (var line in all.Substring(0, headerEnd).Split("\r\n"))
-                                            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) length = int.Parse(line.Substring(15).Trim());
+                                            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) length = int.Parse(line.Substring(15).Trim(), System.Globalization.CultureInfo.InvariantCulture);
                                     }
                                     if (headerEnd >= 0 && all.Length - headerEnd - 4 >= length) { LastBody = all.Substring(headerEnd + 4); break; }
                                 }
@@ -137,7 +137,7 @@ namespace Engine.Tests.Net
                                 var s = c.GetStream();
                                 var buf = new byte[8192];
                                 var got = new StringBuilder();
-                                while (!got.ToString().Contains("\r\n\r\n"))
+                                while (!got.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
                                 {
                                     int n = await s.ReadAsync(buf, 0, buf.Length);
                                     if (n <= 0) return;

@@ -140,7 +140,7 @@ namespace Engine.Tests.Render
             File.Delete(Path.Combine(root, "Atlas", "Sheet.png"));
             Assert.Equal(new byte[5 * 3 * 4], t.Pixels);
             Assert.False(t.ReleasePixels());
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Sheet.png"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Sheet.png", StringComparison.Ordinal));
         }
     }
 }

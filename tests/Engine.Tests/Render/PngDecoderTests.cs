@@ -182,7 +182,7 @@ namespace Engine.Tests.Render
             Assert.Null(PngDecoder.Decode(cut, out _, out _));
             Assert.Null(PngDecoder.Decode(new byte[] { 137, 80, 78, 71 }, out _, out _));
             Assert.Null(Texture.Decode("cut", cut));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("'cut'"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("'cut'", StringComparison.Ordinal));
             var t = Texture.Decode("whole", png);
             Assert.Equal((30, 30), (t.Width, t.Height));
         }

@@ -104,7 +104,7 @@ namespace Engine.Tests.Scene
             string[] tags = { "a", "b", "c", "d", "e", "f" };
             // Every other one waits under the hidden object.
             for (int i = 0; i < tags.Length; i++) new SceneObject(tags[i], i % 2 == 1 ? hidden : shown).AddComponent<Counter>().Tag = tags[i];
-            List<string> Starts() => Counter.Calls.FindAll(x => x.StartsWith("start"));
+            List<string> Starts() => Counter.Calls.FindAll(x => x.StartsWith("start", System.StringComparison.Ordinal));
 
             Host.Frames(1);
             Assert.Equal(new[] { "start a", "start c", "start e" }, Starts().ToArray());
@@ -205,7 +205,7 @@ namespace Engine.Tests.Scene
             for (int i = 1; i <= 3; i++)
             {
                 var c = new SceneObject("part " + i).AddComponent<Counter>();
-                c.Tag = i.ToString();
+                c.Tag = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Built.Add(c);
                 if (Fail && i == 2) throw new System.InvalidOperationException("part 2");
                 yield return null;
@@ -265,7 +265,7 @@ namespace Engine.Tests.Scene
             SceneManager.LoadScene("F");
             Host.Frames(4);
             Assert.Equal(2, built.Count);
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("part 2"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("part 2", System.StringComparison.Ordinal));
             Assert.False(SceneManager.Building);
             Assert.Equal(new[] { 1, 1 }, built.ConvertAll(c => c.Starts));
         }

@@ -72,7 +72,7 @@ namespace Engine.Tests.Services
             File.WriteAllBytes(path, b);
             Assert.False(ZipTools.Unpack(path, Target));
             Assert.Equal(1, Errors());
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("b.txt"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("b.txt", StringComparison.Ordinal));
             Assert.Empty(Directory.GetFileSystemEntries(Target));
         }
 

@@ -98,7 +98,7 @@ namespace Engine.Tests.Storage
             var buffer = new byte[8];
             Assert.Throws<FileNotFoundException>(() => FileBytes.Read(Path.Combine(DataDir, "none.txt"), ref buffer, -1));
             var e = Assert.ThrowsAny<IOException>(() => FileBytes.Write(Path.Combine(DataDir, "gone", "a.txt"), Bytes(4), true));
-            Assert.Contains("a.txt", e.Message + (e as FileNotFoundException)?.FileName);
+            Assert.Contains("a.txt", e.Message + (e as FileNotFoundException)?.FileName, StringComparison.Ordinal);
         }
     }
 }

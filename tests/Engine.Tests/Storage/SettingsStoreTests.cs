@@ -61,7 +61,7 @@ namespace Engine.Tests.Storage
             SettingsStore.SetInt("A", 1);
             SettingsStore.SetInt("B", 2);
             string file = SettingsStore.FilePath;
-            File.WriteAllText(file, File.ReadAllText(file).Replace("i\tB\t2", "garbage without tabs"));
+            File.WriteAllText(file, File.ReadAllText(file).Replace("i\tB\t2", "garbage without tabs", System.StringComparison.Ordinal));
             SettingsStore.Unload();
             Assert.Equal(1, SettingsStore.GetInt("A"));
             Assert.False(SettingsStore.HasKey("B"));
@@ -97,7 +97,7 @@ namespace Engine.Tests.Storage
         public void A_damaged_file_takes_what_it_lost_from_its_backup_and_keeps_the_damage_once(string Why, string Find, string Put)
         {
             string whole = Saved_Store();
-            string damaged = whole.Replace(Find, Put);
+            string damaged = whole.Replace(Find, Put, System.StringComparison.Ordinal);
             Assert.NotEqual(whole, damaged);
             File.WriteAllText(SettingsStore.FilePath, damaged);
             SettingsStore.Unload();
@@ -123,13 +123,13 @@ namespace Engine.Tests.Storage
         public void The_log_line_names_the_keys_that_came_back()
         {
             string whole = Saved_Store();
-            File.WriteAllText(SettingsStore.FilePath, whole.Replace("i\tCandy\t120", "i\tCandy\tNaN").Replace("s\tProfile\tBob\n", ""));
+            File.WriteAllText(SettingsStore.FilePath, whole.Replace("i\tCandy\t120", "i\tCandy\tNaN", System.StringComparison.Ordinal).Replace("s\tProfile\tBob\n", "", System.StringComparison.Ordinal));
             SettingsStore.Unload();
             Log.Clear();
             Assert_Kept();
             var line = Assert.Single(Log.Entries, e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal)).Text;
-            Assert.Contains("taken from its backup: \"Candy\", \"Profile\"", line);
-            Assert.DoesNotContain("Volume", line);
+            Assert.Contains("taken from its backup: \"Candy\", \"Profile\"", line, System.StringComparison.Ordinal);
+            Assert.DoesNotContain("Volume", line, System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -157,7 +157,7 @@ namespace Engine.Tests.Storage
             SettingsStore.DeleteKey("Busy");
             Assert.Equal(File.ReadAllBytes(SettingsStore.FilePath), File.ReadAllBytes(SettingsStore.BackupPath));
 
-            File.WriteAllText(SettingsStore.FilePath, File.ReadAllText(SettingsStore.FilePath).Replace("i\tVolume\t7\n", ""));
+            File.WriteAllText(SettingsStore.FilePath, File.ReadAllText(SettingsStore.FilePath).Replace("i\tVolume\t7\n", "", System.StringComparison.Ordinal));
             SettingsStore.Unload();
             Assert.Equal(7, SettingsStore.GetInt("Volume"));
             Assert.False(SettingsStore.HasKey("Busy"));
@@ -196,12 +196,12 @@ namespace Engine.Tests.Storage
         public void When_the_sum_proves_damage_every_value_the_backup_holds_comes_from_it(string Find, string Put)
         {
             string whole = Candy_770();
-            File.WriteAllText(SettingsStore.FilePath, whole.Replace(Find, Put));
+            File.WriteAllText(SettingsStore.FilePath, whole.Replace(Find, Put, System.StringComparison.Ordinal));
             SettingsStore.Unload();
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
             Assert.Equal("Bob", SettingsStore.GetString("Profile"));
             Assert.Equal(7, SettingsStore.GetInt("Volume"));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: \"Candy\""));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("taken from its backup: \"Candy\"", System.StringComparison.Ordinal));
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal(770, SettingsStore.GetInt("Candy"));
@@ -213,7 +213,7 @@ namespace Engine.Tests.Storage
         [Fact]
         public void Every_one_bit_damage_of_the_header_takes_the_backup_s_values()
         {
-            var whole = Encoding.UTF8.GetBytes(Candy_770().Replace("i\tCandy\t770\n", "i\tCandy\t977\n"));
+            var whole = Encoding.UTF8.GetBytes(Candy_770().Replace("i\tCandy\t770\n", "i\tCandy\t977\n", System.StringComparison.Ordinal));
             int header = System.Array.IndexOf(whole, (byte)'\n') + 1;
             var wrong = new System.Collections.Generic.List<string>();
             for (int bit = 0; bit < header * 8; bit++)
@@ -237,7 +237,7 @@ namespace Engine.Tests.Storage
             foreach (var l in Lines) body.Append(l).Append('\n');
             uint h = 2166136261;
             foreach (byte b in Encoding.UTF8.GetBytes(body.ToString())) h = (h ^ b) * 16777619;
-            body.Append("#\t").Append(h.ToString("x8")).Append('\n');
+            body.Append("#\t").Append(h.ToString("x8", System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
             File.WriteAllBytes(SettingsStore.FilePath, Encoding.UTF8.GetBytes(body.ToString()));
         }
 
@@ -252,7 +252,7 @@ namespace Engine.Tests.Storage
             SettingsStore.SetString("Name", new string('x', SettingsStore.ValueMax + 1));
             SettingsStore.SetString("Name", new string('y', SettingsStore.ValueMax + 1));
             Assert.Equal("Ann", SettingsStore.GetString("Name"));
-            Assert.Single(Log.Entries, e => e.Text.Contains("'Name' was not stored"));
+            Assert.Single(Log.Entries, e => e.Text.Contains("'Name' was not stored", System.StringComparison.Ordinal));
 
             File.Delete(SettingsStore.BackupPath);
             Store_File("i\tCandy\t770", "s\tIntroduce\t" + new string('z', Length), "i\tTutorial_Is_Finished\t1", "s\tName\tAnn");
@@ -263,7 +263,7 @@ namespace Engine.Tests.Storage
             Assert.Equal(1, SettingsStore.GetInt("Tutorial_Is_Finished"));
             Assert.Equal("Ann", SettingsStore.GetString("Name"));
             Assert.False(SettingsStore.HasKey("Introduce"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: \"Introduce\""));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("longer than the 4096 characters the store keeps were left out: \"Introduce\"", System.StringComparison.Ordinal));
             Assert.Equal(before, File.ReadAllBytes(SettingsStore.DamagedPath));
             Assert.True(new FileInfo(SettingsStore.FilePath).Length < 200);
             SettingsStore.SetInt("Candy", 771);
@@ -277,14 +277,14 @@ namespace Engine.Tests.Storage
         {
             SettingsStore.Own(new[] { "Candy", "Name", "Zoom" });
             string name = new string('n', 300);
-            var lines = Enumerable.Range(0, 4000).Select(i => "s\tA_" + i.ToString("D5") + "\t" + new string('x', 80)).ToList();
+            var lines = Enumerable.Range(0, 4000).Select(i => "s\tA_" + i.ToString("D5", System.Globalization.CultureInfo.InvariantCulture) + "\t" + new string('x', 80)).ToList();
             Store_File(lines.Append("i\tCandy\t770").Append("s\tName\t" + name).Append("i\tZoom\t2").ToArray());
             SettingsStore.Unload();
             Assert.Equal((770, name, 2), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Name"), SettingsStore.GetInt("Zoom")));
             Assert.True(new FileInfo(SettingsStore.FilePath).Length <= SettingsStore.FileMax);
             Assert.True(SettingsStore.HasKey("A_00000") && SettingsStore.HasKey("A_02000"));
             Assert.False(SettingsStore.HasKey("A_03999"));
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: \"A_0"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("not among the program's own were left out: \"A_0", System.StringComparison.Ordinal));
 
             // What was written reads whole, and a change keeps it so.
             SettingsStore.Unload();

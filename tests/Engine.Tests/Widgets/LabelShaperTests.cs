@@ -20,7 +20,7 @@ namespace Engine.Tests.Widgets
             public bool Right_To_Left(string Paragraph)
             {
                 paragraphs.Add(Paragraph);
-                return !Paragraph.StartsWith(">");
+                return !Paragraph.StartsWith(">", System.StringComparison.Ordinal);
             }
 
             public string Shape(string Line, bool Right_To_Left, List<int> Source)

@@ -217,7 +217,7 @@ namespace Zuno.Tests.Character
             for (int i = 0; i < Log.Count; i++)
             {
                 float a = Log[i].angle;
-                if (i < 100) Assert.True(a <= 20f || a >= 340f, a.ToString());
+                if (i < 100) Assert.True(a <= 20f || a >= 340f, a.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 else Assert.InRange(a, 160f, 200f);
                 Assert.InRange(a, 0f, 359.999f);
             }

@@ -104,11 +104,11 @@ namespace Zuno.Tests.Character
             {
                 string name = part;
                 int index = -1;
-                int open = part.IndexOf('[');
+                int open = part.IndexOf('[', System.StringComparison.Ordinal);
                 if (open >= 0)
                 {
                     name = part.Substring(0, open);
-                    index = int.Parse(part.Substring(open + 1, part.Length - open - 2));
+                    index = int.Parse(part.Substring(open + 1, part.Length - open - 2), System.Globalization.CultureInfo.InvariantCulture);
                 }
                 var f = o.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
                 Assert.True(f != null, "no member " + name + " in " + Path);

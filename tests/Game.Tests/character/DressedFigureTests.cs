@@ -39,7 +39,7 @@ namespace Zuno.Tests.Character
             var shown = FigureSheet.Shown(figure.obj);
             Assert.Contains(shown, s => s.spriteName == "Player_Hat_Miner_Standard");
             Assert.Contains(shown, s => s.spriteName == "Player_Head_Upper_Standard_Standard");
-            Assert.Contains(shown, s => s.spriteName.StartsWith("Player_Body_Upper_"));
+            Assert.Contains(shown, s => s.spriteName.StartsWith("Player_Body_Upper_", System.StringComparison.Ordinal));
             Assert.All(shown, s => Assert.True(s.Exists, s.atlas + "/" + s.spriteName));
         }
 
@@ -270,7 +270,7 @@ namespace Zuno.Tests.Character
                     Assert.Equal((record.position.x, record.position.y, record.angle), (t.localPosition.x, t.localPosition.y, t.localRotationZ));
                     Assert.Equal((record.scale.x, record.scale.y), (t.localScale.x, t.localScale.y));
                     Assert.Equal(((int)record.size.x, (int)record.size.y), (piece.sprite.width, piece.sprite.height));
-                    Assert.EndsWith("_" + record.name, piece.sprite.spriteName);
+                    Assert.EndsWith("_" + record.name, piece.sprite.spriteName, System.StringComparison.Ordinal);
                 }
             }
             finally

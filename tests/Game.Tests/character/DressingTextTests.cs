@@ -75,7 +75,7 @@ namespace Zuno.Tests.Character
         [Fact]
         public void Records_read_the_same_in_any_order()
         {
-            string[] records = default_Text.Replace("Hat:miner.orange", "Hat:fireman.black").Split(',');
+            string[] records = default_Text.Replace("Hat:miner.orange", "Hat:fireman.black", StringComparison.Ordinal).Split(',');
             Array.Reverse(records);
             var d = Read(string.Join(",", records));
             Assert.Equal(_Dressing._id.hat.fireman.black, d[2]);

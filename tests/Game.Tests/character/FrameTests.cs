@@ -249,7 +249,7 @@ namespace Zuno.Tests.Character
             Assert.Equal(20, Steps(m.standard.operate.normal, 1.001f));
             Assert.Equal(40, Steps(m.side.jump.turbo, 1.001f));
             Assert.True(image._body.back.obj.activeSelf);
-            Assert.StartsWith("Player_Body_Back_Cape", image._body.back.sprite.spriteName);
+            Assert.StartsWith("Player_Body_Back_Cape", image._body.back.sprite.spriteName, System.StringComparison.Ordinal);
 
             // More steps than the view has frames: the steps past its list draw nothing.
             image._body.back.sprite.spriteName = "";

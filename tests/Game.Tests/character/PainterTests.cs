@@ -234,7 +234,7 @@ namespace Zuno.Tests.Character
             s.spriteName = "Player_Hat_Nowhere_Side";
             s.spriteName = "Player_Hat_Nowhere_Standard";
             Assert.False(s.Exists);
-            Assert.Single(Log.Entries, e => e.Text.Contains("'Player_Hat_Nowhere_Standard'"));
+            Assert.Single(Log.Entries, e => e.Text.Contains("'Player_Hat_Nowhere_Standard'", StringComparison.Ordinal));
         }
     }
 }

@@ -57,7 +57,7 @@ namespace Zuno.Tests.Character
         [Fact]
         public void The_boot_loads_every_table_without_a_warning_and_every_shown_piece_has_its_picture()
         {
-            Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("Database__Image__"));
+            Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains("Database__Image__", StringComparison.Ordinal));
             var sheet = new PoseSheet(Path.Combine(root, "assets"), chr);
             var missing = new SortedSet<string>();
             void Check(string Head, _Image.__Sprite S) { if (S.enable && !sheet.Has("Player" + Head + "_" + S.name)) missing.Add(Head + "_" + S.name); }

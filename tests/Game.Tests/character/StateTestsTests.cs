@@ -141,8 +141,8 @@ namespace Zuno.Tests.Character
                     Assert.True(set.Count > 0, "the name " + W[1] + " spells no path");
                     continue;
                 }
-                int dash = t.IndexOf('-');
-                int a = int.Parse(dash < 0 ? t : t.Substring(0, dash)), z = dash < 0 ? a : int.Parse(t.Substring(dash + 1));
+                int dash = t.IndexOf('-', StringComparison.Ordinal);
+                int a = int.Parse(dash < 0 ? t : t.Substring(0, dash), System.Globalization.CultureInfo.InvariantCulture), z = dash < 0 ? a : int.Parse(t.Substring(dash + 1), System.Globalization.CultureInfo.InvariantCulture);
                 for (int i = a; i <= z; i++) set.Add(i);
             }
             return new List<int>(set);

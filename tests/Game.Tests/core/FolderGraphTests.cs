@@ -76,7 +76,7 @@ namespace Zuno.Tests.Core
             return table;
         }
 
-        static IEnumerable<string> Words(string Line) => Line.Substring(Line.IndexOf(':') + 1).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        static IEnumerable<string> Words(string Line) => Line.Substring(Line.IndexOf(':', StringComparison.Ordinal) + 1).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
         /// <summary>Every use of one room's class by another room's file, "file -> room/Class", read off the compiled sources.</summary>
         static (SortedSet<string> uses, SortedSet<string> rooms) Uses()
@@ -143,7 +143,7 @@ namespace Zuno.Tests.Core
             var gone = table.uses.Keys.Where(l => !today.Contains(l)).ToList();
             var message = new StringBuilder();
             // A line against the order names its file; one along the order names only its room.
-            var against = added.Where(l => l.Split(" -> ")[0].Contains('/')).ToList();
+            var against = added.Where(l => l.Split(" -> ")[0].Contains('/', StringComparison.Ordinal)).ToList();
             var along = added.Except(against).ToList();
             if (against.Count > 0)
                 Write(message, table, against, "new uses against the rooms' order (FolderGraph.txt, docs/design.md). Rather than list them, pass " +

@@ -48,7 +48,7 @@ namespace Zuno.Tests.Core
             ad.time = 0.01f;
             Host.FrameTime = 0.1f;
             Host.Frames(700);
-            Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Show30AD") || e.Text == "30AD");
+            Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Show30AD", System.StringComparison.Ordinal) || e.Text == "30AD");
         }
 
         [Fact]

@@ -31,7 +31,7 @@ namespace Zuno.Tests.Core
         {
             Engine.Log.Clear();
             Assert.False(new Desktop__Host_Activity().Open("file:///etc/passwd"));
-            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("not a web or mail address"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("not a web or mail address", System.StringComparison.Ordinal));
         }
 
         // The user folders file as xdg-user-dirs writes it, or none; the variable set by hand wins.

@@ -18,7 +18,7 @@ namespace Zuno.Tests.Core
             foreach (var (path, id) in paths)
             {
                 string leaf = State_Paths.Leaf(path);
-                bool waits = leaf.Contains("eyboard") || leaf.EndsWith("rogress") || leaf == "connect" || leaf == "downloading"
+                bool waits = leaf.Contains("eyboard", System.StringComparison.Ordinal) || leaf.EndsWith("rogress", System.StringComparison.Ordinal) || leaf == "connect" || leaf == "downloading"
                     || leaf == "submitting" || leaf == "adding" || leaf == "check" || leaf == "search";
                 if (waits && rows.Of(id) == null && path != "network.multiplayer.common.chat_Keyboard") missing.Add(path);
             }

@@ -10,7 +10,7 @@ namespace Zuno.Tests.Core
         public void Server_scripts_hang_off_one_base_address()
         {
             var server = _Path.url.server;
-            Assert.EndsWith("/", server.root);
+            Assert.EndsWith("/", server.root, System.StringComparison.Ordinal);
             Assert.Equal(server.root + "user/login__submit.php", server.account.login.submit);
             Assert.Equal(server.root + "creation/world_cloud/common/upload__database.php", server.world_Cloud.upload.database);
             Assert.Equal(server.world_Cloud.root + "search__date_keyword.php", server.world_Cloud.search.date_Keyword);

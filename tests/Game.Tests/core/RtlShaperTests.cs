@@ -121,7 +121,7 @@ namespace Zuno.Tests.Core
             var wrong = new System.Collections.Generic.List<string>();
             foreach (var hex in Code_Points.Split(' '))
             {
-                int c = int.Parse(hex, System.Globalization.NumberStyles.HexNumber);
+                int c = int.Parse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
                 var got = Bidi_Order.Class(c).ToString();
                 if (got != Class) wrong.Add("U+" + hex + " " + got);
             }

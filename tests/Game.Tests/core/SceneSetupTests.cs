@@ -165,7 +165,7 @@ namespace Zuno.Tests.Core
             Assert.Contains(main.mag.init._step.data_Load, steps);
             Assert.DoesNotContain(main.mag.init._step.data_New, steps);
             Assert.Equal("300,100", File.ReadAllText(Path.Combine(Live_World, "Common___World_Size.txt")));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("kept and loaded"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("kept and loaded", StringComparison.Ordinal));
             Assert.False(SettingsStore.HasKey("Initing"));
         }
 

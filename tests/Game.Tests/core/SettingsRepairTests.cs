@@ -44,14 +44,14 @@ namespace Zuno.Tests.Core
         [InlineData(12, 12, false)]
         public void A_stored_candy_count_below_nothing_is_put_back_to_nothing(int Stored, int Counted, bool Warned)
         {
-            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\ni\tCandy\t" + Stored + "\n");
+            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\ni\tCandy\t" + Stored.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
             SettingsStore.Load();
             Log.Clear();
             Start();
             Assert.Equal(Counted, Global.currency.candy);
             SettingsStore.Load();
             Assert.Equal(Counted, SettingsStore.GetInt("Candy"));
-            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy")));
+            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy", System.StringComparison.Ordinal)));
         }
 
         // The slot count and the pages last shown, as an edited or damaged store can hold them: put back in range (ten slots
@@ -78,7 +78,7 @@ namespace Zuno.Tests.Core
             Assert.Equal(Read, now);
             SettingsStore.Load();
             Assert.Equal(Read, SettingsStore.GetInt(Key));
-            Assert.Equal(Stored != Read.ToString(), System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Key)));
+            Assert.Equal(Stored != Read.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Key, System.StringComparison.Ordinal)));
         }
 
         [Theory]

@@ -45,7 +45,7 @@ namespace Zuno.Tests.Core
             }
             stone.Append(More_Stone);
             var common = WorldFolder.Common(100, 100, X, Y);
-            for (int i = 0; i < common.Length; i++) if (common[i].Item1 == "Common___Period.txt") common[i].Item2 = Period.ToString();
+            for (int i = 0; i < common.Length; i++) if (common[i].Item1 == "Common___Period.txt") common[i].Item2 = Period.ToString(System.Globalization.CultureInfo.InvariantCulture);
             WorldFolder.Write(Live_World, common);
             WorldFolder.Write(Live_World, ("Area___nature-element-land-plane-stone.txt", stone.ToString()),
                 ("Area___nature-element-land-plane-grass-light.txt", "0," + ground_Top + ",100,1;"),

@@ -131,9 +131,9 @@ namespace Zuno.Tests.Data
             db.Depth_Set(ref depth, 4, 0);
             Assert.Equal(3, depth);
             var lines = new List<string>();
-            foreach (var e in Log.Entries) if (e.Text.Contains("Database__Test")) lines.Add(e.Text);
+            foreach (var e in Log.Entries) if (e.Text.Contains("Database__Test", System.StringComparison.Ordinal)) lines.Add(e.Text);
             Assert.Single(lines);
-            Assert.Contains("DataBase/Common/Database__Test: row 0 has no column 5", lines[0]);
+            Assert.Contains("DataBase/Common/Database__Test: row 0 has no column 5", lines[0], System.StringComparison.Ordinal);
         }
 
         sealed class Groups : Init__Database.IExpand_Table

@@ -240,7 +240,7 @@ namespace Zuno.Tests.Data
 
         protected static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
         {
-            foreach (var k in All.Keys.Where(k => k.EndsWith(".png")).ToList()) All.Remove(k);
+            foreach (var k in All.Keys.Where(k => k.EndsWith(".png", StringComparison.Ordinal)).ToList()) All.Remove(k);
             return All;
         }
 
@@ -266,7 +266,7 @@ namespace Zuno.Tests.Data
             }
             foreach (var k in now.Keys)
             {
-                string main = k.EndsWith(".bak") || k.EndsWith(".tmp") || k.EndsWith(".bad") ? k.Substring(0, k.Length - 4) : k;
+                string main = k.EndsWith(".bak", StringComparison.Ordinal) || k.EndsWith(".tmp", StringComparison.Ordinal) || k.EndsWith(".bad", StringComparison.Ordinal) ? k.Substring(0, k.Length - 4) : k;
                 if (!World.ContainsKey(main)) return false;
             }
             return true;
@@ -274,7 +274,7 @@ namespace Zuno.Tests.Data
 
         protected void No_Half_Folders(string Where)
         {
-            var half = Directory.GetDirectories(World).Select(Path.GetFileName).Where(n => n.EndsWith(".new") || n.EndsWith(".old")).ToArray();
+            var half = Directory.GetDirectories(World).Select(Path.GetFileName).Where(n => n.EndsWith(".new", StringComparison.Ordinal) || n.EndsWith(".old", StringComparison.Ordinal)).ToArray();
             Assert.True(half.Length == 0, Where + ": left " + string.Join(" ", half));
         }
 
@@ -429,7 +429,7 @@ namespace Zuno.Tests.Data
             Assert.True(Same(Live_World, meadow_Files, true), "the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
             Assert.False(Directory.Exists(Previous));
             Assert.False(SettingsStore.HasKey("Initing"));
-            Assert.Equal(!Quit, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("did not finish")));
+            Assert.Equal(!Quit, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("did not finish", StringComparison.Ordinal)));
         }
 
         // The program stopped while its player was in a room (or between moving the two folders as a join does):

@@ -221,11 +221,11 @@ namespace Zuno.Tests.Data
             object o = Record;
             foreach (string part in Path.Split('.'))
             {
-                int open = part.IndexOf('[');
+                int open = part.IndexOf('[', StringComparison.Ordinal);
                 string name = open < 0 ? part : part.Substring(0, open);
                 o = o.GetType().GetField(name).GetValue(o);
                 if (open < 0) continue;
-                int[] index = part.Substring(open + 1, part.Length - open - 2).Split(',').Select(int.Parse).ToArray();
+                int[] index = part.Substring(open + 1, part.Length - open - 2).Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
                 o = ((Array)o).GetValue(index);
             }
             return (int)o;
@@ -296,15 +296,15 @@ namespace Zuno.Tests.Data
         public void Every_shipped_table_has_one_full_row_per_entry_in_line_feeds_and_palette_colours()
         {
             var palette = new HashSet<string>(File.ReadAllLines(Path.Combine(RepoRoot, "assets-src", "palette.txt"))
-                .Where(l => !l.StartsWith("#")).Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(p => p.Length == 3).Select(p => p[2]));
+                .Where(l => !l.StartsWith("#", StringComparison.Ordinal)).Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(p => p.Length == 3).Select(p => p[2]));
             var db = new Init__Database();
             var tables = Shipped(db).ToList();
             Assert.Equal(21, tables.Count);
             foreach (var (path, head, rows, cells, _) in tables)
             {
                 string text = File.ReadAllText(Path.Combine(RepoRoot, "assets", "DataBase", path + ".txt"));
-                Assert.DoesNotContain("\r", text);
-                Assert.EndsWith("\n", text);
+                Assert.DoesNotContain("\r", text, StringComparison.Ordinal);
+                Assert.EndsWith("\n", text, StringComparison.Ordinal);
                 var lines = text.Split('\n').Skip(head).SkipLast(1).ToArray();
                 Assert.True(lines.Length == rows, path + ": " + lines.Length + " rows for " + rows + " entries");
                 foreach (var l in lines)
@@ -315,7 +315,7 @@ namespace Zuno.Tests.Data
                 }
             }
             // Each colour cell of the colour tables names a palette colour (an unknown name would read as white).
-            foreach (var (path, head, _, _, _) in tables.Where(x => x.Path.Contains("Color_")))
+            foreach (var (path, head, _, _, _) in tables.Where(x => x.Path.Contains("Color_", StringComparison.Ordinal)))
                 foreach (var l in File.ReadAllText(Path.Combine(RepoRoot, "assets", "DataBase", path + ".txt")).Split('\n').Skip(head).SkipLast(1))
                     foreach (var c in l.Split(',').Skip(6)) Assert.Contains(c, palette);
         }

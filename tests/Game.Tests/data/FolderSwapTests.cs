@@ -78,7 +78,7 @@ namespace Zuno.Tests.Data
                 var names = new List<string>();
                 foreach (string d in Directory.GetDirectories(world)) names.Add(Path.GetFileName(d));
                 names.Sort(System.StringComparer.Ordinal);
-                if (Id != 0) Assert.Equal(new[] { Id.ToString() }, names);
+                if (Id != 0) Assert.Equal(new[] { Id.ToString(System.Globalization.CultureInfo.InvariantCulture) }, names);
                 else
                 {
                     // The world it replaced is kept; the one before that may go.
@@ -100,7 +100,7 @@ namespace Zuno.Tests.Data
             }
             foreach (var k in Folder.Keys)
             {
-                string main = k.EndsWith(".bak") || k.EndsWith(".tmp") ? k.Substring(0, k.Length - 4) : k;
+                string main = k.EndsWith(".bak", System.StringComparison.Ordinal) || k.EndsWith(".tmp", System.StringComparison.Ordinal) ? k.Substring(0, k.Length - 4) : k;
                 if (!World.ContainsKey(main)) return false;
             }
             return true;
@@ -122,7 +122,7 @@ namespace Zuno.Tests.Data
                 Data__File.Fault__Clear();
                 Data__Folder.Recover(world, "Common___World_Size.txt");
                 Assert.True(!Directory.Exists(folder) || Same(WorldFolder.All(folder), whole), "stopped at " + k);
-                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".old") || d.EndsWith(".new"));
+                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".old", System.StringComparison.Ordinal) || d.EndsWith(".new", System.StringComparison.Ordinal));
             }
         }
 

@@ -131,7 +131,7 @@ namespace Zuno.Tests.Data
             foreach (string f in Directory.GetFiles(Live_World, "Area___*.txt"))
             {
                 string text = WorldFolder.Text(Live_World, Path.GetFileName(f));
-                var records = text.Split(';').Select(r => r.Split(',').Select(int.Parse).ToArray()).ToArray();
+                var records = text.Split(';').Select(r => r.Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToArray();
                 if (records[0].Length == 3)
                 {
                     Assert.All(records, r => Assert.True(r[0] >= 0 && r[0] < W && r[1] >= 0 && r[1] < H && (r[2] == 1 || r[2] == -1), f));

@@ -163,7 +163,7 @@ namespace Zuno.Tests.Data
         public void Leg_and_foot_rows_fill_right_before_left_and_the_foot_sole_first()
         {
             string leg = "1,2,3,4,5,6,7,8,9,10,11";
-            Asset("Image/Database__Image__Leg_Pivot", Table(6, "_,_," + leg + "," + leg.Replace("1,", "-1,")));
+            Asset("Image/Database__Image__Leg_Pivot", Table(6, "_,_," + leg + "," + leg.Replace("1,", "-1,", StringComparison.Ordinal)));
             Asset("Image/Database__Image__Foot_Pivot", Table(4, "10,20,30,40"));
             Asset("Image/Database__Image__Foot_Sprite__Fly", Table(5, Sprite("Sole") + "," + Sprite("Top") + "," + Hidden + "," + Sprite("Top_L")));
             Load(image._leg_Pivot);
@@ -186,7 +186,7 @@ namespace Zuno.Tests.Data
         {
             var rows = new List<string>();
             for (int r = 0; r < _Image.state.number + 3; r++) rows.Add(r + ",0,0,0,0,0");
-            string text = Table(6, rows.ToArray()).Replace("\n", "\r\n") + "\r\n";
+            string text = Table(6, rows.ToArray()).Replace("\n", "\r\n", StringComparison.Ordinal) + "\r\n";
             Asset("Image/Database__Image__Body_Pivot", Table(5, "1,2,3,4,5," + string.Join(",", Enumerable.Repeat("_", 21)) + ",-3.5\r") + "\n");
             Asset("Image/Database__Image__Leg_Pivot", text);
             Load(image._body_Pivot);
@@ -195,7 +195,7 @@ namespace Zuno.Tests.Data
             Load(image._leg_Pivot);
             Assert.Equal(_Image.state.number, db._progress.length);
             Assert.Equal(new Vector2(690, 0), _Image.leg_Pivots[0, 690].pivot.position);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Leg_Pivot") && e.Text.Contains("ignored"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Leg_Pivot", StringComparison.Ordinal) && e.Text.Contains("ignored", StringComparison.Ordinal));
         }
 
         [Fact]
@@ -206,7 +206,7 @@ namespace Zuno.Tests.Data
             var e = _Image.arm_Pivots[0, 0];
             Assert.Equal((5f, new Vector2(1, 2), Vector2.zero), (e.right.upper.pivot.angle, e.right.upper.offset, e.left.hand.pivot.position));
             Assert.Equal(6f, _Image.arm_Pivots[0, 1].right.upper.pivot.angle);
-            Assert.Single(Log.Entries, l => l.Level == LogLevel.Warning && l.Text.Contains("Database__Image__Arm_Pivot") && l.Text.Contains("no column"));
+            Assert.Single(Log.Entries, l => l.Level == LogLevel.Warning && l.Text.Contains("Database__Image__Arm_Pivot", StringComparison.Ordinal) && l.Text.Contains("no column", StringComparison.Ordinal));
         }
 
         [Theory]
@@ -220,7 +220,7 @@ namespace Zuno.Tests.Data
             Load(image._leg_Sprite);
             Assert.Equal("", _Image.leg_Sprites[_Image.leg_Sprite.id.bell, 0].right.upper.name);
             Assert.Equal("Thigh", _Image.leg_Sprites[_Image.leg_Sprite.id.lower, 0].right.upper.name);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Leg_Sprite Bell") && e.Text.Contains("no pose rows"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Leg_Sprite Bell", StringComparison.Ordinal) && e.Text.Contains("no pose rows", StringComparison.Ordinal));
         }
 
         [Theory]
@@ -238,8 +238,8 @@ namespace Zuno.Tests.Data
             Assert.Equal((0f, new Vector2(2.5f, 0f), 7f), (first.root.angle, first.pivot.scale, first.pivot.angle));
             Assert.Equal((4f, 0f), (_Image.head_Sprites[0, 1].root.angle, _Image.head_Sprites[0, 1].pivot.angle));
             bool refused = Number != "-3e38e";
-            Assert.Equal(refused ? 1 : 0, Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains("Database__Image__Head_Sprite")
-                && e.Text.Contains("no finite number")));
+            Assert.Equal(refused ? 1 : 0, Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains("Database__Image__Head_Sprite", StringComparison.Ordinal)
+                && e.Text.Contains("no finite number", StringComparison.Ordinal)));
         }
 
         [Fact]
@@ -250,10 +250,10 @@ namespace Zuno.Tests.Data
             for (int r = 0; r < _Image.state.number; r++) full.Add("0,0,0," + Hidden);
             Asset("Image/Database__Image__Neck_Sprite__White", Table(3, full.ToArray()));
             Load(image._neck_Sprite);
-            var short_ = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("rows for")).ToList();
+            var short_ = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("rows for", StringComparison.Ordinal)).ToList();
             Assert.Single(short_);
-            Assert.Contains("Neck_Sprite Skin", short_[0].Text);
-            Assert.Contains("3 rows for " + _Image.state.number + " poses", short_[0].Text);
+            Assert.Contains("Neck_Sprite Skin", short_[0].Text, StringComparison.Ordinal);
+            Assert.Contains("3 rows for " + _Image.state.number + " poses", short_[0].Text, StringComparison.Ordinal);
             Assert.Equal(3f, _Image.neck_Sprites[0, 2].pivot.angle);
             Assert.Equal(0f, _Image.neck_Sprites[0, 3].pivot.angle);
         }

@@ -52,7 +52,7 @@ namespace Zuno.Tests.Data
 
         static void Expand(string P, List<string> Into)
         {
-            int open = P.IndexOf('{');
+            int open = P.IndexOf('{', System.StringComparison.Ordinal);
             if (open < 0) { Into.Add(P); return; }
             int close = P.IndexOf('}', open);
             foreach (var choice in P.Substring(open + 1, close - open - 1).Split(','))

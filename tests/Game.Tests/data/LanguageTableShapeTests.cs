@@ -18,12 +18,12 @@ namespace Zuno.Tests.Data
         {
             string root = RepoRoot.Find();
             string text = File.ReadAllText(Path.Combine(root, "assets/DataBase/Common/Database__Language.txt"), new UTF8Encoding(false));
-            Assert.DoesNotContain("\r", text);
+            Assert.DoesNotContain("\r", text, System.StringComparison.Ordinal);
             string[] lines = text.Split('\n');
             var order = LanguageTableBuilder.ReadOrder(Path.Combine(root, "assets-src/language"));
             Assert.Equal(105, order.Count);
 
-            for (int h = 0; h < Header_Lines; h++) Assert.False(lines[h].StartsWith("#\t"), "header line " + (h + 1) + " would start a group");
+            for (int h = 0; h < Header_Lines; h++) Assert.False(lines[h].StartsWith("#\t", System.StringComparison.Ordinal), "header line " + (h + 1) + " would start a group");
             var rows = new List<string[]>();
             for (int i = Header_Lines; i < lines.Length; i++) rows.Add(lines[i].Split('\t'));
 

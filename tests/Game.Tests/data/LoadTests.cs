@@ -27,7 +27,7 @@ namespace Zuno.Tests.Data
 
         static int At(Main M, int X, int Y, int Id) => M.mag.tile.tiles[X, Y, _Tile.tiles[Id].depth].id;
 
-        static string[] Warnings(string About) => Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains(About)).Select(e => e.Text).ToArray();
+        static string[] Warnings(string About) => Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains(About, System.StringComparison.Ordinal)).Select(e => e.Text).ToArray();
 
         [Fact]
         public void A_bad_record_is_left_out_and_the_rest_of_its_file_and_its_state_file_still_load()
@@ -52,7 +52,7 @@ namespace Zuno.Tests.Data
         [InlineData("\r")]
         public void A_dressing_saved_with_windows_line_ends_keeps_its_last_slot(string Line_End)
         {
-            var m = Play(("Common___Dressing.txt", WorldFolder.Dressing_Default.Replace("Color__Mouth:pink_B._1", "Color__Mouth:black") + Line_End));
+            var m = Play(("Common___Dressing.txt", WorldFolder.Dressing_Default.Replace("Color__Mouth:pink_B._1", "Color__Mouth:black", System.StringComparison.Ordinal) + Line_End));
             var d = m.mag.player.dressing_Id;
             Assert.Equal(_Dressing._id._color.mouth.black, d[_Dressing._type._color.mouth]);
             Assert.Equal(_Dressing._id.hat.miner.orange, d[_Dressing._type.hat]);
@@ -224,7 +224,7 @@ namespace Zuno.Tests.Data
         {
             int big = Sized(2, 2), d = _Tile.tiles[big].depth;
             int plain = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].type == _Tile.type.tile && _Tile.tiles[i].depth == d
-                && _Tile.tiles[i].size.width == 1 && _Tile.tiles[i].size.height == 1 && _Tile.tiles[i].data_Name.StartsWith("village"));
+                && _Tile.tiles[i].size.width == 1 && _Tile.tiles[i].size.height == 1 && _Tile.tiles[i].data_Name.StartsWith("village", System.StringComparison.Ordinal));
             string big_File = "Area___" + _Tile.tiles[big].data_Name + ".txt", plain_File = "Area___" + _Tile.tiles[plain].data_Name + ".txt";
             var m = Play((big_File, "30,70,1,1"), (plain_File, "30,69,1,1;40,69,1,1"));
             // The nature tile's file is read first, so the plain tile's record is the one left out.
@@ -391,7 +391,7 @@ namespace Zuno.Tests.Data
             // The cells the records in the first 1,280,003 bytes (the mark, then the text up to its last whole record) name.
             string read = text.ToString(0, 1280000);
             read = read.Substring(0, read.LastIndexOf(';'));
-            var cells = new System.Collections.Generic.HashSet<(int, int)>(read.Split(';').Select(r => r.Split(',')).Select(f => (int.Parse(f[0]), int.Parse(f[1]))));
+            var cells = new System.Collections.Generic.HashSet<(int, int)>(read.Split(';').Select(r => r.Split(',')).Select(f => (int.Parse(f[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(f[1], System.Globalization.CultureInfo.InvariantCulture))));
 
             var main = To_Main();
             var mag = main.mag;
@@ -410,7 +410,7 @@ namespace Zuno.Tests.Data
                     if (mag.tile.tiles[x, y, d].id == id) loaded.Add((x, y));
             Assert.True(cells.SetEquals(loaded), cells.Count + " cells named, " + loaded.Count + " loaded");
             var kept = WorldFolder.Text(Live_World, "Area___" + land + ".txt").Split(';').Select(r => r.Split(',')).ToArray();
-            Assert.Equal(kept.Sum(f => int.Parse(f[2]) * int.Parse(f[3])), cells.Count);
+            Assert.Equal(kept.Sum(f => int.Parse(f[2], System.Globalization.CultureInfo.InvariantCulture) * int.Parse(f[3], System.Globalization.CultureInfo.InvariantCulture)), cells.Count);
             Assert.Equal(before, File.ReadAllBytes(Path.Combine(Live_World, "Area___" + land + ".txt.bad")));
             Assert.Single(Warnings("more than any file of a 400 x 200 world holds"));
             Assert.Equal("", Errors());

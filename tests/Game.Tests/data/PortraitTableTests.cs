@@ -66,7 +66,7 @@ namespace Zuno.Tests.Data
             portrait.Load();
             Assert.Equal(43, _Portrait.id[9]);
             Assert.Equal(_Dressing._id.hat.fireman.black, _Portrait.id[2]);
-            Assert.Equal(default_Text.Replace("miner.orange", "fireman.black"), SettingsStore.GetString("Account_Portrait"));
+            Assert.Equal(default_Text.Replace("miner.orange", "fireman.black", System.StringComparison.Ordinal), SettingsStore.GetString("Account_Portrait"));
 
             SettingsStore.SetString("Account_Portrait", "Color__Background:Red_3");
             portrait.Load();
@@ -91,9 +91,9 @@ namespace Zuno.Tests.Data
                 Assert.Equal(1, _Portrait._color_Backgrounds[0].expand.end);
                 var lines = new System.Collections.Generic.List<string>();
                 foreach (var e in Log.Entries)
-                    if (e.Text.Contains("DataBase/Portrait/Database__Portrait__Color_Background")) lines.Add(e.Text);
+                    if (e.Text.Contains("DataBase/Portrait/Database__Portrait__Color_Background", System.StringComparison.Ordinal)) lines.Add(e.Text);
                 Assert.Single(lines);
-                Assert.Contains("row 1 ", lines[0]);
+                Assert.Contains("row 1 ", lines[0], System.StringComparison.Ordinal);
             }
             finally { _Database.read_Text = keep; }
         }

@@ -149,8 +149,8 @@ namespace Zuno.Tests.Data
             Assert.Equal(new[] { (1, 1, 2, 1), (5, 5, 1, 1) }, list.Select(t => (t.x, t.y, t.w, t.h)));
             var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
             Assert.Single(lines);
-            Assert.Contains("Area___" + stone + ".txt", lines[0].Text);
-            Assert.Contains("3,4,x,1", lines[0].Text);
+            Assert.Contains("Area___" + stone + ".txt", lines[0].Text, System.StringComparison.Ordinal);
+            Assert.Contains("3,4,x,1", lines[0].Text, System.StringComparison.Ordinal);
             Assert.Equal("1,1,2,1;5,5,1,1", WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
             Assert.Equal("1,1,2,1;5,5,1,1;3,4,x,1", WorldFolder.Text(w.live, "Area___" + stone + ".txt.bad"));
 
@@ -214,7 +214,7 @@ namespace Zuno.Tests.Data
             else { var l = new List<Data__Write.__Tile_State>(); Data__Read.State(path, SaveWorld.Id("factory-_switch-button-white_Red"), 10, 12, l, true); read = Data__Write.Render(l); }
             Assert.Equal(Kept, read);
             bool left_Out = Kept != Records;
-            Assert.Equal(left_Out, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("an earlier record of the file")));
+            Assert.Equal(left_Out, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("an earlier record of the file", System.StringComparison.Ordinal)));
             Assert.Equal(Kept, WorldFolder.Text(w.live, "f.txt"));
             Assert.Equal(left_Out, File.Exists(path + ".bad"));
         }
@@ -284,7 +284,7 @@ namespace Zuno.Tests.Data
             Assert.Equal("1,1,2,1", Data__Write.Render(list));
             Assert.Equal("1,1,2,1", WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
             Assert.Equal(before, File.ReadAllBytes(w.Area(stone) + ".bad"));
-            Assert.Single(Log.Entries, e => e.Text.Contains("more than any file of a 10 x 12 world holds (1923)"));
+            Assert.Single(Log.Entries, e => e.Text.Contains("more than any file of a 10 x 12 world holds (1923)", System.StringComparison.Ordinal));
         }
 
         [Theory]
@@ -322,7 +322,7 @@ namespace Zuno.Tests.Data
             var list = new List<Data__Write.__Tile>();
             Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
             Assert.Equal(Read, Data__Write.Render(list));
-            Assert.Equal(Warned, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("Area___" + stone)));
+            Assert.Equal(Warned, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("Area___" + stone, System.StringComparison.Ordinal)));
             // Put right on disk, the good backup kept as it was.
             Assert.Equal(Read.Length > 0 ? Read : null, WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
             if (Backup != null && Read.Length > 0) Assert.Equal(Backup, WorldFolder.Text(w.live, "Area___" + stone + ".txt.bak"));

@@ -39,7 +39,7 @@ namespace Zuno.Tests.Data
             foreach (var l in Lines) body.Append(l).Append('\n');
             uint h = 2166136261;
             foreach (byte b in Encoding.UTF8.GetBytes(body.ToString())) h = (h ^ b) * 16777619;
-            body.Append("#\t").Append(h.ToString("x8")).Append('\n');
+            body.Append("#\t").Append(h.ToString("x8", System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
             return Encoding.UTF8.GetBytes(body.ToString());
         }
 
@@ -50,7 +50,7 @@ namespace Zuno.Tests.Data
             foreach (var (key, line) in Want)
             {
                 var p = line.Split('\t');
-                string now = !SettingsStore.HasKey(key) ? "(none)" : p[0] == "i" ? SettingsStore.GetInt(key, int.MinValue).ToString() : SettingsStore.GetString(key);
+                string now = !SettingsStore.HasKey(key) ? "(none)" : p[0] == "i" ? SettingsStore.GetInt(key, int.MinValue).ToString(System.Globalization.CultureInfo.InvariantCulture) : SettingsStore.GetString(key);
                 if (now != p[2]) wrong.Add(key + " " + now + " for " + p[2]);
             }
             return wrong;
@@ -135,7 +135,7 @@ namespace Zuno.Tests.Data
             else if (Case == "header flipped")
             {
                 // Candy edited in the file after its last save, and one bit of the first line flipped.
-                string text = Encoding.UTF8.GetString(played).Replace("i\tCandy\t770\n", "i\tCandy\t977\n").Replace("zunozuno-settings 2", "zunozuno-settinws 2");
+                string text = Encoding.UTF8.GetString(played).Replace("i\tCandy\t770\n", "i\tCandy\t977\n", System.StringComparison.Ordinal).Replace("zunozuno-settings 2", "zunozuno-settinws 2", System.StringComparison.Ordinal);
                 File.WriteAllBytes(File_, Encoding.UTF8.GetBytes(text));
                 File.WriteAllBytes(Backup, played);
             }
@@ -143,7 +143,7 @@ namespace Zuno.Tests.Data
             {
                 // A megabyte of short lines of keys the game does not know, in the store's order among the game's own.
                 var all = new SortedDictionary<string, string>(own, System.StringComparer.Ordinal);
-                for (int i = 0; all.Values.Sum(l => l.Length + 1) < 1024 * 1024; i++) all["Extra_" + i.ToString("D6")] = "s\tExtra_" + i.ToString("D6") + "\t" + new string('x', 80);
+                for (int i = 0; all.Values.Sum(l => l.Length + 1) < 1024 * 1024; i++) all["Extra_" + i.ToString("D6", System.Globalization.CultureInfo.InvariantCulture)] = "s\tExtra_" + i.ToString("D6", System.Globalization.CultureInfo.InvariantCulture) + "\t" + new string('x', 80);
                 File.WriteAllBytes(File_, Store("zunozuno-settings 2", all.Values));
                 if (Case == "long, its backup whole") File.WriteAllBytes(Backup, played);
                 else File.Delete(Backup);

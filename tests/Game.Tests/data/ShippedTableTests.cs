@@ -25,8 +25,8 @@ namespace Zuno.Tests.Data
         static string[][] Rows(string Path_, int Head)
         {
             string text = File.ReadAllText(Path.Combine(GameFixture.RepoRoot, "assets", "DataBase", Path_ + ".txt"));
-            Assert.EndsWith("\n", text);
-            Assert.DoesNotContain("\r", text);
+            Assert.EndsWith("\n", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("\r", text, StringComparison.Ordinal);
             return text.Split('\n').Skip(Head).SkipLast(1).Select(l => l.Split(',')).ToArray();
         }
 
@@ -36,7 +36,7 @@ namespace Zuno.Tests.Data
             foreach (string line in File.ReadAllLines(Path.Combine(GameFixture.RepoRoot, "assets-src", "palette.txt")))
             {
                 string[] p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (p.Length == 3 && !line.StartsWith("#")) names.Add(p[2]);
+                if (p.Length == 3 && !line.StartsWith("#", StringComparison.Ordinal)) names.Add(p[2]);
             }
             return names;
         }
@@ -78,7 +78,7 @@ namespace Zuno.Tests.Data
         public void Switching_tiles_reach_every_state_their_pictures_show(string Path_, int Max)
         {
             var r = tile.Single(row => Path_Of(row) == Path_);
-            Assert.Equal(Max.ToString(), r[76]);
+            Assert.Equal(Max.ToString(System.Globalization.CultureInfo.InvariantCulture), r[76]);
             Assert.Equal(Max > 0 ? "#" : "_", r[78]);
         }
 
@@ -125,7 +125,7 @@ namespace Zuno.Tests.Data
                     {
                         string want = i == id.factory.wire.red ? "Wire_1" : i == id.factory.wire.blue ? "Wire_2" : null;
                         if (want != null) Assert.Equal(want, tile[i][21]);
-                        else Assert.DoesNotContain("Wire", tile[i][21]);
+                        else Assert.DoesNotContain("Wire", tile[i][21], StringComparison.Ordinal);
                     }
                     break;
                 case "text tiles on the text layer and nothing else there":

@@ -52,8 +52,8 @@ namespace Zuno.Tests.Data
         {
             var data = Data();
             var ws = data.mag.tile.world_Size;
-            string Sized(string T) => T.Replace("maxw1", (ws.max.width + 1).ToString()).Replace("maxw", ws.max.width.ToString())
-                .Replace("maxh", ws.max.height.ToString()).Replace("min", ws.min.ToString());
+            string Sized(string T) => T.Replace("maxw1", (ws.max.width + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal).Replace("maxw", ws.max.width.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal)
+                .Replace("maxh", ws.max.height.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal).Replace("min", ws.min.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal);
             string slot = WorldFolder.Slot(DataDir, 3), other = WorldFolder.Slot(DataDir, 4);
             foreach (string folder in new[] { slot, other })
                 WorldFolder.Write(folder, (size, Sized(File_Size)), (snow, Sized(Tiles)), (water, "1,1,1,1"));

@@ -53,7 +53,7 @@ namespace Zuno.Tests.Data
         static SortedDictionary<string, string> World_Files(string Folder)
         {
             var all = WorldFolder.All(Folder);
-            foreach (var k in all.Keys.Where(k => !k.EndsWith(".txt")).ToList()) all.Remove(k);
+            foreach (var k in all.Keys.Where(k => !k.EndsWith(".txt", System.StringComparison.Ordinal)).ToList()) all.Remove(k);
             return all;
         }
 
@@ -198,7 +198,7 @@ namespace Zuno.Tests.Data
             Until(() => main.state == _State._update.updated, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Assert.Equal(new[] { Title, Content }, Dialog());
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved", System.StringComparison.Ordinal));
         }
 
         public override void Dispose()
@@ -253,7 +253,7 @@ namespace Zuno.Tests.Data
             Engine.Input.FeedKey(Key.Right, false);
             Host.Frames(5);
             Assert.Equal("20,60,15,1", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-stone.txt"));
-            Assert.StartsWith(_Tile.tiles[kept].data_Name + ";", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
+            Assert.StartsWith(_Tile.tiles[kept].data_Name + ";", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"), System.StringComparison.Ordinal);
             Assert.NotEqual("3,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
         }
 
@@ -294,7 +294,7 @@ namespace Zuno.Tests.Data
             Assert.Equal(new[] { "0", "1", "2" }, Folders());
             Assert.Equal(World_Files(WorldFolder.Slot(DataDir, 1)), World_Files(WorldFolder.Slot(DataDir, 2)));
             Assert.Equal(_State.gameplay.active, main.state);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("refused"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("refused", System.StringComparison.Ordinal));
         }
 
         static byte[] Bytes(string Text) => WorldFolder.Bom.Concat(System.Text.Encoding.UTF8.GetBytes(Text)).ToArray();

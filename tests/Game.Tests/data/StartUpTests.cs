@@ -66,7 +66,7 @@ namespace Zuno.Tests.Data
             Assert.Equal(returning ? 1 : 0, SettingsStore.GetInt("Tutorial_Is_Finished", -1));
             Assert.Equal(Saves == "live", mag.data.init_Is_Data);
             Assert.Contains(Log.Entries, e => e.Text.StartsWith(returning ? "A returning player" : "A first start", System.StringComparison.Ordinal)
-                && e.Text.Contains(Saves == "live" ? "the live world" : Saves == "slot" ? "slot 3" : "no world is saved"));
+                && e.Text.Contains(Saves == "live" ? "the live world" : Saves == "slot" ? "slot 3" : "no world is saved", System.StringComparison.Ordinal));
             if (Saves == "live") Assert.Equal((100, 100), (mag.tile.world_Size.width, mag.tile.world_Size.height));
             else Assert.Equal(returning ? 0 : 1, Global.world.terrain);
             Assert.Equal(kept, WorldFolder.All(slot));
@@ -94,12 +94,12 @@ namespace Zuno.Tests.Data
             {
                 Assert.Equal(own, WorldFolder.All(WorldFolder.Slot(DataDir, 1)));
                 Assert.Equal("100,100", WorldFolder.Text(previous, "Common___World_Size.txt"));
-                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("is now slot 1"));
+                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("is now slot 1", System.StringComparison.Ordinal));
             }
             else
             {
                 Assert.Equal(own, WorldFolder.All(previous));
-                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("No slot is free"));
+                Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("No slot is free", System.StringComparison.Ordinal));
             }
             Assert.False(Directory.Exists(Live_World + ".old"));
         }
@@ -158,8 +158,8 @@ namespace Zuno.Tests.Data
 
             Assert.Equal(Found, mag.tile.world_Size.width + "," + mag.tile.world_Size.height);
             Assert.Equal(Found, WorldFolder.Text(Live_World, "Common___World_Size.txt"));
-            if (Warning == null) Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Common___World_Size"));
-            else Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Common___World_Size") && e.Text.Contains(Warning));
+            if (Warning == null) Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Common___World_Size", System.StringComparison.Ordinal));
+            else Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Common___World_Size", System.StringComparison.Ordinal) && e.Text.Contains(Warning, System.StringComparison.Ordinal));
             int land = SaveWorld.Id("nature-element-land-plane-grass-dark"), stone = SaveWorld.Id("nature-element-land-plane-stone");
             Assert.Equal(land, mag.tile.tiles[399, 94, _Tile.tiles[land].depth].id);
             Assert.Equal(stone, mag.tile.tiles[399, 150, _Tile.tiles[stone].depth].id);
@@ -178,7 +178,7 @@ namespace Zuno.Tests.Data
             var main = To_Play();
             Assert.Equal("100,100", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
             Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("what its tiles hold"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("what its tiles hold", System.StringComparison.Ordinal));
         }
     }
 }

@@ -37,8 +37,8 @@ namespace Zuno.Tests.Data
                 File.WriteAllText(Path.Combine(dir, "Chinese_Simplified.txt"), "[main]\nuser_Name\tZ\n");
                 File.WriteAllText(Path.Combine(dir, "English.txt"), english);
                 var error = Assert.Throws<InvalidDataException>(() => LanguageTableBuilder.Build(dir));
-                Assert.Contains(message, error.Message);
-                Assert.StartsWith("English.txt:", error.Message);
+                Assert.Contains(message, error.Message, StringComparison.Ordinal);
+                Assert.StartsWith("English.txt:", error.Message, StringComparison.Ordinal);
             }
             finally { Directory.Delete(dir, true); }
         }
@@ -54,7 +54,7 @@ namespace Zuno.Tests.Data
                 File.WriteAllText(Path.Combine(dir, "English.txt"), "[main]\ngame_Name\tG\nuser_Name\tZ\n");
                 File.WriteAllText(Path.Combine(dir, "Chinese_Simplified.txt"), "[main]\ngame_Name\tG\n");
                 var error = Assert.Throws<InvalidDataException>(() => LanguageTableBuilder.Build(dir));
-                Assert.Contains("Chinese_Simplified.txt lacks 1 texts, first [main] user_Name", error.Message);
+                Assert.Contains("Chinese_Simplified.txt lacks 1 texts, first [main] user_Name", error.Message, StringComparison.Ordinal);
 
                 // The same table with the text given builds, and the language without a file stays empty.
                 File.WriteAllText(Path.Combine(dir, "Chinese_Simplified.txt"), "[main]\ngame_Name\tG\nuser_Name\t小明\n");
@@ -66,7 +66,7 @@ namespace Zuno.Tests.Data
                 File.WriteAllText(Path.Combine(dir, "English.txt"), "[main]\ngame_Name\tG\nuser_Name\t[Number] Z\n");
                 File.WriteAllText(Path.Combine(dir, "Chinese_Simplified.txt"), "[main]\ngame_Name\tG\nuser_Name\t小明\n");
                 error = Assert.Throws<InvalidDataException>(() => LanguageTableBuilder.Build(dir));
-                Assert.Contains("Chinese_Simplified.txt: [main] user_Name must hold [Number]", error.Message);
+                Assert.Contains("Chinese_Simplified.txt: [main] user_Name must hold [Number]", error.Message, StringComparison.Ordinal);
             }
             finally { Directory.Delete(dir, true); }
         }

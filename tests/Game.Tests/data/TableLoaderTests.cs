@@ -90,7 +90,7 @@ namespace Zuno.Tests.Data
             for (int frames = 0; db.step <= db._step.user && frames < 1000; frames++) db._Update();
             Assert.Equal(bootStep + 1, init.step);
             Assert.Equal(1, Engine.Log.ErrorCount);
-            Assert.Contains("row too short", Engine.Log.Entries[0].Text);
+            Assert.Contains("row too short", Engine.Log.Entries[0].Text, System.StringComparison.Ordinal);
         }
 
         [Fact]

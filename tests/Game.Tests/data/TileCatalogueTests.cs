@@ -132,8 +132,8 @@ namespace Zuno.Tests.Data
             var row = Enumerable.Repeat("_", 111).ToArray();
             foreach (string c in Cells)
             {
-                int eq = c.IndexOf('=');
-                row[int.Parse(c.Substring(0, eq))] = c.Substring(eq + 1);
+                int eq = c.IndexOf('=', System.StringComparison.Ordinal);
+                row[int.Parse(c.Substring(0, eq), System.Globalization.CultureInfo.InvariantCulture)] = c.Substring(eq + 1);
             }
             row[89] = row[89] == "_" ? "1" : row[89];
             row[90] = row[90] == "_" ? "1" : row[90];
@@ -234,7 +234,7 @@ namespace Zuno.Tests.Data
             Log.Clear();
             var r = Parse("89=" + W, "90=" + H);
             Assert.Equal((Width, Height), (r.size.width, r.size.height));
-            Assert.Equal(Logged, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("row " + Row_Id)));
+            Assert.Equal(Logged, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("row " + Row_Id, System.StringComparison.Ordinal)));
         }
 
         [Fact]

@@ -88,8 +88,8 @@ namespace Zuno.Tests.Data
         /// <summary>An item by its path, as (dressing type or -1 for a tile, id).</summary>
         protected (int type, int id) Item(string Path_)
         {
-            if (Path_.StartsWith("held.")) return (_Dressing._type.handheld, Lookup(held, Path_.Substring(5)));
-            if (Path_.StartsWith("hat.")) return (_Dressing._type.hat, Lookup(hats, Path_.Substring(4)));
+            if (Path_.StartsWith("held.", System.StringComparison.Ordinal)) return (_Dressing._type.handheld, Lookup(held, Path_.Substring(5)));
+            if (Path_.StartsWith("hat.", System.StringComparison.Ordinal)) return (_Dressing._type.hat, Lookup(hats, Path_.Substring(4)));
             return (-1, Lookup(tiles, Path_));
         }
 

@@ -107,7 +107,7 @@ namespace Zuno.Tests.Data
             {
                 var members = Item_World.Expand(family);
                 var expected = new SortedSet<string>(members, System.StringComparer.Ordinal);
-                foreach (var m in members.Where(m => !m.StartsWith("held.")))
+                foreach (var m in members.Where(m => !m.StartsWith("held.", System.StringComparison.Ordinal)))
                 {
                     Buy(unlock, m);
                     var got = Unlocked_Paths();

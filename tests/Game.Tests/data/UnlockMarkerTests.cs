@@ -55,9 +55,9 @@ namespace Zuno.Tests.Data
             Assert.Equal(After, Marker(tile));
             Assert.Equal(After, Marker(hair));
             Assert.Equal("", Errors());
-            var named = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("neither")).Select(e => e.Text).ToList();
+            var named = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("neither", System.StringComparison.Ordinal)).Select(e => e.Text).ToList();
             Assert.Equal(Logged ? 2 : 0, named.Count);
-            if (Logged) Assert.Contains(named, t => t.Contains(tile));
+            if (Logged) Assert.Contains(named, t => t.Contains(tile, System.StringComparison.Ordinal));
         }
 
         [Fact]
@@ -74,7 +74,7 @@ namespace Zuno.Tests.Data
             Assert.False(_Dressing._commons[_Dressing._type.face][0].unlock);
             Assert.False(_Tile.tiles[1].unlock);
             Assert.True(Directory.Exists(tile) && Directory.Exists(face));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile) && e.Text.Contains("folder"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile, System.StringComparison.Ordinal) && e.Text.Contains("folder", System.StringComparison.Ordinal));
             Assert.Equal("BOM:0", Marker(Tile_Marker("Tile_1")));
         }
 
@@ -94,8 +94,8 @@ namespace Zuno.Tests.Data
             Assert.Equal("BOM:1", Marker(tile));
             Assert.False(File.Exists(tile + ".tmp"));
             Assert.Equal("BOM:0", Marker(Tile_Marker("Tile_1")));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile) && e.Text.Contains("purchase waiting beside it"));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("2 priced items had no marker"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile, System.StringComparison.Ordinal) && e.Text.Contains("purchase waiting beside it", System.StringComparison.Ordinal));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("2 priced items had no marker", System.StringComparison.Ordinal));
         }
 
         [Fact]
@@ -107,9 +107,9 @@ namespace Zuno.Tests.Data
             Dressing(1, 0);
             Run_To_End();
             Assert.All(_Tile.tiles, r => Assert.False(r.unlock));
-            var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("Unlock marker")).Select(e => e.Text).ToList();
+            var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("Unlock marker", System.StringComparison.Ordinal)).Select(e => e.Text).ToList();
             Assert.Equal(11, lines.Count);
-            Assert.Contains("30 in all", lines[^1]);
+            Assert.Contains("30 in all", lines[^1], System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -213,7 +213,7 @@ namespace Zuno.Tests.Data
             Run_To_End();
             Assert.Equal(init._step.data_Unlock + 1, init.step);
             Assert.All(_Tile.tiles, r => Assert.False(r.unlock));
-            int lines = Log.Entries.Count(e => e.Level != LogLevel.Info && e.Text.Contains("Tile"));
+            int lines = Log.Entries.Count(e => e.Level != LogLevel.Info && e.Text.Contains("Tile", System.StringComparison.Ordinal));
             Assert.InRange(lines, 1, 4);
             Assert.True(File.Exists(Dressing_Marker("Head", "Item_" + _Dressing._type.head + "_0")));
         }

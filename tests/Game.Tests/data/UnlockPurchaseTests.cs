@@ -78,7 +78,7 @@ namespace Zuno.Tests.Data
             Unlock().Tile(horse, true);
             Assert.True(_Tile.tiles[horse].unlock);
             Assert.Equal(1, Log.Entries.Count(e => e.Level == LogLevel.Error) - errors);
-            Assert.Contains(_Tile.tiles[horse].data_Name, Log.Entries.Last(e => e.Level == LogLevel.Error).Text);
+            Assert.Contains(_Tile.tiles[horse].data_Name, Log.Entries.Last(e => e.Level == LogLevel.Error).Text, System.StringComparison.Ordinal);
         }
     }
 }

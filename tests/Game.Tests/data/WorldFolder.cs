@@ -10,7 +10,7 @@ namespace Zuno.Tests.Data
         public static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
 
         public static string Live(string Data_Dir) => Slot(Data_Dir, 0);
-        public static string Slot(string Data_Dir, int Id) => Path.Combine(World(Data_Dir), Id.ToString());
+        public static string Slot(string Data_Dir, int Id) => Path.Combine(World(Data_Dir), Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         public static string World(string Data_Dir) => Path.Combine(Data_Dir, "Save", "Creation", "World");
 
         public static void Write(string Folder, params (string name, string text)[] Files)

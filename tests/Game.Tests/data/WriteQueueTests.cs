@@ -34,7 +34,7 @@ namespace Zuno.Tests.Data
             foreach (string c in Changes.Split(' '))
             {
                 var xy = c.Substring(1).Split(',');
-                int x = int.Parse(xy[0]), y = int.Parse(xy[1]);
+                int x = int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), y = int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture);
                 if (c[0] == '+') w.write.Tile__Add(id, x, y, "");
                 else w.write.Tile__Remove(id, x, y);
             }

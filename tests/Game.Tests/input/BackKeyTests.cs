@@ -133,9 +133,9 @@ namespace Zuno.Tests.Input
         static bool Back_Does_Nothing(string Path)
         {
             string last = Path.Substring(Path.LastIndexOf('.') + 1);
-            if (last.Contains("eyboard") || last == "connect" || last == "data_Transfer" || last == "downloading") return true;
-            foreach (var word in new[] { "progress", "Progress", "fade", "Fade" }) if (last.EndsWith(word)) return true;
-            if (Path.StartsWith("network.single._multiplayer.beside.")) return true;
+            if (last.Contains("eyboard", System.StringComparison.Ordinal) || last == "connect" || last == "data_Transfer" || last == "downloading") return true;
+            foreach (var word in new[] { "progress", "Progress", "fade", "Fade" }) if (last.EndsWith(word, System.StringComparison.Ordinal)) return true;
+            if (Path.StartsWith("network.single._multiplayer.beside.", System.StringComparison.Ordinal)) return true;
             switch (Path)
             {
                 case "gameplay.take_Photo":
@@ -177,7 +177,7 @@ namespace Zuno.Tests.Input
             var wrong = new List<string>();
             foreach (var (path, id) in State_Paths.Pages())
             {
-                if (!path.StartsWith("network.")) continue;
+                if (!path.StartsWith("network.", System.StringComparison.Ordinal)) continue;
                 bool touch_Only = path == "network.account.add_Friend.search.search" || path == "network.account.add_Friend.submit.fail"
                     || path == "network.multiplayer.server.invite_Verify.full";
                 if ((taps.Of(id) != null) != (back.Of(id) != null || touch_Only)) wrong.Add(path);

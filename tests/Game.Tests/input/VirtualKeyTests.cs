@@ -64,7 +64,7 @@ namespace Zuno.Tests.Input
             for (int i = 0; i < steps.Length; i++)
             {
                 Step(steps[i]);
-                string got = input.direction.horizontal + "," + input.direction.vertical;
+                string got = input.direction.horizontal.ToString(System.Globalization.CultureInfo.InvariantCulture) + "," + input.direction.vertical.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Assert.True(expected[i] == got, "step " + i + " (" + steps[i] + "): " + got + ", not " + expected[i]);
             }
         }

@@ -179,7 +179,7 @@ namespace Zuno.Tests.Net
             Global.multiplayer.world.create.room.name = "";
             create.Process();
             create.Process__Input__Configure();
-            Look("the room name made from the own name", configure._room_Name._text.content.Replace("[Player_Name]", mia));
+            Look("the room name made from the own name", configure._room_Name._text.content.Replace("[Player_Name]", mia, System.StringComparison.Ordinal));
             ui.menu.Close(false);
 
             var other = hub.Endpoint("7300");
@@ -280,7 +280,7 @@ namespace Zuno.Tests.Net
             client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", hello));
             mag.account.Check__Message__Start();
             // The accept's own line may be kept first: wait for the message itself.
-            Until(() => System.IO.File.Exists(mag.account.local.Path__Message(ann)) && System.IO.File.ReadAllText(mag.account.local.Path__Message(ann)).Contains("hello"), "ann's message is kept");
+            Until(() => System.IO.File.Exists(mag.account.local.Path__Message(ann)) && System.IO.File.ReadAllText(mag.account.local.Path__Message(ann)).Contains("hello", System.StringComparison.Ordinal), "ann's message is kept");
             var inbox = mag.account.message_List;
             inbox._Start(inbox._from.main);
             Look("the inbox", name, hello);
@@ -341,7 +341,7 @@ namespace Zuno.Tests.Net
             share.Select(false);
             mag.ui.menu.world.Input_Data_Slot(1);
             share.Select__Input__Button();
-            Look("the share page's default title", share._detail._text.content.Replace("[Player_Name]", red + "Mia"));
+            Look("the share page's default title", share._detail._text.content.Replace("[Player_Name]", red + "Mia", System.StringComparison.Ordinal));
             Assert.True(found.Count == 0, string.Join("\n", found));
         }
     }

@@ -59,7 +59,7 @@ namespace Zuno.Tests.Objects
             Assert.True(Until(() => Draws.Left == 0, 300));
             Assert.Equal(Next, State_Name(h, om.state));
             Assert.Equal(Facing, om.phy.direction);
-            Assert.StartsWith("Objects_Hen_Brown_", om.sprites[0].spriteName);
+            Assert.StartsWith("Objects_Hen_Brown_", om.sprites[0].spriteName, System.StringComparison.Ordinal);
         }
 
         [Theory]
@@ -147,9 +147,9 @@ namespace Zuno.Tests.Objects
             Assert.Equal(d.states.id.idle, om.state);
 
             var chick = Animal(A.chickren, 14, 2);
-            Assert.StartsWith("Objects_Chickren_Idle_", chick.sprites[0].spriteName);
+            Assert.StartsWith("Objects_Chickren_Idle_", chick.sprites[0].spriteName, System.StringComparison.Ordinal);
             var duckling = Animal(A.duckling, 16, 2);
-            Assert.StartsWith("Objects_Duckling_Idle_", duckling.sprites[0].spriteName);
+            Assert.StartsWith("Objects_Duckling_Idle_", duckling.sprites[0].spriteName, System.StringComparison.Ordinal);
             // Carried, the chick shows its standing frames faster, and a duckling the same.
             Carry(chick);
             Assert.Equal(0.075f, chick.chickren.sprite.time);

@@ -150,7 +150,7 @@ namespace Zuno.Tests.Objects
                 angles.Add(a);
                 var sent = Sent("Objects_Bounce");
                 Assert.Single(sent);
-                Assert.StartsWith(Red + "¦Ann¦" + i + "¦me¦" + number + "¦", sent[0].data);
+                Assert.StartsWith(Red + "¦Ann¦" + i + "¦me¦" + number + "¦", sent[0].data, System.StringComparison.Ordinal);
                 // Its own shot now: a second slap does nothing.
                 Assert.False(M.Hit_Slap(at, new Vector2(10f, 10f)));
                 M.Remove(Red, shot.object_Id);

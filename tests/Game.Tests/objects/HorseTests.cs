@@ -65,7 +65,7 @@ namespace Zuno.Tests.Objects
             {
                 string before = Shown(om, 2);
                 Frames(1);
-                if (Shown(om, 2) != before && Shown(om, 2).Contains("_Wag_"))
+                if (Shown(om, 2) != before && Shown(om, 2).Contains("_Wag_", System.StringComparison.Ordinal))
                 {
                     string f = Shown(om, 2).Substring(Shown(om, 2).LastIndexOf('_') + 1);
                     seen.Add(f + (om.sprites[2].depth > om.sprites[8].depth ? "+" : ""));
@@ -132,7 +132,7 @@ namespace Zuno.Tests.Objects
             var h = om.horse;
             Assert.True(Until(() => h.Term__State__Liquid(), 300));
             Assert.True(h.Term__State__Swim(om.state) || om.state == h.__state._id.underwater);
-            Assert.StartsWith("Objects_Horse_Body_", Shown(om, 8));
+            Assert.StartsWith("Objects_Horse_Body_", Shown(om, 8), System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -146,7 +146,7 @@ namespace Zuno.Tests.Objects
             Assert.Equal(h.__state._id.jump, om.state);
             Frames(1);
             // Rising from rest the middle pose shows (the phase never goes back to up).
-            Assert.EndsWith("_Jump_2", Shown(om, 8));
+            Assert.EndsWith("_Jump_2", Shown(om, 8), System.StringComparison.Ordinal);
 
             // Above the world's top row no probe holds a cell: nothing that needs one applies.
             var top = Horse(12, 2);

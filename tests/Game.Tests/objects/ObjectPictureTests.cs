@@ -118,8 +118,8 @@ namespace Zuno.Tests.Objects
             foreach (string n in atlas.SpriteNames)
             {
                 bool keeps = false;
-                foreach (string o in own) if (n.StartsWith(o, System.StringComparison.Ordinal) || (n.StartsWith("Objects_Car", System.StringComparison.Ordinal) && n.Contains(o))) keeps = true;
-                if (n.Contains("_Sound_") || keeps) continue;
+                foreach (string o in own) if (n.StartsWith(o, System.StringComparison.Ordinal) || (n.StartsWith("Objects_Car", System.StringComparison.Ordinal) && n.Contains(o, System.StringComparison.Ordinal))) keeps = true;
+                if (n.Contains("_Sound_", System.StringComparison.Ordinal) || keeps) continue;
                 atlas.TryGet(n, out var r);
                 var t = atlas.Texture;
                 for (int y = 0; y < r.Height; y++)

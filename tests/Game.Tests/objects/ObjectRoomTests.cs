@@ -153,7 +153,7 @@ namespace Zuno.Tests.Objects
             Passage.Objects_Ride_Out_Idle(bike.kind_Id, 5, off, MyBehaviour.left);
             Step(30);
             string host = Lists();
-            Assert.Contains(O.bicycle.red + ": 20,", host);
+            Assert.Contains(O.bicycle.red + ": 20,", host, System.StringComparison.Ordinal);
 
             // ---- B again: asks as before, then takes what the room carried from A, frame by frame ----
             Second_Device("B");
@@ -265,7 +265,7 @@ namespace Zuno.Tests.Objects
         {
             World(0, floor);
             Idle_At(4, 1);
-            int kind = int.Parse(Data.Split('¦')[0]);
+            int kind = int.Parse(Data.Split('¦')[0], System.Globalization.CultureInfo.InvariantCulture);
             int before = kind < M.kinds.Length ? Of(kind).Count : 0, warnings = Warnings();
             Zuno.Tests.Net.Room.Receive(mag, "Ann", Name, Data);
             Assert.Equal((before + (Made ? 1 : 0), warnings + (Made ? 0 : 1)), (kind < M.kinds.Length ? Of(kind).Count : 0, Warnings()));

@@ -25,9 +25,9 @@ namespace Zuno.Tests.Objects
             M.Check_Remove(O.ball.red, new Vector2(X(8) + 8f, Y(1) + 4f));
             Frames(60);
             var before = Describe();
-            Assert.Contains(O.ball.red + ":" + Cx(6) + "," + Cy(1) + "," + MyBehaviour.right, before);
-            Assert.Contains(O.ball.red + ":" + Cx(20) + "," + Cy(1), before);
-            Assert.DoesNotContain(O.ball.red + ":" + Cx(8) + "," + Cy(1), before);
+            Assert.Contains(O.ball.red + ":" + Cx(6) + "," + Cy(1) + "," + MyBehaviour.right, before, System.StringComparison.Ordinal);
+            Assert.Contains(O.ball.red + ":" + Cx(20) + "," + Cy(1), before, System.StringComparison.Ordinal);
+            Assert.DoesNotContain(O.ball.red + ":" + Cx(8) + "," + Cy(1), before, System.StringComparison.Ordinal);
             Second_Device();
             Assert.Equal(before, Describe());
         }
@@ -54,7 +54,7 @@ namespace Zuno.Tests.Objects
             mag.converter.Kind_Id__To__Tile_Id(O.square.blue, ref tile);
             string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
             string text = System.IO.File.ReadAllText(path).Trim('\uFEFF');
-            System.IO.File.WriteAllText(path, text.Replace(";", ";x,?,1;"));
+            System.IO.File.WriteAllText(path, text.Replace(";", ";x,?,1;", System.StringComparison.Ordinal));
             Second_Device();
             Assert.Equal(new[] { new Vector2(Cx(6), Cy(1)), new Vector2(Cx(8), Cy(1)) }, Of(O.square.blue).ConvertAll(o => o.phy.position.tile));
         }

@@ -70,7 +70,7 @@ namespace Zuno.Tests.Objects
             Load(O.square.red, 60, 1);
             Frames(1);
             var left = new List<string>();
-            for (int i = 0; i < 4; i++) left.Add(Of(Red).Contains(balls[i]) ? i.ToString() : null);
+            for (int i = 0; i < 4; i++) left.Add(Of(Red).Contains(balls[i]) ? i.ToString(System.Globalization.CultureInfo.InvariantCulture) : null);
             left.RemoveAll(s => s == null);
             Assert.Equal(Left, string.Join(" ", left));
             Assert.Equal(Mode == "client" ? 51 : 50, Of(Red).Count);

@@ -137,7 +137,7 @@ namespace Zuno.Tests.Objects
             Draws.Then(2, Draw);
             Assert.True(Until(() => om.state == t.states.id.swim || om.state == t.states.id.dive, 120));
             Assert.Equal(Next, om.state == t.states.id.swim ? "swim" : "dive");
-            Assert.StartsWith("Objects_Turtle_Body_Front_Swim_", om.sprites[4].spriteName);
+            Assert.StartsWith("Objects_Turtle_Body_Front_Swim_", om.sprites[4].spriteName, System.StringComparison.Ordinal);
         }
 
         // ---- crab ----
@@ -158,7 +158,7 @@ namespace Zuno.Tests.Objects
             Frames(10);
             Assert.True(om.phy.position.world.x < x);
             Assert.Equal(1f, om.pivot.transform.localScale.x);
-            Assert.StartsWith("Objects_Crab_Front_Walk_", om.sprites[1].spriteName);
+            Assert.StartsWith("Objects_Crab_Front_Walk_", om.sprites[1].spriteName, System.StringComparison.Ordinal);
         }
 
         [Fact]

@@ -248,7 +248,7 @@ namespace Zuno.Tests.Objects
             foreach (string s in Slots)
             {
                 var p = s.Split(' ');
-                int slot = int.Parse(p[0]), index = int.Parse(p[2]);
+                int slot = int.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture), index = int.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture);
                 var list = p[1] == "B" ? d.objects_Backs : p[1] == "M" ? d.objects_Middle_Fronts : d.objects_Fronts;
                 Assert.True(list[index] == v.sprites[slot].depth, Family + " " + View + " slot " + slot + " has " + v.sprites[slot].depth + ", not " + p[1] + "[" + index + "]");
             }

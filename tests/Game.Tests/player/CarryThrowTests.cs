@@ -66,9 +66,9 @@ namespace Zuno.Tests.Player
         {
             Carrying(Facing);
             Key facing = Facing > 0 ? Key.Right : Key.Left, other = Facing > 0 ? Key.Left : Key.Right;
-            if (Held.StartsWith("facing")) Key_(facing, true);
-            if (Held.StartsWith("other")) Key_(other, true);
-            if (Held.EndsWith("down")) Key_(Key.Down, true);
+            if (Held.StartsWith("facing", System.StringComparison.Ordinal)) Key_(facing, true);
+            if (Held.StartsWith("other", System.StringComparison.Ordinal)) Key_(other, true);
+            if (Held.EndsWith("down", System.StringComparison.Ordinal)) Key_(Key.Down, true);
             Frames(1);
             // A held direction starts a run, which may turn the player: face the way under test again.
             ply.Direction(Facing);

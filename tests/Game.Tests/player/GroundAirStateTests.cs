@@ -295,7 +295,7 @@ namespace Zuno.Tests.Player
             Engine.Input.FeedKey(Key.Right, true);
             Frames(1);
             DY.Dash(false);
-            if (Feet.Contains("#")) Assert.True(Host.RunUntil(() => ply.phy.contact.right, 30), "the dash never reached the wall");
+            if (Feet.Contains("#", System.StringComparison.Ordinal)) Assert.True(Host.RunUntil(() => ply.phy.contact.right, 30), "the dash never reached the wall");
             else Frames(2);
             var log = new List<Effect__Manager.Started>();
             for (int f = 0; f < 30; f++)

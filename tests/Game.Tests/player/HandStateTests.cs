@@ -157,7 +157,7 @@ namespace Zuno.Tests.Player
             Reach_Up();
             Assert.Equal(Id.action.up, ply.state);
             var pick = Assert.Single(Log.calls, c => c.name == "Pick__Handheld__Up_");
-            Assert.Equal(Cx(3) + "," + Cy(2) + "," + _Tile.tiles[pickable].depth + "," + pickable, pick.args.Replace("(", "").Replace(")", "").Replace(" ", ""));
+            Assert.Equal(Cx(3) + "," + Cy(2) + "," + _Tile.tiles[pickable].depth + "," + pickable, pick.args.Replace("(", "", System.StringComparison.Ordinal).Replace(")", "", System.StringComparison.Ordinal).Replace(" ", "", System.StringComparison.Ordinal));
             Assert.Equal(new[] { _Sound._id.se.pick }, mag.sound.played);
         }
 
@@ -329,7 +329,7 @@ namespace Zuno.Tests.Player
             Frames(1);
             var pop = e[hit.slot];
             Assert.True(pop.active && pop.effect_Id == Effect__Manager._id.air_Kiss.hit && pop.sprite.gameObject.activeInHierarchy && pop.sprite.enabled);
-            Assert.StartsWith("Effect_Air_Kiss_Hit", pop.sprite.spriteName);
+            Assert.StartsWith("Effect_Air_Kiss_Hit", pop.sprite.spriteName, System.StringComparison.Ordinal);
             Assert.True(pop.sprite.Exists && pop.sprite.alpha > 0f, pop.sprite.spriteName + " is not shown");
         }
 
@@ -543,8 +543,8 @@ namespace Zuno.Tests.Player
             };
             Assert.Equal(state, ply.state);
             // A message the player took starts the state sync's period over.
-            Assert.Equal(Expected == "idle" || Expected.EndsWith("dropped") ? 2f : 0f, update.timer);
-            Assert.Equal(Expected.EndsWith("dropped") ? warnings + 1 : warnings, Peer__Warning.Given(Room.peer));
+            Assert.Equal(Expected == "idle" || Expected.EndsWith("dropped", System.StringComparison.Ordinal) ? 2f : 0f, update.timer);
+            Assert.Equal(Expected.EndsWith("dropped", System.StringComparison.Ordinal) ? warnings + 1 : warnings, Peer__Warning.Given(Room.peer));
         }
 
         // ---- at the seam ----

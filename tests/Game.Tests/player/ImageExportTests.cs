@@ -46,7 +46,7 @@ namespace Zuno.Tests.Player
             ply.image_Export.Export();
             Assert.Equal(file, ply.image_Export.__path.extract);
             string text = File.ReadAllText(file);
-            Assert.False(text.EndsWith("\n"));
+            Assert.False(text.EndsWith("\n", System.StringComparison.Ordinal));
             int at = -1;
             foreach (var s in sections)
             {
@@ -62,7 +62,7 @@ namespace Zuno.Tests.Player
             foreach (var s in sections)
                 foreach (var line in Section(text, s))
                 {
-                    if (line.EndsWith(" =====")) continue;
+                    if (line.EndsWith(" =====", System.StringComparison.Ordinal)) continue;
                     var c = line.Split('\t');
                     if (cells.TryGetValue(s, out int n)) Assert.True(c.Length == n, s + " has " + c.Length + " cells, not " + n);
                     for (int k = 0; k < c.Length; k++)
@@ -95,8 +95,8 @@ namespace Zuno.Tests.Player
             File.WriteAllText(file, new string('x', 100000));
             ply.image_Export.Export();
             string first = File.ReadAllText(file);
-            Assert.StartsWith("Arm_Pivot\r\n", first);
-            Assert.DoesNotContain("xxx", first);
+            Assert.StartsWith("Arm_Pivot\r\n", first, System.StringComparison.Ordinal);
+            Assert.DoesNotContain("xxx", first, System.StringComparison.Ordinal);
 
             File.Delete(file);
             Directory.CreateDirectory(file);

@@ -243,8 +243,8 @@ namespace Zuno.Tests.Player
         protected string Named(string Entry)
         {
             var f = ply.__state._jump.from;
-            return Entry.Replace("{other}", f.other.ToString()).Replace("{jump}", f.jump.ToString())
-                .Replace("{level}", f.level.ToString()).Replace("{fall}", f.fall.ToString());
+            return Entry.Replace("{other}", f.other.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal).Replace("{jump}", f.jump.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal)
+                .Replace("{level}", f.level.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal).Replace("{fall}", f.fall.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal);
         }
 
         protected string Last_Entry()
@@ -254,5 +254,29 @@ namespace Zuno.Tests.Player
         }
 
         protected void Enter(int State) => ply._state._Set(State);
+
+        /// <summary>A door of the catalogue that opens one way or the other and shuts, put in the cell the player faces; its cell.</summary>
+        protected Vector2 Door_In_Front(out int Door)
+        {
+            Door = First_Tile_Id(id => mag.tile_Sprite._home_Door.Term__Door(id) && _Tile.tiles[id].toggle.state.max == 1);
+            var cell = mag.physics.Position_Offset_Tile(ply.phy, mag.character.state.standard.action._action.position.toggle.standard, 1, 1);
+            Grid.change.Add(cell, Door, "");
+            Frames(2);
+            return cell;
+        }
+
+        /// <summary>A door's state (0 shut, 1 open) and the way it opened.</summary>
+        protected (int state, int direction) Door_At(Vector2 Cell, int Door)
+        {
+            var t = Grid.tiles[(int)Cell.x, (int)Cell.y, _Tile.tiles[Door].depth].toggle;
+            return (t.state, t.direction);
+        }
+
+        static int First_Tile_Id(System.Func<int, bool> Test)
+        {
+            for (int id = 1; id < _Tile.tiles.Length; id++)
+                if (_Tile.tiles[id] != null && Test(id)) return id;
+            throw new System.Exception("the catalogue has no such tile");
+        }
     }
 }

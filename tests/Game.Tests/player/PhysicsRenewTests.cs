@@ -78,7 +78,7 @@ namespace Zuno.Tests.Player
             Frames(1);
             Log.Clear();
             Press(In._down);
-            Assert.DoesNotContain(Entries(), e => e.Contains("Stair"));
+            Assert.DoesNotContain(Entries(), e => e.Contains("Stair", System.StringComparison.Ordinal));
         }
 
         [Fact]
@@ -182,7 +182,7 @@ namespace Zuno.Tests.Player
             ply._state.standard.ground._static.Look_Up();
             Log.Clear();
             Press(In._up);
-            Assert.StartsWith(Entry, Entries()[0]);
+            Assert.StartsWith(Entry, Entries()[0], System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -226,7 +226,7 @@ namespace Zuno.Tests.Player
             bool opened = mag.main.state == _State.network.single._multiplayer.world.main;
             Room.Single(mag);
             Assert.Equal(Opened, opened);
-            Assert.DoesNotContain(Entries(), e => e.Contains("Stair"));
+            Assert.DoesNotContain(Entries(), e => e.Contains("Stair", System.StringComparison.Ordinal));
         }
 
         [Fact]

@@ -393,7 +393,7 @@ namespace Zuno.Tests.Player
             Log.Clear();
             Frames(1);
             Log.on_Call = null;
-            Assert.Contains(Entries(), e => e.StartsWith("Standard__Ground__Dynamic.Dash_Slide(" + S1("IBL").enable + "," + Cx(3) + "," + Cy(1)));
+            Assert.Contains(Entries(), e => e.StartsWith("Standard__Ground__Dynamic.Dash_Slide(" + S1("IBL").enable + "," + Cx(3) + "," + Cy(1), System.StringComparison.Ordinal));
         }
     }
 }

@@ -66,7 +66,7 @@ namespace Zuno.Tests.Player
             Play();
             // A pot holding a yellow flower: the pot the converter fills with the flower in hand.
             int flower = _Dressing._id.handheld.flower.single.yellow;
-            int potted = 0, pot = Tile_Where(i => _Tile.tiles[i].data_Name.StartsWith("home-garden-potting-") && Combined(i, flower, out potted));
+            int potted = 0, pot = Tile_Where(i => _Tile.tiles[i].data_Name.StartsWith("home-garden-potting-", System.StringComparison.Ordinal) && Combined(i, flower, out potted));
             Assert.Equal((pot, flower), (Convert.Pick_Up__Tile__Change(potted), Convert.Pick_Up__Tile_To_Handheld(potted)));
             // The catalogue does not mark the filled pots as picked with a change yet; the state's work is tried as if it did.
             _Tile.tiles[potted].interacts[_Tile.interact.pick.standard] = true;
@@ -119,7 +119,7 @@ namespace Zuno.Tests.Player
             Squat_And_Pick();
             Assert.NotEqual(Id.pick.handheld.down, ply.state);
             Assert.Equal((other, held), (Cell(depth), Held));
-            Assert.DoesNotContain(Room.Calls(mag), c => c.name.StartsWith("Tile_"));
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name.StartsWith("Tile_", System.StringComparison.Ordinal));
             Let_Go();
         }
 

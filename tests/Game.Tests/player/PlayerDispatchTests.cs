@@ -51,7 +51,7 @@ namespace Zuno.Tests.Player
             var all = new SortedSet<string>();
             foreach (var t in routine_Classes)
                 foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
-                    if (m.Name.EndsWith("Update") && m.GetParameters().Length == 0) all.Add(t.Name + "." + m.Name);
+                    if (m.Name.EndsWith("Update", System.StringComparison.Ordinal) && m.GetParameters().Length == 0) all.Add(t.Name + "." + m.Name);
             all.ExceptWith(reached);
             // The jump's motion alone is a step the hand-in-hand jumps share, not a state's routine.
             all.Remove("Player__State__Standard__Air.Jump__Update");

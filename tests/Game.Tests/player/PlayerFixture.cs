@@ -141,7 +141,7 @@ namespace Zuno.Tests.Player
         {
             var r = new List<string>();
             foreach (var c in Log.calls)
-                if (c.owner.GetType().Name.StartsWith("Player__State__") && c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name + "." + c.name);
+                if (c.owner.GetType().Name.StartsWith("Player__State__", System.StringComparison.Ordinal) && c.name.EndsWith("Update", System.StringComparison.Ordinal)) r.Add(c.owner.GetType().Name + "." + c.name);
             return r;
         }
 
@@ -242,6 +242,6 @@ namespace Zuno.Tests.Player
         protected static string Head(Player__Image Image) => Drawn(Image.head.head_Angle, false);
 
         /// <summary>The body as drawn, the head's pieces and the held item left out.</summary>
-        protected static string Body(Player__Image Image) => Drawn(Image.root, true, Image.head.head_Angle).Replace(Drawn(Image.handheld_Root, true), "");
+        protected static string Body(Player__Image Image) => Drawn(Image.root, true, Image.head.head_Angle).Replace(Drawn(Image.handheld_Root, true), "", System.StringComparison.Ordinal);
     }
 }

@@ -115,7 +115,7 @@ namespace Zuno.Tests.Player
             var sent = Room.Calls(mag).FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));
             // The rig now holds the rose's pictures.
-            Assert.Contains(ply.image.handheld_Sprites, s => s.gameObject.activeInHierarchy && s.spriteName.Contains("Rose"));
+            Assert.Contains(ply.image.handheld_Sprites, s => s.gameObject.activeInHierarchy && s.spriteName.Contains("Rose", System.StringComparison.Ordinal));
             int shoot = _Dressing._handheld._action.gun_Shoot;
             Assert.False(ply.Term__Handheld__Action(shoot));
             ply.Handheld__Change(H.laser_Gun.red);

@@ -163,7 +163,7 @@ namespace Zuno.Tests.Player
             In_State(In_ == "jump" ? Id.jump.standard : In_ == "fly" ? Id.fly.standard : Id.broom_Fly.move.standard);
             ply.phy.speed.y = 50f;
             var f = ply.__state._jump.from;
-            string expected = Expected.Replace("fly,", f.fly + ",").Replace("level,", f.level + ",");
+            string expected = Expected.Replace("fly,", f.fly + ",", System.StringComparison.Ordinal).Replace("level,", f.level + ",", System.StringComparison.Ordinal);
             Assert.Equal(new[] { "Player__State__Standard__Air." + expected }, Input_Entries(Pressed));
         }
 
@@ -244,7 +244,7 @@ namespace Zuno.Tests.Player
             ply.Direction(MyBehaviour.right);
             // What the input chose; a jump set on the ground lands by the contacts after it.
             var entries = Input_Entries(Keys_);
-            Assert.Equal(new[] { E("Standard__Action__Hand__Hand_In_Hand", Expected, Args.Replace("fly", ply.__state._jump.from.fly.ToString())) }, entries);
+            Assert.Equal(new[] { E("Standard__Action__Hand__Hand_In_Hand", Expected, Args.Replace("fly", ply.__state._jump.from.fly.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal)) }, entries);
         }
 
         // ---- kissing again ----

@@ -86,7 +86,7 @@ namespace Zuno.Tests.Player
             Assert.Equal(expected, entries);
             Assert.Equal(y - Lower, after);
             // The tile families and the instruments give the tools back; a bed's end and the rides are their own.
-            bool tile_Family = End_Entry == null || Name == "swing" || End_Entry.Contains("Instrument");
+            bool tile_Family = End_Entry == null || Name == "swing" || End_Entry.Contains("Instrument", System.StringComparison.Ordinal);
             if (tile_Family) Assert.True(ply.is_Tile_Change, "the tools were not shown again");
             Assert.Equal(Family_Lock, Lock_Released());
             if (Name == "kneel") Assert.Equal(MyBehaviour.off, Toggle_Sent());

@@ -87,10 +87,10 @@ namespace Zuno.Tests.Scenery
         {
             Piano_Open(false);
             Assert.False(Heard(() => S.Play(Se.tap), Se.tap));
-            Assert.False(Heard(() => S.Play__Receive(Se.footstep.grass._1.ToString()), Se.footstep.grass._1));
+            Assert.False(Heard(() => S.Play__Receive(Se.footstep.grass._1.ToString(System.Globalization.CultureInfo.InvariantCulture)), Se.footstep.grass._1));
             Assert.False(Heard(() => S.Thunder(), Se.thunder));
             Assert.True(Heard(() => S.Play(Se.piano.other.c_4), Se.piano.other.c_4));
-            Assert.True(Heard(() => S.Play__Receive(Se.taiko.dong.ToString()), Se.taiko.dong));
+            Assert.True(Heard(() => S.Play__Receive(Se.taiko.dong.ToString(System.Globalization.CultureInfo.InvariantCulture)), Se.taiko.dong));
             Assert.True(Heard(() => S.Tap(), Se.tap));
             // The loops stop and stay off until the panel's world sound is back.
             Seconds(1f);
@@ -197,17 +197,17 @@ namespace Zuno.Tests.Scenery
             Engine.Log.Clear();
             foreach (var bad in new[] { Se.fan, Se.piss.self, 9999, -1, Se.car.idle, Se.fly, Se.water_Inside, Se.piano.self.c_4 })
             {
-                var text = bad.ToString();
+                var text = bad.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 S.Play__Receive(text);
                 S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(bad, ply.phy.position.world, 3));
             }
             Seconds(0.2f);
             foreach (var a in new[] { Se.fan, Se.piss.self, Se.car.idle, Se.fly, Se.water_Inside, Se.piano.self.c_4 }) Assert.False(On(a), "sound " + a);
-            Assert.Equal(16, System.Linq.Enumerable.Count(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("was dropped")));
+            Assert.Equal(16, System.Linq.Enumerable.Count(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("was dropped", System.StringComparison.Ordinal)));
 
             // Nor stop this player's own whistle.
             S.Whistle(Se.whistle.self);
-            S.Stop__Receive(Se.whistle.self.ToString());
+            S.Stop__Receive(Se.whistle.self.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Seconds(0.4f);
             Assert.True(On(Se.whistle.self));
 
@@ -215,7 +215,7 @@ namespace Zuno.Tests.Scenery
             S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(Se.piss.other, ply.phy.position.world, 3));
             Seconds(0.6f);
             Assert.True(On(Se.piss.other));
-            S.Stop__Receive(Se.piss.other.ToString());
+            S.Stop__Receive(Se.piss.other.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Seconds(0.6f);
             Assert.False(On(Se.piss.other));
         }
@@ -229,8 +229,8 @@ namespace Zuno.Tests.Scenery
         {
             Engine.Log.Clear();
             int id = Se.jump;
-            Assert.False(Heard(() => S.Play_Position__Receive(Text.Replace("ID", id.ToString())), id));
-            Assert.Contains(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Why));
+            Assert.False(Heard(() => S.Play_Position__Receive(Text.Replace("ID", id.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal)), id));
+            Assert.Contains(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Why, System.StringComparison.Ordinal));
         }
 
         [Fact]

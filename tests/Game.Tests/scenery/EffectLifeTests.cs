@@ -335,7 +335,7 @@ namespace Zuno.Tests.Scenery
         {
             string found = null;
             Walk(Effect__Manager._id, "", Id, ref found);
-            return found ?? Id.ToString();
+            return found ?? Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         static void Walk(object Node, string Path, int Id, ref string Found)

@@ -142,7 +142,7 @@ namespace Zuno.Tests.Scenery
             w.eff.Receive(w.id.watering, at, 1, 0);
             w.eff.Receive(w.id.bubble.size_1.blue, at, Color.white, 3);
             Assert.Equal(0, w.Active());
-            Assert.Equal(2, System.Linq.Enumerable.Count(Log.Entries, e => e.Text.Contains("not one peers send")));
+            Assert.Equal(2, System.Linq.Enumerable.Count(Log.Entries, e => e.Text.Contains("not one peers send", System.StringComparison.Ordinal)));
         }
     }
 }

@@ -24,7 +24,7 @@ namespace Zuno.Tests.Tiles
             {
                 var p = w.Split('@');
                 var xy = p[1].Split(',');
-                n.Put(int.Parse(xy[0]), int.Parse(xy[1]), Id(p[0]));
+                n.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), Id(p[0]));
             }
             int id = n.tiles[X, Y, _Tile.tiles[Id("_block.platform.red")].depth].id;
             var s = n.Draw(X, Y, id);
@@ -68,7 +68,7 @@ namespace Zuno.Tests.Tiles
         {
             var t = n.ts._block;
             var cubes = NatureWorld.Ids("block.cube.**");
-            foreach (var (path, id) in NatureWorld.Leaves().Where(l => l.path.StartsWith("block.")))
+            foreach (var (path, id) in NatureWorld.Leaves().Where(l => l.path.StartsWith("block.", System.StringComparison.Ordinal)))
                 Assert.Equal(cubes.Contains(id), t.Term_Cube(id));
         }
 

@@ -23,7 +23,7 @@ namespace Zuno.Tests.Tiles
             {
                 var p = w.Split('@');
                 var xy = p[1].Split(',');
-                n.Put(int.Parse(xy[0]), int.Parse(xy[1]), Id(p[0]));
+                n.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), Id(p[0]));
             }
         }
 

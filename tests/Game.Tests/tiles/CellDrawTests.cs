@@ -127,7 +127,7 @@ namespace Zuno.Tests.Tiles
             w.tiles[1, 1, F].Id__Set(999999);
             w.Draw(1, 1, F);
             w.Draw(1, 1, F);
-            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("999999"));
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("999999", System.StringComparison.Ordinal));
             Assert.False(w.tile.objs[1, 1].activeSelf);
         }
 

@@ -28,15 +28,15 @@ namespace Zuno.Tests.Tiles
         [InlineData("2,0 2,1", "2,0", "Tile_Shoe_Rack_Frame_Bottom_Single")]
         public void Shoe_racks_stack_and_run_sideways_with_their_own_kind_only(string Racks, string Asked, string Names_)
         {
-            foreach (var xy in Racks.Split(' ')) { var p = xy.Split(','); f.Put(int.Parse(p[0]), int.Parse(p[1]), e + "shoe_Rack.black"); }
+            foreach (var xy in Racks.Split(' ')) { var p = xy.Split(','); f.Put(int.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture), e + "shoe_Rack.black"); }
             f.Put(6, 3, e + "shoe_Rack.brown_B_2");
             var asked = Asked.Split(' ').Select(xy => xy.Split(',')).ToArray();
             var names = Names_.Split(' ');
             for (int k = 0; k < asked.Length; k++)
             {
-                var s = f.Draw(int.Parse(asked[k][0]), int.Parse(asked[k][1]), e + "shoe_Rack.black");
+                var s = f.Draw(int.Parse(asked[k][0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(asked[k][1], System.Globalization.CultureInfo.InvariantCulture), e + "shoe_Rack.black");
                 Assert.Equal(names[k], s[0].name);
-                Assert.Equal(names[k].Replace("_Frame_", "_Shoes_"), s[1].name);
+                Assert.Equal(names[k].Replace("_Frame_", "_Shoes_", StringComparison.Ordinal), s[1].name);
                 Assert.Equal((P("_grey._85"), P("_grey._15")), (s[0].color, s[1].color));
             }
             Assert.Equal("Tile_Shoe_Rack_Frame_Top_Single", f.Draw(6, 3, e + "shoe_Rack.brown_B_2")[0].name);
@@ -135,8 +135,8 @@ namespace Zuno.Tests.Tiles
             for (int i = 1; i < _Tile.tiles.Length; i++)
             {
                 var t = _Tile.tiles[i];
-                if (t == null || !(t.data_Name.StartsWith("home-garden-potting-") || t.data_Name.StartsWith("home-garden-hide-potting-")
-                    || t.data_Name.Contains("-umberlla-rack-"))) continue;
+                if (t == null || !(t.data_Name.StartsWith("home-garden-potting-", StringComparison.Ordinal) || t.data_Name.StartsWith("home-garden-hide-potting-", StringComparison.Ordinal)
+                    || t.data_Name.Contains("-umberlla-rack-", StringComparison.Ordinal))) continue;
                 bool full = convert.Pick_Up__Tile__Change(i) != _Tile.id.empty;
                 Assert.True(t.interacts[_Tile.interact.pick.standard] == full && t.interacts[_Tile.interact.pick.change] == full, t.data_Name);
                 if (full) filled++;
@@ -179,7 +179,7 @@ namespace Zuno.Tests.Tiles
         public void A_pole_carries_the_end_of_a_line_of_one_colour_and_joins_poles_of_its_own_colour(string Cells, string Pole, string Line, string Line_Colour)
         {
             f.Put(5, 3, c + "pole.furcal.grey");
-            foreach (var w in Cells.Split(' ')) { var p = w.Split('@'); var xy = p[1].Split(','); f.Put(int.Parse(xy[0]), int.Parse(xy[1]), c + p[0]); }
+            foreach (var w in Cells.Split(' ')) { var p = w.Split('@'); var xy = p[1].Split(','); f.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), c + p[0]); }
             var s = f.Draw(5, 3, c + "pole.furcal.grey");
             Assert.Equal(Pole, s[0].name);
             if (Line == null) Assert.False(s[1].Shown);

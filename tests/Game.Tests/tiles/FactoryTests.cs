@@ -47,7 +47,7 @@ namespace Zuno.Tests.Tiles
             {
                 var p = w.Split('@');
                 var xy = p[1].Split(',');
-                n.Put(int.Parse(xy[0]), int.Parse(xy[1]), Id(p[0]));
+                n.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), Id(p[0]));
             }
             Toggle_Mode();
             var s = n.Draw(X, Y, n.tiles[X, Y, Layer(Id("wire.red"))].id != _Tile.id.empty ? Id("wire.red") : Id("wire.blue"));
@@ -223,7 +223,7 @@ namespace Zuno.Tests.Tiles
         {
             int id = Id(Path);
             n.Put(4, 4, id);
-            foreach (var x in Others.Split(' ', System.StringSplitOptions.RemoveEmptyEntries)) n.Put(int.Parse(x), 4, id);
+            foreach (var x in Others.Split(' ', System.StringSplitOptions.RemoveEmptyEntries)) n.Put(int.Parse(x, System.Globalization.CultureInfo.InvariantCulture), 4, id);
             n.tiles[4, 4, Layer(id)].toggle.state = State;
             A.types[A._id.gear].step = Step;
             var s = n.Draw(4, 4, id);

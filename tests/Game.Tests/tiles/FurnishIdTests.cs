@@ -169,7 +169,7 @@ namespace Zuno.Tests.Tiles
             };
             // Families of colour tests: every facing (and, for umbrellas, every rack) of one colour.
             foreach (var (t, q) in new[] { ("Table__Standard__Color", "table.standard.one.*.{0}"), ("Chair__Standard__One__Color", "chair.one.a.{0}.* hide.chair.one.a.{0}.*") })
-                foreach (var c in new[] { "brown_B", "brown_A", "brown_B_Dark", "black" }) rows.Add(("a", "Term__" + t + "__" + Up(c), string.Format(q, c)));
+                foreach (var c in new[] { "brown_B", "brown_A", "brown_B_Dark", "black" }) rows.Add(("a", "Term__" + t + "__" + Up(c), string.Format(System.Globalization.CultureInfo.InvariantCulture, q, c)));
             foreach (var c in new[] { "brown_B", "brown_A", "brown_B_Dark" }) rows.Add(("a", "Term__Table__Circle__Wood__Color__" + Up(c), "table.circle.wood.*." + c));
             foreach (var c in new[] { "pink_B", "orange_B", "green_B", "blue_B", "purple_B", "white" }) rows.Add(("b", "Term__Bed__Color__Brown_B__" + Up(c), "bed.brown_B." + c + ".* hide.bed.brown_B." + c + ".*"));
             foreach (var (f, n) in new[] { ("orange", "_Orange"), ("green", "Green"), ("blue", "Blue"), ("pink", "Pink") })
@@ -206,7 +206,7 @@ namespace Zuno.Tests.Tiles
             foreach (var k in new[] { "shirt", "trousers", "shorts", "dress", "overalls", "waistcoat", "panties", "bra", "socks", "towel" })
                 rows.Add(("g", "Term__Coat_Hanger__" + Up(k), "coat_Hanger.hanger.brown_B." + k + ".*"));
             foreach (var v in platforms)
-                rows.Add(("p", "Term__Platform__Color__" + Up(v.Replace("._", "_")), v + ".**"));
+                rows.Add(("p", "Term__Platform__Color__" + Up(v.Replace("._", "_", StringComparison.Ordinal)), v + ".**"));
             foreach (var c in new[] { "red", "orange_A", "orange_B", "green_A", "green_B", "greenblue", "blue_B", "purple_B", "pink_B", "brown_B", "black", "grey" })
                 rows.Add(("j", "Term_Cushion_Kneel_" + Up(c), "cushion_Kneel.*." + c));
             foreach (var c in new[] { "brown_B_Light", "brown_B", "brown_B_Dark", "black", "red", "golden", "pink" })

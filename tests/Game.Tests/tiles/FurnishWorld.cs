@@ -55,7 +55,7 @@ namespace Zuno.Tests.Tiles
             {
                 var at = word.Split('@');
                 var xy = at[1].Split(',');
-                Put(int.Parse(xy[0]), int.Parse(xy[1]), at[0]);
+                Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), at[0]);
             }
             return this;
         }

@@ -26,14 +26,14 @@ namespace Zuno.Tests.Tiles
         [InlineData(b + "bed.light.pink.color.front", "10 11 0", 5, "_Left _Middle _Right")]
         public void Identical_pieces_side_by_side_join_into_one_across_the_seam_and_on_the_top_and_bottom_rows(string Path, string Columns, int Row, string Joins)
         {
-            var xs = Columns.Split(' ').Select(int.Parse).ToArray();
+            var xs = Columns.Split(' ').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
             foreach (int x in xs) f.Put(x, Row, Path);
             var ends = Joins.Split(' ');
             for (int k = 0; k < xs.Length; k++)
             {
                 var s = f.Draw(xs[k], Row, Path);
-                foreach (var sp in s.Where(p => p.Shown && !p.name.StartsWith("Tile_Bed_Standard_Front_Top", StringComparison.Ordinal) && !p.name.Contains("_Quilt")))
-                    Assert.EndsWith(ends[k], sp.name);
+                foreach (var sp in s.Where(p => p.Shown && !p.name.StartsWith("Tile_Bed_Standard_Front_Top", StringComparison.Ordinal) && !p.name.Contains("_Quilt", StringComparison.Ordinal)))
+                    Assert.EndsWith(ends[k], sp.name, StringComparison.Ordinal);
             }
         }
 
@@ -44,7 +44,7 @@ namespace Zuno.Tests.Tiles
                 + b + "bed.brown_B.pink_B.front@8,2 " + b + "bed.brown_B.blue_B.front@9,2");
             Assert.Equal("Tile_Home_Sofa_Leather_Back_Single Tile_Home_Sofa_Leather_Front_Single", Names(f.Draw(2, 2, a + "sofa.leather.red")));
             Assert.Equal("Tile_Table_Standard_One_A_Back_Single Tile_Table_Standard_One_A_Front_Single", Names(f.Draw(5, 2, a + "table.standard.one.a.brown_B")));
-            Assert.EndsWith("_Single", f.Draw(9, 2, b + "bed.brown_B.blue_B.front")[0].name);
+            Assert.EndsWith("_Single", f.Draw(9, 2, b + "bed.brown_B.blue_B.front")[0].name, StringComparison.Ordinal);
         }
 
         // The names of each kind of piece drawn alone, sprite by sprite, and its colours from sprite 0 ("-" keeps the table's).

@@ -69,7 +69,7 @@ namespace Zuno.Tests.Tiles
             foreach (var c in Cells.Split(' '))
             {
                 var p = c.Split('@');
-                f.Put(int.Parse(p[1]), 2, k + "cupboard_Bottom." + p[0] + ".black");
+                f.Put(int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture), 2, k + "cupboard_Bottom." + p[0] + ".black");
             }
             int id = f.tiles[X, 2, _Tile.depth.front].id;
             var s = f.Draw(X, 2, id);

@@ -127,7 +127,7 @@ namespace Zuno.Tests.Tiles
             n.Fill(0, 11, 0, 8, NatureWorld.Id(Fill == "water" ? "nature.element.water.blue_A" : "nature.element.land.plane.stone"));
             if (Cells.Length > 0)
             {
-                foreach (var w in Cells.Split(' ')) n.tiles[int.Parse(w.Split('@')[1].Split(',')[0]), int.Parse(w.Split(',')[1]), _Tile.depth.middle].Id__Set(0);
+                foreach (var w in Cells.Split(' ')) n.tiles[int.Parse(w.Split('@')[1].Split(',')[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(w.Split(',')[1], System.Globalization.CultureInfo.InvariantCulture), _Tile.depth.middle].Id__Set(0);
                 n.Build(Cells);
             }
             Assert.Equal(Grey, Draw(X, Y).color.r, 4);

@@ -113,7 +113,7 @@ namespace Zuno.Tests.Tiles
             n.Put(2, 2, Id(Path));
             A.types[A._id.fire].step = Step;
             var s = n.Draw(2, 2, Id(Path));
-            Assert.Equal((Back, Back.Replace("Back", "Front")), (s[0].name, s[1].name));
+            Assert.Equal((Back, Back.Replace("Back", "Front", System.StringComparison.Ordinal)), (s[0].name, s[1].name));
             Assert.Equal((NatureWorld.Palette(Colour_Back), NatureWorld.Palette(Colour_Front)), (s[0].color, s[1].color));
         }
 

@@ -52,7 +52,7 @@ namespace Zuno.Tests.Tiles
 
             yield return ("land:_term.Plane", new[] { L + "plane.**" });
             foreach (var kind in new[] { "grass.light", "grass.dark", "stone", "desert", "snow", "volcano" })
-                yield return ("land:_term." + (kind.StartsWith("grass") ? "Grass__" + Up(kind.Substring(6)) : Up(kind)),
+                yield return ("land:_term." + (kind.StartsWith("grass", StringComparison.Ordinal) ? "Grass__" + Up(kind.Substring(6)) : Up(kind)),
                     new[] { L + "plane." + kind, L + "slope." + kind + ".**", L + "direction." + kind + ".*" });
             yield return ("land:_term.Direction", new[] { L + "direction.**" });
             foreach (var (test, form, side) in new[] { ("_stair.Left", "stair", "left"), ("_stair.Right", "stair", "right"), ("__slope.Left", "slope", "left"), ("__slope.Right", "slope", "right") })
@@ -157,7 +157,7 @@ namespace Zuno.Tests.Tiles
             {
                 yield return ("drink:Term_" + v + "_Combine", new[] { group + ".flowers.**" });
                 yield return ("drink:Term_" + v + "_Combine_Flower_Single", new[] { group + ".flowers.single.*" });
-                string stem = group.Substring(0, group.Length - (group.EndsWith(".*") ? 2 : 0));
+                string stem = group.Substring(0, group.Length - (group.EndsWith(".*", StringComparison.Ordinal) ? 2 : 0));
                 foreach (var variant in variants)
                 {
                     var p = variant.Split(':');
@@ -238,7 +238,7 @@ namespace Zuno.Tests.Tiles
             var d = n.ts._drink;
             var s = _Tile.slot_Types[_Tile.slot_Type.drink];
             var icon = NatureWorld.Ids("drink.cup.mug.white.hot_Right", H + "mug.white.hot_Left", "drink.cup.tea.white.hot_Right", H + "tea.white.hot_Left", "drink.cup.eastern.hot");
-            icon.UnionWith(NatureWorld.Leaves().Where(l => l.path.StartsWith("drink.hide.") && l.path.Contains(".flowers.")).Select(l => l.id));
+            icon.UnionWith(NatureWorld.Leaves().Where(l => l.path.StartsWith("drink.hide.", StringComparison.Ordinal) && l.path.Contains(".flowers.", StringComparison.Ordinal)).Select(l => l.id));
             for (int id = s.slot.start; id <= s.all; id++)
             {
                 n.Icon(id, out bool drawn, out _);

@@ -37,7 +37,7 @@ namespace Zuno.Tests.Tiles
             foreach (int id in NatureWorld.Ids(l + "slide." + Kind + ".**"))
             {
                 var r = _Tile.tiles[id];
-                bool two = NatureWorld.Leaves().Find(x => x.id == id).path.Contains("._2.");
+                bool two = NatureWorld.Leaves().Find(x => x.id == id).path.Contains("._2.", System.StringComparison.Ordinal);
                 Assert.Equal((slide, two ? 2 : 1, two ? 2 : 1), (r.depth, r.size.width, r.size.height));
             }
             Assert.True(R(l + "plane." + Kind).colliders[_Tile.collider.border.top.enable], "a plane is solid");

@@ -155,10 +155,10 @@ namespace Zuno.Tests.Tiles
         // A segment with a star matches what starts and ends as the pattern does (brown_B__* matches brown_B__Brown_B).
         static bool Segment(string P, string S)
         {
-            int star = P.IndexOf('*');
+            int star = P.IndexOf('*', StringComparison.Ordinal);
             if (star < 0) return P == S;
             string head = P.Substring(0, star), tail = P.Substring(star + 1);
-            return S.Length >= head.Length + tail.Length && S.StartsWith(head) && S.EndsWith(tail);
+            return S.Length >= head.Length + tail.Length && S.StartsWith(head, StringComparison.Ordinal) && S.EndsWith(tail, StringComparison.Ordinal);
         }
 
         public static int Id(string Path) => Leaves().First(l => l.path == Path).id;
@@ -188,12 +188,12 @@ namespace Zuno.Tests.Tiles
             {
                 var at = word.Split('@');
                 var xy = at[1].Split(',');
-                W.Put(int.Parse(xy[0]), int.Parse(xy[1]), NatureWorld.Id(Path(at[0])));
+                W.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), NatureWorld.Id(Path(at[0])));
             }
             return W;
         }
 
         public static string Path(string Short) =>
-            Short.StartsWith("nature.") || Short.StartsWith("drink.") ? Short : "nature.element." + Short;
+            Short.StartsWith("nature.", StringComparison.Ordinal) || Short.StartsWith("drink.", StringComparison.Ordinal) ? Short : "nature.element." + Short;
     }
 }

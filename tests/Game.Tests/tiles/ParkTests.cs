@@ -22,7 +22,7 @@ namespace Zuno.Tests.Tiles
             {
                 var at = word.Split('@');
                 var xy = at[1].Split(',');
-                n.Put(int.Parse(xy[0]), int.Parse(xy[1]), Id(at[0]));
+                n.Put(int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture), Id(at[0]));
             }
         }
 
@@ -40,7 +40,7 @@ namespace Zuno.Tests.Tiles
             int id = n.tiles[X, 2, _Tile.depth.front].id;
             var s = n.Draw(X, 2, id);
             Assert.Equal(Back, s[0].name);
-            Assert.Equal(Back.Replace("_Back_", "_Front_"), s[1].name);
+            Assert.Equal(Back.Replace("_Back_", "_Front_", System.StringComparison.Ordinal), s[1].name);
         }
 
         [Theory]
@@ -54,8 +54,8 @@ namespace Zuno.Tests.Tiles
             var s = n.Icon(Id(Path), out bool drawn, out _);
             Assert.True(drawn);
             Assert.Equal((C(Back), C(Front)), (s[0].color, s[1].color));
-            if (Path.StartsWith("bin")) Assert.Equal(("Tile_Park_Bin_Front", C("_grey._80")), (s[2].name, s[2].color));
-            else Assert.EndsWith("_Single", s[0].name);
+            if (Path.StartsWith("bin", System.StringComparison.Ordinal)) Assert.Equal(("Tile_Park_Bin_Front", C("_grey._80")), (s[2].name, s[2].color));
+            else Assert.EndsWith("_Single", s[0].name, System.StringComparison.Ordinal);
         }
 
         // ---- swings ----

@@ -40,8 +40,8 @@ namespace Zuno.Tests.Tiles
         {
             Build(p, Cells);
             var s = f.Draw(X, Y, f.tiles[X, Y, _Tile.depth.middle].id);
-            Assert.EndsWith("_Back" + Slope, s[0].name);
-            Assert.EndsWith("_Front" + Slope, s[1].name);
+            Assert.EndsWith("_Back" + Slope, s[0].name, StringComparison.Ordinal);
+            Assert.EndsWith("_Front" + Slope, s[1].name, StringComparison.Ordinal);
         }
 
         // Boards of one colouring join each other and the ends of its stairs; the join word of the board at (5, 3).
@@ -145,7 +145,7 @@ namespace Zuno.Tests.Tiles
             var s = f.Draw(4, 2, j + "lantern.standard.red");
             Assert.True(s.Take(3).All(x => x.name.EndsWith(End, StringComparison.Ordinal)));
             Assert.Equal((P(Ribs), P(Paper)), (s[1].color, s[2].color));
-            Assert.EndsWith("_Top", f.Draw(4, 3, j + "lantern.standard.red")[0].name);
+            Assert.EndsWith("_Top", f.Draw(4, 3, j + "lantern.standard.red")[0].name, StringComparison.Ordinal);
         }
 
         Tile__Manager._Collider K => f.tile._collider;
@@ -190,7 +190,7 @@ namespace Zuno.Tests.Tiles
             for (int k = 0; k < Row.Length; k++)
             {
                 var s = f.Draw(3 + k, 5, f.tiles[3 + k, 5, _Tile.depth.back].id)[0];
-                Assert.Contains("_" + pieces[k] + "_", s.name + "_");
+                Assert.Contains("_" + pieces[k] + "_", s.name + "_", StringComparison.Ordinal);
                 Assert.Equal(Row[k] == 'L', s.scale.x < 0f);
             }
         }

@@ -269,7 +269,7 @@ namespace Zuno.Tests.Tiles
         public void A_turned_corner_is_mirrored_by_its_corner_keeping_the_overscale(string Path, float X, float Y)
         {
             int id = O(Path);
-            bool bottom = Path.Contains("bottom"), left = Path.EndsWith("left");
+            bool bottom = Path.Contains("bottom", StringComparison.Ordinal), left = Path.EndsWith("left", StringComparison.Ordinal);
             // The partner at the piece's side end only, with room left for it.
             int dx = left ? -1 : 1;
             int partner = bottom ? (left ? O("slide._1.inside.bottom.right") : O("slide._1.inside.bottom.left"))

@@ -62,7 +62,7 @@ namespace Zuno.Tests.Tiles
         [Fact]
         public void A_range_ends_at_its_last_id_and_nothing_sounds_like_sand()
         {
-            Assert.DoesNotContain("iron", Material(_Tile.id.workshop.gasoline_Drum.white + 1));
+            Assert.DoesNotContain("iron", Material(_Tile.id.workshop.gasoline_Drum.white + 1), System.StringComparison.Ordinal);
             for (int id = 0; id < _Tile.id.number; id++) Assert.False(T.Term__Footstep__Sound__Sand(id));
         }
 

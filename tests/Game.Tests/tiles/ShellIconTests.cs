@@ -118,7 +118,7 @@ namespace Zuno.Tests.Tiles
                 Cell(6, 6, id);
                 bool is_Icon = !(win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id)) && w.ts.Term_Sprite_Set_Type(id);
                 if (is_Icon) drawn = Shown(6, 6, id);
-                else if (win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id) || Slot.IndexOf('.') < 0 || Slot == "shop.toy")
+                else if (win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id) || Slot.IndexOf('.', StringComparison.Ordinal) < 0 || Slot == "shop.toy")
                 {
                     w.Put(id, 12, 5);
                     w.Draw(12, 5, r.depth);

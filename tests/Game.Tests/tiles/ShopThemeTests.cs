@@ -56,7 +56,7 @@ namespace Zuno.Tests.Tiles
             var s = Put_Draw(4, 2, Path);
             Assert.Equal((Stem + "_Back", Stem + "_Front_Back", Stem + "_Front_Front"), (s[0].name, s[1].name, s[2].name));
             Assert.Equal((C(Back), C(Seat)), (s[1].color, s[2].color));
-            Assert.Equal(Path.StartsWith("office") ? C("_grey._85") : _Palette.white, s[0].color);
+            Assert.Equal(Path.StartsWith("office", System.StringComparison.Ordinal) ? C("_grey._85") : _Palette.white, s[0].color);
             Assert.Equal(Mirrored, s[0].scale.x < 0f);
         }
 

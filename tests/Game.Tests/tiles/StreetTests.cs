@@ -80,7 +80,7 @@ namespace Zuno.Tests.Tiles
             foreach (var w in Cells.Split(' '))
             {
                 var p = w.Split('@');
-                n.Put(int.Parse(p[1]), 2, Id(p[0]));
+                n.Put(int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture), 2, Id(p[0]));
             }
             Assert.Equal(Name, n.Draw(X, 2, n.tiles[X, 2, F].id)[0].name);
         }
@@ -102,7 +102,7 @@ namespace Zuno.Tests.Tiles
             n.Draw(6, 8, id);
             Assert.True(n.tiles[6, 8, F].effect);
             var icon = n.Icon(id, out _, out _);
-            Assert.Equal(Path.Contains("yellow") ? _Palette.yellow : _Palette.white, icon[2].color);
+            Assert.Equal(Path.Contains("yellow", System.StringComparison.Ordinal) ? _Palette.yellow : _Palette.white, icon[2].color);
         }
 
         [Theory]

@@ -73,7 +73,7 @@ namespace Zuno.Tests.Tiles
             var t = new Tile_Sprite__Text__String();
             foreach (var (path, id) in NatureWorld.Leaves())
             {
-                int want = path.StartsWith("text.string_.") ? path[^1] - '0' : 0;
+                int want = path.StartsWith("text.string_.", System.StringComparison.Ordinal) ? path[^1] - '0' : 0;
                 Assert.Equal(want, t.Size(id));
             }
         }

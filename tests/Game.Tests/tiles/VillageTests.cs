@@ -25,7 +25,7 @@ namespace Zuno.Tests.Tiles
             foreach (var word in Cells.Split(' '))
             {
                 var p = word.Split('@');
-                n.Put(int.Parse(p[1]), Y, Id(p[0]));
+                n.Put(int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture), Y, Id(p[0]));
             }
         }
 
@@ -78,7 +78,7 @@ namespace Zuno.Tests.Tiles
             Assert.Equal((Straw == "skin" ? _Palette.skin : C(Straw), _Palette.white), (s[0].color, s[1].color));
             var icon = n.Icon(Id(Path), out bool drawn, out _);
             Assert.True(drawn);
-            Assert.Equal(("Tile_Straw_Block_Back_Single", Front.Replace("_Right", "_Single")), (icon[0].name, icon[1].name));
+            Assert.Equal(("Tile_Straw_Block_Back_Single", Front.Replace("_Right", "_Single", System.StringComparison.Ordinal)), (icon[0].name, icon[1].name));
         }
 
         public static TheoryData<string, string, int> Fires() => new TheoryData<string, string, int>
@@ -101,11 +101,11 @@ namespace Zuno.Tests.Tiles
             int id = Id(Path);
             n.Put(4, 3, id);
             var s = n.Draw(4, 3, id);
-            string wood = Path.StartsWith("campfire") ? "Tile_Campfire_Wood" : Flame.Replace("_Fire", "_Wood");
+            string wood = Path.StartsWith("campfire", System.StringComparison.Ordinal) ? "Tile_Campfire_Wood" : Flame.Replace("_Fire", "_Wood", System.StringComparison.Ordinal);
             Assert.Equal((wood, Flame + "_Back_" + Step, Flame + "_Front_" + Step), (s[0].name, s[1].name, s[2].name));
             Assert.Equal(Step == 1 ? _Palette.white : C("_grey._15"), s[0].color);
             var c = n.ts._nature_Element._fire._color;
-            string colour = Path.Split('.')[Path.StartsWith("hide") ? 2 : 1];
+            string colour = Path.Split('.')[Path.StartsWith("hide", System.StringComparison.Ordinal) ? 2 : 1];
             var fire = colour switch { "yellow" => c.yellow, "red" => c.red, "green" => c.green, "blue" => c.blue, _ => c.purple };
             Assert.Equal((Step == 1 ? fire.back._1 : fire.back._2, fire.front), (s[1].color, s[2].color));
         }

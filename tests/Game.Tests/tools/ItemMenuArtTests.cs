@@ -16,7 +16,7 @@ namespace Zuno.Tests.Tools
             {
                 if (!l.StartsWith("sprite ", StringComparison.Ordinal)) continue;
                 var w = l.Split(' ');
-                yield return (w[1], int.Parse(w[2]), int.Parse(w[3]));
+                yield return (w[1], int.Parse(w[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(w[3], System.Globalization.CultureInfo.InvariantCulture));
             }
         }
 

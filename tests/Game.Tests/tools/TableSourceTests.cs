@@ -35,7 +35,7 @@ namespace Zuno.Tests.Tools
                 Directory.CreateDirectory(Path.Combine(root, "assets-src"));
                 File.WriteAllText(Path.Combine(root, file), "# a table\n" + Source + "\n");
                 var e = Assert.Throws<InvalidDataException>(() => gen.Generate(root));
-                Assert.Contains(Message.StartsWith(":") ? file + ":" + (int.Parse(Message.Substring(1, Message.IndexOf(':', 1) - 1)) + 1) + Message.Substring(Message.IndexOf(':', 1)) : Message, e.Message);
+                Assert.Contains(Message.StartsWith(":", StringComparison.Ordinal) ? file + ":" + (int.Parse(Message.Substring(1, Message.IndexOf(':', 1) - 1), System.Globalization.CultureInfo.InvariantCulture) + 1) + Message.Substring(Message.IndexOf(':', 1)) : Message, e.Message, StringComparison.Ordinal);
             }
             finally { Directory.Delete(root, true); }
         }
@@ -45,7 +45,7 @@ namespace Zuno.Tests.Tools
         {
             Assert.Equal(new[] { "a.b.d", "a.b.e", "a.c.d", "a.c.e", "held.x" }, UnlockLinksGenerator.Expand("a.{b,c}.{d,e} held.x"));
             var text = Links("village.scarecrow.right village.hide.scarecrow.left held.torch.red");
-            Assert.Contains("Links(links, new[] { t.village.scarecrow.right, t.village.hide.scarecrow.left },\n                t.village.scarecrow.right, t.village.hide.scarecrow.left, ~h.torch.red);", text);
+            Assert.Contains("Links(links, new[] { t.village.scarecrow.right, t.village.hide.scarecrow.left },\n                t.village.scarecrow.right, t.village.hide.scarecrow.left, ~h.torch.red);", text, StringComparison.Ordinal);
         }
 
         static string Links(string Source)

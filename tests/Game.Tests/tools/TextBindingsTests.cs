@@ -26,7 +26,7 @@ namespace Zuno.Tests.Tools
             Assert.Equal("init_Gameplay", table.Groups.Single(g => g.Start_Up).Group);
             Assert.Equal("main", table.Groups.First(g => !g.Start_Up).Group);
             Assert.Equal(order.Last().Path, table.Groups.Last().Group);
-            Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field));
+            Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field, System.StringComparison.Ordinal));
         }
 
         [Theory]
@@ -54,9 +54,9 @@ namespace Zuno.Tests.Tools
             Assert.Equal(17, captions.Count);
             foreach (var b in captions)
             {
-                Assert.StartsWith("INIT ", b.Text);
+                Assert.StartsWith("INIT ", b.Text, System.StringComparison.Ordinal);
                 string words = english["init_Gameplay\t" + b.Id.Substring(b.Id.LastIndexOf('.') + 1)];
-                Assert.DoesNotContain("INIT", words);
+                Assert.DoesNotContain("INIT", words, System.StringComparison.Ordinal);
             }
         }
 
@@ -64,8 +64,8 @@ namespace Zuno.Tests.Tools
         public void The_english_records_start_as_the_binding_leaves_them()
         {
             var about = table.All.Single(b => b.Field == "UI__Menu__Contact._text.content");
-            Assert.Contains("\n", about.Text);
-            Assert.DoesNotContain("\\n", about.Text);
+            Assert.Contains("\n", about.Text, System.StringComparison.Ordinal);
+            Assert.DoesNotContain("\\n", about.Text, System.StringComparison.Ordinal);
             var fail = table.All.Single(b => b.Field == "Network__Account__My_Account._edit_Email._text.upload.fail.title");
             Assert.Equal("network.account.edit_Email.upload.used.title", fail.Id);
         }

@@ -50,7 +50,7 @@ namespace Zuno.Tests.Tools
         static string Tap_Text(string Language)
         {
             foreach (var line in File.ReadAllLines(Path.Combine(Root, "assets-src/language", Language + ".txt")))
-                if (line.StartsWith("tap_To_Start\t", StringComparison.Ordinal)) return line.Substring(line.IndexOf('\t') + 1).Trim();
+                if (line.StartsWith("tap_To_Start\t", StringComparison.Ordinal)) return line.Substring(line.IndexOf('\t', StringComparison.Ordinal) + 1).Trim();
             return null;
         }
 

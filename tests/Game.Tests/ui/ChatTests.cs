@@ -34,10 +34,10 @@ namespace Zuno.Tests.UI
             Play();
             chat.Add("[ff0000]BOSS", _User.gender._id.male, "[-][00ff00]GREEN " + new string('A', 300));
             string line = chat.message_Labels[0].text;
-            Assert.StartsWith("[00b7ee]" + P("[[ff0000]BOSS").TrimEnd('\u2069') + "\u2069 :[-] \u2068[[-][[00ff00]GREEN ", line);
-            Assert.StartsWith("\u2068[ff0000]BOSS\u2069 : \u2068[-][00ff00]GREEN", Engine.Label.StripMarkup(line));
+            Assert.StartsWith("[00b7ee]" + P("[[ff0000]BOSS").TrimEnd('\u2069') + "\u2069 :[-] \u2068[[-][[00ff00]GREEN ", line, System.StringComparison.Ordinal);
+            Assert.StartsWith("\u2068[ff0000]BOSS\u2069 : \u2068[-][00ff00]GREEN", Engine.Label.StripMarkup(line), System.StringComparison.Ordinal);
             // Drawn, the markup shows as typed.
-            Assert.StartsWith("[ff0000]BOSS : [-][00ff00]GREEN", string.Concat(chat.message_Labels[0].Lines[0].Runs.ConvertAll(r => r.Text)));
+            Assert.StartsWith("[ff0000]BOSS : [-][00ff00]GREEN", string.Concat(chat.message_Labels[0].Lines[0].Runs.ConvertAll(r => r.Text)), System.StringComparison.Ordinal);
             chat.Add(new string('N', 50), 0, "X");
             Assert.Equal(30, chat.messages[0].name.Length);
             Assert.Equal(200, chat.messages[1].content.Length);
@@ -58,11 +58,11 @@ namespace Zuno.Tests.UI
             Assert.Equal(expected, Max == 30 ? chat.messages[0].name : chat.messages[0].content);
             // Floating, it is whole, or cut short of the buttons after a whole letter and ended with "…".
             string shown = chat.message_Labels[0].text;
-            if (shown.Contains(expected)) return;
-            int end = shown.IndexOf('\u2026'), start = end < 0 ? -1 : shown.LastIndexOf('\u2068', end) + 1;
+            if (shown.Contains(expected, System.StringComparison.Ordinal)) return;
+            int end = shown.IndexOf('\u2026', System.StringComparison.Ordinal), start = end < 0 ? -1 : shown.LastIndexOf('\u2068', end) + 1;
             Assert.True(start > 0, "\"" + shown + "\" holds neither \"" + expected + "\" nor a cut of it");
             string before = shown.Substring(start, end - start);
-            Assert.StartsWith(before, expected);
+            Assert.StartsWith(before, expected, System.StringComparison.Ordinal);
             Assert.Contains(before.Length, System.Globalization.StringInfo.ParseCombiningCharacters(expected));
         }
 

@@ -61,7 +61,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(0, Shown_Candies());
             int before = sound.played.Times(_Sound._id.se.increase);
             Seconds(0.5f);
-            int mid = int.Parse(c.value_Label.text);
+            int mid = int.Parse(c.value_Label.text, System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(mid, 60, 140);
             Seconds(0.6f);
             Assert.Equal("200", c.value_Label.text);
@@ -106,7 +106,7 @@ namespace Zuno.Tests.UI
                 Assert.Equal(end, Global.currency.candy);
                 Assert.Equal(end, SettingsStore.GetInt("Candy"));
                 int lines = 0;
-                foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.StartsWith("Candy")) lines++;
+                foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.StartsWith("Candy", System.StringComparison.Ordinal)) lines++;
                 Assert.Equal(1, lines);
             }
         }

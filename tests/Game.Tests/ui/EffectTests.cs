@@ -35,7 +35,7 @@ namespace Zuno.Tests.UI
             Engine.Log.Clear();
             e._Set(e._id.ring, 0, 0, 17);
             Assert.Equal(-1, e.active_Id_Max);
-            Assert.Contains(Engine.Log.Entries, l => l.Text.Contains("ring effect of unknown kind 17"));
+            Assert.Contains(Engine.Log.Entries, l => l.Text.Contains("ring effect of unknown kind 17", System.StringComparison.Ordinal));
         }
 
         [Fact]

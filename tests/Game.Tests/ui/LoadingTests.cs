@@ -32,7 +32,7 @@ namespace Zuno.Tests.UI
             }, 900);
             Assert.True(shown.Count >= 5, string.Join(" | ", shown));
             Assert.Contains("CREATING THE WORLD", shown);
-            Assert.All(shown, t => Assert.DoesNotContain("INIT", t));
+            Assert.All(shown, t => Assert.DoesNotContain("INIT", t, System.StringComparison.Ordinal));
             // The code's own captions stay what they were, for a table that cannot be read.
             Assert.Equal("INIT CREATE WORLD", new Init__Manager._Text().world_Tile);
         }

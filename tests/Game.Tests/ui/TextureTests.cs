@@ -64,7 +64,7 @@ namespace Zuno.Tests.UI
             v._Start(v.__state.data.load);
             Assert.False(v.texture.enabled);
             Assert.Equal(4, v.bg__Sprite.height);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("picture viewer"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("picture viewer", System.StringComparison.Ordinal));
         }
 
         [Fact]

@@ -125,7 +125,7 @@ namespace Zuno.Tests.UI
             foreach (char c in " [ff0000]ZOE") TextEntry.FeedChar(c);
             Host.Frames(1);
             Assert.True(ui.keyboard_Root.activeSelf);
-            Assert.StartsWith("MIA [[ff0000]ZOE", ui.keyboard_Label.text);
+            Assert.StartsWith("MIA [[ff0000]ZOE", ui.keyboard_Label.text, System.StringComparison.Ordinal);
             Assert.False(ui.Term__Keyboard__Inputted());
             TextEntry.FeedEnter();
             Assert.True(ui.Term__Keyboard__Inputted());
@@ -136,7 +136,7 @@ namespace Zuno.Tests.UI
             ui.Keyboard__Open(state, TextEntryKind.Password, "");
             foreach (char c in "abc") TextEntry.FeedChar(c);
             Host.Frames(1);
-            Assert.StartsWith("***", ui.keyboard_Label.text);
+            Assert.StartsWith("***", ui.keyboard_Label.text, System.StringComparison.Ordinal);
             TextEntry.FeedCancel();
             Assert.False(ui.Term__Keyboard__Inputted());
         }

@@ -78,7 +78,7 @@ namespace Zuno.Tests.UI
                 if (i == 170) Assert.True(v._record.active);
                 if (i == 182) Assert.False(v._record.active);
             }
-            Assert.StartsWith("00:02", most);
+            Assert.StartsWith("00:02", most, StringComparison.Ordinal);
             Assert.Equal(1, Chat_Tests.Own_Voices(mag.multi.chat));
             Assert.InRange(mag.multi.chat._voice.record.position, 23000, 24000);
             Assert.Equal(10 * 0.01f, mag.multi.chat._voice.record.sample[0], 4);

@@ -190,7 +190,7 @@ namespace Zuno.Tests.World
             Assert.Equal(before, w.Fingerprint());
             Assert.Equal(0, w.record.step);
             Assert.Equal(warnings + 1, TileWorld.Warnings());
-            Assert.Contains(Log.Entries, e => e.Text.Contains("tile " + a + " is not placed"));
+            Assert.Contains(Log.Entries, e => e.Text.Contains("tile " + a + " is not placed", System.StringComparison.Ordinal));
             Assert.Equal(queued, Queued(w));
         }
 

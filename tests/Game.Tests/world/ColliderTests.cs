@@ -63,15 +63,15 @@ namespace Zuno.Tests.World
             Table(id, Faces(true));
             w.Put(id, 4, 3);
             w.Put(id, 4, 5);
-            Assert.DoesNotContain("T", Sides(w, 4, 3));
-            Assert.DoesNotContain("T", Sides(w, 5, 3));
-            Assert.DoesNotContain("B", Sides(w, 4, 4));
+            Assert.DoesNotContain("T", Sides(w, 4, 3), System.StringComparison.Ordinal);
+            Assert.DoesNotContain("T", Sides(w, 5, 3), System.StringComparison.Ordinal);
+            Assert.DoesNotContain("B", Sides(w, 4, 4), System.StringComparison.Ordinal);
 
             // One column off: no run, both keep their faces.
             v.Put(id, 4, 3);
             v.Put(id, 5, 5);
-            Assert.Contains("T", Sides(v, 4, 3));
-            Assert.Contains("B", Sides(v, 5, 4));
+            Assert.Contains("T", Sides(v, 4, 3), System.StringComparison.Ordinal);
+            Assert.Contains("B", Sides(v, 5, 4), System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -83,8 +83,8 @@ namespace Zuno.Tests.World
             Table(id, Faces(true));
             w.Put(id, 2, 3);
             w.Put(id, 2, 0);
-            Assert.Contains("T", Sides(w, 2, 3));
-            Assert.Contains("B", Sides(w, 2, 0));
+            Assert.Contains("T", Sides(w, 2, 3), System.StringComparison.Ordinal);
+            Assert.Contains("B", Sides(w, 2, 0), System.StringComparison.Ordinal);
         }
 
         [Fact]

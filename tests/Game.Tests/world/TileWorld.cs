@@ -149,7 +149,7 @@ namespace Zuno.Tests.World
                         h = h * 31 + (c.exist ? 1 : 0);
                         h = h * 31 + c.origin.x * 1000 + c.origin.y;
                         h = h * 31 + c.toggle.state * 10 + c.toggle.direction;
-                        h = h * 31 + c._string.GetHashCode();
+                        h = h * 31 + c._string.GetHashCode(System.StringComparison.Ordinal);
                         for (int k = 0; k < c.colliders.Length; k++) if (c.colliders[k]) h = h * 31 + k;
                     }
                     var comb = tile.colliders[x, y];

@@ -38,7 +38,7 @@ namespace Zuno.Net
         public Network__Multiplayer__Text Int(int Value)
         {
             Gap();
-            sb.Append(Value);
+            sb.Append(invariant, $"{Value}");
             return this;
         }
 
@@ -61,7 +61,7 @@ namespace Zuno.Net
         {
             Gap();
             if (string.IsNullOrEmpty(Value)) return this;
-            if (Value.IndexOf(partition) < 0) sb.Append(Value);
+            if (Value.IndexOf(partition, StringComparison.Ordinal) < 0) sb.Append(Value);
             else foreach (char c in Value) if (c != partition) sb.Append(c);
             return this;
         }
@@ -135,9 +135,26 @@ namespace Zuno.Net
 
         public int Int(int I)
         {
-            if (int.TryParse(Span(I), NumberStyles.AllowLeadingSign, invariant, out int v)) return v;
+            if (Int_Parse(Span(I), out int v)) return v;
             Fail("field " + (I + 1) + " is no whole number");
             return 0;
+        }
+
+        /// <summary>
+        /// A whole number as this game writes it; also with the minus that a device set to Hebrew, Arabic or Persian
+        /// wrote before its numbers were written alike everywhere (a direction mark before "-", or U+2212), so its
+        /// child is not cut off. Nothing else is taken: no plus, no spaces, no other marks.
+        /// </summary>
+        static bool Int_Parse(ReadOnlySpan<char> S, out int Value)
+        {
+            if (int.TryParse(S, NumberStyles.AllowLeadingSign, invariant, out Value)) return true;
+            int mark = S.Length > 0 && (S[0] == '\u200E' || S[0] == '\u061C') ? 1 : 0;
+            // The longest such number is a mark, a minus and ten digits.
+            if (S.Length - mark < 2 || S.Length > 12 || (S[mark] != '-' && S[mark] != '\u2212')) return false;
+            Span<char> plain = stackalloc char[12];
+            plain[0] = '-';
+            S.Slice(mark + 1).CopyTo(plain.Slice(1));
+            return int.TryParse(plain.Slice(0, S.Length - mark), NumberStyles.AllowLeadingSign, invariant, out Value);
         }
 
         public float Float(int I)
@@ -164,8 +181,7 @@ namespace Zuno.Net
         public Vector2 Point(int I) => new Vector2(Float(I), Float(I + 1));
 
         /// <summary>The whole text as one int, for the one-field messages.</summary>
-        public static bool Int_Of(string Data, out int Value) =>
-            int.TryParse(Data, NumberStyles.AllowLeadingSign, invariant, out Value);
+        public static bool Int_Of(string Data, out int Value) => Int_Parse(Data.AsSpan(), out Value);
 
         /// <summary>The whole text as one finite float.</summary>
         public static bool Float_Of(string Data, out float Value)

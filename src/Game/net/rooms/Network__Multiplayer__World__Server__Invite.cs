@@ -394,7 +394,7 @@ namespace Zuno.Net
             if (string.IsNullOrEmpty(text)) return null;
             var records = text.Split(';');
             var r = records[GameRandom.Range(0, records.Length)].Split(',');
-            if (r.Length < 2 || !int.TryParse(r[0], out int x) || !int.TryParse(r[1], out int y)) return null;
+            if (r.Length < 2 || !int.TryParse(r[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int x) || !int.TryParse(r[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int y)) return null;
             if (y > 0) y--;
             string cell = Int_Text(x) + str_Comma + Int_Text(y);
             return Term__Cell_Text(cell, out _, out _) ? cell : null;
@@ -406,7 +406,7 @@ namespace Zuno.Net
             X = Y = 0;
             if (string.IsNullOrEmpty(Text)) return false;
             var p = Text.Split(',');
-            return p.Length == 2 && int.TryParse(p[0], out X) && int.TryParse(p[1], out Y) && mag.tile.Inside__Grid(X, Y, 0);
+            return p.Length == 2 && int.TryParse(p[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out X) && int.TryParse(p[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Y) && mag.tile.Inside__Grid(X, Y, 0);
         }
 
         public void Data__Background__Request__Receive(string Sender)

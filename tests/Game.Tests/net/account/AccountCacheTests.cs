@@ -117,7 +117,7 @@ namespace Zuno.Tests.Net
             local.Friend_List__Add(new[] { "quietq", "2024-03-07 10:00:00", "1", "2024-03-07 10:00:00" });
             local.Friend_Verify__Request__Receive(new[] { User("badbad") + F + "2024-03-07 10:00:00" + F + "Let me in" });
             Assert.Null(Read(local.__path.file.friend_Verify));
-            Assert.Contains("badbad", Read(local.__path.file.user));
+            Assert.Contains("badbad", Read(local.__path.file.user), System.StringComparison.Ordinal);
             local.Message__Receive(new[] { "badbad" + F + "2024-03-07 11:00:00" + F + "x", "quietq" + F + "2024-03-07 11:00:00" + F + "y", "strang" + F + "2024-03-07 11:00:00" + F + "z" });
             Assert.False(File.Exists(local.Path__Message("badbad")));
             Assert.False(File.Exists(local.Path__Message("quietq")));
@@ -141,7 +141,7 @@ namespace Zuno.Tests.Net
             Global.account.zuno_Id = Id;
             local.Blacklist__Add("annann");
             Assert.Null(local.Path_("/Blacklist.txt"));
-            Assert.DoesNotContain(Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories), f => f.Contains("Message" + Path.DirectorySeparatorChar) || f.EndsWith("Blacklist.txt"));
+            Assert.DoesNotContain(Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories), f => f.Contains("Message" + Path.DirectorySeparatorChar, System.StringComparison.Ordinal) || f.EndsWith("Blacklist.txt", System.StringComparison.Ordinal));
         }
 
         // Ids of any script are kept under their own name, a plain one where its cache always was; what some file

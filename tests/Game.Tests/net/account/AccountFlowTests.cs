@@ -86,7 +86,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(id, Setting(k.zuno_Id));
             Assert.Equal("", Setting(k.email));
             Assert.Equal(Global.account.portrait, Setting(k.portrait));
-            Assert.StartsWith(DateTime.Now.Year.ToString(), Setting(k.register_Date));
+            Assert.StartsWith(DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture), Setting(k.register_Date), StringComparison.Ordinal);
             Assert.Equal("Write something.", Setting(k.introduce));
             Assert.Contains(mag.ui.note_Text_Labels, l => l.text == mag.network.login._login._text.success);
             Assert.Equal("", mag.network.login.zuno_Id + mag.network.login.password);
@@ -96,8 +96,8 @@ namespace Zuno.Tests.Net
             foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories))
             {
                 string text = File.ReadAllText(f);
-                Assert.DoesNotContain("abcdef", text);
-                Assert.DoesNotContain(Account_Client.Digest("abcdef"), text);
+                Assert.DoesNotContain("abcdef", text, StringComparison.Ordinal);
+                Assert.DoesNotContain(Account_Client.Digest("abcdef"), text, StringComparison.Ordinal);
             }
             // The session opens the account's own requests.
             Assert.Equal("Success", client.As("user/personal__edit__introduce.php", id, session, ("Post__Introduce", "hi")));
@@ -181,7 +181,7 @@ namespace Zuno.Tests.Net
             Until(() => State != A.change_Password.change.connect, "the change answers");
             Assert.Equal(A.change_Password.change.success, State);
             Assert.Equal("NoMatch", client.Login(id, "abcdef"));
-            Assert.StartsWith("Success", client.Login(id, "123456"));
+            Assert.StartsWith("Success", client.Login(id, "123456"), StringComparison.Ordinal);
         }
 
         [Fact]
@@ -299,7 +299,7 @@ namespace Zuno.Tests.Net
                         var stream = c.GetStream();
                         var buffer = new byte[8192];
                         int n = stream.ReadAtLeast(buffer, 1, throwOnEndOfStream: false);
-                        bool check = System.Text.Encoding.ASCII.GetString(buffer, 0, n).Contains("sign_up__id_check.php");
+                        bool check = System.Text.Encoding.ASCII.GetString(buffer, 0, n).Contains("sign_up__id_check.php", StringComparison.Ordinal);
                         string body = "";
                         bool ok = check && replies.TryDequeue(out body) && body.Length > 0;
                         var b = System.Text.Encoding.UTF8.GetBytes(ok ? body : "");
@@ -368,7 +368,7 @@ namespace Zuno.Tests.Net
             foreach (var (o, t) in new[] { (ann, ta), (bob, tb) })
             {
                 client.As("user/add_friend__submit.php", me, mine, ("Post__Other_ID", o), ("Post__Content", "hi"));
-                Assert.StartsWith("Success\u00A4" + me, client.As("user/friend_verify__add.php", o, t, ("Post__Other_ID", me), ("Post__DateTime", "2024-03-07 10:00:00")));
+                Assert.StartsWith("Success\u00A4" + me, client.As("user/friend_verify__add.php", o, t, ("Post__Other_ID", me), ("Post__DateTime", "2024-03-07 10:00:00")), StringComparison.Ordinal);
             }
             foreach (var m in new[] { "one", "two", "three" })
                 client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", m), ("Post__DateTime", "2024-03-07 11:00:00"));

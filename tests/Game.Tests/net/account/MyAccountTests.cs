@@ -50,7 +50,7 @@ namespace Zuno.Tests.Net
 
             Page.Detail__Input__Page(1);
             Assert.Equal("Unknown", Content(1));
-            Assert.StartsWith(Network__Account__Manager.Date__Date(Global.account.birthday.year, Global.account.birthday.month, Global.account.birthday.day), Content(0));
+            Assert.StartsWith(Network__Account__Manager.Date__Date(Global.account.birthday.year, Global.account.birthday.month, Global.account.birthday.day), Content(0), System.StringComparison.Ordinal);
             Assert.Equal(new[] { true, true, false }, new[] { Edit(0), Edit(1), Edit(2) });
             Assert.False(Shown(Panel.gender__Root));
             // The dates stay on one line, shrunk if need be, and the birthday's stops before its edit button.
@@ -98,7 +98,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(kept, Content(0));
             var sent = mag.network._routine.background;
             Until(() => sent.IsDone, "the introduce is sent");
-            Assert.Contains(kept, Server_Record(id));
+            Assert.Contains(kept, Server_Record(id), System.StringComparison.Ordinal);
 
             Page.Detail__Input__Edit__Introduce();
             Type(kept);
@@ -122,7 +122,7 @@ namespace Zuno.Tests.Net
             Assert.False(Page._edit_Email.is_Allow);
             Assert.True(field.input_Field__Icon__Roots[0].activeSelf);
             Assert.Equal("UI_Menu_Account_Input_Field_False", field.input_Field__Icon__Sprites[0].spriteName);
-            Assert.Contains(field.message__Text__Labels[0], l => l.text.Contains(Page._edit_Email._text.incorrect));
+            Assert.Contains(field.message__Text__Labels[0], l => l.text.Contains(Page._edit_Email._text.incorrect, System.StringComparison.Ordinal));
             Page.Edit_Email__Input__Ok();
             Assert.Equal(S.edit_Email.entry, State);
 

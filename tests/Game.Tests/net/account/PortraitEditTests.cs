@@ -199,7 +199,7 @@ namespace Zuno.Tests.Net
             Assert.NotEqual(before, stored);
             Assert.Equal(stored, Global.account.portrait);
             Until(() => mag.network._routine.background.IsDone, "the portrait is sent");
-            Assert.Contains(stored, client.Login(id, "abcdef"));
+            Assert.Contains(stored, client.Login(id, "abcdef"), System.StringComparison.Ordinal);
         }
     }
 }

@@ -182,7 +182,7 @@ namespace Zuno.Tests.Net
             // Into an empty slot at once, without a question; yes goes into the world.
             D.Input__Detail__To__Data();
             Assert.Equal(W.download.data, State);
-            Assert.EndsWith("_Off", mag.ui.menu.button_Bottom_Sprite.spriteName);
+            Assert.EndsWith("_Off", mag.ui.menu.button_Bottom_Sprite.spriteName, System.StringComparison.Ordinal);
             mag.ui.menu.world.Input_Data_Slot(1);
             int slot = mag.ui.menu.world.worlds.slot.id_Select;
             Assert.False(mag.ui.menu.world.Slot__Exist__Check(slot));
@@ -301,9 +301,9 @@ namespace Zuno.Tests.Net
             Assert.Equal(Year != 0, Panel.button_Month_Obj.activeSelf);
             Assert.Equal(Month != 0, Panel.button_Day_Obj.activeSelf);
             var year = Panel.date__Labelss[0].First(l => l.gameObject.activeSelf).text;
-            Assert.Equal(Year == 0 ? "YEAR" : Year.ToString(), year);
+            Assert.Equal(Year == 0 ? "YEAR" : Year.ToString(System.Globalization.CultureInfo.InvariantCulture), year);
             var (url, fields) = D.Select__Search__Request();
-            Assert.EndsWith(Year != 0 ? "search__date.php" : "search__standard.php", url);
+            Assert.EndsWith(Year != 0 ? "search__date.php" : "search__standard.php", url, System.StringComparison.Ordinal);
         }
 
         [Theory]
@@ -319,7 +319,7 @@ namespace Zuno.Tests.Net
             f.date.year = Year;
             f.date.month = Month;
             var (url, fields) = D.Select__Search__Request();
-            Assert.EndsWith("creation/world_cloud/" + Url, url);
+            Assert.EndsWith("creation/world_cloud/" + Url, url, System.StringComparison.Ordinal);
             Assert.Equal(new[] { "Post__Login__Url", "Post__Login__Username", "Post__Login__Password", "Post__Database__World", "Post__Database__World_List",
                 "Post__Table__World", "Post__Table__Rate" }, fields.Take(7).Select(k => k.Key));
             Assert.Equal(Tail, string.Join(" ", fields.Skip(7).Select(k => k.Key + "=" + k.Value)));
@@ -333,7 +333,7 @@ namespace Zuno.Tests.Net
         public void The_rating_sort_is_highest_first_keeping_the_order_of_equals_and_of_the_unrated(string Rates, string Order)
         {
             var list = Rates.Length == 0 ? new System.Collections.Generic.List<Network__Single__World_Cloud__Download._World_Data>()
-                : Rates.Split(',').Select((r, i) => new Network__Single__World_Cloud__Download._World_Data { id = i, rate = int.Parse(r) }).ToList();
+                : Rates.Split(',').Select((r, i) => new Network__Single__World_Cloud__Download._World_Data { id = i, rate = int.Parse(r, System.Globalization.CultureInfo.InvariantCulture) }).ToList();
             Network__Single__World_Cloud__Download.Sort__Rate(list);
             Assert.Equal(Order, string.Join(",", list.Select(w => w.id)));
         }

@@ -117,7 +117,7 @@ namespace Zuno.Tests.Net
             string name = Global.account.user_Name;
             Assert.Equal(name + "'s World", share.title);
             Assert.Equal(share.title, Panel.title__Name__Label.text);
-            Assert.EndsWith("_On", Bottom);
+            Assert.EndsWith("_On", Bottom, System.StringComparison.Ordinal);
 
             share.Detail__Input__World_Title();
             Assert.Equal(W.share.detail_Keyboard, State);
@@ -135,14 +135,14 @@ namespace Zuno.Tests.Net
             // Back on the detail while resting: the clock shows and the share button is off until it runs out.
             share.Select__Input__Button();
             Assert.True(Panel.timer__Root.activeSelf);
-            Assert.EndsWith("_Off", Bottom);
+            Assert.EndsWith("_Off", Bottom, System.StringComparison.Ordinal);
             Host.Frames(2);
             Assert.Equal(share.Timer__Text(), Panel.timer__Label.text);
             share._timer.timer = 0.01f;
             Host.Frames(2);
             Assert.False(share._timer.active);
             Assert.False(Panel.timer__Root.activeSelf);
-            Assert.EndsWith("_On", Bottom);
+            Assert.EndsWith("_On", Bottom, System.StringComparison.Ordinal);
 
             share.Detail__Back();
             Assert.Equal(W.share.select, State);

@@ -141,7 +141,7 @@ namespace Zuno.Tests.Net
             Until(() => mag.main.state == W.share.select || mag.main.state == W.share.upload.timeout, "the second share ends");
             Assert.Equal(W.share.select, mag.main.state);
             Assert.True(share._timer.active);
-            Assert.StartsWith("Success", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)));
+            Assert.StartsWith("Success", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)), System.StringComparison.Ordinal);
         }
 
         [Theory]

@@ -241,7 +241,7 @@ namespace Zuno.Tests.Net
                 o = Object_At(_Objects.id._object.bicycle.red, g.phy.position.world);
                 Frames(1);
                 Guests.State_Ride(o.kind_Id, o.object_Id, "22", 0);
-                Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.bicycle.side.idle.ToString());
+                Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.bicycle.side.idle.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
             else
             {

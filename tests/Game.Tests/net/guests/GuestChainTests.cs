@@ -166,7 +166,7 @@ namespace Zuno.Tests.Net
             // The player holds out its hand and the guest takes it from behind, by the room's join.
             ply._state.standard.action.hand_In_Hand.Greet();
             Room.Deliver(mag, "b", mag.multi.world.method.common.hand_In_Hand.join, new Network__Multiplayer__Text().Begin().Text("b").Text("me").End());
-            Room.Deliver(mag, "b", mag.multi.world.method.common.guest.state, H.back.idle.standard.ToString());
+            Room.Deliver(mag, "b", mag.multi.world.method.common.guest.state, H.back.idle.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(ply._state.standard.action.hand_In_Hand.Term__Guest__Led(mag.guest.guests.IndexOf(b)));
             var at = b.phy.position.world;
             float sx = b.phy.speed.x, sy = b.phy.speed.y;
@@ -175,7 +175,7 @@ namespace Zuno.Tests.Net
             string F(float V) => V.ToString(System.Globalization.CultureInfo.InvariantCulture);
             Room.Deliver(mag, "b", c.position.x, F(at.x + 40f));
             Room.Deliver(mag, "b", c.position.y, F(at.y + 40f));
-            Room.Deliver(mag, "b", c.direction, (-facing).ToString());
+            Room.Deliver(mag, "b", c.direction, (-facing).ToString(System.Globalization.CultureInfo.InvariantCulture));
             Room.Deliver(mag, "b", c.speed.x, "120");
             Room.Deliver(mag, "b", c.speed.y, "250");
             Assert.Equal((at, facing, sx, sy), (b.phy.position.world, b.phy.direction, b.phy.speed.x, b.phy.speed.y));

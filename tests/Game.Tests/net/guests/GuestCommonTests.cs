@@ -44,7 +44,7 @@ namespace Zuno.Tests.Net
 
             // Five seconds into the next wait a state arrives: the six seconds start again from it.
             Frames(300);
-            Room.Deliver(mag, "22", M.common.guest.state, Id.squat.standard.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.squat.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(1);
             string squatting = eye.spriteName;
             for (int f = 0; f < 300; f++)

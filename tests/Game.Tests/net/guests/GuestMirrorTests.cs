@@ -176,8 +176,8 @@ namespace Zuno.Tests.Net
 
         // The sounds of a ride's motor and wheels and of flying, by name.
         static bool Term__Own_Feel_Sound(string Name_) =>
-            Name_ == "fly" || Name_ == "bicycle.wheel" || Name_.StartsWith("car.idle") || Name_.StartsWith("car.normal") || Name_.StartsWith("car.turbo")
-            || Name_.StartsWith("motorcycle.idle") || Name_.StartsWith("motorcycle.normal") || Name_.StartsWith("motorcycle.turbo");
+            Name_ == "fly" || Name_ == "bicycle.wheel" || Name_.StartsWith("car.idle", System.StringComparison.Ordinal) || Name_.StartsWith("car.normal", System.StringComparison.Ordinal) || Name_.StartsWith("car.turbo", System.StringComparison.Ordinal)
+            || Name_.StartsWith("motorcycle.idle", System.StringComparison.Ordinal) || Name_.StartsWith("motorcycle.normal", System.StringComparison.Ordinal) || Name_.StartsWith("motorcycle.turbo", System.StringComparison.Ordinal);
 
         // ---- the postures ----
 
@@ -591,10 +591,10 @@ namespace Zuno.Tests.Net
                 foreach (var e in a.sent_Sounds) if (sounds.Remove(e) || sounds.Remove(Self_Of(e) ?? "")) room_Message.uses++;
                 if (a.toggled && sounds.Remove("trigger")) room_Message.uses++;
                 if (s_ == Id._throw.action.standard || s_ == Id._throw.action.up) if (sounds.Remove("_throw")) room_Message.uses++;
-                own_Feel.uses += effects.RemoveAll(e => e.StartsWith("speed_Line.")) + sounds.RemoveAll(Term__Own_Feel_Sound);
+                own_Feel.uses += effects.RemoveAll(e => e.StartsWith("speed_Line.", System.StringComparison.Ordinal)) + sounds.RemoveAll(Term__Own_Feel_Sound);
                 if (alone != null)
                 {
-                    int k = sounds.FindIndex(x => x.StartsWith(alone));
+                    int k = sounds.FindIndex(x => x.StartsWith(alone, System.StringComparison.Ordinal));
                     if (k >= 0) { sounds.RemoveAt(k); heard_Alone.uses++; }
                 }
                 var d = new List<string>();
@@ -636,7 +636,7 @@ namespace Zuno.Tests.Net
                 if (linking && !excused && b.pose == a.pose)
                 {
                     var sd = Sprite_Differences(a.sprites, b.sprites);
-                    if (sd.Count > 0 && sd.TrueForAll(x => x.slot.Contains("/Arm ") || x.slot.Contains("/Hand ")))
+                    if (sd.Count > 0 && sd.TrueForAll(x => x.slot.Contains("/Arm ", System.StringComparison.Ordinal) || x.slot.Contains("/Hand ", System.StringComparison.Ordinal)))
                     {
                         chain_Taken.uses++;
                         excused = true;
@@ -692,7 +692,7 @@ namespace Zuno.Tests.Net
                 else if (kiss && b.shown) kiss_Band.uses++;
                 string by = s_ + "|";
                 // What the water's surface gives is counted with the state's cues over its time.
-                static bool Wet(string N) => N.StartsWith("liquid.") || N.StartsWith("water_");
+                static bool Wet(string N) => N.StartsWith("liquid.", System.StringComparison.Ordinal) || N.StartsWith("water_", System.StringComparison.Ordinal);
                 if (!clock)
                 {
                     bool wet = false;
@@ -760,8 +760,8 @@ namespace Zuno.Tests.Net
             {
                 Mine.TryGetValue(k, out int m);
                 Theirs.TryGetValue(k, out int t);
-                int bar = k.IndexOf('|');
-                if (System.Math.Abs(m - t) > 1) List.Add(Path_ + ", in " + Path(int.Parse(k.Substring(0, bar))) + " over its time: " + t + " of "
+                int bar = k.IndexOf('|', System.StringComparison.Ordinal);
+                if (System.Math.Abs(m - t) > 1) List.Add(Path_ + ", in " + Path(int.Parse(k.Substring(0, bar), System.Globalization.CultureInfo.InvariantCulture)) + " over its time: " + t + " of "
                     + k.Substring(bar + 1) + " where the player has " + m);
                 else if (m != t) apart = true;
             }
@@ -771,9 +771,9 @@ namespace Zuno.Tests.Net
         // One more of a kind: the name without its variant (._1, ._2) and colour, a note's or a hoof's turn being its own.
         static void Count(Dictionary<string, int> Kinds, string By, string Name_)
         {
-            int slash = Name_.IndexOf('/');
+            int slash = Name_.IndexOf('/', System.StringComparison.Ordinal);
             string k = slash >= 0 ? Name_.Substring(0, slash) : Name_;
-            if (k.EndsWith("._1") || k.EndsWith("._2")) k = k.Substring(0, k.Length - 3);
+            if (k.EndsWith("._1", System.StringComparison.Ordinal) || k.EndsWith("._2", System.StringComparison.Ordinal)) k = k.Substring(0, k.Length - 3);
             k = By + k;
             Kinds.TryGetValue(k, out int n);
             Kinds[k] = n + 1;
@@ -784,20 +784,20 @@ namespace Zuno.Tests.Net
         static Key[] Keys(string Path_)
         {
             var keys = new List<Key>();
-            if (Path_.StartsWith("run.") || Path_.StartsWith("dash.") || Path_.StartsWith("dash_Slide.")) keys.Add(Key.Right);
-            if (Path_.Contains("blow_Bubble") || Path_.Contains("whistle")) keys.Add(Key.X);
+            if (Path_.StartsWith("run.", System.StringComparison.Ordinal) || Path_.StartsWith("dash.", System.StringComparison.Ordinal) || Path_.StartsWith("dash_Slide.", System.StringComparison.Ordinal)) keys.Add(Key.Right);
+            if (Path_.Contains("blow_Bubble", System.StringComparison.Ordinal) || Path_.Contains("whistle", System.StringComparison.Ordinal)) keys.Add(Key.X);
             if (keys.Count > 0) return keys.ToArray();
-            if (Path_.StartsWith("defecate.") && (Path_.EndsWith(".action") || Path_.EndsWith(".end"))) return new[] { Key.X };
+            if (Path_.StartsWith("defecate.", System.StringComparison.Ordinal) && (Path_.EndsWith(".action", System.StringComparison.Ordinal) || Path_.EndsWith(".end", System.StringComparison.Ordinal))) return new[] { Key.X };
             // Riding: the way pushed keeps a trot, a gallop or a vehicle going, the action its turbo and a horse's roar.
-            if (Path_.StartsWith("horse.side.trot") || Path_.StartsWith("horse.side.gallop")) return new[] { Key.Right };
-            if (Path_.StartsWith("horse.roar.")) return new[] { Key.X };
+            if (Path_.StartsWith("horse.side.trot", System.StringComparison.Ordinal) || Path_.StartsWith("horse.side.gallop", System.StringComparison.Ordinal)) return new[] { Key.Right };
+            if (Path_.StartsWith("horse.roar.", System.StringComparison.Ordinal)) return new[] { Key.X };
             if (Path_ == "horse.swim.normal") return new[] { Key.Right };
             if (Path_ == "horse.swim.fast") return new[] { Key.Right, Key.X };
-            if (Path_.StartsWith("bicycle.") && (Path_.EndsWith(".brake") || Path_.EndsWith(".normal") || Path_.EndsWith(".lean"))) return new[] { Key.Right };
-            bool vehicle = Path_.StartsWith("motorcycle.") || Path_.StartsWith("car.");
-            if (vehicle && Path_.Contains(".backward.")) return new Key[0];
-            if (vehicle && (Path_.Contains(".operate.") || Path_.Contains(".jump.normal") || Path_.Contains(".jump.turbo") || Path_.Contains(".jump.forward") || Path_.Contains(".jump.backward")))
-                return Path_.Contains("turbo") ? new[] { Path_.Contains("backward") ? Key.Left : Key.Right, Key.X } : new[] { Path_.Contains("backward") ? Key.Left : Key.Right };
+            if (Path_.StartsWith("bicycle.", System.StringComparison.Ordinal) && (Path_.EndsWith(".brake", System.StringComparison.Ordinal) || Path_.EndsWith(".normal", System.StringComparison.Ordinal) || Path_.EndsWith(".lean", System.StringComparison.Ordinal))) return new[] { Key.Right };
+            bool vehicle = Path_.StartsWith("motorcycle.", System.StringComparison.Ordinal) || Path_.StartsWith("car.", System.StringComparison.Ordinal);
+            if (vehicle && Path_.Contains(".backward.", System.StringComparison.Ordinal)) return new Key[0];
+            if (vehicle && (Path_.Contains(".operate.", System.StringComparison.Ordinal) || Path_.Contains(".jump.normal", System.StringComparison.Ordinal) || Path_.Contains(".jump.turbo", System.StringComparison.Ordinal) || Path_.Contains(".jump.forward", System.StringComparison.Ordinal) || Path_.Contains(".jump.backward", System.StringComparison.Ordinal)))
+                return Path_.Contains("turbo", System.StringComparison.Ordinal) ? new[] { Path_.Contains("backward", System.StringComparison.Ordinal) ? Key.Left : Key.Right, Key.X } : new[] { Path_.Contains("backward", System.StringComparison.Ordinal) ? Key.Left : Key.Right };
             return new Key[0];
         }
 
@@ -899,10 +899,10 @@ namespace Zuno.Tests.Net
 
         static Role Chain__Role(string Path_)
         {
-            if (!Path_.StartsWith("hand_In_Hand.") || Path_ == "hand_In_Hand.greet") return Role.none;
-            if (Path_.StartsWith("hand_In_Hand.front._front.")) return Role.head_Away;
-            if (Path_.StartsWith("hand_In_Hand.front.back.")) return Role.head_Facing;
-            if (Path_.StartsWith("hand_In_Hand.middle.")) return Role.middle;
+            if (!Path_.StartsWith("hand_In_Hand.", System.StringComparison.Ordinal) || Path_ == "hand_In_Hand.greet") return Role.none;
+            if (Path_.StartsWith("hand_In_Hand.front._front.", System.StringComparison.Ordinal)) return Role.head_Away;
+            if (Path_.StartsWith("hand_In_Hand.front.back.", System.StringComparison.Ordinal)) return Role.head_Facing;
+            if (Path_.StartsWith("hand_In_Hand.middle.", System.StringComparison.Ordinal)) return Role.middle;
             return Role.tail;
         }
 
@@ -1160,7 +1160,7 @@ namespace Zuno.Tests.Net
             return new Vector2(X(spot) + 8f, Y(1));
         }
 
-        static string Band_Name(int B) => B == own ? "own" : B == mixed ? "mixed" : B.ToString();
+        static string Band_Name(int B) => B == own ? "own" : B == mixed ? "mixed" : B.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         // ---- what a figure shows ----
 
@@ -1273,7 +1273,7 @@ namespace Zuno.Tests.Net
         // What differs between the sprites the player shows and those the guest shows in a frame, the first few.
         // The beam of a lamp hat fades in and pulses on each figure's own clock, whatever it does: where it is counts, not how
         // strongly it shines.
-        static bool Term__Lamp(string Slot) => Slot.Contains("/Hat Light");
+        static bool Term__Lamp(string Slot) => Slot.Contains("/Hat Light", System.StringComparison.Ordinal);
 
         List<(string slot, string text)> Sprite_Differences(List<Shown_Sprite> Mine, List<Shown_Sprite> Theirs, bool Places = true, float Within = 0.1f,
             bool Pictures = true)
@@ -1283,7 +1283,7 @@ namespace Zuno.Tests.Net
             foreach (var t in Theirs) theirs[t.slot] = t;
             var mine = new HashSet<string>();
             bool Near(float A, float B) => System.Math.Abs(A - B) <= Within;
-            static string At(Affine2 M) => "(" + M.tx.ToString("0.##") + ", " + M.ty.ToString("0.##") + ")";
+            static string At(Affine2 M) => "(" + M.tx.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ", " + M.ty.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ")";
             foreach (var m in Mine)
             {
                 mine.Add(m.slot);
@@ -1304,7 +1304,7 @@ namespace Zuno.Tests.Net
                 }
                 var w = new List<string>();
                 if (Pictures && t.picture != m.picture) w.Add(t.picture + " for " + m.picture);
-                if (!Near(t.color.a, m.color.a)) w.Add("alpha " + t.color.a.ToString("0.##") + " for " + m.color.a.ToString("0.##"));
+                if (!Near(t.color.a, m.color.a)) w.Add("alpha " + t.color.a.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + " for " + m.color.a.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
                 else if (!Near(t.color.r, m.color.r) || !Near(t.color.g, m.color.g) || !Near(t.color.b, m.color.b)) w.Add("tint " + t.color + " for " + m.color);
                 if (Pictures && (t.width != m.width || t.height != m.height)) w.Add("size " + t.width + "x" + t.height + " for " + m.width + "x" + m.height);
                 if (t.flip != m.flip) w.Add("flip " + t.flip + " for " + m.flip);
@@ -1312,7 +1312,7 @@ namespace Zuno.Tests.Net
                 if (!Places) { }
                 else if (!Near(t.place.tx, m.place.tx) || !Near(t.place.ty, m.place.ty)) w.Add("at " + At(t.place) + " for " + At(m.place));
                 else if (!Near(t.place.a, m.place.a) || !Near(t.place.b, m.place.b) || !Near(t.place.c, m.place.c) || !Near(t.place.d, m.place.d))
-                    w.Add("turned (" + t.place.a.ToString("0.##") + ", " + t.place.b.ToString("0.##") + ") for (" + m.place.a.ToString("0.##") + ", " + m.place.b.ToString("0.##") + ")");
+                    w.Add("turned (" + t.place.a.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ", " + t.place.b.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ") for (" + m.place.a.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ", " + m.place.b.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ")");
                 if (w.Count > 0) d.Add((m.slot, m.slot + ": " + string.Join(", ", w)));
             }
             foreach (var t in Theirs)
@@ -1342,7 +1342,7 @@ namespace Zuno.Tests.Net
         }
 
         // The player's own version of a sound the others hear as its other version (its loop of the can, the whistle, the pee).
-        static string Self_Of(string Other) => Other.EndsWith(".other") ? Other.Substring(0, Other.Length - ".other".Length) + ".self" : null;
+        static string Self_Of(string Other) => Other.EndsWith(".other", System.StringComparison.Ordinal) ? Other.Substring(0, Other.Length - ".other".Length) + ".self" : null;
 
         const int own = -10, mixed = -11;
         Dictionary<int, int> band_Of_Depth;
@@ -1411,13 +1411,13 @@ namespace Zuno.Tests.Net
         static string Effect_Name(int Id_)
         {
             if (effect_Names == null) Names(Effect__Manager._id, "", effect_Names = new Dictionary<int, string>());
-            return effect_Names.TryGetValue(Id_, out var n) ? n : Id_.ToString();
+            return effect_Names.TryGetValue(Id_, out var n) ? n : Id_.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         static string Sound_Name(int Id_)
         {
             if (sound_Names == null) Names(_Sound._id.se, "", sound_Names = new Dictionary<int, string>());
-            return sound_Names.TryGetValue(Id_, out var n) ? n : Id_.ToString();
+            return sound_Names.TryGetValue(Id_, out var n) ? n : Id_.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         Dictionary<int, string> paths;
@@ -1429,7 +1429,7 @@ namespace Zuno.Tests.Net
                 paths = new Dictionary<int, string>();
                 Names(mag.character.state._id, "", paths);
             }
-            return paths.TryGetValue(S, out var p) ? p : S.ToString();
+            return paths.TryGetValue(S, out var p) ? p : S.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         static void Names(object O, string Prefix, Dictionary<int, string> Map)
@@ -1448,10 +1448,10 @@ namespace Zuno.Tests.Net
         {
             var h = _Dressing._id.handheld;
             var a = _Dressing._handheld._action;
-            bool Has(string W) => ("." + Path_ + ".").Contains("." + W + ".") || Path_.StartsWith(W + ".") || Path_.Contains("." + W) || Path_.StartsWith(W);
+            bool Has(string W) => ("." + Path_ + ".").Contains("." + W + ".", System.StringComparison.Ordinal) || Path_.StartsWith(W + ".", System.StringComparison.Ordinal) || Path_.Contains("." + W, System.StringComparison.Ordinal) || Path_.StartsWith(W, System.StringComparison.Ordinal);
             if (Has("blow_Bubble")) return h.bottle_Bubble.green;
             if (Has("gun_Shoot")) return h.laser_Gun.green;
-            if (Has("slash") || Path_.StartsWith("dash.slash") || Path_.StartsWith("brake.slash")) return First(a.slash);
+            if (Has("slash") || Path_.StartsWith("dash.slash", System.StringComparison.Ordinal) || Path_.StartsWith("brake.slash", System.StringComparison.Ordinal)) return First(a.slash);
             if (Has("umberlla.close")) return First(a.umberlla.close);
             if (Has("umberlla")) return First(a.umberlla.open);
             if (Has("drink")) return First(a.drink);

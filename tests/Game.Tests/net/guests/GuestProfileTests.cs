@@ -153,7 +153,7 @@ namespace Zuno.Tests.Net
             Assert.Equal((S.guest_Detail, Pages), (mag.main.state, d.page_Max));
             var id = mag.account._user_Detail.line._id.other;
             var c = mag.account._user_Detail.cls;
-            Assert.StartsWith(Title.Split('|')[0], Shown(c.title__Text__Labels[id.zuno_Id]));
+            Assert.StartsWith(Title.Split('|')[0], Shown(c.title__Text__Labels[id.zuno_Id]), System.StringComparison.Ordinal);
             Assert.Equal(Content, Shown(c.content__Text__Labels[id.zuno_Id]));
             d.Input__Page(1);
             d.Input__Page(1);

@@ -47,13 +47,13 @@ namespace Zuno.Tests.Net
             var notice = mag.ui.gameplay.message;
             Guests.Remove("11");
             // The name stands in the notice as a person's text, its markup escaped; drawn, it reads as typed.
-            string said = notice._text.have_Left.Replace("[Player_Name]", "Mia [b]");
+            string said = notice._text.have_Left.Replace("[Player_Name]", "Mia [b]", System.StringComparison.Ordinal);
             Assert.True(notice.is_Active);
             Assert.Contains(notice.text_Labels, l => l.gameObject.activeSelf && string.Concat(System.Linq.Enumerable.Select(l.Lines, Zuno.Tests.UI.Rtl_Reading.Drawn)) == said);
             // The room left for single play: every guest goes at once, without a notice each.
             notice.text_Labels[0].text = notice.text_Labels[1].text = "";
             Guests.Clear();
-            Assert.DoesNotContain(notice.text_Labels, l => l.text.Contains("Leo"));
+            Assert.DoesNotContain(notice.text_Labels, l => l.text.Contains("Leo", System.StringComparison.Ordinal));
         }
 
         [Fact]

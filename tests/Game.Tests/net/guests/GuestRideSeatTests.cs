@@ -838,7 +838,7 @@ namespace Zuno.Tests.Net
             Guests.State_Ride(theirs.kind_Id, theirs.object_Id, "G", 0);
             Assert.Null(other.objects.cls);
 
-            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out")) Room.Deliver(mag, "F", c);
+            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out", System.StringComparison.Ordinal)) Room.Deliver(mag, "F", c);
             Frames(1);
             Assert.Null(f.objects.horse);
             Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed ridden");

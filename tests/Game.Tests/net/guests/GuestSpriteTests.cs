@@ -39,8 +39,8 @@ namespace Zuno.Tests.Net
             Assert.Equal(1f, s.figure.image.root.transform.localScale.x);
 
             // The room turns it left and sets it running: the figure follows on the next frame.
-            Room.Deliver(mag, "22", M.common.guest.direction, MyBehaviour.left.ToString());
-            Room.Deliver(mag, "22", M.common.guest.state, Id.run.standard.ToString());
+            Room.Deliver(mag, "22", M.common.guest.direction, MyBehaviour.left.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Room.Deliver(mag, "22", M.common.guest.state, Id.run.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(1);
             Assert.Equal((-1f, Id.run.standard), (s.figure.image.root.transform.localScale.x, s.figure.state));
 
@@ -94,7 +94,7 @@ namespace Zuno.Tests.Net
             var g = Guest_At("22", 6, 2, Id.idle.standard);
             Frames(1);
             // Wiping after a sneeze: the entry puts the tissue at its second frame over the state's first.
-            Room.Deliver(mag, "22", M.common.guest.state, Id.sneeze.end.standard.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.sneeze.end.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             var held = g.image.handheld_Sprites[0];
             string wiping = held.spriteName;
             Assert.Equal(2, g.image._handheld.sprite[0].step);
@@ -113,10 +113,10 @@ namespace Zuno.Tests.Net
             Frames(30);
             var head = g.image.head;
             Assert.True(head.hat_Trilinear_Root.activeInHierarchy);
-            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(10);
             Assert.False(head.hat_Trilinear_Root.activeInHierarchy);
-            Room.Deliver(mag, "22", M.common.guest.state, Id.idle.standard.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.idle.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(head.hat_Trilinear_Root.activeInHierarchy);
             Frames(1);
             Assert.True(g.sprite.figure.beam_Alpha > 0f);
@@ -148,7 +148,7 @@ namespace Zuno.Tests.Net
             Assert.False(light.gameObject.activeInHierarchy);
             int paints = g.sprite.paints;
 
-            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.night.ToString());
+            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.night.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(1);
             var l = mag.tile_Sprite.effect._light;
             int size = Item == "torch" ? l.circle.size.small : l.circle.size.mini;
@@ -159,7 +159,7 @@ namespace Zuno.Tests.Net
             // The guest did nothing: the period alone turned the light on.
             Assert.Equal(paints, g.sprite.paints);
 
-            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.morning.ToString());
+            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.morning.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(1);
             Assert.False(light.gameObject.activeInHierarchy, "still lit after daybreak");
             Assert.Equal(paints, g.sprite.paints);

@@ -124,7 +124,7 @@ namespace Zuno.Tests.Net
             };
             var g = Arrive(6, 1, Id.idle.standard);
             Frames(1);
-            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Of(From).ToString());
+            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Of(From).ToString(System.Globalization.CultureInfo.InvariantCulture));
             int paints = g.sprite.paints;
             // What the local player's kiss does to the guest it reaches.
             mag.guest.Shy("22");
@@ -566,7 +566,7 @@ namespace Zuno.Tests.Net
             Ground();
             var g = Arrive(6, 1, Id.idle.standard);
             Frames(1);
-            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.watering.ToString());
+            Room.Deliver(mag, "22", mag.multi.world.method.common.guest.state, Id.watering.ToString(System.Globalization.CultureInfo.InvariantCulture));
             int slot = g.eff.array[0].list_Id;
             Assert.True(slot >= 0 && mag.effect.effects[slot].active, "no spray");
             g._state.To(1_000_000, false);

@@ -71,7 +71,7 @@ namespace Zuno.Tests.Net
         {
             Ground();
             var g = Arrive("22", 6, 1, Id.idle.standard);
-            Room.Deliver(mag, "22", M.common.guest.state, State_Of(State).ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, State_Of(State).ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (Group == null)
             {
                 Assert.Equal(Id.idle.standard, g.state);
@@ -129,9 +129,9 @@ namespace Zuno.Tests.Net
             var tag = g.sprite.name_Label.gameObject;
             Assert.True(tag.activeSelf);
             Assert.Equal("Mia", g.sprite.name_Label.text);
-            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.False(tag.activeSelf);
-            Room.Deliver(mag, "22", M.common.guest.state, Id.idle.standard.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.idle.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(tag.activeSelf);
         }
 
@@ -326,7 +326,7 @@ namespace Zuno.Tests.Net
             Frames(1);
             Assert.True(c.root.transform.localPosition.x > 0f);
             // Hidden out of sight: no pointer.
-            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Frames(1);
             Assert.False(c.root.activeSelf);
             var root = c.root;

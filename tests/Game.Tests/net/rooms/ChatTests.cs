@@ -297,7 +297,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(Heard, chat.audio_Source.isPlaying);
             Assert.Equal(Heard, ui.chat.messages[0].active);
             if (!Heard) return;
-            Assert.Contains(chat._text.voice_Message + "  00:02", ui.chat.messages[0].line);
+            Assert.Contains(chat._text.voice_Message + "  00:02", ui.chat.messages[0].line, StringComparison.Ordinal);
             // Played never louder than full scale; the kept samples are as they came.
             Assert.Equal(1f, chat.audio_Source.clip.Samples[0]);
             Assert.Equal(5f, chat.voices[0].sample[0]);
@@ -345,7 +345,7 @@ namespace Zuno.Tests.Net
         {
             Language(_Language.type.arabic.id);
             chat.Message__Receive__Voice("bob", new float[] { 0.1f }, "02");
-            Assert.StartsWith("00:02  ", chat.messages[0].content);
+            Assert.StartsWith("00:02  ", chat.messages[0].content, StringComparison.Ordinal);
             chat._Start();
             chat.Input__Voice__Began();
             Host.Frames(1);
@@ -666,7 +666,7 @@ namespace Zuno.Tests.Net
             string w = new string('W', 200);
             From_Bob(w);
             var l = ui.chat.message_Labels[0];
-            Assert.Contains("W\u2026", Drawn(l));
+            Assert.Contains("W\u2026", Drawn(l), StringComparison.Ordinal);
             Assert.Single(l.Lines);
             // On a right-to-left page the line starts at the right and runs towards the mirrored buttons at the left.
             var line = Hud_Rects.World_Rect(l);
@@ -674,8 +674,8 @@ namespace Zuno.Tests.Net
                 if (name == "jump" || name == "action") Assert.False(line.Overlaps(e), "the line " + line + " runs over the " + name + " button " + e);
             Assert.Equal(w, chat.messages.Last().content);
             From_Bob("hi");
-            Assert.Contains("hi", Drawn(ui.chat.message_Labels[0]));
-            Assert.DoesNotContain("\u2026", Drawn(ui.chat.message_Labels[0]));
+            Assert.Contains("hi", Drawn(ui.chat.message_Labels[0]), StringComparison.Ordinal);
+            Assert.DoesNotContain("\u2026", Drawn(ui.chat.message_Labels[0]), StringComparison.Ordinal);
         }
 
         /// <summary>

@@ -53,7 +53,7 @@ namespace Zuno.Tests.Net
             Keys(Keys_);
             Assert.Equal(Value, Pad.value);
             Assert.Equal("-" + Value.Value_Separate(), Pad.cls.keyboard_Value_Label.text);
-            bool full = Value.ToString().Length >= 6;
+            bool full = Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length >= 6;
             Assert.Equal(full ? "UI_Menu_Give_Candy_Button_Up_Off" : "UI_Menu_Give_Candy_Button_Up_On", Pad.cls.key_Sprites[Pad.button.id.numbers[8]].spriteName);
         }
 

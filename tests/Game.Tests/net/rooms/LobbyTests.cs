@@ -66,7 +66,7 @@ namespace Zuno.Tests.Net
         /// <summary>The lobby's rooms as a device just come to the lobby sees them.</summary>
         System.Collections.Generic.List<Room_Listing> Lobby_Rooms()
         {
-            var e = hub.Endpoint((8000 + ++watchers).ToString());
+            var e = hub.Endpoint((8000 + ++watchers).ToString(System.Globalization.CultureInfo.InvariantCulture));
             To_Lobby(e);
             return e.Rooms;
         }
@@ -278,7 +278,7 @@ namespace Zuno.Tests.Net
             Assert.True(Shown(m.root));
             var shown = m.text_Labels.Where((l, i) => m.text_Objs[i].activeSelf).Single().text;
             Assert.Equal(Configure._setting._text.create_Success, shown);
-            Assert.DoesNotContain("CREATE ROOM", shown);
+            Assert.DoesNotContain("CREATE ROOM", shown, System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -360,7 +360,7 @@ namespace Zuno.Tests.Net
             // The number field keeps digits only, however the text came in (pasted here), any script's digits as 0-9.
             Type("12a3\u202E4 5\u06667\t8");
             Assert.Equal((Stored._type._private, "123456"), (Configure._room.type, Configure._room.password));
-            Assert.Contains("PRIVATE[-] [cea972](PW: 123456)[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
+            Assert.Contains("PRIVATE[-] [cea972](PW: 123456)[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text, System.StringComparison.Ordinal);
 
             // Through the region and back: the working copy survives.
             Configure.Type__Input__Button_Bottom();
@@ -393,7 +393,7 @@ namespace Zuno.Tests.Net
             var said = Log.Entries.Select(l => l.Text).ToArray();
             Assert.Contains("A room was made: \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\", with this device as its host.", said);
             Assert.Contains("Player \"7003\" came into the room.", said);
-            Assert.DoesNotContain(said, l => l.Contains("123456") || l.Contains("999"));
+            Assert.DoesNotContain(said, l => l.Contains("123456", System.StringComparison.Ordinal) || l.Contains("999", System.StringComparison.Ordinal));
             mag.multi.relay.Leave_Room();
             Assert.Equal("This device left the room \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\".", Log.Entries[Log.Entries.Count - 1].Text);
         }
@@ -409,7 +409,7 @@ namespace Zuno.Tests.Net
             Configure.Type__Input__Button_Lock();
             Type("");
             Assert.Equal((Stored._type._public, ""), (Configure._room.type, Configure._room.password));
-            Assert.Contains("PUBLIC", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
+            Assert.Contains("PUBLIC", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text, System.StringComparison.Ordinal);
         }
 
         // ---- the region page ----
@@ -467,7 +467,7 @@ namespace Zuno.Tests.Net
             var host = Other_Room("7300", "Busy", Stored._type._public, "");
             for (int i = 1; i < Players; i++)
             {
-                var e = hub.Endpoint((7400 + i).ToString());
+                var e = hub.Endpoint((7400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 To_Lobby(e);
                 e.JoinRoom("Busy", "");
                 e.Pump(quiet);
@@ -476,7 +476,7 @@ namespace Zuno.Tests.Net
             Until(() => List._refresh.active);
             var c = List.cls;
             var count = c.column_Player_Labels[0];
-            Assert.Equal(Players.ToString(), count.text);
+            Assert.Equal(Players.ToString(System.Globalization.CultureInfo.InvariantCulture), count.text);
             float icon = c.column_Player_Icon_Objs[0].transform.localPosition.x, width = count.printedSize.x;
             int d = Global.layout.direction;
             // The icon is 8 wide, its near edge 1 unit from the count's far side.
@@ -599,7 +599,7 @@ namespace Zuno.Tests.Net
         public void Nine_rooms_page_four_four_one_and_a_keyword_pages_by_three_under_its_bar()
         {
             Play_On_Hub();
-            for (int i = 0; i < 9; i++) Other_Room((7100 + i).ToString(), (i % 2 == 0 ? "Abby's World " : "CRAB ") + i, Stored._type._public, "");
+            for (int i = 0; i < 9; i++) Other_Room((7100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), (i % 2 == 0 ? "Abby's World " : "CRAB ") + i, Stored._type._public, "");
             List._Start(List._from.quick_Join);
             Until(() => List._refresh.active);
             Assert.Equal(3, List.page_Max);
@@ -632,7 +632,7 @@ namespace Zuno.Tests.Net
         public void Every_fifteen_seconds_the_list_reads_the_rooms_again_and_starts_at_page_one()
         {
             Play_On_Hub();
-            for (int i = 0; i < 5; i++) Other_Room((7100 + i).ToString(), "Room " + i, Stored._type._public, "");
+            for (int i = 0; i < 5; i++) Other_Room((7100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), "Room " + i, Stored._type._public, "");
             List._Start(List._from.quick_Join);
             Until(() => List._refresh.active);
             List.Input_Page(1);

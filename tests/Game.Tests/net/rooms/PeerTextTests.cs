@@ -49,7 +49,7 @@ namespace Zuno.Tests.Net
             mag.multi.world.common_Transfer.Guest__Profile__Name__Send();
             Assert.Equal("Mia", relay.calls[^1].data);
             string answer = mag.multi.common__Transfer.Guest__Profile__Request__Receive__Server("3");
-            Assert.Contains("¦lakesand hills¦Mia¦", answer);
+            Assert.Contains("¦lakesand hills¦Mia¦", answer, System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -64,7 +64,7 @@ namespace Zuno.Tests.Net
             Room.Deliver(mag, "1", M.server.client.connect.joining.end, "4¦" + hostile);
             var notice = mag.ui.gameplay.message;
             // The name stands in the notice as a person's text does, in its own direction; drawn, it is the name alone.
-            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", "Mia"));
+            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", "Mia", System.StringComparison.Ordinal));
         }
     }
 }

@@ -101,7 +101,7 @@ namespace Zuno.Tests.Net
             Ground();
             Room.In(mag, "1", "1", "2");
             int run = Id.run.standard;
-            Room.Deliver(mag, Sender, M.common.guest.state, run.ToString());
+            Room.Deliver(mag, Sender, M.common.guest.state, run.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.Equal(Taken ? run : Id.idle.standard, mag.guest.guests[0].state);
         }
 
@@ -148,11 +148,11 @@ namespace Zuno.Tests.Net
             for (int i = 0; i < 150; i++) Room.Deliver(mag, "2", 100000 + i, "");
             Room.Deliver(mag, "3", 100000, "");
             Assert.Equal(lines + 4, Warnings());
-            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player \"2\" so far)"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player \"2\" so far)", System.StringComparison.Ordinal));
             Multi.Disconnect__Set();
-            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 150 warnings"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 150 warnings", System.StringComparison.Ordinal));
             // One warning from player 3 was written whole already.
-            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3"));
+            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3", System.StringComparison.Ordinal));
             Assert.Equal(0, Peer__Warning.Given("2"));
         }
 
@@ -176,7 +176,7 @@ namespace Zuno.Tests.Net
                 Host.Frames(120);
             }
             else Host.NotifyQuit();
-            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 3 warnings"));
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player \"2\" gave 3 warnings", System.StringComparison.Ordinal));
         }
 
         // ---- the own-player sync ----

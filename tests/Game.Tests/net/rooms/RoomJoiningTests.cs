@@ -106,7 +106,7 @@ namespace Zuno.Tests.Net
             }
             Admit_Up_To_The_World();
             string announced = To("2")[^1].data;
-            int files = int.Parse(announced.Substring(announced.IndexOf('¦') + 1));
+            int files = int.Parse(announced.Substring(announced.IndexOf('¦', System.StringComparison.Ordinal) + 1), System.Globalization.CultureInfo.InvariantCulture);
             Assert.True(files > 60, files + " files");
             Room.Relay(mag).calls.Clear();
             Room.Deliver(mag, "2", M.single.data_World_Start, "2");
@@ -161,7 +161,7 @@ namespace Zuno.Tests.Net
             Reset_Device("joiner");
             string live = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
             var xy = Cell.Split(',');
-            WorldFolder.Write(live, WorldFolder.Common(Width, Height, int.Parse(xy[0]), int.Parse(xy[1])));
+            WorldFolder.Write(live, WorldFolder.Common(Width, Height, int.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture)));
             WorldFolder.Write(live, Files.ToArray());
             mag = null;
             Play();
@@ -243,7 +243,7 @@ namespace Zuno.Tests.Net
             string cell = To("2").Find(c => c.method == M.server.single.data_Position_Send).data.Split('¦')[1];
             var files = World_Sent();
             // No object goes in a file: once the newcomer is in, each follows where it stands then, kind by kind in list order.
-            Assert.DoesNotContain(files, f => f.Item1.Contains("bicycle") || f.Item1.Contains("hen"));
+            Assert.DoesNotContain(files, f => f.Item1.Contains("bicycle", System.StringComparison.Ordinal) || f.Item1.Contains("hen", System.StringComparison.Ordinal));
             Room.Deliver(mag, "2", M.single.init_Complete, "2");
             string seen = World_Seen(mag);
             var adds = To("2").FindAll(c => c.method == M.server.client.objects.add).ConvertAll(c => c.data);
@@ -254,12 +254,12 @@ namespace Zuno.Tests.Net
             As_Newcomer(files, cell, width, height);
             foreach (var a in adds) Room.Deliver(mag, "1", M.server.client.objects.add, a);
             // The host's changes are in what it sees: the block, the gap in the floor, the bicycle, one hen, set down.
-            Assert.Contains(Cx(24) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
-            Assert.Contains(Cx(26) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
-            foreach (int c in new[] { 0, 1 }) Assert.DoesNotContain(";" + Cx(c) + "," + Cy(0) + "," + layer + "=", seen);
-            Assert.Contains(bike + "@" + Cx(6), seen);
+            Assert.Contains(Cx(24) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen, System.StringComparison.Ordinal);
+            Assert.Contains(Cx(26) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen, System.StringComparison.Ordinal);
+            foreach (int c in new[] { 0, 1 }) Assert.DoesNotContain(";" + Cx(c) + "," + Cy(0) + "," + layer + "=", seen, System.StringComparison.Ordinal);
+            Assert.Contains(bike + "@" + Cx(6), seen, System.StringComparison.Ordinal);
             Assert.Single(System.Text.RegularExpressions.Regex.Matches(seen, "\n" + hen + "@"));
-            Assert.Contains(hen + "@" + Cx(12), seen);
+            Assert.Contains(hen + "@" + Cx(12), seen, System.StringComparison.Ordinal);
             Assert.Equal(seen, World_Seen(mag));
             // It stands at the start cell it was sent: where the host last stood, on the host's floor.
             Assert.Equal(cell, host_Cell);
@@ -520,8 +520,8 @@ namespace Zuno.Tests.Net
         {
             Joining_Up_To_The_Files("120,100", "5,50", 1);
             string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
-            Room.Deliver(mag, "1", M.server.single.data_World_Send, Data.Replace("¦A¦", "¦" + area + "¦"));
-            Assert.Contains(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Why));
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, Data.Replace("¦A¦", "¦" + area + "¦", System.StringComparison.Ordinal));
+            Assert.Contains(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Why, System.StringComparison.Ordinal));
             // The file in its order after it still comes in whole.
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦2¦3,50,1,");
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦2¦2¦1;");
@@ -538,7 +538,7 @@ namespace Zuno.Tests.Net
             Room.In(mag, "1", "1");
             string folder = mag.data.Directory__New(mag.data._key.id.auto_Save);
             var size = mag.tile.world_Size;
-            if (Case.StartsWith("a file"))
+            if (Case.StartsWith("a file", System.StringComparison.Ordinal))
                 WorldFolder.Write(folder, "Area___" + stone_Name + ".txt", new string('1', (int)Data__Manager.Tile_File_Bytes_Max(size.width, size.height) + 1));
             else
                 for (int i = 0; i <= Network__Multiplayer__World__Server__Invite.files_Max; i++) System.IO.File.WriteAllText(System.IO.Path.Combine(folder, "Area___" + i + ".txt"), "");
@@ -589,7 +589,7 @@ namespace Zuno.Tests.Net
             Frames(30);
             Assert.True(ui._note.is_Active && ui._note.step > 0, "the note shows");
             var l = System.Array.Find(ui.note_Text_Labels, x => x.gameObject.activeInHierarchy);
-            string said = Invite.Stopped__Text(Network__Multiplayer__World__Server__Invite.why_Unreadable).content.Replace("[Player_Name]", "MIA");
+            string said = Invite.Stopped__Text(Network__Multiplayer__World__Server__Invite.why_Unreadable).content.Replace("[Player_Name]", "MIA", System.StringComparison.Ordinal);
             Assert.True(l.LayoutScale >= 0.95f, "the note's text is shrunk to " + l.LayoutScale + " in " + Language);
             var note = ui.note_Sprite;
             var p = ui.note_Root.transform.localPosition;
@@ -597,7 +597,7 @@ namespace Zuno.Tests.Net
             Assert.True(p.y - note.height / 2f >= -_Screen._height.standard / 2f && p.y + note.height / 2f <= _Screen._height.standard / 2f,
                 "the note " + (p.y - note.height / 2f) + ".." + (p.y + note.height / 2f) + " stays on the screen");
             if (Language == "Arabic" || Language == "Hebrew") Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant(said), Zuno.Tests.UI.Rtl_Reading.Read(l));
-            else Assert.Equal(said.Replace(" ", ""), string.Concat(System.Linq.Enumerable.Select(l.Lines, Zuno.Tests.UI.Rtl_Reading.Drawn)).Replace(" ", ""));
+            else Assert.Equal(said.Replace(" ", "", System.StringComparison.Ordinal), string.Concat(System.Linq.Enumerable.Select(l.Lines, Zuno.Tests.UI.Rtl_Reading.Drawn)).Replace(" ", "", System.StringComparison.Ordinal));
         }
 
         // A joiner's box of more than one line, in a right-to-left language, reads from its top line down, each line
@@ -648,7 +648,7 @@ namespace Zuno.Tests.Net
         public void A_newcomer_that_stops_coming_in_says_why_and_its_host_shows_it(int Why)
         {
             Let_In();
-            Room.Deliver(mag, "2", M.single.invite_Cancel, Why.ToString());
+            Room.Deliver(mag, "2", M.single.invite_Cancel, Why.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.False(Invite.Term__Admitting());
             Assert.True(mag.multi._setting.allow_Build);
             string said = Written.Into(Invite.Stopped__Text(Why).content, "MIA");
@@ -781,7 +781,7 @@ namespace Zuno.Tests.Net
             Assert.True(mag.multi.Term_Single_Mode());
             // Both sides are told why: the host by the cancel, this player in its box.
             var cancel = Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method == M.single.invite_Cancel);
-            Assert.Equal(Network__Multiplayer__World__Server__Invite.why_Host_Silent.ToString(), cancel.data);
+            Assert.Equal(Network__Multiplayer__World__Server__Invite.why_Host_Silent.ToString(System.Globalization.CultureInfo.InvariantCulture), cancel.data);
             Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.host_Silent.content);
         }
     }

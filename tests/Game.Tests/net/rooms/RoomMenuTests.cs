@@ -83,11 +83,11 @@ namespace Zuno.Tests.Net
             Page._Start();
             string word = "[000000]" + MyBehaviour.String_Language_Fix(T._private) + "[-]";
             string label = Type_Label(false);
-            Assert.EndsWith(" " + word, label);
+            Assert.EndsWith(" " + word, label, System.StringComparison.Ordinal);
             // Drawn left to right: "(4321 :" then the word, its opening bracket at the right end.
             string detail = label.Substring(0, label.Length - word.Length - 1);
-            Assert.StartsWith("[cea972](4321 :", detail);
-            Assert.EndsWith(")[-]", detail);
+            Assert.StartsWith("[cea972](4321 :", detail, System.StringComparison.Ordinal);
+            Assert.EndsWith(")[-]", detail, System.StringComparison.Ordinal);
             Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
             // Columns mirror: the titles start on the right.
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);

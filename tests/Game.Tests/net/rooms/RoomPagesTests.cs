@@ -144,7 +144,8 @@ namespace Zuno.Tests.Net
             No_Room_Panel_Left();
             Assert.False(mag.ui.message.root.activeSelf, "the kick question went with the page");
             Assert.True(ui._note.is_Active, "a note says who left");
-            Assert.Contains(names[gone] + " has left.", Shown(ui.note_Text_Labels));
+            // The name stands in the note as a person's text, isolated in its own direction.
+            Assert.Contains(Zuno.Core.Written.Piece(names[gone]) + " has left.", Shown(ui.note_Text_Labels), System.StringComparison.Ordinal);
             // The host's menu once nobody is left: a client whose host went hosts the room now.
             if (Then == "menu")
             {
@@ -155,7 +156,7 @@ namespace Zuno.Tests.Net
                 Assert.Equal("1", Menu.button_3_Rows.prompt_Labels[2].text);
                 Tap(Menu.button_3_Button_Objs[2]);
                 Assert.Equal(R.server.invite_Verify.confirm, mag.main.state);
-                Assert.Contains("Dan", Shown(mag.ui.message.title_Labels));
+                Assert.Contains("Dan", Shown(mag.ui.message.title_Labels), System.StringComparison.Ordinal);
                 return;
             }
             Assert.Equal(R.common.menu.player_List, mag.main.state);
@@ -181,7 +182,7 @@ namespace Zuno.Tests.Net
             Host.Frames(2);
             // The request is the account's: it can still go, so the page stays and says so.
             Assert.Equal(_State.network.account.add_Friend.submit.main, mag.main.state);
-            Assert.Contains("Ann has left.", Shown(ui.note_Text_Labels));
+            Assert.Contains(Zuno.Core.Written.Piece("Ann") + " has left.", Shown(ui.note_Text_Labels), System.StringComparison.Ordinal);
             Back_Key();
             Assert.Equal(R.server.menu, mag.main.state);
             No_Room_Panel_Left();

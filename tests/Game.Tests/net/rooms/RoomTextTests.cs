@@ -12,6 +12,10 @@ namespace Zuno.Tests.Net
         [InlineData("de-DE")]
         [InlineData("fr-FR")]
         [InlineData("en-US")]
+        [InlineData("he-IL")]
+        [InlineData("ar-EG")]
+        [InlineData("fa-IR")]
+        [InlineData("sv-SE")]
         public void Floats_travel_in_one_form_under_any_culture_and_read_back_exactly(string Culture)
         {
             var was = Thread.CurrentThread.CurrentCulture;
@@ -54,6 +58,38 @@ namespace Zuno.Tests.Net
             var r = new Network__Multiplayer__Text__Reader();
             Assert.Equal(Enough, r.Read(Data, Fields));
             Assert.Equal(!Enough, r.bad);
+        }
+
+        // What an older build wrote for -7 on a computer set to Hebrew or Urdu, Arabic, Persian, Swedish or Finnish is
+        // read as -7; nothing else that is not a plain number is.
+        [Theory]
+        [InlineData("-7", -7)]
+        [InlineData("\u200E-7", -7)]
+        [InlineData("\u061C-7", -7)]
+        [InlineData("\u200E\u22127", -7)]
+        [InlineData("\u22127", -7)]
+        [InlineData("\u200E\u22122147483648", int.MinValue)]
+        [InlineData("7", 7)]
+        [InlineData("\u200E7", null)]
+        [InlineData("\u200F-7", null)]
+        [InlineData("\u200E\u200E-7", null)]
+        [InlineData("-\u200E7", null)]
+        [InlineData("\u2212-7", null)]
+        [InlineData("\u2212 7", null)]
+        [InlineData(" \u22127", null)]
+        [InlineData("\u2212", null)]
+        [InlineData("\u200E-", null)]
+        [InlineData("\u22122147483649", null)]
+        [InlineData("\u2212\u0667", null)]
+        public void A_whole_number_reads_plain_or_with_the_minus_of_an_older_build(string Field, int? Value)
+        {
+            var r = new Network__Multiplayer__Text__Reader();
+            Assert.True(r.Read("x¦" + Field, 2));
+            int v = r.Int(1);
+            Assert.Equal(Value == null, r.bad);
+            Assert.Equal(Value ?? 0, v);
+            Assert.Equal(Value != null, Network__Multiplayer__Text__Reader.Int_Of(Field, out int whole));
+            Assert.Equal(Value ?? 0, Value == null ? 0 : whole);
         }
 
         [Theory]

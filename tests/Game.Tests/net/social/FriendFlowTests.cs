@@ -32,7 +32,7 @@ namespace Zuno.Tests.Net
             // Ann accepts; the game's poll learns it.
             var asked = client.As("user/update__check__friend_verify__request.php", ann, ta).Split(R);
             Assert.Equal(me, asked[1].Split(F)[0]);
-            Assert.StartsWith("Success" + R + me + F, client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            Assert.StartsWith("Success" + R + me + F, client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)), System.StringComparison.Ordinal);
             mag.account.Check__Friend_Verify__Start();
             Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
 
@@ -249,7 +249,7 @@ namespace Zuno.Tests.Net
             Until(() => local.Term__User__In__Friend_Verify(bob), "bob's request is cached");
             Until(() => mag.network._routine._update.check.friend_Verify.pass.download?.IsDone != false, "the accepted-request poll answers");
 
-            Assert.StartsWith("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            Assert.StartsWith("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)), System.StringComparison.Ordinal);
             mag.account.Check__Friend_Verify__Start();
             Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
             Assert.Equal(_State.network.account.friend_Verify.list, mag.main.state);
@@ -292,7 +292,7 @@ namespace Zuno.Tests.Net
             {
                 client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", Text));
                 mag.account.Check__Message__Start();
-                Until(() => File.Exists(local.Path__Message(ann)) && Conversation(ann).Contains(Text), "ann's message is kept");
+                Until(() => File.Exists(local.Path__Message(ann)) && Conversation(ann).Contains(Text, System.StringComparison.Ordinal), "ann's message is kept");
             }
 
             int before = Pings();
@@ -306,7 +306,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(before + 2, Pings());
             Assert.Equal(unread + 1, mag.account.Communication__Prompt());
             var rows = mag.ui.menu.button_3_Rows;
-            Assert.Contains(rows.prompt_Labels, l => l.gameObject.activeInHierarchy && l.text.Contains((unread + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.Contains(rows.prompt_Labels, l => l.gameObject.activeInHierarchy && l.text.Contains((unread + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal));
             mag.network.single.Menu__Close();
 
             var chat = Open_Conversation();

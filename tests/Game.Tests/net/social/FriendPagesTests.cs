@@ -47,12 +47,12 @@ namespace Zuno.Tests.Net
                 get
                 {
                     var c = Panel;
-                    int count = c.user_Number__Root.activeSelf ? int.Parse(c.user_Number__Text__Label.text) : 0;
+                    int count = c.user_Number__Root.activeSelf ? int.Parse(c.user_Number__Text__Label.text, System.Globalization.CultureInfo.InvariantCulture) : 0;
                     int page = 1, max = 1;
                     if (c.page__Root.activeSelf)
                     {
                         var p = c.page__Text__Label.text.Split(" / ");
-                        (page, max) = (int.Parse(p[0]), int.Parse(p[1]));
+                        (page, max) = (int.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
                     }
                     return (count, page, max, c.message__Root.activeSelf ? Text(c.message__Text__Labels) : null);
                 }
@@ -73,7 +73,7 @@ namespace Zuno.Tests.Net
                             line = c.user__Line_2__Roots[s].activeSelf ? Text(c.user__Content__Text__Labels[s]) : "",
                             date = c.user__Time__Roots[s].activeSelf ? Text(c.user__Time__Text__Labels[s]) : "",
                             reject = c.user__Portrait__Reject__Roots[s].activeSelf,
-                            unread = c.user__Portrait__Prompt__Roots[s].activeSelf ? int.Parse(c.user__Portrait__Prompt__Labels[s].text) : 0,
+                            unread = c.user__Portrait__Prompt__Roots[s].activeSelf ? int.Parse(c.user__Portrait__Prompt__Labels[s].text, System.Globalization.CultureInfo.InvariantCulture) : 0,
                             close = c.user__Close__Roots[s].activeSelf,
                             close_Armed = c.user__Close__Roots[s].activeSelf && c.user__Close__Sprites[s].color != Engine.Color.white,
                         };
@@ -118,7 +118,7 @@ namespace Zuno.Tests.Net
             Global.account.zuno_Id = "kid123";
             // The account store is the fixture's own; never wipe one outside it.
             string store = Path.GetFullPath(_Path.local.account);
-            Assert.StartsWith(Path.GetFullPath(DataDir), store);
+            Assert.StartsWith(Path.GetFullPath(DataDir), store, System.StringComparison.Ordinal);
             try { Directory.Delete(store, true); } catch (DirectoryNotFoundException) { }
             a.User__New(ref a.user_Select);
             a.friend_List.user_Select = -1;
@@ -202,10 +202,10 @@ namespace Zuno.Tests.Net
             string before = Read(local.__path.file.user);
             Assert.Equal(Changed, profile.Rename(Typed));
             var users = Read(local.__path.file.user).Split(R);
-            Assert.Equal(Stored, users.Single(u => u.StartsWith("friend4" + F)).Split(F)[10]);
+            Assert.Equal(Stored, users.Single(u => u.StartsWith("friend4" + F, System.StringComparison.Ordinal)).Split(F)[10]);
             // Every other record and field is kept.
-            Assert.Equal(before.Split(R).Where(u => !u.StartsWith("friend4")), users.Where(u => !u.StartsWith("friend4")));
-            Assert.Equal("Pal4", users.Single(u => u.StartsWith("friend4" + F)).Split(F)[4]);
+            Assert.Equal(before.Split(R).Where(u => !u.StartsWith("friend4", System.StringComparison.Ordinal)), users.Where(u => !u.StartsWith("friend4", System.StringComparison.Ordinal)));
+            Assert.Equal("Pal4", users.Single(u => u.StartsWith("friend4" + F, System.StringComparison.Ordinal)).Split(F)[4]);
             profile.Main__Back();
             Assert.Equal((2, Stored), (list.page, rows.shown[0].name));
         }
@@ -224,7 +224,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(_State.network.account.friend._more.confirm.reject_Message, mag.main.state);
             profile.More__Input__Reject_Message__Confirm__Yes();
             string after = Read(local.__path.file.friend_List);
-            Assert.Equal(before.Replace("friend1" + F + "2024-03-07 10:00:00" + F + "0", "friend1" + F + "2024-03-07 10:00:00" + F + "1"), after);
+            Assert.Equal(before.Replace("friend1" + F + "2024-03-07 10:00:00" + F + "0", "friend1" + F + "2024-03-07 10:00:00" + F + "1", System.StringComparison.Ordinal), after);
             Assert.Equal("Allow Messages", profile.cls.button__Text__Labels[1][0].text);
             profile.More__Input__Reject();
             Assert.Equal(_State.network.account.friend._more.confirm.relieve_Reject, mag.main.state);
@@ -427,7 +427,7 @@ namespace Zuno.Tests.Net
             // The failed bubble offers its retry; the others do not.
             Assert.True(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.False(chat.messages[1].cls.content__Button__Retry__Root.activeSelf);
-            Assert.Contains("Failed to send.", chat.messages[2].cls.content__Date__Text__Label.text);
+            Assert.Contains("Failed to send.", chat.messages[2].cls.content__Date__Text__Label.text, System.StringComparison.Ordinal);
             chat.Message__Retry__Success("000000042");
             Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.Equal("0", chat.messages[2].connect_Id);
@@ -513,7 +513,7 @@ namespace Zuno.Tests.Net
         {
             Friends(Count);
             for (int i = Count - 1; i >= 0; i--)
-                mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", "hi" + i, Unread.ToString(), "Sent", "0" });
+                mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", "hi" + i, Unread.ToString(System.Globalization.CultureInfo.InvariantCulture), "Sent", "0" });
         }
 
         /// <summary>
@@ -592,7 +592,7 @@ namespace Zuno.Tests.Net
             Assert.Equal((9, "hi0"), (rows.shown[0].unread, rows.shown[0].line));
             // Its heading is the page alone; the count of people is the friend list's.
             Assert.False(Panel.user_Number__Root.activeSelf);
-            Assert.Contains("|:|", rows.shown[0].date);
+            Assert.Contains("|:|", rows.shown[0].date, System.StringComparison.Ordinal);
             Assert.Equal("2|/|1|/|2020", rows.shown[1].date);
             // The time or date shares the first line with the name and ends before the board does; neither runs into the other.
             for (int s = 0; s < 2; s++)
@@ -635,7 +635,7 @@ namespace Zuno.Tests.Net
             var list = mag.account.message_List;
             list._Start(list._from.main);
             Assert.Equal(Message, Drawn_Date(1));
-            Assert.DoesNotContain("|", Drawn_Date(0));
+            Assert.DoesNotContain("|", Drawn_Date(0), System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -651,7 +651,7 @@ namespace Zuno.Tests.Net
             Assert.Equal((true, false), (rows.shown[0].close_Armed, rows.shown[0].unread == 0));
             Tap(Panel.user__Close__Roots[0]);
             Assert.Equal((3, 1, 1), (list.users.Count, list.page, list.page_Max));
-            Assert.DoesNotContain("friend3", Read(local.__path.file.message_List));
+            Assert.DoesNotContain("friend3", Read(local.__path.file.message_List), System.StringComparison.Ordinal);
             Assert.True(File.Exists(local.Path__Message("friend3")));
             Assert.Equal(3, mag.account._check__Message.prompt);
         }
@@ -721,7 +721,7 @@ namespace Zuno.Tests.Net
                 Assert.Equal(_State.network.account.friend_Verify.success, mag.main.state);
                 Assert.True(local.Term__User__In__Friend_List("bobbob"));
                 Assert.Null(Read(local.__path.file.friend_Verify));
-                Assert.Contains("We are already friends.", Read("/Message/bobbob.txt"));
+                Assert.Contains("We are already friends.", Read("/Message/bobbob.txt"), System.StringComparison.Ordinal);
                 return;
             }
             Assert.Equal((_State.network.account.friend_Verify.verify.fail, Failure), (mag.main.state, mag.ui.message.content_Labels[0].text));
@@ -833,7 +833,7 @@ namespace Zuno.Tests.Net
             Assert.Equal("Hello!", add._submit.message.text);
             add.Submit__Greeting__Set("Hi " + new string('x', 60) + R);
             Assert.Equal(50, add._submit.message.text.Length);
-            Assert.StartsWith("Hixx", add._submit.message.text);
+            Assert.StartsWith("Hixx", add._submit.message.text, System.StringComparison.Ordinal);
         }
 
         [Fact]

@@ -61,7 +61,7 @@ namespace Zuno.Tests.Net
             // Just after a poll of the answers, Ann says yes on the server and her device tells this one.
             var check = mag.account._check__Friend_Verify;
             Until(() => check.timer < 1f, "a poll of the answers");
-            Assert.StartsWith("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            Assert.StartsWith("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)), System.StringComparison.Ordinal);
             devices["1"].Send(Protocol.Relay.To_One, "2", M.common.friend_Accepted, "");
             int frames = 0, before_Poll = (int)((check.time - check.timer) * 60f) - 1;
             while (profile.cls != null && profile.cls.add_Friend_Root.activeInHierarchy && frames < before_Poll)

@@ -92,7 +92,7 @@ namespace Zuno.Tests.Net
             if (Count == 0) Assert.Equal("No friend.", Text(Panel.message__Text__Labels));
             if (Count_Shown)
             {
-                Assert.Equal(Count.ToString(), Panel.user_Number__Text__Label.text);
+                Assert.Equal(Count.ToString(System.Globalization.CultureInfo.InvariantCulture), Panel.user_Number__Text__Label.text);
                 Inside_Heading_Board(Panel.user_Number__Root, Panel.user_Number__Text__Label);
             }
             if (Page_Shown)

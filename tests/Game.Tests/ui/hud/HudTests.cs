@@ -227,7 +227,7 @@ namespace Zuno.Tests.UI
             var marks = tab == w._states.background ? w.button_Background_Mark_Sprites : tab == w._states.period ? w.button_Period_Mark_Sprites : w.button_Weather_Mark_Sprites;
             var pictures = tab == w._states.background ? w.button_Background_Picture_Sprites : tab == w._states.period ? w.button_Period_Picture_Sprites : w.button_Weather_Picture_Sprites;
             System.Func<int> chosen = () => tab == w._states.background ? mag.bg.bg.id : tab == w._states.period ? mag.bg.period.id : mag.bg.weather.id;
-            string Marks() { var m = ""; foreach (var s in marks) m += s.spriteName.EndsWith("_On") ? "x" : "."; return m; }
+            string Marks() { var m = ""; foreach (var s in marks) m += s.spriteName.EndsWith("_On", StringComparison.Ordinal) ? "x" : "."; return m; }
             string Expected(int On) { var m = ""; for (int i = 0; i < Count; i++) m += i == On ? "x" : "."; return m; }
 
             w.Input(tab);

@@ -121,7 +121,7 @@ namespace Zuno.Tests.UI
             Assert.True(Shown(f.button_Obj));
             f.Input_Confirm();
             Assert.Equal(_State.gameplay.free_Candys_Confirm, main.state);
-            Assert.Contains("20", ui.message.title_Labels[0].text);
+            Assert.Contains("20", ui.message.title_Labels[0].text, System.StringComparison.Ordinal);
             f.Finished();
             Assert.Equal(_State.gameplay.active, main.state);
             Seconds(4.9f);
@@ -149,9 +149,9 @@ namespace Zuno.Tests.UI
             Assert.Equal(_State.gameplay.free_Candys_Confirm, main.state);
             var m = ui.message;
             string content = Shown_Text(m.content_Objs, m.content_Labels), button = Shown_Text(m.button_Ok_Text_Objs, m.button_Ok_Text_Labels);
-            Assert.DoesNotContain("VIDEO", content);
-            Assert.DoesNotContain("WATCH", content + button);
-            Assert.Contains(button, content);
+            Assert.DoesNotContain("VIDEO", content, System.StringComparison.Ordinal);
+            Assert.DoesNotContain("WATCH", content + button, System.StringComparison.Ordinal);
+            Assert.Contains(button, content, System.StringComparison.Ordinal);
             int candy = Global.currency.candy;
             Tile_Menu_Taps.Tap(Host, mag, m.button_Ok);
             Assert.Equal(candy + UI__Gameplay__Free_Candy.amount, Global.currency.candy);

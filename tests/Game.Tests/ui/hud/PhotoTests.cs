@@ -52,7 +52,7 @@ namespace Zuno.Tests.UI
                 Assert.False(Shown(ui.gameplay.main_Root));
                 Assert.True(Host.RunUntil(() => main.state == _State.menu.photo, 180), "the menu never opened");
                 string path = photo.path;
-                Assert.EndsWith("Zuno_Zuno__2025_2_1__9_5_7.png", path);
+                Assert.EndsWith("Zuno_Zuno__2025_2_1__9_5_7.png", path, StringComparison.Ordinal);
                 Assert.True(File.Exists(path));
                 Assert.Equal(2048, photo.picture_Standard.Width);
                 // The file, packed over several frames, is the picture as it was taken.
@@ -62,8 +62,8 @@ namespace Zuno.Tests.UI
                 Assert.True(Shown(photo.share_Button_Large__Root));
                 Assert.False(Shown(photo.button_Album_Obj) || Shown(photo.menu_Cls.share_Button_Root));
                 photo.Menu__Input__Share_Large();
-                Assert.StartsWith("content://", photo.share_Address);
-                Assert.DoesNotContain(path, photo.share_Address);
+                Assert.StartsWith("content://", photo.share_Address, StringComparison.Ordinal);
+                Assert.DoesNotContain(path, photo.share_Address, StringComparison.Ordinal);
                 // The desktop has no share sheet: the picture is kept in the pictures folder, and the note says where.
                 var kept = Directory.GetFiles(Pictures);
                 Assert.Single(kept);

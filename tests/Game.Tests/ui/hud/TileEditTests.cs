@@ -137,7 +137,7 @@ namespace Zuno.Tests.UI
             for (int i = 0; i < _Tile.tiles.Length; i++)
             {
                 var t = _Tile.tiles[i];
-                if (t != null && t.size.width == 2 && t.size.height == 2 && t.type == _Tile.type.tile && !t.data_Name.Contains("fire")) return i;
+                if (t != null && t.size.width == 2 && t.size.height == 2 && t.type == _Tile.type.tile && !t.data_Name.Contains("fire", System.StringComparison.Ordinal)) return i;
             }
             return -1;
         }

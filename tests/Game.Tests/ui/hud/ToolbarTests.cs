@@ -197,13 +197,13 @@ namespace Zuno.Tests.UI
             Press(Point(bar.slot_Objs[0]), 14, 0f, Point(bar.slot_Objs[1]));
             Assert.Equal((grass, stone), (bar.slots[0].tile_id, bar.slots[1].tile_id));
             Assert.Equal(1, bar.slot.id.select);
-            Assert.StartsWith(_Tile.tiles[grass].data_Name + ";" + _Tile.tiles[stone].data_Name, File.ReadAllText(file));
+            Assert.StartsWith(_Tile.tiles[grass].data_Name + ";" + _Tile.tiles[stone].data_Name, File.ReadAllText(file), System.StringComparison.Ordinal);
 
             Press(Point(bar.slot_Objs[1]), 14, 0f, new Vector2(Screen.width / 2f, Screen.height / 2f));
             Assert.Equal(_Tile.id.empty, bar.slots[1].tile_id);
             Assert.Equal(bar.slot.id._null, bar.slot.id.select);
             Assert.False(Shown(bar.cursor_Obj));
-            Assert.DoesNotContain(_Tile.tiles[stone].data_Name, File.ReadAllText(file));
+            Assert.DoesNotContain(_Tile.tiles[stone].data_Name, File.ReadAllText(file), System.StringComparison.Ordinal);
         }
 
         [Theory]
@@ -243,7 +243,7 @@ namespace Zuno.Tests.UI
             Fill(grass);
             bar.Dropper_Set(text, true, "A");
             Assert.Equal(("A", 1), (bar.slots[1]._string, bar.slot.id.select));
-            Assert.Contains(_Tile.tiles[text].data_Name + ",A", File.ReadAllText(Path.Combine(Live_World, "Common___Block_Slot.txt")));
+            Assert.Contains(_Tile.tiles[text].data_Name + ",A", File.ReadAllText(Path.Combine(Live_World, "Common___Block_Slot.txt")), System.StringComparison.Ordinal);
         }
 
         [Fact]

@@ -98,7 +98,7 @@ namespace Zuno.Tests.UI
             Global.is_Checked_Update = true;
             Play();
             Assert.Equal(_State.gameplay.active, main.state);
-            var (url, server) = Serve(Body?.Replace("<1100 spaces>", new string(' ', 1100)));
+            var (url, server) = Serve(Body?.Replace("<1100 spaces>", new string(' ', 1100), System.StringComparison.Ordinal));
             try
             {
                 var update = ui.gameplay.update;

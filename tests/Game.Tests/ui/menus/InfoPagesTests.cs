@@ -141,7 +141,7 @@ namespace Zuno.Tests.UI
             Play();
             menu.message._Start();
             Assert.Equal(menu.message.text, menu.message.cls.text_Labels[MyBehaviour.dynamic].text);
-            Assert.DoesNotContain(";", menu.message.text);
+            Assert.DoesNotContain(";", menu.message.text, System.StringComparison.Ordinal);
         }
     }
 }

@@ -78,11 +78,11 @@ namespace Zuno.Tests.UI
                 if (T.type != _Tile.type.tile || (T.size.width == T.size.height && T.sprite.size.width == T.sprite.size.height)) continue;
                 // These reach past their cells on purpose, in the world as in the menu: a trumpet held up out of its
                 // stand, a barber pole's top that joins the pole above.
-                if (T.data_Name.Contains("-trumpet-stand-") || T.data_Name.Contains("barber_Roller")) continue;
+                if (T.data_Name.Contains("-trumpet-stand-", StringComparison.Ordinal) || T.data_Name.Contains("barber_Roller", StringComparison.Ordinal)) continue;
                 slot.Tile(root, cell, id, 1f, slot.__state.menu, 0);
                 var r = Drawn(holder, cell, T.depth);
                 if (r.width <= 0f) continue;
-                if (T.data_Name.Contains("-bed-")) beds++;
+                if (T.data_Name.Contains("-bed-", StringComparison.Ordinal)) beds++;
                 bool inside = r.xMin >= -8.5f && r.xMax <= 8.5f && r.yMin >= -8.5f && r.yMax <= 8.5f;
                 bool middle = System.Math.Abs(r.center.x) <= 1f && System.Math.Abs(r.center.y) <= 1f;
                 if (!inside || !middle) off.Add(id + " " + T.data_Name + " " + r);

@@ -22,7 +22,7 @@ namespace Zuno.Tests.UI
             Language(Language_Id(Name));
             page._Start();
             Assert.Equal(Page, page.page);
-            Assert.Equal(Page.ToString(), ui.menu.menu_Page_Label.text);
+            Assert.Equal(Page.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.menu.menu_Page_Label.text);
             var arrows = page.cls.page__Button__Roots;
             Assert.Equal((Page > 1, Page < 8), (arrows[0].activeSelf, arrows[1].activeSelf));
         }

@@ -36,7 +36,7 @@ namespace Zuno.Tests.UI
             for (int k = 0; k < shown.Length; k++) shown[k] = Shown_Row(k);
             Assert.Equal(Rows, string.Join(" ", shown));
             var arrows = menu.button_1__Button__Page__Roots;
-            Assert.Equal((Prev, Next, Page.ToString()), (arrows[0].activeSelf, arrows[1].activeSelf, menu.menu_Page_Label.text));
+            Assert.Equal((Prev, Next, Page.ToString(System.Globalization.CultureInfo.InvariantCulture)), (arrows[0].activeSelf, arrows[1].activeSelf, menu.menu_Page_Label.text));
             Assert.Equal((_State.menu.main, false), (main.state, ui.gameplay.main_Root.activeInHierarchy));
         }
 

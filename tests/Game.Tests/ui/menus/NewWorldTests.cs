@@ -14,7 +14,7 @@ namespace Zuno.Tests.UI
     {
         UI__Menu__World page => ui.menu.world;
         Sprite[] size_Sprites => page.world_Size_Button_Size_Sprites;
-        string Looks => string.Join(" ", System.Array.ConvertAll(size_Sprites, s => s.spriteName.EndsWith("_On") ? "on" : "off"));
+        string Looks => string.Join(" ", System.Array.ConvertAll(size_Sprites, s => s.spriteName.EndsWith("_On", System.StringComparison.Ordinal) ? "on" : "off"));
 
         [Theory]
         // From 200 one press down gives 100, another changes nothing, and at 100 the down button is grey.
@@ -37,7 +37,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(Expected_Width, page._size.width);
             Assert.Equal(Buttons, Looks);
             Assert.Equal(taps + Presses, mag.sound.Taps());
-            Assert.Equal(page._size.width.ToString(), page.world_Size_Width_Value_Current_Label.text);
+            Assert.Equal(page._size.width.ToString(System.Globalization.CultureInfo.InvariantCulture), page.world_Size_Width_Value_Current_Label.text);
         }
 
         [Theory]
@@ -111,8 +111,8 @@ namespace Zuno.Tests.UI
             string shown = page.world_Size_Text_Right_Labels[Label].text;
             Assert.True(page.world_Size_Text_Right_Objs[Label].activeSelf);
             if (Language == "english") Assert.Equal(Text, shown);
-            else if (Language == "arabic") Assert.StartsWith(Text, shown);
-            else Assert.EndsWith(Text, shown);
+            else if (Language == "arabic") Assert.StartsWith(Text, shown, System.StringComparison.Ordinal);
+            else Assert.EndsWith(Text, shown, System.StringComparison.Ordinal);
         }
 
         [Fact]
@@ -157,7 +157,7 @@ namespace Zuno.Tests.UI
             Assert.Equal((220, 200), (mag.tile.world_Size.width, mag.tile.world_Size.height));
             Assert.False(Global.world.size.is_Select);
             // Nothing stopped on the way: the noted choice is no world left over from a start cut short.
-            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.Contains("chosen before the game stopped"));
+            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.Contains("chosen before the game stopped", System.StringComparison.Ordinal));
         }
     }
 }

@@ -169,7 +169,7 @@ namespace Zuno.Tests.UI
                         int head = s.IndexOf("\r\n\r\n", System.StringComparison.Ordinal);
                         if (head < 0) continue;
                         int at = s.IndexOf("Content-Length: ", System.StringComparison.OrdinalIgnoreCase);
-                        int length = int.Parse(s.Substring(at + 16, s.IndexOf("\r\n", at, System.StringComparison.Ordinal) - at - 16));
+                        int length = int.Parse(s.Substring(at + 16, s.IndexOf("\r\n", at, System.StringComparison.Ordinal) - at - 16), System.Globalization.CultureInfo.InvariantCulture);
                         if (s.Length - head - 4 < length) continue;
                         lock (got) got.Append(s.Substring(head + 4, length));
                         break;

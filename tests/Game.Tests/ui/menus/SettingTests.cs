@@ -150,7 +150,7 @@ namespace Zuno.Tests.UI
         {
             Play();
             page.Main_(false);
-            Assert.Equal("2", ui.menu.button_1_Rows.objs.Length > 0 ? page._main.page_Max.ToString() : "");
+            Assert.Equal("2", ui.menu.button_1_Rows.objs.Length > 0 ? page._main.page_Max.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
             page.Main__Input__Page(1);
             Assert.False(ui.menu.button_1_Rows.objs[2].activeSelf);
             page._Update();

@@ -147,7 +147,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.Equal(stone, bar.slots[s].tile_id);
             Assert.Equal(s, bar.slot.id.select);
-            Assert.Contains(_Tile.tiles[stone].data_Name, Toolbar_File);
+            Assert.Contains(_Tile.tiles[stone].data_Name, Toolbar_File, System.StringComparison.Ordinal);
 
             // The next opening comes back to the placed tile's slot type and page.
             Tile_Menu_Taps.Open(Host, mag, s);
@@ -256,7 +256,7 @@ namespace Zuno.Tests.UI
             }
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.Equal((text, Kept), (bar.slots[s].tile_id, bar.slots[s]._string));
-            Assert.Contains(_Tile.tiles[text].data_Name + "," + Kept, Toolbar_File);
+            Assert.Contains(_Tile.tiles[text].data_Name + "," + Kept, Toolbar_File, System.StringComparison.Ordinal);
             Assert.Equal(Kept == "A" ? FontKind.Bitmap : FontKind.Dynamic, bar.slot_Tiles[s].string_Label.font);
         }
 

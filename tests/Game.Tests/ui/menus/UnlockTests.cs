@@ -20,7 +20,7 @@ namespace Zuno.Tests.UI
                 m.Buy(_State.menu._world.slot.buy);
                 Assert.Equal(_State.menu._world.slot.buy, main.state);
                 Assert.True(x == m.unlock_Price_Root.transform.localPosition.x, "price " + price + (rtl ? " right to left" : ""));
-                Assert.Equal(price.ToString(), m.unlock_Price_Label.text);
+                Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), m.unlock_Price_Label.text);
                 Assert.Equal(rtl ? Engine.Pivot.Right : Engine.Pivot.Left, m.unlock_Price_Label.pivot);
                 Assert.Equal(rtl ? 34f : -34f, m.unlock_Item_Root.transform.localPosition.x);
                 Assert.False(m.unlock_Message_Root.activeSelf);

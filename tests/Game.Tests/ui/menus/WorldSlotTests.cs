@@ -23,9 +23,9 @@ namespace Zuno.Tests.UI
         protected string Look(int Button)
         {
             if (!page.data_Slot_Objs[Button].activeSelf) return "-";
-            string sprite = page.data_Slot_Sprites[Button].spriteName.Replace("UI_Menu_Data_Slot_", "");
+            string sprite = page.data_Slot_Sprites[Button].spriteName.Replace("UI_Menu_Data_Slot_", "", System.StringComparison.Ordinal);
             if (!page.data_Slot_Label_Objs[Button].activeSelf) return sprite;
-            return sprite + ":" + page.data_Slot_Labels[Button].text + "@" + page.data_Slot_Label_Objs[Button].transform.localScale.x.ToString("0.00");
+            return sprite + ":" + page.data_Slot_Labels[Button].text + "@" + page.data_Slot_Label_Objs[Button].transform.localScale.x.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 
@@ -262,7 +262,7 @@ namespace Zuno.Tests.UI
             page.Input_Delete_Confirm_Yes();
             Until(() => main.state == _State.menu._world.delete, "the deletion never ended");
             Assert.False(Directory.Exists(WorldFolder.Slot(DataDir, 2)));
-            Assert.Equal((0, "Off"), (page.worlds.slot.id_Select, page.data_Slot_Sprites[1].spriteName.Replace("UI_Menu_Data_Slot_", "")));
+            Assert.Equal((0, "Off"), (page.worlds.slot.id_Select, page.data_Slot_Sprites[1].spriteName.Replace("UI_Menu_Data_Slot_", "", System.StringComparison.Ordinal)));
             Assert.Equal("DELETED", ui.note_Text_Labels[MyBehaviour.bitmap].text);
         }
 

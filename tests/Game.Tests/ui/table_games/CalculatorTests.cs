@@ -77,7 +77,7 @@ namespace Zuno.Tests.UI
             {
                 if (!c.display_Number_Objs[p].activeSelf) continue;
                 string name = c.display_Number_Sprites[p].spriteName;
-                s += name.EndsWith("Minus") ? "-" : name.Substring(name.Length - 1);
+                s += name.EndsWith("Minus", System.StringComparison.Ordinal) ? "-" : name.Substring(name.Length - 1);
             }
             return s;
         }
@@ -123,7 +123,7 @@ namespace Zuno.Tests.UI
             Keys(Sequence);
             Assert.Equal(Display, calc.Display_Text);
             // The segment positions show the same digits as the text, without the point.
-            Assert.Equal(Display.Replace(".", ""), Shown_Digits());
+            Assert.Equal(Display.Replace(".", "", System.StringComparison.Ordinal), Shown_Digits());
         }
 
         [Theory]

@@ -56,12 +56,12 @@ namespace Zuno.Tests.UI
             Assert.Equal(Enumerable.Range(Weekday, Length), Own_Cells());
             var days = Days();
             Assert.Equal("1", days[Weekday]);
-            Assert.Equal(Length.ToString(), days[Weekday + Length - 1]);
+            Assert.Equal(Length.ToString(System.Globalization.CultureInfo.InvariantCulture), days[Weekday + Length - 1]);
             // The days before run up to the previous month's last; the days after count on from 1.
             int previous = Month == 1 ? 31 : Month == 3 ? (Length == 31 && UI__Gameplay__Calendar.Term_Leap_Year(Year) ? 29 : 28) : 31;
-            if (Weekday > 0 && Month != 3) Assert.Equal(previous.ToString(), days[Weekday - 1]);
+            if (Weekday > 0 && Month != 3) Assert.Equal(previous.ToString(System.Globalization.CultureInfo.InvariantCulture), days[Weekday - 1]);
             Assert.Equal("1", days[Weekday + Length]);
-            Assert.Equal((41 - Weekday - Length + 1).ToString(), days[41]);
+            Assert.Equal((41 - Weekday - Length + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), days[41]);
         }
 
         [Fact]
@@ -102,13 +102,13 @@ namespace Zuno.Tests.UI
             int mark = Sounds.Device.log.Count;
             Tap(cal.day_Objs[cell]);
             Tap(cal.day_Objs[cell + 1]);
-            Assert.Equal(new[] { "Sound/audio_Voice_English_Today" }, Played_Since(mark).Where(c => c.Contains("Voice")));
+            Assert.Equal(new[] { "Sound/audio_Voice_English_Today" }, Played_Since(mark).Where(c => c.Contains("Voice", StringComparison.Ordinal)));
             // A year later the same month shows no ring and the same cell says nothing.
             for (int i = 0; i < 12; i++) Tap(cal.button__Page__Roots[1]);
             Assert.False(ring.activeSelf);
             mark = Sounds.Device.log.Count;
             Tap(cal.day_Objs[cal.slot_Start + 14]);
-            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice"));
+            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice", StringComparison.Ordinal));
         }
 
         [Fact]
@@ -121,7 +121,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(cal.cls.birthday_Icon_Offset, (Vector2)cake.transform.localPosition);
             int mark = Sounds.Device.log.Count;
             Tap(cal.day_Objs[cal.slot_Start + 14]);
-            Assert.Equal(new[] { "Sound/audio_Voice_English_Birthday" }, Played_Since(mark).Where(c => c.Contains("Voice")));
+            Assert.Equal(new[] { "Sound/audio_Voice_English_Birthday" }, Played_Since(mark).Where(c => c.Contains("Voice", StringComparison.Ordinal)));
             Tap(cal.button__Page__Roots[1]);
             Assert.False(cake.activeSelf);
             for (int i = 0; i < 11; i++) Tap(cal.button__Page__Roots[1]);
@@ -137,7 +137,7 @@ namespace Zuno.Tests.UI
             int mark = Sounds.Device.log.Count;
             // The cell after the 28th holds the 1st of March.
             Tap(cal.day_Objs[cal.slot_Start + 28]);
-            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice"));
+            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice", StringComparison.Ordinal));
             for (int i = 0; i < 12; i++) Tap(cal.button__Page__Roots[1]);
             Assert.Equal(2024, cal._display.year);
             Assert.True(cal.cls.birthday_Icon_Obj.activeSelf);
@@ -154,7 +154,7 @@ namespace Zuno.Tests.UI
             int mark = Sounds.Device.log.Count;
             Tap(cal.month_Text_Obj);
             Tap(cal.head_Objs[6]);
-            Assert.Equal(new[] { Month, Day }, Played_Since(mark).Where(c => c.Contains("Voice")));
+            Assert.Equal(new[] { Month, Day }, Played_Since(mark).Where(c => c.Contains("Voice", StringComparison.Ordinal)));
         }
 
         [Fact]
@@ -168,7 +168,7 @@ namespace Zuno.Tests.UI
                 Tap(cal.month_Number_Obj);
                 Tap(cal.day_Objs[cal.slot_Start + 14]);
                 Tap(cal.button__Page__Roots[1]);
-                Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice"));
+                Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice", StringComparison.Ordinal));
                 Assert.Equal(taps + 1, mag.sound.Taps());
             }
             finally { Global.setting.sound.volume.sound = 10; }

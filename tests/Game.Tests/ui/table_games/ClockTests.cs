@@ -49,7 +49,7 @@ namespace Zuno.Tests.UI
             Assert.Equal((2, 59, 59), (clock._time.hour, clock._time.minute, clock._time.second));
             Seconds(1f);
             Assert.Equal((3, 0, 3), (clock._time.hour, clock._time.minute, clock._time.second));
-            var ticks = Played_Since(mark).Where(c => c.Contains("Clock_Tick")).ToArray();
+            var ticks = Played_Since(mark).Where(c => c.Contains("Clock_Tick", StringComparison.Ordinal)).ToArray();
             Assert.Equal(new[] { "Sound/audio_Se_Clock_Tick_2", "Sound/audio_Se_Clock_Tick_1" }, ticks);
             // A second opening while open changes nothing.
             var panel = clock.cls;
@@ -124,7 +124,7 @@ namespace Zuno.Tests.UI
             int mark = Sounds.Device.log.Count;
             Tile_Menu_Taps.Tap(Host, mag, targets[Hour - 1][clock.type]);
             Assert.Contains(Clip, Played_Since(mark));
-            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice") && c != Clip);
+            Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice", StringComparison.Ordinal) && c != Clip);
         }
 
         [Fact]
@@ -138,7 +138,7 @@ namespace Zuno.Tests.UI
                 Tile_Menu_Taps.Tap(Host, mag, clock.button_O_Clock_Three_Objs[clock.type]);
                 Seconds(2.5f);
                 Assert.Equal(2, clock._time.second);
-                Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice") || c.Contains("Clock_Tick"));
+                Assert.DoesNotContain(Played_Since(mark), c => c.Contains("Voice", StringComparison.Ordinal) || c.Contains("Clock_Tick", StringComparison.Ordinal));
             }
             finally { Global.setting.sound.volume.sound = 10; }
         }

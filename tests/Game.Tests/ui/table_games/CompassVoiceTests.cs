@@ -24,7 +24,7 @@ namespace Zuno.Tests.UI
             int id = (int)compass.__sound._id.GetType().GetField(Direction).GetValue(compass.__sound._id);
             int mark = Sounds.Device.log.Count;
             Tile_Menu_Taps.Tap(Host, mag, compass.button_Direction_Objs[id]);
-            var voices = Sounds.Device.log.Skip(mark).Where(e => e.kind == RecordingAudioDevice.Kind.Play && e.clip.Contains("Voice")).Select(e => e.clip);
+            var voices = Sounds.Device.log.Skip(mark).Where(e => e.kind == RecordingAudioDevice.Kind.Play && e.clip.Contains("Voice", System.StringComparison.Ordinal)).Select(e => e.clip);
             Assert.Equal(new[] { Clip }, voices);
         }
     }

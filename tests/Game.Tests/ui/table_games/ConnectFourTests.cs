@@ -156,7 +156,7 @@ namespace Zuno.Tests.UI
                 four.Slot__Data__Set(Board());
                 four.Slot__Data__Set(text);
                 string data = four.Slot__Data();
-                Assert.StartsWith(starts, data);
+                Assert.StartsWith(starts, data, System.StringComparison.Ordinal);
                 Assert.Equal(7, data.Split('|').Length);
                 four.Slot__Data__Set(data);
                 Assert.Equal(data, four.Slot__Data());
@@ -383,7 +383,7 @@ namespace Zuno.Tests.UI
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
             mag.multi.chat.Clear();
-            if (Listen) Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
+            if (Listen) Network__Multiplayer__Relay.service = ends[int.Parse(Me, System.Globalization.CultureInfo.InvariantCulture) - 1];
         }
 
         /// <summary>A short word into the table's voice button.</summary>

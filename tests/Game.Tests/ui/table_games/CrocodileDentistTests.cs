@@ -198,7 +198,7 @@ namespace Zuno.Tests.UI
             if (Kind != "open") Seconds(1.1f);
             int state = croc.state;
             int id = Kind == "press" ? M.tooth__Press : Kind == "bite" ? M.to_Close : M.ready.send__Open;
-            Room.Deliver(mag, Room.peer, id, Data.Replace("{me}", mag.player.Network_Name()));
+            Room.Deliver(mag, Room.peer, id, Data.Replace("{me}", mag.player.Network_Name(), System.StringComparison.Ordinal));
             Assert.Equal(state, croc.state);
             Assert.All(croc.tooths, t => Assert.False(t.pressed));
         }

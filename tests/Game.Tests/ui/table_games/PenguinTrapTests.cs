@@ -443,7 +443,7 @@ namespace Zuno.Tests.UI
             Room.Enter(mag);
             trap._Start(table);
             Seconds(0.5f);
-            Room.Deliver(mag, Room.peer, M.ready.send, a.data.Replace(Room.peer + "¦", mag.player.Network_Name() + "¦"));
+            Room.Deliver(mag, Room.peer, M.ready.send, a.data.Replace(Room.peer + "¦", mag.player.Network_Name() + "¦", System.StringComparison.Ordinal));
             Assert.Equal(trap.__state._id.stay, trap.state);
             Assert.Equal(board, trap.Ice_Cube__Data());
         }
@@ -475,7 +475,7 @@ namespace Zuno.Tests.UI
             trap._Start(At);
             Host.RunUntil(() => trap.state == trap.__state._id.stay, 240);
             Assert.Equal(trap.__state._id.stay, trap.state);
-            Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
+            Network__Multiplayer__Relay.service = ends[int.Parse(Me, CultureInfo.InvariantCulture) - 1];
         }
 
         bool Knocked(int Cube) => !trap.ice_Cubes[Cube].exist || trap.ice_Cubes[Cube].hp < 1f;

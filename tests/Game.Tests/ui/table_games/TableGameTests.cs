@@ -57,9 +57,9 @@ namespace Zuno.Tests.UI
             Open();
             var sprite = four.cls.button__Reset__Main__Sprite;
             Assert.Equal(four._button_Reset._color.standby, sprite.color);
-            Assert.EndsWith("_Up", sprite.spriteName);
+            Assert.EndsWith("_Up", sprite.spriteName, System.StringComparison.Ordinal);
             Tile_Menu_Taps.Tap(Host, mag, four.button__Reset__Root);
-            Assert.EndsWith("_Down", sprite.spriteName);
+            Assert.EndsWith("_Down", sprite.spriteName, System.StringComparison.Ordinal);
             Assert.Equal(-1f, four.cls.button__Reset__Icon__Pivot.transform.localPosition.y);
             Seconds(0.25f);
             Assert.Equal(four._button_Reset._color.confirm, sprite.color);

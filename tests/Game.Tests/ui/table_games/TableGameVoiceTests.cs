@@ -104,7 +104,7 @@ namespace Zuno.Tests.UI
             Assert.Equal((_State.gameplay.connect_Four, 6, 5, "1", Second), (got.state, got.x, got.y, got.sender, got.second));
             // The sender's own chat lists it too, with the same length.
             var own = Assert.Single(mag.multi.chat.messages);
-            Assert.EndsWith("00:" + Second, own.content);
+            Assert.EndsWith("00:" + Second, own.content, StringComparison.Ordinal);
             Assert.InRange(got.samples.Length, 1, Protocol.Relay.Max_Voice_Samples);
             if (Frames == 300)
             {
@@ -203,7 +203,7 @@ namespace Zuno.Tests.UI
             var samples = new float[Case == "24000 samples" ? 24000 : Case == "24001 samples" ? 24001 : 800];
             if (Case == "NaN") samples[5] = float.NaN;
             if (Case == "infinity") samples[5] = float.PositiveInfinity;
-            string second = Case.StartsWith("second ") ? Case.Substring(7) : "00";
+            string second = Case.StartsWith("second ", StringComparison.Ordinal) ? Case.Substring(7) : "00";
             mag.multi.chat.Clear();
             v.Receive(state, at, sender, samples, second);
             Assert.Equal(Taken, Received());

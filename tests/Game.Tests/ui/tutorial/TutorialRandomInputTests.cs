@@ -29,7 +29,7 @@ namespace Zuno.Tests.UI
         }
 
         // A main state's name, "gameplay.tile_Edit", for the failure message.
-        static string Name(int State) => Name_In(typeof(_State), null, "", State) ?? State.ToString();
+        static string Name(int State) => Name_In(typeof(_State), null, "", State) ?? State.ToString(System.Globalization.CultureInfo.InvariantCulture);
         static string Name_In(System.Type Type, object Of, string Path, int State)
         {
             foreach (var f in Type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static))

@@ -146,7 +146,7 @@ namespace Zuno.Tests.UI
             Reset_Device();
             var m = To_Play();
             Assert.Equal(before, Cells(m.mag));
-            Assert.Contains(Log.Entries, e => e.Text.Contains("closed during a review"));
+            Assert.Contains(Log.Entries, e => e.Text.Contains("closed during a review", System.StringComparison.Ordinal));
         }
     }
 }

@@ -37,7 +37,7 @@ namespace Zuno.Tests.UI
         public static int Set(Tutorial T, string Where)
         {
             T.active = Where != "";
-            T.state = Stay_Of(T, Where.StartsWith("on:") ? Where.Substring(3) : "");
+            T.state = Stay_Of(T, Where.StartsWith("on:", System.StringComparison.Ordinal) ? Where.Substring(3) : "");
             // A long wait, so the step stands still while the test taps.
             T.timer = 0;
             T.time = 1e6f;
@@ -47,7 +47,7 @@ namespace Zuno.Tests.UI
         /// <summary>Records "Tutorial.Advance" first when the awaited tap moved the tutorial on.</summary>
         public static void Note_Advance(Tutorial T, string Where, int Stay)
         {
-            if (Where.StartsWith("on:") && T.state != Stay) Call_Notes.list.Insert(0, "Tutorial.Advance");
+            if (Where.StartsWith("on:", System.StringComparison.Ordinal) && T.state != Stay) Call_Notes.list.Insert(0, "Tutorial.Advance");
         }
     }
 }

@@ -106,7 +106,7 @@ namespace Zuno.Generate
                     else if (w[k] == Newline) b.Break = true;
                     else throw SourceLines.Error(line, "unknown clean-up mark " + w[k]);
                 }
-                int dot = b.Field.IndexOf('.');
+                int dot = b.Field.IndexOf('.', StringComparison.Ordinal);
                 if (dot <= 0) throw SourceLines.Error(line, "a field is OWNER.PATH");
                 if (!owners.TryGetValue(b.Field.Substring(0, dot), out b.Owner)) throw SourceLines.Error(line, "no owner line for " + b.Field.Substring(0, dot));
                 b.Path = b.Field.Substring(dot + 1);
@@ -126,7 +126,7 @@ namespace Zuno.Generate
                 current.Add(b);
             }
             foreach (var key in fallbacks.Keys)
-                if (!fallen.Contains(key)) throw new InvalidDataException(Languages + "/" + Fallbacks + ": [" + key.Replace("\t", "] ") + " is no bound text");
+                if (!fallen.Contains(key)) throw new InvalidDataException(Languages + "/" + Fallbacks + ": [" + key.Replace("\t", "] ", StringComparison.Ordinal) + " is no bound text");
             if (t.Groups.Count(g => g.Start_Up) > 1) throw new InvalidDataException(Source + ": only one group is bound at start-up");
             foreach (var o in t.Owners)
                 if (o.Fields.Members.Count == 0) throw new InvalidDataException(Source + ": owner " + o.Name + " takes no text");
@@ -270,7 +270,7 @@ namespace Zuno.Generate
                     case '\r': sb.Append("\\r"); break;
                     case '\t': sb.Append("\\t"); break;
                     default:
-                        if (char.IsControl(ch)) sb.Append("\\u").Append(((int)ch).ToString("x4"));
+                        if (char.IsControl(ch)) sb.Append("\\u").Append(((int)ch).ToString("x4", System.Globalization.CultureInfo.InvariantCulture));
                         else sb.Append(ch);
                         break;
                 }

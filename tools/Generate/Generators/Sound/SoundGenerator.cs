@@ -61,7 +61,7 @@ namespace Zuno.Generate.Sound
                 }
                 if (same) continue;
                 File.WriteAllBytes(path, ogg);
-                Console.WriteLine("wrote " + folder + "/" + slot + ".ogg (" + (samples.Length / (float)Synth.rate).ToString("0.00") + " s, " + ogg.Length + " bytes)");
+                Console.WriteLine("wrote " + folder + "/" + slot + ".ogg (" + (samples.Length / (float)Synth.rate).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s, " + ogg.Length + " bytes)");
             }
             Console.WriteLine(slots.Count + " clips, " + (total / 1024) + " KiB");
             return differ == 0 ? 0 : 1;

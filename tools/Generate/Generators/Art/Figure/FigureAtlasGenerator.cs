@@ -289,7 +289,7 @@ namespace Zuno.Generate
             int W = C.W, H = C.H;
             bool side = Ends(Rest, "Side");
             bool lower = Rest.Contains("_Lower_", StringComparison.Ordinal);
-            string kind = Rest.Substring(0, Rest.IndexOf('_'));
+            string kind = Rest.Substring(0, Rest.IndexOf('_', StringComparison.Ordinal));
             if (lower)
             {
                 // A sole with a rounded toe, the toe forward in a side view.

@@ -154,7 +154,7 @@ namespace Zuno.Generate
             if (Has(piece, "_Fly")) angle = 90f;
             // Which part of the broom this picture is.
             string part;
-            string tail = piece.Replace("_Standard", "").Replace("_Sweep", "").Replace("_Fly", "").Replace("_Turn", "");
+            string tail = piece.Replace("_Standard", "", StringComparison.Ordinal).Replace("_Sweep", "", StringComparison.Ordinal).Replace("_Fly", "", StringComparison.Ordinal).Replace("_Turn", "", StringComparison.Ordinal);
             if (kind == "Hard") part = tail == "_Back" ? "handle" : tail == "_Front" ? "head" : "all";
             else if (kind == "Soft")
                 part = tail switch { "_Back_Back" => "handle", "_Back_Middle" => "band", "_Back_Front" => Has(piece, "_Standard") ? "bristles_Back" : "band", "_Front_Back" => "bristles", "_Front_Front" => "tips", _ => "all" };

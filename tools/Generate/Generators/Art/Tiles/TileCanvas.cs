@@ -254,7 +254,7 @@ namespace Zuno.Generate
                     bytes[10 + i * 4] = none ? (byte)0 : c.B8;
                     bytes[11 + i * 4] = none ? (byte)0 : c.A8;
                 }
-                key = Height.ToString("D3") + Width.ToString("D3") + Convert.ToHexString(SHA1.HashData(bytes));
+                key = Height.ToString("D3", System.Globalization.CultureInfo.InvariantCulture) + Width.ToString("D3", System.Globalization.CultureInfo.InvariantCulture) + Convert.ToHexString(SHA1.HashData(bytes));
                 return key;
             }
         }

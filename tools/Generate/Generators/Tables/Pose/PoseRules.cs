@@ -46,7 +46,7 @@ namespace Zuno.Generate
     {
         const int R = 0, L = 1;
 
-        static bool Has(string Path, string Word) => ("." + Path.Replace("[", ".[") + ".").Contains("." + Word + ".", StringComparison.Ordinal);
+        static bool Has(string Path, string Word) => ("." + Path.Replace("[", ".[", StringComparison.Ordinal) + ".").Contains("." + Word + ".", StringComparison.Ordinal);
         static bool Starts(string Path, string Head) => Path == Head || Path.StartsWith(Head + ".", StringComparison.Ordinal) || Path.StartsWith(Head + "[", StringComparison.Ordinal);
 
         /// <summary>The step of a pose list ("run.standard[3]" is 3 of 8) as a fraction of a turn, 0 for a single pose.</summary>

@@ -237,7 +237,7 @@ namespace Zuno.Generate
         static void Blade(TileCanvas C, string S)
         {
             var w = TileArt.Words(S, "Tile_Fan_Stand_Dynamic_Small_Blade_");
-            int view = int.Parse(w[0]), spin = int.Parse(w[1]);
+            int view = int.Parse(w[0], System.Globalization.CultureInfo.InvariantCulture), spin = int.Parse(w[1], System.Globalization.CultureInfo.InvariantCulture);
             float rx = view == 1 ? 5.5f : view == 2 ? 3.5f : 1.5f, ry = 5.5f, cx = 8f, cy = 6f;
             C.Ellipse(cx, cy, rx, ry, Tone.Shade);
             C.Ellipse(cx, cy, Math.Max(0.6f, rx - 1f), ry - 1f, Color.clear);
@@ -259,7 +259,7 @@ namespace Zuno.Generate
         static void Fan_Body(TileCanvas C, string S)
         {
             var w = TileArt.Words(S, "Tile_Fan_Stand_Dynamic_Small_");
-            int f = int.Parse(w[w.Length - 1]);
+            int f = int.Parse(w[w.Length - 1], System.Globalization.CultureInfo.InvariantCulture);
             string colour = string.Join("_", w, 0, w.Length - 1);
             bool flower = colour == "Flower";
             var k = flower ? Of(_Palette._grey._10) : Of(Named(colour));

@@ -369,7 +369,7 @@ namespace Zuno.Generate
                 return;
             }
             var w = Part.Split('_');
-            int frame = int.Parse(w[w.Length - 1]);
+            int frame = int.Parse(w[w.Length - 1], System.Globalization.CultureInfo.InvariantCulture);
             if (Part.StartsWith("Color_", StringComparison.Ordinal)) Streamer(C, w[1], frame);
             else
             {

@@ -41,7 +41,7 @@ namespace Zuno.Generate
                 return true;
             }
             var w = TileArt.Words(Sprite, "Tile_Fire_");
-            Flame(C, w[1] == "Front", w.Length > 2 ? int.Parse(w[2]) : 1);
+            Flame(C, w[1] == "Front", w.Length > 2 ? int.Parse(w[2], System.Globalization.CultureInfo.InvariantCulture) : 1);
             return true;
         }
 

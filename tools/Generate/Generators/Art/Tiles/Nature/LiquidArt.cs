@@ -24,7 +24,7 @@ namespace Zuno.Generate
             if (Sprite.StartsWith("Tile_Lava", StringComparison.Ordinal))
             {
                 var l = TileArt.Words(Sprite, "Tile_Lava_");
-                Lava(C, l[0] == "Top" || l[0] == "Single", l.Length > 1 ? int.Parse(l[1]) : 1);
+                Lava(C, l[0] == "Top" || l[0] == "Single", l.Length > 1 ? int.Parse(l[1], System.Globalization.CultureInfo.InvariantCulture) : 1);
                 return true;
             }
             var w = TileArt.Words(Sprite, "Tile_Water_");

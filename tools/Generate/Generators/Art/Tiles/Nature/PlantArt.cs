@@ -52,7 +52,7 @@ namespace Zuno.Generate
             if (Sprite.StartsWith("Tile_Flower_", StringComparison.Ordinal))
             {
                 var w = TileArt.Words(Sprite, "Tile_Flower_");
-                int frame = w.Length > 2 ? int.Parse(w[2]) : 1;
+                int frame = w.Length > 2 ? int.Parse(w[2], System.Globalization.CultureInfo.InvariantCulture) : 1;
                 if (w[0] == "Single") Flower(C, flowers[w[1]], frame, 0);
                 else Double(C, flowers[w[1]], frame);
                 return true;
@@ -62,7 +62,7 @@ namespace Zuno.Generate
             {
                 var w = TileArt.Words(Sprite, "Tile_Combine_Flower_");
                 int k = w[0] == "Single" ? 1 : 2;
-                int frame = w.Length > k + 1 ? int.Parse(w[k + 1]) : 1;
+                int frame = w.Length > k + 1 ? int.Parse(w[k + 1], System.Globalization.CultureInfo.InvariantCulture) : 1;
                 Growth(C, w[0] == "Single" ? 3 : w[1] == "2" ? 2 : 1, flowers[w[k]], frame);
                 return true;
             }

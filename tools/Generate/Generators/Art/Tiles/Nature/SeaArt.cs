@@ -25,7 +25,7 @@ namespace Zuno.Generate
             var w = TileArt.Words(Sprite, "Tile_Seagrass_Green_");
             if (w[0] == "Static") { Limp(C); return true; }
             bool above = w[0] == "Middle" || w[0] == "Bottom", below = w[0] == "Middle" || w[0] == "Top";
-            Seagrass(C, above, below, w.Length > 1 ? int.Parse(w[1]) : 1);
+            Seagrass(C, above, below, w.Length > 1 ? int.Parse(w[1], System.Globalization.CultureInfo.InvariantCulture) : 1);
             return true;
         }
 

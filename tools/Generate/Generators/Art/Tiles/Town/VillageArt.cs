@@ -77,7 +77,7 @@ namespace Zuno.Generate
             bool single = Suffix == "_Single";
             bool middle = Suffix.StartsWith("_Middle", StringComparison.Ordinal);
             string open = single || middle ? "" : Suffix.Substring("_Space".Length);
-            bool t = single || open.Contains("_Top"), b = single || open.Contains("_Bottom"), l = single || open.Contains("_Left"), r = single || open.Contains("_Right");
+            bool t = single || open.Contains("_Top", StringComparison.Ordinal), b = single || open.Contains("_Bottom", StringComparison.Ordinal), l = single || open.Contains("_Left", StringComparison.Ordinal), r = single || open.Contains("_Right", StringComparison.Ordinal);
             foreach (int x in new[] { 3, 7, 11 })
             {
                 Box(C, x, t ? 2 : 0, x + 2, 15, F, false, b, true, true);
@@ -144,7 +144,7 @@ namespace Zuno.Generate
         {
             string size = W[0];
             bool front = W[1] == "Front";
-            int frame = W.Length > 2 ? int.Parse(W[2]) : 1;
+            int frame = W.Length > 2 ? int.Parse(W[2], System.Globalization.CultureInfo.InvariantCulture) : 1;
             int w = C.Width, h = C.Height;
             int fw = size == "Small" ? w * 10 / 16 : w * 12 / 16, fh = size == "Small" ? h * 9 / 16 : size == "Middle" ? h * 12 / 16 : h * 13 / 16;
             var f = new TileCanvas(fw, fh);
@@ -163,7 +163,7 @@ namespace Zuno.Generate
                 return;
             }
             bool front = W[2] == "Front";
-            int frame = W.Length > 3 ? int.Parse(W[3]) : 1;
+            int frame = W.Length > 3 ? int.Parse(W[3], System.Globalization.CultureInfo.InvariantCulture) : 1;
             var f = new TileCanvas(front ? 5 : 7, front ? 6 : 8);
             FireArt.Flame(f, front, frame);
             // The flame stands on the torch's head, which leans out over the side the bracket holds it from.

@@ -178,7 +178,7 @@ namespace Zuno.Generate
         static void Lantern(TileCanvas C, string[] W)
         {
             bool fire = W[0] == "Fire", back = W[1] == "Back";
-            int frame = W.Length > 2 ? int.Parse(W[2]) : 1;
+            int frame = W.Length > 2 ? int.Parse(W[2], System.Globalization.CultureInfo.InvariantCulture) : 1;
             if (!fire)
             {
                 if (back)

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Protocol
+{
+    /// <summary>
+    /// Every program of the game's (the game, its server, the generators, the benches) reads and writes the numbers
+    /// and dates that are data the same on every computer, whatever language it is set to: a device set to Persian or
+    /// Hebrew wrote a minus that no other device read. Set once at a program's start, so no call can forget it. The
+    /// system's language for the game's own pages is the interface culture, which stays the system's.
+    /// </summary>
+    public static class Data_Culture
+    {
+        public static void Use()
+        {
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+    }
+}
