@@ -50,8 +50,8 @@ namespace Engine.Tests
             Log.CloseFile();
             var lines = File.ReadAllLines(Path.Combine(Folder, "zunozuno.log"));
             Assert.Equal(2, lines.Length);
-            Assert.EndsWith("[error] failed: boom\\n   at A.B()\\r\\n\\tat C\\x1B[2J\\x85\\u2028 über", lines[0]);
-            Assert.EndsWith("[info] next", lines[1]);
+            Assert.EndsWith("[error] failed: boom\\n   at A.B()\\r\\n\\tat C\\x1B[2J\\x85\\u2028 über", lines[0], System.StringComparison.Ordinal);
+            Assert.EndsWith("[info] next", lines[1], System.StringComparison.Ordinal);
         }
 
         // A quote shows where the text ends and what each character was: its own marks escaped, a lone half of a

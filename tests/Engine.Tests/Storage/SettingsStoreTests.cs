@@ -323,13 +323,13 @@ namespace Engine.Tests.Storage
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
-            if (Lines.Contains("Candy\t5")) Assert.Equal(5, SettingsStore.GetInt("Candy"));
-            if (!Alone) Assert.Equal((770, "Bob", Lines.Contains("Volume") ? 3 : 7), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Profile"), SettingsStore.GetInt("Volume")));
+            if (Lines.Contains("Candy\t5", System.StringComparison.Ordinal)) Assert.Equal(5, SettingsStore.GetInt("Candy"));
+            if (!Alone) Assert.Equal((770, "Bob", Lines.Contains("Volume", System.StringComparison.Ordinal) ? 3 : 7), (SettingsStore.GetInt("Candy"), SettingsStore.GetString("Profile"), SettingsStore.GetInt("Volume")));
             Assert.True(Log.WarningCount == 0, Case + ": " + string.Join("\n", Log.Entries.Select(e => e.Text)));
             Assert.False(File.Exists(SettingsStore.DamagedPath), Case);
 
             SettingsStore.SetInt("Zoom", 2);
-            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(SettingsStore.FilePath));
+            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(SettingsStore.FilePath), System.StringComparison.Ordinal);
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal(("http://192.0.2.7:8080/zuno/", 2), (SettingsStore.GetString("Server"), SettingsStore.GetInt("Zoom")));

@@ -270,10 +270,10 @@ namespace Zuno.Tests.Data
             static bool Control(char C) => C < ' ' || (C >= '\u007F' && C <= '\u009F');
             var quoted = Warnings("Area___" + stone + ".txt: record");
             Assert.NotEmpty(quoted);
-            Assert.Contains(quoted, w => w.Contains("\\t") && w.Contains("\\n") && w.Contains("\\r") && w.Contains("\\x1B"));
+            Assert.Contains(quoted, w => w.Contains("\\t", System.StringComparison.Ordinal) && w.Contains("\\n", System.StringComparison.Ordinal) && w.Contains("\\r", System.StringComparison.Ordinal) && w.Contains("\\x1B", System.StringComparison.Ordinal));
             Assert.DoesNotContain(Log.Entries, e => e.Text.Any(Control));
             string written = File.ReadAllText(Path.Combine(folder, "zunozuno.log"));
-            Assert.EndsWith("\n", written);
+            Assert.EndsWith("\n", written, System.StringComparison.Ordinal);
             var lines = written.Substring(0, written.Length - 1).Split('\n');
             Assert.Equal(Log.Entries.Count, lines.Length);
             foreach (var l in lines)

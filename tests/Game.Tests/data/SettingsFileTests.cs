@@ -91,7 +91,7 @@ namespace Zuno.Tests.Data
             Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
             Assert.False(File.Exists(File_ + ".bad"));
             if (Played) Assert.Equal(770, Global.currency.candy);
-            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(File_));
+            Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(File_), System.StringComparison.Ordinal);
 
             Host.NotifyQuit();
             Boot.Exit();

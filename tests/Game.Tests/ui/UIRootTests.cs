@@ -175,7 +175,7 @@ namespace Zuno.Tests.UI
             TextEntry.FeedText(typed);
             Host.Frames(1);
             var l = ui.keyboard_Label;
-            Assert.StartsWith(Reads + "\u2026", l.text);
+            Assert.StartsWith(Reads + "\u2026", l.text, System.StringComparison.Ordinal);
             Assert.True(Typed.Shows_End(l.text, typed), l.text);
             Assert.InRange(l.printedSize.x, 0f, Zuno.UI.UI__Manager.keyboard_Room);
             Assert.Equal(typed, TextEntry.Text);

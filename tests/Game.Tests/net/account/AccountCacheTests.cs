@@ -179,7 +179,7 @@ namespace Zuno.Tests.Net
                 Global.account.zuno_Id = id;
                 local.Blacklist__Add("own" + System.Array.IndexOf(ids, id));
             }
-            var folders = Directory.GetDirectories(_Path.local.account).Select(Path.GetFileName).Where(n => n.StartsWith("ann")).OrderBy(n => n, System.StringComparer.Ordinal).ToArray();
+            var folders = Directory.GetDirectories(_Path.local.account).Select(Path.GetFileName).Where(n => n.StartsWith("ann", System.StringComparison.Ordinal)).OrderBy(n => n, System.StringComparer.Ordinal).ToArray();
             Assert.Equal(new[] { "ann%D83D", "ann%DBFF", "ann%DE00", "ann%DE00%D83D", "ann\uFFFD" }, folders);
             for (int i = 0; i < ids.Length; i++)
             {

@@ -111,11 +111,11 @@ namespace Zuno.Tests.UI
             int tile = Locked_Tile();
             int type = Tile_Menu_Taps.Type_Of(tile);
             var of_Type = Locked_Of_Type(type);
-            var items = Purchase.StartsWith("a hat") ? new List<string> { Hat_Marker }
-                : Purchase.StartsWith("a tile from") ? new List<string> { Tile_Marker(tile) }
+            var items = Purchase.StartsWith("a hat", System.StringComparison.Ordinal) ? new List<string> { Hat_Marker }
+                : Purchase.StartsWith("a tile from", System.StringComparison.Ordinal) ? new List<string> { Tile_Marker(tile) }
                 : of_Type.Select(Tile_Marker).ToList();
-            int price = Purchase.StartsWith("a hat") ? _Dressing._commons[_Dressing._type.hat][Hat].price
-                : Purchase.StartsWith("a tile from") ? _Tile.tiles[tile].price
+            int price = Purchase.StartsWith("a hat", System.StringComparison.Ordinal) ? _Dressing._commons[_Dressing._type.hat][Hat].price
+                : Purchase.StartsWith("a tile from", System.StringComparison.Ordinal) ? _Tile.tiles[tile].price
                 : of_Type.Sum(id => _Tile.tiles[id].price);
             Assert.True(price > 0);
             Assert.All(items, m => Assert.False(Bought(m)));
@@ -123,8 +123,8 @@ namespace Zuno.Tests.UI
             // The marker of the item bought (the last of a type) cannot be written: the game stops there.
             string stopped = items[items.Count - 1];
             Directory.CreateDirectory(stopped + ".tmp");
-            if (Purchase.StartsWith("a hat")) Buy_Hat();
-            else if (Purchase.StartsWith("a tile from"))
+            if (Purchase.StartsWith("a hat", System.StringComparison.Ordinal)) Buy_Hat();
+            else if (Purchase.StartsWith("a tile from", System.StringComparison.Ordinal))
             {
                 Tile_Menu_Taps.Pick(Host, mag, 2, tile);
                 Assert.Equal(_State.menu._tile.buy, main.state);
@@ -141,14 +141,14 @@ namespace Zuno.Tests.UI
             Assert.Equal(5, Global.currency.candy);
             var locked = items.Where(m => !Bought(m)).ToList();
             Assert.True(locked.Count == 0, "still locked: " + string.Join(", ", locked.Select(Path.GetFileName)));
-            Assert.Contains(Log.Entries.Skip(logged), e => e.Level == LogLevel.Warning && e.Text.Contains("purchase") && e.Text.Contains("finished"));
-            if (Purchase.StartsWith("a hat")) Assert.True(_Dressing._commons[_Dressing._type.hat][Hat].unlock);
+            Assert.Contains(Log.Entries.Skip(logged), e => e.Level == LogLevel.Warning && e.Text.Contains("purchase", System.StringComparison.Ordinal) && e.Text.Contains("finished", System.StringComparison.Ordinal));
+            if (Purchase.StartsWith("a hat", System.StringComparison.Ordinal)) Assert.True(_Dressing._commons[_Dressing._type.hat][Hat].unlock);
             else Assert.True(_Tile.tiles[tile].unlock);
 
             // Finished once: the next start has nothing to say of it.
             logged = Log.Entries.Count;
             Restart();
-            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.Contains("purchase"));
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.Contains("purchase", System.StringComparison.Ordinal));
             Assert.Equal(5, Global.currency.candy);
         }
 
@@ -166,7 +166,7 @@ namespace Zuno.Tests.UI
             Assert.Equal(35, Global.currency.candy);
             Assert.False(Bought(Hat_Marker));
             Assert.False(_Dressing._commons[_Dressing._type.hat][Hat].unlock);
-            Assert.Contains(Log.Entries.Skip(logged), e => e.Level == LogLevel.Warning && e.Text.Contains("purchase") && e.Text.Contains("never paid"));
+            Assert.Contains(Log.Entries.Skip(logged), e => e.Level == LogLevel.Warning && e.Text.Contains("purchase", System.StringComparison.Ordinal) && e.Text.Contains("never paid", System.StringComparison.Ordinal));
             Assert.False(File.Exists(Path.Combine(Unlock_Folder, "Purchase.txt")));
         }
 
@@ -189,9 +189,9 @@ namespace Zuno.Tests.UI
             Assert.Empty(Directory.GetFiles(Unlock_Folder, "*.tmp", SearchOption.AllDirectories));
             Assert.False(File.Exists(Settings + ".tmp"));
             var said = Log.Entries.Skip(logged).Where(e => e.Level == LogLevel.Warning).Select(e => e.Text).ToList();
-            Assert.Contains(said, t => t.Contains(hat_Name) && t.Contains("put in place"));
-            Assert.Contains(said, t => t.Contains("temporary file") && t.Contains("Tile"));
-            Assert.Contains(said, t => t.Contains("settings.txt.tmp"));
+            Assert.Contains(said, t => t.Contains(hat_Name, System.StringComparison.Ordinal) && t.Contains("put in place", System.StringComparison.Ordinal));
+            Assert.Contains(said, t => t.Contains("temporary file", System.StringComparison.Ordinal) && t.Contains("Tile", System.StringComparison.Ordinal));
+            Assert.Contains(said, t => t.Contains("settings.txt.tmp", System.StringComparison.Ordinal));
         }
 
         // A world slot is the candy and the slot count: one write holds both, so no stop comes between them.
