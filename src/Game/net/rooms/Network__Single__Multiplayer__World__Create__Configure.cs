@@ -283,12 +283,16 @@ namespace Zuno.Net
             create.Connect__Start();
         }
 
-        public void Connect__Fail()
+        public void Connect__Fail(string Reason = null)
         {
             multi.relay.Disconnect();
             var t = _setting._text.create_Fail;
-            mag.ui.message.OK(S.setting.create_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            mag.ui.message.OK(S.setting.create_Fail, t.title, Fail_Content(Reason, t), mag.ui.message.common.texts.ok);
         }
+
+        /// <summary>What the failure dialog says: that the name is in use when the relay said so, else that the room was not made.</summary>
+        public static string Fail_Content(string Reason, _Setting._Text.Create_Fail Texts) =>
+            Reason == Protocol.Relay.Reason_Taken ? Texts.taken : Texts.content;
 
         public void Connect__Creating__Close()
         {
