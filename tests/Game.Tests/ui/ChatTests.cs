@@ -66,6 +66,32 @@ namespace Zuno.Tests.UI
             Assert.Contains(before.Length, System.Globalization.StringInfo.ParseCombiningCharacters(expected));
         }
 
+        // A long name gives way before the words: cut as far as the words then fit, or to a name tag's width, and only
+        // then the words (a name of 45 W once left "WWW… : …", none of them read); a name a tag holds stays whole.
+        [Theory]
+        [InlineData(20, "SEE YOU")]
+        [InlineData(20, "SEE YOU AT THE BIG TREE BY THE LAKE AFTER SCHOOL TODAY")]
+        [InlineData(3, "SEE YOU AT THE BIG TREE BY THE LAKE AFTER SCHOOL TODAY AND THEN AT MY HOUSE")]
+        public void A_long_name_gives_way_before_the_words(int Name_Length, string Said)
+        {
+            Play();
+            string name = new string('W', Name_Length);
+            chat.Add(name, 0, Said);
+            var l = chat.message_Labels[0];
+            string shown = l.text;
+            Assert.Contains("\u2068SEE YOU", shown);
+            int colon = shown.IndexOf("\u2069 :", System.StringComparison.Ordinal), start = shown.IndexOf('\u2068');
+            string kept = shown.Substring(start + 1, colon - start - 1);
+            Written.Label_With_Pieces(l, Written.Piece(name));
+            bool tag_Holds = l.printedSize.x <= MyBehaviour.name_Tag_Width;
+            Written.Label_With_Pieces(l, Written.Piece(kept));
+            float kept_Width = l.printedSize.x;
+            Written.Label_With_Pieces(l, shown);
+            if (tag_Holds) Assert.Equal(name, kept);
+            else Assert.True(kept_Width <= MyBehaviour.name_Tag_Width || shown.Contains(P(Said), System.StringComparison.Ordinal),
+                "the name \"" + kept + "\" stands " + kept_Width + " wide beside the words cut: " + shown);
+        }
+
         [Fact]
         public void A_line_fades_in_stays_ten_seconds_and_is_gone_at_ten_and_three_quarters()
         {

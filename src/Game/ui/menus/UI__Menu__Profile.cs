@@ -36,7 +36,10 @@ namespace Zuno.UI
             public sealed class Birthday_ { public int day, month, year; }
         }
 
-        public sealed class __Name { public readonly int length_Limit = 20; public readonly string standard = "ZUNO"; }
+        public sealed class __Name { public readonly int length_Limit = name_Length_Limit; public readonly string standard = "ZUNO"; }
+
+        /// <summary>The most an account's name holds, in UTF-16 units.</summary>
+        public const int name_Length_Limit = 20;
 
         public sealed class _Gender
         {
@@ -222,21 +225,24 @@ namespace Zuno.UI
         /// </summary>
         public void Name__Check(ref string Name)
         {
-            Name ??= "";
-            int limit = __name.length_Limit;
-            if (Name.Length > limit)
-            {
-                int end = 0;
-                var e = StringInfo.GetTextElementEnumerator(Name);
-                while (e.MoveNext())
-                {
-                    int next = e.ElementIndex + ((string)e.Current).Length;
-                    if (next > limit) break;
-                    end = next;
-                }
-                Name = Name.Substring(0, end);
-            }
+            Name = Name__Cut(Name, __name.length_Limit);
             if (Name.Length == 0) Name = __name.standard;
+        }
+
+        /// <summary>At most Limit UTF-16 units of a name, cut after the last whole letter that fits.</summary>
+        public static string Name__Cut(string Name, int Limit)
+        {
+            Name ??= "";
+            if (Name.Length <= Limit) return Name;
+            int end = 0;
+            var e = StringInfo.GetTextElementEnumerator(Name);
+            while (e.MoveNext())
+            {
+                int next = e.ElementIndex + ((string)e.Current).Length;
+                if (next > Limit) break;
+                end = next;
+            }
+            return Name.Substring(0, end);
         }
 
         public void Input__Name__Random()
