@@ -279,6 +279,5 @@ namespace Zuno.Core
             PosSetX(Page_Roots[page_Next], Position_X * d);
             ScaleSetX(Page_Objs[page_Next], -d);
         }
-
     }
 }

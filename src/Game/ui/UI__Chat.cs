@@ -256,7 +256,7 @@ namespace Zuno.UI
 
         /// <summary>
         /// The newest row's height over the stack's foot: none, or where the row reaches over the pad (a window no
-        /// wider than the design's keeps the pad under the stack's start), as high as keeps its letters
+        /// wider than the design's keeps the pad under the stack's start), as high as keeps its letters and their outline
         /// <see cref="line_Gap"/> over the pad's up arrow, the pad's top.
         /// </summary>
         float Newest_Y(Label L)
@@ -271,7 +271,7 @@ namespace Zuno.UI
             Vector2 a = t.InverseTransformPoint(m.Apply(new Vector2(r.xMin, r.yMin))), b = t.InverseTransformPoint(m.Apply(new Vector2(r.xMax, r.yMax)));
             float w = L.printedSize.x, from = L.EffectiveAlignment == TextAlignment.Right ? -w : 0f;
             if (from + w <= Mathf.Min(a.x, b.x) || from >= Mathf.Max(a.x, b.x)) return 0f;
-            return Mathf.Max(0f, Mathf.Max(a.y, b.y) + line_Gap - Letters(L).bottom);
+            return Mathf.Max(0f, Mathf.Max(a.y, b.y) + line_Gap - L.InkSpan.bottom);
         }
 
         // Where a line's letters are inked up and down, round its middle, without its outline.
