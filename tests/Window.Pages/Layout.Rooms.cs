@@ -185,6 +185,22 @@ namespace Window.Pages
             yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
             Other_Device.To_Room_Settings(mag);
             yield return Until(() => state == C.setting.main, 90, "the room's settings open");
+            // Another child's room has the name already: the question's yes is told the name is in use, and OK comes
+            // back to the settings; that room gone, the name is free.
+            var twin = lobby_Hub.Endpoint("7299");
+            Other_Device.To_Lobby(twin);
+            twin.CreateRoom(mag.network.create_Configure._room.name, Protocol.Relay.Room_Public, 300, 200, "");
+            twin.Pump(Quiet_Relay_Listener.one);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => state == C.setting.create_Fail, 1200, "the room is refused its name");
+            string told = Shown_Text(mag.ui.message.content_Labels);
+            Check(told == mag.network.create_Configure._setting._text.create_Fail.taken, "the refused room's dialog says its name is in use (\"" + told + "\")");
+            yield return Dialog("room_name_taken");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == C.setting.main, 90, "back to the room's settings");
+            twin.Disconnect();
             yield return Tap(menu.button_Bottom);
             yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
             yield return Dialog("create_confirm");
