@@ -17,6 +17,16 @@ namespace Zuno.Tests
 
         static readonly string[] all = { thai, arabic, hindi, hebrew, korean };
 
+        /// <summary>An Arabic name as an account holds it, of at most 20 letters.</summary>
+        public const string arabic_Name = "مرحبا يا صديقي";
+
+        /// <summary>As <see cref="For"/>, a name an account can hold: the Arabic line is longer than a name may be.</summary>
+        public static string Name_For(int Language_Index)
+        {
+            string s = For(Language_Index);
+            return s == arabic ? arabic_Name : s;
+        }
+
         /// <summary>Forty marks over and under one letter, taking turns: acute, dot below, diaeresis, tilde below.</summary>
         public static readonly string forty_Marks = Marks("\u0301\u0323\u0308\u0330", 40);
 
@@ -47,6 +57,9 @@ namespace Zuno.Tests
             string end = n == 0 ? "" : typed.SubstringByTextElements(typed.LengthInTextElements - n, n);
             return (Line ?? "").TrimEnd('_').EndsWith(end, System.StringComparison.Ordinal);
         }
+
+        /// <summary>A name of 45 W, longer than an account holds (20) though the room carries up to 64.</summary>
+        public static readonly string long_Name = new string('W', 45);
 
         /// <summary>A name that would colour what follows it, were it read as markup.</summary>
         public const string markup = "[ff0000]Mia";

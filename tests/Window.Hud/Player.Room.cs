@@ -30,15 +30,18 @@ namespace Window.Hud
             Global.setting.ui.is_Name = true;
             yield return Host_Room();
             if (!mag.multi.Term_Server_Mode()) yield break;
-            yield return Guest_Comes_In(Typed.For(0));
+            yield return Guest_Comes_In(Typed.Name_For(0));
             if (Guest() == null) yield break;
-            foreach (var (w, h) in new[] { (856, 480), (600, 480) })
+            // Every language at the design size and the narrowest; a larger window of the design's shape (whose pad
+            // stands as large under the chat lines) in a language read from each side.
+            foreach (var (w, h) in new[] { (856, 480), (600, 480), (1284, 720) })
             {
                 yield return Resize(w, h);
                 yield return Wait(10);
                 int k = 0;
                 foreach (var language in _Language.type.All())
                 {
+                    if (h == 720 && language.id != _Language.type.english.id && language.id != _Language.type.hebrew.id) { k++; continue; }
                     Switch(language.id);
                     yield return Wait(2);
                     yield return People_Texts(k++, w + "x" + h);
@@ -134,7 +137,7 @@ namespace Window.Hud
         IEnumerator People_Texts(int K, string At)
         {
             var M = mag.multi.world.method;
-            string guest_Name = Typed.For(K), own = Typed.For(K + 2);
+            string guest_Name = Typed.Name_For(K), own = Typed.Name_For(K + 2);
             From_Guest(M.common.guest.profile.name, guest_Name);
             Global.account.user_Name = own;
             mag.player.Name_Refresh();
@@ -164,6 +167,7 @@ namespace Window.Hud
             yield return Notice("candy", guest_Name);
             if (language_Pictures()) yield return Shot("room_" + Language + "_" + At);
             yield return Hostile_Texts(At);
+            yield return Long_Name(K);
             yield return Typing_Bar();
         }
 
@@ -204,6 +208,42 @@ namespace Window.Hud
             if (language_Pictures()) yield return Shot("room_hostile_" + Language + "_" + At);
         }
 
+        // A name far longer than an account holds, as a careless or changed game sends it: kept to the account's 20
+        // letters, its plate cut to a width of its own and on the screen, and a line it then says floats
+        // with its words shown.
+        IEnumerator Long_Name(int K)
+        {
+            var M = mag.multi.world.method;
+            string before = Guest()?.account.user_Name;
+            From_Guest(M.common.guest.profile.name, Typed.long_Name);
+            guest_Relay.Pump(Quiet_Relay_Listener.one);
+            yield return Until(() => Guest()?.account.user_Name != before, 30);
+            string kept = Guest()?.account.user_Name ?? "";
+            Check(kept == Typed.long_Name.Substring(0, 20), "the other child's name of " + Typed.long_Name.Length + " W is kept to the 20 an account holds in " + Language + size + " (" + kept.Length + ")");
+            yield return Wait(3);
+            Name_Tags(Global.account.user_Name, kept);
+            Plate_On_Screen(kept);
+            string said = Typed.For(K + 1);
+            From_Guest(M.common.chat.message.text, said);
+            var chat = mag.ui.chat;
+            yield return Wait(2);
+            yield return Until(() => !chat._movement.active, 120);
+            yield return Wait(2);
+            Chat_Lines();
+            string line = chat.messages[0].line;
+            Check(chat.messages[0].content == said && line.Contains(Written.Piece(said), System.StringComparison.Ordinal),
+                "the long name's chat line shows its words \"" + said + "\" in " + Language + size + ": \"" + line + "\"");
+            if (language_Pictures()) yield return Shot("room_long_name_" + Language + "_" + size.Replace(" at ", ""));
+        }
+
+        // The guest's name plate on the screen, however long the name.
+        void Plate_On_Screen(string Name)
+        {
+            var plate = On_Screen(Drawn.World(Guest().sprite.name_Plate.transform, Guest().sprite.name_Plate.LocalRect));
+            var screen = new Rect(0f, 0f, Screen.width, Screen.height);
+            Check(Within(plate, screen, 0f), "the guest's name plate for \"" + Name + "\" " + Text(plate) + " is on the screen " + Text(screen) + " in " + Language + size);
+        }
+
         void Few_Marks(Label L, string Name)
         {
             string piled = Zuno.Tests.Lost_Letters.Piled(L, marks_Most);
@@ -236,7 +276,7 @@ namespace Window.Hud
         // their shaped forms, whatever the page's direction.
         void Reads_From_Right(Label L, string Said, string Name)
         {
-            if (Said != Typed.arabic && Said != Typed.hebrew) return;
+            if (Said != Typed.arabic && Said != Typed.arabic_Name && Said != Typed.hebrew) return;
             var drawn = new System.Text.StringBuilder();
             foreach (var line in L.Lines) drawn.Append(Zuno.Tests.UI.Rtl_Reading.Drawn(line));
             string turned = MyBehaviour.String_Arabic(Said, true, false);
@@ -288,6 +328,11 @@ namespace Window.Hud
                 Check(start >= 0f && start < end, "the chat line \"" + said + "\" " + Text(ink) + " starts at the " + (rtl ? "right" : "left") + " of the screen " + Text(view) + " in " + Language + size);
                 if (below != null)
                     Check(Apart(letters, below.Value), "the chat line \"" + said + "\" " + Text(letters) + " keeps off the line under it \"" + below_Text + "\" " + Text(below.Value) + " in " + Language + size);
+                foreach (var arrow in gp.arrow_Key_Sprite)
+                {
+                    var a = Drawn.World(arrow.transform, arrow.LocalRect);
+                    if (!Apart(letters, a)) Check(false, "the chat line \"" + said + "\" " + Text(letters) + " keeps off the pad's arrow " + arrow.gameObject.Parent?.Name + " " + Text(a) + " in " + Language + size);
+                }
                 All_Drawn(l, "the chat line \"" + said + "\"");
                 Reads_From_Right(l, said, "the chat line");
                 below = letters;

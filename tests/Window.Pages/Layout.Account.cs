@@ -255,11 +255,47 @@ namespace Window.Pages
                 yield return Until(() => inbox.page == p + 1, 30, "the inbox turns to page " + (p + 1));
             }
             yield return Page(Page_Name + "_row");
+            Names_Under_Rim(Page_Name + "_row");
             yield return Tap(List.user__Roots[at % rows]);
             yield return Until_Answered(() => chat.Term__Open() && chat.cls != null, 60, "the conversation with " + Name + " opens");
             yield return Page(Page_Name);
+            Header_Name(Page_Name, chat.cls);
             yield return Tap(chat.cls.button__Back__Root);
             yield return Until(() => state == A.message.list, 90, "back to the inbox");
+        }
+
+        // The inbox's names keep the marks over their letters under the card's rim, its outline and bevel, where
+        // a mark would stand on the frame (three on a letter once stood over the card's top border).
+        void Names_Under_Rim(string Page)
+        {
+            var c = List;
+            for (int s = 0; s < c.user__Roots.Length; s++)
+            {
+                if (!c.user__Roots[s].activeInHierarchy) continue;
+                var card = c.user__Right__Sprites[s];
+                var room = Drawn.Room(card);
+                foreach (var l in c.user__Name__Text__Labels[s])
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l, false);
+                    Check(ink.yMax <= room.yMax + 0.25f, Page + ": the name \"" + l.text + "\" " + Text(ink) + " keeps its marks under its card's rim " + Text(room));
+                }
+            }
+        }
+
+        // The conversation's header shows the friend's name inside the bar's frame lines, its marks over and under
+        // the letters too (they once reached the bar's top frame line).
+        void Header_Name(string Page, Zuno.Net.Network__Account__Message_Chat__Prefab C)
+        {
+            var bar = C.name__Root.Parent.GetComponentInChildren<Sprite>();
+            if (bar == null) { Check(false, Page + ": the conversation has its header"); return; }
+            var room = Drawn.Room(bar);
+            foreach (var l in C.name__Text__Labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var ink = Drawn.Text(l);
+                Check(Inside(ink, room, 0.25f), Page + ": the header's name \"" + l.text + "\" " + Text(ink) + " keeps inside the bar's frame lines " + Text(room));
+            }
         }
 
         // A person's text as the game keeps it: a few marks on a letter.

@@ -106,6 +106,7 @@ namespace Window.Pages
             yield return Until(() => state == C.guest_Profile && profile.cls != null, 90, "the guest's page opens");
             yield return Wait(6);
             Guest_Name("guest_page", profile.cls.name_Labels);
+            Bottom_Buttons("guest_page", profile.cls);
             yield return Shot("guest_page");
             yield return Tap(profile.cls.detail_Root);
             yield return Until(() => state == C.guest_Detail, 90, "the guest's detail opens");
@@ -120,6 +121,47 @@ namespace Window.Pages
             yield return Back(R.server.menu);
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // The guest's device names it as no account could, 45 W: kept to the 20 an account holds, the player list
+        // draws it no smaller than a person's text reads and cuts it past that.
+        IEnumerator Long_Name_Listed(LoopbackRelay Guest_Device)
+        {
+            var multi = mag.multi;
+            var id = multi.server._menu.button._id;
+            var C = R.common.menu;
+            Guest_Device.Send(Protocol.Relay.To_Others, "", multi.world.method.common.guest.profile.name, Typed.long_Name);
+            yield return Until(() => mag.guest.guests.Count == 1 && mag.guest.guests[0].account.user_Name.StartsWith("WWW", System.StringComparison.Ordinal), 90, "the guest's new name arrives");
+            string kept = mag.guest.guests.Count == 1 ? mag.guest.guests[0].account.user_Name : "";
+            Check(kept == Typed.long_Name.Substring(0, 20), "the guest's name of " + Typed.long_Name.Length + " W is kept to the 20 an account holds (" + kept.Length + ")");
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, R.server.menu);
+            yield return Turn_To(id.player_List / 3 + 1, () => multi.server._menu.page);
+            yield return Open_Row(menu.button_3_Rows.objs[id.player_List % 3], C.player_List, "player_list_long");
+            Names_Read("player_list_long", menu.button_1_Rows.text_Labelss[0], MyBehaviour.written_Scale_Least);
+            yield return Back(R.server.menu);
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // The guest page's bottom buttons: each caption inside its plate's rim and two units clear of its icon, as on
+        // every button plate (the Japanese kick's ran into its icon and reached the plate's edge).
+        void Bottom_Buttons(string Page, Zuno.Net.Network__Multiplayer__Guest__Profile__Prefab C)
+        {
+            foreach (var (plate, icon, captions) in new[] { (C.button_Kick_Bg, C.button_Kick_Icon, C.button_Kick_Text_Labels),
+                (C.button_Give_Candy_Bg, C.button_Give_Candy_Icon, C.button_Give_Candy_Text_Labels) })
+            {
+                if (!Shown(plate)) continue;
+                var room = Drawn.Inside(plate);
+                var mark = Box(icon.GetComponent<Sprite>());
+                foreach (var l in captions)
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l);
+                    Check(Inside(ink, room, 0.75f), Page + ": \"" + l.text + "\" " + Text(ink) + " keeps inside its plate " + Text(room));
+                    Check(Overlap(new Rect(ink.x - 2f, ink.y, ink.width + 4f, ink.height), mark) <= 0f,
+                        Page + ": \"" + l.text + "\" " + Text(ink) + " keeps two units off its icon " + Text(mark));
+                }
+            }
         }
 
         // The guest's page, by the name the guest gave: inside the page's wood, under the title's banner and clear of
@@ -159,6 +201,22 @@ namespace Window.Pages
             yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
             Other_Device.To_Room_Settings(mag);
             yield return Until(() => state == C.setting.main, 90, "the room's settings open");
+            // Another child's room has the name already: the question's yes is told the name is in use, and OK comes
+            // back to the settings; that room gone, the name is free.
+            var twin = lobby_Hub.Endpoint("7299");
+            Other_Device.To_Lobby(twin);
+            twin.CreateRoom(mag.network.create_Configure._room.name, Protocol.Relay.Room_Public, 300, 200, "");
+            twin.Pump(Quiet_Relay_Listener.one);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until(() => state == C.setting.create_Fail, 1200, "the room is refused its name");
+            string told = Shown_Text(mag.ui.message.content_Labels);
+            Check(told == mag.network.create_Configure._setting._text.create_Fail.taken, "the refused room's dialog says its name is in use (\"" + told + "\")");
+            yield return Dialog("room_name_taken");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == C.setting.main, 90, "back to the room's settings");
+            twin.Disconnect();
             yield return Tap(menu.button_Bottom);
             yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
             yield return Dialog("create_confirm");
@@ -202,6 +260,7 @@ namespace Window.Pages
             for (int i = 1; i < askers.Count; i++) askers[i].Disconnect();
             yield return Wait(10);
             yield return Guest_Pages();
+            if (askers.Count > 0) yield return Long_Name_Listed(askers[0]);
             if (askers.Count > 0) askers[0].Disconnect();
             yield return Until(() => mag.guest.guests.Count == 0, 120, "the guest leaves");
             yield return Until(() => !mag.ui.gameplay.message.is_Active, 600, "the guest's leaving notice goes");

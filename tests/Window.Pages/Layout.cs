@@ -675,13 +675,13 @@ namespace Window.Pages
 
         // Names other children gave (a room's) are drawn at half their size or more, where they still read (Thai with
         // marks over and under its line stands smaller to keep inside its plate): thirty W shrunk onto the line was a speck.
-        void Names_Read(string Page, Label[] Names)
+        void Names_Read(string Page, Label[] Names, float Least = 0.5f)
         {
             foreach (var l in Names)
             {
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
                 float scale = l.LayoutScale * Mathf.Abs(l.transform.localScale.y);
-                if (scale < 0.5f) Check(false, Page + ": \"" + l.text + "\" is drawn at " + scale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + " of its size");
+                if (scale < Least - 0.001f) Check(false, Page + ": \"" + l.text + "\" is drawn at " + scale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + " of its size");
             }
         }
 

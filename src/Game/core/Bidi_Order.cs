@@ -38,6 +38,9 @@ namespace Zuno.Core
         /// <summary>The isolates: a text between them reads in its own direction, found from its first strong letter.</summary>
         public const char First_Strong_Isolate = '\u2068', Pop_Isolate = '\u2069';
 
+        /// <summary>The isolate whose text reads from the left, whatever its letters.</summary>
+        public const char Left_To_Right_Isolate = '\u2066';
+
         /// <summary>The line of a right-to-left paragraph in display order, left to right.</summary>
         public static string Line(string Line) => Order(Line, 1, null, false);
 

@@ -293,20 +293,19 @@ namespace Zuno.Core
                 loading_Text_Roots[Font_Type].SetActive(Value);
         }
 
-        /// <summary>Shows a start-up text, with the percentage on the reading side when <paramref name="Step"/> is above 0.</summary>
+        /// <summary>
+        /// Shows a start-up text, after the percentage when <paramref name="Step"/> is above 0, in reading order: the
+        /// labels order it for the page, so in Arabic and Hebrew the percentage stands at the right.
+        /// </summary>
         public void Loading__Text(int Id, int Step)
         {
             // Behind the title the boot screen is gone.
             if (title_Shown) return;
-            string text = MyBehaviour.String_Language_Fix(Text__Init(Id));
-            if (Step > 0)
-            {
-                string percent = Step.ToString(CultureInfo.InvariantCulture);
-                text = Global.layout.direction == MyBehaviour.right ? percent + "% " + text : text + " " + percent + "%";
-            }
+            string text = Text__Init(Id);
+            if (Step > 0) text = Step.ToString(CultureInfo.InvariantCulture) + "% " + text;
             var labels = Global.setting.language == _Language.type.english.id ? loading_Text_Bitmap_Labels : loading_Text_Dynamic_Labels;
             if (labels == null) return;
-            for (int i = 0; i < labels.Length; i++) if (labels[i].text != text) labels[i].text = text;
+            for (int i = 0; i < labels.Length; i++) MyBehaviour.Label_Text_Pieces(labels[i], text);
         }
 
         static string Text__Init(int Id)

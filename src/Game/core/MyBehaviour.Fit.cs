@@ -179,6 +179,12 @@ namespace Zuno.Core
 
         public const string str_Ellipsis = "\u2026";
 
+        /// <summary>The widest a name tag over a figure is drawn, in the world's pixels: a longer name is cut with "…".</summary>
+        public const float name_Tag_Width = 64f;
+
+        /// <summary>A name tag over a figure: the name as far as <see cref="name_Tag_Width"/> takes it.</summary>
+        public static void Label_Name_Tag(Label L, string Name) => Label_Written_Cut(L, Name, l => l.printedSize.x <= name_Tag_Width);
+
         /// <summary>The largest count from 0 to Most that Fits, where every count below one that fits fits too.</summary>
         static int Longest(int Most, System.Func<int, bool> Fits)
         {

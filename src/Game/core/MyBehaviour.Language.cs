@@ -64,13 +64,50 @@ namespace Zuno.Core
         /// A label's text in reading order, drawn as the language reads: in the smooth fonts, right-to-left lines shaped
         /// one by one; the pixel font's text as it is.
         /// </summary>
-        public static void Label_Text_Language(Label Label, string Text) => Label.SetText(Text, Label.font == FontKind.Dynamic ? Language_Shaper(Text) : null);
+        public static void Label_Text_Language(Label Label, string Text) => Label.SetText(Text, Label.font == FontKind.Dynamic || Has_Isolate(Text) ? Language_Shaper(Text) : null);
 
         /// <summary>
-        /// The language's shaper for a text of the table: in a left-to-right language none, unless people's texts
-        /// stand in it (<see cref="Written.Piece"/>), which then read in their own direction.
+        /// The language's shaper for a text of the table: in a left-to-right language none, unless pieces stand in it
+        /// isolated (people's texts, <see cref="Written.Piece"/>, which then read in their own direction, or the game's
+        /// numbers, <see cref="Number_Piece"/>).
         /// </summary>
-        static ILineShaper Language_Shaper(string Text) => Language_Shaper() ?? (Written.Has_Piece(Text) ? Rtl_Shaper.left_To_Right : null);
+        static ILineShaper Language_Shaper(string Text) => Language_Shaper() ?? (Has_Isolate(Text) ? Rtl_Shaper.left_To_Right : null);
+
+        // ---- the game's own texts put together from pieces ----
+
+        /// <summary>
+        /// A number of the game's own written with signs between its parts (a time "0|:|17 AM", a date "28|/|1|/|2025"),
+        /// kept one piece that reads from the left on a right-to-left page too, as the pixel font's own labels draw it:
+        /// there the page's order would set its parts from the right ("AM 17 : 0"). Unchanged on other pages. Shown
+        /// through the language's labels (<see cref="Language_Set"/>, <see cref="Label_Text_Language"/>,
+        /// <see cref="Label_Text_Pieces"/>), in either font.
+        /// </summary>
+        public static string Number_Piece(string Text) =>
+            Term_Language_Align_Right() ? Bidi_Order.Left_To_Right_Isolate + (Text ?? "") + Bidi_Order.Pop_Isolate : Text ?? "";
+
+        /// <summary>A world's size, "800 * 400", its width first as every language reads it (<see cref="Label_Text_Pieces"/>).</summary>
+        public static string Size_Text(int Width, int Height) =>
+            Width.ToString(System.Globalization.CultureInfo.InvariantCulture) + " * " + Height.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        /// <summary>Whether a text holds an isolated piece: a person's text or a number of the game's own.</summary>
+        public static bool Has_Isolate(string Text) =>
+            Text != null && (Text.IndexOf(Bidi_Order.First_Strong_Isolate) >= 0 || Text.IndexOf(Bidi_Order.Left_To_Right_Isolate) >= 0);
+
+        /// <summary>
+        /// A label given a text of the game's own put together from pieces in the order its reader reads them (a
+        /// caption then a time, the time then its limit, a width then a height), in either font: ordered for the page
+        /// as a person's text is, by the bidirectional algorithm, so on a right-to-left page the first piece stands at
+        /// the right.
+        /// </summary>
+        public static void Label_Text_Pieces(Label Label, string Text) => Label.SetText(Text ?? "", Language_Shaper(Text));
+
+        /// <summary>The label a language's pair picks, shown and given a text of the game's own put together from pieces (<see cref="Label_Text_Pieces"/>).</summary>
+        public static void Language_Set_Pieces(SceneObject[] Objs, Label[] Labels, string Text, int Type)
+        {
+            Language_Active(Objs, Labels, Type);
+            int chosen = Language_Index(Type);
+            if (chosen >= 0) Label_Text_Pieces(Labels[chosen], Text);
+        }
 
         // ---- label pairs ----
 
@@ -143,12 +180,15 @@ namespace Zuno.Core
             if (Labels[other].enabled) Labels[other].enabled = false;
         }
 
-        /// <summary>The dynamic label always gets the right-to-left fix, line by line as it wraps; the bitmap label the text as it is.</summary>
+        /// <summary>
+        /// The dynamic label always gets the right-to-left fix, line by line as it wraps; the bitmap label the text as
+        /// it is, unless isolated pieces stand in it (<see cref="Has_Isolate"/>), which are ordered as in the other font.
+        /// </summary>
         public static void Language_Text(Label[] Labels, string Text, int Type)
         {
             int chosen = Language_Index(Type);
             if (chosen < 0) return;
-            Labels[chosen].SetText(Text, chosen == dynamic ? Language_Shaper(Text) : null);
+            Labels[chosen].SetText(Text, chosen == dynamic || Has_Isolate(Text) ? Language_Shaper(Text) : null);
         }
 
         public static void Language_Set(SceneObject[] Objs, Label[] Labels, string Text, int Type)
@@ -239,8 +279,5 @@ namespace Zuno.Core
             PosSetX(Page_Roots[page_Next], Position_X * d);
             ScaleSetX(Page_Objs[page_Next], -d);
         }
-
-        public static string String_Combine_Layout_Direction(string Back, string Middle, string Front) =>
-            layout_Direction() == right ? Back + Middle + Front : Front + Middle + Back;
     }
 }

@@ -689,7 +689,7 @@ namespace Zuno.Player
                 return;
             }
             True(name_Obj);
-            if (name_Label != null) Written.Label(name_Label, Global.account.user_Name);
+            if (name_Label != null) Label_Name_Tag(name_Label, Global.account.user_Name);
         }
 
         public bool Term_State(int State) => State == state;

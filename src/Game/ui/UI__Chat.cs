@@ -74,6 +74,10 @@ namespace Zuno.UI
             float d = Global.layout.direction;
             root.transform.localPosition = new Vector3((-_Screen._width.standard / 2f + position_X) * d, position_Y, 0f);
             foreach (var l in message_Labels) Label_Language_Pivot(l, left);
+            // The pad may have moved under the rows, or away from them.
+            if (_movement.active || row_Y.Length == 0) return;
+            Rows__Place();
+            for (int k = 0; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], row_Y[k]);
         }
 
         public void Add(string Name, int Gender, string Content)
@@ -129,8 +133,10 @@ namespace Zuno.UI
 
         /// <summary>
         /// The line as it floats: whole where it fits the room beside the buttons (see <see cref="Line_Room"/>), else cut
-        /// at the last letter that fits and ended with "…" (the chat page keeps it whole), the name too if even the
-        /// name alone is wider. Measured on the first row's label, which every row's line passes through.
+        /// at the last letter that fits and ended with "…" (the chat page keeps it whole). A long name gives way first,
+        /// as far as the words then fit, or to the width of a name tag over a figure (<see cref="MyBehaviour.name_Tag_Width"/>),
+        /// so the words still show; the words are cut after it, and the name further only if not even "…" of them
+        /// fits. Measured on the first row's label, which every row's line passes through.
         /// </summary>
         string Line_Fit(string Name, int Gender, string Content)
         {
@@ -139,9 +145,12 @@ namespace Zuno.UI
             var l = message_Labels[0];
             float room = Line_Room(l);
             if (Width(l, whole) <= room) return whole;
-            string content = String_Cut_Ellipsis(Content, c => Width(l, Line(Name, Gender, c)) <= room);
-            if (content != str_Ellipsis) return Line(Name, Gender, content);
-            return Line(String_Cut_Ellipsis(Name, n => Width(l, Line(n, Gender, str_Ellipsis)) <= room), Gender, str_Ellipsis);
+            string name = Width(l, Written.Piece(Name)) <= name_Tag_Width ? Name : String_Cut_Ellipsis(Name, n => Width(l, Written.Piece(n)) <= name_Tag_Width);
+            if (!ReferenceEquals(name, Name) && Width(l, Line(name, Gender, Content)) <= room)
+                return Line(String_Cut_Ellipsis(Name, n => Width(l, Line(n, Gender, Content)) <= room), Gender, Content);
+            string content = String_Cut_Ellipsis(Content, c => Width(l, Line(name, Gender, c)) <= room);
+            if (content != str_Ellipsis) return Line(name, Gender, content);
+            return Line(String_Cut_Ellipsis(name, n => Width(l, Line(n, Gender, str_Ellipsis)) <= room), Gender, str_Ellipsis);
         }
 
         static float Width(Label L, string Line)
@@ -216,20 +225,22 @@ namespace Zuno.UI
 
         public void Movement()
         {
-            // Each row now shows what the row under it showed, and moves up from where that one stood.
+            // Each row now shows what the row under it showed, and moves up from where that one stood; the newest
+            // shows at its own place.
             for (int k = row_Y.Length - 1; k >= 1; k--) row_From[k] = row_Y[k - 1];
-            if (row_From.Length > 0) row_From[0] = 0f;
             Rows__Place();
+            if (row_From.Length > 0) row_From[0] = row_Y[0];
             for (int k = 0; k < message_Objs.Length && k < row_From.Length; k++) PosSetY(message_Objs[k], row_From[k]);
             _movement.active = true;
             _movement.timer = 0f;
         }
 
-        // Every row's place over the newest: 8 over the row under it, or as high as keeps its letters clear of that row's.
+        // Every row's place: the newest at the stack's foot or over the pad (see Newest_Y), each other 8 over the row
+        // under it, or as high as keeps its letters clear of that row's.
         void Rows__Place()
         {
             if (row_Y.Length == 0) return;
-            row_Y[0] = 0f;
+            row_Y[0] = messages[0].active ? Newest_Y(message_Labels[0]) : 0f;
             for (int k = 1; k < row_Y.Length; k++)
             {
                 float step = position_Y_Offset;
@@ -241,6 +252,26 @@ namespace Zuno.UI
                 }
                 row_Y[k] = row_Y[k - 1] + step;
             }
+        }
+
+        /// <summary>
+        /// The newest row's height over the stack's foot: none, or where the row reaches over the pad (a window no
+        /// wider than the design's keeps the pad under the stack's start), as high as keeps its letters and their outline
+        /// <see cref="line_Gap"/> over the pad's up arrow, the pad's top.
+        /// </summary>
+        float Newest_Y(Label L)
+        {
+            var arrow = mag?.ui?.gameplay?.button_Up_Pivot;
+            var key = arrow != null ? arrow.GetComponentInChildren<Sprite>() : null;
+            if (key == null || L == null) return 0f;
+            // The arrow in the stack's own units; the row runs from its start away from the page's reading side.
+            var t = root.transform;
+            var r = key.LocalRect;
+            var m = key.transform.WorldMatrix;
+            Vector2 a = t.InverseTransformPoint(m.Apply(new Vector2(r.xMin, r.yMin))), b = t.InverseTransformPoint(m.Apply(new Vector2(r.xMax, r.yMax)));
+            float w = L.printedSize.x, from = L.EffectiveAlignment == TextAlignment.Right ? -w : 0f;
+            if (from + w <= Mathf.Min(a.x, b.x) || from >= Mathf.Max(a.x, b.x)) return 0f;
+            return Mathf.Max(0f, Mathf.Max(a.y, b.y) + line_Gap - L.InkSpan.bottom);
         }
 
         // Where a line's letters are inked up and down, round its middle, without its outline.

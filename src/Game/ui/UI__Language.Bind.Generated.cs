@@ -435,6 +435,7 @@ namespace Zuno.UI
             Text_(ref mag.network.create_Configure._setting._text.create_Success, id.network.single.menu._multiplayer._world._create.setting.create_Success);
             Text_(ref mag.network.create_Configure._setting._text.create_Fail.title, id.network.single.menu._multiplayer._world._create.setting.create_Fail.title);
             Text_(ref mag.network.create_Configure._setting._text.create_Fail.content, id.network.single.menu._multiplayer._world._create.setting.create_Fail.content);
+            Text_(ref mag.network.create_Configure._setting._text.create_Fail.taken, id.network.single.menu._multiplayer._world._create.setting.create_Fail.taken);
             Type_(type.network.single._multiplayer.world.join.process);
             Text_(ref mag.network.single.multiplayer.world.join._process._text.title, id.network.single.menu._multiplayer._world._join.process.title);
             Text_(ref mag.network.single.multiplayer.world.join._process.button._text.quick_Join, id.network.single.menu._multiplayer._world._join.process.quick_Join);

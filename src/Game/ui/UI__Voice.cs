@@ -107,15 +107,13 @@ namespace Zuno.UI
             }
         }
 
-        /// <summary>The limit part of the running time, in grey: "/00:03", or "00:03\" read from the right.</summary>
+        /// <summary>The limit part of the running time, in grey: "/00:03".</summary>
         public void Record_Text_Set()
         {
             string limit = "";
             String_Add_Length(ref limit, (int)mag.multi.chat._voice.record.time_Limit, 2, "0");
             string start = mag.multi.chat._text.time_Start.message;
-            _text.record.end = Global.layout.direction == right
-                ? _bb_Code.record_Limit + str_Symbol_Slash + start + limit + str_BBCode_End
-                : _bb_Code.record_Limit + start + limit + "\\" + str_BBCode_End;
+            _text.record.end = _bb_Code.record_Limit + str_Symbol_Slash + start + limit + str_BBCode_End;
         }
 
         void Record_Text_Refresh()
@@ -124,7 +122,7 @@ namespace Zuno.UI
             if (seconds == shown_Seconds) return;
             shown_Seconds = seconds;
             var gp = mag.ui.gameplay;
-            Language_Set(gp.voice_Text_Objs, gp.voice_Text_Labels, Record_Text(seconds), _Language.font_Type.bitmap);
+            Language_Set_Pieces(gp.voice_Text_Objs, gp.voice_Text_Labels, Record_Text(seconds), _Language.font_Type.bitmap);
         }
 
         /// <summary>The running time after Seconds whole seconds, with the limit part made by <see cref="Record_Text_Set"/>.</summary>
@@ -132,7 +130,8 @@ namespace Zuno.UI
         {
             string elapsed = mag.multi.chat._text.time_Start.message;
             String_Add_Length(ref elapsed, Seconds, 2, "0");
-            return Global.layout.direction == right ? elapsed + _text.record.end : _text.record.end + elapsed;
+            // The time, then its limit ("00:02/00:03"), ordered for the page as a person's numbers are.
+            return elapsed + _text.record.end;
         }
 
         void Send_Start()

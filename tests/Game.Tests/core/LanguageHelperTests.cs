@@ -76,12 +76,10 @@ namespace Zuno.Tests.Core
             l.pivot = Pivot.TopRight;
             MyBehaviour.Label_Language(l);
             Assert.Equal((TextAlignment.Left, Pivot.TopLeft), (l.alignment, l.pivot));
-            Assert.Equal("A-B", MyBehaviour.String_Combine_Layout_Direction("A", "-", "B"));
 
             Speak(_Language.type.hebrew.id, -1);
             MyBehaviour.Label_Language(l);
             Assert.Equal((TextAlignment.Right, Pivot.TopRight), (l.alignment, l.pivot));
-            Assert.Equal("B-A", MyBehaviour.String_Combine_Layout_Direction("A", "-", "B"));
 
             var roots = new[] { new SceneObject("prev"), new SceneObject("next") };
             var pics = new[] { new SceneObject("prevPic"), new SceneObject("nextPic") };

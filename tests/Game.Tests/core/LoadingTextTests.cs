@@ -23,18 +23,27 @@ namespace Zuno.Tests.Core
         }
 
         [Theory]
-        [InlineData(0, 1, "{0}")]
-        [InlineData(-5, 1, "{0}")]
-        [InlineData(57, 1, "57% {0}")]
-        [InlineData(100, 1, "100% {0}")]
-        [InlineData(0, -1, "{0}")]
-        [InlineData(57, -1, "{0} 57%")]
-        public void The_percentage_stands_on_the_reading_side(int Step, int Direction, string Expected)
+        [InlineData(0, "{0}")]
+        [InlineData(-5, "{0}")]
+        [InlineData(57, "57% {0}")]
+        [InlineData(100, "100% {0}")]
+        public void The_percentage_comes_before_the_text(int Step, string Expected)
         {
             Assert.False(string.IsNullOrEmpty(loading));
-            Global.layout.direction = Direction;
             init.Loading__Text(_Language.text.id.init.loading, Step);
             Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, Expected, loading), bitmap.text);
+        }
+
+        // Read from the right in Arabic, the percentage first as in every language: drawn at the right end.
+        [Fact]
+        public void In_arabic_the_percentage_reads_first_from_the_right()
+        {
+            Global.setting.language = _Language.type.arabic.id;
+            Global.layout.direction = -1;
+            init.Loading__Text(_Language.text.id.init.first_Startup, 57);
+            string text = _Language.texts[_Language.text.type.init][_Language.text.id.init.first_Startup];
+            Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant("57% " + text), Zuno.Tests.UI.Rtl_Reading.Read(dynamic));
+            Assert.EndsWith("57%", Zuno.Tests.UI.Rtl_Reading.Drawn(dynamic.Lines[dynamic.Lines.Count - 1]).TrimEnd());
         }
 
         [Fact]

@@ -66,6 +66,56 @@ namespace Zuno.Tests.UI
             Assert.Contains(before.Length, System.Globalization.StringInfo.ParseCombiningCharacters(expected));
         }
 
+        // A long name gives way before the words: cut as far as the words then fit, or to a name tag's width, and only
+        // then the words (a name of 45 W once left "WWW… : …", none of them read); a name a tag holds stays whole.
+        [Theory]
+        [InlineData(20, "SEE YOU")]
+        [InlineData(20, "SEE YOU AT THE BIG TREE BY THE LAKE AFTER SCHOOL TODAY")]
+        [InlineData(3, "SEE YOU AT THE BIG TREE BY THE LAKE AFTER SCHOOL TODAY AND THEN AT MY HOUSE")]
+        public void A_long_name_gives_way_before_the_words(int Name_Length, string Said)
+        {
+            Play();
+            string name = new string('W', Name_Length);
+            chat.Add(name, 0, Said);
+            var l = chat.message_Labels[0];
+            string shown = l.text;
+            Assert.Contains("\u2068SEE YOU", shown);
+            int colon = shown.IndexOf("\u2069 :", System.StringComparison.Ordinal), start = shown.IndexOf('\u2068');
+            string kept = shown.Substring(start + 1, colon - start - 1);
+            Written.Label_With_Pieces(l, Written.Piece(name));
+            bool tag_Holds = l.printedSize.x <= MyBehaviour.name_Tag_Width;
+            Written.Label_With_Pieces(l, Written.Piece(kept));
+            float kept_Width = l.printedSize.x;
+            Written.Label_With_Pieces(l, shown);
+            if (tag_Holds) Assert.Equal(name, kept);
+            else Assert.True(kept_Width <= MyBehaviour.name_Tag_Width || shown.Contains(P(Said), System.StringComparison.Ordinal),
+                "the name \"" + kept + "\" stands " + kept_Width + " wide beside the words cut: " + shown);
+        }
+
+        // At the design's width the pad stands under the lines' start: the newest line and its outline stand half a
+        // unit over the pad's up arrow, on either side (they lay on the arrow), the line over it higher still.
+        [Theory]
+        [InlineData("english")]
+        [InlineData("hebrew")]
+        public void The_newest_line_stands_clear_of_the_pads_up_arrow(string Language_)
+        {
+            Play();
+            Language(Language_Id(Language_));
+            chat.Add("MIA", 0, "SEE YOU AT THE BIG TREE");
+            chat.Add("LEO", 0, "\u05E9\u05DC\u05D5\u05DD \u05D7\u05D1\u05E8");
+            Host.Frames(60);
+            var arrow = Hud_Rects.World_Rect(ui.gameplay.button_Up_Pivot.GetComponentInChildren<Engine.Sprite>());
+            for (int i = 0; i < 2; i++)
+            {
+                var l = chat.message_Labels[i];
+                var (top, bottom) = l.InkSpan;
+                var m = l.transform.WorldMatrix;
+                float foot = m.Apply(new Engine.Vector2(0f, bottom)).y, x0 = m.Apply(new Engine.Vector2(0f, 0f)).x, x1 = m.Apply(new Engine.Vector2(l.printedSize.x * (Language_ == "hebrew" ? -1f : 1f), 0f)).x;
+                Assert.True(Engine.Mathf.Max(x0, x1) > arrow.xMin && Engine.Mathf.Min(x0, x1) < arrow.xMax, "row " + i + " reaches over the arrow " + arrow);
+                Assert.True(foot >= arrow.yMax + UI__Chat.line_Gap - 0.01f, "row " + i + " stands at " + foot + ", the arrow's top at " + arrow.yMax);
+            }
+        }
+
         [Fact]
         public void A_line_fades_in_stays_ten_seconds_and_is_gone_at_ten_and_three_quarters()
         {

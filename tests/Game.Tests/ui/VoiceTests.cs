@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -48,17 +49,22 @@ namespace Zuno.Tests.UI
             }
         }
 
+        // The time, then its limit in grey after a slash, drawn so in Arabic too, as a child's own numbers would be
+        // (it once read the limit first, behind a backslash).
         [Fact]
-        public void The_running_time_shows_the_limit_in_grey_from_the_reading_side()
+        public void The_running_time_shows_the_time_then_its_limit_in_grey_on_either_page()
         {
             Room();
-            foreach (var (rtl, shown) in new[] { (false, "00:01[a0a0a0]/00:03[-]"), (true, "[a0a0a0]00:03\\[-]00:01") })
+            foreach (bool rtl in new[] { false, true })
             {
                 if (rtl) Language(_Language.type.arabic.id);
                 v.Input_Began();
                 Assert.Equal("UI_Gameplay_Voice_Recording", ui.gameplay.button_Voice_Sprite.spriteName);
                 Hold(1.2f);
-                Assert.Equal(shown, Text.text);
+                Assert.Equal("00:01[a0a0a0]/00:03[-]", Text.text);
+                var line = Text.Lines[0];
+                Assert.Equal("00:01/00:03", Zuno.Tests.UI.Rtl_Reading.Drawn(line));
+                Assert.Equal("/00:03", line.Runs.OrderBy(r => r.X).Last().Text);
                 v.Clear();
                 Microphone.End();
             }

@@ -192,13 +192,11 @@ namespace Zuno.Net
         public void User_Detail__Content__DateTime(int Id, int[] DateTime) =>
             User_Detail__Content(Id, User_Detail__DateTime__Text(DateTime), _user_Detail._layout.overflow.shrink_Content, bitmap);
 
-        /// <summary>Date and time side by side, the time first in right-to-left languages.</summary>
+        /// <summary>The date, then the time: read from the right in Arabic and Hebrew, so drawn with the time at the left.</summary>
         public static string User_Detail__DateTime__Text(int[] DateTime)
         {
             var a = DateTime != null && DateTime.Length >= 6 ? DateTime : new int[6];
-            string date = Date__Date(a[0], a[1], a[2]);
-            string time = Date__Time__Hour_Minute(a[3], a[4]);
-            return Global.layout.direction == right ? date + "  " + time : time + "  " + date;
+            return Date__Date(a[0], a[1], a[2]) + "  " + Date__Time__Hour_Minute(a[3], a[4]);
         }
 
         public string User_Detail__Gender__Id_To_String(int Id)

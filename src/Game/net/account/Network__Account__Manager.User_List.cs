@@ -36,7 +36,7 @@ namespace Zuno.Net
             /// allows, a unit short of the next. The text keeps a unit under the first line's letters, inside the row's
             /// bevel.
             /// </summary>
-            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 21f, height_One_Line = 15f, part_Up = 2f, part_Down = 1f, lines_Apart = 1f, bevel = 1f; }
+            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 21f, height_One_Line = 15f, part_Up = 2f, part_Down = 1f, lines_Apart = 1f, bevel = 1f, rim = 2f; }
             /// <summary>The unread badge shows counts up to this.</summary>
             public readonly int prompt_Max = 9;
         }
@@ -233,9 +233,10 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// A two-line row's text keeps a unit under its first line's letters and inside the row, once the row's texts
-        /// are set: one whose marks reach higher than its line (Thai tone marks stacked over a vowel) stands lower, as
-        /// far as the row's bevel, and drawn smaller only where even that is not room enough.
+        /// A two-line row's texts once they are set: the name keeps the marks over its letters (three on one) under the
+        /// card's rim, standing lower as far as they reach over it; the text keeps a unit under the first line's
+        /// letters and inside the row: one whose marks reach higher than its line (Thai tone marks stacked over a
+        /// vowel) stands lower, as far as the row's bevel, and drawn smaller only where even that is not room enough.
         /// </summary>
         public void User_List__Row__Lines_Apart(int Slot)
         {
@@ -243,6 +244,10 @@ namespace Zuno.Net
             var c = List;
             if (!c.user__Line_2__Roots[Slot].activeSelf) return;
             float line_1 = c.user__Line_1__Roots[Slot].transform.localPosition.y;
+            float name_At = line_1 + c.user__Name__Roots[Slot].transform.localPosition.y;
+            float ceiling = c.user__Right__Sprites[Slot].height / 2f - _user_List.two_Line.rim;
+            foreach (var l in c.user__Name__Text__Labels[Slot])
+                if (l.gameObject.activeSelf) Label_Ink_Inside(l, 0f, float.MinValue, ceiling - name_At);
             float first = System.Math.Min(Ink_Bottom(c.user__Name__Roots[Slot], c.user__Name__Text__Labels[Slot], line_1),
                 Ink_Bottom(c.user__Time__Roots[Slot], c.user__Time__Text__Labels[Slot], line_1));
             float at = c.user__Line_2__Roots[Slot].transform.localPosition.y + c.user__Content__Roots[Slot].transform.localPosition.y;

@@ -513,19 +513,21 @@ namespace Zuno.Net
             return b.ToString();
         }
 
-        public static string Date__Date(int Year, int Month, int Day, int Type = 0) =>
+        // Dates and times are written the same in every language, each one piece that reads from the left (Number_Piece).
+
+        public static string Date__Date(int Year, int Month, int Day, int Type = 0) => Number_Piece(
             (Day == 0 ? "??" : Day.ToString(CultureInfo.InvariantCulture)) + "|/|" + (Month == 0 ? "??" : Month.ToString(CultureInfo.InvariantCulture)) + "|/|"
-            + (Year == 0 ? "????" : Year.ToString(CultureInfo.InvariantCulture));
+            + (Year == 0 ? "????" : Year.ToString(CultureInfo.InvariantCulture)));
 
         static int Hour_12(int Hour) => Hour > 12 ? Hour - 12 : Hour;
         static string Noon(int Hour) => Hour >= 12 ? "PM" : "AM";
 
-        public static string Date__Time__Hour_Minute(int Hour, int Minute) =>
-            Hour_12(Hour).ToString(CultureInfo.InvariantCulture) + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + " " + Noon(Hour);
+        public static string Date__Time__Hour_Minute(int Hour, int Minute) => Number_Piece(
+            Hour_12(Hour).ToString(CultureInfo.InvariantCulture) + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + " " + Noon(Hour));
 
-        public static string Date__Time(int Hour, int Minute, int Second) =>
+        public static string Date__Time(int Hour, int Minute, int Second) => Number_Piece(
             Hour_12(Hour).ToString(CultureInfo.InvariantCulture) + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + "|:|"
-            + Second.ToString(CultureInfo.InvariantCulture) + " " + Noon(Hour);
+            + Second.ToString(CultureInfo.InvariantCulture) + " " + Noon(Hour));
 
         public void Date__Set(SceneObject[] Objs, Label[] Labels, int Year, int Month, int Day) => Language_Set(Objs, Labels, Date__Date(Year, Month, Day), _Language.font_Type.setting);
 

@@ -647,7 +647,7 @@ namespace Zuno.Net
             Language_Set(c.button__Rate__Text__Objs, c.button__Rate__Text__Labels, _detail._text.like, _Language.font_Type.setting);
             Labels_Fit_Width(c.button__Rate__Text__Labels, Network__Single__World_Cloud__Detail__Prefab._layout.like_Text_Width);
             True(c.size__Root);
-            Label_Text(c.size__Label, String_Combine_Layout_Direction(w.width.ToString(CultureInfo.InvariantCulture), " * ", w.height.ToString(CultureInfo.InvariantCulture)));
+            Label_Text_Pieces(c.size__Label, Size_Text(w.width, w.height));
             Language_Set(c.title__Text__Objs, c.title__Text__Labels, _detail._text.world_Title, _Language.font_Type.setting);
             Written.Label(c.title__Name__Label, Network__Account__Manager.Cut(w.title, Network__Single__World_Cloud__Share.title_Length));
             False(c.title__Pen__Obj);

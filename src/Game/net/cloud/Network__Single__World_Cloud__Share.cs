@@ -92,8 +92,7 @@ namespace Zuno.Net
                 _upload.width = w;
                 _upload.height = h;
                 True(c.size__Root);
-                Label_Text(c.size__Label, String_Combine_Layout_Direction(w.ToString(System.Globalization.CultureInfo.InvariantCulture), " * ",
-                    h.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                Label_Text_Pieces(c.size__Label, Size_Text(w, h));
             }
             else False(c.size__Root);
             False(c.button__Rate__Root);

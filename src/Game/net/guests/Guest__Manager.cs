@@ -370,7 +370,7 @@ namespace Zuno.Net
         {
             var g = Find(User);
             if (g == null) return;
-            g.account.user_Name = Peer_Text(Name);
+            g.account.user_Name = Network__Multiplayer__Common__Transfer.Peer_Name(Name);
             mag?.multi?.Pages__Guests_Changed();
         }
         public void Account__Gender(string User, int Gender) { var g = Find(User); if (g != null) g.account.gender = Gender; }

@@ -63,7 +63,10 @@ namespace Zuno.Net
             Name_Refresh(G);
         }
 
-        /// <summary>The name tag: shown with the show-names setting unless the guest hides out of sight, its plate around the name.</summary>
+        /// <summary>
+        /// The name tag: shown with the show-names setting unless the guest hides out of sight, its plate around the
+        /// name, which is cut with "…" past the tag's own width.
+        /// </summary>
         public void Name_Refresh(Guest__Main G)
         {
             if (name_Obj == null) return;
@@ -73,7 +76,7 @@ namespace Zuno.Net
             string name = G.account.user_Name;
             if (ReferenceEquals(name, shown_Name)) return;
             shown_Name = name;
-            Written.Label(name_Label, name);
+            MyBehaviour.Label_Name_Tag(name_Label, name);
             int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
             if (name_Plate.width != w) name_Plate.width = w;
             // As tall as the name's marks reach over and under its line (a Thai name's), on the plate's outline.

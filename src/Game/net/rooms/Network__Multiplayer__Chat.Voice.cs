@@ -124,7 +124,8 @@ namespace Zuno.Net
 
         // ---- the kept recordings ----
 
-        string Voice__Caption(string Second) => String_Combine_Layout_Direction(_text.voice_Message, "  ", _text.time_Start.message + (Second ?? ""));
+        // The caption, then the length, as every language reads it: from the right in Arabic and Hebrew.
+        string Voice__Caption(string Second) => _text.voice_Message + "  " + _text.time_Start.message + (Second ?? "");
 
         void Voice__Add(int Message_Id, float[] Voice_)
         {
@@ -303,16 +304,10 @@ namespace Zuno.Net
             var t = _input_Field._text.record;
             string T = _text.time_Start.input_Field, limit = "";
             String_Add_Length(ref limit, (int)_voice.record.time_Limit, 2, "0");
-            if (D == right)
-            {
-                t.head = t.bb_Code.head + _text.recording + " " + " " + T;
-                t.tail = str_BBCode_End + t.bb_Code.tail + " / " + T + limit + str_BBCode_End;
-            }
-            else
-            {
-                t.head = t.bb_Code.tail + T + limit + " \\ " + str_BBCode_End + t.bb_Code.head + T;
-                t.tail = " " + " " + _text.recording + str_BBCode_End;
-            }
+            // "RECORDING  00:02 / 00:03" in reading order, which the field's label orders for the page: from the right
+            // in Arabic and Hebrew, the time before its limit.
+            t.head = t.bb_Code.head + _text.recording + " " + " " + T;
+            t.tail = str_BBCode_End + t.bb_Code.tail + " / " + T + limit + str_BBCode_End;
             if (Open_Page) Language_Color(cls.input_Field__Text__Labels, _Palette.white, D == right ? -1 : dynamic);
             shown_Seconds = -1;
             Input_Field__Voice__Timer__Refresh();
@@ -339,7 +334,7 @@ namespace Zuno.Net
         public string Voice__Bar__Text()
         {
             string T = _text.time_Start.input_Field + Voice__Seconds();
-            return D == right ? _text.voice_Message + " " + " " + T : T + "  " + _text.voice_Message;
+            return _text.voice_Message + " " + " " + T;
         }
 
         void Input_Field__Refresh__Voice__Bar()

@@ -170,8 +170,9 @@ namespace Zuno.Net
             var r = multi.common__Transfer.reader;
             if (!r.Read(Data, 2)) return multi.common__Transfer.Drop(Kind, r.problem);
             if (r.Is(0, Me)) return false;
-            User_Name = String_Special_Character_Remove(r.Text(1), false);
-            return Network__Multiplayer__Common__Transfer.Term__Free_Text(User_Name, 64) || multi.common__Transfer.Drop(Kind, "its user name is none a profile holds");
+            if (!Network__Multiplayer__Common__Transfer.Term__Free_Text(r.Text(1), 64)) return multi.common__Transfer.Drop(Kind, "its user name is none a profile holds");
+            User_Name = Network__Multiplayer__Common__Transfer.Peer_Name(r.Text(1));
+            return true;
         }
 
         public void World__Client_Joining_Start__Receive(string Data)

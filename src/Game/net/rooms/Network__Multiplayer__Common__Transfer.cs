@@ -72,6 +72,12 @@ namespace Zuno.Net
         /// <summary>A text for people to read (a name, an introduction) as it goes out: the one cleaning rule, whatever was stored before it.</summary>
         public static string People(string Text) => String_Special_Character_Remove(Text ?? "", false);
 
+        /// <summary>
+        /// A name from the room as this device keeps it: cleaned, and no longer than an account's name may be (the
+        /// room carries longer ones, which no game of ours sends).
+        /// </summary>
+        public static string Peer_Name(string Text) => String_Cut_Whole(People(Text), Zuno.UI.UI__Menu__Profile.name_Length_Limit);
+
         /// <summary>A free text a player typed, as the room carries it: bounded, one line.</summary>
         public static bool Term__Free_Text(string Text, int Max)
         {

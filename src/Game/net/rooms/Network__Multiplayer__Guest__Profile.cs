@@ -126,6 +126,7 @@ namespace Zuno.Net
             Setup__Add_Friend();
             Language_Set(cls.button_Kick_Text_Objs, cls.button_Kick_Text_Labels, _text.kick, _Language.font_Type.setting);
             Language_Set(cls.button_Give_Candy_Text_Objs, cls.button_Give_Candy_Text_Labels, _text.give, _Language.font_Type.setting);
+            Labels_Fit_Width_Alike(cls._layout.text_Width, cls.button_Kick_Text_Labels, cls.button_Give_Candy_Text_Labels);
             Setup__Bottom_Buttons();
             Refresh();
         }
@@ -378,6 +379,8 @@ namespace Zuno.Net
         public sealed class Layout_
         {
             public readonly float image = -58.5f, right = 26f, name = -43f, status = 40.5f, icon = -14f, text = 7.5f;
+            /// <summary>A bottom button's caption between its icon and the plate's rim, two units clear of the icon.</summary>
+            public readonly float text_Width = 24f;
         }
 
         public void Init()

@@ -162,8 +162,8 @@ namespace Zuno.Net
         public void OnCreateFailed(string Reason)
         {
             Log.Warning("The room could not be made: " + Log.Quote(Reason));
-            if (Term__Creating_Quick()) Create.Quick_Create__Fail();
-            else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
+            if (Term__Creating_Quick()) Create.Quick_Create__Fail(Reason);
+            else if (Term__Creating_Configured()) Create.configure.Connect__Fail(Reason);
         }
 
         public void OnJoinFailed(string Reason)

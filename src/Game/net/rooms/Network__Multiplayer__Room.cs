@@ -70,7 +70,7 @@ namespace Zuno.Net
                 Written.Label(c.room_Name_Content_Label, Global.multiplayer.world.play.room_Name);
                 Language_Set(c.type_Title_Text_Objs, c.type_Title_Text_Labels, t.type, setting);
                 Language_Active(c.type_Content_Text_Objs, c.type_Content_Text_Labels, setting);
-                Label_Text(c.type_Content_Text_Labels[Term_Voice_English() ? bitmap : dynamic], Type_Text());
+                Label_Text_Pieces(c.type_Content_Text_Labels[Term_Voice_English() ? bitmap : dynamic], Type_Text());
             }
             Language_Set(c.player_Number_Title_Text_Objs, c.player_Number_Title_Text_Labels, _text.player_Numbers, setting);
             Language_Set(c.player_Number_Content_Text_Objs, c.player_Number_Content_Text_Labels,
@@ -80,23 +80,16 @@ namespace Zuno.Net
             c.Columns();
         }
 
-        /// <summary>"PUBLIC (ANYONE CAN JOIN)" or "PRIVATE (PW: …)", the two parts swapped for right-to-left reading.</summary>
-        public string Type_Text()
-        {
-            var t = Configure._type._text;
-            bool is_Public = type == Global.multiplayer.world.create.room._type._public;
-            string word = colour_Word + String_Language_Fix(is_Public ? t._public : t._private) + colour_End;
-            string detail = is_Public
-                ? colour_Detail + String_Language_Fix(t.anyone) + colour_End
-                : colour_Detail + Password_Detail(t.password_1, password, t.password_2) + colour_End;
-            return layout_Direction() == 1 ? word + str_Spacebar + detail : detail + str_Spacebar + word;
-        }
+        public string Type_Text() => Type_Text(Configure._type._text, type == Global.multiplayer.world.create.room._type._public, password);
 
         /// <summary>
-        /// The password between the texts before and after it, ordered as one for right-to-left reading: shaped apart,
-        /// the bracket the first text opens would close on the wrong side of the digits.
+        /// "PUBLIC (ANYONE CAN JOIN)" or "PRIVATE (PW: …)", the word in black and its detail in light brown, in reading
+        /// order: shown through <see cref="MyBehaviour.Label_Text_Pieces"/>, Arabic and Hebrew read the word first from
+        /// the right, the password inside the brackets the detail opens and closes.
         /// </summary>
-        public static string Password_Detail(string Before, string Password, string After) => String_Language_Fix(Before + Password + After);
+        public static string Type_Text(Network__Single__Multiplayer__World__Create__Configure._Type._Text T, bool Is_Public, string Password) =>
+            colour_Word + (Is_Public ? T._public : T._private) + colour_End + str_Spacebar
+            + colour_Detail + (Is_Public ? T.anyone : T.password_1 + (Password ?? "") + T.password_2) + colour_End;
 
         public void Back()
         {

@@ -133,7 +133,7 @@ namespace Zuno.Net
                 common.Drop("single.invite_Verify", "its user name is none a profile holds");
                 return;
             }
-            multi._name.invites.Add(new Network__Multiplayer._Player { network = Sender, user_Name = String_Special_Character_Remove(Data, false) });
+            multi._name.invites.Add(new Network__Multiplayer._Player { network = Sender, user_Name = Network__Multiplayer__Common__Transfer.Peer_Name(Data) });
             Refresh__Host();
             mag.sound.Invite();
         }
@@ -340,7 +340,7 @@ namespace Zuno.Net
             a.date_Register = date;
             a.portrait = portrait;
             a.introduce = String_Special_Character_Remove(introduce, false);
-            a.user_Name = String_Special_Character_Remove(name, false);
+            a.user_Name = Network__Multiplayer__Common__Transfer.Peer_Name(name);
             a.gender = gender;
             a.birthday.day = day;
             a.birthday.month = month;

@@ -139,11 +139,12 @@ namespace Zuno.Net
             mag.sound.Save();
         }
 
-        public void Quick_Create__Fail()
+        /// <summary>The room was not made: the dialog says why where the relay said the name is another room's.</summary>
+        public void Quick_Create__Fail(string Reason = null)
         {
             multi.relay.Disconnect();
             var t = configure._setting._text.create_Fail;
-            mag.ui.message.OK(S.process.quick_Create.create_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            mag.ui.message.OK(S.process.quick_Create.create_Fail, t.title, Network__Single__Multiplayer__World__Create__Configure.Fail_Content(Reason, t), mag.ui.message.common.texts.ok);
         }
 
         public void Quick_Create__Creating__Close()

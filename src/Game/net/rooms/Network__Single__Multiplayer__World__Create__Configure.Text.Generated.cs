@@ -57,6 +57,7 @@ namespace Zuno.Net
                 {
                     public string title = "FAIL";
                     public string content = "CREATE ROOM FAIL";
+                    public string taken = "THIS ROOM NAME IS ALREADY IN USE.";
                 }
             }
         }

@@ -165,28 +165,13 @@ namespace Zuno.Net
         }
 
         /// <summary>The type word in black and its detail in light brown, in reading order.</summary>
-        public string Type__Content()
-        {
-            var t = _type._text;
-            string word, detail;
-            if (_room.type == Stored._type._public)
-            {
-                word = Network__Multiplayer__Room.colour_Word + String_Language_Fix(t._public) + Network__Multiplayer__Room.colour_End;
-                detail = Network__Multiplayer__Room.colour_Detail + String_Language_Fix(t.anyone) + Network__Multiplayer__Room.colour_End;
-            }
-            else
-            {
-                word = Network__Multiplayer__Room.colour_Word + String_Language_Fix(t._private) + Network__Multiplayer__Room.colour_End;
-                detail = Network__Multiplayer__Room.colour_Detail + Network__Multiplayer__Room.Password_Detail(t.password_1, _room.password, t.password_2) + Network__Multiplayer__Room.colour_End;
-            }
-            return Term_Language_Align_Right() ? detail + " " + word : word + " " + detail;
-        }
+        public string Type__Content() => Network__Multiplayer__Room.Type_Text(_type._text, _room.type == Stored._type._public, _room.password);
 
         public void Type__Refresh__Content()
         {
             if (type_Cls == null) return;
             Language_Active(type_Cls.content_Objs, type_Cls.content_Labels, _Language.font_Type.setting);
-            foreach (var l in type_Cls.content_Labels) Label_Text(l, Type__Content());
+            foreach (var l in type_Cls.content_Labels) Label_Text_Pieces(l, Type__Content());
             Sprite_Refresh(type_Cls.button_Lock_Sprite, _room.type == Stored._type._public ? _type._sprite_Name._lock : _type._sprite_Name.unlock, 0);
         }
 
@@ -282,12 +267,16 @@ namespace Zuno.Net
             create.Connect__Start();
         }
 
-        public void Connect__Fail()
+        public void Connect__Fail(string Reason = null)
         {
             multi.relay.Disconnect();
             var t = _setting._text.create_Fail;
-            mag.ui.message.OK(S.setting.create_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            mag.ui.message.OK(S.setting.create_Fail, t.title, Fail_Content(Reason, t), mag.ui.message.common.texts.ok);
         }
+
+        /// <summary>What the failure dialog says: that the name is in use when the relay said so, else that the room was not made.</summary>
+        public static string Fail_Content(string Reason, _Setting._Text.Create_Fail Texts) =>
+            Reason == Protocol.Relay.Reason_Taken ? Texts.taken : Texts.content;
 
         public void Connect__Creating__Close()
         {

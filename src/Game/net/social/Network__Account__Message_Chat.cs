@@ -129,6 +129,10 @@ namespace Zuno.Net
             {
                 account.Portrait__Refresh(cls.portrait__Cls, User.portrait);
                 Written.Labels(cls.name__Text__Objs, cls.name__Text__Labels, Network__Account__Friend__Rows.Row_Text(User.user_Name, 20), dynamic);
+                // The marks over and under a name's letters keep inside the header's frame lines, drawn smaller if need be.
+                float half = Network__Account__Message_Chat__Prefab.header_Height / 2f - Network__Account__Message_Chat__Prefab.header_Rim;
+                foreach (var n in cls.name__Text__Labels) ScaleSet(n.gameObject, 1f);
+                Labels_Ink_Inside(cls.name__Text__Labels, 0f, -half, half);
                 Language_Set(cls.network_State__Text__Objs, cls.network_State__Text__Labels, _text.online, _Language.font_Type.setting);
             }
             Network_State__Start();
@@ -232,8 +236,30 @@ namespace Zuno.Net
 
         void Measure__Date(Message M)
         {
-            string t = M.retry ? M.date + "  " + _text.send_Fail : M.date;
-            M._date.width = Measure(cls?.date__Label, t, 0) + (M.retry ? L.text_Offset_X : 0);
+            var l = cls?.date__Label;
+            string t = Date_Line(M);
+            if (l != null) Date_Font(l, M);
+            M._date.width = Measure(l, t, 0) * (l != null ? Date_Scale(l) : 1f) + (M.retry ? L.text_Offset_X : 0);
+            if (l != null) l.font = FontKind.Bitmap;
+        }
+
+        /// <summary>The date line's text: the date, and after it the failed mark while the message is marked, read as the page reads.</summary>
+        string Date_Line(Message M) => M.retry ? M.date + "  " + _text.send_Fail : M.date;
+
+        // The date alone in the pixel font, whose line fits the bubble's margin; with the failed mark, which is in the
+        // language's words, in the language's font, drawn as small as keeps its line to the pixel font's.
+        static void Date_Font(Label L, Message M) => L.font = M.retry ? Language_Font() : FontKind.Bitmap;
+
+        static float Date_Scale(Label L) => L.font == FontKind.Dynamic && L.LineHeight > 0f ? Mathf.Min(1f, L.fontSize / L.LineHeight) : 1f;
+
+        /// <summary>A bubble's date line as it stands now.</summary>
+        void Date_Show(Message M)
+        {
+            var l = M.cls.content__Date__Text__Label;
+            M._date.text = Date_Line(M);
+            Date_Font(l, M);
+            Label_Text_Pieces(l, M._date.text);
+            ScaleSet(l.gameObject, Date_Scale(l));
         }
 
         void Measure__Text(Message M)
@@ -274,7 +300,7 @@ namespace Zuno.Net
         {
             if (Label == null) return Text.Length * 4f + Fallback;
             Label.overflowMethod = LabelOverflow.ResizeFreely;
-            Label.text = Text;
+            Label_Text_Pieces(Label, Text);
             return Label.printedSize.x;
         }
 
@@ -285,9 +311,9 @@ namespace Zuno.Net
         {
             var a = Date != null && Date.Length >= 6 ? Date : new int[6];
             string time = Message__Date__Time(a[3], a[4]);
-            if (Now != null && Now.Length >= 3 && a[0] == Now[0] && a[1] == Now[1] && a[2] == Now[2]) return time;
-            string date = Message__Date__Date(a[0], a[1], a[2]);
-            return Global.layout.direction == 1 ? date + "  " + time : time + "  " + date;
+            if (Now != null && Now.Length >= 3 && a[0] == Now[0] && a[1] == Now[1] && a[2] == Now[2]) return Number_Piece(time);
+            // The date, then the time: read from the right in Arabic and Hebrew, each a piece that reads from the left.
+            return Number_Piece(Message__Date__Date(a[0], a[1], a[2])) + "  " + Number_Piece(time);
         }
 
         public static string Message__Date__Time(int Hour, int Minute) =>
@@ -401,7 +427,8 @@ namespace Zuno.Net
                 c.content__Text__Label.pivot = Pivot.Top;
                 c.content__Date__Text__Label.pivot = Pivot.Top;
                 c.content__Date__Text__Label.color = _Palette._grey._40;
-                c.content__Date__Text__Label.text = M.date;
+                c.content__Date__Text__Label.font = FontKind.Bitmap;
+                Label_Text_Pieces(c.content__Date__Text__Label, M.date);
                 PosSetY(c.content__Date__Root, -(M.text.height + L.interval_Text_Date));
                 False(c.bg__Root);
                 False(c.content__Button__Retry__Root);
@@ -435,15 +462,13 @@ namespace Zuno.Net
             {
                 PosSetX(c.content__Date__Text__Root, L.text_Offset_X * s);
                 True(c.content__Button__Retry__Root);
-                M._date.text = (self == (d > 0)) ? M.date + "  " + _text.send_Fail : _text.send_Fail + "  " + M.date;
             }
             else
             {
                 PosSetX(c.content__Date__Text__Root, 0);
                 False(c.content__Button__Retry__Root);
-                M._date.text = M.date;
             }
-            c.content__Date__Text__Label.text = M._date.text;
+            Date_Show(M);
             c.bg__Body__Sprite.width = (int)M.width;
             c.bg__Body__Sprite.height = (int)M.height;
             PosSetX(c.bg__Body__Sprite.gameObject, M.width / 2 * s);
@@ -478,8 +503,7 @@ namespace Zuno.Net
             m.connect_Id = "0";
             if (m.cls == null) return;
             PosSetX(m.cls.content__Date__Text__Root, 0);
-            m._date.text = m.date;
-            m.cls.content__Date__Text__Label.text = m._date.text;
+            Date_Show(m);
             False(m.cls.content__Button__Retry__Root);
         }
 

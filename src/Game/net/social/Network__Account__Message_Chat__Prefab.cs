@@ -36,6 +36,8 @@ namespace Zuno.Net
         const int bg = 30, part = 32, text = 34;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         public const float header_Height = 16f, bar_Height = 16f, portrait_Scale = 0.4f, input_Field_X = -6f;
+        /// <summary>The header bar's outline and frame lines, over and under, which its texts keep inside.</summary>
+        public const float header_Rim = 3f;
 
         public sealed class Position_X
         {

@@ -895,8 +895,12 @@ namespace Zuno.UI
 
         public void Button_1__Set(int Button_Id, Button[] Buttons, int Id)
         {
-            Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text, Buttons[Id].written);
-            if (Button_Id < button_1_Rows.text_Labelss.Length) Texts__Fit(button_1_Rows.text_Labelss[Button_Id], _button_1.text_Width);
+            var b = Buttons[Id];
+            Row__Set(button_1_Rows, Button_Id, b.sprite_Name, b.text, b.written);
+            if (Button_Id >= button_1_Rows.text_Labelss.Length) return;
+            if (!b.written) Texts__Fit(button_1_Rows.text_Labelss[Button_Id], _button_1.text_Width);
+            // A person's text (a player's name) is drawn smaller only as far as it reads, and cut past that.
+            else foreach (var l in button_1_Rows.text_Labelss[Button_Id]) if (l.enabled) Label_Written_Fit_Width(l, b.text, _button_1.text_Width);
         }
         public void Button_2_Set(int Button_Id, string Sprite_Name, string Text)
         {

@@ -49,7 +49,7 @@ namespace Zuno.UI
             int setting = _Language.font_Type.setting;
             if (page == 1)
             {
-                Language_Set(cls.version_Text_Obj, cls.version_Text_Label, String_Combine_Layout_Direction(Global._version.binary, str_Spacebar, _text.version), setting);
+                Language_Set(cls.version_Text_Obj, cls.version_Text_Label, Version_Text(), setting);
                 // From its edge to the page arrow, a unit clear of it, however long the word for "version" is.
                 Labels_Fit_Width(cls.version_Text_Label, version_Width);
             }
@@ -57,6 +57,14 @@ namespace Zuno.UI
         }
 
         /// <summary>Maker and tester, each a heading over a name, with an empty line between the two.</summary>
+        /// <summary>
+        /// The version in reading order: its number first where the language's text names what it is after it
+        /// ("1.0 ZUNO ZUNO VERSION"), last in Arabic and Hebrew, whose texts name the version first ("גרסת ZUNO ZUNO 1.0").
+        /// </summary>
+        public string Version_Text() => Term_Language_Align_Right()
+            ? _text.version + str_Spacebar + Global._version.binary
+            : Global._version.binary + str_Spacebar + _text.version;
+
         public string Credits()
         {
             var b = bbCode;

@@ -36,7 +36,10 @@ namespace Zuno.UI
             public sealed class Birthday_ { public int day, month, year; }
         }
 
-        public sealed class __Name { public readonly int length_Limit = 20; public readonly string standard = "ZUNO"; }
+        public sealed class __Name { public readonly int length_Limit = name_Length_Limit; public readonly string standard = "ZUNO"; }
+
+        /// <summary>The most an account's name holds, in UTF-16 units.</summary>
+        public const int name_Length_Limit = 20;
 
         public sealed class _Gender
         {
@@ -222,9 +225,7 @@ namespace Zuno.UI
         /// </summary>
         public void Name__Check(ref string Name)
         {
-            Name ??= "";
-            int limit = __name.length_Limit;
-            Name = String_Cut_Whole(Name, limit);
+            Name = String_Cut_Whole(Name ?? "", __name.length_Limit);
             if (Name.Length == 0) Name = __name.standard;
         }
 

@@ -598,7 +598,7 @@ namespace Zuno.UI
             if (mag.data.Term__World_Size(out int w, out int h, mag.data.File__Path__World_Size(Id)))
             {
                 True(data_World_Size_Label_Obj);
-                Label_Text(data_World_Size_Label, String_Combine_Layout_Direction(w.ToString(CultureInfo.InvariantCulture), " * ", h.ToString(CultureInfo.InvariantCulture)));
+                Label_Text_Pieces(data_World_Size_Label, Size_Text(w, h));
             }
             else False(data_World_Size_Label_Obj);
         }
@@ -1129,20 +1129,15 @@ namespace Zuno.UI
             Language_Colon(world_Size_Height_Colon_1_Obj, setting);
         }
 
-        // "MAX 800 * 400" in English; other languages use a real times sign, and right-to-left ones put the numbers first.
+        // "MAX 800 * 400" in English; other languages use a real times sign. Read from the right in Arabic and Hebrew:
+        // the caption, then the width and the height.
         void Max_Text(string Caption)
         {
             var max = Limits.max;
             string w = max.width.ToString(CultureInfo.InvariantCulture), h = max.height.ToString(CultureInfo.InvariantCulture);
             bool english = Global.setting.language == _Language.type.english.id;
             string separator = english ? " * " : " \u00D7 ";
-            if (!Term_Language_Align_Right())
-            {
-                Language_Set(world_Size_Text_Right_Objs, world_Size_Text_Right_Labels, Caption + str_Spacebar + w + separator + h, _Language.font_Type.setting);
-                return;
-            }
-            Language_Active(world_Size_Text_Right_Objs, world_Size_Text_Right_Labels, _Language.font_Type.dynamic);
-            Label_Text(world_Size_Text_Right_Labels[dynamic], h + separator + w + str_Spacebar + String_Language_Fix(Caption));
+            Language_Set_Pieces(world_Size_Text_Right_Objs, world_Size_Text_Right_Labels, Caption + str_Spacebar + w + separator + h, _Language.font_Type.setting);
         }
 
         void New_Size_Refresh()

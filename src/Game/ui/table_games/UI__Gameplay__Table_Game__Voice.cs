@@ -83,7 +83,7 @@ namespace Zuno.UI
             if (seconds == shown_Seconds) return;
             shown_Seconds = seconds;
             var gp = mag.ui.gameplay;
-            Language_Set(gp.third__Voice__Text__Objs, gp.third__Voice__Text__Labels, Hud.Record_Text(seconds), _Language.font_Type.bitmap);
+            Language_Set_Pieces(gp.third__Voice__Text__Objs, gp.third__Voice__Text__Labels, Hud.Record_Text(seconds), _Language.font_Type.bitmap);
         }
 
         // A recording ends in the first frame without the finger on the button, or at the limit with it still there.

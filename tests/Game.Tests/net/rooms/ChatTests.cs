@@ -340,16 +340,24 @@ namespace Zuno.Tests.Net
             Assert.Equal("UI_Chat_Voice_Message_Idle", Icon(1));
         }
 
-        [Fact]
-        public void Read_from_the_right_the_length_comes_first_in_captions_and_the_limit_first_while_recording()
+        // A voice message's caption and the bar while recording read as a child of each language reads them (from the
+        // right in Arabic and Hebrew): the caption, then the length; the word, the time so far, then its limit after a
+        // slash. They once read the length first, and the limit before the time behind a backslash.
+        [Theory]
+        [InlineData("arabic")]
+        [InlineData("hebrew")]
+        [InlineData("japanese__Hiragana")]
+        public void A_voice_caption_reads_its_word_then_its_length_and_the_recording_bar_the_time_then_its_limit(string Language_)
         {
-            Language(_Language.type.arabic.id);
+            Language(Language_Id(Language_));
             chat.Message__Receive__Voice("bob", new float[] { 0.1f }, "02");
-            Assert.StartsWith("00:02  ", chat.messages[0].content, StringComparison.Ordinal);
             chat._Start();
+            Assert.Equal(Rtl_Reading.Meant(chat._text.voice_Message + "  00:02"), Rtl_Reading.Read(chat.messages[0].cls.content__Text__Voice__Text__Label));
             chat.Input__Voice__Began();
             Host.Frames(1);
-            Assert.Equal("[c9c9c9]00:03 \\ [-][ff0000]00:00  " + chat._text.recording + "[-]", chat.Record__Text(0));
+            var bar = chat.cls.input_Field__Text__Labels.First(l => l.gameObject.activeSelf);
+            Assert.Equal(Rtl_Reading.Meant(chat._text.recording + "  00:00 / 00:03"), Rtl_Reading.Read(bar));
+            Assert.DoesNotContain("\\", bar.text);
         }
 
         // A line of several rows in its bubble: each row stands at the side its paragraph reads from, whatever the

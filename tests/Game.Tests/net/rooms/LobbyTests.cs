@@ -296,6 +296,38 @@ namespace Zuno.Tests.Net
             Assert.Equal(W.create.process.main, mag.main.state);
         }
 
+        // A name another room has is told as such on either road, in the child's language; a room the relay refuses
+        // for anything else keeps the plain failure.
+        [Theory]
+        [InlineData("english", true, "Same", "THIS ROOM NAME IS ALREADY IN USE.")]
+        [InlineData("japanese__Hiragana", true, "Same", "このルームのなまえはもうつかわれています")]
+        [InlineData("english", false, "Same", "THIS ROOM NAME IS ALREADY IN USE.")]
+        [InlineData("english", true, "Bad\u0001", "THE ROOM COULD NOT BE MADE.")]
+        public void A_room_name_in_use_is_told_on_the_failure_dialog(string Language_, bool Quick, string Name, string Said)
+        {
+            Play_On_Hub();
+            Language(Language_Id(Language_));
+            Other_Room("7005", "Same", Stored._type._public, "");
+            Stored.name = Name;
+            Stored.type = Stored._type._public;
+            Stored.password = "";
+            Create.Process();
+            if (Quick) Create.Process__Input__Quick_Create();
+            else
+            {
+                Create.Process__Input__Configure();
+                Configure.Room_Name__Input__Button_Bottom();
+                Configure.Type__Input__Button_Bottom();
+                Region.Input__Bottom_Button();
+                Configure.Setting__Confirm();
+                Configure.Setting__Confirm__Input__Yes();
+            }
+            Until(() => mag.main.state == (Quick ? W.create.process.quick_Create.create_Fail : W.create.setting.create_Fail));
+            var m = ui.message;
+            var shown = m.content_Labels.Where(l => l.gameObject.activeSelf).Select(l => l.text).Single();
+            Assert.Equal(Said, shown);
+        }
+
         [Fact]
         public void Connecting_from_an_open_lobby_creates_the_room_at_once()
         {

@@ -37,6 +37,41 @@ namespace Zuno.Tests.Net
             Assert.Equal(("Mia", "I like lakes"), (invite._client.account.user_Name, invite._client.account.introduce));
         }
 
+        // The room carries names of up to 64 letters; each way a name comes in keeps the 20 an account holds, cut
+        // after a whole letter (a 45-W name was kept whole, its plate wider than the window).
+        [Fact]
+        public void A_name_longer_than_an_account_holds_is_kept_to_its_twenty_letters_on_every_way_in()
+        {
+            Play();
+            string long_Name = new string('W', 44) + "e\u0301", kept = new string('W', 20);
+            Room.In(mag, "1", "1", "2");
+            Room.Deliver(mag, "2", M.common.guest.profile.name, long_Name);
+            Assert.Equal(kept, mag.guest.guests[0].account.user_Name);
+            Room.Deliver(mag, "2", M.common.guest.profile.name, new string('W', 19) + "e\u0301");
+            Assert.Equal(new string('W', 19), mag.guest.guests[0].account.user_Name);
+
+            Room.Deliver(mag, "3", M.single.invite_Verify, long_Name);
+            Assert.Equal(kept, mag.multi._name.invites.Single().user_Name);
+            var invite = mag.multi.world.server_Invite;
+            invite.Input_Button(0);
+            invite.Input_Confirm_Yes();
+            Room.Deliver(mag, "3", M.single.data_Account_Send, "0¦¦¦¦¦" + long_Name + "¦2¦1¦1¦2015");
+            Assert.Equal(kept, invite._client.account.user_Name);
+        }
+
+        [Fact]
+        public void A_client_keeps_a_long_name_of_the_hosts_profile_and_its_joining_notice_to_twenty_letters()
+        {
+            Play();
+            Room.In(mag, "2", "1", "3");
+            int guest = mag.guest.guests.FindIndex(g => g.name == "3");
+            Room.Deliver(mag, "1", M.server.client.guest.profile.main, "2¦3¦1¦¦¦¦¦" + new string('W', 45) + "¦2¦1¦1¦2015");
+            Assert.Equal(new string('W', 20), mag.guest.guests[guest].account.user_Name);
+            Room.Deliver(mag, "1", M.server.client.connect.joining.end, "4¦" + new string('W', 45));
+            var notice = mag.ui.gameplay.message;
+            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", new string('W', 20)));
+        }
+
         [Fact]
         public void A_name_stored_before_the_rule_goes_out_cleaned()
         {

@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -70,10 +71,10 @@ namespace Zuno.Tests.Net
             Assert.Equal(Expected, Type_Label(true));
         }
 
-        // The password reads inside its brackets after the word before it: shaped as one, the bracket the Arabic text
-        // opens closes on the far side of the digits.
+        // Read from the right, the word, then its detail with the password inside the brackets the detail opens: the
+        // word drawn at the right end in black, the detail left of it in light brown, "(4321 :" from its left.
         [Fact]
-        public void In_a_right_to_left_language_the_detail_comes_first_and_reads_as_one_with_its_password_on_the_dynamic_label()
+        public void In_a_right_to_left_language_the_word_reads_first_and_the_password_inside_its_brackets_on_the_dynamic_label()
         {
             Play();
             Language(_Language.type.arabic.id);
@@ -81,13 +82,11 @@ namespace Zuno.Tests.Net
             Page.type = Global.multiplayer.world.create.room._type._private;
             Page.password = "4321";
             Page._Start();
-            string word = "[000000]" + MyBehaviour.String_Language_Fix(T._private) + "[-]";
-            string label = Type_Label(false);
-            Assert.EndsWith(" " + word, label, System.StringComparison.Ordinal);
-            // Drawn left to right: "(4321 :" then the word, its opening bracket at the right end.
-            string detail = label.Substring(0, label.Length - word.Length - 1);
-            Assert.StartsWith("[cea972](4321 :", detail, System.StringComparison.Ordinal);
-            Assert.EndsWith(")[-]", detail, System.StringComparison.Ordinal);
+            var label = Page.cls.type_Content_Text_Labels[MyBehaviour.dynamic];
+            Assert.Equal(Rtl_Reading.Meant(T._private + " " + T.password_1 + "4321" + T.password_2), Rtl_Reading.Read(label));
+            var runs = label.Lines.Single().Runs.OrderBy(r => r.X).ToList();
+            Assert.Equal((Color.FromBytes(0xce, 0xa9, 0x72), Color.FromBytes(0, 0, 0)), (runs[0].Color, runs[^1].Color));
+            Assert.StartsWith("(4321 :", runs[0].Text);
             Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
             // Columns mirror: the titles start on the right.
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);

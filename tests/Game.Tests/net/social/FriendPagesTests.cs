@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using Engine;
@@ -406,9 +407,15 @@ namespace Zuno.Tests.Net
 
         static string Msg(string Sender, string Content, string State = "Sent", string Connect = "0") => string.Join(F, Sender, "2024-03-07 11:00:00", Content, "0", State, Connect);
 
-        [Fact]
-        public void A_conversation_reads_oldest_first_stacks_its_bubbles_and_marks_what_was_still_sending_as_failed()
+        // The failed mark is in the language's words, so in its font (the pixel font drew '?' for Arabic and Thai),
+        // after the date as the page reads, the line still above the cloud's bottom border.
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("thai")]
+        public void A_conversation_reads_oldest_first_stacks_its_bubbles_and_marks_what_was_still_sending_as_failed(string Language_)
         {
+            Language(((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_).GetValue(_Language.type)).id);
             Open_Chat(Msg("Self", "three", "Ready", "000000042"), Msg("Other", "two"), Msg("System", "one"));
             var chat = mag.network.message_Chat;
             Assert.Equal(new[] { "one", "two", "three" }, chat.messages.Select(m => m.content));
@@ -421,14 +428,19 @@ namespace Zuno.Tests.Net
             foreach (var m in chat.messages.Skip(1))
             {
                 var c = m.cls;
-                float date_Bottom = c.content__Pivot.transform.localPosition.y + c.content__Date__Root.transform.localPosition.y - c.content__Date__Text__Label.printedSize.y;
+                var date = c.content__Date__Text__Label;
+                float date_Bottom = c.content__Pivot.transform.localPosition.y + c.content__Date__Root.transform.localPosition.y - date.printedSize.y * date.transform.localScale.y;
                 Assert.True(date_Bottom - -m.height >= 2f, m.content + ": the date ends at " + date_Bottom + ", the cloud at " + -m.height);
             }
             // The failed bubble offers its retry; the others do not.
             Assert.True(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.False(chat.messages[1].cls.content__Button__Retry__Root.activeSelf);
-            Assert.Contains("Failed to send.", chat.messages[2].cls.content__Date__Text__Label.text, System.StringComparison.Ordinal);
+            var failed = chat.messages[2].cls.content__Date__Text__Label;
+            Assert.Equal(chat.messages[2].date + "  " + chat._text.send_Fail, failed.text);
+            Assert.Equal(MyBehaviour.Language_Font(), failed.font);
+            if (Language_ == "english") Assert.Contains("Failed to send.", failed.text);
             chat.Message__Retry__Success("000000042");
+            Assert.Equal(FontKind.Bitmap, failed.font);
             Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.Equal("0", chat.messages[2].connect_Id);
         }
@@ -616,11 +628,13 @@ namespace Zuno.Tests.Net
         /// <summary>
         /// The dates of the request list and the inbox are built with the pixel font's spacing mark ("2|/|1|/|2020"):
         /// in the smooth fonts it is a space as it is in the pixel font, never a bar drawn (it was, in every language
-        /// but English). Arabic reads the date from the right, its numbers each from the left.
+        /// but English). Arabic and Hebrew draw a date and today's time each as one piece from the left, as the pixel
+        /// font's detail page does (the inbox's time once read "AM 28 : 17 : 0" there).
         /// </summary>
         [Theory]
         [InlineData("german", "7 / 3 / 2024", "2 / 1 / 2020")]
-        [InlineData("arabic", "2024 / 3 / 7", "2020 / 1 / 2")]
+        [InlineData("arabic", "7 / 3 / 2024", "2 / 1 / 2020")]
+        [InlineData("hebrew", "7 / 3 / 2024", "2 / 1 / 2020")]
         [InlineData("korean", "7 / 3 / 2024", "2 / 1 / 2020")]
         [InlineData("chinese_Simplified", "7 / 3 / 2024", "2 / 1 / 2020")]
         public void A_date_of_the_social_pages_shows_no_spacing_mark_in_the_smooth_fonts(string Language_, string Request, string Message)
@@ -635,7 +649,12 @@ namespace Zuno.Tests.Net
             var list = mag.account.message_List;
             list._Start(list._from.main);
             Assert.Equal(Message, Drawn_Date(1));
-            Assert.DoesNotContain("|", Drawn_Date(0), System.StringComparison.Ordinal);
+            Assert.DoesNotContain("|", Drawn_Date(0));
+            // Today's message shows its time, hours first.
+            var d = list.users[0].date;
+            string time = (d[3] > 12 ? d[3] - 12 : d[3]).ToString(CultureInfo.InvariantCulture) + " : " + d[4].ToString("00", CultureInfo.InvariantCulture) + " : "
+                + d[5].ToString(CultureInfo.InvariantCulture) + (d[3] >= 12 ? " PM" : " AM");
+            Assert.Equal(time, Drawn_Date(0));
         }
 
         [Fact]

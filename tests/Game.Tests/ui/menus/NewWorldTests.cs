@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -108,7 +109,9 @@ namespace Zuno.Tests.UI
             base.Language(l.id);
             page.New_Main(false);
             page.New_Size();
-            string shown = page.world_Size_Text_Right_Labels[Label].text;
+            var label = page.world_Size_Text_Right_Labels[Label];
+            // As drawn, left to right: read from the right in Arabic, the caption, the width, then the height.
+            string shown = string.Concat(label.Lines.Select(Rtl_Reading.Drawn));
             Assert.True(page.world_Size_Text_Right_Objs[Label].activeSelf);
             if (Language == "english") Assert.Equal(Text, shown);
             else if (Language == "arabic") Assert.StartsWith(Text, shown, System.StringComparison.Ordinal);
