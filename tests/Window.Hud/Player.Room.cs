@@ -233,7 +233,7 @@ namespace Window.Hud
             string line = chat.messages[0].line;
             Check(chat.messages[0].content == said && line.Contains(Written.Piece(said), System.StringComparison.Ordinal),
                 "the long name's chat line shows its words \"" + said + "\" in " + Language + size + ": \"" + line + "\"");
-            if (language_Pictures()) yield return Shot("room_long_name_" + Language + "_" + size.Replace(" at ", ""));
+            if (language_Pictures()) yield return Shot("room_long_name_" + Language + "_" + size.Replace(" at ", "", System.StringComparison.Ordinal));
         }
 
         // The guest's name plate on the screen, however long the name.

@@ -72,7 +72,7 @@ namespace Window.Probe
             yield return Frames(5);
             mag.multi.Disconnect__Confirm__Yes();
             yield return Until(() => mag.multi.Term_Single_Mode(), 600);
-            Check("host-sums-up-the-room", Count("In the room, player " + Room_Probe.client_Name + " gave") > 0, "summary lines=" + Count("In the room, player"));
+            Check("host-sums-up-the-room", Count("In the room, player " + Engine.Log.Quote(Room_Probe.client_Name) + " gave") > 0, "summary lines=" + Count("In the room, player"));
         }
 
         static int Count(string Text)

@@ -19,6 +19,10 @@ namespace Zuno.Core
         /// <summary>A label showing one text a person wrote, in the pixel font or the smooth fonts.</summary>
         public static void Label(Label Label, string Text) => Label.SetText(Escape(Text, Label.supportEncoding), Rtl_Shaper.written);
 
+        /// <summary>A text a person wrote, read in the direction given: the end of a longer text reads as the whole did.</summary>
+        public static void Label(Label Label, string Text, bool Right_To_Left) =>
+            Label.SetText((Right_To_Left ? "\u200F" : "\u200E") + Escape(Text, Label.supportEncoding), Rtl_Shaper.written);
+
         /// <summary>The label a language's pair picks (see <see cref="MyBehaviour.Language_Active"/>), shown and given a text a person wrote.</summary>
         public static void Labels(SceneObject[] Objs, Label[] Labels, string Text, int Type)
         {

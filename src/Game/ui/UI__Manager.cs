@@ -541,7 +541,9 @@ namespace Zuno.UI
             }
             // What is typed reads in its own direction, as it will where it is shown (see Written): right-to-left
             // typing joined and read from the right, the caret at its end.
-            Written.Label(keyboard_Label, keyboard_Caret ? keyboard_Line + "_" : keyboard_Line);
+            string line = keyboard_Caret ? keyboard_Line + "_" : keyboard_Line;
+            if (keyboard_Cut) Written.Label(keyboard_Label, line, keyboard_Cut_Rtl);
+            else Written.Label(keyboard_Label, line);
             // Marks over and under the letters (Thai ุ under ฎ) stay inside the bar, which stands on the screen's edge.
             ScaleSet(keyboard_Label.gameObject, 1f);
             Label_Ink_Inside(keyboard_Label, 0f, -keyboard_Ink_Half, keyboard_Ink_Half);
@@ -550,6 +552,7 @@ namespace Zuno.UI
         // What the typing line shows of a text typed: all of it while it fits the bar, else its end, the part being
         // typed, after "…", still read in the direction the whole text reads.
         string keyboard_Line;
+        bool keyboard_Cut, keyboard_Cut_Rtl;
 
         string Keyboard_Line(string Shown)
         {
@@ -559,9 +562,11 @@ namespace Zuno.UI
                 Written.Label(l, Line + "_");
                 return l.printedSize.x <= keyboard_Room;
             }
-            if (Fits(Shown)) return Shown;
-            string mark = Written.Shaper.Right_To_Left(Shown) ? "\u200F" : "\u200E";
-            return mark + String_Cut_Ellipsis_Start(Shown, t => Fits(mark + t));
+            keyboard_Cut = !Fits(Shown);
+            if (!keyboard_Cut) return Shown;
+            // The marks a person's text may hold are taken out as it is shown, so the direction goes with the label.
+            keyboard_Cut_Rtl = Written.Shaper.Right_To_Left(Shown);
+            return String_Cut_Ellipsis_Start(Shown, Fits);
         }
 
         // ---- page text and points ----

@@ -43,7 +43,7 @@ namespace Zuno.Tests.Core
             init.Loading__Text(_Language.text.id.init.first_Startup, 57);
             string text = _Language.texts[_Language.text.type.init][_Language.text.id.init.first_Startup];
             Assert.Equal(Zuno.Tests.UI.Rtl_Reading.Meant("57% " + text), Zuno.Tests.UI.Rtl_Reading.Read(dynamic));
-            Assert.EndsWith("57%", Zuno.Tests.UI.Rtl_Reading.Drawn(dynamic.Lines[dynamic.Lines.Count - 1]).TrimEnd());
+            Assert.EndsWith("57%", Zuno.Tests.UI.Rtl_Reading.Drawn(dynamic.Lines[dynamic.Lines.Count - 1]).TrimEnd(), System.StringComparison.Ordinal);
         }
 
         [Fact]

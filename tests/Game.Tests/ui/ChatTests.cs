@@ -79,8 +79,8 @@ namespace Zuno.Tests.UI
             chat.Add(name, 0, Said);
             var l = chat.message_Labels[0];
             string shown = l.text;
-            Assert.Contains("\u2068SEE YOU", shown);
-            int colon = shown.IndexOf("\u2069 :", System.StringComparison.Ordinal), start = shown.IndexOf('\u2068');
+            Assert.Contains("\u2068SEE YOU", shown, System.StringComparison.Ordinal);
+            int colon = shown.IndexOf("\u2069 :", System.StringComparison.Ordinal), start = shown.IndexOf('\u2068', System.StringComparison.Ordinal);
             string kept = shown.Substring(start + 1, colon - start - 1);
             Written.Label_With_Pieces(l, Written.Piece(name));
             bool tag_Holds = l.printedSize.x <= MyBehaviour.name_Tag_Width;

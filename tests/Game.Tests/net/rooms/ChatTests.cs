@@ -357,7 +357,7 @@ namespace Zuno.Tests.Net
             Host.Frames(1);
             var bar = chat.cls.input_Field__Text__Labels.First(l => l.gameObject.activeSelf);
             Assert.Equal(Rtl_Reading.Meant(chat._text.recording + "  00:00 / 00:03"), Rtl_Reading.Read(bar));
-            Assert.DoesNotContain("\\", bar.text);
+            Assert.DoesNotContain("\\", bar.text, System.StringComparison.Ordinal);
         }
 
         // A line of several rows in its bubble: each row stands at the side its paragraph reads from, whatever the

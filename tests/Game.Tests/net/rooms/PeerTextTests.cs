@@ -69,7 +69,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(new string('W', 20), mag.guest.guests[guest].account.user_Name);
             Room.Deliver(mag, "1", M.server.client.connect.joining.end, "4¦" + new string('W', 45));
             var notice = mag.ui.gameplay.message;
-            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", new string('W', 20)));
+            Assert.Contains(notice.text_Labels, l => string.Concat(l.Lines.Select(Zuno.Tests.UI.Rtl_Reading.Drawn)) == notice._text.is_Arrive.Replace("[Player_Name]", new string('W', 20), System.StringComparison.Ordinal));
         }
 
         [Fact]

@@ -86,7 +86,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(Rtl_Reading.Meant(T._private + " " + T.password_1 + "4321" + T.password_2), Rtl_Reading.Read(label));
             var runs = label.Lines.Single().Runs.OrderBy(r => r.X).ToList();
             Assert.Equal((Color.FromBytes(0xce, 0xa9, 0x72), Color.FromBytes(0, 0, 0)), (runs[0].Color, runs[^1].Color));
-            Assert.StartsWith("(4321 :", runs[0].Text);
+            Assert.StartsWith("(4321 :", runs[0].Text, System.StringComparison.Ordinal);
             Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
             // Columns mirror: the titles start on the right.
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);

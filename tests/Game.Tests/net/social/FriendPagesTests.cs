@@ -438,7 +438,7 @@ namespace Zuno.Tests.Net
             var failed = chat.messages[2].cls.content__Date__Text__Label;
             Assert.Equal(chat.messages[2].date + "  " + chat._text.send_Fail, failed.text);
             Assert.Equal(MyBehaviour.Language_Font(), failed.font);
-            if (Language_ == "english") Assert.Contains("Failed to send.", failed.text);
+            if (Language_ == "english") Assert.Contains("Failed to send.", failed.text, System.StringComparison.Ordinal);
             chat.Message__Retry__Success("000000042");
             Assert.Equal(FontKind.Bitmap, failed.font);
             Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
@@ -649,7 +649,7 @@ namespace Zuno.Tests.Net
             var list = mag.account.message_List;
             list._Start(list._from.main);
             Assert.Equal(Message, Drawn_Date(1));
-            Assert.DoesNotContain("|", Drawn_Date(0));
+            Assert.DoesNotContain("|", Drawn_Date(0), System.StringComparison.Ordinal);
             // Today's message shows its time, hours first.
             var d = list.users[0].date;
             string time = (d[3] > 12 ? d[3] - 12 : d[3]).ToString(CultureInfo.InvariantCulture) + " : " + d[4].ToString("00", CultureInfo.InvariantCulture) + " : "
