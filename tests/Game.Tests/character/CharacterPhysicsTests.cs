@@ -91,6 +91,8 @@ namespace Zuno.Tests.Character
             Room.Host(w.mag);
             var b = w.Body(40f, 16f);
             P.Liquid__Splash__Across_(ref b, 32f, 99);
+            // The splash still shows here.
+            Assert.Contains(w.mag.effect.log, s => s.id == Effect__Manager._id.liquid.splash_Middle);
             Assert.Empty(w.mag.sound.played);
             Assert.Empty(Room.Sent(w.mag));
         }

@@ -325,6 +325,16 @@ namespace Zuno.Tests.Player
             Assert.False(Grid.tiles[x, y, _Tile.depth.front]._lock);
         }
 
+        // Every hiding piece is a wardrobe one column wide: the player stands in the middle of that column, not on the
+        // line after it at the wardrobe's edge.
+        [Fact]
+        public void Climbing_in_stands_the_player_in_the_middle_of_the_wardrobes_column()
+        {
+            Hide_In(false);
+            Assert.Equal((Id.hide.climb, 1), (ply.state, _Tile.tiles[Hide_Tile].size.width));
+            Assert.Equal(X(2) + Px / 2f, ply.phy.position.world.x, 3);
+        }
+
         [Theory]
         [InlineData("shut")]
         [InlineData("open")]

@@ -242,6 +242,22 @@ namespace Zuno.Tests.Player
             Same(new Vector2(X(3) + 12f, Y(1)), ply.phy.position.world);
         }
 
+        // With nothing beside it, the quarter pipe's bounds hold the body nowhere: in the world's first and last
+        // columns too, where the neighbouring column lies across the seam.
+        [Theory]
+        [InlineData("mid", "IBL")]
+        [InlineData("last", "IBL")]
+        [InlineData("mid", "IBR")]
+        [InlineData("first", "IBR")]
+        public void Leaving_a_quarter_pipe_in_open_sky_leaves_the_body_where_it_is(string Where, string Shape)
+        {
+            Sky(Where, 3, "......", "......", "......");
+            Start(S1(Shape).enable, 3, 1);
+            ply.phy.position.world = new Vector2(X(3) + 8f, ply.phy.position.world.y);
+            Slide.End__Input();
+            Same(new Vector2(X(3) + 8f, Y(1)), ply.phy.position.world);
+        }
+
         // Leaving a large arc on input, at every frame of the slide: where each exit puts the body, as the lines of the
         // cell it is in at the time ("Lr": the body's right edge on the cell's left line, "Tt": its head on the cell's
         // top line, "B"/"T": its feet on the bottom or top line, the first that fits; "=": left where it was), in the

@@ -167,6 +167,33 @@ namespace Zuno.Tests.Player
             Assert.Equal(new[] { "Player__State__Standard__Air." + expected }, Input_Entries(Pressed));
         }
 
+        // A touch behind the player in the air that reaches two things at once (a window to open and, in front of
+        // it, a swing to push) turns the player towards them once: both take it, and the player faces them after.
+        [Fact]
+        public void A_touch_behind_in_the_air_that_two_things_take_turns_the_player_once()
+        {
+            // Out of the building mode the play screen starts in, where a tap builds instead of reaching the player.
+            mag.ui.gameplay.Shovel(false);
+            In_State(Id.jump.standard);
+            ply.Direction(MyBehaviour.right);
+            ply.phy.speed.y = 0f;
+            var behind = new Vector2(-Toggle.x, Toggle.y);
+            var cell = Clear_Cell(behind);
+            int window = _Tile.id.home.window._window.vertical_Handle, swing = _Tile.id.park.swing.red;
+            Assert.True(_Tile.tiles[window].toggle.action.start && _Tile.tiles[window].depth != _Tile.tiles[swing].depth);
+            mag.tile.change.Add(cell, window, "");
+            mag.tile.change.Add(cell, swing, "");
+            var glass = mag.tile.tiles[(int)cell.x, (int)cell.y, _Tile.tiles[window].depth];
+            var seat = mag.tile.tiles[(int)cell.x, (int)cell.y, _Tile.tiles[swing].depth];
+            int shut = glass.toggle.state;
+            Engine.Input.FeedPointer(0, true, Screen_Of_World(mag.physics.Position_Offset(ply.phy, behind, 1, 1)));
+            Frame();
+            Engine.Input.FeedPointer(0, false, Vector2.zero);
+            Assert.NotEqual(shut, glass.toggle.state);
+            Assert.Equal(mag.tile.__state.id.swing, seat.state.id);
+            Assert.Equal(MyBehaviour.left, ply.phy.direction);
+        }
+
         [Theory]
         [InlineData(-40f, -15f)]
         [InlineData(-10f, -10f)]

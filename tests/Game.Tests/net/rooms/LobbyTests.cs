@@ -149,11 +149,14 @@ namespace Zuno.Tests.Net
             Assert.Equal(("CREATE", "JOIN"), (rows.text_Labelss[0][MyBehaviour.bitmap].text, rows.text_Labelss[1][MyBehaviour.bitmap].text));
             Single.Menu__Close();
 
-            // The multiplayer post opens the world page straight from play; back goes to the network menu.
+            // The multiplayer post opens the world page straight from play; back goes to the network menu, whose close
+            // brings the play buttons back.
             Single.Multiplayer();
             Assert.False(Shown(ui.gameplay.main_Root));
             Back_Key();
             Assert.Equal(_State.network.single.menu, mag.main.state);
+            Single.Menu__Close();
+            Assert.True(Shown(ui.gameplay.main_Root));
         }
 
         // ---- the stored settings ----

@@ -72,9 +72,15 @@ namespace Zuno.Tests.Net
             Room.Deliver(mag, "7", M.single.invite_Verify, "BOB");
             Invite.Input_Button(0);
             Assert.Equal(_State.network.multiplayer.server.invite_Verify.confirm, mag.main.state);
+            var relay = Room.Relay(mag);
+            relay.calls.Clear();
             Tap(mag.ui.message.check_Box__No__Root);
             Tap(mag.ui.message.button_No);
             Assert.Equal(new[] { "7" }, names.banneds);
+            // The relay sends the child out and bars it there too; the refusal goes to that child alone.
+            Assert.Contains(relay.calls, c => c.kind == "Expel" && c.to == "7" && c.data == "1");
+            var refusals = relay.calls.FindAll(c => c.kind == "Send" && c.method == M.server.single.invite_Reject);
+            Assert.Equal("7", Assert.Single(refusals).to);
             Room.Deliver(mag, "7", M.single.invite_Verify, "BOB");
             Assert.Empty(names.invites);
 

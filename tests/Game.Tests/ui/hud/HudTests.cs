@@ -186,6 +186,25 @@ namespace Zuno.Tests.UI
             Assert.True(Shown(gp.top_Left_Root));
         }
 
+        // The recording's running time reads beside its button, towards the middle, on either hand's side. The shelf
+        // offers no switch for it; its own handler turns the button on.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(0)]
+        public void The_recording_time_reads_beside_its_button_towards_the_middle(int Strong_Hand)
+        {
+            SettingsStore.SetInt("Setting_Strong_Hand", Strong_Hand);
+            Play();
+            gp.storage.Video_Record();
+            Host.Frames(1);
+            var v = gp.video;
+            Assert.True(Shown(v.button__Root) && Shown(v.timer__Root));
+            v.timer__Label.Layout();
+            Rect time = Hud_Rects.World_Rect(v.timer__Label), button = Hud_Rects.World_Rect(v.button__Sprite);
+            Assert.False(time.Overlaps(button), "the time lies on the record button");
+            Assert.True(MathF.Abs(time.center.x) < MathF.Abs(button.center.x), "the time stands on the button's outer side");
+        }
+
         [Fact]
         public void The_window_opens_closes_and_switches_tabs_and_a_client_cannot_open_the_sky()
         {
@@ -214,10 +233,10 @@ namespace Zuno.Tests.UI
         // Each choice of the sky window carries a picture of what it chooses and a mark, on for the one the world has;
         // a tap on another moves the mark there. Mark and picture change sides for right-to-left reading.
         [Theory]
-        [InlineData("background", "Backdrop", 5)]
-        [InlineData("period", "Period", 3)]
-        [InlineData("weather", "Weather", 7)]
-        public void The_sky_window_marks_the_current_choice_and_pictures_each_one(string Tab, string Picture, int Count)
+        [InlineData("background", "Backdrop", 5, 2, 3)]
+        [InlineData("period", "Period", 3, 2, 2)]
+        [InlineData("weather", "Weather", 7, 3, 3)]
+        public void The_sky_window_marks_the_current_choice_and_pictures_each_one(string Tab, string Picture, int Count, int Columns, int Rows)
         {
             Play();
             Seconds(1);
@@ -239,14 +258,35 @@ namespace Zuno.Tests.UI
             Host.Tap(Screen_Of(buttons[other]));
             Assert.Equal(other, chosen());
             Assert.Equal(Expected(other), Marks());
-            // Every button stands inside the window's board, apart from its neighbours.
-            foreach (var b in buttons)
-                Assert.True(System.Math.Abs(b.transform.localPosition.x) + 15 <= 62, "a choice reaches out of the window");
+            On_The_Board(w, buttons, marks, pictures, Columns, Rows);
             Assert.True(marks[0].transform.localPosition.x < pictures[0].transform.localPosition.x);
             w.Disable();
             Language(_Language.type.hebrew.id);
             w.Input(tab);
             Assert.True(marks[0].transform.localPosition.x > pictures[0].transform.localPosition.x);
+            On_The_Board(w, buttons, marks, pictures, Columns, Rows);
+        }
+
+        // Every choice's touch area and the close button lie on the window's board, the choices in their columns and
+        // rows with no two pictures meeting.
+        static void On_The_Board(UI__Gameplay__Window W, SceneObject[] Buttons, Sprite[] Marks, Sprite[] Pictures, int Columns, int Rows)
+        {
+            var board = Hud_Rects.World_Rect(W.root.GetComponentInChildren<Sprite>(true));
+            bool On(Rect R) => R.xMin >= board.xMin && R.xMax <= board.xMax && R.yMin >= board.yMin && R.yMax <= board.yMax;
+            Assert.True(On(Hud_Rects.World_Rect(W.close__Root.GetComponentInChildren<Sprite>())), "the close button leaves the board");
+            var xs = new System.Collections.Generic.HashSet<float>();
+            var ys = new System.Collections.Generic.HashSet<float>();
+            var drawn = new Rect[Buttons.Length];
+            for (int i = 0; i < Buttons.Length; i++)
+            {
+                Assert.True(On(Buttons[i].GetComponent<BoxCollider>().WorldBounds), "choice " + i + " leaves the board");
+                xs.Add(MathF.Round(Buttons[i].transform.localPosition.x));
+                ys.Add(MathF.Round(Buttons[i].transform.localPosition.y));
+                Rect a = Hud_Rects.World_Rect(Marks[i]), b = Hud_Rects.World_Rect(Pictures[i]);
+                drawn[i] = new Rect(MathF.Min(a.xMin, b.xMin), MathF.Min(a.yMin, b.yMin), MathF.Max(a.xMax, b.xMax) - MathF.Min(a.xMin, b.xMin), MathF.Max(a.yMax, b.yMax) - MathF.Min(a.yMin, b.yMin));
+                for (int j = 0; j < i; j++) Assert.False(drawn[i].Overlaps(drawn[j]), "choices " + j + " and " + i + " meet");
+            }
+            Assert.Equal((Columns, Rows), (xs.Count, ys.Count));
         }
 
         [Fact]
