@@ -106,7 +106,7 @@ namespace Window.Pages
             yield return Until(() => state == C.guest_Profile && profile.cls != null, 90, "the guest's page opens");
             yield return Wait(6);
             Guest_Name("guest_page", profile.cls.name_Labels);
-            Bottom_Buttons("guest_page", profile.cls);
+            Guest_Buttons("guest_page", profile.cls);
             yield return Shot("guest_page");
             yield return Tap(profile.cls.detail_Root);
             yield return Until(() => state == C.guest_Detail, 90, "the guest's detail opens");
@@ -143,26 +143,38 @@ namespace Window.Pages
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
         }
 
-        // The guest page's bottom buttons: each caption inside its plate's rim and two units clear of its icon, as on
-        // every button plate (the Japanese kick's ran into its icon and reached the plate's edge).
-        void Bottom_Buttons(string Page, Zuno.Net.Network__Multiplayer__Guest__Profile__Prefab C)
+        // The guest page's buttons, each measured as a button plate is on every page: its caption inside the plate's
+        // rim, two units clear of its icon and after it as the page reads, and readable on the plate (the Japanese
+        // kick's ran into its icon and reached the plate's edge). The page is not measured whole: its figure is drawn
+        // in boxes wider than what shows of it.
+        void Guest_Buttons(string Page, Network__Multiplayer__Guest__Profile__Prefab C)
         {
-            foreach (var (plate, icon, captions) in new[] { (C.button_Kick_Bg, C.button_Kick_Icon, C.button_Kick_Text_Labels),
-                (C.button_Give_Candy_Bg, C.button_Give_Candy_Icon, C.button_Give_Candy_Text_Labels) })
+            foreach (var (button, captions) in new[] { (C.add_Friend_Root, C.add_Friend_Text_Labels), (C.detail_Root, C.detail_Text_Labels),
+                (C.button_Kick_Obj, C.button_Kick_Text_Labels), (C.button_Give_Candy_Obj, C.button_Give_Candy_Text_Labels) })
             {
-                if (!Shown(plate)) continue;
+                if (button == null || !button.activeInHierarchy) continue;
+                button_Parts.Clear();
+                button.GetComponentsInChildren(button_Parts, false);
+                var plate = button_Parts.Find(s => Shown(s) && s.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal));
+                var icon = button_Parts.Find(s => s != plate && Shown(s) && !string.IsNullOrEmpty(s.spriteName));
+                if (plate == null || icon == null) { Check(false, Page + ": the button " + button.Name + " shows its plate and its icon"); continue; }
                 var room = Drawn.Inside(plate);
-                var mark = Box(icon.GetComponent<Sprite>());
+                var mark = Box(icon);
                 foreach (var l in captions)
                 {
                     if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
                     var ink = Drawn.Text(l);
-                    Check(Inside(ink, room, 0.75f), Page + ": \"" + l.text + "\" " + Text(ink) + " keeps inside its plate " + Text(room));
+                    string name = "\"" + l.text + "\"";
+                    Check(Inside(ink, room, 0.75f), Page + ": " + name + " " + Text(ink) + " keeps inside its plate " + Text(room));
                     Check(Overlap(new Rect(ink.x - 2f, ink.y, ink.width + 4f, ink.height), mark) <= 0f,
-                        Page + ": \"" + l.text + "\" " + Text(ink) + " keeps two units off its icon " + Text(mark));
+                        Page + ": " + name + " " + Text(ink) + " keeps two units off its icon " + Text(mark));
+                    Check(!Reads_Before_Icon(ink, mark), Page + ": " + name + " " + Text(ink) + " stands after its icon " + icon.spriteName + " " + Text(mark) + " as the page reads");
+                    Caption_Reads(Page, l, plate, name);
                 }
             }
         }
+
+        readonly System.Collections.Generic.List<Sprite> button_Parts = new System.Collections.Generic.List<Sprite>();
 
         // The guest's page, by the name the guest gave: inside the page's wood, under the title's banner and clear of
         // every other text. (The page's figure is drawn in boxes wider than its hat and hair, which reach under the

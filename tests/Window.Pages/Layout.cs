@@ -48,6 +48,12 @@ namespace Window.Pages
         static bool Inside(Rect Inner, Rect Outer, float Slack) =>
             Inner.xMin >= Outer.xMin - Slack && Inner.xMax <= Outer.xMax + Slack && Inner.yMin >= Outer.yMin - Slack && Inner.yMax <= Outer.yMax + Slack;
 
+        // An icon on a button's plate beside its caption comes first as the language reads: left of the caption, or
+        // right of it in a right-to-left language. Whether the caption stands before it instead.
+        static bool Reads_Before_Icon(Rect Caption, Rect Icon) =>
+            Icon.center.y >= Caption.yMin && Icon.center.y <= Caption.yMax && (Icon.xMax <= Caption.center.x || Icon.xMin >= Caption.center.x)
+            && (Icon.center.x - Caption.center.x) * Global.layout.direction > 0f;
+
         static bool Holds(Rect R, Vector2 P) => P.x >= R.xMin && P.x <= R.xMax && P.y >= R.yMin && P.y <= R.yMax;
 
         static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
@@ -278,11 +284,8 @@ namespace Window.Pages
                     // Nor is one behind the frame that holds the text (a badge on a picture's corner): the frame
                     // hides it there.
                     if (held && s.depth < frame.depth) continue;
-                    // An icon on a button's plate beside its caption comes first as the language reads: left of the
-                    // caption, or right of it in a right-to-left language.
                     if (frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) && Inside(b, Box(frame), 0f)
-                        && b.center.y >= box.yMin && b.center.y <= box.yMax
-                        && (b.xMax <= box.center.x || b.xMin >= box.center.x) && (b.center.x - box.center.x) * Global.layout.direction > 0f)
+                        && Reads_Before_Icon(box, b))
                     {
                         found++;
                         Check(false, Page + ": " + name + " " + Text(box) + " reads before its icon " + s.spriteName + " " + Text(b));

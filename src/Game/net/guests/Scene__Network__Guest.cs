@@ -34,16 +34,15 @@ namespace Zuno.Net
 
         static SceneObject Page_Root(string Name) => new SceneObject(Name) { Layer = _Sprite.layer.ui };
 
-        /// <summary>A bottom button: its background, an icon at one end and a caption beside it.</summary>
-        static SceneObject Button(SceneObject Parent, string Name, float X, float Y, string Icon, out Sprite Bg, out SceneObject Icon_Obj,
-            out SceneObject Text_Root, out SceneObject[] Objs, out Label[] Labels)
+        /// <summary>A button of the profile: its background, an icon at one end and a caption beside it, placed by the page.</summary>
+        static SceneObject Button(SceneObject Parent, string Name, float Y, int Width, int Height, string Icon, int Icon_Size, out Sprite Bg,
+            out SceneObject Icon_Obj, out SceneObject Text_Root, out SceneObject[] Objs, out Label[] Labels)
         {
-            var b = Scene__Parts.Node(Parent, Name, X, Y);
-            Bg = Scene__UI.Sliced(b, "Bg", "UI_Menu_Button_A", 50, 20, part);
-            Icon_Obj = Scene__UI.Sprite(b, "Icon", Icon, 12, 12, part + 2).gameObject;
+            var b = Scene__Parts.Node(Parent, Name, 0, Y);
+            Bg = Scene__UI.Sliced(b, "Bg", "UI_Menu_Button_A", Width, Height, part);
+            Icon_Obj = Scene__UI.Sprite(b, "Icon", Icon, Icon_Size, Icon_Size, part + 2).gameObject;
             Text_Root = Scene__UI.Pair(b, "Text", 0, 0, text, Color.white, Pivot.Center, out Objs, out Labels);
-            Scene__UI.Outline(Labels, ink);
-            Scene__Parts.Collider(b, 50, 20);
+            Scene__Parts.Collider(b, Width, Height);
             return b;
         }
 
@@ -60,23 +59,21 @@ namespace Zuno.Net
             c.status_Root = Scene__Parts.Node(c.right_Root, "Status", 0, 30);
             c.status_Sprite = Scene__UI.Sprite(c.status_Root, "Light", "UI_Menu_Guest_Status", 9, 9, part);
 
-            c.add_Friend_Root = Scene__Parts.Node(c.right_Root, "Add Friend", 0, 8);
-            var fb = Scene__UI.Sliced(c.add_Friend_Root, "Bg", "UI_Menu_Button_A", 90, 18, part);
-            Scene__UI.Sprite(c.add_Friend_Root, "Icon", "UI_Menu_Icon_Friend_Add", 16, 16, part + 2, -34, 0);
-            Scene__UI.Pair(c.add_Friend_Root, "Text", 6, 0, text, Color.white, Pivot.Center, out c.add_Friend_Text_Objs, out c.add_Friend_Text_Labels);
+            c.add_Friend_Root = Button(c.right_Root, "Add Friend", 8, 90, 18, "UI_Menu_Icon_Friend_Add", 16, out var fb, out c.add_Friend_Icon,
+                out c.add_Friend_Text_Root, out c.add_Friend_Text_Objs, out c.add_Friend_Text_Labels);
             c.add_Friend_Bg_Sprites = new[] { fb };
-            Scene__Parts.Collider(c.add_Friend_Root, 90, 18);
+            // White letters on the plate's own paint read only by an outline, as on the bottom buttons; Add Friend's
+            // plate is tinted green or grey under its letters.
+            c.detail_Root = Button(c.right_Root, "Detail", -14, 90, 18, "UI_Menu_Main_Profile", 16, out c.detail_Bg, out c.detail_Icon,
+                out c.detail_Text_Root, out c.detail_Text_Objs, out c.detail_Text_Labels);
+            Scene__UI.Outline(c.detail_Text_Labels, ink);
 
-            c.detail_Root = Scene__Parts.Node(c.right_Root, "Detail", 0, -14);
-            Scene__UI.Sliced(c.detail_Root, "Bg", "UI_Menu_Button_A", 90, 18, part);
-            Scene__UI.Sprite(c.detail_Root, "Icon", "UI_Menu_Main_Profile", 16, 16, part + 2, -34, 0);
-            Scene__UI.Pair(c.detail_Root, "Text", 6, 0, text, Color.white, Pivot.Center, out c.detail_Text_Objs, out c.detail_Text_Labels);
-            Scene__Parts.Collider(c.detail_Root, 90, 18);
-
-            c.button_Kick_Obj = Button(o, "Kick", 0, -42, "UI_Menu_Guest_Kick", out c.button_Kick_Bg, out c.button_Kick_Icon,
+            c.button_Kick_Obj = Button(o, "Kick", -42, 50, 20, "UI_Menu_Guest_Kick", 12, out c.button_Kick_Bg, out c.button_Kick_Icon,
                 out c.button_Kick_Text_Root, out c.button_Kick_Text_Objs, out c.button_Kick_Text_Labels);
-            c.button_Give_Candy_Obj = Button(o, "Give Candy", 0, -42, "UI_Currency_Candy", out c.button_Give_Candy_Bg, out c.button_Give_Candy_Icon,
+            c.button_Give_Candy_Obj = Button(o, "Give Candy", -42, 50, 20, "UI_Currency_Candy", 12, out c.button_Give_Candy_Bg, out c.button_Give_Candy_Icon,
                 out c.button_Give_Candy_Text_Root, out c.button_Give_Candy_Text_Objs, out c.button_Give_Candy_Text_Labels);
+            Scene__UI.Outline(c.button_Kick_Text_Labels, ink);
+            Scene__UI.Outline(c.button_Give_Candy_Text_Labels, ink);
             return o;
         });
 

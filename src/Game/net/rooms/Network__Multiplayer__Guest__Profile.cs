@@ -121,6 +121,7 @@ namespace Zuno.Net
             if (cls == null) return;
             Language_Set(cls.add_Friend_Text_Objs, cls.add_Friend_Text_Labels, _text.add_Friend, _Language.font_Type.setting);
             Language_Set(cls.detail_Text_Objs, cls.detail_Text_Labels, _text.detail, _Language.font_Type.setting);
+            Labels_Fit_Width_Alike(cls._layout.right_Text_Width, cls.add_Friend_Text_Labels, cls.detail_Text_Labels);
             Setup__User_Name(g);
             cls.status_Sprite.color = g != null && __user.is_Logined ? _Palette._green.a._3 : _Palette._grey._50;
             Setup__Add_Friend();
@@ -372,8 +373,9 @@ namespace Zuno.Net
         public SceneObject[] add_Friend_Text_Objs, detail_Text_Objs, button_Kick_Text_Objs, button_Give_Candy_Text_Objs;
         public Label[] add_Friend_Text_Labels, detail_Text_Labels, button_Kick_Text_Labels, button_Give_Candy_Text_Labels;
         public Sprite[] add_Friend_Bg_Sprites;
+        public SceneObject add_Friend_Icon, add_Friend_Text_Root, detail_Icon, detail_Text_Root;
         public SceneObject button_Kick_Icon, button_Kick_Text_Root, button_Give_Candy_Icon, button_Give_Candy_Text_Root;
-        public Sprite button_Kick_Bg, button_Give_Candy_Bg;
+        public Sprite detail_Bg, button_Kick_Bg, button_Give_Candy_Bg;
 
         public readonly Layout_ _layout = new Layout_();
         public sealed class Layout_
@@ -381,6 +383,11 @@ namespace Zuno.Net
             public readonly float image = -58.5f, right = 26f, name = -43f, status = 40.5f, icon = -14f, text = 7.5f;
             /// <summary>A bottom button's caption between its icon and the plate's rim, two units clear of the icon.</summary>
             public readonly float text_Width = 24f;
+            /// <summary>
+            /// Add Friend and Detail beside the figure: the icon at the end the page reads from, the caption centred in
+            /// the room between it and the plate's rim, four units clear of the icon and five from the plate's end.
+            /// </summary>
+            public readonly float right_Icon = -34f, right_Text = 9f, right_Text_Width = 62f;
         }
 
         public void Init()
@@ -393,12 +400,19 @@ namespace Zuno.Net
             PosSetX(name_Root, l.name * d);
             PosSetX(status_Root, l.status * d);
             foreach (var lb in name_Labels) Label_Language_Pivot(lb, left);
-            PosSetX(button_Kick_Icon, l.icon * d);
-            PosSetX(button_Kick_Text_Root, l.text * d);
-            PosSetX(button_Give_Candy_Icon, l.icon * d);
-            PosSetX(button_Give_Candy_Text_Root, l.text * d);
-            ScaleSetX(button_Kick_Bg.gameObject, d);
-            ScaleSetX(button_Give_Candy_Bg.gameObject, d);
+            Button_Parts(add_Friend_Icon, add_Friend_Text_Root, add_Friend_Bg_Sprites[0], l.right_Icon, l.right_Text);
+            Button_Parts(detail_Icon, detail_Text_Root, detail_Bg, l.right_Icon, l.right_Text);
+            Button_Parts(button_Kick_Icon, button_Kick_Text_Root, button_Kick_Bg, l.icon, l.text);
+            Button_Parts(button_Give_Candy_Icon, button_Give_Candy_Text_Root, button_Give_Candy_Bg, l.icon, l.text);
+        }
+
+        // A button's icon and caption at their places as the page reads, its plate mirrored with them.
+        static void Button_Parts(SceneObject Icon, SceneObject Text, Sprite Bg, float Icon_X, float Text_X)
+        {
+            int d = Global.layout.direction;
+            PosSetX(Icon, Icon_X * d);
+            PosSetX(Text, Text_X * d);
+            ScaleSetX(Bg.gameObject, d);
         }
     }
 }
