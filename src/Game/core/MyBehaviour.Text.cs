@@ -75,13 +75,6 @@ namespace Zuno.Core
             return Text.Substring(0, end);
         }
 
-        public static bool String_Crop_Tail(ref string Text, int Length)
-        {
-            if (Text.Length <= Length) return false;
-            Text = Text.Substring(0, Math.Max(0, Length));
-            return true;
-        }
-
         public static void String_Replace(ref string Text, string Text_1, string Text_2) { Text = Text.Replace(Text_1, Text_2, StringComparison.Ordinal); }
 
         /// <summary>Tables write line breaks as a backslash and n.</summary>

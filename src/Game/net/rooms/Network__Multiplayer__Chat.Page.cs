@@ -272,13 +272,8 @@ namespace Zuno.Net
             if (!mag.main.Term__State(C.chat)) mag.ui.chat.Add(a.user_Name, a.gender, text);
         }
 
-        /// <summary>The first 200 characters, never ending in half of a letter written with two.</summary>
-        string Cut(string Text)
-        {
-            if (String_Crop_Tail(ref Text, _input_Field._text.length) && Text.Length > 0 && char.IsHighSurrogate(Text[^1]))
-                Text = Text.Substring(0, Text.Length - 1);
-            return Text;
-        }
+        /// <summary>The first 200 characters, cut back to the last whole letter: an emoji, its skin tone, a family or a letter's marks are never left in halves.</summary>
+        string Cut(string Text) => String_Cut_Whole(Text, _input_Field._text.length);
 
         Guest__Main Guest_Of(string Sender)
         {

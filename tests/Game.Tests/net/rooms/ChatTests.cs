@@ -110,11 +110,20 @@ namespace Zuno.Tests.Net
         [InlineData("bob", "a¦b¤c\nd", "abcd", true)]
         [InlineData("bob", "201", "200", true)]
         [InlineData("bob", "199+emoji", "199", true)]   // the cut never leaves half a letter
+        [InlineData("bob", "198+toned", "198", true)]   // nor an emoji without its skin tone
+        [InlineData("bob", "199+marked", "199", true)]  // nor a letter without its marks
         public void A_received_line_is_heard_only_from_a_guest_without_separators_and_cut_to_200(string Sender, string Text, string Kept, bool Floating)
         {
             Global.setting.multiplayer.chat_Pop = true;
-            string text = Text == "201" ? new string('x', 201) : Text == "199+emoji" ? new string('x', 199) + "\U0001F600" : Text;
-            string kept = Kept == "200" ? new string('x', 200) : Kept == "199" ? new string('x', 199) : Kept;
+            string text = Text switch
+            {
+                "201" => new string('x', 201),
+                "199+emoji" => new string('x', 199) + "\U0001F600",
+                "198+toned" => new string('x', 198) + "\U0001F44D\U0001F3FD",
+                "199+marked" => new string('x', 199) + "\u0E01\u0E48",
+                _ => Text,
+            };
+            string kept = Kept is "200" or "199" or "198" ? new string('x', int.Parse(Kept, System.Globalization.CultureInfo.InvariantCulture)) : Kept;
             chat.Message__Receive__Text(Sender, text);
             Assert.Equal(kept == null ? new string[0] : new[] { kept }, chat.messages.Select(m => m.content).ToArray());
             Assert.Equal(Floating, ui.chat.messages[0].active);
