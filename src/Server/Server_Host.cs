@@ -98,7 +98,7 @@ namespace Zuno.Server
             builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
             builder.Services.AddSingleton<Message_Watch>();
             builder.Services.AddSingleton<Address_Log>();
-            var limits = new Request_Limits(Options.limits);
+            var limits = new Request_Limits(Options.limits, Options.clock);
             builder.Services.AddSingleton(limits);
             var signalr = builder.Services.AddSignalR(h =>
             {
@@ -130,7 +130,8 @@ namespace Zuno.Server
                 signalr.AddStackExchangeRedis(o => o.ConnectionFactory = _ => Task.FromResult(shared));
             }
             else builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
-            builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay")));
+            builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay"),
+                sp.GetRequiredService<Address_Log>()));
             builder.Services.AddSingleton<HubLifetimeManager<Relay_Hub>>(sp => new Relay_Lifetime(
                 redis != null ? ActivatorUtilities.CreateInstance<RedisHubLifetimeManager<Relay_Hub>>(sp) : ActivatorUtilities.CreateInstance<DefaultHubLifetimeManager<Relay_Hub>>(sp),
                 sp.GetRequiredService<Relay_Delivery>(), sp.GetRequiredService<IRoom_Registry>()));
@@ -161,7 +162,7 @@ namespace Zuno.Server
             var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
             watch.Use(direct);
             Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
-            var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping);
+            var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping, Options.clock);
             app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
             app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
             app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>

@@ -30,6 +30,8 @@ namespace Zuno.Server
         public bool help;
         /// <summary>How often accounts, addresses and connections may do things; not a command-line option.</summary>
         public Server_Limits limits = new Server_Limits();
+        /// <summary>The clock the limits, their tables and the relay's watch count time by; tests step one of their own.</summary>
+        public TimeProvider clock = TimeProvider.System;
         /// <summary>What could not be read, one line each; the server reports them and keeps the default.</summary>
         public readonly List<string> problems = new List<string>();
 
