@@ -30,6 +30,14 @@ namespace Zuno.Server
         readonly TimeProvider clock;
         readonly Memory_Return memory;
         readonly ILogger<Message_Watch> log;
+        readonly Address_Log bound;
+
+        /// <summary>
+        /// Lines about an address's connections refused or dropped for its limits: one a minute per address, and all
+        /// addresses together within the log's budget (an IPv6 /48 past its own limit has 65,536 /64s to be refused from).
+        /// </summary>
+        static readonly Address_Log.Kind address_Lines = new Address_Log.Kind(int.MaxValue, (Log, _, Lines, _, _, Seconds) =>
+            Log.LogWarning("{Lines} more relay connections were refused or dropped for their address's limits in the last {Seconds} s.", Lines, Seconds));
         readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
         readonly Timer timer;
         readonly Server_Limits limits;
@@ -60,8 +68,9 @@ namespace Zuno.Server
         /// <summary>Addresses it holds now.</summary>
         internal int Addresses_Held => addresses.Count;
 
-        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
+        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log, Address_Log Bound = null)
         {
+            bound = Bound;
             limits = Options.limits;
             clock = Options.clock ?? TimeProvider.System;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
@@ -210,7 +219,7 @@ namespace Zuno.Server
             var e = Counts[0].entry;
             long now = clock.Ms(), last = Interlocked.Read(ref e.warned);
             if (last != 0 && now - last < warned_Ms || Interlocked.CompareExchange(ref e.warned, now, last) != last) return;
-            log.LogWarning(Text, A, N);
+            if (bound == null || bound.Written(address_Lines, "", out _)) log.LogWarning(Text, A, N);
         }
 
         public void Dispose() => timer.Dispose();

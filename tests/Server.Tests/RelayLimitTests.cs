@@ -304,6 +304,34 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// Twenty addresses each open one connection past their limit: a line each within the log's budget for all
+        /// addresses together (4 in each 3 s here, 30 a minute on the real server), the rest summed up in one line.
+        /// </summary>
+        [Fact]
+        public void Refusals_from_many_addresses_write_within_the_logs_budget()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.connections_Per_Address = 1;
+                l.log_Budget = 4;
+                l.log_Summary_Every = TimeSpan.FromSeconds(3);
+            });
+            var at = new Uri(s.Relay_On("tcp"));
+            var sockets = new List<System.Net.Sockets.Socket>();
+            for (int i = 0; i < 40; i++)
+            {
+                var c = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                c.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse("127.0.19." + (1 + i / 2)), 0));
+                c.Connect(at.Host, at.Port);
+                sockets.Add(c);
+            }
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.StartsWith("16 more relay connections were refused or dropped for their address's limits", StringComparison.Ordinal)), 15),
+                "no line summed up the refusals past the budget: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.Equal(4, s.Log().Count(l => l.Contains("was refused: its address has", StringComparison.Ordinal)));
+            foreach (var c in sockets) c.Dispose();
+        }
+
+        /// <summary>
         /// What one address's connections hold of unfinished messages is bounded together: the connection whose
         /// message takes it past the limit is dropped, the others behind that address and elsewhere go on.
         /// </summary>
