@@ -128,7 +128,7 @@ namespace Zuno.Tests.Server
             (int senders, int cut) Summed()
             {
                 var m = s.Log().Select(l => summing.Match(l)).Where(m => m.Success).ToArray();
-                return (m.Sum(x => int.Parse(x.Groups[1].Value)), m.Sum(x => int.Parse(x.Groups[2].Value)));
+                return (m.Sum(x => int.Parse(x.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)), m.Sum(x => int.Parse(x.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture)));
             }
             // What the senders still had to say when they went has come once none is connected.
             Assert.True(Loopback.Until(() => s.Service<Zuno.Server.Message_Watch>().Addresses_Held == 0, 10));
@@ -172,7 +172,7 @@ namespace Zuno.Tests.Server
                 {
                     int n = Interlocked.Increment(ref next);
                     using var w = new Wire(relay, "127." + (20 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
-                    w.Seated((100000 + n).ToString());
+                    w.Seated((100000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
                     w.Send(text);
                     w.Until_End();
                     Interlocked.Increment(ref cut);
@@ -183,7 +183,7 @@ namespace Zuno.Tests.Server
             double took = clock.Elapsed.TotalSeconds;
             var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from other addresses gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
             int Written() => s.Log().Count(l => l.StartsWith("The relay cut player", StringComparison.Ordinal));
-            int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[2].Value));
+            int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(Loopback.Until(() => Written() + Summed() >= cut, 10), cut + " senders were cut: " + Written() + " written, " + Summed() + " summed up");
             int whiles = (int)Math.Ceiling(took / 3) + 1;
             Assert.True(cut > 100, "only " + cut + " senders came");

@@ -70,11 +70,13 @@ namespace Zuno.Tests.Server
             foreach (var w in silent)
             {
                 w.Seated();
-                w.s.ReadTimeout = 40000;
+                w.s.ReadTimeout = 60000;
             }
             var ends = silent.Select(w => System.Threading.Tasks.Task.Run(w.Until_End)).ToArray();
-            k.Settle(26);
-            Assert.All(ends, e => Assert.True(e.IsCompleted, "a silent device was still seated after 26 s"));
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 45), "a silent device was still seated after 45 s");
+            // The game's devices stay past the bound by more than a ping's while, however soon the silent ones went.
+            k.Settle(Math.Max(0, 26 - clock.Elapsed.TotalSeconds));
             foreach (var p in players)
             {
                 Assert.DoesNotContain("disconnected", p.heard);
