@@ -370,9 +370,8 @@ namespace Zuno.Server
                 if (hold.Take_Held()) Examined = Consumed;
                 inner.AdvanceTo(Consumed, Examined);
                 // A message taken is progress: what is left from here on is a new message, begun now.
-                long now = Math.Max(1, watch.clock.Ms());
                 if (left == 0) Volatile.Write(ref since, 0);
-                else if (taken > 0 || Volatile.Read(ref since) == 0) Volatile.Write(ref since, now);
+                else if (taken > 0 || Volatile.Read(ref since) == 0) Volatile.Write(ref since, Math.Max(1, watch.clock.Ms()));
             }
 
             public override void CancelPendingRead() => inner.CancelPendingRead();

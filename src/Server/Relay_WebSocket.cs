@@ -349,7 +349,7 @@ namespace Zuno.Server
             readonly TimeProvider clock;
             long begun;
 
-            public long Frame_Begun => Interlocked.Read(ref begun);
+            public long Frame_Begun => Volatile.Read(ref begun);
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
@@ -371,9 +371,9 @@ namespace Zuno.Server
                 clock = Clock;
             }
 
-            void Frame_Starts() => Interlocked.Exchange(ref begun, Math.Max(1, clock.Ms()));
+            void Frame_Starts() => Volatile.Write(ref begun, Math.Max(1, clock.Ms()));
 
-            void Frame_Ends() => Interlocked.Exchange(ref begun, 0);
+            void Frame_Ends() => Volatile.Write(ref begun, 0);
 
             /// <summary>
             /// The relay is closing the connection: a little more is read for the device's close, the rest is left in
