@@ -190,7 +190,7 @@ namespace Zuno.Server
             looked = now;
             foreach (var (reader, ctx) in open)
             {
-                long since = reader.Unfinished_Since, silent = reader.Waiting_Since;
+                long since = reader.Unfinished_Since, silent = reader.Waiting_Since(now);
                 if (since != 0) since = Math.Max(since, resumed);
                 if (silent != 0) silent = Math.Max(silent, resumed);
                 if (since != 0 && now - since >= most_Ms)
@@ -323,8 +323,20 @@ namespace Zuno.Server
                 }
             }
 
-            /// <summary>Since when the hub has waited for the device's next bytes (the clock's milliseconds), 0 while it is not waiting.</summary>
-            public long Waiting_Since => Volatile.Read(ref waiting);
+            /// <summary>
+            /// Since when the hub has waited for the device's next bytes (the clock's milliseconds), 0 while it is not
+            /// waiting. A read marks only that it waits; the watch's first look at it stamps when (Now_, a tick late at
+            /// most), so no read of any device reads the clock.
+            /// </summary>
+            public long Waiting_Since(long Now_)
+            {
+                long w = Volatile.Read(ref waiting);
+                if (w != waits) return w;
+                long was = Interlocked.CompareExchange(ref waiting, Math.Max(1, Now_), waits);
+                return was == waits ? Math.Max(1, Now_) : was;
+            }
+
+            const long waits = -1;
 
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
@@ -342,7 +354,7 @@ namespace Zuno.Server
                 if (reading.IsCompleted || !hears_Silence) r = await reading;
                 else
                 {
-                    Volatile.Write(ref waiting, Math.Max(1, watch.clock.Ms()));
+                    Volatile.Write(ref waiting, waits);
                     try { r = await reading; }
                     finally { Volatile.Write(ref waiting, 0); }
                 }
