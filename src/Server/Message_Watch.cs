@@ -190,7 +190,7 @@ namespace Zuno.Server
             looked = now;
             foreach (var (reader, ctx) in open)
             {
-                long since = reader.Unfinished_Since, silent = reader.Waiting_Since(now);
+                long since = reader.Unfinished_Since(now), silent = reader.Waiting_Since(now);
                 if (since != 0) since = Math.Max(since, resumed);
                 if (silent != 0) silent = Math.Max(silent, resumed);
                 if (since != 0 && now - since >= most_Ms)
@@ -312,15 +312,12 @@ namespace Zuno.Server
 
             /// <summary>
             /// When the message now unfinished was begun (the clock's milliseconds), 0 when none is: the hub's, or on the
-            /// WebSocket a frame's that the framing holds, whichever began first.
+            /// WebSocket a frame's that the framing holds, whichever began first (Now_: the watch's look).
             /// </summary>
-            public long Unfinished_Since
+            public long Unfinished_Since(long Now_)
             {
-                get
-                {
-                    long s = Volatile.Read(ref since), f = frames?.Frame_Begun ?? 0;
-                    return s == 0 ? f : f == 0 ? s : Math.Min(s, f);
-                }
+                long s = Volatile.Read(ref since), f = frames?.Frame_Begun(Now_) ?? 0;
+                return s == 0 ? f : f == 0 ? s : Math.Min(s, f);
             }
 
             /// <summary>
@@ -398,8 +395,11 @@ namespace Zuno.Server
     /// </summary>
     public interface IFrame_Watch
     {
-        /// <summary>When the frame now under way began (the watch's clock's milliseconds), 0 between frames.</summary>
-        long Frame_Begun { get; }
+        /// <summary>
+        /// When the frame now under way began (the watch's clock's milliseconds), 0 between frames; a frame the watch
+        /// had not seen yet is taken as begun Now_, the watch's look a tick late at most.
+        /// </summary>
+        long Frame_Begun(long Now_);
     }
 
     /// <summary>

@@ -41,17 +41,12 @@ namespace Zuno.Server
         readonly ConnectionDelegate hub;
         readonly Heartbeat heartbeat = new Heartbeat();
         readonly CancellationToken stopping;
-        readonly TimeProvider clock;
 
-        /// <summary>
-        /// The hub's connections on the WebSocket; when the server begins to stop (Stopping), each is told it is going
-        /// away. Its frames are timed by Clock, the relay's watch's (<see cref="IFrame_Watch"/>).
-        /// </summary>
-        public Relay_WebSocket(ConnectionDelegate Hub, CancellationToken Stopping, TimeProvider Clock = null)
+        /// <summary>The hub's connections on the WebSocket; when the server begins to stop (Stopping), each is told it is going away.</summary>
+        public Relay_WebSocket(ConnectionDelegate Hub, CancellationToken Stopping)
         {
             hub = Hub;
             stopping = Stopping;
-            clock = Clock ?? TimeProvider.System;
         }
 
         /// <summary>A WebSocket upgrade of the relay's own address that has not negotiated.</summary>
@@ -75,7 +70,7 @@ namespace Zuno.Server
             try { stream = await Ctx.Features.Get<IHttpUpgradeFeature>().UpgradeAsync(); }
             catch (Exception e) when (e is IOException or InvalidOperationException) { return; }
             // .NET's own framing, with no keep-alive of its own: the hub pings its devices itself.
-            var check = new Close_Check(stream, Ctx.RequestAborted, clock);
+            var check = new Close_Check(stream, Ctx.RequestAborted);
             var ws = WebSocket.CreateFromStream(check, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
             var input = new Pipe(new PipeOptions(pauseWriterThreshold: input_Pause_Bytes, resumeWriterThreshold: input_Pause_Bytes / 2,
                 readerScheduler: PipeScheduler.Inline, writerScheduler: PipeScheduler.Inline, useSynchronizationContext: false));
@@ -346,10 +341,17 @@ namespace Zuno.Server
         {
             readonly Stream inner;
             readonly CancellationToken cut;
-            readonly TimeProvider clock;
+            /// <summary>When the frame under way began: 0 between frames, <see cref="starts"/> until the watch first looks.</summary>
             long begun;
+            const long starts = -1;
 
-            public long Frame_Begun => Volatile.Read(ref begun);
+            public long Frame_Begun(long Now_)
+            {
+                long b = Volatile.Read(ref begun);
+                if (b != starts) return b;
+                long was = Interlocked.CompareExchange(ref begun, Math.Max(1, Now_), starts);
+                return was == starts ? Math.Max(1, Now_) : was;
+            }
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
@@ -363,15 +365,15 @@ namespace Zuno.Server
             int pending_At;
             bool done;
 
-            /// <summary>The device's bytes from Inner; Cut ends a reading that was stopped; a frame's beginning is timed by Clock.</summary>
-            public Close_Check(Stream Inner, CancellationToken Cut, TimeProvider Clock)
+            /// <summary>The device's bytes from Inner; Cut ends a reading that was stopped.</summary>
+            public Close_Check(Stream Inner, CancellationToken Cut)
             {
                 inner = Inner;
                 cut = Cut;
-                clock = Clock;
             }
 
-            void Frame_Starts() => Volatile.Write(ref begun, Math.Max(1, clock.Ms()));
+            // A frame only marks that it began: the watch's first look at it stamps when, so no frame reads the clock.
+            void Frame_Starts() => Volatile.Write(ref begun, starts);
 
             void Frame_Ends() => Volatile.Write(ref begun, 0);
 

@@ -166,7 +166,7 @@ namespace Zuno.Server
             var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
             watch.Use(direct);
             Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
-            var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping, Options.clock);
+            var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping);
             app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
             app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
             app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
