@@ -325,15 +325,7 @@ namespace Zuno.Server
             /// waiting. A read marks only that it waits; the watch's first look at it stamps when (Now_, a tick late at
             /// most), so no read of any device reads the clock.
             /// </summary>
-            public long Waiting_Since(long Now_)
-            {
-                long w = Volatile.Read(ref waiting);
-                if (w != waits) return w;
-                long was = Interlocked.CompareExchange(ref waiting, Math.Max(1, Now_), waits);
-                return was == waits ? Math.Max(1, Now_) : was;
-            }
-
-            const long waits = -1;
+            public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
@@ -351,7 +343,7 @@ namespace Zuno.Server
                 if (reading.IsCompleted || !hears_Silence) r = await reading;
                 else
                 {
-                    Volatile.Write(ref waiting, waits);
+                    Volatile.Write(ref waiting, Clock.unstamped);
                     try { r = await reading; }
                     finally { Volatile.Write(ref waiting, 0); }
                 }

@@ -341,17 +341,10 @@ namespace Zuno.Server
         {
             readonly Stream inner;
             readonly CancellationToken cut;
-            /// <summary>When the frame under way began: 0 between frames, <see cref="starts"/> until the watch first looks.</summary>
+            /// <summary>When the frame under way began: 0 between frames, unstamped until the watch first looks.</summary>
             long begun;
-            const long starts = -1;
 
-            public long Frame_Begun(long Now_)
-            {
-                long b = Volatile.Read(ref begun);
-                if (b != starts) return b;
-                long was = Interlocked.CompareExchange(ref begun, Math.Max(1, Now_), starts);
-                return was == starts ? Math.Max(1, Now_) : was;
-            }
+            public long Frame_Begun(long Now_) => Clock.Stamped(ref begun, Now_);
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
@@ -373,7 +366,7 @@ namespace Zuno.Server
             }
 
             // A frame only marks that it began: the watch's first look at it stamps when, so no frame reads the clock.
-            void Frame_Starts() => Volatile.Write(ref begun, starts);
+            void Frame_Starts() => Volatile.Write(ref begun, Clock.unstamped);
 
             void Frame_Ends() => Volatile.Write(ref begun, 0);
 
