@@ -30,9 +30,12 @@ namespace Bench.Limits
     /// nothing). The password pace's figures (--only pace, or with the rest): how long a login refused unchecked takes
     /// against a checked wrong one, with and without a reset pending (goal: medians within 10 %), and how long the
     /// children's right passwords take from their usual addresses while guessers flood accounts from ever new
-    /// addresses and past their addresses' limits (goal: every one in within the game's 10 s). The figures are taken in
-    /// turn, each run once per round, and given as min / median / max over the rounds.
-    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace]
+    /// addresses and past their addresses' limits (goal: every one in within the game's 10 s). The log's figures
+    /// (--only log, or with the rest): what five and fourteen scripts write into the log that take an address never
+    /// seen for every connection, make a room and flood it with calls the relay has not got (goal: within the log's
+    /// budget for all addresses, 30 senders in full a minute and a line summing up the rest). The figures are taken
+    /// in turn, each run once per round, and given as min / median / max over the rounds.
+    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace|log]
     /// </summary>
     public static class Program
     {
@@ -49,8 +52,8 @@ namespace Bench.Limits
                 if (Args[i] == "--rounds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0) rounds = r;
                 else if (Args[i] == "--seconds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s > 0) seconds = s;
                 else if (Args[i] == "--cores") cores = Args[i + 1];
-                else if (Args[i] == "--only" && Args[i + 1] is "junk" or "never-reads" or "pace") only = Args[i + 1];
-                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace]"); return 2; }
+                else if (Args[i] == "--only" && Args[i + 1] is "junk" or "never-reads" or "pace" or "log") only = Args[i + 1];
+                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S] [--only junk|never-reads|pace|log]"); return 2; }
             }
             ThreadPool.SetMinThreads(64, 64);
             var figures = new Dictionary<string, List<double>>();
@@ -65,7 +68,17 @@ namespace Bench.Limits
                 Console.WriteLine("Round " + round + ", load " + Load());
                 if (only.Length == 0) Others(Add);
                 if (only.Length == 0 || only == "pace") Pace(Add);
-                if (only == "pace") continue;
+                if (only.Length == 0 || only == "log")
+                    foreach (int senders in new[] { 5, 14 })
+                    {
+                        var (cut, lines, bytes, last_Minute) = Fresh_Address_Log(senders);
+                        string by = " (" + senders + " scripts, an address never seen for each connection, " + log_Seconds + " s)";
+                        Add("connections cut a second" + by, cut);
+                        Add("log lines a second" + by, lines);
+                        Add("log KB a second" + by, bytes / 1024);
+                        Add("log lines in its last 60 s" + by, last_Minute);
+                    }
+                if (only is "pace" or "log") continue;
                 var cases = new List<(string flood, string target, object[] args, string transport, bool never_Reads)>();
                 if (only != "never-reads")
                     foreach (var transport in new[] { "websocket", "tcp" })
@@ -248,6 +261,72 @@ namespace Bench.Limits
             foreach (var t in floods) t.Join();
             var sorted = times.OrderBy(t => t).ToList();
             return (sorted[sorted.Count / 2], sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * 0.99))], sorted[^1], not_In, rate);
+        }
+
+        /// <summary>How long the log's floods run: the budget's minute once, and half of the next.</summary>
+        const int log_Seconds = 90;
+
+        /// <summary>
+        /// Scripts that each take an address never seen for every connection, say hello, make a room and write 500 calls
+        /// the relay has not got (it cuts them at the 101st), again and again for a minute and a half, on the server
+        /// program: the connections cut a second, what the log wrote a second (lines and bytes), and the lines of
+        /// its last minute.
+        /// </summary>
+        static (double cut, double lines, double bytes, double last_Minute) Fresh_Address_Log(int Scripts)
+        {
+            using var s = new Server_Process();
+            const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
+            string relay = s.Relay_Tcp_Url;
+            var flood = new StringBuilder();
+            for (int i = 0; i < 500; i++) flood.Append(Raw_Relay_Client.Call_Text("NoSuchMethod", "x"));
+            string text = flood.ToString();
+            // The log as the server printed it, each line with when it came.
+            var times = new ConcurrentQueue<(double at, int bytes)>();
+            int before = s.Errors().Length, next = 0;
+            long cut = 0;
+            var w = Stopwatch.StartNew();
+            var scripts = Enumerable.Range(0, Scripts).Select(_ => new Thread(() =>
+            {
+                while (w.Elapsed.TotalSeconds < log_Seconds)
+                {
+                    int n = Interlocked.Increment(ref next);
+                    string from = "127." + (20 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250);
+                    try
+                    {
+                        using var c = new Raw_Relay_Client(relay, From: from);
+                        c.Invoke(Relay.Hello, app, "eu", "1.0.99", (100000 + n).ToString(CultureInfo.InvariantCulture), "", "");
+                        c.Invoke(Relay.Create_Room, "Log " + n, Relay.Room_Public, 200, 100, "");
+                        var seated = Stopwatch.StartNew();
+                        while (!c.closed && c.Count(Relay.Created) == 0 && seated.Elapsed.TotalSeconds < 10) Thread.Sleep(1);
+                        c.Send_Text(text);
+                        while (!c.closed && seated.Elapsed.TotalSeconds < 20) Thread.Sleep(1);
+                        if (c.closed) Interlocked.Increment(ref cut);
+                    }
+                    catch (Exception) { }
+                }
+            }) { IsBackground = true }).ToArray();
+            var watch = new Thread(() =>
+            {
+                int seen = before;
+                while (w.Elapsed.TotalSeconds < log_Seconds + 3)
+                {
+                    string all = s.Errors();
+                    for (int i = seen; i < all.Length; i++)
+                        if (all[i] == '\n')
+                        {
+                            times.Enqueue((w.Elapsed.TotalSeconds, i + 1 - seen));
+                            seen = i + 1;
+                        }
+                    Thread.Sleep(100);
+                }
+            }) { IsBackground = true };
+            watch.Start();
+            foreach (var t in scripts) t.Start();
+            foreach (var t in scripts) t.Join();
+            double took = w.Elapsed.TotalSeconds;
+            watch.Join();
+            var lines = times.Where(l => l.at <= took).ToArray();
+            return (cut / took, lines.Length / took, lines.Sum(l => (double)l.bytes) / took, lines.Count(l => l.at > took - 60));
         }
 
         static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";

@@ -6,12 +6,15 @@ using Microsoft.Extensions.Logging;
 namespace Zuno.Server
 {
     /// <summary>
-    /// What one address may make the log say. Of each kind (a relay sender that gives warnings, a refused world file)
-    /// the first few from an address are written in full; past them, while the address keeps on, what they would have
-    /// written is counted and one line a minute says how much came. A script that reconnects at once each time it is
-    /// cut off wrote five lines a cut, gigabytes a day from one address; summed up, it writes a line a minute. An address
-    /// quiet for a minute starts again in full. It keeps no more addresses than a table of counts does: past them, what
-    /// new addresses give is summed up together, as from "other addresses".
+    /// What the devices may make the log say. Of each kind (a relay sender that gives warnings, a refused world file, a
+    /// device cut off for not reading) the first few from an address are written in full; past them, while the address
+    /// keeps on, what they would have written is counted and one line a minute says how much came. A script that
+    /// reconnects at once each time it is cut off wrote five lines a cut, gigabytes a day from one address; summed up,
+    /// it writes a line a minute. An address quiet for a minute starts again in full. Each kind also has a budget for
+    /// all addresses together, its lines in full and its addresses' summing-up lines alike: past it, what any address
+    /// gives is summed up together, as from "other addresses", in one line a minute, so a script that takes a new
+    /// address for every connection writes no more than the budget either. It keeps no more addresses than a table of
+    /// counts does: past them, what new addresses give is summed up together too.
     /// </summary>
     public sealed class Address_Log : IDisposable
     {
@@ -29,88 +32,133 @@ namespace Zuno.Server
             }
         }
 
-        sealed class Entry
+        /// <summary>Where the events not written in full are counted: an address's own, or the others' together.</summary>
+        public class Tally
         {
-            public long last, since;
+            internal long events, lines, marks, since;
+
+            internal bool Any => events > 0 || lines > 0;
+        }
+
+        sealed class Entry : Tally
+        {
+            public long last;
             public int full;
-            public long events, lines, marks;
+        }
+
+        /// <summary>A kind's budget over all addresses, and what past it (or past the table's bound) is summed up together.</summary>
+        sealed class Others : Tally
+        {
+            public long start;
+            public int spent;
         }
 
         readonly ILogger log;
         readonly long every_Ms;
-        readonly int most;
-        /// <summary>What the events of addresses past the table's bound are summed up as.</summary>
+        readonly int most, budget;
+        readonly TimeProvider clock;
+        /// <summary>What the events of addresses past the budget or the table's bound are summed up as.</summary>
         internal const string others = "other addresses";
         readonly ConcurrentDictionary<(Kind, string), Entry> entries = new ConcurrentDictionary<(Kind, string), Entry>();
+        readonly ConcurrentDictionary<Kind, Others> all = new ConcurrentDictionary<Kind, Others>();
         readonly Timer timer;
 
         public Address_Log(Server_Options Options, ILoggerFactory Logs)
         {
             log = Logs.CreateLogger("Zuno.Server.Addresses");
+            clock = Options.clock ?? TimeProvider.System;
             every_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             most = Math.Max(1, Options.limits.window_Keys);
+            budget = Math.Max(1, Options.limits.log_Budget);
             var tick = TimeSpan.FromMilliseconds(Math.Clamp(every_Ms / 10, 50, 5000));
             timer = new Timer(_ => Sweep(), null, tick, tick);
         }
 
-        static long Now() => Environment.TickCount64;
+        Others Of(Kind K) => all.GetOrAdd(K, _ => new Others());
 
-        /// <summary>
-        /// An event of the kind from the address: true when it is written in full (one of the first of its spell), false
-        /// when it is held and counted instead.
-        /// </summary>
-        public bool Full(Kind K, string Address)
+        /// <summary>One line of the kind within its budget for all addresses together, if any is left of this while.</summary>
+        bool Spend(Kind K, long Now_)
         {
-            var e = Entry_Of(K, Address);
-            long now = Now();
-            lock (e)
+            var o = Of(K);
+            lock (o)
             {
-                e.last = now;
-                if (e.full < K.in_Full)
+                if (Now_ - o.start >= every_Ms)
                 {
-                    if (++e.full == K.in_Full) e.since = now;
-                    return true;
+                    o.start = Now_;
+                    o.spent = 0;
                 }
-                e.events++;
-                return false;
+                if (o.spent >= budget) return false;
+                o.spent++;
+                return true;
             }
         }
 
-        /// <summary>The address's entry of the kind; past the table's bound, a new address's events go to the others' entry, held from the first.</summary>
-        Entry Entry_Of(Kind K, string Address)
+        /// <summary>
+        /// An event of the kind from the address: true when it is written in full (one of the first of its spell, within
+        /// the kind's budget); false when it is counted instead, in Held, which then counts its lines too.
+        /// </summary>
+        public bool Written(Kind K, string Address, out Tally Held)
         {
+            long now = clock.Ms();
             var key = (K, Address ?? "");
-            if (entries.TryGetValue(key, out var e)) return e;
-            if (entries.Count >= most) return entries.GetOrAdd((K, others), _ => new Entry { full = K.in_Full, since = Now() });
-            return entries.GetOrAdd(key, _ => new Entry());
+            // Past the table's bound a new address is summed up with the others from the first.
+            var e = entries.TryGetValue(key, out var found) ? found : entries.Count >= most ? null : entries.GetOrAdd(key, _ => new Entry());
+            if (e != null)
+                lock (e)
+                {
+                    e.last = now;
+                    if (e.full < K.in_Full && Spend(K, now))
+                    {
+                        if (++e.full == K.in_Full) e.since = now;
+                        Held = null;
+                        return true;
+                    }
+                    if (e.full >= K.in_Full)
+                    {
+                        e.events++;
+                        Held = e;
+                        return false;
+                    }
+                }
+            var o = Of(K);
+            lock (o)
+            {
+                if (!o.Any) o.since = now;
+                o.events++;
+            }
+            Held = o;
+            return false;
         }
 
         /// <summary>Addresses (of each kind) it holds now.</summary>
         internal int Count => entries.Count;
 
         /// <summary>Lines of a held event that were not written, and whether it was one to mark (a sender cut off).</summary>
-        public void Held(Kind K, string Address, long Lines, bool Mark = false)
+        public void Held(Tally T, long Lines, bool Mark = false)
         {
-            if (!entries.TryGetValue((K, Address ?? ""), out var e) && !entries.TryGetValue((K, others), out e)) return;
-            lock (e)
+            if (T == null) return;
+            lock (T)
             {
-                e.last = Now();
-                e.lines += Lines;
-                if (Mark) e.marks++;
+                if (T is Entry e) e.last = clock.Ms();
+                T.lines += Lines;
+                if (Mark) T.marks++;
             }
         }
 
-        /// <summary>Each minute of a spell sums up what it held; an address quiet for a minute is forgotten.</summary>
-        void Sweep()
+        /// <summary>
+        /// Each minute of a spell sums up what it held, within the kind's budget (past it, into the others' line); an
+        /// address quiet for a minute is forgotten; the others' line comes once a minute while they give any.
+        /// </summary>
+        internal void Sweep()
         {
-            long now = Now();
+            long now = clock.Ms();
             foreach (var ((kind, address), e) in entries)
             {
                 long events, lines, marks;
                 double seconds;
                 lock (e)
                 {
-                    if (e.full >= kind.in_Full && now - e.since >= every_Ms && (e.events > 0 || e.lines > 0))
+                    if (e.full >= kind.in_Full && now - e.since >= every_Ms && e.Any)
                     {
                         (events, lines, marks, seconds) = (e.events, e.lines, e.marks, (now - e.since) / 1000.0);
                         e.events = e.lines = e.marks = 0;
@@ -118,11 +166,34 @@ namespace Zuno.Server
                     }
                     else
                     {
-                        if (now - e.last >= every_Ms && e.events == 0 && e.lines == 0) entries.TryRemove(new System.Collections.Generic.KeyValuePair<(Kind, string), Entry>((kind, address), e));
+                        if (now - e.last >= every_Ms && !e.Any) entries.TryRemove(new System.Collections.Generic.KeyValuePair<(Kind, string), Entry>((kind, address), e));
                         continue;
                     }
                 }
-                kind.summary(log, address, events, lines, marks, Math.Round(seconds));
+                if (Spend(kind, now)) kind.summary(log, address, events, lines, marks, Math.Round(seconds));
+                else
+                {
+                    var o = Of(kind);
+                    lock (o)
+                    {
+                        if (!o.Any) o.since = now;
+                        o.events += events;
+                        o.lines += lines;
+                        o.marks += marks;
+                    }
+                }
+            }
+            foreach (var (kind, o) in all)
+            {
+                long events, lines, marks;
+                double seconds;
+                lock (o)
+                {
+                    if (!o.Any || now - o.since < every_Ms) continue;
+                    (events, lines, marks, seconds) = (o.events, o.lines, o.marks, (now - o.since) / 1000.0);
+                    o.events = o.lines = o.marks = 0;
+                }
+                kind.summary(log, others, events, lines, marks, Math.Round(seconds));
             }
         }
 

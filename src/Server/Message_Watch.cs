@@ -14,8 +14,11 @@ namespace Zuno.Server
     /// <summary>
     /// Bounds what a relay connection makes the server hold. The hub keeps what it has of a message until the message
     /// ends (up to its size limit), and any byte keeps a connection alive, so a device that sends a message a trickle
-    /// at a time would hold that memory for ever: a message unfinished too long drops its connection. Outside a room
-    /// no call is more than a few short texts, so there a message past a few kilobytes drops it at once.
+    /// at a time would hold that memory for ever: a message unfinished too long drops its connection (on the WebSocket
+    /// also a frame, whose rest the framing waits for before the hub sees any of it). Outside a room no call is more
+    /// than a few short texts, so there a message past a few kilobytes drops it at once. A connection the relay hears
+    /// nothing from while it waits to read is cut too: the hub's own rule for that starts only at a device's first
+    /// ping, so one that never pinged held its seat, its counts and its memory for ever.
     /// </summary>
     public sealed class Message_Watch : IDisposable
     {
@@ -23,9 +26,18 @@ namespace Zuno.Server
         public const int outside_Room_Bytes = 16 * 1024;
         const string seated = "zuno.seated";
 
-        readonly long most_Ms;
+        readonly long most_Ms, silent_Ms;
+        readonly TimeProvider clock;
         readonly Memory_Return memory;
         readonly ILogger<Message_Watch> log;
+        readonly Address_Log bound;
+
+        /// <summary>
+        /// Lines about an address's connections refused or dropped for its limits: one a minute per address, and all
+        /// addresses together within the log's budget (an IPv6 /48 past its own limit has 65,536 /64s to be refused from).
+        /// </summary>
+        static readonly Address_Log.Kind address_Lines = new Address_Log.Kind(int.MaxValue, (Log, _, Lines, _, _, Seconds) =>
+            Log.LogWarning("{Lines} more relay connections were refused or dropped for their address's limits in the last {Seconds} s.", Lines, Seconds));
         readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
         readonly Timer timer;
         readonly Server_Limits limits;
@@ -49,18 +61,25 @@ namespace Zuno.Server
 
         /// <summary>How long an address is kept after its last line: its lines come that far apart at most (a minute).</summary>
         readonly long warned_Ms;
+        readonly long tick_Ms;
+        /// <summary>When the watch last looked, and when it last found it had itself been held (stopped, or starved of the processor).</summary>
+        long looked, resumed;
 
         /// <summary>Addresses it holds now.</summary>
         internal int Addresses_Held => addresses.Count;
 
-        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
+        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log, Address_Log Bound = null)
         {
+            bound = Bound;
             limits = Options.limits;
+            clock = Options.clock ?? TimeProvider.System;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            silent_Ms = Math.Max(1, (long)Options.limits.silent_Connection.TotalMilliseconds);
             warned_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             memory = Memory;
             log = Log;
-            var tick = TimeSpan.FromMilliseconds(Math.Clamp(most_Ms / 4, 50, 1000));
+            tick_Ms = Math.Clamp(Math.Min(most_Ms, silent_Ms) / 4, 50, 1000);
+            var tick = TimeSpan.FromMilliseconds(tick_Ms);
             timer = new Timer(_ => Sweep(), null, tick, tick);
         }
 
@@ -103,7 +122,7 @@ namespace Zuno.Server
         /// <summary>A connection of the address ended (or was refused): an address left with nothing to count goes.</summary>
         void Leave((Address entry, int most)[] Counts)
         {
-            long now = Environment.TickCount64;
+            long now = clock.Ms();
             foreach (var (e, _) in Counts)
                 lock (e)
                 {
@@ -138,7 +157,11 @@ namespace Zuno.Server
             var transport = ctx.Transport;
             var hold = new Read_Hold();
             ctx.Items[Read_Hold.item] = hold;
-            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold);
+            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold, ctx.Features.Get<IFrame_Watch>())
+            {
+                // SignalR's long polling, which a client that negotiates may take, sends nothing between its calls, pings neither.
+                hears_Silence = ctx.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionInherentKeepAliveFeature>()?.HasInherentKeepAlive != true,
+            };
             ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
@@ -159,15 +182,29 @@ namespace Zuno.Server
         /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
         public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
 
-        void Sweep()
+        internal void Sweep()
         {
-            long now = Environment.TickCount64;
+            long now = clock.Ms();
+            // A node that was held read nothing meanwhile: its devices' time is counted from when it goes on.
+            if (looked != 0 && now - looked > Math.Max(4 * tick_Ms, 2000)) resumed = now;
+            looked = now;
             foreach (var (reader, ctx) in open)
             {
-                long since = reader.Unfinished_Since;
-                if (since == 0 || now - since < most_Ms) continue;
-                open.TryRemove(reader, out _);
-                reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.", "its message stayed unfinished for " + (now - since) / 1000 + " s");
+                long since = reader.Unfinished_Since(now), silent = reader.Waiting_Since(now);
+                if (since != 0) since = Math.Max(since, resumed);
+                if (silent != 0) silent = Math.Max(silent, resumed);
+                if (since != 0 && now - since >= most_Ms)
+                {
+                    open.TryRemove(reader, out _);
+                    reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.",
+                        "its message stayed unfinished for " + ((now - since) / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
+                }
+                // As a device that drops without a word (a lid shut, a network lost), one gone silent writes no line.
+                else if (silent != 0 && now - silent >= silent_Ms)
+                {
+                    open.TryRemove(reader, out _);
+                    reader.Cut(Relay_Cut.Policy, "It sent nothing for too long.", null);
+                }
             }
             // Addresses whose minute since their last line is over.
             foreach (var e in addresses.Values)
@@ -180,9 +217,9 @@ namespace Zuno.Server
         {
             if (Counts.Length == 0) return;
             var e = Counts[0].entry;
-            long now = Environment.TickCount64, last = Interlocked.Read(ref e.warned);
+            long now = clock.Ms(), last = Interlocked.Read(ref e.warned);
             if (last != 0 && now - last < warned_Ms || Interlocked.CompareExchange(ref e.warned, now, last) != last) return;
-            log.LogWarning(Text, A, N);
+            if (bound == null || bound.Written(address_Lines, "", out _)) log.LogWarning(Text, A, N);
         }
 
         public void Dispose() => timer.Dispose();
@@ -199,16 +236,21 @@ namespace Zuno.Server
             /// <summary>What its address holds unfinished in all (null for the machine's own connections).</summary>
             readonly Address address;
             readonly Read_Hold hold;
+            /// <summary>The WebSocket's frames below the hub's messages (null on plain TCP).</summary>
+            readonly IFrame_Watch frames;
             ReadOnlySequence<byte> last;
-            long since, unfinished;
+            long since, unfinished, waiting;
+            /// <summary>Whether a read that waits long for the device is its silence (not on a transport that keeps itself alive).</summary>
+            public bool hears_Silence = true;
 
-            public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold)
+            public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold, IFrame_Watch Frames)
             {
                 inner = Inner;
                 connection = Connection;
                 watch = Watch;
                 address = Address_;
                 hold = Hold;
+                frames = Frames;
             }
 
             void Took(ReadResult R)
@@ -268,8 +310,22 @@ namespace Zuno.Server
                 if (address != null) Interlocked.Add(ref address.unfinished, -Interlocked.Exchange(ref counted, 0));
             }
 
-            /// <summary>When the message now unfinished was begun (the clock's milliseconds), 0 when none is.</summary>
-            public long Unfinished_Since => Volatile.Read(ref since);
+            /// <summary>
+            /// When the message now unfinished was begun (the clock's milliseconds), 0 when none is: the hub's, or on the
+            /// WebSocket a frame's that the framing holds, whichever began first (Now_: the watch's look).
+            /// </summary>
+            public long Unfinished_Since(long Now_)
+            {
+                long s = Volatile.Read(ref since), f = frames?.Frame_Begun(Now_) ?? 0;
+                return s == 0 ? f : f == 0 ? s : Math.Min(s, f);
+            }
+
+            /// <summary>
+            /// Since when the hub has waited for the device's next bytes (the clock's milliseconds), 0 while it is not
+            /// waiting. A read marks only that it waits; the watch's first look at it stamps when (Now_, a tick late at
+            /// most), so no read of any device reads the clock.
+            /// </summary>
+            public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
@@ -280,7 +336,17 @@ namespace Zuno.Server
             {
                 int wait = hold.Wait_Ms();
                 if (wait > 0) await Task.Delay(wait, Cancel);
-                var r = await inner.ReadAsync(Cancel);
+                // Only a read that waits for the device counts towards its silence: one held by its pace, or by a hub
+                // busy with its calls, is the relay's own wait.
+                var reading = inner.ReadAsync(Cancel);
+                ReadResult r;
+                if (reading.IsCompleted || !hears_Silence) r = await reading;
+                else
+                {
+                    Volatile.Write(ref waiting, Clock.unstamped);
+                    try { r = await reading; }
+                    finally { Volatile.Write(ref waiting, 0); }
+                }
                 hold.completed = r.IsCompleted;
                 Took(r);
                 return r;
@@ -305,15 +371,27 @@ namespace Zuno.Server
                 if (hold.Take_Held()) Examined = Consumed;
                 inner.AdvanceTo(Consumed, Examined);
                 // A message taken is progress: what is left from here on is a new message, begun now.
-                long now = Math.Max(1, Environment.TickCount64);
                 if (left == 0) Volatile.Write(ref since, 0);
-                else if (taken > 0 || Volatile.Read(ref since) == 0) Volatile.Write(ref since, now);
+                else if (taken > 0 || Volatile.Read(ref since) == 0) Volatile.Write(ref since, Math.Max(1, watch.clock.Ms()));
             }
 
             public override void CancelPendingRead() => inner.CancelPendingRead();
             public override void Complete(Exception Error = null) => inner.Complete(Error);
             public override ValueTask CompleteAsync(Exception Error = null) => inner.CompleteAsync(Error);
         }
+    }
+
+    /// <summary>
+    /// What a transport that frames the hub's messages holds below them: the WebSocket's framing waits for a frame's
+    /// rest before it hands any of it on, so a frame left half sent never reaches the hub's reader.
+    /// </summary>
+    public interface IFrame_Watch
+    {
+        /// <summary>
+        /// When the frame now under way began (the watch's clock's milliseconds), 0 between frames; a frame the watch
+        /// had not seen yet is taken as begun Now_, the watch's look a tick late at most.
+        /// </summary>
+        long Frame_Begun(long Now_);
     }
 
     /// <summary>

@@ -44,6 +44,14 @@ namespace Zuno.Server
         readonly object views_Gate = new object();
         readonly INode_Link link;
         readonly ILogger log;
+        readonly Address_Log bound;
+
+        /// <summary>
+        /// A device cut off for not reading: written in full within the log's budget (a script can open connections
+        /// that never read on as many addresses as it likes), the rest summed up.
+        /// </summary>
+        static readonly Address_Log.Kind cut_Behind = new Address_Log.Kind(int.MaxValue, (Log, _, Devices, _, _, Seconds) =>
+            Log.LogWarning("{Devices} more devices were cut off for not reading in the last {Seconds} s.", Devices, Seconds));
         readonly Timer watch;
         /// <summary>This machine's name among the relay's machines (a new one after it was taken for gone).</summary>
         volatile string node;
@@ -71,8 +79,10 @@ namespace Zuno.Server
         /// </summary>
         internal const int write_Most_Ms = 64;
 
-        public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
+        /// <summary>The relay's delivery on this node; its lines about devices cut off keep within Bound's budget when one is given.</summary>
+        public Relay_Delivery(string Node, INode_Link Link, ILogger Log, Address_Log Bound = null)
         {
+            bound = Bound;
             Relay_Stats.Start();
             node = Node ?? "";
             logs_By_Span = logs.GetAlternateLookup<ReadOnlySpan<char>>();
@@ -668,7 +678,7 @@ namespace Zuno.Server
         void Cut_Off(Relay_Outbox O, string Why)
         {
             Interlocked.Increment(ref cut);
-            log.LogWarning("The relay cut a device off: {Why}.", Why);
+            if (bound == null || bound.Written(cut_Behind, "", out _)) log.LogWarning("The relay cut a device off: {Why}.", Why);
             // Not under any lock: aborting runs the connection's own callbacks.
             Task.Run(O.Abort);
         }

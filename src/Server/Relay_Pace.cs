@@ -21,9 +21,9 @@ namespace Zuno.Server
             lobby_Joins = Buckets(l.lobby_Joins);
             room_Changes = Buckets(l.room_Changes);
             room_Joins = Buckets(l.room_Joins);
-            passwords = new Window_Table(l.room_Passwords, l.window_Keys);
-            passwords_Address = new Window_Table(l.room_Passwords_Address, l.window_Keys);
-            passwords_Wide = new Window_Table(Request_Limits.Wider(l.room_Passwords_Address), l.window_Keys);
+            passwords = new Window_Table(l.room_Passwords, l.window_Keys, Options.clock);
+            passwords_Address = new Window_Table(l.room_Passwords_Address, l.window_Keys, Options.clock);
+            passwords_Wide = new Window_Table(Request_Limits.Wider(l.room_Passwords_Address), l.window_Keys, Options.clock);
         }
 
         static PartitionedRateLimiter<string> Buckets(Server_Limits.Bucket B) =>

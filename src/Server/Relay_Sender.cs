@@ -33,8 +33,9 @@ namespace Zuno.Server
         readonly string address;
         long junk_Since;
         int junk;
-        /// <summary>Whether this sender's lines are written, decided at its first; null before it.</summary>
+        /// <summary>Whether this sender's lines are written, decided at its first; null before it. Where they are counted instead.</summary>
         bool? full;
+        Address_Log.Tally held;
 
         public Relay_Sender(Server_Limits.Window Junk_Limit, Address_Log Bound = null, string Address = "")
         {
@@ -47,8 +48,8 @@ namespace Zuno.Server
         bool Writes(bool Cut = false)
         {
             if (bound == null) return true;
-            full ??= bound.Full(senders, address);
-            if (!full.Value) bound.Held(senders, address, 1, Cut);
+            full ??= bound.Written(senders, address, out held);
+            if (!full.Value) bound.Held(held, 1, Cut);
             return full.Value;
         }
 

@@ -78,6 +78,7 @@ namespace Zuno.Server
             var connection = new Framed_Connection(Connection_Id(), Ctx, output) { Transport = new Duplex_Pipe(input.Reader, output) };
             if (Ctx.Connection.RemoteIpAddress != null) connection.RemoteEndPoint = new System.Net.IPEndPoint(Ctx.Connection.RemoteIpAddress, Ctx.Connection.RemotePort);
             connection.Features.Set<IHttpContextFeature>(new Http_Feature { HttpContext = Ctx });
+            connection.Features.Set<IFrame_Watch>(check);
             connection.Features.Set<IConnectionHeartbeatFeature>(new Heartbeat_Feature(heartbeat, connection));
             connection.Features.Set<IConnectionLifetimeNotificationFeature>(connection);
             var reading = connection.reading = Read(ws, input.Writer, output);
@@ -333,11 +334,17 @@ namespace Zuno.Server
         /// reason is not UTF-8, which it closes with 1002 where RFC 6455 wants 1007 (as for text that is not UTF-8).
         /// Such a close is held until whole and handed on as a close of 1007, its reason blanked, which the relay then
         /// answers with that code. Every other byte passes as it came; past the first close nothing more is watched.
+        /// It also tells when the frame under way began: .NET's framing hands on a frame's data only once it has as much
+        /// of it as it was asked for, so the head of a long frame and a little of it would sit there unseen for ever.
         /// </summary>
-        sealed class Close_Check : Stream
+        sealed class Close_Check : Stream, IFrame_Watch
         {
             readonly Stream inner;
             readonly CancellationToken cut;
+            /// <summary>When the frame under way began: 0 between frames, unstamped until the watch first looks.</summary>
+            long begun;
+
+            public long Frame_Begun(long Now_) => Clock.Stamped(ref begun, Now_);
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>
@@ -357,6 +364,11 @@ namespace Zuno.Server
                 inner = Inner;
                 cut = Cut;
             }
+
+            // A frame only marks that it began: the watch's first look at it stamps when, so no frame reads the clock.
+            void Frame_Starts() => Volatile.Write(ref begun, Clock.unstamped);
+
+            void Frame_Ends() => Volatile.Write(ref begun, 0);
 
             /// <summary>
             /// The relay is closing the connection: a little more is read for the device's close, the rest is left in
@@ -429,6 +441,7 @@ namespace Zuno.Server
                         close[close_Have++] = Got[i];
                         if (close_Have < close_Need) continue;
                         // The close is whole: it goes on first, then what came after it in this read, watched no more.
+                        Frame_Ends();
                         Mend_Close();
                         var rest = Got[(i + 1)..];
                         pending = new byte[close_Need + rest.Length];
@@ -447,8 +460,10 @@ namespace Zuno.Server
                         kept += (int)pass;
                         i += (int)pass;
                         payload_Left -= pass + 1;
+                        if (payload_Left == 0) Frame_Ends();
                         continue;
                     }
+                    if (head_Have == 0) Frame_Starts();
                     head[head_Have++] = Got[i];
                     if (head_Have == 2)
                     {
@@ -473,10 +488,15 @@ namespace Zuno.Server
                             close_Have = 0;
                         }
                         else done = true;
-                        if (done) return Pass_Rest(Got, i + 1, kept);
+                        if (done)
+                        {
+                            Frame_Ends();
+                            return Pass_Rest(Got, i + 1, kept);
+                        }
                         continue;
                     }
                     payload_Left = n < 0 ? long.MaxValue : n;
+                    if (payload_Left == 0) Frame_Ends();
                 }
                 return kept;
             }

@@ -31,7 +31,8 @@ namespace Zuno.Server
         /// <summary>The turns of the logins from addresses an account does not know.</summary>
         public readonly Password_Pace pace;
 
-        public Request_Limits(Server_Limits Limits)
+        /// <summary>The limits' tables, their time from Clock (the system's when null).</summary>
+        public Request_Limits(Server_Limits Limits, TimeProvider Clock = null)
         {
             hashing = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
             {
@@ -40,11 +41,11 @@ namespace Zuno.Server
             int keys = Limits.window_Keys;
             by_Account = new[]
             {
-                new Window_Table(Limits.password_Tries, keys), new Window_Table(Limits.shares, keys), new Window_Table(Limits.messages, keys),
-                new Window_Table(Limits.friend_Requests, keys), new Window_Table(Limits.ratings, keys),
+                new Window_Table(Limits.password_Tries, keys, Clock), new Window_Table(Limits.shares, keys, Clock), new Window_Table(Limits.messages, keys, Clock),
+                new Window_Table(Limits.friend_Requests, keys, Clock), new Window_Table(Limits.ratings, keys, Clock),
             };
-            groups = Groups(Limits);
-            pace = new Password_Pace(Limits);
+            groups = Groups(Limits, Clock);
+            pace = new Password_Pace(Limits, Clock);
         }
 
         /// <summary>Counts one of those for the account (its id key); false when the account has spent its allowance.</summary>
@@ -156,12 +157,12 @@ namespace Zuno.Server
             await next(ctx);
         });
 
-        Dictionary<string, Group> Groups(Server_Limits L)
+        Dictionary<string, Group> Groups(Server_Limits L, TimeProvider Clock)
         {
             var d = new Dictionary<string, Group>(StringComparer.Ordinal);
             void Put(string Failure, Server_Limits.Window[] W, params string[] Paths)
             {
-                var g = new Group { failure = Failure, own = new Window_Table(W, L.window_Keys), wide = new Window_Table(Wider(W), L.window_Keys) };
+                var g = new Group { failure = Failure, own = new Window_Table(W, L.window_Keys, Clock), wide = new Window_Table(Wider(W), L.window_Keys, Clock) };
                 foreach (var p in Paths) d[p] = g;
             }
             string user = Account_Endpoints.root + "user/", cloud = Cloud_Endpoints.cloud;

@@ -41,6 +41,9 @@ namespace Zuno.Server
             // A folder given that exists is left as it is; one the server makes is its own.
             Owner_Only.Folder(Options.data_Dir, false);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
+            // ASP.NET Core's own switch (ASPNETCORE_FORWARDEDHEADERS_ENABLED) believes the X-Forwarded-For of any
+            // client at all: a guesser's tries then counted as whatever address it wrote. Only --proxy names one.
+            builder.Configuration["FORWARDEDHEADERS_ENABLED"] = "false";
             // The relay's plain TCP beside the address's HTTP: both listeners are given here, as Kestrel takes
             // either its listeners or the URLs, not both.
             Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions relay_Tcp = null;
@@ -98,7 +101,7 @@ namespace Zuno.Server
             builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
             builder.Services.AddSingleton<Message_Watch>();
             builder.Services.AddSingleton<Address_Log>();
-            var limits = new Request_Limits(Options.limits);
+            var limits = new Request_Limits(Options.limits, Options.clock);
             builder.Services.AddSingleton(limits);
             var signalr = builder.Services.AddSignalR(h =>
             {
@@ -130,13 +133,15 @@ namespace Zuno.Server
                 signalr.AddStackExchangeRedis(o => o.ConnectionFactory = _ => Task.FromResult(shared));
             }
             else builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
-            builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay")));
+            builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay"),
+                sp.GetRequiredService<Address_Log>()));
             builder.Services.AddSingleton<HubLifetimeManager<Relay_Hub>>(sp => new Relay_Lifetime(
                 redis != null ? ActivatorUtilities.CreateInstance<RedisHubLifetimeManager<Relay_Hub>>(sp) : ActivatorUtilities.CreateInstance<DefaultHubLifetimeManager<Relay_Hub>>(sp),
                 sp.GetRequiredService<Relay_Delivery>(), sp.GetRequiredService<IRoom_Registry>()));
             builder.Services.AddSingleton<Relay_Rooms>();
             builder.Services.AddSingleton<IHubActivator<Relay_Hub>, Relay_Hub_Activator>();
             var app = builder.Build();
+            if (Options.proxies.Count > 0) app.UseForwardedHeaders(Forwarded(Options.proxies));
             app.Use(Off_The_Socket_Thread);
             limits.Use(app);
             app.Lifetime.ApplicationStopped.Register(limits.Dispose);
@@ -170,6 +175,20 @@ namespace Zuno.Server
                 b.UseHub<Relay_Hub>();
             });
             return app;
+        }
+
+        /// <summary>
+        /// A request from one of the proxies counts as from the address its X-Forwarded-For ends with (the one the proxy
+        /// itself wrote: what comes before it is the client's to make up); from anyone else the header is not read.
+        /// </summary>
+        static ForwardedHeadersOptions Forwarded(System.Collections.Generic.List<System.Net.IPNetwork> Proxies)
+        {
+            var o = new ForwardedHeadersOptions { ForwardedHeaders = Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+            // The loopback addresses it trusts by default are trusted only when named.
+            o.KnownProxies.Clear();
+            o.KnownIPNetworks.Clear();
+            foreach (var p in Proxies) o.KnownIPNetworks.Add(p);
+            return o;
         }
 
         /// <summary>

@@ -63,9 +63,9 @@ namespace Zuno.Server
         /// address that failed takes a try only while more are left.
         /// </summary>
         public int password_Account_Kept = 5;
-        /// <summary>Accounts the pace keeps at once, and failed addresses it remembers per account; past them the ones tried longest ago go.</summary>
-        public int pace_Accounts = 20_000, pace_Failures = 256;
-        /// <summary>An address's failures on an account are forgotten this long after its last (or at its right password).</summary>
+        /// <summary>Accounts the pace keeps at once; past them an eighth go, the idle ones first, then those tried longest ago.</summary>
+        public int pace_Accounts = 20_000;
+        /// <summary>An address that failed on an account is remembered at least this long after it failed, and at most half as long again.</summary>
         public TimeSpan pace_Forget = TimeSpan.FromHours(1);
         /// <summary>
         /// How long a login from an address that never failed on the account may wait for the account's next try when
@@ -134,6 +134,11 @@ namespace Zuno.Server
         public Window junk_Calls = new Window(100, TimeSpan.FromSeconds(minute));
         /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>
         public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
+        /// <summary>
+        /// A relay connection that sends nothing this long, not even a ping, is cut: the game's client pings every 15 s
+        /// when it has sent nothing else, on both transports.
+        /// </summary>
+        public TimeSpan silent_Connection = TimeSpan.FromSeconds(30);
 
         // ---- the log ----
 
@@ -143,6 +148,11 @@ namespace Zuno.Server
         /// for its address writes a line at most this often per address.
         /// </summary>
         public TimeSpan log_Summary_Every = TimeSpan.FromSeconds(minute);
+        /// <summary>
+        /// Of each kind of those warnings, the events written in full in that time, all addresses together, and the
+        /// addresses' summing-up lines with them: past it, all are summed up in one line as other addresses'.
+        /// </summary>
+        public int log_Budget = 30;
 
         // ---- sessions ----
 

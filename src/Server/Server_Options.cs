@@ -6,9 +6,9 @@ namespace Zuno.Server
 {
     /// <summary>
     /// Where the server listens and keeps its data: from the command line (--address, --port, --relay-port,
-    /// --data-dir, --database, --redis), else from the environment (ZUNO_ADDRESS, ZUNO_PORT, ZUNO_RELAY_PORT,
-    /// ZUNO_DATA_DIR, ZUNO_DATABASE, ZUNO_REDIS), else the defaults: the loopback address, port 8080, the relay's
-    /// plain TCP on the port after it and a data folder beside the user's game data.
+    /// --data-dir, --database, --redis, --proxy), else from the environment (ZUNO_ADDRESS, ZUNO_PORT, ZUNO_RELAY_PORT,
+    /// ZUNO_DATA_DIR, ZUNO_DATABASE, ZUNO_REDIS, ZUNO_PROXY), else the defaults: the loopback address, port 8080, the
+    /// relay's plain TCP on the port after it, a data folder beside the user's game data, and no proxy believed.
     /// </summary>
     public sealed class Server_Options
     {
@@ -26,10 +26,17 @@ namespace Zuno.Server
         public string data_Dir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "zunozuno", "server");
         public string database = "";
         public string redis = "";
+        /// <summary>
+        /// The proxies in front of the server (addresses, or networks as 10.0.0.0/8): a request that comes from one of
+        /// them counts as from the address its X-Forwarded-For ends with; any other's X-Forwarded-For is not believed.
+        /// </summary>
+        public readonly List<System.Net.IPNetwork> proxies = new List<System.Net.IPNetwork>();
         /// <summary>--help or -h was given: the server prints <see cref="Usage"/> and starts nothing.</summary>
         public bool help;
         /// <summary>How often accounts, addresses and connections may do things; not a command-line option.</summary>
         public Server_Limits limits = new Server_Limits();
+        /// <summary>The clock the limits, their tables and the relay's watch count time by; tests step one of their own.</summary>
+        public TimeProvider clock = TimeProvider.System;
         /// <summary>What could not be read, one line each; the server reports them and keeps the default.</summary>
         public readonly List<string> problems = new List<string>();
 
@@ -43,6 +50,10 @@ namespace Zuno.Server
             o.Apply("--data-dir", Environment_("ZUNO_DATA_DIR"));
             o.Apply("--database", Environment_("ZUNO_DATABASE"));
             o.Apply("--redis", Environment_("ZUNO_REDIS"));
+            o.Apply("--proxy", Environment_("ZUNO_PROXY"));
+            // ASP.NET Core's own switch would believe every client's X-Forwarded-For: the server names its proxies itself.
+            if (string.Equals(Environment_("ASPNETCORE_FORWARDEDHEADERS_ENABLED"), "true", StringComparison.OrdinalIgnoreCase))
+                o.problems.Add("ASPNETCORE_FORWARDEDHEADERS_ENABLED is not read: it would believe any client's X-Forwarded-For. Name the proxy with --proxy.");
             for (int i = 0; i < (Args?.Length ?? 0); i++)
             {
                 string a = Args[i];
@@ -73,6 +84,15 @@ namespace Zuno.Server
                 case "--data-dir": if (Value.Length > 0) data_Dir = Value; break;
                 case "--database": database = Value; break;
                 case "--redis": redis = Value; break;
+                case "--proxy":
+                    proxies.Clear();
+                    foreach (var part in Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                    {
+                        if (System.Net.IPNetwork.TryParse(part, out var network)) proxies.Add(network);
+                        else if (System.Net.IPAddress.TryParse(part, out var one)) proxies.Add(new System.Net.IPNetwork(one, one.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork ? 32 : 128));
+                        else problems.Add("The proxy \"" + part + "\" is not an address nor a network; it is not believed.");
+                    }
+                    break;
                 default: if (Strict) problems.Add("The option " + Name + " is not known."); break;
             }
         }
@@ -89,6 +109,9 @@ namespace Zuno.Server
             "                      zunozuno/server under the user's local data folder)\n" +
             "  --database TEXT     a PostgreSQL connection string instead of SQLite in the data folder (ZUNO_DATABASE)\n" +
             "  --redis TEXT        a Redis connection string for rooms shared between servers (ZUNO_REDIS)\n" +
+            "  --proxy ADDRESS     the proxy in front of the server, or several with commas (addresses or\n" +
+            "                      networks such as 10.0.0.0/8): its requests count as from the address its\n" +
+            "                      X-Forwarded-For ends with; no one else's is believed (ZUNO_PROXY; none)\n" +
             "  --help, -h          print this and exit\n\n" +
             "An option is given as --name VALUE or --name=VALUE; it wins over its environment variable.\n";
 

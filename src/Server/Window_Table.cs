@@ -6,8 +6,8 @@ namespace Zuno.Server
     /// <summary>
     /// Sliding windows of counts per key (an address, an account, an account and an address): at most a window's
     /// permits in any stretch of its span, every window of a limit asked in turn. The keys are chosen by whoever asks,
-    /// so the table keeps at most its number of them: past it the keys used longest ago go, a few at a time, and keys
-    /// whose windows hold nothing more are swept out every so often.
+    /// so the table keeps at most its number of them: past it an eighth of them go, those with nothing left to count
+    /// first, then those used longest ago, and keys whose windows hold nothing more are swept out every so often.
     /// </summary>
     public sealed class Window_Table
     {
@@ -20,6 +20,7 @@ namespace Zuno.Server
             public readonly long[] head;
             /// <summary>Per window, its segments' counts in a ring.</summary>
             public readonly int[] counts;
+            /// <summary>Its place among the table's uses (the table's count of uses at its last): its rank, never tied.</summary>
             public long used;
 
             public Entry(int Windows)
@@ -34,10 +35,13 @@ namespace Zuno.Server
         readonly int most;
         readonly long sweep_Ms;
         readonly Dictionary<string, Entry> entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
-        long swept;
+        readonly TimeProvider clock;
+        long swept, uses;
 
-        public Window_Table(Server_Limits.Window[] Windows, int Most_Keys)
+        /// <summary>A table of those windows holding at most Most_Keys keys, its time from Clock (the system's when null).</summary>
+        public Window_Table(Server_Limits.Window[] Windows, int Most_Keys, TimeProvider Clock = null)
         {
+            clock = Clock ?? TimeProvider.System;
             windows = Windows;
             segment_Ms = new long[Windows.Length];
             long widest = 1;
@@ -49,8 +53,6 @@ namespace Zuno.Server
             most = Math.Max(1, Most_Keys);
             sweep_Ms = Math.Clamp(widest / segments, 50, 60_000);
         }
-
-        static long Now() => Environment.TickCount64;
 
         /// <summary>Keys it holds now.</summary>
         public int Count
@@ -68,16 +70,16 @@ namespace Zuno.Server
         {
             lock (entries)
             {
-                long now = Now();
+                long now = clock.Ms();
                 if (now - swept >= sweep_Ms) Sweep(now);
                 if (!entries.TryGetValue(Key, out var e))
                 {
                     // A key never seen has room in every window that allows anything.
                     if (!Take_) return Allows_Any();
-                    if (entries.Count >= most) Forget_Oldest();
+                    if (entries.Count >= most) Forget_Oldest(entries, x => x.used, x => Empty(x, now));
                     entries[Key] = e = new Entry(windows.Length);
                 }
-                e.used = now;
+                e.used = ++uses;
                 for (int w = 0; w < windows.Length; w++)
                     if (Held(e, w, now) >= windows[w].permits) return false;
                 if (Take_)
@@ -104,41 +106,47 @@ namespace Zuno.Server
             return sum;
         }
 
-        /// <summary>Keys whose every window holds nothing are forgotten: they have room in all of them, as a new key has.</summary>
+        /// <summary>Whether every window of the entry holds nothing: it has room in all of them, as a new key has.</summary>
+        bool Empty(Entry E, long Now_)
+        {
+            for (int w = 0; w < windows.Length; w++)
+                if (Held(E, w, Now_) > 0) return false;
+            return true;
+        }
+
+        /// <summary>Keys whose every window holds nothing are forgotten.</summary>
         void Sweep(long Now_)
         {
             swept = Now_;
             List<string> gone = null;
             foreach (var (key, e) in entries)
-            {
-                bool empty = true;
-                for (int w = 0; w < windows.Length && empty; w++) empty = Held(e, w, Now_) == 0;
-                if (empty) (gone ??= new List<string>()).Add(key);
-            }
+                if (Empty(e, Now_)) (gone ??= new List<string>()).Add(key);
             if (gone != null) foreach (var k in gone) entries.Remove(k);
         }
 
-        void Forget_Oldest() => Forget_Oldest(entries, e => e.used);
-
         /// <summary>
-        /// A table is full: the eighth of its keys used longest ago go (Gone hears of each), so a flood of new keys
-        /// sorts it once in many.
+        /// A table is full: an eighth of its keys go (one at least; Gone hears of each), so a flood of new keys sorts it
+        /// once in many. Those with nothing left to remember go first, as forgetting them gives nothing away; then
+        /// those used longest ago, by their rank among the uses (Used, never tied): a key whose count is spent is
+        /// forgotten only after an eighth of the table's keys were all used since it was.
         /// </summary>
-        internal static void Forget_Oldest<T>(Dictionary<string, T> Table, Func<T, long> Used, Action<T> Gone = null)
+        internal static void Forget_Oldest<T>(Dictionary<string, T> Table, Func<T, long> Used, Func<T, bool> Empty, Action<T> Gone = null)
         {
-            var used = new long[Table.Count];
+            var rank = new long[Table.Count];
+            var keys = new string[Table.Count];
             int i = 0;
-            foreach (var e in Table.Values) used[i++] = Used(e);
-            Array.Sort(used);
-            long cut = used[Math.Min(used.Length - 1, used.Length / 8)];
-            var gone = new List<string>();
             foreach (var (key, e) in Table)
-                if (Used(e) <= cut)
-                {
-                    gone.Add(key);
-                    Gone?.Invoke(e);
-                }
-            foreach (var k in gone) Table.Remove(k);
+            {
+                keys[i] = key;
+                rank[i++] = (Empty(e) ? long.MinValue : 0) + Used(e);
+            }
+            Array.Sort(rank, keys);
+            int n = Math.Max(1, keys.Length / 8);
+            for (i = 0; i < n && i < keys.Length; i++)
+            {
+                Gone?.Invoke(Table[keys[i]]);
+                Table.Remove(keys[i]);
+            }
         }
     }
 }

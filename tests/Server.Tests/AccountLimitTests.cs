@@ -127,5 +127,38 @@ namespace Zuno.Tests.Server
             Assert.Equal("Fail", Begin(a));
             Assert.Matches(@"^\d+(/\d+){5}$", Begin(b));
         }
+
+        /// <summary>
+        /// Logins from one loopback address, each saying in X-Forwarded-For it comes from another, on the server
+        /// program: only a proxy named with --proxy is believed, and of what it forwards only the address it wrote
+        /// itself (the last); ASP.NET Core's own switch, which believes anyone's, is not read. Believed, each login
+        /// counts for an address of its own and all 35 are answered; else the one address's limit (30 a minute)
+        /// refuses the rest.
+        /// </summary>
+        [Theory]
+        [InlineData("", true, "127.0.17.1", "10.0.{0}.1", 30)]
+        [InlineData("127.0.17.2", false, "127.0.17.2", "10.0.{0}.1", 35)]
+        [InlineData("127.0.17.0/24", true, "127.0.17.3", "10.0.{0}.1", 35)]
+        [InlineData("127.0.17.2", false, "127.0.18.1", "10.0.{0}.1", 30)]
+        [InlineData("127.0.17.2", false, "127.0.17.2", "10.0.{0}.1, 10.9.9.9", 30)]
+        public async System.Threading.Tasks.Task Only_a_named_proxys_forwarded_address_is_believed(string Proxy, bool Aspnet_Switch, string From, string Forwarded, int Answered)
+        {
+            var options = Proxy.Length > 0 ? new[] { "--proxy", Proxy } : Array.Empty<string>();
+            using var s = Server_Process.With_Environment(Aspnet_Switch ? new[] { ("ASPNETCORE_FORWARDEDHEADERS_ENABLED", "true") } : null, options);
+            using var http = new System.Net.Http.HttpClient(From_Address(From));
+            int answered = 0;
+            for (int i = 0; i < 35; i++)
+            {
+                using var post = new System.Net.Http.HttpRequestMessage(System.Net.Http.HttpMethod.Post, s.url + "/zuno/user/login__submit.php")
+                {
+                    Content = new System.Net.Http.FormUrlEncodedContent(new[] { new System.Collections.Generic.KeyValuePair<string, string>("Post__Self_ID", "nobody" + i), new System.Collections.Generic.KeyValuePair<string, string>("Post__Password", Digest("x")) }),
+                };
+                post.Headers.Add("X-Forwarded-For", string.Format(System.Globalization.CultureInfo.InvariantCulture, Forwarded, i));
+                string reply = await (await http.SendAsync(post)).Content.ReadAsStringAsync();
+                if (reply != Request_Limits.too_Many_Tries) answered++;
+            }
+            Assert.Equal(Answered, answered);
+            if (Aspnet_Switch) Assert.Contains("ASPNETCORE_FORWARDEDHEADERS_ENABLED is not read", s.Errors());
+        }
     }
 }

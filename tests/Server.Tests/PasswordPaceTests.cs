@@ -18,15 +18,8 @@ namespace Zuno.Tests.Server
     {
         const string refused = Request_Limits.too_Many_Tries;
 
-        static Quick_Server Server(string Database, Action<Server_Limits> Set = null) =>
-            new Quick_Server(Set, Database == "postgres" ? Test_Services.New_Database() : "");
-
-        static double Median(double[] Values)
-        {
-            var v = (double[])Values.Clone();
-            Array.Sort(v);
-            return v[v.Length / 2];
-        }
+        static Quick_Server Server(string Database, Action<Server_Limits> Set = null, TimeProvider Clock = null) =>
+            new Quick_Server(Set, Database == "postgres" ? Test_Services.New_Database() : "", Clock);
 
         /// <summary>
         /// Fifty wrong tries at once from ten addresses: the child's own device gets in at once while they go on, the
@@ -38,7 +31,8 @@ namespace Zuno.Tests.Server
         [InlineData("postgres")]
         public void Fifty_wrong_tries_from_ten_addresses_leave_the_owner_a_way_in_and_the_strangers_none(string Database)
         {
-            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)));
+            var clock = new Stepped_Clock();
+            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)), clock);
             var child = new Account_Client(s.url, "127.0.3.1");
             string id = Id("owner");
             string token = child.Sign_Up(id, "abcdef");
@@ -67,10 +61,11 @@ namespace Zuno.Tests.Server
             Assert.Equal(50, answers.Count);
             Assert.All(answers, a => Assert.Contains(a, new[] { "NoMatch", refused }));
             Assert.Equal(refused, strangers[3].Login(id, "abcdef"));
-            // The ten addresses took every try the account had; the next comes 12 s after the last.
+            // The ten addresses took every try the account had; the next comes 12 s after the last, more than a login
+            // waits for. Half of that on (on the server's stepped clock) the device waits for it.
             var device = new Account_Client(s.url, "127.0.3.2");
             Assert.Equal(refused, device.Login(id, "abcdef"));
-            Thread.Sleep(6000);
+            clock.Step(TimeSpan.FromSeconds(6));
             w.Restart();
             Assert.StartsWith("Success", device.Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
@@ -151,14 +146,15 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
-        /// A try refused unchecked takes as long as a real wrong check, also while a password reset is pending and a
-        /// wrong password is checked against both: the answer's time does not tell a guesser which tries were checked.
-        /// (The bench gives the medians to the percent; this only catches a refusal that answers in half the time.)
+        /// A try refused unchecked runs no hash of its own and is answered no sooner than the quickest of the server's
+        /// recent checks of as many hashes (two while a reset is pending, as a wrong password is then checked against
+        /// both), one of which it waits out: the answer's time does not tell a guesser which tries were checked. How
+        /// close the two spreads come is the bench's to measure (bench/Limits --only pace).
         /// </summary>
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
-        public void A_refused_try_takes_as_long_as_a_checked_one(bool Reset_Pending)
+        public void A_refused_try_runs_no_hash_and_waits_out_a_recent_check_of_as_many_hashes(bool Reset_Pending)
         {
             using var s = new Quick_Server(l =>
             {
@@ -166,6 +162,7 @@ namespace Zuno.Tests.Server
                 l.login_Address = l.reset_Address = Server_Limits.Per((1000, 60));
                 l.password_Account_Pace = new Server_Limits.Bucket(1000, TimeSpan.FromSeconds(12));
             });
+            var limits = s.Service<Request_Limits>();
             var c = new Account_Client(s.url);
             string locked = Id("lkd"), open = Id("chk");
             foreach (var id in new[] { locked, open })
@@ -175,25 +172,49 @@ namespace Zuno.Tests.Server
                 if (Reset_Pending) Assert.Equal("Success", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", id + "@example.org")));
             }
             for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(locked, "123456"));
-            double Timed(string Id, string Word)
+            var other = new Account_Client(s.url);
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", other.Login(open, "123456"));
+            int hashes = Reset_Pending ? 2 : 1;
+            long before = Interlocked.Read(ref limits.hashes_Run);
+            for (int i = 0; i < 5; i++)
             {
+                double least = limits.check_Times.Least(hashes);
                 var w = Stopwatch.StartNew();
-                Assert.Equal(Word, c.Login(Id, "123456"));
-                return w.Elapsed.TotalSeconds;
+                Assert.Equal(refused, c.Login(locked, "123456"));
+                // Its wait is counted in whole milliseconds.
+                Assert.True(w.Elapsed.TotalMilliseconds >= least - 1, "a refusal answered after " + w.Elapsed.TotalMilliseconds + " ms, the quickest check took " + least + " ms");
             }
-            // Its window of three lets the open account be checked three times in ten minutes: a new address each round.
-            var checks = new double[9];
-            var refusals = new double[checks.Length];
-            for (int i = 0; i < checks.Length; i++)
-            {
-                refusals[i] = Timed(locked, refused);
-                checks[i] = Timed(open, "NoMatch");
-                if (i % 3 == 2) c = new Account_Client(s.url);
-                else continue;
-                for (int k = 0; k < 3; k++) Assert.Equal("NoMatch", c.Login(locked, "123456"));
-            }
-            double ratio = Median(refusals) / Median(checks);
-            Assert.True(ratio > 0.7 && ratio < 1.4, "a refusal's median " + Median(refusals) + " s, a check's " + Median(checks) + " s");
+            Assert.Equal(before, Interlocked.Read(ref limits.hashes_Run));
+        }
+
+        /// <summary>
+        /// The times a refusal draws from: one of the last 64 checks of as many hashes; of two, the sum of two one-hash
+        /// checks while no two-hash check ran lately; none before any check ran.
+        /// </summary>
+        [Theory]
+        [InlineData("10 20 30", "", 1, "10 20 30")]
+        [InlineData("10 20", "", 2, "20 30 40")]
+        [InlineData("10", "50 60", 2, "50 60")]
+        [InlineData("10", "50 60", 1, "10")]
+        [InlineData("", "50", 1, "-1")]
+        [InlineData("", "", 2, "-1")]
+        public void A_refusal_draws_its_time_from_the_recent_checks(string One_Hash, string Two_Hashes, int Hashes, string Drawn)
+        {
+            var t = new Check_Times();
+            foreach (var ms in One_Hash.Split(' ', StringSplitOptions.RemoveEmptyEntries)) t.Add(1, double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
+            foreach (var ms in Two_Hashes.Split(' ', StringSplitOptions.RemoveEmptyEntries)) t.Add(2, double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
+            var allowed = Drawn.Split(' ').Select(d => double.Parse(d, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+            for (int i = 0; i < 200; i++) Assert.Contains(t.Draw(Hashes), allowed);
+        }
+
+        /// <summary>Of seventy checks only the last 64 are drawn from.</summary>
+        [Fact]
+        public void A_refusal_draws_from_the_last_64_checks()
+        {
+            var t = new Check_Times();
+            for (int i = 1; i <= 70; i++) t.Add(1, i);
+            for (int i = 0; i < 1000; i++) Assert.InRange(t.Draw(1), 7, 70);
+            Assert.Equal(7, t.Least(1));
         }
 
         /// <summary>

@@ -24,11 +24,17 @@ namespace Zuno.Tests.Server
         readonly WebApplication app;
         readonly Log_Lines log = new Log_Lines();
 
-        /// <summary>A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given.</summary>
-        public Quick_Server(Action<Server_Limits> Set = null, string Database = "")
+        /// <summary>
+        /// A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given, its limits
+        /// counting time by Clock when one is given (a clock the test steps); without Relay_Tcp its relay has only its
+        /// WebSocket, as behind a proxy.
+        /// </summary>
+        public Quick_Server(Action<Server_Limits> Set = null, string Database = "", TimeProvider Clock = null, bool Relay_Tcp = true)
         {
             data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
             var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir, database = Database ?? "" };
+            if (!Relay_Tcp) o.relay_Port = Server_Options.no_Relay_Port;
+            if (Clock != null) o.clock = Clock;
             Set?.Invoke(o.limits);
             app = Server_Host.Start(o, true, log).GetAwaiter().GetResult();
             url = Server_Host.Address(app);

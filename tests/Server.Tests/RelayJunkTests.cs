@@ -106,17 +106,15 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// A junk sender that comes back at once each time it is cut: the first few of its address's senders are
-        /// written in full, the rest are summed up in one line once the summing's while is over, and an address quiet
-        /// for that while is written in full again. (The while is a minute on the real server, three seconds here.)
+        /// written in full, the rest are summed up in one line once the summing's minute is over, and an address quiet
+        /// for a minute is written in full again (on the server's stepped clock).
         /// </summary>
         [Fact]
         public async Task A_junk_sender_that_comes_back_after_each_cut_is_summed_up_not_written_each_time()
         {
-            using var s = new Quick_Server(l =>
-            {
-                l.junk_Calls = new Zuno.Server.Server_Limits.Window(5, TimeSpan.FromSeconds(60));
-                l.log_Summary_Every = TimeSpan.FromSeconds(3);
-            });
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.junk_Calls = new Zuno.Server.Server_Limits.Window(5, TimeSpan.FromSeconds(60)), "", clock);
+            var log = s.Service<Zuno.Server.Address_Log>();
             string relay = s.Relay_On("tcp"), address = "127.0.7." + Interlocked.Increment(ref cases);
             async Task Cut(int Player)
             {
@@ -125,22 +123,73 @@ namespace Zuno.Tests.Server
             }
             int Written(int Player) => s.Log().Count(l => l.Contains("player " + Player + " ", StringComparison.Ordinal) || l.Contains("Player " + Player + " ", StringComparison.Ordinal));
             for (int p = 1; p <= 10; p++) await Cut(p);
-            // However the cuts fell into the whiles (a busy machine may take longer than one for them), the lines sum up
-            // the seven senders past the first three.
-            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from " + System.Text.RegularExpressions.Regex.Escape(address) + " gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
+            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 3, 10), "sender " + p + " was not written in full: " + Written(p));
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from " + System.Text.RegularExpressions.Regex.Escape(address) + " gave warnings in the last 60 s, ([0-9]+) of them cut off");
             (int senders, int cut) Summed()
             {
                 var m = s.Log().Select(l => summing.Match(l)).Where(m => m.Success).ToArray();
                 return (m.Sum(x => int.Parse(x.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)), m.Sum(x => int.Parse(x.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture)));
             }
-            Assert.True(Loopback.Until(() => Summed().senders >= 7, 20), "the senders were not summed up: " + string.Join("\n", s.Log().TakeLast(5)));
+            // What the senders still had to say when they went has come once none is connected.
+            Assert.True(Loopback.Until(() => s.Service<Zuno.Server.Message_Watch>().Addresses_Held == 0, 10));
+            log.Sweep();
+            Assert.Equal((0, 0), Summed());
+            clock.Step(TimeSpan.FromSeconds(60));
+            log.Sweep();
             Assert.Equal((7, 7), Summed());
-            for (int p = 1; p <= 3; p++) Assert.True(Loopback.Until(() => Written(p) >= 3, 10), "sender " + p + " was not written in full: " + Written(p));
             for (int p = 4; p <= 10; p++) Assert.Equal(0, Written(p));
-            // Quiet for the while (and the check that forgets it), the address is written in full again.
-            await Task.Delay(8000);
+            // Quiet for a minute, the address is written in full again.
+            clock.Step(TimeSpan.FromSeconds(60));
+            log.Sweep();
             await Cut(11);
-            Assert.True(Loopback.Until(() => Written(11) >= 3, 10), "after a quiet while the sender was not written in full: " + Written(11));
+            Assert.True(Loopback.Until(() => Written(11) >= 3, 10), "after a quiet minute the sender was not written in full: " + Written(11));
+        }
+
+        /// <summary>
+        /// Five scripts make a room and flood it with calls the relay has not got, each connection from an address never
+        /// seen before, again and again: past the log's budget for all addresses together (4 senders in full in each
+        /// 3 s here; 30 a minute on the real server) they are summed up as other addresses', in one line each while,
+        /// and every sender is written down one way or the other. Each address's own bound let them write five lines
+        /// a connection, thousands a minute.
+        /// </summary>
+        [Fact]
+        public void Senders_on_ever_new_addresses_write_no_more_than_the_logs_budget()
+        {
+            const double seconds = 9;
+            using var s = new Quick_Server(l =>
+            {
+                l.log_Summary_Every = TimeSpan.FromSeconds(3);
+                l.log_Budget = 4;
+            });
+            var flood = new System.Text.StringBuilder();
+            for (int i = 0; i < 500; i++) flood.Append(Raw_Relay_Client.Call_Text("NoSuchMethod", "x"));
+            string relay = s.Relay_On("tcp"), text = flood.ToString();
+            int next = 0, cut = 0;
+            var clock = Stopwatch.StartNew();
+            var scripts = Enumerable.Range(0, 5).Select(_ => new Thread(() =>
+            {
+                while (clock.Elapsed.TotalSeconds < seconds)
+                {
+                    int n = Interlocked.Increment(ref next);
+                    using var w = new Wire(relay, "127." + (20 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
+                    w.Seated((100000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    w.Send(text);
+                    w.Until_End();
+                    Interlocked.Increment(ref cut);
+                }
+            })).ToArray();
+            foreach (var t in scripts) t.Start();
+            foreach (var t in scripts) t.Join();
+            double took = clock.Elapsed.TotalSeconds;
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from other addresses gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
+            int Written() => s.Log().Count(l => l.StartsWith("The relay cut player", StringComparison.Ordinal));
+            int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+            Assert.True(Loopback.Until(() => Written() + Summed() >= cut, 10), cut + " senders were cut: " + Written() + " written, " + Summed() + " summed up");
+            int whiles = (int)Math.Ceiling(took / 3) + 1;
+            Assert.True(cut > 100, "only " + cut + " senders came");
+            Assert.InRange(Written(), 4, 4 * whiles);
+            // Five lines a sender written in full, and one a while summing up the rest.
+            Assert.True(s.Log().Length <= 5 * 4 * whiles + 2 * whiles, cut + " senders wrote " + s.Log().Length + " lines in " + took.ToString("F1") + " s");
         }
 
         /// <summary>

@@ -208,6 +208,76 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// A seated device sends the head of a call of 5,000 bytes and 96 of them, then nothing: on the WebSocket the
+        /// frame's head says how long it is, so the framing waits for the rest and the hub sees none of it; it is cut
+        /// as the same half message is on plain TCP, told why, and the cut is written down.
+        /// </summary>
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task A_half_frame_left_unfinished_is_cut_told_and_written_down(string Transport)
+        {
+            using var s = new Quick_Server(l => l.unfinished_Message = TimeSpan.FromSeconds(2));
+            using var w = new Wire(s.Relay_On(Transport), "127.0.13.1");
+            w.Seated("1300");
+            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('a', 4950)));
+            var whole = w.plain ? call : Wire.Frame(1, call);
+            int head = whole.Length - call.Length;
+            w.Write(whole.AsSpan(0, head + 96).ToArray());
+            // The hub's pings come on meanwhile: what it says is read until the end, or for as long as the test waits.
+            w.s.ReadTimeout = 30000;
+            var end = Task.Run(w.Until_End);
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the half frame was still held after 20 s");
+            var (messages, close) = await end;
+            if (w.plain) Assert.Contains("\"type\":7", messages);
+            else Assert.Equal(Relay_Cut.Policy, close);
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("player 1300 off: its message stayed unfinished", StringComparison.Ordinal)), 5),
+                "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
+        }
+
+        /// <summary>
+        /// Two seated devices: one sends nothing more, the other only the hub's ping every second. The silent one is
+        /// cut once the relay has heard nothing from it for its bound (3 s here, 30 s on the real server), told as a
+        /// rule's cut is, and no line is written, as for a device that drops; the one that pings keeps its seat.
+        /// </summary>
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task A_device_that_sends_nothing_is_cut_and_one_that_only_pings_stays(string Transport)
+        {
+            using var s = new Quick_Server(l => l.silent_Connection = TimeSpan.FromSeconds(3));
+            using var silent = new Wire(s.Relay_On(Transport), "127.0.13.2");
+            using var pinging = new Wire(s.Relay_On(Transport), "127.0.13.3");
+            string gone = silent.Seated("1301"), room = pinging.Seated("1302");
+            silent.s.ReadTimeout = pinging.s.ReadTimeout = 30000;
+            var clock = Stopwatch.StartNew();
+            var end = Task.Run(silent.Until_End);
+            var pings = Task.Run(async () =>
+            {
+                while (clock.Elapsed.TotalSeconds < 8)
+                {
+                    pinging.Send("{\"type\":6}\u001e");
+                    await Task.Delay(1000);
+                }
+            });
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the silent device was still there after 20 s");
+            double cut = clock.Elapsed.TotalSeconds;
+            var (messages, close) = await end;
+            Assert.True(cut >= 2.5, "the silent device was cut after " + cut.ToString("F1") + " s");
+            if (silent.plain) Assert.Contains("\"type\":7", messages);
+            else Assert.Equal(Relay_Cut.Policy, close);
+            await pings;
+            pinging.Taken_Up_To_Here();
+            Assert.DoesNotContain(s.Log(), l => l.Contains("1301", StringComparison.Ordinal));
+            // The one left is still seated: its room is listed with one player.
+            await using var looker = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.13.4", "1303");
+            await looker.In_Lobby();
+            string list = looker.Heard().Last(l => l.StartsWith("rooms", StringComparison.Ordinal));
+            Assert.Contains(room, list);
+            Assert.DoesNotContain(gone, list);
+        }
+
+        /// <summary>
         /// One address's relay connections are counted: past its limit a new one is refused while another address is
         /// served, and once one of its own closes a new one is let in again.
         /// </summary>
@@ -231,6 +301,34 @@ namespace Zuno.Tests.Server
             }, 10, 0.2));
             await again.DisposeAsync();
             foreach (var d in school.Skip(1)) await d.DisposeAsync();
+        }
+
+        /// <summary>
+        /// Twenty addresses each open one connection past their limit: a line each within the log's budget for all
+        /// addresses together (4 in each 3 s here, 30 a minute on the real server), the rest summed up in one line.
+        /// </summary>
+        [Fact]
+        public void Refusals_from_many_addresses_write_within_the_logs_budget()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.connections_Per_Address = 1;
+                l.log_Budget = 4;
+                l.log_Summary_Every = TimeSpan.FromSeconds(3);
+            });
+            var at = new Uri(s.Relay_On("tcp"));
+            var sockets = new List<System.Net.Sockets.Socket>();
+            for (int i = 0; i < 40; i++)
+            {
+                var c = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                c.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse("127.0.19." + (1 + i / 2)), 0));
+                c.Connect(at.Host, at.Port);
+                sockets.Add(c);
+            }
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.StartsWith("16 more relay connections were refused or dropped for their address's limits", StringComparison.Ordinal)), 15),
+                "no line summed up the refusals past the budget: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.Equal(4, s.Log().Count(l => l.Contains("was refused: its address has", StringComparison.Ordinal)));
+            foreach (var c in sockets) c.Dispose();
         }
 
         /// <summary>

@@ -51,6 +51,42 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// The game's own client seated in a room with nothing to send, on the relay's plain TCP and on its WebSocket,
+        /// for longer than the relay lets a connection stay silent: its pings (every 15 s) keep its seat, while a
+        /// device beside it that sends nothing is cut. The bound is 20 s here, 30 s on the real server.
+        /// </summary>
+        [Fact]
+        public async System.Threading.Tasks.Task The_games_client_keeps_its_seat_with_nothing_to_send_where_a_silent_device_is_cut()
+        {
+            static void Bound(Zuno.Server.Server_Limits L) => L.silent_Connection = System.TimeSpan.FromSeconds(20);
+            using var tcp = new Quick_Server(Bound);
+            using var websocket = new Quick_Server(Bound, Relay_Tcp: false);
+            using var k = new Relay_Kinds(tcp.Relay_Url, websocket.Relay_Url);
+            var players = new[] { k.In_Lobby("1000"), k.In_Lobby("2000") };
+            Assert.Equal(new[] { "tcp", "websocket" }, players.Select(p => ((SignalRRelay)p.relay).Transport));
+            foreach (var p in players) p.relay.CreateRoom(Relay_Kinds.Room_Name("Quiet"), Relay.Room_Public, 200, 100, "");
+            Assert.True(k.Until(() => players.All(p => p.heard.Contains("created"))));
+            var silent = new[] { new Wire(Server_Process.Relay_Tcp_Url_Of(tcp.url), "127.0.16.1"), new Wire(websocket.Relay_Url, "127.0.16.2") };
+            foreach (var w in silent)
+            {
+                w.Seated();
+                w.s.ReadTimeout = 60000;
+            }
+            var ends = silent.Select(w => System.Threading.Tasks.Task.Run(w.Until_End)).ToArray();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 45), "a silent device was still seated after 45 s");
+            // The game's devices stay past the bound by more than a ping's while, however soon the silent ones went.
+            k.Settle(Math.Max(0, 26 - clock.Elapsed.TotalSeconds));
+            foreach (var p in players)
+            {
+                Assert.DoesNotContain("disconnected", p.heard);
+                Assert.Equal(RelayState.Room, p.relay.State);
+            }
+            foreach (var w in silent) w.Dispose();
+            await System.Threading.Tasks.Task.WhenAll(ends);
+        }
+
+        /// <summary>
         /// The relay's machine stops answering while the game sends it a world's worth of calls, and then fails: the
         /// game's write under way fails with its connection, and the game hears that the connection is lost.
         /// </summary>

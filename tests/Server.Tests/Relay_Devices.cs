@@ -58,13 +58,17 @@ namespace Zuno.Tests.Server
         public const string app_Id = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
         public readonly string kind;
         readonly LoopbackRelayHub hub = new LoopbackRelayHub();
-        readonly Server_Process[] servers;
+        /// <summary>The relays' addresses (their WebSockets'), one per server.</summary>
+        readonly string[] servers;
         readonly List<Relay_Device> devices = new List<Relay_Device>();
         static int rooms;
 
-        public Relay_Kinds(params Server_Process[] Servers)
+        public Relay_Kinds(params Server_Process[] Servers) : this(Array.ConvertAll(Servers ?? Array.Empty<Server_Process>(), s => s.Relay_Url)) { }
+
+        /// <summary>The devices on the relays at those addresses in turn (none: the in-process relay).</summary>
+        public Relay_Kinds(params string[] Relay_Urls)
         {
-            servers = Servers ?? Array.Empty<Server_Process>();
+            servers = Relay_Urls ?? Array.Empty<string>();
             kind = servers.Length == 0 ? "loopback" : "server";
         }
 
@@ -78,7 +82,7 @@ namespace Zuno.Tests.Server
         public Relay_Device Device_On(int Server, string Name)
         {
             RoomRelay r = Server < 0 ? hub.Endpoint(Name) : new SignalRRelay();
-            var d = new Relay_Device(r, Name, Server < 0 ? "loop" : servers[Server].Relay_Url);
+            var d = new Relay_Device(r, Name, Server < 0 ? "loop" : servers[Server]);
             devices.Add(d);
             return d;
         }

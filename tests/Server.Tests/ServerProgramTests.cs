@@ -30,7 +30,7 @@ namespace Zuno.Tests.Server
             string printed = p.StandardOutput.ReadToEnd();
             Assert.True(p.WaitForExit(30000));
             Assert.Equal(0, p.ExitCode);
-            foreach (var o in new[] { "--address", "--port", "--relay-port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed, StringComparison.Ordinal);
+            foreach (var o in new[] { "--address", "--port", "--relay-port", "--data-dir", "--database", "--redis", "--proxy", "--help" }) Assert.Contains(o, printed, StringComparison.Ordinal);
             Assert.False(Directory.Exists(dir));
         }
 
@@ -49,6 +49,21 @@ namespace Zuno.Tests.Server
         {
             var o = Server_Options.Read(Args.Split(' ', StringSplitOptions.RemoveEmptyEntries), n => n == "ZUNO_RELAY_PORT" ? Environment_ : null);
             Assert.Equal(Port, o.Relay_Port());
+            Assert.Equal(Problem, o.problems.Count > 0);
+        }
+
+        [Theory]
+        [InlineData("", null, "", false)]
+        [InlineData("--proxy 10.0.0.5", null, "10.0.0.5/32", false)]
+        [InlineData("--proxy=10.0.0.5,fd00::/8,127.0.0.1", null, "10.0.0.5/32 fd00::/8 127.0.0.1/32", false)]
+        [InlineData("", "::1", "::1/128", false)]
+        [InlineData("--proxy 10.0.0.5", "10.9.9.9", "10.0.0.5/32", false)]
+        [InlineData("--proxy proxy.example.org", null, "", true)]
+        [InlineData("--proxy 10.0.0.0/8", null, "10.0.0.0/8", false)]
+        public void The_proxies_believed_are_the_addresses_and_networks_given(string Args, string Environment_, string Proxies, bool Problem)
+        {
+            var o = Server_Options.Read(Args.Split(' ', StringSplitOptions.RemoveEmptyEntries), n => n == "ZUNO_PROXY" ? Environment_ : null);
+            Assert.Equal(Proxies, string.Join(" ", o.proxies));
             Assert.Equal(Problem, o.problems.Count > 0);
         }
 

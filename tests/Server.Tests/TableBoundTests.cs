@@ -4,7 +4,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
-using System.Threading;
 using Protocol;
 using Xunit;
 using Zuno.Server;
@@ -23,18 +22,18 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// Wrong logins from twenty addresses: the windows of the account and each address, and those of each address's
-        /// logins, hold no more keys than their bound; once the windows are empty again they are swept out.
+        /// logins, hold no more keys than their bound; once the windows are empty again (a day on, on the server's
+        /// stepped clock) they are swept out.
         /// </summary>
         [Fact]
         public void The_password_and_address_windows_keep_their_bound_and_let_idle_keys_go()
         {
+            var clock = new Stepped_Clock();
             using var s = new Quick_Server(l =>
             {
                 l.window_Keys = 8;
-                l.password_Tries = Server_Limits.Per((5, 1));
-                l.login_Address = Server_Limits.Per((30, 1));
                 l.password_Account_Pace = new Server_Limits.Bucket(1000, TimeSpan.FromSeconds(12));
-            });
+            }, "", clock);
             var limits = s.Service<Request_Limits>();
             string id = Id("bound");
             new Account_Client(s.url, "127.0.9.1").Sign_Up(id, "abcdef");
@@ -43,27 +42,21 @@ namespace Zuno.Tests.Server
                     Assert.Contains(c.Login(id, "wrong" + i), new[] { "NoMatch", Request_Limits.too_Many_Tries });
             Assert.InRange(limits.Keys(Request_Limits.Kind.Password), 7, 8);
             Assert.InRange(limits.Most_Address_Keys(), 7, 8);
-            Thread.Sleep(1500);
+            clock.Step(TimeSpan.FromDays(1.1));
             using (var c = new Account_Client(s.url, Address(100))) c.Login(id, "wrong");
             Assert.Equal(1, limits.Keys(Request_Limits.Kind.Password));
             Assert.Equal(1, limits.Most_Address_Keys());
         }
 
         /// <summary>
-        /// The pace remembers no more failed addresses of one account, and no more accounts, than its bounds; failures
-        /// past their memory are forgotten, and accounts with nothing left to remember go.
+        /// Wrong logins on six accounts: the pace keeps no more accounts than its bound, and once what it remembers of
+        /// them is past (two hours on, on the server's stepped clock), it lets them go.
         /// </summary>
         [Fact]
-        public void The_pace_keeps_its_bounds_of_accounts_and_failures_and_forgets_them()
+        public void The_pace_keeps_its_bound_of_accounts_and_forgets_them()
         {
-            using var s = new Quick_Server(l =>
-            {
-                l.pace_Accounts = 4;
-                l.pace_Failures = 3;
-                l.pace_Forget = TimeSpan.FromSeconds(1);
-                l.password_Account_Pace = new Server_Limits.Bucket(10, TimeSpan.FromMilliseconds(20));
-                l.login_Address = Server_Limits.Per((1000, 60));
-            });
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.pace_Accounts = 4, "", clock);
             var pace = s.Service<Request_Limits>().pace;
             var ids = new string[6];
             using (var home = new Account_Client(s.url, "127.0.9.1"))
@@ -71,29 +64,26 @@ namespace Zuno.Tests.Server
             for (int i = 0; i < 5; i++)
                 using (var c = new Account_Client(s.url, Address(i)))
                     Assert.Equal("NoMatch", c.Login(ids[0], "wrong"));
-            Assert.Equal((1, 3), pace.Held);
+            Assert.Equal((1, 1), pace.Held);
             for (int i = 1; i < ids.Length; i++)
                 using (var c = new Account_Client(s.url, Address(10 + i)))
                     Assert.Equal("NoMatch", c.Login(ids[i], "wrong"));
-            Assert.True(pace.Held.accounts <= 4, "the pace keeps " + pace.Held.accounts + " accounts");
-            Thread.Sleep(1500);
+            Assert.Equal((4, 4), pace.Held);
+            clock.Step(TimeSpan.FromHours(2));
             using (var c = new Account_Client(s.url, Address(50))) Assert.Equal("NoMatch", c.Login(ids[0], "wrong"));
             Assert.Equal((1, 1), pace.Held);
         }
 
         /// <summary>
         /// Relay connections from three hundred addresses: the watch counts each address while it has a connection open
-        /// and forgets it once the last one closes; one refused for its address's limit is kept the while its line
-        /// must not come again, and then goes too.
+        /// and forgets it once the last one closes; one refused for its address's limit is kept the minute its line
+        /// must not come again (on the server's stepped clock), and then goes too.
         /// </summary>
         [Fact]
         public void The_relays_addresses_are_kept_while_they_have_a_connection_or_a_line_to_hold_back()
         {
-            using var s = new Quick_Server(l =>
-            {
-                l.connections_Per_Address = 1;
-                l.log_Summary_Every = TimeSpan.FromSeconds(2);
-            });
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.connections_Per_Address = 1, "", clock);
             var watch = s.Service<Message_Watch>();
             var at = new Uri(Server_Process.Relay_Tcp_Url_Of(s.url));
             Socket Open(string From)
@@ -111,21 +101,24 @@ namespace Zuno.Tests.Server
             Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal))));
             foreach (var c in sockets) c.Dispose();
             Assert.True(Loopback.Until(() => watch.Addresses_Held == 1), "the watch holds " + watch.Addresses_Held + " addresses");
-            Assert.True(Loopback.Until(() => watch.Addresses_Held == 0, 5), "the refused address is still held");
+            clock.Step(TimeSpan.FromSeconds(59));
+            watch.Sweep();
+            Assert.Equal(1, watch.Addresses_Held);
+            clock.Step(TimeSpan.FromSeconds(1));
+            watch.Sweep();
+            Assert.Equal(0, watch.Addresses_Held);
         }
 
         /// <summary>
         /// Refused world files from ten addresses, where the log keeps four: the first addresses' lines are written in
-        /// full, the rest are summed up together as other addresses' in one line, and nothing more is kept.
+        /// full, the rest are summed up together as other addresses' in one line once the minute is over (on the
+        /// server's stepped clock), and nothing more is kept.
         /// </summary>
         [Fact]
         public void The_logs_addresses_keep_their_bound_and_the_rest_are_summed_up_together()
         {
-            using var s = new Quick_Server(l =>
-            {
-                l.window_Keys = 4;
-                l.log_Summary_Every = TimeSpan.FromSeconds(1);
-            });
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.window_Keys = 4, "", clock);
             string id = Id("logs");
             string token;
             using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(id, "abcdef");
@@ -133,10 +126,14 @@ namespace Zuno.Tests.Server
                 using (var c = new Account_Client(s.url, Address(i)))
                     Assert.Equal("Fail", c.Post_Files("creation/world_cloud/upload__zip.php",
                         new[] { ("Post__Upload_Path", "../x/World.zip"), ("Post__Upload_Key", "k"), ("Post__Session", token) }, new[] { ("Post__Upload_Zip", "World.zip", new byte[10]) }));
-            Assert.True(s.Service<Address_Log>().Count <= 5, "the log holds " + s.Service<Address_Log>().Count + " addresses");
-            Assert.True(Loopback.Until(() => Array.Exists(s.Log(), l => l.Contains("more world files from " + Address_Log.others, StringComparison.Ordinal)), 5),
-                "no line sums up the other addresses");
+            var log = s.Service<Address_Log>();
+            Assert.True(log.Count <= 4, "the log holds " + log.Count + " addresses");
             Assert.InRange(Array.FindAll(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal)).Length, 3, 4);
+            log.Sweep();
+            Assert.DoesNotContain(s.Log(), l => l.Contains("more world files from", StringComparison.Ordinal));
+            clock.Step(TimeSpan.FromSeconds(60));
+            log.Sweep();
+            Assert.Single(s.Log(), l => l.Contains("more world files from " + Address_Log.others, StringComparison.Ordinal));
         }
 
         /// <summary>

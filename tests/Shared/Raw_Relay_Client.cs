@@ -41,22 +41,36 @@ namespace Zuno.Tests
         public Action<byte[], int, int> on_Message;
         /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
         public volatile int read_Pause_Ms;
+        /// <summary>
+        /// The hub's ping once 15 s have gone by with nothing sent, as the game's client sends it: the relay cuts a
+        /// connection it hears nothing from for 30 s.
+        /// </summary>
+        readonly Timer keep_Alive;
+        long last_Sent = Environment.TickCount64;
+        /// <summary>Sends under way: a write stuck in a full socket is not joined by a ping that would wait behind it.</summary>
+        int sending;
 
         /// <summary>
         /// Connects to the relay at Url (http://host:port/zuno/relay, or tcp://host:port for its plain TCP); with Read
         /// false nothing is ever read. Read_Async reads on the thread pool instead of a thread of its own, so a
-        /// thousand devices cost their process a few threads (on_Message then runs on a pool thread).
+        /// thousand devices cost their process a few threads (on_Message then runs on a pool thread). From is the
+        /// loopback address it comes from (the system's choice when null).
         /// </summary>
-        public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0, bool Read_Async = false)
+        public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0, bool Read_Async = false, string From = null)
         {
             var u = new Uri(Url);
-            tcp = new TcpClient { NoDelay = true };
+            tcp = From == null ? new TcpClient() : new TcpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(From), 0));
+            tcp.NoDelay = true;
             if (Receive_Buffer > 0) tcp.ReceiveBufferSize = Receive_Buffer;
             tcp.Connect(u.Host, u.Port);
             stream = tcp.GetStream();
             plain = u.Scheme == "tcp";
             if (!plain) Upgrade(u);
             Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
+            keep_Alive = new Timer(_ =>
+            {
+                if (!closed && Volatile.Read(ref sending) == 0 && Environment.TickCount64 - Interlocked.Read(ref last_Sent) >= 15000) Send_Text("{\"type\":6}\u001e");
+            }, null, 1000, 1000);
             if (Read && Read_Async) _ = Read_Loop_Async();
             else if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
         }
@@ -91,6 +105,14 @@ namespace Zuno.Tests
 
         /// <summary>Hub messages already as their UTF-8 bytes (each ended by 0x1E), sent as one write.</summary>
         public void Send(ReadOnlySpan<byte> Payload)
+        {
+            Interlocked.Exchange(ref last_Sent, Environment.TickCount64);
+            Interlocked.Increment(ref sending);
+            try { Write(Payload); }
+            finally { Interlocked.Decrement(ref sending); }
+        }
+
+        void Write(ReadOnlySpan<byte> Payload)
         {
             if (plain)
             {
@@ -285,6 +307,7 @@ namespace Zuno.Tests
         public void Dispose()
         {
             closed = true;
+            keep_Alive?.Dispose();
             try { tcp.Dispose(); } catch (Exception) { }
         }
     }

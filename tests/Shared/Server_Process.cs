@@ -54,14 +54,17 @@ namespace Zuno.Tests
         /// <summary>A server with these options in a temporary data folder of its own, removed on dispose.</summary>
         public static Server_Process With(params string[] Options) => new Server_Process(Options);
 
+        /// <summary>A server with these options and these variables in its environment, in a temporary data folder of its own.</summary>
+        public static Server_Process With_Environment((string name, string value)[] Environment_, params string[] Options) => new Server_Process(Options, null, null, Environment_);
+
         /// <summary>A server on that data folder with these options, which keeps the folder on dispose (a later server may open it again).</summary>
         public static Server_Process On(string Data_Dir, params string[] Options) => new Server_Process(Options, Data_Dir ?? throw new ArgumentNullException(nameof(Data_Dir)));
 
         /// <summary>
         /// A server with these options beside its address, port and data folder (a data folder given is kept on
-        /// dispose), on the processor cores listed in Cores ("2,3"; any when null).
+        /// dispose), on the processor cores listed in Cores ("2,3"; any when null), with Environment_ added to its environment.
         /// </summary>
-        protected Server_Process(string[] Options, string Data_Dir = null, string Cores = null)
+        protected Server_Process(string[] Options, string Data_Dir = null, string Cores = null, (string name, string value)[] Environment_ = null)
         {
             data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
             keep_Data = Data_Dir != null;
@@ -75,6 +78,7 @@ namespace Zuno.Tests
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
+            foreach (var (name, value) in Environment_ ?? Array.Empty<(string, string)>()) info.Environment[name] = value;
             if (Cores != null) foreach (var a in new[] { "taskset", "-c", Cores }) info.ArgumentList.Add(a);
             info.ArgumentList.Add("dotnet");
             info.ArgumentList.Add(Program_Path("src/Server", "Zuno.Server.dll"));

@@ -27,6 +27,24 @@ namespace Zuno.Server
             }
         }
 
+        /// <summary>The shortest time <see cref="Draw"/> may give now for Hashes hashes; negative when no check ran yet.</summary>
+        internal double Least(int Hashes)
+        {
+            lock (times)
+            {
+                if (Hashes >= 2 && count[1] > 0) return Min(times[1], count[1]);
+                if (count[0] == 0) return -1;
+                return Hashes >= 2 ? 2 * Min(times[0], count[0]) : Min(times[0], count[0]);
+            }
+        }
+
+        static double Min(double[] T, int N)
+        {
+            double m = double.MaxValue;
+            for (int i = 0; i < N; i++) m = Math.Min(m, T[i]);
+            return m;
+        }
+
         /// <summary>
         /// The time of a recent check of Hashes hashes, drawn at random; of two hashes, two one-hash checks when no
         /// two-hash check ran lately. Negative when no check ran yet.

@@ -245,7 +245,7 @@ namespace Zuno.Server
         /// <summary>A file of a share refused for what it holds: the reason in the log (bounded per address), and the usual failure to the game.</summary>
         string Refused(Account_Endpoints.Request R, string Name, string Why)
         {
-            if (bound.Full(refusals, R.address))
+            if (bound.Written(refusals, R.address, out _))
                 log.LogWarning("A world file {Name} from {Address} (account {Account}) was refused: {Why}.", Name, R.address,
                     Account_Ids.Shown(R.session_User.Length > 0 ? R.session_User : R.cut_User), Why);
             return fail;

@@ -18,46 +18,49 @@ namespace Zuno.Server
         sealed class Account
         {
             public double tries;
-            public long counted, used;
-            /// <summary>Per address: its failures on the account and when it last failed.</summary>
-            public readonly Dictionary<string, (int count, long last)> failed = new Dictionary<string, (int, long)>(StringComparer.Ordinal);
+            public long counted;
+            /// <summary>Its rank among the pace's uses, for forgetting the accounts used longest ago.</summary>
+            public long used;
+            /// <summary>The addresses that failed on it; null until the first.</summary>
+            public Failures failed;
         }
 
         readonly Dictionary<string, Account> accounts = new Dictionary<string, Account>(StringComparer.Ordinal);
-        readonly int burst, kept, accounts_Max, failed_Max;
+        readonly int burst, kept, accounts_Max;
         readonly double every_Ms, wait_Ms;
-        readonly long forget_Ms, sweep_Ms;
-        int failures;
-        long swept;
+        readonly long stretch_Ms, sweep_Ms;
+        readonly TimeProvider clock;
+        long swept, uses;
 
-        public Password_Pace(Server_Limits Limits)
+        /// <summary>The pace of those limits, its time from Clock (the system's when null).</summary>
+        public Password_Pace(Server_Limits Limits, TimeProvider Clock = null)
         {
+            clock = Clock ?? TimeProvider.System;
             burst = Math.Max(1, Limits.password_Account_Pace.burst);
             kept = Math.Clamp(Limits.password_Account_Kept, 0, burst - 1);
             every_Ms = Math.Max(1, Limits.password_Account_Pace.every.TotalMilliseconds);
             wait_Ms = Math.Max(0, Limits.password_Turn_Wait.TotalMilliseconds);
             accounts_Max = Math.Max(1, Limits.pace_Accounts);
-            failed_Max = Math.Max(1, Limits.pace_Failures);
-            forget_Ms = Math.Max(1, (long)Limits.pace_Forget.TotalMilliseconds);
-            sweep_Ms = Math.Clamp(forget_Ms / 4, 1, 60_000);
+            stretch_Ms = Math.Max(1, (long)Limits.pace_Forget.TotalMilliseconds / (Failures.kept - 1));
+            sweep_Ms = Math.Clamp(stretch_Ms / 2, 1, 60_000);
         }
-
-        static long Now() => Environment.TickCount64;
 
         Account Get(string Key, long Now_)
         {
             if (Now_ - swept >= sweep_Ms) Sweep(Now_);
             if (!accounts.TryGetValue(Key, out var a))
             {
-                if (accounts.Count >= accounts_Max) Forget_Oldest();
+                if (accounts.Count >= accounts_Max) Window_Table.Forget_Oldest(accounts, x => x.used, x => Idle(x, Now_));
                 accounts[Key] = a = new Account { tries = burst, counted = Now_ };
             }
             a.tries = Math.Min(burst, a.tries + (Now_ - a.counted) / every_Ms);
-            a.counted = a.used = Now_;
+            a.counted = Now_;
+            a.used = ++uses;
             return a;
         }
 
-        bool Failed_Here(Account A, string Address, long Now_) => A.failed.TryGetValue(Address, out var f) && Now_ - f.last < forget_Ms;
+        /// <summary>An account with its tries refilled and no failure remembered: it is as one never tried, and may go.</summary>
+        bool Idle(Account A, long Now_) => (A.failed == null || A.failed.Empty(Now_ / stretch_Ms)) && A.tries + (Now_ - A.counted) / every_Ms >= burst;
 
         /// <summary>
         /// A try on the account (its id key) from the address: the milliseconds it waits for its turn (0 to be checked
@@ -69,9 +72,9 @@ namespace Zuno.Server
         {
             lock (accounts)
             {
-                long now = Now();
+                long now = clock.Ms();
                 var a = Get(Key, now);
-                bool failed = Failed_Here(a, Address, now);
+                bool failed = a.failed != null && a.failed.Holds(Address, now / stretch_Ms);
                 if (a.tries >= 1 + (failed ? kept : 0))
                 {
                     a.tries -= 1;
@@ -91,60 +94,115 @@ namespace Zuno.Server
                 if (accounts.TryGetValue(Key, out var a)) a.tries = Math.Min(burst, a.tries + 1);
         }
 
-        /// <summary>A wrong password from the address: from now on it leaves the kept tries to others.</summary>
+        /// <summary>
+        /// A wrong password from the address: from now on it leaves the kept tries to others. (The right one needs no
+        /// word: its address is then one of the account's usual ones, which take no turns.)
+        /// </summary>
         public void Failed(string Key, string Address)
         {
             lock (accounts)
             {
-                long now = Now();
-                var a = Get(Key, now);
-                int before = a.failed.Count;
-                a.failed[Address] = ((Failed_Here(a, Address, now) ? a.failed[Address].count : 0) + 1, now);
-                if (a.failed.Count > failed_Max)
-                {
-                    string oldest = null;
-                    long at = long.MaxValue;
-                    foreach (var (address, f) in a.failed) if (f.last < at) (oldest, at) = (address, f.last);
-                    a.failed.Remove(oldest);
-                }
-                failures += a.failed.Count - before;
+                long now = clock.Ms();
+                (Get(Key, now).failed ??= new Failures()).Add(Address, now / stretch_Ms);
             }
         }
 
-        /// <summary>The right password from the address: it is the account's own, its failures are forgotten.</summary>
-        public void Succeeded(string Key, string Address)
+        /// <summary>Accounts it keeps, and of them those that remember failed addresses.</summary>
+        public (int accounts, int failing) Held
         {
-            lock (accounts)
-                if (accounts.TryGetValue(Key, out var a) && a.failed.Remove(Address)) failures--;
+            get
+            {
+                lock (accounts)
+                {
+                    long stretch = clock.Ms() / stretch_Ms;
+                    int failing = 0;
+                    foreach (var a in accounts.Values) if (a.failed != null && !a.failed.Empty(stretch)) failing++;
+                    return (accounts.Count, failing);
+                }
+            }
         }
 
-        /// <summary>Accounts it keeps, and failed addresses it remembers in all.</summary>
-        public (int accounts, int failures) Held
-        {
-            get { lock (accounts) return (accounts.Count, failures); }
-        }
-
-        /// <summary>Failures past their memory are forgotten, and accounts with their tries refilled and no failure left with them.</summary>
+        /// <summary>Failures past their memory are let go, and accounts with their tries refilled and no failure left with them.</summary>
         void Sweep(long Now_)
         {
             swept = Now_;
-            var gone = new List<string>();
-            var old = new List<string>();
+            List<string> gone = null;
             foreach (var (key, a) in accounts)
             {
-                old.Clear();
-                foreach (var (address, f) in a.failed) if (Now_ - f.last >= forget_Ms) old.Add(address);
-                foreach (var address in old) a.failed.Remove(address);
-                failures -= old.Count;
-                if (a.failed.Count == 0 && a.tries + (Now_ - a.counted) / every_Ms >= burst) gone.Add(key);
+                if (a.failed != null && a.failed.Empty(Now_ / stretch_Ms)) a.failed = null;
+                if (Idle(a, Now_)) (gone ??= new List<string>()).Add(key);
             }
-            foreach (var k in gone) accounts.Remove(k);
+            if (gone != null) foreach (var k in gone) accounts.Remove(k);
         }
 
         /// <summary>
-        /// Past the accounts it keeps, those tried longest ago go (their tries refilled, their failures forgotten): a
-        /// guesser must try thousands of other accounts between two of its tries on one to win it back.
+        /// The addresses that failed on one account, in a room that does not grow: a filter of bits for each stretch of
+        /// half the pace's memory, the newest three kept. An address that failed in them is always found; one that
+        /// did not is found by mistake rarely (about one in four thousand while guessers take every try the pace gives,
+        /// some 160 a stretch), which only makes it leave the kept tries to others. A table of the last few hundred
+        /// addresses, as before, forgot the first of a few hundred used in turn before it came back: a guesser cycling
+        /// them took the kept tries with every one.
         /// </summary>
-        void Forget_Oldest() => Window_Table.Forget_Oldest(accounts, a => a.used, a => failures -= a.failed.Count);
+        sealed class Failures
+        {
+            internal const int kept = 3;
+            const int bits = 4096, hashes = 6, words = bits / 64;
+            readonly ulong[] filter = new ulong[kept * words];
+            /// <summary>The stretch each filter holds (its number: the clock's milliseconds over a stretch's), -1 none.</summary>
+            readonly long[] stretch = { -1, -1, -1 };
+
+            /// <summary>Two hashes of the address, the process's own (its string hashes are seeded at random): no one can pick addresses that fill a filter's bits ahead.</summary>
+            static (uint, uint) Hash(string Address)
+            {
+                var a = new HashCode();
+                a.Add(1);
+                a.Add(Address, StringComparer.Ordinal);
+                var b = new HashCode();
+                b.Add(2);
+                b.Add(Address, StringComparer.Ordinal);
+                return ((uint)a.ToHashCode(), (uint)b.ToHashCode() | 1);
+            }
+
+            public void Add(string Address, long Stretch)
+            {
+                int slot = (int)(Stretch % kept);
+                if (stretch[slot] != Stretch)
+                {
+                    Array.Clear(filter, slot * words, words);
+                    stretch[slot] = Stretch;
+                }
+                var (h1, h2) = Hash(Address);
+                for (uint i = 0; i < hashes; i++)
+                {
+                    uint bit = (h1 + i * h2) % bits;
+                    filter[slot * words + bit / 64] |= 1UL << (int)(bit % 64);
+                }
+            }
+
+            /// <summary>Whether the address failed in this stretch or the two before it.</summary>
+            public bool Holds(string Address, long Stretch)
+            {
+                var (h1, h2) = Hash(Address);
+                for (int slot = 0; slot < kept; slot++)
+                {
+                    if (stretch[slot] < 0 || Stretch - stretch[slot] >= kept) continue;
+                    bool all = true;
+                    for (uint i = 0; i < hashes && all; i++)
+                    {
+                        uint bit = (h1 + i * h2) % bits;
+                        all = (filter[slot * words + bit / 64] & (1UL << (int)(bit % 64))) != 0;
+                    }
+                    if (all) return true;
+                }
+                return false;
+            }
+
+            /// <summary>Whether every stretch it holds is past its memory.</summary>
+            public bool Empty(long Stretch)
+            {
+                foreach (long s in stretch) if (s >= 0 && Stretch - s < kept) return false;
+                return true;
+            }
+        }
     }
 }

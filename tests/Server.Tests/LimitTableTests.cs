@@ -1,0 +1,224 @@
+using System;
+using System.Globalization;
+using System.Linq;
+using Xunit;
+using Zuno.Server;
+
+namespace Zuno.Tests.Server
+{
+    /// <summary>
+    /// The server's tables of counts on their own, on a clock the test steps: what a window lets through over time,
+    /// what a sweep lets go, which keys a full table forgets (its keys are chosen by whoever asks, so what it forgets
+    /// must not be a guesser's spent count), and what the password pace remembers of the addresses that failed.
+    /// </summary>
+    public sealed class LimitTableTests
+    {
+        static Server_Limits.Window[] Windows(string Text) =>
+            Text.Split(' ').Select(w => w.Split('/')).Select(p => new Server_Limits.Window(int.Parse(p[0], CultureInfo.InvariantCulture),
+                TimeSpan.FromSeconds(int.Parse(p[1], CultureInfo.InvariantCulture)))).ToArray();
+
+        /// <summary>
+        /// One key's tries in turn: T and F a take that passes or is refused, o and x an ask that finds room or none
+        /// (nothing counted), +N the clock stepped N seconds. A window is six segments of its span, each leaving it whole:
+        /// a count leaves it between five and six segments after it was made. The clock starts on a ten seconds' mark.
+        /// </summary>
+        [Theory]
+        [InlineData("3/60", "TTTF +59 F +1 TTTF")]
+        [InlineData("2/60", "T +30 TF +30 TF +30 TF")]
+        [InlineData("2/60", "ooo TT xF x")]
+        [InlineData("5/60 10/900", "TTTTTF +60 TTTTTF +60 F +600 F +180 TTTTTF")]
+        [InlineData("0/60", "x F +3600 F")]
+        [InlineData("40/86400", "TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT F +76000 F +1000 T")]
+        public void A_window_lets_through_what_its_span_has_room_for(string Window, string Script)
+        {
+            var clock = new Stepped_Clock();
+            var t = new Window_Table(Windows(Window), 100, clock);
+            int step = 0;
+            foreach (var token in Script.Split(' '))
+            {
+                int i = 0;
+                if (token.StartsWith('+'))
+                {
+                    int digits = 1;
+                    while (digits < token.Length && char.IsAsciiDigit(token[digits])) digits++;
+                    clock.Step(TimeSpan.FromSeconds(int.Parse(token.AsSpan(1, digits - 1), CultureInfo.InvariantCulture)));
+                    i = digits;
+                }
+                for (; i < token.Length; i++, step++)
+                {
+                    bool expected = token[i] is 'T' or 'o';
+                    bool got = token[i] is 'T' or 'F' ? t.Take("k") : t.Open("k");
+                    Assert.True(expected == got, "step " + step + " (" + token[i] + " in " + token + ") gave " + got);
+                }
+            }
+        }
+
+        /// <summary>Keys whose windows emptied go at the next sweep; a key still counting stays.</summary>
+        [Fact]
+        public void A_sweep_lets_go_the_keys_with_nothing_left_to_count()
+        {
+            var clock = new Stepped_Clock();
+            var t = new Window_Table(Windows("1/60"), 100, clock);
+            foreach (var k in new[] { "a", "b", "c" }) Assert.True(t.Take(k));
+            clock.Step(TimeSpan.FromSeconds(30));
+            Assert.True(t.Take("d"));
+            Assert.Equal(4, t.Count);
+            clock.Step(TimeSpan.FromSeconds(31));
+            Assert.True(t.Take("e"));
+            Assert.Equal(2, t.Count);
+            Assert.False(t.Open("d"));
+        }
+
+        /// <summary>
+        /// A full table forgets exactly an eighth of its keys for a new one, however many were used in the same
+        /// millisecond: those used longest ago by their rank, never every key tied with the cut (which let one new key
+        /// empty a table taken in a burst, counts and all).
+        /// </summary>
+        [Theory]
+        [InlineData(1000, 125)]
+        [InlineData(8, 1)]
+        [InlineData(7, 1)]
+        [InlineData(16, 2)]
+        public void A_full_table_forgets_an_eighth_by_rank_however_many_keys_share_a_moment(int Keys, int Forgotten)
+        {
+            var clock = new Stepped_Clock();
+            var t = new Window_Table(Windows("1/86400"), Keys, clock);
+            for (int i = 0; i < Keys; i++) Assert.True(t.Take("k" + i));
+            Assert.True(t.Take("new"));
+            Assert.Equal(Keys - Forgotten + 1, t.Count);
+            for (int i = 0; i < Keys; i++) Assert.Equal(i < Forgotten, t.Open("k" + i));
+            Assert.False(t.Open("new"));
+        }
+
+        /// <summary>
+        /// A guesser's key spent for the day (three tries a day) in a table of eight: eight other keys come, taken in
+        /// one moment, while it goes on trying; each new key forgets the one used longest ago, never the guesser's.
+        /// </summary>
+        [Fact]
+        public void A_spent_key_that_goes_on_trying_is_not_forgotten_for_new_keys()
+        {
+            var clock = new Stepped_Clock();
+            var t = new Window_Table(Windows("3/86400"), 8, clock);
+            for (int i = 0; i < 3; i++) Assert.True(t.Take("guesser"));
+            for (int i = 0; i < 8; i++)
+            {
+                Assert.False(t.Take("guesser"));
+                Assert.True(t.Take("other" + i));
+            }
+            Assert.False(t.Take("guesser"));
+            Assert.Equal(8, t.Count);
+        }
+
+        /// <summary>
+        /// A key whose windows have emptied since the last sweep is forgotten before one still counting, also when it
+        /// was asked after it: forgetting it gives nothing away.
+        /// </summary>
+        [Fact]
+        public void A_full_table_forgets_the_keys_with_nothing_to_count_first()
+        {
+            var clock = new Stepped_Clock();
+            // Segments of a minute, swept once a minute.
+            var t = new Window_Table(Windows("1/360"), 8, clock);
+            Assert.True(t.Take("empty"));
+            clock.Step(TimeSpan.FromSeconds(100));
+            for (int i = 0; i < 6; i++) Assert.True(t.Take("spent" + i));
+            // A sweep while the first key still counts; its count leaves the window ten seconds later.
+            clock.Step(TimeSpan.FromSeconds(210));
+            Assert.False(t.Open("spent0"));
+            clock.Step(TimeSpan.FromSeconds(15));
+            Assert.True(t.Take("spent6"));
+            // Its minute of counts has left its window: it is as a new key, and the newest but one by its ask.
+            Assert.True(t.Open("empty"));
+            Assert.True(t.Take("new"));
+            Assert.Equal(8, t.Count);
+            for (int i = 0; i < 7; i++) Assert.False(t.Open("spent" + i));
+        }
+
+        /// <summary>The pace as the server has it, on the stepped clock: ten tries at once, one each 12 s, five kept.</summary>
+        static (Password_Pace pace, Stepped_Clock clock) Pace(Action<Server_Limits> Set = null)
+        {
+            var l = new Server_Limits();
+            Set?.Invoke(l);
+            var clock = new Stepped_Clock();
+            return (new Password_Pace(l, clock), clock);
+        }
+
+        static int fresh;
+
+        /// <summary>
+        /// Whether the account's pace takes the address for one that failed: with the account's tries full, others that
+        /// never failed take them down to the kept ones, and the address asks for one of those.
+        /// </summary>
+        static bool Remembers_Failed(Password_Pace Pace, Stepped_Clock Clock, string Account, string Address)
+        {
+            Clock.Step(TimeSpan.FromMinutes(3));
+            for (int i = 0; i < 5; i++) Assert.Equal(0, Pace.Turn(Account, "new " + System.Threading.Interlocked.Increment(ref fresh)));
+            return Pace.Turn(Account, Address) < 0;
+        }
+
+        /// <summary>
+        /// An address that failed is remembered at least an hour after it failed and at most an hour and a half, and
+        /// an address that never failed is never taken for one.
+        /// </summary>
+        [Theory]
+        [InlineData(0, true)]
+        [InlineData(30, true)]
+        [InlineData(57, true)]
+        [InlineData(91, false)]
+        [InlineData(600, false)]
+        public void A_failed_address_is_remembered_at_least_an_hour(int Minutes, bool Remembered)
+        {
+            var (pace, clock) = Pace();
+            Assert.Equal(0, pace.Turn("acct", "guesser"));
+            pace.Failed("acct", "guesser");
+            clock.Step(TimeSpan.FromMinutes(Minutes));
+            // The check itself steps three minutes.
+            Assert.Equal(Remembered, Remembers_Failed(pace, clock, "acct", "guesser"));
+            Assert.False(Remembers_Failed(pace, clock, "acct", "child"));
+        }
+
+        /// <summary>
+        /// A guesser cycles three hundred addresses through an account at the pace's rate, an hour of them, and comes
+        /// back with the first: it is still taken for failed, so it finds no kept try. The account remembered its last
+        /// 256 failed addresses, and the first was long gone.
+        /// </summary>
+        [Fact]
+        public void A_guesser_cycling_hundreds_of_addresses_cannot_make_the_pace_forget_them()
+        {
+            var (pace, clock) = Pace();
+            for (int i = 0; i < 300; i++)
+            {
+                clock.Step(TimeSpan.FromSeconds(11.9));
+                Assert.True(pace.Turn("acct", "guesser " + i) == 0, "try " + i + " was not given its turn");
+                pace.Failed("acct", "guesser " + i);
+            }
+            // The account's tries back, and taken down to the kept ones by addresses that never failed.
+            Assert.True(Remembers_Failed(pace, clock, "acct", "guesser 0"));
+            foreach (int i in new[] { 1, 100, 299 }) Assert.Equal(-1, pace.Turn("acct", "guesser " + i));
+            // A new device of the child's finds the kept tries there.
+            Assert.Equal(0, pace.Turn("acct", "child"));
+        }
+
+        /// <summary>
+        /// The pace keeps no more accounts than its bound, the ones tried longest ago going first; accounts with their
+        /// tries back and nothing remembered are let go.
+        /// </summary>
+        [Fact]
+        public void The_pace_keeps_its_bound_of_accounts_and_lets_idle_ones_go()
+        {
+            var (pace, clock) = Pace(l => l.pace_Accounts = 4);
+            for (int i = 0; i < 6; i++)
+            {
+                Assert.Equal(0, pace.Turn("acct" + i, "guesser"));
+                pace.Failed("acct" + i, "guesser");
+            }
+            Assert.Equal((4, 4), pace.Held);
+            // The newest kept: the guesser is still failed there, and not on the first, forgotten.
+            Assert.True(Remembers_Failed(pace, clock, "acct5", "guesser"));
+            Assert.False(Remembers_Failed(pace, clock, "acct0", "guesser"));
+            clock.Step(TimeSpan.FromHours(2));
+            pace.Turn("another", "someone");
+            Assert.Equal((1, 0), pace.Held);
+        }
+    }
+}
