@@ -158,7 +158,7 @@ namespace Zuno.Tests.Server
                 if (reply != Request_Limits.too_Many_Tries) answered++;
             }
             Assert.Equal(Answered, answered);
-            if (Aspnet_Switch) Assert.Contains("ASPNETCORE_FORWARDEDHEADERS_ENABLED is not read", s.Errors());
+            if (Aspnet_Switch) Assert.Contains("ASPNETCORE_FORWARDEDHEADERS_ENABLED is not read", s.Errors(), System.StringComparison.Ordinal);
         }
     }
 }

@@ -189,7 +189,7 @@ namespace Zuno.Tests.Server
             Assert.True(cut > 100, "only " + cut + " senders came");
             Assert.InRange(Written(), 4, 4 * whiles);
             // Five lines a sender written in full, and one a while summing up the rest.
-            Assert.True(s.Log().Length <= 5 * 4 * whiles + 2 * whiles, cut + " senders wrote " + s.Log().Length + " lines in " + took.ToString("F1") + " s");
+            Assert.True(s.Log().Length <= 5 * 4 * whiles + 2 * whiles, cut + " senders wrote " + s.Log().Length + " lines in " + took.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
         }
 
         /// <summary>

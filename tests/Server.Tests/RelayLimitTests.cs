@@ -229,7 +229,7 @@ namespace Zuno.Tests.Server
             var end = Task.Run(w.Until_End);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the half frame was still held after 20 s");
             var (messages, close) = await end;
-            if (w.plain) Assert.Contains("\"type\":7", messages);
+            if (w.plain) Assert.Contains("\"type\":7", messages, System.StringComparison.Ordinal);
             else Assert.Equal(Relay_Cut.Policy, close);
             Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("player 1300 off: its message stayed unfinished", StringComparison.Ordinal)), 5),
                 "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
@@ -263,8 +263,8 @@ namespace Zuno.Tests.Server
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the silent device was still there after 20 s");
             double cut = clock.Elapsed.TotalSeconds;
             var (messages, close) = await end;
-            Assert.True(cut >= 2.5, "the silent device was cut after " + cut.ToString("F1") + " s");
-            if (silent.plain) Assert.Contains("\"type\":7", messages);
+            Assert.True(cut >= 2.5, "the silent device was cut after " + cut.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
+            if (silent.plain) Assert.Contains("\"type\":7", messages, System.StringComparison.Ordinal);
             else Assert.Equal(Relay_Cut.Policy, close);
             await pings;
             pinging.Taken_Up_To_Here();
@@ -273,8 +273,8 @@ namespace Zuno.Tests.Server
             await using var looker = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.13.4", "1303");
             await looker.In_Lobby();
             string list = looker.Heard().Last(l => l.StartsWith("rooms", StringComparison.Ordinal));
-            Assert.Contains(room, list);
-            Assert.DoesNotContain(gone, list);
+            Assert.Contains(room, list, System.StringComparison.Ordinal);
+            Assert.DoesNotContain(gone, list, System.StringComparison.Ordinal);
         }
 
         /// <summary>
