@@ -91,7 +91,11 @@ namespace Zuno.Server
                 await First_Check();
                 ms = check_Times.Draw(Hashes);
             }
-            if (ms > 0) await Task.Delay(TimeSpan.FromMilliseconds(ms));
+            // The timer counts whole milliseconds and can fire up to one early: wait until the time has really gone.
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            double left;
+            while ((left = ms - System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds) > 0)
+                await Task.Delay(TimeSpan.FromMilliseconds(Math.Ceiling(left)));
             return Word;
         }
 

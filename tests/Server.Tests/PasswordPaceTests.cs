@@ -181,8 +181,7 @@ namespace Zuno.Tests.Server
                 double least = limits.check_Times.Least(hashes);
                 var w = Stopwatch.StartNew();
                 Assert.Equal(refused, c.Login(locked, "123456"));
-                // Its wait is counted in whole milliseconds.
-                Assert.True(w.Elapsed.TotalMilliseconds >= least - 1, "a refusal answered after " + w.Elapsed.TotalMilliseconds + " ms, the quickest check took " + least + " ms");
+                Assert.True(w.Elapsed.TotalMilliseconds >= least, "a refusal answered after " + w.Elapsed.TotalMilliseconds + " ms, the quickest check took " + least + " ms");
             }
             Assert.Equal(before, Interlocked.Read(ref limits.hashes_Run));
         }

@@ -32,7 +32,7 @@ namespace Zuno.Tests.Window
             Environment.SetEnvironmentVariable("ZUNO_HUD_LABELS", Labels ? "1" : "0");
             try
             {
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Hud", "Window.Hud"), dir, "--frames", "20000", "--scale", "4");
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Hud", "Window.Hud"), dir, "--frames", "40000", "--scale", "4");
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
                 // And the run's checks, passed or not, beside them.
