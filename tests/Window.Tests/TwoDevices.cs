@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Linq;
@@ -47,8 +48,13 @@ namespace Zuno.Tests.Window
                 string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
                 string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" }
                     .Concat(Stepped ? new[] { "--stepped" } : Array.Empty<string>()).ToArray();
-                using var h = WindowRun.Launch(probe, host, null, Args("host"));
-                using var c = WindowRun.Launch(probe, client, null, Args("client"));
+                // Keys reach a window through X's own input method for its locale's character type; with no input
+                // method running (a desktop's takes over), X's Thai one lets nothing but Thai letters come from a key,
+                // so a key xdotool binds to an emoji would type nothing. The windows' language stays the computer's:
+                // the culture is read from LANG, not from LC_CTYPE.
+                var environment = Beside == Keyboard ? new Dictionary<string, string> { ["LC_CTYPE"] = "C.UTF-8" } : null;
+                using var h = WindowRun.Launch(probe, host, null, environment, Args("host"));
+                using var c = WindowRun.Launch(probe, client, null, environment, Args("client"));
                 Exception beside_Failed = null;
                 var beside = Beside == null ? null : new System.Threading.Thread(() =>
                 {
