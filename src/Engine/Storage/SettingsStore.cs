@@ -47,6 +47,8 @@ namespace Engine
         // "#\t", eight hex digits and the line end.
         const int Sum_Length = 11;
 
+        static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
+
         /// <summary>
         /// Names the program's own settings, before the store is first read. A file holding more than the store reads
         /// keeps these before any other key: they are read wherever they stand in it, and when the store would be
@@ -255,11 +257,13 @@ namespace Engine
             if (r.too_Many > 0) Damage(r, "it holds more than a store does");
             if (text.Length == 0) Damage(r, "it is empty");
             string[] lines = text.Split('\n');
-            bool summed = text.StartsWith(Header + "\n", StringComparison.Ordinal);
+            // An editor may have saved the store's own file with Windows line ends: its lines are the same.
+            string first = lines[0].TrimEnd('\r');
+            bool summed = lines.Length > 1 && first == Header;
             // Lines from here on were written by a person: a file of setting lines alone, or lines added after the sum
             // line of a whole file. They are read as theirs, later over earlier, and may end without a line end.
             int by_Hand = lines.Length;
-            if (!summed && !text.StartsWith(Header_1 + "\n", StringComparison.Ordinal))
+            if (!summed && !(lines.Length > 1 && first == Header_1))
             {
                 if (Term__By_Hand(lines))
                 {
@@ -287,14 +291,23 @@ namespace Engine
                 if (i == last && i < by_Hand) Damage(r, "it was cut short");
                 // Under a header that does not read, the sum line is still no setting.
                 if (line.StartsWith(Sum_Head, StringComparison.Ordinal) && i < by_Hand) continue;
-                var p = line.Split('\t');
-                if (p.Length != 3 || (p[0] != "i" && p[0] != "s"))
+                var p = Fields(line, i >= by_Hand, out bool spaced);
+                if (p == null)
                 {
                     if (Main) Log.Warning("Settings line " + (i + 1) + " is damaged and was dropped.");
                     Damage(r, "line " + (i + 1) + " does not read");
                     continue;
                 }
                 string key = Unescape(p[1]);
+                // What a person wrote is named when it cannot be what they meant; its value is theirs, and may be private.
+                if (Main && spaced)
+                    Log.Warning("Settings line " + (i + 1) + " of the setting " + Log.Quote(key, 40) + " has spaces where its TABs belong; it is read all the same");
+                if (Main && i >= by_Hand && own.Count > 0 && !own.Contains(key))
+                {
+                    string near = Nearest_Own(key);
+                    Log.Warning("Settings line " + (i + 1) + " names " + Log.Quote(key, 40) + ", which is none of the game's settings"
+                        + (near == null ? "" : " (did you mean " + near + "?)") + "; it is kept, and changes nothing");
+                }
                 if (key.Length > ValueMax || (p[0] == "s" && Unescape(p[2]).Length > ValueMax))
                 {
                     r.too_Big.Add(key);
@@ -334,7 +347,7 @@ namespace Engine
             while (at > 0 && !Lines[at].StartsWith(Sum_Head, StringComparison.Ordinal)) at--;
             bool whole = at == Lines.Length - 1 || (at == Lines.Length - 2 && Lines[at + 1].Length == 0);
             if (at <= 0 || (whole && !R.last_Kept) || (!whole && !Term__By_Hand(Lines, at + 1))) { Damage(R, "its sum line is missing"); R.proven = true; return Lines.Length; }
-            if (Lines[at].Substring(Sum_Head.Length) != (whole ? R.sum_Last : R.sum_Line).ToString("x8", System.Globalization.CultureInfo.InvariantCulture))
+            if (Lines[at].Substring(Sum_Head.Length).TrimEnd('\r') != (whole ? R.sum_Last : R.sum_Line).ToString("x8", System.Globalization.CultureInfo.InvariantCulture))
             {
                 Damage(R, "its sum does not match");
                 R.proven = true;
@@ -355,10 +368,69 @@ namespace Engine
                 if (line.StartsWith(Sum_Head, StringComparison.Ordinal)) return false;
                 if (!first) continue;
                 first = false;
-                var p = line.Split('\t');
-                if (p.Length != 3 || (p[0] != "i" && p[0] != "s")) return false;
+                if (Fields(line, true, out _) == null) return false;
             }
             return !first;
+        }
+
+        /// <summary>
+        /// A setting line's kind, key and value; null when it is none. A person's line may have spaces where its TABs
+        /// belong (Spaced then): its kind and key hold none, so the first two runs of them part the three, and what
+        /// trails the value is taken for the editor's.
+        /// </summary>
+        static string[] Fields(string Line, bool By_Hand, out bool Spaced)
+        {
+            Spaced = false;
+            var p = Line.Split('\t');
+            if (p.Length == 3 && (p[0] == "i" || p[0] == "s")) return p;
+            if (!By_Hand || Line.Length < 2 || (Line[0] != 'i' && Line[0] != 's') || !Term__Blank(Line[1])) return null;
+            int k = Blank__Skip(Line, 1), e = k;
+            while (e < Line.Length && !Term__Blank(Line[e])) e++;
+            if (e == k || e == Line.Length) return null;
+            Spaced = true;
+            return new[] { Line.Substring(0, 1), Line.Substring(k, e - k), Line.Substring(Blank__Skip(Line, e)).TrimEnd(' ', '\t') };
+        }
+
+        static bool Term__Blank(char C) => C == ' ' || C == '\t';
+
+        static int Blank__Skip(string S, int At)
+        {
+            while (At < S.Length && Term__Blank(S[At])) At++;
+            return At;
+        }
+
+        /// <summary>The program's own key a misspelt one was most likely meant to be: at most a few letters off, case aside; else null.</summary>
+        static string Nearest_Own(string Key)
+        {
+            string best = null;
+            int most = Math.Max(2, Key.Length / 5), best_D = int.MaxValue;
+            foreach (var k in own)
+            {
+                if (Math.Abs(k.Length - Key.Length) > most) continue;
+                int d = Distance(Key, k);
+                if (d <= most && (d < best_D || (d == best_D && string.CompareOrdinal(k, best) < 0))) { best = k; best_D = d; }
+            }
+            return best;
+        }
+
+        // Letters put in, left out or changed to make one text the other, case aside.
+        static int Distance(string A, string B)
+        {
+            var row = new int[B.Length + 1];
+            for (int j = 0; j <= B.Length; j++) row[j] = j;
+            for (int i = 1; i <= A.Length; i++)
+            {
+                int diagonal = row[0];
+                row[0] = i;
+                for (int j = 1; j <= B.Length; j++)
+                {
+                    int above = row[j];
+                    bool same = char.ToUpperInvariant(A[i - 1]) == char.ToUpperInvariant(B[j - 1]);
+                    row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (same ? 0 : 1));
+                    diagonal = above;
+                }
+            }
+            return row[B.Length];
         }
 
         // A line longer than this in bytes holds a key or text past the longest the store keeps, however it is escaped.
@@ -375,15 +447,25 @@ namespace Engine
             var line = new MemoryStream();
             var buffer = new byte[1 << 16];
             uint h = 2166136261, line_Start = h;
-            long length = 0;
-            bool over = false;
+            long length = 0, at = 0;
+            // An editor's byte-order mark and Windows line ends change no setting: the file is summed as the store wrote
+            // it, without them (the store itself writes a CR only as \r).
+            bool over = false, mark = true, cr = false;
             int n;
             while ((n = From.Read(buffer, 0, buffer.Length)) > 0)
                 for (int i = 0; i < n; i++)
                 {
                     byte b = buffer[i];
                     if (length == 0) line_Start = h;
-                    h = (h ^ b) * 16777619;
+                    if (cr && b != (byte)'\n') h = (h ^ (byte)'\r') * 16777619;
+                    cr = b == (byte)'\r';
+                    if (!cr) h = (h ^ b) * 16777619;
+                    if (at < Bom.Length)
+                    {
+                        mark &= b == Bom[at];
+                        if (mark && at == Bom.Length - 1) h = 2166136261;
+                    }
+                    at++;
                     length++;
                     if (b != (byte)'\n')
                     {

@@ -496,7 +496,11 @@ namespace Zuno.Core
 
         public static void Data__Restore__Tutorial() => Delete(_data_Name.tutorial.is_Finished);
 
-        /// <summary>Writes the default of every missing key; saves the store once, and only when something was written.</summary>
+        /// <summary>
+        /// Writes the default of every missing key and brings every stored int into what the game can show and do with
+        /// it (an edited or damaged file can hold anything), each one said; saves the store once, and only when something
+        /// was written.
+        /// </summary>
         public static void Data__Repair()
         {
             bool Is_Repaired = false;
@@ -512,66 +516,74 @@ namespace Zuno.Core
                 Is_Repaired = true;
             }
             var c = d.task.completed;
-            Data__Repair_(c.rename, off, ref Is_Repaired);
-            Data__Repair_(c.gender, off, ref Is_Repaired);
-            Data__Repair_(c.birthday, off, ref Is_Repaired);
-            Data__Repair_(c.rate_It, off, ref Is_Repaired);
-            Data__Repair_(c.share_Photo, off, ref Is_Repaired);
-            Data__Repair_(c.share_Replay, off, ref Is_Repaired);
-            Data__Repair_(c.multiplayer, off, ref Is_Repaired);
             var r = d.task.rewarded;
-            Data__Repair_(r.rename, off, ref Is_Repaired);
-            Data__Repair_(r.gender, off, ref Is_Repaired);
-            Data__Repair_(r.birthday, off, ref Is_Repaired);
-            Data__Repair_(r.rate_It, off, ref Is_Repaired);
-            Data__Repair_(r.share_Photo, off, ref Is_Repaired);
-            Data__Repair_(r.share_Replay, off, ref Is_Repaired);
-            Data__Repair_(r.multiplayer, off, ref Is_Repaired);
+            foreach (var flags in new[] { c, r })
+            {
+                Data__Repair__Flag(flags.rename, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.gender, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.birthday, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.rate_It, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.share_Photo, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.share_Replay, off, ref Is_Repaired);
+                Data__Repair__Flag(flags.multiplayer, off, ref Is_Repaired);
+                // The account tasks' flags are written only once done.
+                Data__Repair__Flag(flags.sign_Up, off, ref Is_Repaired, false);
+                Data__Repair__Flag(flags.portrait, off, ref Is_Repaired, false);
+                Data__Repair__Flag(flags.email, off, ref Is_Repaired, false);
+                Data__Repair__Flag(flags.add_Friend, off, ref Is_Repaired, false);
+            }
             var s = d.setting;
             Data__Repair_(s.language, _Language.type.english.data_Name, ref Is_Repaired);
-            Data__Repair_(s.sound.volume.music, 5, ref Is_Repaired);
-            Data__Repair_(s.sound.volume.sound, 5, ref Is_Repaired);
-            Data__Repair_(s.sound.volume.noise, 5, ref Is_Repaired);
-            Data__Repair_(s.ui.is_Coord, on, ref Is_Repaired);
-            Data__Repair_(s.ui.is_Clock, on, ref Is_Repaired);
-            Data__Repair_(s.ui.is_Battery, on, ref Is_Repaired);
-            Data__Repair_(s.ui.is_Name, off, ref Is_Repaired);
-            Data__Repair_(s.graphic.is_Light, on, ref Is_Repaired);
-            Data__Repair_(s.graphic.is_Shadow, on, ref Is_Repaired);
-            Data__Repair_(s.graphic.is_Mask, on, ref Is_Repaired);
-            Data__Repair_(s.multiplayer.guest_Name, on, ref Is_Repaired);
-            Data__Repair_(s.multiplayer.chat_Pop, on, ref Is_Repaired);
-            Data__Repair_(s.multiplayer.voice_Auto_Play, on, ref Is_Repaired);
-            Data__Repair_(s.player.strong_Hand, 1, ref Is_Repaired);
-            Data__Repair_(s.update.show_Message, on, ref Is_Repaired);
-            Data__Repair_(s.advertise.is_Ad_Pop, on, ref Is_Repaired);
+            // A volume past the slider's ends is drawn past them.
+            Data__Repair__Range(s.sound.volume.music, 0, 10, 5, ref Is_Repaired);
+            Data__Repair__Range(s.sound.volume.sound, 0, 10, 5, ref Is_Repaired);
+            Data__Repair__Range(s.sound.volume.noise, 0, 10, 5, ref Is_Repaired);
+            Data__Repair__Flag(s.ui.is_Coord, on, ref Is_Repaired);
+            Data__Repair__Flag(s.ui.is_Clock, on, ref Is_Repaired);
+            Data__Repair__Flag(s.ui.is_Battery, on, ref Is_Repaired);
+            Data__Repair__Flag(s.ui.is_Name, off, ref Is_Repaired);
+            Data__Repair__Flag(s.graphic.is_Light, on, ref Is_Repaired);
+            Data__Repair__Flag(s.graphic.is_Shadow, on, ref Is_Repaired);
+            Data__Repair__Flag(s.graphic.is_Mask, on, ref Is_Repaired);
+            Data__Repair__Flag(s.multiplayer.guest_Name, on, ref Is_Repaired);
+            Data__Repair__Flag(s.multiplayer.chat_Pop, on, ref Is_Repaired);
+            Data__Repair__Flag(s.multiplayer.voice_Auto_Play, on, ref Is_Repaired);
+            // 1 the right hand, 0 the left; some panels ask for 1, others for anything but 0.
+            Data__Repair__Flag(s.player.strong_Hand, 1, ref Is_Repaired);
+            Data__Repair__Flag(s.update.show_Message, on, ref Is_Repaired);
+            Data__Repair__Flag(s.advertise.is_Ad_Pop, on, ref Is_Repaired);
             Data__Repair_(d.data.slot_Number, 10, ref Is_Repaired);
             Data__Repair_(d.data.page.save, 1, ref Is_Repaired);
             Data__Repair_(d.data.page.load, 1, ref Is_Repaired);
             Data__Repair_(d.data.page.delete, 1, ref Is_Repaired);
             Data__Repair__Slots(ref Is_Repaired);
-            Data__Repair_(d.world_New.terrain, 0, ref Is_Repaired);
-            Data__Repair_(d.world_New.geology, 0, ref Is_Repaired);
+            Data__Repair__Choice(d.world_New.terrain, UI__Menu__World.terrain_Number - 1, 0, ref Is_Repaired);
+            Data__Repair__Choice(d.world_New.geology, UI__Menu__World.geology_Number - 1, 0, ref Is_Repaired);
             var a = d.account;
-            Data__Repair_(a.is_Logined, off, ref Is_Repaired);
+            Data__Repair__Flag(a.is_Logined, off, ref Is_Repaired);
             Data__Repair_(a.zuno_Id, "", ref Is_Repaired);
             Data__Repair_(a.email, "", ref Is_Repaired);
             Data__Repair_(a.portrait, "", ref Is_Repaired);
             Data__Repair_(a.register_Date, "", ref Is_Repaired);
             Data__Repair_(a.introduce, "", ref Is_Repaired);
             Data__Repair_(a.user_Name, user_Name, ref Is_Repaired);
-            Data__Repair_(a.gender, 2, ref Is_Repaired);
-            Data__Repair_(a.birthday.day, 0, ref Is_Repaired);
-            Data__Repair_(a.birthday.month, 0, ref Is_Repaired);
-            Data__Repair_(a.birthday.year, 0, ref Is_Repaired);
+            // Male 0, female 1, unknown 2: the gender ids are numbered with the tables, after this.
+            Data__Repair__Choice(a.gender, 2, 2, ref Is_Repaired);
+            // 0 is no date: what the profile's date check gives a day, month or year it cannot take.
+            Data__Repair__Choice(a.birthday.day, 31, 0, ref Is_Repaired);
+            Data__Repair__Choice(a.birthday.month, 12, 0, ref Is_Repaired);
+            Data__Repair__Choice(a.birthday.year, 9999, 0, ref Is_Repaired);
             var m = d.multiplayer;
-            Data__Repair_(m.allow_Build, on, ref Is_Repaired);
+            Data__Repair__Flag(m.allow_Build, on, ref Is_Repaired);
             Data__Repair__Multiplayer__Server_Id(ref Is_Repaired);
             Data__Repair_(m.world.create.room.name, "", ref Is_Repaired);
-            Data__Repair_(m.world.create.room.type, multiplayer.world.create.room._type._public, ref Is_Repaired);
+            // Public 0, private 1, as the room kinds are numbered.
+            Data__Repair__Choice(m.world.create.room.type, 1, 0, ref Is_Repaired);
             Data__Repair_(m.world.create.room.password, "", ref Is_Repaired);
             Data__Repair__Tutorial(ref Is_Repaired);
-            Data__Repair_(d.background.camera.direction, 0, ref Is_Repaired);
+            Data__Repair__Flag(d.tutorial.is_Finished, off, ref Is_Repaired, false);
+            // The device camera's facing: front or back.
+            Data__Repair__Choice(d.background.camera.direction, 1, 0, ref Is_Repaired);
             if (Is_Repaired) SettingsStore.Save();
         }
 
@@ -597,26 +609,57 @@ namespace Zuno.Core
         public static void Data__Repair__Slots(ref bool Is_Repaired)
         {
             var d = _data_Name.data;
-            int owned = Data__Repair__Range(d.slot_Number, 10, UI__Menu__World.slot_Id_Max, ref Is_Repaired);
+            int owned = Data__Repair__Range(d.slot_Number, 10, UI__Menu__World.slot_Id_Max, 10, ref Is_Repaired);
             int shown = owned < UI__Menu__World.slot_Id_Max ? owned + 1 : owned;
             int pages = (shown + UI__Menu__World.slot_Per_Page - 1) / UI__Menu__World.slot_Per_Page;
-            Data__Repair__Range(d.page.save, 1, pages, ref Is_Repaired);
-            Data__Repair__Range(d.page.load, 1, pages, ref Is_Repaired);
-            Data__Repair__Range(d.page.delete, 1, pages, ref Is_Repaired);
+            Data__Repair__Range(d.page.save, 1, pages, 1, ref Is_Repaired);
+            Data__Repair__Range(d.page.load, 1, pages, 1, ref Is_Repaired);
+            Data__Repair__Range(d.page.delete, 1, pages, 1, ref Is_Repaired);
         }
 
-        // The stored int of Key, brought into Min..Max (stored, not saved, and said) when it lies outside; the value it has then.
-        static int Data__Repair__Range(string Key, int Min, int Max, ref bool Is_Repaired)
+        /// <summary>
+        /// Key's stored int, written with Default when missing, and brought into Min..Max when it lies outside (stored,
+        /// not saved, and said with what was stored): to the nearer end, or to Outside when one is given (a choice from
+        /// a list has no nearer end). A text there becomes Default. The value it has then.
+        /// </summary>
+        static int Data__Repair__Range(string Key, int Min, int Max, int Default, ref bool Is_Repaired, int Outside = int.MinValue)
         {
-            // A text under the key reads as below the range.
+            Data__Repair_(Key, Default, ref Is_Repaired);
             int v = SettingsStore.GetInt(Key, int.MinValue);
-            if (v >= Min && v <= Max) return v;
-            int to = v < Min ? Min : Max;
-            Log.Warning("The stored " + Key + " " + (v == int.MinValue ? Log.Quote(SettingsStore.GetString(Key)) : v.ToString(System.Globalization.CultureInfo.InvariantCulture))
-                + " lies outside " + Min + ".." + Max + "; it becomes " + to);
-            SettingsStore.SetInt(Key, to, false);
-            Is_Repaired = true;
+            bool text = v == int.MinValue && !Term__Int(Key);
+            if (!text && v >= Min && v <= Max) return v;
+            int to = text ? Default : Outside != int.MinValue ? Outside : v < Min ? Min : Max;
+            Data__Repair__Said(Key, text, text ? "is no number" : "lies outside " + Min + ".." + Max, to, ref Is_Repaired);
             return to;
+        }
+
+        /// <summary>A choice from a list of ids 0 to Last: one outside it becomes Default (see <see cref="Data__Repair__Range"/>).</summary>
+        static void Data__Repair__Choice(string Key, int Last, int Default, ref bool Is_Repaired, int First = 0) =>
+            Data__Repair__Range(Key, First, Last, Default, ref Is_Repaired, Default);
+
+        /// <summary>
+        /// A yes-no, 1 or 0: any other number reads as on, so it becomes 1, as the pages show it; a text becomes Default.
+        /// Written with Default when missing, unless Repair is false.
+        /// </summary>
+        static void Data__Repair__Flag(string Key, int Default, ref bool Is_Repaired, bool Repair = true)
+        {
+            if (Repair) Data__Repair_(Key, Default, ref Is_Repaired);
+            else if (!SettingsStore.HasKey(Key)) return;
+            int v = SettingsStore.GetInt(Key, int.MinValue);
+            bool text = v == int.MinValue && !Term__Int(Key);
+            if (!text && (v == MyBehaviour.off || v == MyBehaviour.on)) return;
+            Data__Repair__Said(Key, text, text ? "is no number" : "is neither 0 nor 1, and reads as on", text ? Default : MyBehaviour.on, ref Is_Repaired);
+        }
+
+        // Whether Key holds an int (int.MinValue among them).
+        static bool Term__Int(string Key) => SettingsStore.GetInt(Key, 0) == SettingsStore.GetInt(Key, 1);
+
+        static void Data__Repair__Said(string Key, bool Text, string Why, int To, ref bool Is_Repaired)
+        {
+            string stored = Text ? SettingsStore.GetString(Key) : SettingsStore.GetInt(Key).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Log.Warning("The stored " + Key + " " + Log.Quote(stored, 40) + " " + Why + "; it becomes " + To.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SettingsStore.SetInt(Key, To, false);
+            Is_Repaired = true;
         }
 
         /// <summary>
@@ -636,18 +679,19 @@ namespace Zuno.Core
             Data__Repair_(key, saves.Length == 0 ? MyBehaviour.off : MyBehaviour.on, ref Is_Repaired);
         }
 
-        /// <summary>The region default follows the stored language: China for Simplified, Taiwan for Traditional, else US East.</summary>
+        /// <summary>
+        /// The region default follows the stored language: China for Simplified, Taiwan for Traditional, else US East; a
+        /// stored region that is none of the list's takes it too.
+        /// </summary>
         public static void Data__Repair__Multiplayer__Server_Id(ref bool Is_Repaired)
         {
-            string key = _data_Name.multiplayer.server_Id;
-            if (SettingsStore.HasKey(key)) return;
             var id = _Network.server.id;
             var t = _Language.type;
             string name = SettingsStore.GetString(_data_Name.setting.language);
             int server = id.us_East;
             if (name == t.chinese_Simplified.data_Name) server = id.china;
             else if (name == t.chinese_Traditional.data_Name || name == t.chinese_Traditional__Hong_Kong.data_Name) server = id.taiwan;
-            Data__Repair_(key, server, ref Is_Repaired);
+            Data__Repair__Choice(_data_Name.multiplayer.server_Id, id.number - 1, server, ref Is_Repaired);
         }
 
         /// <summary>Reads every key but the set-up marker and the language into its member; writes nothing back.</summary>

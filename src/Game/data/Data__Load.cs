@@ -205,6 +205,9 @@ namespace Zuno.Data
             if (data.progress < Width) return;
             List__Files(true);
             Cells__Clear();
+            later.Clear();
+            later_At = 0;
+            later_Reading = false;
             Progress__Next();
         }
 
@@ -314,10 +317,66 @@ namespace Zuno.Data
                 data.progress++;
                 n++;
             }
+            while (data.progress >= data.files.Count && later_At < later.Count && Term__More(n, data._progress.per_Frame.read))
+            {
+                if (!Later__Apply(later[later_At])) break;
+                later_At++;
+                n++;
+            }
             mag.curtain.Progress_Refresh();
-            if (data.progress < data.files.Count) return;
+            if (data.progress < data.files.Count || later_At < later.Count) return;
+            later.Clear();
+            later_At = 0;
             Cells__Drop();
             Progress__Next();
+        }
+
+        // A file read from its backup goes in after every other: the backup is older than any whole file, so where its
+        // records meet another file's, the other's stand (a cut write must not take back the tile a child put there).
+        sealed class Later
+        {
+            public string path;
+            public int id, depth, type;
+            public Data__Write.__Tile[] tiles;
+            public Data__Write.__String[] strings;
+        }
+
+        readonly List<Later> later = new List<Later>();
+        int later_At;
+        bool later_Reading;
+
+        void Later__Keep() => later.Add(new Later
+        {
+            path = read_Path, id = read_Id, depth = read_Depth, type = read_Type,
+            tiles = read_Type == _Tile.type.tile ? list_Tile.ToArray() : null,
+            strings = read_Type == _Tile.type._string ? list_String.ToArray() : null,
+        });
+
+        // False while the file's records are not all in.
+        bool Later__Apply(Later L)
+        {
+            if (!later_Reading)
+            {
+                read_Path = L.path;
+                read_Id = L.id;
+                read_Depth = L.depth;
+                read_Type = L.type;
+                read_Index = read_Kept = read_Refused = 0;
+                read_X = -1;
+                if (L.strings != null)
+                {
+                    list_String.Clear();
+                    list_String.AddRange(L.strings);
+                    Block__Read__String(read_Path, read_Id, read_Depth);
+                    return true;
+                }
+                list_Tile.Clear();
+                list_Tile.AddRange(L.tiles);
+                read_Count = list_Tile.Count;
+                later_Reading = true;
+            }
+            later_Reading = !Block__Read__Tile__Apply();
+            return !later_Reading;
         }
 
         // The file whose records are being read and put in the grid, over frames when paced by time: one of a world's
@@ -327,6 +386,8 @@ namespace Zuno.Data
         // Records kept are moved up over those left out as the walk goes (read_Kept of them so far), so leaving one out
         // costs nothing more than keeping one.
         int read_Id, read_Depth, read_Type, read_Walk, read_Index, read_Kept, read_X, read_Refused, read_Kind;
+        // The file's own records; those after them are the parts of its records that met another file's tile.
+        int read_Count;
         string read_Path;
 
         // False while the file's records are not all in.
@@ -350,6 +411,13 @@ namespace Zuno.Data
                 if (!Data__Read.Term__Walk(read_Walk)) Block__Read__Start();
                 if (!Data__Read.Step()) return false;
                 parsing = false;
+                read_Count = list_Tile.Count;
+                if (Data__Read.From_Backup && read_Type != _Tile.type.objects)
+                {
+                    Later__Keep();
+                    reading = false;
+                    return true;
+                }
                 if (read_Type == _Tile.type._string)
                 {
                     Block__Read__String(read_Path, read_Id, read_Depth);
@@ -386,7 +454,9 @@ namespace Zuno.Data
                 {
                     if (!Cells__Free(r.x, r.y, r.w, r.h, tw, th, depth))
                     {
-                        Cells__Refused(read_Path, id, ref read_Refused, r.x, r.y);
+                        // A run of many tiles loses only those that meet the other's: the rest go on as runs of their own.
+                        bool split = read_Index < read_Count && Cells__Split(r, tw, th, depth);
+                        Cells__Refused(read_Path, id, ref read_Refused, r.x, r.y, split);
                         // However many are left out in a row, the frame's share is counted by them too.
                         if (!Term__More(columns++, int.MaxValue)) { read_Index++; return false; }
                         continue;
@@ -448,11 +518,31 @@ namespace Zuno.Data
             return true;
         }
 
-        static void Cells__Refused(string Path, int Id, ref int Refused, int X, int Y)
+        static void Cells__Refused(string Path, int Id, ref int Refused, int X, int Y, bool Rest_Kept = false)
         {
             if (Refused++ < 3)
                 Log.Warning(System.IO.Path.GetFileName(Path) + ": the record at " + X.ToString(System.Globalization.CultureInfo.InvariantCulture) + ","
-                    + Y.ToString(System.Globalization.CultureInfo.InvariantCulture) + " lies over cells another file's tile already holds; left out");
+                    + Y.ToString(System.Globalization.CultureInfo.InvariantCulture) + " lies over cells another file's tile already holds; left out"
+                    + (Rest_Kept ? " there, and kept in the rest of its cells" : ""));
+        }
+
+        /// <summary>
+        /// The tiles of run R (its origins, each owning a block Tw by Th) whose cells no other file's tile holds, added
+        /// to the file's records as runs a row each, to be put in after the file's own; true when any was.
+        /// </summary>
+        bool Cells__Split(Data__Write.__Tile R, int Tw, int Th, int Depth)
+        {
+            bool any = false;
+            for (int y = R.y; y < R.y + R.h; y++)
+                for (int x = R.x; x < R.x + R.w; x++)
+                {
+                    if (!Cells__Free(x, y, 1, 1, Tw, Th, Depth)) continue;
+                    int from = x;
+                    while (x + 1 < R.x + R.w && Cells__Free(x + 1, y, 1, 1, Tw, Th, Depth)) x++;
+                    list_Tile.Add(new Data__Write.__Tile { x = from, y = y, w = x - from + 1, h = 1 });
+                    any = true;
+                }
+            return any;
         }
 
         // The file keeps only what was loaded, so a record left out does not come back when the other tile goes;

@@ -28,6 +28,8 @@ namespace Zuno.Data
             public bool found;
             /// <summary>Records were left out, or the main file held nothing good.</summary>
             public bool damaged;
+            /// <summary>The records are the ".bak"'s: older than what the world's other files hold.</summary>
+            public bool from_Backup;
             public int rejected;
         }
 
@@ -127,6 +129,9 @@ namespace Zuno.Data
         /// <summary>The reading Walk is the one under way or just done: no other reading began between its frames.</summary>
         public static bool Term__Walk(int Walk) => Walk == walk;
 
+        /// <summary>The reading just done took its records from the file's ".bak".</summary>
+        public static bool From_Backup => result.from_Backup;
+
         /// <summary>One share of the reading under way; true once it is done, its file put right when asked.</summary>
         public static bool Step() => Step(true);
 
@@ -213,6 +218,7 @@ namespace Zuno.Data
         {
             result.found = false;
             result.damaged = false;
+            result.from_Backup = false;
             result.rejected = 0;
             logged = 0;
             is_Cut = false;
@@ -296,6 +302,7 @@ namespace Zuno.Data
             }
             Log.Warning(file_Name + ": " + why + "; read from its backup");
             result.found = true;
+            result.from_Backup = true;
             main_File_Name = file_Name;
             file_Name += Data__File.bak;
             result.rejected = 0;
@@ -311,6 +318,7 @@ namespace Zuno.Data
             if (main.length <= 0) return false;
             Log.Warning(file_Name + ": nothing good in it either; the whole records of " + main_File_Name + " are kept");
             file_Name = main_File_Name;
+            result.from_Backup = false;
             result.rejected = 0;
             logged = 0;
             return true;

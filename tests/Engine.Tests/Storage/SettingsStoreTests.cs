@@ -336,6 +336,54 @@ namespace Engine.Tests.Storage
             Assert.Equal(0, Log.WarningCount);
         }
 
+        // A person's line with spaces where its TABs belong reads all the same, and one naming a key that is none of the
+        // program's is kept; each is named in the log (the other with the key it was likely meant to be), no damage said.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_line_a_person_wrote_with_spaces_for_tabs_or_a_misspelt_key_reads_and_is_named(bool Alone)
+        {
+            SettingsStore.Own(new[] { "Candy", "Profile", "Volume", "Zoom", "Server" });
+            Person_Wrote("s Server  http://192.0.2.7:8080/zuno/ \ni\tvolumne\t3\n", Alone);
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
+            Assert.Equal(3, SettingsStore.GetInt("volumne"));
+            if (!Alone) Assert.Equal(7, SettingsStore.GetInt("Volume"));
+            int at = Alone ? 1 : 6;
+            Assert.Equal(new[]
+            {
+                "Settings line " + at + " of the setting \"Server\" has spaces where its TABs belong; it is read all the same",
+                "Settings line " + (at + 1) + " names \"volumne\", which is none of the game's settings (did you mean Volume?); it is kept, and changes nothing",
+            }, Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text));
+            Assert.False(File.Exists(SettingsStore.DamagedPath));
+        }
+
+        // The store's own file saved again by an editor, with a byte-order mark, Windows line ends or both: no value
+        // changes, so it is read whole; a value changed in it is still damage, which its sum still shows.
+        [Theory]
+        [InlineData(true, false)]
+        [InlineData(false, true)]
+        [InlineData(true, true)]
+        public void The_store_s_own_file_saved_again_by_an_editor_reads_whole_and_a_change_in_it_still_shows(bool Bom, bool Crlf)
+        {
+            string whole = Saved_Store();
+            string Edited(string Text) => (Bom ? "\uFEFF" : "") + (Crlf ? Text.Replace("\n", "\r\n", System.StringComparison.Ordinal) : Text);
+            File.WriteAllText(SettingsStore.FilePath, Edited(whole));
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert_Kept();
+            Assert.Equal(2, SettingsStore.GetInt("Zoom"));
+            Assert.True(Log.WarningCount == 0, string.Join("\n", Log.Entries.Select(e => e.Text)));
+            Assert.False(File.Exists(SettingsStore.DamagedPath));
+
+            File.WriteAllText(SettingsStore.FilePath, Edited(whole.Replace("i\tCandy\t120", "i\tCandy\t977", System.StringComparison.Ordinal)));
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert_Kept();
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged (its sum does not match)", System.StringComparison.Ordinal));
+        }
+
         [Theory]
         [InlineData(true)]
         [InlineData(false)]

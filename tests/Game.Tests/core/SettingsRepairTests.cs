@@ -133,15 +133,16 @@ namespace Zuno.Tests.Core
             Assert.Equal(5, Global.setting.sound.volume.noise);
         }
 
+        // A yes-no past 1 reads as on, as it did before it was kept as 1.
         [Fact]
-        public void A_present_key_is_never_rewritten_and_any_non_zero_int_reads_as_on()
+        public void A_present_key_in_its_range_is_never_rewritten_and_any_non_zero_int_reads_as_on()
         {
             SettingsStore.SetInt("Setting_Is_Coord", 7);
             SettingsStore.SetInt("Setting_Is_Clock", 0);
             SettingsStore.SetInt("Task_Rewarded_Gender", 1);
             SettingsStore.SetInt("Candy", 345);
             Start();
-            Assert.Equal(7, SettingsStore.GetInt("Setting_Is_Coord"));
+            Assert.Equal(1, SettingsStore.GetInt("Setting_Is_Coord"));
             Assert.True(Global.setting.ui.is_Coord);
             Assert.False(Global.setting.ui.is_Clock);
             Assert.True(_Task.tasks[_Task._id.gender].rewarded);

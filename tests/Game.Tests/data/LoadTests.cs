@@ -254,6 +254,45 @@ namespace Zuno.Tests.Data
             Assert.Equal("0,60,100,4", WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad"));
         }
 
+        // A child dug a block of dirt out of the meadow's ground at 50,46 and put stone in its place; then the dirt's
+        // file was cut short (the disk filled, the power went) and is read from its backup, which still holds the dirt
+        // there. The stone's file is whole, and newer than any backup: its stone stays, in the grid and on disk, through
+        // this start and the next, and the backup's row of dirt gives way to it in that one cell only.
+        [Fact]
+        public void A_record_of_a_whole_file_wins_over_one_read_from_a_backup()
+        {
+            const string dirt = "nature-element-land-plane-grass-dark";
+            string Rows_(string Row_46) => string.Join(";", Enumerable.Range(0, 46).Select(y => "0," + y + ",100,1")) + ";" + Row_46 + ";1,47,96,1;1,48,96,1";
+            string older = Rows_("0,46,100,1"), newer = Rows_("0,46,50,1;51,46,49,1");
+            string cut = newer.Substring(0, newer.Length * 45 / 100);
+            Assert.NotEqual(';', cut[cut.Length - 1]);
+            var m = Play(("Area___" + dirt + ".txt", cut), ("Area___" + dirt + ".txt.bak", older), ("Area___" + stone + ".txt", "50,46,1,1"));
+            int s = _Tile.id.nature.element.land.plane.stone, g = _Tile.id.nature.element.land.plane.grass.dark;
+            Assert.Equal(_Tile.tiles[s].depth, _Tile.tiles[g].depth);
+            Assert.Equal((g, s, g, g), (At(m, 49, 46, g), At(m, 50, 46, g), At(m, 51, 46, g), At(m, 50, 10, g)));
+            Assert.Equal("50,46,1,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
+            Assert.False(File.Exists(Path.Combine(Live_World, "Area___" + stone + ".txt.bad")));
+            Assert.Empty(Warnings("Area___" + stone));
+            Assert.Single(Warnings("cut short"));
+            Assert.Equal(cut, WorldFolder.Text(Live_World, "Area___" + dirt + ".txt.bad"));
+            // The dirt's file keeps every cell of its backup but the stone's.
+            var cells = new System.Collections.Generic.HashSet<(int, int)>();
+            foreach (var r in WorldFolder.Text(Live_World, "Area___" + dirt + ".txt").Split(';').Select(r => r.Split(',').Select(f => int.Parse(f, System.Globalization.CultureInfo.InvariantCulture)).ToArray()))
+                for (int x = r[0]; x < r[0] + r[2]; x++)
+                    for (int y = r[1]; y < r[1] + r[3]; y++) Assert.True(cells.Add((x, y)), x + "," + y + " twice");
+            Assert.Equal(47 * 100 - 1 + 2 * 96, cells.Count);
+            Assert.DoesNotContain((50, 46), cells);
+            Assert.Equal("", Errors());
+
+            Host.NotifyQuit();
+            Boot.Exit();
+            Reset_Device();
+            Log.Clear();
+            m = To_Play();
+            Assert.Equal((g, s, g), (At(m, 49, 46, g), At(m, 50, 46, g), At(m, 51, 46, g)));
+            Assert.Empty(Warnings("Area___"));
+        }
+
         // A land file damaged into the bytes 0x00 to 0xC7: the log quotes what its records hold with their controls
         // escaped (a tab as \t, an escape as \x1B), and every line of the log file begins with its time.
         [Fact]

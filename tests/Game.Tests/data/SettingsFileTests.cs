@@ -67,30 +67,41 @@ namespace Zuno.Tests.Data
         }
 
         // The server line as the README has a person write it: into a settings file of its own on a new device, or added
-        // at the end of the file a device played on keeps. The game plays on that server from its first start, says no
-        // damage and keeps no ".bad", and the line stays through the next saves and starts.
+        // at the end of the file a device played on keeps, which the person's editor may save with Windows line ends or
+        // a byte-order mark. The game plays on that server from its first start, says no damage and keeps no ".bad",
+        // the settings the device had stay (the guided first play done), and the line stays through the next saves
+        // and starts.
         [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void A_server_line_written_by_hand_as_the_readme_says_is_the_games_server(bool Played)
+        [InlineData(false, "")]
+        [InlineData(true, "")]
+        [InlineData(true, "crlf")]
+        [InlineData(true, "bom")]
+        [InlineData(true, "bom crlf")]
+        public void A_server_line_written_by_hand_as_the_readme_says_is_the_games_server(bool Played, string Editor)
         {
             const string line = "s\tDeployment_Server_Root\thttp://192.0.2.7:8080/zuno/\n";
             if (Played)
             {
                 SettingsStore.SetInt("Candy", 770);
+                SettingsStore.SetInt("Tutorial_Is_Finished", 1);
                 To_Title();
                 Host.NotifyQuit();
                 Boot.Exit();
                 Reset_Device();
-                File.AppendAllText(File_, line);
+                string text = File.ReadAllText(File_) + line;
+                if (Editor.Contains("crlf", System.StringComparison.Ordinal)) text = text.Replace("\n", "\r\n", System.StringComparison.Ordinal);
+                var bytes = new List<byte>(Editor.Contains("bom", System.StringComparison.Ordinal) ? WorldFolder.Bom : new byte[0]);
+                bytes.AddRange(new UTF8Encoding(false).GetBytes(text));
+                File.WriteAllBytes(File_, bytes.ToArray());
             }
             else File.WriteAllText(File_, line);
             int logged = Log.Entries.Count;
             To_Title();
             Assert.Equal("http://192.0.2.7:8080/zuno/", Deployment.Server_Root());
-            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
+            var said = Log.Entries.Skip(logged).Where(e => e.Level != LogLevel.Info && e.Text.StartsWith("Settings", System.StringComparison.Ordinal)).Select(e => e.Text);
+            Assert.True(!said.Any(), string.Join("\n", said));
             Assert.False(File.Exists(File_ + ".bad"));
-            if (Played) Assert.Equal(770, Global.currency.candy);
+            if (Played) Assert.Equal((770, true), (Global.currency.candy, Global.tutorial.is_Finished));
             Assert.StartsWith("zunozuno-settings 2\n", File.ReadAllText(File_), System.StringComparison.Ordinal);
 
             Host.NotifyQuit();
@@ -100,6 +111,63 @@ namespace Zuno.Tests.Data
             To_Title();
             Assert.Equal("http://192.0.2.7:8080/zuno/", Deployment.Server_Root());
             Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
+        }
+
+        // Settings a person wrote by hand, some of them past what the game can show (a slider beyond its frame, a hand
+        // neither left nor right) or a word where a number belongs: each is brought into its range at the first start,
+        // in a line that quotes what was stored, and kept so; one in its range is left as it is. A key no setting has and
+        // a line with spaces where its TABs belong are named too, and the spaced line still reads.
+        [Fact]
+        public void Hand_written_settings_outside_their_range_are_brought_into_it_and_said_once()
+        {
+            var table = new (string key, string stored, int now, System.Func<int> member)[]
+            {
+                ("Setting_Volume_Music", "99", 10, () => Global.setting.sound.volume.music),
+                ("Setting_Volume_Sound", "-3", 0, () => Global.setting.sound.volume.sound),
+                ("Setting_Volume_Noise", "loud", 5, () => Global.setting.sound.volume.noise),
+                ("Setting_Strong_Hand", "7", 1, () => Global.setting.player.strong_Hand),
+                ("Setting_Is_Clock", "5", 1, () => Global.setting.ui.is_Clock ? 1 : 0),
+                ("Tutorial_Is_Finished", "-1", 1, () => Global.tutorial.is_Finished ? 1 : 0),
+                ("Player_Gender", "9", 2, () => Global.account.gender),
+                ("Player_Birthday_Month", "13", 0, () => Global.account.birthday.month),
+                ("Multiplay_Server_Id", "99", 0, () => Global.multiplayer.world.server_Id),
+                ("Multiplayer__Create__Room__Type", "4", 0, () => Global.multiplayer.world.create.room.type),
+                ("World_New_Terrain", "77", 0, () => Global.world.terrain),
+                ("Background_Camera_Direction", "5", 0, () => Global.background.camera.direction),
+            };
+            var lines = new List<string>();
+            foreach (var (key, stored, _, _) in table)
+                lines.Add((int.TryParse(stored, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _) ? "i\t" : "s\t") + key + "\t" + stored);
+            // The language named, as on a device played on: a first start would choose the server from the device's own.
+            lines.Add("s\tSetting_Language_Name\tEnglish");
+            lines.Add("i\tSetting_Is_Battery\t0");
+            lines.Add("i\tSetting_Volume_Musik\t3");
+            lines.Add("i Setting_Is_Light_Effect  0");
+            File.WriteAllText(File_, string.Join("\n", lines) + "\n");
+
+            To_Title();
+            var warned = Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text).ToList();
+            Rows(table, row =>
+            {
+                Assert.Equal(row.now, row.member());
+                Assert.Equal(row.now, SettingsStore.GetInt(row.key, int.MinValue));
+                Assert.Single(warned, w => w.StartsWith("The stored " + row.key + " " + Log.Quote(row.stored) + " ", System.StringComparison.Ordinal));
+            }, row => row.key);
+            Assert.False(Global.setting.ui.is_Battery);
+            Assert.DoesNotContain(warned, w => w.Contains("Setting_Is_Battery", System.StringComparison.Ordinal));
+            Assert.Contains(warned, w => w.Contains("\"Setting_Volume_Musik\"", System.StringComparison.Ordinal) && w.Contains("Setting_Volume_Music?", System.StringComparison.Ordinal));
+            Assert.False(Global.setting.graphic.is_Light);
+            Assert.Contains(warned, w => w.StartsWith("Settings line " + lines.Count + " of the setting \"Setting_Is_Light_Effect\" has spaces", System.StringComparison.Ordinal));
+            Assert.DoesNotContain(warned, w => w.StartsWith("Settings file was damaged", System.StringComparison.Ordinal));
+
+            // Kept so: the next start reads them in range and has nothing to say of them.
+            Host.NotifyQuit();
+            Boot.Exit();
+            Reset_Device();
+            int logged = Log.Entries.Count;
+            To_Title();
+            Rows(table, row => Assert.Equal(row.now, row.member()), row => row.key);
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("The stored", System.StringComparison.Ordinal));
         }
 
         [Theory]

@@ -261,7 +261,7 @@ namespace Zuno.Tests.Scenery
         }
     }
 
-    /// <summary>A settings file holding 100 for the music is held to full volume once booted, not ten times the cue.</summary>
+    /// <summary>A settings file holding 100 for the music is brought to full volume once booted, not ten times the cue.</summary>
     public class SoundSettingFileTests : FlowFixture
     {
         [Fact]
@@ -271,7 +271,7 @@ namespace Zuno.Tests.Scenery
             File.WriteAllText(Path.Combine(DataDir, "settings.txt"), "zunozuno-settings 1\ni\tSetting_Volume_Music\t100\n");
             var title = To_Title();
             Assert.True(Host.RunUntil(() => _Sound._audio[_Sound._id.bgm.title].audios[0].audio_Source.isPlaying, 600));
-            Assert.Equal(100, Global.setting.sound.volume.music);
+            Assert.Equal(10, Global.setting.sound.volume.music);
             Assert.Equal(title.__sound.volume_Bgm, _Sound._audio[_Sound._id.bgm.title].audios[0].audio_Source.volume, 4);
         }
     }
