@@ -188,12 +188,14 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// Uploads refused before any archive is looked at each write their line too, bounded per address as the
         /// others are and naming the account: an archive past the size a post may be (cut while it is sent), and a path
-        /// that names no share's folder (a climb out of it, or out of the share's own).
+        /// that names no share's folder (a climb out of it, or out of the share's own, or a path whose direction marks
+        /// and invisible characters are written in the line as escapes, so none turns the rest of it round).
         /// </summary>
         [Theory]
         [InlineData("too large", "bytes a post may be")]
         [InlineData("../../../../tmp/x/World.zip", "names no share's folder")]
         [InlineData("<reserved>/../../x/World.zip", "names no share's folder")]
+        [InlineData("x\u202Epiz.\u2066\u061C\uFEFF\U000E0041/World.zip", "\"x\\u202Epiz.\\u2066\\u061C\\uFEFF\\U000E0041/World.zip\" names no share's folder")]
         public void An_upload_refused_for_its_size_or_path_writes_one_line_no_more_for_a_while(string Case, string Why)
         {
             var from = new Account_Client(server.url, "127.0.8." + (1 + System.Threading.Interlocked.Increment(ref addresses)));
@@ -213,6 +215,7 @@ namespace Zuno.Tests.Server
             Assert.Single(lines);
             Assert.Contains("World.zip", lines[0], StringComparison.Ordinal);
             Assert.Contains(Why, lines[0], StringComparison.Ordinal);
+            Assert.DoesNotContain(lines[0].EnumerateRunes(), r => Rune.GetUnicodeCategory(r) == System.Globalization.UnicodeCategory.Format);
             // The account is named, the one cut while it came too: its session came before its file.
             Assert.Contains("(account " + s.user + ")", lines[0], StringComparison.Ordinal);
         }

@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
 
 namespace Engine
 {
@@ -113,10 +115,12 @@ namespace Engine
         public const int Quote_Max = 200;
 
         /// <summary>
-        /// What a file or a peer holds, for a log line: in double quotes, its controls, line separators and lone halves of
-        /// two-part characters written as escapes (\t, \n, \r, \xHH, \uHHHH), and '\' and '"' as \\ and \", so the
-        /// quote shows where the text ends and what each character was; a text past <see cref="Quote_Max"/> characters is
-        /// cut there (or at Max) with its length said. Null is written as null.
+        /// What a file or a peer holds, for a log line: in double quotes, its controls, line separators, format
+        /// characters (direction marks and overrides, zero widths, the byte order mark) and lone halves of two-part
+        /// characters written as escapes (\t, \n, \r, \xHH, \uHHHH, \UHHHHHHHH past the first plane), and '\' and '"'
+        /// as \\ and \", so the quote shows where the text ends and what each character was, and nothing in it
+        /// reorders or hides the rest of the line; a text past <see cref="Quote_Max"/> characters is cut there (or at
+        /// Max) with its length said. Null is written as null.
         /// </summary>
         public static string Quote(string Text, int Max = Quote_Max)
         {
@@ -130,9 +134,15 @@ namespace Engine
             for (int i = 0; i < n; i++)
             {
                 char c = Text[i];
-                if (char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(Text[i + 1])) { b.Append(c).Append(Text[++i]); continue; }
+                if (char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(Text[i + 1]))
+                {
+                    int whole = char.ConvertToUtf32(c, Text[++i]);
+                    if (Rune.GetUnicodeCategory(new Rune(whole)) != UnicodeCategory.Format) b.Append(c).Append(Text[i]);
+                    else b.Append("\\U").Append(whole.ToString("X8", CultureInfo.InvariantCulture));
+                    continue;
+                }
                 if (c == '\\' || c == '"') b.Append('\\').Append(c);
-                else if (Term__Control(c) || char.IsSurrogate(c)) b.Append(escape.Slice(0, Escape(c, escape)));
+                else if (Term__Control(c) || char.IsSurrogate(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format) b.Append(escape.Slice(0, Escape(c, escape)));
                 else b.Append(c);
             }
             b.Append('"');

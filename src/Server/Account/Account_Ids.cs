@@ -196,14 +196,19 @@ namespace Zuno.Server
             return false;
         }
 
-        /// <summary>An id as a log line may show it: hidden characters written as \u escapes, so none reorders the line.</summary>
+        /// <summary>
+        /// An id as a log line may show it: hidden characters (controls, format characters such as direction marks and
+        /// overrides, zero widths and the byte order mark, spaces) written as \uHHHH escapes, or \UHHHHHHHH past the
+        /// first plane, so none reorders the line and each escape reads one way.
+        /// </summary>
         public static string Shown(string Id)
         {
             var b = new StringBuilder(Id.Length);
             foreach (var r in Id.EnumerateRunes())
             {
-                if (Hidden(r) || r.Value == '\\') b.Append("\\u").Append(r.Value.ToString("X4", CultureInfo.InvariantCulture));
-                else b.Append(r.ToString());
+                if (!Hidden(r) && r.Value != '\\') b.Append(r.ToString());
+                else if (r.IsBmp) b.Append("\\u").Append(r.Value.ToString("X4", CultureInfo.InvariantCulture));
+                else b.Append("\\U").Append(r.Value.ToString("X8", CultureInfo.InvariantCulture));
             }
             return b.ToString();
         }

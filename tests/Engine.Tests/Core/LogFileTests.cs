@@ -61,6 +61,13 @@ namespace Engine.Tests
         [InlineData("a\"b\\c", "\"a\\\"b\\\\c\"")]
         [InlineData("tab\tend\n", "\"tab\\tend\\n\"")]
         [InlineData("ZUN\U0001F600", "\"ZUN\U0001F600\"")]
+        // Format characters show nothing or reorder what follows (a name with a right-to-left override reads the
+        // rest of its line backwards): each is named, one written as two parts by its whole number.
+        [InlineData("Ann\u202Eevil", "\"Ann\\u202Eevil\"")]
+        [InlineData("\u2066a\u2069\u200B\u200D\u200E\u200F", "\"\\u2066a\\u2069\\u200B\\u200D\\u200E\\u200F\"")]
+        [InlineData("\u061C-7\uFEFF", "\"\\u061C-7\\uFEFF\"")]
+        [InlineData("soft\u00ADhyphen", "\"soft\\xADhyphen\"")]
+        [InlineData("tag\U000E0041", "\"tag\\U000E0041\"")]
         [InlineData("abcdefghij", "\"abcd\"... (10 characters in all)", 4)]
         [InlineData("abc\U0001F600d", "\"abc\"... (6 characters in all)", 4)]
         public void A_quote_escapes_what_it_holds_and_cuts_a_long_text(string Text, string Quoted, int Max = Log.Quote_Max)

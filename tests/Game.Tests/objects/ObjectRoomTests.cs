@@ -252,15 +252,68 @@ namespace Zuno.Tests.Objects
             Assert.InRange(M.Number_All() - made, (int)Objects__Manager.add_Rate - 1, (int)Objects__Manager.add_Rate + 1);
         }
 
+        // A child's device asks its host, through the relay, for balls at places written in every form the reader
+        // takes: a fraction short of the first column or row, the world's width or height, an exponent, spaces, minus
+        // zero. The host makes those inside the world and refuses the rest; its guest, sent them all as an older host
+        // sent them, one every few frames, keeps the ones inside and drops each one outside alone. Both end with the
+        // same balls in the same file, and nothing set aside as damaged.
+        [Fact]
+        public void A_place_outside_the_world_is_refused_in_any_form_and_host_and_guest_keep_the_same_balls()
+        {
+            World(0, floor);
+            string width = W.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string height = mag.tile.world_Size.height.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var places = new (string x, string y, bool inside)[]
+            {
+                ("12", "161", true), ("12", "-0.9", false), ("13", "161", true), ("-0.9", "161", false),
+                ("1.4e1", "161", true), ("-9e-1", "161", false), (" 15 ", "161", true), ("16", " -0.5 ", false),
+                ("-0", "161", true), ("-1E-07", "161", false), ("17", "1.61E+02", true), (width, "161", false),
+                ("18", height, false), ("19.25", "161.5", true),
+            };
+            string Add(int I) => Red + "¦" + places[I].x + "¦" + places[I].y + "¦1";
+            int inside = System.Linq.Enumerable.Count(places, p => p.inside);
+
+            // ---- the host ----
+            Idle_At(4, 1);
+            var hub = new LoopbackRelayHub();
+            var host = Zuno.Tests.Net.Room.Devices(mag, hub, "1", "1", "2");
+            mag.multi._setting.allow_Build = true;
+            for (int i = 0; i < places.Length; i++)
+            {
+                host["2"].Send(Protocol.Relay.To_Master, "", mag.multi.world.method.client.objects.add.request, Add(i));
+                Frames(3);
+            }
+            Assert.Equal(inside, Of(Red).Count);
+            Assert.Equal(inside, Sent("Objects_Add").Count);
+            string kept = Saved(Red);
+            Assert.Equal(inside, kept.Split(';', System.StringSplitOptions.RemoveEmptyEntries).Length);
+
+            // ---- its guest ----
+            Second_Device("2");
+            World(0, floor);
+            Idle_At(4, 1);
+            var room = Zuno.Tests.Net.Room.Devices(mag, new LoopbackRelayHub(), "2", "1");
+            for (int i = 0; i < places.Length; i++)
+            {
+                room["1"].Send(Protocol.Relay.To_Others, "", mag.multi.world.method.server.client.objects.add, Add(i));
+                Frames(3);
+            }
+            Assert.Equal(inside, Of(Red).Count);
+            Assert.Equal(kept, Saved(Red));
+            Assert.Empty(System.IO.Directory.GetFiles(System.IO.Path.GetDirectoryName(File_Of(Red)), "*" + Zuno.Data.Data__File.bad));
+        }
+
         [Theory]
         // message, its data, an object made
         [InlineData("Objects_Add", "0¦10¦161¦1", true)]
         [InlineData("Objects_Add", "157¦10¦161¦1", false)]
         [InlineData("Objects_Add", "0¦NaN¦161¦1", false)]
+        [InlineData("Objects_Add", "0¦10¦-0.5¦1", false)]
         [InlineData("Objects_Add_Gacha_Ball", "14¦10¦161¦20", true)]
         [InlineData("Objects_Add_Gacha_Ball", "14¦10¦161¦-21", false)]
         [InlineData("Objects_Add_Gacha_Ball", "0¦10¦161¦5", false)]
         [InlineData("Objects_Add_Gacha_Ball", "14¦10¦Infinity¦5", false)]
+        [InlineData("Objects_Add_Gacha_Ball", "14¦-0.5¦161¦5", false)]
         public void An_add_from_the_room_of_no_such_kind_too_fast_or_at_no_place_is_dropped_with_one_line(string Name, string Data, bool Made)
         {
             World(0, floor);

@@ -52,13 +52,19 @@ namespace Zuno.Tests.Objects
         /// <summary>What the live world's file of a kind holds once every queued change is written, "" for no file.</summary>
         protected string Saved(int Kind)
         {
-            int tile = 0;
-            mag.converter.Kind_Id__To__Tile_Id(Kind, ref tile);
             var w = mag.data.write;
             w.Flush();
             w.Thaw();
-            string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
+            string path = File_Of(Kind);
             return System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path).Trim('\uFEFF') : "";
+        }
+
+        /// <summary>The live world's file of a kind where this device keeps it (a second device in its own folder).</summary>
+        protected string File_Of(int Kind)
+        {
+            int tile = 0;
+            mag.converter.Kind_Id__To__Tile_Id(Kind, ref tile);
+            return mag.data.write.Tile__Area__Path(tile);
         }
 
         /// <summary>A tap on the middle of world cell (X, Y) where the visible window draws it.</summary>

@@ -260,6 +260,8 @@ namespace Zuno.Net
             ui.chat.Clear();
             chat?.Clear();
             ui.voice.Clear();
+            // Who came, who left, who gave: news of a room that is over, not to show once play resumes.
+            ui.gameplay.message.Drop();
             ui.gameplay.Top_Left__Enable(true);
             if (mag.main.state == _State.gameplay.active) ui.gameplay.Network__Refresh();
             Peer__Warning.Summary();

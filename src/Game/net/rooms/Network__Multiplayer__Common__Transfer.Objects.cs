@@ -65,7 +65,7 @@ namespace Zuno.Net
             if (!Kind__Check(Kind, Kind_Id)) return false;
             // Shots and kinds of no family come by their own messages; put down by place they would make nothing.
             if (mag.objects.Template__Kind(Kind_Id) == null) return Drop(Kind, "object kind " + Kind_Id + " is not one put down at a place");
-            if (!Term__Cell((int)Position.x, (int)Position.y) || !Term__Direction(Direction)) return Drop(Kind, "its cell or facing is none of this world's");
+            if (!Term__Place(Position) || !Term__Direction(Direction)) return Drop(Kind, "its cell or facing is none of this world's");
             return true;
         }
 
@@ -103,7 +103,7 @@ namespace Zuno.Net
             int k = R.Int(0), speed = R.Int(3);
             var p = R.Point(1);
             if (!Kind__Check(kind, k)) return;
-            if (!Term__Cell((int)p.x, (int)p.y) || speed < -1000 || speed > 1000) { Drop(kind, "its cell or speed is none of this world's"); return; }
+            if (!Term__Place(p) || speed < -1000 || speed > 1000) { Drop(kind, "its cell or speed is none of this world's"); return; }
             mag.objects.Receive__Add_Gacha_Ball(Sender, k, p, speed);
         }
 

@@ -52,6 +52,12 @@ namespace Zuno.Net
         public bool Term__Cell(int X, int Y, int Depth) => mag.tile.Inside__Grid(X, Y, Depth);
         public bool Term__Cell(int X, int Y) => mag.tile.Inside__Grid(X, Y, 0);
 
+        /// <summary>
+        /// A tile position to the fraction of a cell inside the world: the cell it falls in is one of the grid's. A cast
+        /// alone would take -0.9 for cell 0, where a guest that places it exactly puts it in the cell below.
+        /// </summary>
+        public bool Term__Place(Vector2 P) => P.x >= 0f && P.y >= 0f && Term__Cell((int)P.x, (int)P.y);
+
         /// <summary>A world position a body may have: finite and within the world's height (x wraps, so any x is fine).</summary>
         public bool Term__World(Vector2 P)
         {

@@ -141,20 +141,31 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// A whole number as this game writes it; also with the minus that a device set to Hebrew, Arabic or Persian
-        /// wrote before its numbers were written alike everywhere (a direction mark before "-", or U+2212), so its
-        /// child is not cut off. Nothing else is taken: no plus, no spaces, no other marks.
+        /// A whole number as this game writes it: ASCII digits, "-" before them for a negative one. Also with the minus
+        /// that a computer set to another language wrote before numbers were written alike everywhere, so its child is
+        /// not cut off: U+200E and "-" (Hebrew, Urdu), U+061C and "-" (Arabic), U+200E and U+2212 (Persian), or U+2212
+        /// alone (Swedish, Finnish). Nothing else is taken: no plus, no spaces, no other marks or digits.
         /// </summary>
         static bool Int_Parse(ReadOnlySpan<char> S, out int Value)
         {
-            if (int.TryParse(S, NumberStyles.AllowLeadingSign, invariant, out Value)) return true;
-            int mark = S.Length > 0 && (S[0] == '\u200E' || S[0] == '\u061C') ? 1 : 0;
-            // The longest such number is a mark, a minus and ten digits.
-            if (S.Length - mark < 2 || S.Length > 12 || (S[mark] != '-' && S[mark] != '\u2212')) return false;
-            Span<char> plain = stackalloc char[12];
-            plain[0] = '-';
-            S.Slice(mark + 1).CopyTo(plain.Slice(1));
-            return int.TryParse(plain.Slice(0, S.Length - mark), NumberStyles.AllowLeadingSign, invariant, out Value);
+            Value = 0;
+            int minus = Minus_Length(S);
+            // The digits alone, read without a sign of their own; int.MinValue's need the room of a long.
+            if (!long.TryParse(S.Slice(minus), NumberStyles.None, invariant, out long v)) return false;
+            if (minus > 0) v = -v;
+            if (v < int.MinValue || v > int.MaxValue) return false;
+            Value = (int)v;
+            return true;
+        }
+
+        // How many characters of S make one of the minus forms above; 0 when it begins with none.
+        static int Minus_Length(ReadOnlySpan<char> S)
+        {
+            if (S.Length == 0) return 0;
+            if (S[0] == '-' || S[0] == '\u2212') return 1;
+            if (S.Length < 2) return 0;
+            if (S[0] == '\u200E' && (S[1] == '-' || S[1] == '\u2212')) return 2;
+            return S[0] == '\u061C' && S[1] == '-' ? 2 : 0;
         }
 
         public float Float(int I)

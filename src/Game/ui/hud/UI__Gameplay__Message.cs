@@ -61,8 +61,7 @@ namespace Zuno.UI
             if (!is_Active) return;
             timer += Time.deltaTime;
             if (timer < time) return;
-            if (root != null) False(root);
-            is_Active = false;
+            Drop();
         }
 
         public void Enable(int Id)
@@ -76,6 +75,13 @@ namespace Zuno.UI
         {
             timer = 0f;
             is_Active = true;
+        }
+
+        /// <summary>Takes the notice off at once: its time is up, or its room is over (a notice waits out pages and panels for play).</summary>
+        public void Drop()
+        {
+            is_Active = false;
+            if (root != null) False(root);
         }
 
         void Text(string Line, int Font_Type)

@@ -443,6 +443,43 @@ namespace Zuno.Tests.Net
             Assert.Empty(wrong);
         }
 
+        // The host sends Cat out from the room menu, where the "has left" note waits for play, and stays there or goes
+        // to a table game; then its connection drops. The room is over: back in play after the notice, the note of
+        // who left it is gone with it.
+        [Theory]
+        [InlineData("menu")]
+        [InlineData("table")]
+        public void A_note_waiting_for_play_goes_with_the_room_that_ended(string Then)
+        {
+            World_With(Panel_Tile("connect four"));
+            Play_();
+            Room_Of("1", "1", new Dictionary<string, string> { ["2"] = "Cat" }, "2");
+            var note = ui.gameplay.message;
+            Open("kick", "Cat");
+            Tap(mag.ui.message.button_Yes);
+            Host.Frames(2);
+            Assert.Equal(R.server.menu, mag.main.state);
+            Assert.True(note.is_Active, "no note waits to say Cat left");
+            if (Then == "table")
+            {
+                Back_Key();
+                Engine.Input.FeedKey(Key.X, true);
+                Host.Frames(2);
+                Engine.Input.FeedKey(Key.X, false);
+                Host.Frames(1);
+                Assert.Equal(_State.gameplay.connect_Four, mag.main.state);
+            }
+            Seconds(2);
+
+            devices["1"].Drop();
+            Host.Frames(2);
+            Assert.Equal(R.client.disconnect.message, mag.main.state);
+            Tap(mag.ui.message.button_Ok);
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Host.Frames(2);
+            Assert.False(note.root.activeSelf, "the note \"" + Shown(note.text_Labels) + "\" of a room that ended shows over play");
+        }
+
         /// <summary>A finger takes a red piece from its pile and lets it go over the middle column of the board.</summary>
         void Drop_Piece(Zuno.UI.UI__Gameplay__Connect_Four Four)
         {

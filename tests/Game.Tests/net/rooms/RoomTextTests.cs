@@ -61,7 +61,8 @@ namespace Zuno.Tests.Net
         }
 
         // What an older build wrote for -7 on a computer set to Hebrew or Urdu, Arabic, Persian, Swedish or Finnish is
-        // read as -7; nothing else that is not a plain number is.
+        // read as -7; nothing else that is not a plain number is: no plus, and no Arabic mark before the other minus,
+        // which no computer wrote.
         [Theory]
         [InlineData("-7", -7)]
         [InlineData("\u200E-7", -7)]
@@ -81,6 +82,10 @@ namespace Zuno.Tests.Net
         [InlineData("\u200E-", null)]
         [InlineData("\u22122147483649", null)]
         [InlineData("\u2212\u0667", null)]
+        [InlineData("+7", null)]
+        [InlineData("+0", null)]
+        [InlineData("\u200E+7", null)]
+        [InlineData("\u061C\u22127", null)]
         public void A_whole_number_reads_plain_or_with_the_minus_of_an_older_build(string Field, int? Value)
         {
             var r = new Network__Multiplayer__Text__Reader();
