@@ -220,6 +220,7 @@ namespace Window.Pages
             int found = 0;
             measured_Root = Root ?? menu.root;
             bool is_Menu = Root == null;
+            Words_Seen(Page);
             prices.Clear();
             labels.Clear();
             measured_Root.GetComponentsInChildren(labels, false);
@@ -929,6 +930,7 @@ namespace Window.Pages
                 int before = failures;
                 // Each language saves into a slot of its own: an empty slot asks nothing, so every walk is the same.
                 yield return Pages(k);
+                if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
