@@ -220,6 +220,7 @@ namespace Window.Pages
             int found = 0;
             measured_Root = Root ?? menu.root;
             bool is_Menu = Root == null;
+            Words_Seen(Page);
             prices.Clear();
             labels.Clear();
             measured_Root.GetComponentsInChildren(labels, false);
@@ -397,7 +398,7 @@ namespace Window.Pages
                     }
                 }
             }
-            found += Prices_Apart(Page);
+            found += Prices_Apart(Page) + Candy_Count(Page);
             if (is_Menu) found += Toast(Page) + Banner_Clear(Page);
             found += Portraits_Round(Page) + Captions_Alike(Page);
             found += extra_Found;
@@ -795,6 +796,28 @@ namespace Window.Pages
             yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
 
+        // The shop's pages that sell every tile or dressing item at once, and their pages of types: each shows the
+        // count a child pays from. Their buttons come once the page has counted what is left to buy.
+        IEnumerator Unlock_Pages()
+        {
+            var u = menu.unlock;
+            var U = _State.menu.unlock;
+            foreach (var (row, kind, name) in new[] { (1, U.tile, "unlock_tiles"), (2, U.dressing, "unlock_dressing") })
+            {
+                yield return Tap(menu.button_3_Rows.objs[row]);
+                yield return Until(() => state == kind.menu && u.step == 1, 300, name + " opens");
+                yield return Page(name);
+                var type = u.menu_Cls?.button_Objs[u._button.type];
+                if (type != null && type.activeInHierarchy)
+                {
+                    yield return Open(type, kind.type, name + "_types");
+                    yield return Back(kind.menu);
+                    yield return Until(() => u.step == 1, 300, name + " is back");
+                }
+                yield return Back(_State.menu.shop);
+            }
+        }
+
         // What a page's measure reads, folded into one number: the shown labels, sprites and buttons of the menu, the
         // candy counter and the toast, each with its place and its alpha.
         int Standing()
@@ -907,6 +930,7 @@ namespace Window.Pages
                 int before = failures;
                 // Each language saves into a slot of its own: an empty slot asks nothing, so every walk is the same.
                 yield return Pages(k);
+                if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
@@ -1009,6 +1033,7 @@ namespace Window.Pages
             yield return Open(rows.objs[3], m.shop, "shop");
             yield return Open(menu.button_3_Rows.objs[0], m.get_Candys, "free_candy");
             yield return Back(m.shop);
+            yield return Unlock_Pages();
             yield return Back(m.main);
             yield return Open(rows.objs[4], m.task, "task");
             yield return Back(m.main);

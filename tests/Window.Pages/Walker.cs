@@ -110,9 +110,17 @@ namespace Window.Pages
         {
             var p = O.transform.position;
             var s = mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y));
+            Tapping();
             host.Options.Taps.Add(new ScriptedTap { X = Mathf.RoundToInt(s.x), Y = Mathf.RoundToInt(Screen.height - s.y), Frame = Time.frameCount + 2 });
             yield return Wait(8);
+            Tapped();
         }
+
+        /// <summary>Before a tap lands: what the screen shows is what the tap leaves.</summary>
+        protected virtual void Tapping() { }
+
+        /// <summary>Once a tap has landed.</summary>
+        protected virtual void Tapped() { }
 
         /// <summary>The pictures from here on go to another folder, numbered from the first again.</summary>
         protected void Pictures_To(string Folder)

@@ -18,7 +18,9 @@ namespace Zuno.Tests.Window
     /// a row, the typing line keeps inside its bar, what the
     /// sky window holds stays inside its wood, no page count reads backwards, the candy counter covers no button,
     /// nothing covers the title's banner, portraits keep their shape and captions read on their plates. Two tasks are
-    /// done and not yet rewarded, so the main page shows its badge and the task page both kinds of reward button.
+    /// done and not yet rewarded, so the main page shows its badge and the task page both kinds of reward button; the
+    /// child holds the most candy the game keeps, and the counter's whole count stays on its bar on every page that
+    /// shows it. Walked in English, the buttons seen together or one step apart are looked up in every language.
     /// Seven windows walk the languages, so test processes can walk them side by side: each game starts in English and
     /// chooses each next language on the language page. Each page keeps a picture ("layout" beside this assembly).
     /// </summary>
@@ -46,9 +48,10 @@ namespace Zuno.Tests.Window
                 try
                 {
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
+                    // The most candy the game keeps, so the counter shows its widest count on every page.
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
                         "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n"
-                        + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\n");
+                        + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\ni\tCandy\t" + int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
                     (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "60000", "--scale", "2");
                     foreach (var language in Measured)
@@ -107,6 +110,22 @@ namespace Zuno.Tests.Window
             Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done", StringComparison.Ordinal) && l.Contains(" checks, ", StringComparison.Ordinal));
             Assert.DoesNotContain(lines, l => l.Contains("[error]", StringComparison.Ordinal));
         }
+
+        /// <summary>
+        /// The words of the buttons the English walk saw together or one step apart, in every language of the table:
+        /// two that differ in English differ in each.
+        /// </summary>
+        protected void Buttons_Read_Apart()
+        {
+            if (!walk.ran) { output.WriteLine("Not run: " + walk.why); return; }
+            var lines = walk.output.Split('\n');
+            var words = lines.FirstOrDefault(l => l.Contains("probe: words ", StringComparison.Ordinal));
+            Assert.True(words != null, "the walk never looked the buttons' words up:\n" + walk.output);
+            output.WriteLine(words.Trim());
+            Assert.DoesNotContain(" 0 pairs", words, StringComparison.Ordinal);
+            var clashes = lines.Where(l => l.Contains("probe: clash ", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
+            Assert.True(clashes.Length == 0, clashes.Length + " pairs of buttons read alike:\n" + string.Join("\n", clashes));
+        }
     }
 
     /// <summary>The pages in English, as the game starts, then in Russian, Japanese (both scripts) and Korean chosen on the language page.</summary>
@@ -128,6 +147,9 @@ namespace Zuno.Tests.Window
         [InlineData("Japanese__Hiragana")]
         [InlineData("Korean")]
         public void Every_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+
+        [Fact]
+        public void No_two_buttons_seen_together_or_one_step_apart_read_alike_in_any_language() => Buttons_Read_Apart();
     }
 
     /// <summary>

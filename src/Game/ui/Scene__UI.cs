@@ -284,7 +284,7 @@ namespace Zuno.UI
             Sprite(c.button_Candy_Root, "Icon", "UI_Currency_Candy", 14, 10, d + 1);
             c.button_Candy_Sprite = Sprite(c.button_Candy_Root, "Pulse", "UI_Currency_Candy", 14, 10, d + 2);
             c.button_Candy_Obj = c.button_Candy_Sprite.gameObject;
-            c.value_Root = Scene__Parts.Node(c.button_Obj, "Value", 14.5f, 0);
+            c.value_Root = Scene__Parts.Node(c.button_Obj, "Value", c._layout.position_X.value, 0);
             c.value_Label = Scene__Parts.Label(c.value_Root, "Label", FontKind.Bitmap, 8, d + 3);
             c.value_Label.pivot = Pivot.Right;
             c.value_Label.color = Color.FromBytes(92, 52, 28);

@@ -121,7 +121,13 @@ namespace Zuno.UI
         public sealed class _Layout
         {
             public readonly Position_X position_X = new Position_X();
-            public sealed class Position_X { public readonly float root = 40f, candy = -20f, value = 14.5f, button = 23.75f; }
+            /// <summary>
+            /// Where the bar's parts stand from its middle; the count ends a unit before the add button, as the
+            /// candy and the add button leave it the room between them.
+            /// </summary>
+            public sealed class Position_X { public readonly float root = 40f, candy = -20f, value = 17.75f, button = 23.75f; }
+            /// <summary>Half the candy's and the add button's width, and the room the count keeps off each.</summary>
+            public readonly float candy_Half = 7f, button_Half = 5f, clear = 1f;
         }
 
         public void Init()
@@ -465,8 +471,27 @@ namespace Zuno.UI
             PosSetX(value_Root, x.value * d);
             PosSetX(button_Add__Root, x.button * d);
             Label_Language_Pivot(value_Label, right);
-            PosZeroX(value_Obj);
             if (button_Bg_Sprite != null) Sprite_Fill(button_Bg_Sprite, d == right ? Flip.Nothing : Flip.Horizontally);
+            Fit();
+        }
+
+        /// <summary>
+        /// The count in its room between the candy and the add button: a count longer than the room (from five
+        /// figures on) is drawn smaller, so even the largest stays whole on the bar, clear of both.
+        /// </summary>
+        void Fit()
+        {
+            var l = value_Label;
+            if (l == null) return;
+            var x = _layout;
+            float room = x.position_X.button - x.button_Half - x.clear - (x.position_X.candy + x.candy_Half + x.clear);
+            // The pixel font leaves the last of its six columns blank; the ink is what must fit.
+            float blank = l.font == FontKind.Bitmap ? l.fontSize / (float)TextMetrics.BitmapBaseSize : 0f;
+            float ink = l.printedSize.x - blank;
+            float scale = ink > room ? room / ink : 1f;
+            ScaleSet(value_Obj, scale);
+            // Read from the left the count ends in that blank column; from the right it starts at its first figure.
+            PosSetX(value_Obj, Global.layout.direction == right ? blank * scale : 0f);
         }
 
         public void Disable()
@@ -483,6 +508,7 @@ namespace Zuno.UI
             if (shown == Candy) return;
             shown = Candy;
             Label_Text(value_Label, Candy.Value_Separate());
+            Fit();
         }
     }
 }

@@ -135,6 +135,62 @@ namespace Zuno.Tests.UI
             }
         }
 
+        static Rect World(Transform T, Rect Local)
+        {
+            var m = T.WorldMatrix;
+            var a = m.Apply(new Vector2(Local.xMin, Local.yMin));
+            var b = m.Apply(new Vector2(Local.xMax, Local.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+        }
+
+        static Rect Box(Sprite S) => World(S.transform, S.LocalRect);
+
+        // The count's letters: the pixel font inks five of a letter's six columns, so the last one's sixth is blank.
+        Rect Count_Ink()
+        {
+            var l = c.value_Label;
+            var size = l.printedSize;
+            var f = PivotMath.Fraction(l.pivot);
+            return World(l.transform, new Rect(-f.x * size.x, -f.y * size.y, size.x - 1f, size.y));
+        }
+
+        readonly System.Collections.Generic.List<Sprite> parts = new System.Collections.Generic.List<Sprite>();
+
+        Sprite Part(string Name)
+        {
+            parts.Clear();
+            c.button_Obj.GetComponentsInChildren(parts, false);
+            return parts.Find(s => s.spriteName == Name);
+        }
+
+        // Five figures ("2,000", a week of free candy) and more ran under the candy; the largest count lost its first ones.
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        public void Every_count_up_to_the_largest_stays_whole_on_the_bar_clear_of_the_candy_and_the_add_button(string Language_Name)
+        {
+            Play();
+            Language(Language_Id(Language_Name));
+            foreach (int candy in new[] { 0, 999, 2000, 9999, 10000, 999999, 1234567, int.MaxValue })
+            {
+                Global.currency.candy = candy;
+                ui.menu.main.Shop();
+                Host.Frames(1);
+                Assert.Equal(candy.Value_Separate(), c.value_Label.text);
+                var ink = Count_Ink();
+                var bar = Box(Part("UI_Currency_Bar"));
+                string what = c.value_Label.text + " " + ink;
+                Assert.True(ink.xMin >= bar.xMin + 2f && ink.xMax <= bar.xMax - 2f && ink.yMin >= bar.yMin && ink.yMax <= bar.yMax, what + " on the bar " + bar);
+                foreach (var part in new[] { Part("UI_Currency_Candy"), Part("UI_Currency_Add") })
+                {
+                    var b = Box(part);
+                    Assert.True(ink.xMin >= b.xMax + 1f || ink.xMax <= b.xMin - 1f, what + " a unit off " + part.spriteName + " " + b);
+                }
+                // Up to four figures the count keeps its size.
+                if (candy < 10000) Assert.Equal(1f, c.value_Obj.transform.localScale.x);
+            }
+        }
+
         [Fact]
         public void In_a_right_to_left_language_the_bar_opens_from_the_other_side()
         {

@@ -209,12 +209,14 @@ namespace Zuno.UI
             c.button_Text_Dynamic_Objs = new SceneObject[2];
             c.button_Text_Bitmap_Labels = new Label[2];
             c.button_Text_Dynamic_Labels = new Label[2];
+            c.button_Icon_Objs = new SceneObject[2];
+            c.button_Text_Roots = new SceneObject[2];
             for (int i = 0; i < 2; i++)
             {
                 var b = Scene__Parts.Node(root, i == 0 ? "Buy All" : "Buy Type", 0, i == 0 ? 13 : -13);
                 Scene__UI.Sliced(b, "Bg", "UI_Menu_Button_C_On", 144, 20, 10);
-                Scene__UI.Sprite(b, "Icon", i == 0 ? "UI_Menu_Unlock_All" : "UI_Menu_Unlock_Type", 16, 16, 12, -57, 0);
-                Scene__UI.Pair(b, "Text", 7.5f, 0, 20, ink, Pivot.Center, out var objs, out var labels);
+                c.button_Icon_Objs[i] = Scene__UI.Sprite(b, "Icon", i == 0 ? "UI_Menu_Unlock_All" : "UI_Menu_Unlock_Type", 16, 16, 12, c.icon_X, 0).gameObject;
+                c.button_Text_Roots[i] = Scene__UI.Pair(b, "Text", c.text_X, 0, 20, ink, Pivot.Center, out var objs, out var labels);
                 Scene__Parts.Collider(b, 144, 20);
                 c.button_Objs[i] = b;
                 c.button_Text_Bitmap_Objs[i] = objs[0];

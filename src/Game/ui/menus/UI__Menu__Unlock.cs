@@ -166,6 +166,7 @@ namespace Zuno.UI
             True(c.button_Objs[_button.type]);
             Language_Set(c.button_Text_Objs[_button.all], c.button_Text_Labels[_button.all], Buy_All, _Language.font_Type.setting);
             Language_Set(c.button_Text_Objs[_button.type], c.button_Text_Labels[_button.type], Buy_Type, _Language.font_Type.setting);
+            c.Layout();
         }
 
         void Menu__Sold_Out(string Text)
