@@ -13,12 +13,15 @@ namespace Bench
     /// until the page is back with the purchase written, timed by the wall. Four purchases in one game on a new data
     /// folder: the tiles the shipped catalogue leaves locked, then every tile locked and bought again; the same for the
     /// dressing items. Work a frame may pace by time is paced as in the window. Prints each purchase's frames, its
-    /// longest frame (and the longest of the tap's two), how many took 50 ms or more and the whole time.
+    /// longest frame (and the longest of the tap's two), how many took 50 ms or more and the whole time; fails when a
+    /// frame took 50 ms or more.
     /// Usage: Bench --purchase
     /// </summary>
     static class PurchaseBench
     {
         static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+        const double goal_Ms = 50;
+        static double worst;
 
         public static int Run(HeadlessHost Host)
         {
@@ -30,6 +33,8 @@ namespace Bench
                 && Lock_All(true) && Buy(Host, mag, "tiles, the whole catalogue", true)
                 && Buy(Host, mag, "dressing, the shipped unlocks", false)
                 && Lock_All(false) && Buy(Host, mag, "dressing, the whole catalogue", false);
+            if (ok) Console.WriteLine("goal, every frame of a purchase under " + goal_Ms.ToString(ci) + " ms: " + (worst < goal_Ms ? "met" : "missed") + " (longest " + worst.ToString("0.0", ci) + " ms)");
+            ok &= worst < goal_Ms;
             // Thousands of markers: the folder goes with the run.
             try { System.IO.Directory.Delete(Storage.PersistentDataPath, true); }
             catch (Exception e) { Console.Error.WriteLine("The data folder stays: " + e.Message); }
@@ -71,12 +76,13 @@ namespace Bench
                 double ms = watch.Elapsed.TotalMilliseconds;
                 all += ms;
                 longest = Math.Max(longest, ms);
-                if (ms >= 50) over++;
+                if (ms >= goal_Ms) over++;
                 if (frames < 2) tap = Math.Max(tap, ms);
             }
             if (Global.currency.candy != 1) return Fail(Name, "the purchase was not paid");
+            worst = Math.Max(worst, longest);
             Console.WriteLine(Name + ": " + items.ToString(ci) + " items, " + frames.ToString(ci) + " frames from the tap, longest "
-                + longest.ToString("0.0", ci) + " ms (the tap's two " + tap.ToString("0.0", ci) + " ms), " + over.ToString(ci) + " of 50 ms or more, all " + all.ToString("0", ci) + " ms");
+                + longest.ToString("0.0", ci) + " ms (the tap's two " + tap.ToString("0.0", ci) + " ms), " + over.ToString(ci) + " of " + goal_Ms.ToString(ci) + " ms or more, all " + all.ToString("0", ci) + " ms");
             Mag.ui.menu.Close(false);
             Host.Frames(5);
             return true;
