@@ -13,7 +13,7 @@ namespace Bench
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty, and a figure's share [--cold KB: each timed frame after a pass over KB of other memory, so no crowd finds the last frame in the core's caches] [--sizes K,K,..: those crowds instead, each figure's share alone, no budget]; --crowds K,K,.. [--signal FILE]: those crowds alone for N frames each, once, each fenced by FILE for callgrind_control)
-    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR] | Bench --purchase (every frame of a buy-all on the unlock pages)
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
@@ -100,6 +100,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return UnlockBench.Run(args);
+            }
+            if (args.Length > 0 && args[0] == "--purchase")
+            {
+                Log.Echo = false;
+                return PurchaseBench.Run(new HeadlessHost());
             }
             if (args.Length > 0 && args[0] == "--effects")
             {

@@ -1,12 +1,18 @@
 using System.Collections.Generic;
+using Engine;
 
 namespace Zuno.Data
 {
     // Every purchase with candy goes one way, whole or nothing across a stop of the game (Data__Purchase): its unlocks
     // are made between Purchase__Begin and Purchase__Pay, which list their markers and pay, and Purchase__Write writes
-    // the markers (a budget a frame for the unlock pages' many) and ends the purchase.
+    // the markers (a budget a frame for the unlock pages' many) and ends the purchase. Until it is paid nothing of it
+    // is on the disk, so the unlock pages may make its unlocks over many frames.
     public sealed partial class Data__Unlock
     {
+        /// <summary>Milliseconds of marker writes a frame paced by time may spend, within its count: each write waits for the disk.</summary>
+        public float marker_Budget_Ms = 12f;
+        readonly System.Diagnostics.Stopwatch marker_Watch = new System.Diagnostics.Stopwatch();
+
         /// <summary>How a purchase spends its candy: the candy counter's change, left in the settings for the purchase's own write. Set with the scene.</summary>
         public System.Action<int> spend;
 
@@ -33,10 +39,17 @@ namespace Zuno.Data
             is_Paid = Data__Purchase.Pay(purchase, Price, spend);
         }
 
-        /// <summary>Writes up to Budget of the paid purchase's markers; true once they are all written and the purchase ended.</summary>
-        public bool Purchase__Write(int Budget)
+        /// <summary>
+        /// Writes up to Budget of the paid purchase's markers, fewer once they have taken the frame's share of time when
+        /// frames are paced by time; true once they are all written and the purchase ended.
+        /// </summary>
+        public bool Purchase__Write(int Budget) => Purchase__Write(Budget, FrameBudget.ByTime);
+
+        bool Purchase__Write(int Budget, bool By_Time)
         {
-            for (int n = 0; n < Budget && purchase_Written < purchase.Count; n++, purchase_Written++)
+            marker_Watch.Restart();
+            for (int n = 0; n < Budget && purchase_Written < purchase.Count && (n == 0 || !By_Time || marker_Watch.Elapsed.TotalMilliseconds < marker_Budget_Ms);
+                n++, purchase_Written++)
                 if (is_Paid && !Marker__Write(purchase[purchase_Written])) purchase_Failed++;
             if (purchase_Written < purchase.Count) return false;
             if (is_Paid) Data__Purchase.End(purchase_Failed);
@@ -51,7 +64,7 @@ namespace Zuno.Data
             Purchase__Begin();
             Tile(Id, true);
             Purchase__Pay(Price);
-            Purchase__Write(int.MaxValue);
+            Purchase__Write(int.MaxValue, false);
         }
 
         /// <summary>A dressing item and what it brings, bought for Price.</summary>
@@ -60,7 +73,7 @@ namespace Zuno.Data
             Purchase__Begin();
             Dressing(Type, Id, true);
             Purchase__Pay(Price);
-            Purchase__Write(int.MaxValue);
+            Purchase__Write(int.MaxValue, false);
         }
     }
 }

@@ -118,8 +118,10 @@ namespace Zuno.Player
             mag.effect?._movement.Speed_Line__Instantiate__Start();
             if (Keep)
             {
+                // The setter drew the first step's pose; the kept step's is drawn at once, not a frame late.
                 ply._sprite.step = step;
                 ply._sprite.timer = timer;
+                Dash__Refresh();
             }
             else
             {

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Core;
 using Zuno.Data;
 using Zuno.Player;
 using Zuno.Scenery;
@@ -136,6 +137,39 @@ namespace Zuno.Tests.Player
             Engine.Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.dash.standard, ply.state);
+        }
+
+        // Four swings or shots, each after one more frame of the plain dash, so the dash comes back at several steps.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void Back_from_a_swing_or_a_shot_the_dash_draws_the_pose_of_the_step_it_kept(bool Sword)
+        {
+            // Four shots take about three seconds of the dash: 40 cells.
+            string open = new string('.', 60);
+            World(0, open, open, open, new string('#', 60));
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Space, Key.X }) Engine.Input.FeedKey(k, false);
+            Idle_At(4, 1, 8f, 1);
+            // The item ids are numbered by the boot.
+            Hold(Sword ? H.light_Saber.red : H.laser_Gun.red);
+            Engine.Input.FeedKey(Key.Right, true);
+            Frames(1);
+            DY.Dash(false);
+            var poses = _Image.state.dash.standard;
+            var steps = new HashSet<int>();
+            for (int round = 1; round <= 4; round++)
+            {
+                Frames(round);
+                Tap(Key.X);
+                Assert.Equal(Sword ? Id.dash.slash : Id.dash.gun_Shoot.shoot, ply.state);
+                for (int f = 0; f < 60 && ply.state != Id.dash.standard; f++) Frames(1);
+                Assert.Equal(Id.dash.standard, ply.state);
+                steps.Add(ply._sprite.step);
+                Assert.True(poses[ply._sprite.step - 1] == ply.image.image_State,
+                    "back in the dash at step " + ply._sprite.step + " with the pose of step " + (System.Array.IndexOf(poses, ply.image.image_State) + 1));
+            }
+            Assert.True(steps.Count > 1, "the dash came back at one step only");
+            Engine.Input.FeedKey(Key.Right, false);
         }
 
         [Theory]

@@ -99,17 +99,31 @@ namespace Zuno.UI
             Message.Buy(_State.menu.unlock.dressing._all.confirm);
         }
 
-        public void Dressing__Buy_All__Input__Buy()
-        {
-            if (!Pay(_State.menu.unlock.dressing._all.candy_Not_Enough, false)) return;
-            mag.main.State__Set(_State.menu.unlock.dressing._all.progress);
-        }
+        public void Dressing__Buy_All__Input__Buy() =>
+            Buy__Begin(_State.menu.unlock.dressing._all.candy_Not_Enough, _State.menu.unlock.dressing._all.progress, 0, _Dressing._type.number - 1);
 
         public void Dressing__Buy_All__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.dressing._all.candy_Not_Enough);
 
         public void Dressing__Buy_All__Buy__Update()
         {
-            if (Unlock__Pass()) Dressing__Menu();
+            if (Dressing__Buy__Pass()) Dressing__Menu();
+        }
+
+        // A frame of buying the collected items of the types from the one in hand to type_Max: a hundred of the type
+        // unlocked with what they bring, the end of a type ending the frame; after the last type the pay and the markers.
+        bool Dressing__Buy__Pass()
+        {
+            if (!is_Paid && P.type <= P.type_Max)
+            {
+                var ids = __dressing.types[P.type].ids;
+                var unlock = mag.data.unlock;
+                for (int k = 0; k < P.item_Per_Frame && P.item < ids.Count; k++) unlock.Dressing(P.type, ids[P.item++], true);
+                if (P.item < ids.Count) return false;
+                P.item = 0;
+                P.type++;
+                if (P.type <= P.type_Max) return false;
+            }
+            return Buy__Pay_And_Write();
         }
 
         public void Dressing__Buy_All__Candy_Not_Enough__Yes()
@@ -331,17 +345,14 @@ namespace Zuno.UI
             Message.Buy(_State.menu.unlock.dressing._type.confirm);
         }
 
-        public void Dressing__Buy_Type__Input__Buy()
-        {
-            if (!Pay(_State.menu.unlock.dressing._type.candy_Not_Enough, false, buy_Type)) return;
-            mag.main.State__Set(_State.menu.unlock.dressing._type.progress);
-        }
+        public void Dressing__Buy_Type__Input__Buy() =>
+            Buy__Begin(_State.menu.unlock.dressing._type.candy_Not_Enough, _State.menu.unlock.dressing._type.progress, buy_Type, buy_Type);
 
         public void Dressing__Buy_Type__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.dressing._type.candy_Not_Enough);
 
         public void Dressing__Buy_Type__Buy__Update()
         {
-            if (Unlock__Pass()) Dressing__Type();
+            if (Dressing__Buy__Pass()) Dressing__Type();
         }
 
         public void Dressing__Buy_Type__Candy_Not_Enough__Yes()

@@ -9,9 +9,10 @@ namespace Zuno.UI
     /// <summary>
     /// The pages that sell many items in one purchase, one for tiles and one for dressing items: each first checks
     /// whether anything is left to buy, then offers to buy every locked item or every locked item of one type. A
-    /// purchase collects the items and their summed price and is paid in one step with the items unlocked, whole or
-    /// nothing across a stop of the game; their markers are then written a hundred a frame. Every pass over a
-    /// catalogue runs at most a hundred items a frame, driven by the main loop in the page's state.
+    /// purchase collects the items and their summed price; the buy tap starts it, its items are unlocked with what
+    /// they bring, then it is paid in one step, whole or nothing across a stop of the game, and their markers are
+    /// written. Every pass over a catalogue runs at most a hundred items a frame, driven by the main loop in the
+    /// page's state.
     /// </summary>
     public sealed partial class UI__Menu__Unlock : MyBehaviour
     {
@@ -26,6 +27,8 @@ namespace Zuno.UI
         public readonly _Button _button = new _Button();
         public readonly _Progress _progress = new _Progress();
         public int price;
+        /// <summary>Whether the purchase of the progress state has been paid: its items are all unlocked then.</summary>
+        bool is_Paid;
         bool initialised;
 
         public sealed class _Button { public int all, type; }
@@ -207,29 +210,49 @@ namespace Zuno.UI
             mag.sound.Tap();
         }
 
-        // Pays the collected total, the items unlocked in the same purchase (of tiles, or of the dressing types
-        // listed); the pass of the progress state then writes their markers.
-        bool Pay(int Candy_State, bool Tiles, int Dressing_Type = -1)
+        // The buy tap: with candy enough, the purchase begins and the progress state's pass unlocks its items, a
+        // hundred a frame, and pays once they all are, so a stop before then has spent nothing and written nothing.
+        void Buy__Begin(int Candy_State, int Progress_State, int First_Type = 0, int Last_Type = 0)
         {
             if (Global.currency.candy < price)
             {
                 Candy_Not_Enough(Candy_State);
-                return false;
+                return;
             }
-            var unlock = mag.data.unlock;
-            unlock.Purchase__Begin();
-            if (Tiles)
-                foreach (int id in __tile.ids) unlock.Tile(id, true);
-            else
-                for (int t = 0; t < __dressing.types.Count; t++)
-                    if (Dressing_Type < 0 || t == Dressing_Type)
-                        foreach (int id in __dressing.types[t].ids) unlock.Dressing(t, id, true);
-            unlock.Purchase__Pay(price);
-            return true;
+            mag.data.unlock.Purchase__Begin();
+            is_Paid = false;
+            P.item = 0;
+            P.type = First_Type;
+            P.type_Max = Last_Type;
+            mag.main.State__Set(Progress_State);
         }
 
-        // One frame of writing the bought items' markers; true once the purchase is written whole.
-        bool Unlock__Pass() => mag.data.unlock.Purchase__Write(P.item_Per_Frame);
+        // A frame of the purchase once its items are unlocked: the pay (two writes that wait for the disk) ends its
+        // frame, then the markers are written a share a frame; true once it is written whole.
+        bool Buy__Pay_And_Write()
+        {
+            var unlock = mag.data.unlock;
+            if (!is_Paid)
+            {
+                is_Paid = true;
+                unlock.Purchase__Pay(price);
+                return false;
+            }
+            return unlock.Purchase__Write(P.item_Per_Frame);
+        }
+
+        // A frame of buying the collected tiles: a hundred unlocked with what they bring, then the pay and the markers.
+        bool Tile__Buy__Pass()
+        {
+            var ids = __tile.ids;
+            if (!is_Paid)
+            {
+                var unlock = mag.data.unlock;
+                for (int k = 0; k < P.item_Per_Frame && P.item < ids.Count; k++) unlock.Tile(ids[P.item++], true);
+                if (P.item < ids.Count) return false;
+            }
+            return Buy__Pay_And_Write();
+        }
 
         void Price__Add(int Value)
         {
@@ -306,17 +329,13 @@ namespace Zuno.UI
             Message.Buy(_State.menu.unlock.tile._all.confirm);
         }
 
-        public void Tile__Buy_All__Input__Buy()
-        {
-            if (!Pay(_State.menu.unlock.tile._all.candy_Not_Enough, true)) return;
-            mag.main.State__Set(_State.menu.unlock.tile._all.progress);
-        }
+        public void Tile__Buy_All__Input__Buy() => Buy__Begin(_State.menu.unlock.tile._all.candy_Not_Enough, _State.menu.unlock.tile._all.progress);
 
         public void Tile__Buy_All__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._all.candy_Not_Enough);
 
         public void Tile__Buy_All__Buy__Update()
         {
-            if (Unlock__Pass()) Tile__Menu();
+            if (Tile__Buy__Pass()) Tile__Menu();
         }
 
         public void Tile__Buy_All__Candy_Not_Enough__Yes()
@@ -533,17 +552,13 @@ namespace Zuno.UI
             Message.Buy(_State.menu.unlock.tile._type.confirm);
         }
 
-        public void Tile__Buy_Type__Input__Buy()
-        {
-            if (!Pay(_State.menu.unlock.tile._type.candy_Not_Enough, true)) return;
-            mag.main.State__Set(_State.menu.unlock.tile._type.progress);
-        }
+        public void Tile__Buy_Type__Input__Buy() => Buy__Begin(_State.menu.unlock.tile._type.candy_Not_Enough, _State.menu.unlock.tile._type.progress);
 
         public void Tile__Buy_Type__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._type.candy_Not_Enough);
 
         public void Tile__Buy_Type__Buy__Update()
         {
-            if (Unlock__Pass()) Tile__Type();
+            if (Tile__Buy__Pass()) Tile__Type();
         }
 
         public void Tile__Buy_Type__Candy_Not_Enough__Yes()

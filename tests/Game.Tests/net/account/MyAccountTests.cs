@@ -105,6 +105,24 @@ namespace Zuno.Tests.Net
             Assert.Same(sent, mag.network._routine.background);
         }
 
+        // Counted in letters, as the server counts them: a cat and a Thai letter with its vowel mark are two 16-bit
+        // units each, so a cut at 120 units would keep half of them and could split one.
+        [Fact]
+        public void An_introduce_of_emoji_and_marked_letters_keeps_120_of_them_whole()
+        {
+            string id = Signed_Up("letters");
+            Page.Detail(true);
+            Page.Detail__Input__Page(2);
+            Page.Detail__Input__Edit__Introduce();
+            const string pair = "\U0001F431\u0E01\u0E34";
+            Type(string.Concat(Enumerable.Repeat(pair, 65)));
+            string kept = string.Concat(Enumerable.Repeat(pair, 60));
+            Assert.Equal(kept, Global.account.introduce);
+            var sent = mag.network._routine.background;
+            Until(() => sent.IsDone, "the introduce is sent");
+            Assert.Contains(kept, Server_Record(id), System.StringComparison.Ordinal);
+        }
+
         [Fact]
         public void The_email_check_turns_ok_on_only_for_a_new_well_formed_address()
         {

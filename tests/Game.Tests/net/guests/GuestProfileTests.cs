@@ -139,7 +139,7 @@ namespace Zuno.Tests.Net
         static string Shown(Label[] Labels) => Labels.First(l => l.gameObject.activeSelf).text;
 
         [Theory]
-        [InlineData(false, 2, "Status|:", "Not logged in.")]
+        [InlineData(false, 2, "Status|:", "Have not logged in.")]
         [InlineData(true, 3, "ZUNO ID|:", "kid[[42")]
         public void The_detail_page_has_two_pages_for_a_guest_never_logged_in_and_three_otherwise(bool Logined, int Pages, string Title, string Content)
         {

@@ -13,8 +13,9 @@ namespace Zuno.Tests.UI
 {
     /// <summary>
     /// A purchase with candy is two writes, the candy and the item's marker: the game stopped between them (a write
-    /// failed on purpose stands in for the stop, and the next start is a fresh engine on the same folder, as after a
-    /// kill) leaves both or neither at the next start, and what an unfinished write left is read back or cleared.
+    /// failed on purpose, or frames stepped to the middle of a purchase, stands in for the stop, and the next start is
+    /// a fresh engine on the same folder, as after a kill) leaves both or neither at the next start, and what an
+    /// unfinished write left is read back or cleared.
     /// </summary>
     public class PurchaseCrashTests : UiFixture
     {
@@ -150,6 +151,41 @@ namespace Zuno.Tests.UI
             Restart();
             Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.Contains("purchase", System.StringComparison.Ordinal));
             Assert.Equal(5, Global.currency.candy);
+        }
+
+        // Every dressing item a new folder leaves locked, bought on the unlock page: the game stopped while the items are
+        // unlocked (a hundred a frame) has spent nothing and given nothing; stopped once the candy is written, while the
+        // markers go a hundred a frame, it has both at the next start.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_buy_all_stopped_in_its_frames_is_whole_at_the_next_start(bool After_The_Candy)
+        {
+            Start();
+            unlock_Page.Dressing__Menu();
+            Step_While(() => unlock_Page.step == 0);
+            Tap(unlock_Page.menu_Cls.button_Objs[unlock_Page._button.all]);
+            Step_While(() => unlock_Page.step == 0);
+            var items = new List<(int type, int id)>();
+            for (int t = 0; t < unlock_Page.__dressing.types.Count; t++) foreach (int id in unlock_Page.__dressing.types[t].ids) items.Add((t, id));
+            Assert.True(items.Count > 1000, items.Count + " items");
+            int price = unlock_Page.price;
+            Candies(price + 5);
+            int Unlocked() => items.Count(i => _Dressing._commons[i.type][i.id].unlock);
+
+            Tap(ui.message.unlock_Button_Buy_Obj);
+            if (After_The_Candy) Step_While(() => Global.currency.candy != 5);
+            else Step_While(() => Unlocked() < items.Count / 2);
+            Assert.Equal(_State.menu.unlock.dressing._all.progress, main.state);
+            Assert.Equal(After_The_Candy ? 5 : price + 5, Global.currency.candy);
+            int logged = Log.Entries.Count;
+            Restart();
+
+            Assert.Equal(After_The_Candy ? 5 : price + 5, Global.currency.candy);
+            Assert.Equal(After_The_Candy ? items.Count : 0, Unlocked());
+            Assert.False(File.Exists(Path.Combine(Unlock_Folder, "Purchase.txt")));
+            if (After_The_Candy) Assert.Contains(Log.Entries.Skip(logged), e => e.Level == LogLevel.Warning && e.Text.Contains("finished", System.StringComparison.Ordinal));
+            else Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Text.Contains("purchase", System.StringComparison.Ordinal));
         }
 
         // The candy's write fails (a folder where the settings' temporary file goes): the item is not given either.

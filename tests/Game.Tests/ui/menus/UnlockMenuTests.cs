@@ -86,6 +86,61 @@ namespace Zuno.Tests.UI
 
         static int Frames_Of(int Items) => Math.Max(1, (Items + 99) / 100);
 
+        // The dialog's buy button pressed and let go as a finger does, then frame after frame until the page State is
+        // back: after each frame, how many of the purchase's items are unlocked and the candy left.
+        System.Collections.Generic.List<(int unlocked, int candy)> Buy_Frames(Func<int> Unlocked, int State)
+        {
+            var at = Tile_Menu_Taps.Screen_Of(mag, ui.message.unlock_Button_Buy_Obj);
+            var seen = new System.Collections.Generic.List<(int, int)>();
+            Engine.Input.FeedPointer(0, true, at);
+            for (int f = 0; f < 10000 && (f < 2 || main.state != State); f++)
+            {
+                if (f == 1) Engine.Input.FeedPointer(0, false, at);
+                Host.Frames(1);
+                seen.Add((Unlocked(), Global.currency.candy));
+            }
+            return seen;
+        }
+
+        // Buying everything: the tiles with 300 more locked than the few dozen the catalogue prices (as a folder whose
+        // markers say "0" leaves them), or the dressing items, over a thousand of which a new folder has locked.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void Buying_everything_unlocks_a_hundred_items_a_frame_and_the_candy_goes_with_the_last(bool Tiles)
+        {
+            Start();
+            if (Tiles)
+                for (int i = 0, n = 0; i < _Tile.id.number && n < 300; i++)
+                {
+                    var T = _Tile.tiles[i];
+                    if (!T.unlock || T.slot.hide) continue;
+                    T.unlock = false;
+                    n++;
+                }
+            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.all]);
+            Count_Frames();
+            var items = new System.Collections.Generic.List<(int type, int id)>();
+            if (Tiles) foreach (int id in page.__tile.ids) items.Add((-1, id));
+            else for (int t = 0; t < page.__dressing.types.Count; t++) foreach (int id in page.__dressing.types[t].ids) items.Add((t, id));
+            Assert.True(items.Count > 300, items.Count + " items to buy");
+            int price = page.price;
+            Candies(price + 3);
+            bool Owned((int type, int id) I) => I.type < 0 ? _Tile.tiles[I.id].unlock : _Dressing._commons[I.type][I.id].unlock;
+            int Unlocked() { int n = 0; foreach (var i in items) if (Owned(i)) n++; return n; }
+
+            var frames = Buy_Frames(Unlocked, Tiles ? _State.menu.unlock.tile.menu : _State.menu.unlock.dressing.menu);
+            foreach (var (unlocked, candy) in frames)
+                // Paid while an item of it is still locked, a stop there would keep the candy and lose the items.
+                Assert.True(candy == price + 3 || (candy == 3 && unlocked == items.Count), unlocked + " of " + items.Count + " unlocked with " + candy + " candies left");
+            Assert.Equal((items.Count, 3), frames[frames.Count - 1]);
+            // A hundred a frame from the tap's own: what an item brings may be another of them, so they can only come sooner.
+            int last = frames.FindIndex(f => f.unlocked == items.Count);
+            Assert.True(last + 1 >= Frames_Of(items.Count), "all " + items.Count + " unlocked in " + (last + 1) + " frame(s)");
+        }
+
         [Fact]
         public void With_everything_owned_the_sold_out_text_shows_after_a_frame_per_hundred_tiles_or_per_dressing_type()
         {
