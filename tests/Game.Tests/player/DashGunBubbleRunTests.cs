@@ -19,7 +19,16 @@ namespace Zuno.Tests.Player
         const string floor = "..............................";
         const string ground = "##############################";
 
-        static _Dressing._Id.Handheld H => _Dressing._id.handheld;
+        // The dressing ids are numbered by the boot: a test's first look at one boots its game, so the first test of a
+        // fresh process holds the real gun and not id 0.
+        _Dressing._Id.Handheld H
+        {
+            get
+            {
+                if (mag == null) Play();
+                return _Dressing._id.handheld;
+            }
+        }
         Player__State__Standard__Ground__Dynamic DY => ply._state.standard.ground._dynamic;
         Physics__Manager.Physics Phy => ply.phy;
 
