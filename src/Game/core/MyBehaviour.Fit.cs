@@ -102,14 +102,20 @@ namespace Zuno.Core
         /// A plate centred on a one-line label made as tall as keeps the letters' ink (with their outline) inside its
         /// Edge, the outline and bevel a mark may lean on: never less than Least, the plate's own height.
         /// </summary>
-        public static void Plate_Height(Sprite Plate, Label L, int Least, float Edge)
+        public static void Plate_Height(Sprite Plate, Label L, int Least, float Edge) => Plate_Height(Plate, L, Least, Edge, Edge);
+
+        /// <summary>
+        /// As <see cref="Plate_Height(Sprite, Label, int, float)"/>, for a plate whose edge is Top thick along its top
+        /// and Bottom along its bottom (a band over the text, a thinner line under it), still centred on the label.
+        /// </summary>
+        public static void Plate_Height(Sprite Plate, Label L, int Least, float Top, float Bottom)
         {
             if (Plate == null) return;
             int h = Least;
             if (L != null)
             {
                 var (top, bottom) = L.InkSpan;
-                float half = System.Math.Max(top, -bottom) * System.Math.Abs(L.transform.localScale.y) + Edge;
+                float s = System.Math.Abs(L.transform.localScale.y), half = System.Math.Max(top * s + Top, -bottom * s + Bottom);
                 h = System.Math.Max(Least, Mathf.CeilToInt(2f * half));
             }
             if (Plate.height != h) Plate.height = h;
