@@ -61,6 +61,17 @@ namespace Zuno.Tests
         /// <summary>A name of 45 W, longer than an account holds (20) though the room carries up to 64.</summary>
         public static readonly string long_Name = new string('W', 45);
 
+        /// <summary>
+        /// The widest names an account holds, 20 letters: a child's full name, one in capitals, 20 W, 20 M, 20 of the
+        /// widest letter there is (U+FDFA, a whole Arabic phrase in one), and Thai with a vowel under and a tone mark
+        /// over every letter.
+        /// </summary>
+        public static readonly string[] widest_Names =
+        {
+            "Maria Fernanda Lopez", "WOLFGANG MAXIMILIANO", new string('W', 20), new string('M', 20), new string('\uFDFA', 20),
+            string.Concat(System.Linq.Enumerable.Repeat("ปู่", 6)),
+        };
+
         /// <summary>A name that would colour what follows it, were it read as markup.</summary>
         public const string markup = "[ff0000]Mia";
 

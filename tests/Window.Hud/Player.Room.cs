@@ -1,4 +1,5 @@
 using System.Collections;
+using System.IO;
 using Engine;
 using Zuno.Core;
 using Zuno.Net;
@@ -46,6 +47,7 @@ namespace Window.Hud
                     yield return Wait(2);
                     yield return People_Texts(k++, w + "x" + h);
                 }
+                yield return Tag_Edges(w + "x" + h);
             }
             yield return Guest_Leaves();
             yield return Resize(856, 480);
@@ -168,7 +170,30 @@ namespace Window.Hud
             if (language_Pictures()) yield return Shot("room_" + Language + "_" + At);
             yield return Hostile_Texts(At);
             yield return Long_Name(K);
+            yield return Widest_Names(At);
             yield return Typing_Bar();
+        }
+
+        // The widest names an account holds, on both tags at once: each on the screen and off the other, the guest's
+        // inside its plate, a Thai name's marks over and under its line too.
+        IEnumerator Widest_Names(string At)
+        {
+            var M = mag.multi.world.method;
+            var names = Typed.widest_Names;
+            for (int i = 0; i < names.Length; i++)
+            {
+                string name = names[i], own = names[(i + 3) % names.Length];
+                From_Guest(M.common.guest.profile.name, name);
+                Global.account.user_Name = own;
+                mag.player.Name_Refresh();
+                guest_Relay.Pump(Quiet_Relay_Listener.one);
+                yield return Until(() => Guest()?.account.user_Name == name, 30);
+                Check(Guest()?.account.user_Name == name, "the other child's name \"" + name + "\" arrives in " + Language + size);
+                yield return Wait(3);
+                Name_Tags(own, name);
+                Plate_On_Screen(name);
+                if (language_Pictures() && name == names[names.Length - 1]) yield return Shot("room_widest_" + Language + "_" + At);
+            }
         }
 
         /// <summary>Marks a letter keeps, the most real words need (Thai, Vietnamese, Hindi, Arabic).</summary>
@@ -236,6 +261,45 @@ namespace Window.Hud
             if (language_Pictures()) yield return Shot("room_long_name_" + Language + "_" + size.Replace(" at ", "", System.StringComparison.Ordinal));
         }
 
+        // What a child sees of the guest's tag with each of the widest names, once the notices over the game have
+        // gone: no letter's ink on the orange band along the plate's top or the orange line along its bottom. The
+        // letters are drawn at the window's size, where a mark may stand a little off where the font measures it.
+        IEnumerator Tag_Edges(string At)
+        {
+            var M = mag.multi.world.method;
+            yield return Until(() => !gp.message.is_Active, 400);
+            string file = Path.Combine(folder, "tag.png");
+            foreach (var name in Typed.widest_Names)
+            {
+                From_Guest(M.common.guest.profile.name, name);
+                guest_Relay.Pump(Quiet_Relay_Listener.one);
+                yield return Until(() => Guest()?.account.user_Name == name, 30);
+                yield return Wait(3);
+                host.RequestScreenshot(file);
+                yield return Wait(3);
+                var px = PngDecoder.Decode(File.ReadAllBytes(file), out int w, out int h);
+                var plate = Guest().sprite.name_Plate;
+                var r = plate.LocalRect;
+                var (l, b, rt, t) = Drawn.Edge_Pixels(plate);
+                foreach (var (edge, band) in new[] { ("band along its top", new Rect(r.xMin + l, r.yMax - t, r.width - l - rt, t)), ("line along its bottom", new Rect(r.xMin + l, r.yMin, r.width - l - rt, b)) })
+                {
+                    var on = On_Screen(Drawn.World(plate.transform, band));
+                    int inked = 0;
+                    // The pixels wholly on the edge, top row first in the picture; the letters are white, the edge orange.
+                    for (int y = Mathf.CeilToInt(on.yMin); y < Mathf.FloorToInt(on.yMax); y++)
+                        for (int x = Mathf.CeilToInt(on.xMin); x < Mathf.FloorToInt(on.xMax); x++)
+                        {
+                            int row = h - 1 - y;
+                            if (x < 0 || x >= w || row < 0 || row >= h) continue;
+                            int i = (row * w + x) * 4;
+                            if (px[i + 1] > 170 && px[i + 2] > 150) inked++;
+                        }
+                    Check(inked == 0, "the guest's name \"" + name + "\" keeps its ink off its plate's orange " + edge + " " + Text(on) + " at " + At + " (" + inked + " pixels)");
+                }
+            }
+            if (File.Exists(file)) File.Delete(file);
+        }
+
         // The guest's name plate on the screen, however long the name.
         void Plate_On_Screen(string Name)
         {
@@ -295,9 +359,10 @@ namespace Window.Hud
             Check(Within(a, screen, 0f) && Within(b, screen, 0f), "the name tags " + Text(a) + " and " + Text(b) + " are on the screen " + Text(screen) + " in " + Language + size);
             Rect la = On_Screen(Drawn.Text(own, false)), lb = On_Screen(Drawn.Text(theirs, false));
             Check(Apart(la, lb), "the own name tag \"" + Own + "\" " + Text(la) + " keeps off the guest's \"" + Guest_Name + "\" " + Text(lb) + " in " + Language + size);
-            var plate = Drawn.Inside(sprite.name_Plate);
+            // Inside the plate's whole edge: a mark on its orange band or its orange line reads as cut by the tag.
+            var plate = Drawn.Room(sprite.name_Plate);
             var ink = Drawn.Text(theirs, false);
-            Check(Within(ink, plate, 0.25f), "the guest's name \"" + Guest_Name + "\" " + Text(ink) + " keeps inside its plate " + Text(plate) + " in " + Language + size);
+            Check(Within(ink, plate, 0f), "the guest's name \"" + Guest_Name + "\" " + Text(ink) + " keeps inside its plate's band and line " + Text(plate) + " in " + Language + size);
             All_Drawn(own, "the own name tag");
             All_Drawn(theirs, "the guest's name tag");
             Reads_From_Right(own, Own, "the own name tag");

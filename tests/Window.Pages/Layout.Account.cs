@@ -133,11 +133,25 @@ namespace Window.Pages
 
         SceneObject[] Fields => mag.account._input_Field.cls?.input_Field__Roots;
 
-        // A dialog over the page: its labels against their frames and icons, a picture.
+        // A dialog over the page: its labels against their frames and icons, a check box's caption two units clear of
+        // the buttons under it (a unit reads as sitting on them), a picture.
         IEnumerator Dialog(string Name)
         {
             yield return Wait(6);
-            Measure(Name, mag.ui.message.root);
+            var m = mag.ui.message;
+            foreach (var pair in new[] { m.check_Box__No__Text__Labels, m.check_Box__Yes__Text__Labels })
+                foreach (var l in pair)
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l);
+                    foreach (var b in new[] { m.button_No_Bg_Sprite, m.button_Yes_Bg_Sprite })
+                    {
+                        if (!Shown(b) || Overlap(new Rect(ink.x, ink.y - 2f, ink.width, ink.height + 4f), Box(b)) <= 0f) continue;
+                        extra_Found++;
+                        Check(false, Name + ": the check box's \"" + l.text + "\" " + Text(ink) + " comes within two units of the button " + Text(Box(b)));
+                    }
+                }
+            Measure(Name, m.root);
             yield return Shot(Name);
         }
 

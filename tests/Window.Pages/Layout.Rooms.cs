@@ -105,7 +105,7 @@ namespace Window.Pages
             yield return Tap(menu.button_1_Rows.objs[0]);
             yield return Until(() => state == C.guest_Profile && profile.cls != null, 90, "the guest's page opens");
             yield return Wait(6);
-            Guest_Name("guest_page", profile.cls.name_Labels);
+            Guest_Name("guest_page", profile.cls.name_Labels, profile.cls.status_Sprite);
             Guest_Buttons("guest_page", profile.cls);
             yield return Shot("guest_page");
             yield return Tap(profile.cls.detail_Root);
@@ -176,10 +176,11 @@ namespace Window.Pages
 
         readonly System.Collections.Generic.List<Sprite> button_Parts = new System.Collections.Generic.List<Sprite>();
 
-        // The guest's page, by the name the guest gave: inside the page's wood, under the title's banner and clear of
-        // every other text. (The page's figure is drawn in boxes wider than its hat and hair, which reach under the
-        // banner unseen, and its own captions are measured where they are the same on other pages.)
-        void Guest_Name(string Page, Label[] Names)
+        // The guest's page, by the name the guest gave: inside the page's wood, under the title's banner, clear of
+        // every other text, and before its status light as the page reads, a unit off it. (The page's figure is drawn
+        // in boxes wider than its hat and hair, which reach under the banner unseen, and its own captions are measured
+        // where they are the same on other pages.)
+        void Guest_Name(string Page, Label[] Names, Sprite Light)
         {
             board_Sprites.Clear();
             menu.root.GetComponentsInChildren(board_Sprites, false);
@@ -196,6 +197,14 @@ namespace Window.Pages
                 string name = "\"" + n.text + "\" " + Text(ink);
                 if (board != null && !Inside(ink, Drawn.Room(board), 0.75f)) Check(false, Page + ": the guest's name " + name + " runs over the page's wood " + Text(Drawn.Room(board)));
                 if (banner != null && Overlap(ink, Box(banner)) > 0f) Check(false, Page + ": the guest's name " + name + " runs under the title's banner " + Text(Box(banner)));
+                if (Shown(Light))
+                {
+                    var light = Box(Light);
+                    if (Overlap(new Rect(ink.x - 1f, ink.y, ink.width + 2f, ink.height), light) > 0f || (light.center.x - ink.center.x) * Global.layout.direction <= 0f)
+                        Check(false, Page + ": the guest's name " + name + " does not stand before its status light " + Text(light) + " a unit off it");
+                }
+                string lost = Zuno.Tests.Lost_Letters.Find(n);
+                if (lost != null) Check(false, Page + ": the guest's name " + name + " loses a letter its font cannot draw, " + lost);
                 foreach (var l in labels)
                 {
                     if (l == n || !Shown(l) || string.IsNullOrWhiteSpace(l.text) || l.gameObject.Parent == n.gameObject.Parent) continue;
@@ -204,6 +213,103 @@ namespace Window.Pages
                 }
             }
             Check(shown == 1, Page + ": the guest's name is shown (" + shown + ")");
+        }
+
+        // Children with the widest names an account holds ask in, one at a time: the question about each, answered
+        // yes, the line the world goes out under and the one that says the child is coming in, and, its device gone
+        // before it is in, the box that says so.
+        IEnumerator Widest_Asking_In()
+        {
+            var multi = mag.multi;
+            var server = multi.server;
+            var id = server._menu.button._id;
+            var iv = R.server.invite_Verify;
+            var names = Typed.widest_Names;
+            for (int k = 0; k < names.Length; k++)
+            {
+                string name = names[k], page = "wide_" + k;
+                var asker = Other_Device.Asks_In(lobby_Hub, multi.world.method, "721" + k, mag.network.create_Configure._room.name, name);
+                yield return Until(() => multi._name.invites.Count == 1, 120, "\"" + name + "\" is heard asking in");
+                yield return Turn_To(1, () => server._menu.page);
+                // One child asking in: its row of the menu asks the question straight away.
+                yield return Tap(menu.button_3_Rows.objs[id.invite_Verify % 3]);
+                yield return Until(() => state == iv.confirm, 90, "the question about \"" + name + "\"");
+                yield return Dialog("let_in_" + page);
+                yield return Tap(mag.ui.message.button_Yes);
+                yield return Until(() => state == iv.world_Data_Transfer, 90, "the host starts sending its world to \"" + name + "\"");
+                yield return Sending_Line("sending_" + page);
+                // Its device answers the joining as a game does; once the world is out the line says it is coming in.
+                var S = server._invite;
+                Other_Device.Answers_Joining(asker, multi.world.method, "721" + k, name, Zuno.Data._Dressing.Id_To_String(mag.player.dressing_Id));
+                yield return Until(() => S.step == S._step.coming, 300, "the world goes out to \"" + name + "\"");
+                yield return Sending_Line("coming_" + page);
+                asker.Disconnect();
+                yield return Until(() => state == iv.full, 120, "the host is told \"" + name + "\" went");
+                yield return Dialog("gone_" + page);
+                yield return Tap(mag.ui.message.button_Ok);
+                yield return Until(() => state == R.server.menu, 90, "back to the host's menu");
+            }
+        }
+
+        // A line of the box the world goes out under, "Sending data to" a name: inside the box's paper, clear of the
+        // box's close button and of the count under it, every letter drawn.
+        IEnumerator Sending_Line(string Name)
+        {
+            yield return Wait(6);
+            var loading = mag.ui.loading;
+            var message = mag.ui.message;
+            Label l = System.Array.Find(loading.text_Labels, t => Shown(t) && !string.IsNullOrWhiteSpace(t.text));
+            if (l == null) { Check(false, Name + ": the box shows the line its world goes out under"); yield break; }
+            var ink = Drawn.Text(l);
+            var room = Drawn.Inside(message.bg_Middle_Sprite);
+            string line = "\"" + l.text + "\" " + Text(ink);
+            int before = failures;
+            if (!Inside(ink, room, 0.75f)) Check(false, Name + ": " + line + " runs out of its box " + Text(room));
+            foreach (var s in new[] { message.button_Close_Sprite, loading.circle_Sprite })
+                if (Shown(s) && Overlap(ink, Box(s)) > 0f) Check(false, Name + ": " + line + " runs into " + s.spriteName + " " + Text(Box(s)));
+            if (Shown(loading.percentage_Label) && Overlap(ink, Drawn.Text(loading.percentage_Label)) > 0f)
+                Check(false, Name + ": " + line + " runs into the count " + Text(Drawn.Text(loading.percentage_Label)));
+            string lost = Zuno.Tests.Lost_Letters.Find(l);
+            if (lost != null) Check(false, Name + ": " + line + " loses a letter its font cannot draw, " + lost);
+            if (failures == before) Check(true, Name + " lays out clear");
+            yield return Shot(Name);
+        }
+
+        // The guest's device names it by each of the widest names an account holds: its page draws each inside the
+        // wood and before the status light, the player list in its row, the question before sending it out whole.
+        IEnumerator Widest_Guest_Pages(LoopbackRelay Guest_Device)
+        {
+            var multi = mag.multi;
+            var id = multi.server._menu.button._id;
+            var C = R.common.menu;
+            var profile = multi.guest_Profile;
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, R.server.menu);
+            yield return Turn_To(id.player_List / 3 + 1, () => multi.server._menu.page);
+            yield return Tap(menu.button_3_Rows.objs[id.player_List % 3]);
+            yield return Until(() => state == C.player_List, 90, "the player list opens");
+            var names = Typed.widest_Names;
+            for (int k = 0; k < names.Length; k++)
+            {
+                string name = names[k], page = "wide_" + k;
+                Guest_Device.Send(Protocol.Relay.To_Others, "", multi.world.method.common.guest.profile.name, name);
+                yield return Until(() => mag.guest.guests.Count == 1 && mag.guest.guests[0].account.user_Name == name, 90, "the guest's name \"" + name + "\" arrives");
+                yield return Tap(menu.button_1_Rows.objs[0]);
+                yield return Until(() => state == C.guest_Profile && profile.cls != null, 90, "the guest's page opens");
+                yield return Wait(6);
+                Guest_Name("guest_page_" + page, profile.cls.name_Labels, profile.cls.status_Sprite);
+                yield return Shot("guest_page_" + page);
+                yield return Tap(profile.cls.button_Kick_Obj);
+                yield return Until(() => state == C.kick_Confirm, 90, "the question before sending \"" + name + "\" out");
+                yield return Dialog("kick_question_" + page);
+                yield return Tap(mag.ui.message.button_No);
+                yield return Until(() => state == C.guest_Profile, 90, "the guest stays");
+                yield return Back(C.player_List);
+                yield return Page("player_list_" + page);
+                Names_Read("player_list_" + page, menu.button_1_Rows.text_Labelss[0], MyBehaviour.written_Scale_Least);
+            }
+            yield return Back(R.server.menu);
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
         }
 
         IEnumerator Host_Pages()
@@ -246,6 +352,7 @@ namespace Window.Pages
             yield return Back(R.server.menu);
             yield return Open_Row(menu.button_3_Rows.objs[id.setting % 3], R.server.setting, "room_setting");
             yield return Back(R.server.menu);
+            yield return Widest_Asking_In();
             // Two other players ask to come in: the list of them, and the question about one.
             var askers = new System.Collections.Generic.List<Engine.LoopbackRelay>();
             if (Network__Multiplayer__Relay.service is LoopbackRelay me)
@@ -272,6 +379,7 @@ namespace Window.Pages
             for (int i = 1; i < askers.Count; i++) askers[i].Disconnect();
             yield return Wait(10);
             yield return Guest_Pages();
+            if (askers.Count > 0) yield return Widest_Guest_Pages(askers[0]);
             if (askers.Count > 0) yield return Long_Name_Listed(askers[0]);
             if (askers.Count > 0) askers[0].Disconnect();
             yield return Until(() => mag.guest.guests.Count == 0, 120, "the guest leaves");

@@ -102,14 +102,20 @@ namespace Zuno.Core
         /// A plate centred on a one-line label made as tall as keeps the letters' ink (with their outline) inside its
         /// Edge, the outline and bevel a mark may lean on: never less than Least, the plate's own height.
         /// </summary>
-        public static void Plate_Height(Sprite Plate, Label L, int Least, float Edge)
+        public static void Plate_Height(Sprite Plate, Label L, int Least, float Edge) => Plate_Height(Plate, L, Least, Edge, Edge);
+
+        /// <summary>
+        /// As <see cref="Plate_Height(Sprite, Label, int, float)"/>, for a plate whose edge is Top thick along its top
+        /// and Bottom along its bottom (a band over the text, a thinner line under it), still centred on the label.
+        /// </summary>
+        public static void Plate_Height(Sprite Plate, Label L, int Least, float Top, float Bottom)
         {
             if (Plate == null) return;
             int h = Least;
             if (L != null)
             {
                 var (top, bottom) = L.InkSpan;
-                float half = System.Math.Max(top, -bottom) * System.Math.Abs(L.transform.localScale.y) + Edge;
+                float s = System.Math.Abs(L.transform.localScale.y), half = System.Math.Max(top * s + Top, -bottom * s + Bottom);
                 h = System.Math.Max(Least, Mathf.CeilToInt(2f * half));
             }
             if (Plate.height != h) Plate.height = h;
@@ -176,6 +182,75 @@ namespace Zuno.Core
             float w = L.printedSize.x;
             ScaleSet(L.gameObject, w > Width && w > 0f ? Width / w : 1f);
         }
+
+        /// <summary>
+        /// A sentence of the game's with a person's name in it (<see cref="Written.Into"/>), on one line of a label
+        /// pair Width wide: drawn smaller to fit, down to <see cref="written_Scale_Least"/>, and past that with the name
+        /// cut after its last whole letter that fits and "…", the sentence's own words kept whole.
+        /// </summary>
+        public static void Labels_Into_Fit_Width(SceneObject[] Objs, Label[] Labels, string Sentence, string Name, float Width)
+        {
+            if (Labels == null) return;
+            int dyn = _Language.font_Type.dynamic;
+            Language_Set(Objs, Labels, Written.Into(Sentence, Name), dyn);
+            var l = Labels[dynamic];
+            bool Fits() => l.printedSize.x * written_Scale_Least <= Width;
+            if (!Fits())
+                Language_Text(Labels, Written.Into(Sentence, String_Cut_Ellipsis(Name, t =>
+                {
+                    Language_Text(Labels, Written.Into(Sentence, t), dyn);
+                    return Fits();
+                })), dyn);
+            Label_Fit_Width(l, Width);
+        }
+
+        /// <summary>
+        /// A text that wraps at Width, drawn smaller where its lines would stand taller than Height, or where a person's
+        /// text in it (a <see cref="Written.Piece"/>) with what stands against it is wider than a line, down to half its
+        /// size: wrapped wider as it shrinks, so its lines still fill the room, and a name is never broken across two
+        /// lines nor the "?" after it left a line of its own.
+        /// </summary>
+        public static void Label_Fit_Box(Label L, int Width, float Height)
+        {
+            if (L == null) return;
+            float word = Piece_Word_Width(L), most = word > Width ? System.Math.Max(0.5f, Width / (word + 1f)) : 1f;
+            L.width = Mathf.FloorToInt(Width / most);
+            float s = most;
+            if (L.printedSize.y * most > Height)
+            {
+                float low = 0.5f, high = most;
+                for (int i = 0; i < 8; i++)
+                {
+                    float mid = (low + high) / 2f;
+                    L.width = Mathf.FloorToInt(Width / mid);
+                    if (L.printedSize.y * mid <= Height) low = mid;
+                    else high = mid;
+                }
+                s = low;
+                L.width = Mathf.FloorToInt(Width / s);
+            }
+            ScaleSet(L.gameObject, s);
+        }
+
+        // The widest run of a label's text a line may not break: a person's text set in it as a piece, with the letters
+        // against it up to a space (or a letter a line breaks before anywhere, as Chinese or Japanese).
+        static float Piece_Word_Width(Label L)
+        {
+            string t = L.text ?? "";
+            float widest = 0f;
+            for (int at = t.IndexOf(Bidi_Order.First_Strong_Isolate, System.StringComparison.Ordinal); at >= 0; at = t.IndexOf(Bidi_Order.First_Strong_Isolate, at + 1))
+            {
+                int end = t.IndexOf(Bidi_Order.Pop_Isolate, at);
+                if (end < 0) end = t.Length - 1;
+                int a = at, b = end + 1;
+                while (a > 0 && Joined(t[a - 1])) a--;
+                while (b < t.Length && Joined(t[b])) b++;
+                widest = System.Math.Max(widest, TextMetrics.Measurer.Width(L.font, L.fontSize, t.Substring(a, b - a)));
+            }
+            return widest;
+        }
+
+        static bool Joined(char C) => C != ' ' && C != '\n' && !TextMetrics.IsWide(C);
 
         public const string str_Ellipsis = "\u2026";
 

@@ -185,6 +185,15 @@ namespace Zuno.UI
         {
             True(text_Root);
             Language_Set(text_Objs, text_Labels, Text_ ?? "", Type);
+            // At its own size again: a line fitted into a dialog's box was drawn smaller.
+            foreach (var l in text_Labels) ScaleSet(l.gameObject, 1f);
+        }
+
+        /// <summary>A sentence with a person's name in it, on one line Width wide (<see cref="MyBehaviour.Labels_Into_Fit_Width"/>).</summary>
+        public void Text_Into(string Sentence, string Name, float Width)
+        {
+            True(text_Root);
+            Labels_Into_Fit_Width(text_Objs, text_Labels, Sentence, Name, Width);
         }
 
         /// <summary>Closes the curtain; when it is shut, the state's action runs.</summary>

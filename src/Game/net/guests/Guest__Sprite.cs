@@ -33,6 +33,8 @@ namespace Zuno.Net
         public const float name_Height = 30f;
         /// <summary>The name plate's height as made, enough for a Latin name.</summary>
         public const int name_Plate_Height = 11;
+        /// <summary>The plate's orange band along its top and orange line along its bottom, in its pixels.</summary>
+        public const float name_Plate_Band = 2f, name_Plate_Line = 1f;
         public const int display_Offset = 1;
         /// <summary>A guest's band is its index when added plus this: the player draws in band 1, guests in 2 … 21.</summary>
         public const int depth_Offset = 2;
@@ -79,8 +81,9 @@ namespace Zuno.Net
             MyBehaviour.Label_Name_Tag(name_Label, name);
             int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
             if (name_Plate.width != w) name_Plate.width = w;
-            // As tall as the name's marks reach over and under its line (a Thai name's), on the plate's outline.
-            MyBehaviour.Plate_Height(name_Plate, name_Label, name_Plate_Height, 1f);
+            // As tall as the name's marks reach over and under its line (a Thai name's), inside the orange edge: a
+            // mark on the band or the line reads as cut by the tag.
+            MyBehaviour.Plate_Height(name_Plate, name_Label, name_Plate_Height, name_Plate_Band, name_Plate_Line);
         }
 
         /// <summary>

@@ -149,6 +149,7 @@ namespace Zuno.Net
         {
             if (G == null || !multi.Term_Network_World()) return;
             Written.Labels(cls.name_Objs, cls.name_Labels, __user.detail.user_Name, _Language.font_Type.dynamic);
+            Label_Written_Fit_Width(cls.name_Labels[dynamic], __user.detail.user_Name, cls._layout.name_Width);
         }
 
         /// <summary>On: both this player and the guest are logged in. Friend: the guest is already in the friend list.</summary>
@@ -381,6 +382,8 @@ namespace Zuno.Net
         public sealed class Layout_
         {
             public readonly float image = -58.5f, right = 26f, name = -43f, status = 40.5f, icon = -14f, text = 7.5f;
+            /// <summary>The name's room from its start to two units before the status light (9 wide): a wider name is drawn smaller, then cut.</summary>
+            public float name_Width => status - 4.5f - 2f - name;
             /// <summary>A bottom button's caption between its icon and the plate's rim, two units clear of the icon.</summary>
             public readonly float text_Width = 24f;
             /// <summary>

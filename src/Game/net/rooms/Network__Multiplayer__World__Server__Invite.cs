@@ -283,7 +283,7 @@ namespace Zuno.Net
         {
             var ui = mag.ui;
             mag.main.State__Set(_State.network.multiplayer.server.invite_Verify.world_Data_Transfer);
-            ui.message.Progress(Written.Into(S._message.progress, _invite.nick_Name), true, _Language.font_Type.dynamic);
+            ui.message.Progress(S._message.progress, _invite.nick_Name, true);
             ui.loading.Progress_New(ui.loading.types.flower, ui.loading._progress.max);
         }
 
@@ -699,7 +699,7 @@ namespace Zuno.Net
             if (mag.main.state != _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) return;
             var loading = mag.ui.loading;
             loading.Progress_New(loading.types.flower, loading._progress.max);
-            loading.Text(Written.Into(S._message.coming, _invite.nick_Name), _Language.font_Type.dynamic);
+            loading.Text_Into(S._message.coming, _invite.nick_Name, UI__Message.progress_Text_Width);
         }
 
         /// <summary>The newcomer has loaded the host's world: it becomes a client and a guest everywhere.</summary>

@@ -41,7 +41,7 @@ namespace Zuno.UI
         static void Common(UI__Message m, SceneObject Panel)
         {
             m.title_Root = Scene__UI.Pair(Panel, "Title", 0, 29, 312, ink, Pivot.Center, out m.title_Objs, out m.title_Labels);
-            m.content_Root = Scene__UI.Pair(Panel, "Content", 0, UI__Message.content_Y, 312, ink, Pivot.Center, out m.content_Objs, out m.content_Labels, 150);
+            m.content_Root = Scene__UI.Pair(Panel, "Content", 0, UI__Message.content_Y, 312, ink, Pivot.Center, out m.content_Objs, out m.content_Labels, UI__Message.content_Width);
             m.button_Root = Scene__Parts.Node(Panel, "Buttons", 0, -28);
             m.button_No = Button(m.button_Root, "No", "UI_Message_Button_No", "UI_Message_Icon_No", -32, out m.button_No_Bg_Sprite,
                 out m.button_No_Icon_Sprite_Obj, out m.button_No_Icon_Sprite, out m.button_No_Text_Root, out m.button_No_Text_Objs, out m.button_No_Text_Labels);
@@ -77,8 +77,8 @@ namespace Zuno.UI
             var root = Scene__Parts.Node(Button, "Check Box", -21, 18);
             Box = Scene__UI.Sprite(root, "Box", "UI_Message_Check_Box_Empty", 11, 11, 302, UI__Message.check_Box_X, 0);
             Scene__Parts.Collider(root, 14, 14);
-            // A long caption wraps onto a second line rather than leaving the box.
-            Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels, 112);
+            // A long caption is drawn smaller to stay in the box (UI__Message.Check_Box_Text).
+            Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels);
             root.SetActive(false);
             return root;
         }

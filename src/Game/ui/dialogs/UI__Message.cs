@@ -240,8 +240,6 @@ namespace Zuno.UI
             Text_Title_Set(Title, Type_1);
             Text_Content_Set(Content, Type_2);
             Button(common.button.confirm, "");
-            False(check_Box__No__Root);
-            False(check_Box__Yes__Root);
         }
 
         public void Confirm_Check_Box(int State, string Title, string Content, int Type)
@@ -280,11 +278,14 @@ namespace Zuno.UI
             False(button_Root);
         }
 
+        // A dialog shows a check box only once it asks for one (Check_Box).
         void Open(int State, bool Is_Close)
         {
             mag.main.State__Set(State);
             Activate(states.common);
             Button_Close_Set(Is_Close);
+            False(check_Box__No__Root);
+            False(check_Box__Yes__Root);
         }
 
         /// <summary>The loading counter and a text inside the box, while work runs; the main state is the caller's.</summary>
@@ -296,6 +297,14 @@ namespace Zuno.UI
             loading.Style(loading.styles.message);
             loading.Progress_Clear();
             loading.Text(Text_, Type);
+            Labels_Fit_Width(loading.text_Labels, progress_Text_Width);
+        }
+
+        /// <summary>As <see cref="Progress(string, bool, int)"/>, the text a sentence with a person's name in it, on its one line inside the box.</summary>
+        public void Progress(string Sentence, string Name, bool Is_Close)
+        {
+            Progress("", Is_Close, _Language.font_Type.dynamic);
+            mag.ui.loading.Text_Into(Sentence, Name, progress_Text_Width);
         }
 
         /// <summary>The bare box over the shade while a caller prepares what it will show.</summary>
@@ -363,6 +372,16 @@ namespace Zuno.UI
         /// <summary>Where the text's middle stands under the title, for a text of up to two lines.</summary>
         public const float content_Y = 12f;
 
+        /// <summary>The width the text wraps at; a progress message's one line, over the count, is as wide.</summary>
+        public const int content_Width = 150;
+        public const float progress_Text_Width = content_Width;
+
+        /// <summary>Where a check box's caption ends, inside the paper's edge: a longer one is drawn smaller, on one line.</summary>
+        public const float check_Box_Text_Right = 80f;
+
+        /// <summary>The text keeps this clear of a check box's row under it.</summary>
+        const float check_Row_Gap = 1f;
+
         void Text_Content_Set(string Content, int Type)
         {
             True(content_Root);
@@ -371,19 +390,38 @@ namespace Zuno.UI
         }
 
         // A text of more lines than the box's middle holds moves down, its first line under the title rather than on it.
+        // Over a check box's row it keeps clear of the row, drawn smaller (and wrapped wider) where its lines would not
+        // fit between: a wide name takes a line of its own.
         void Content_Place()
         {
             Label title = null, content = null;
             for (int i = 0; i < title_Labels.Length; i++) if (title_Objs[i].activeSelf) title = title_Labels[i];
             for (int i = 0; i < content_Labels.Length; i++) if (content_Objs[i].activeSelf) content = content_Labels[i];
             float y = content_Y;
-            if (title != null && content != null)
+            if (content != null)
             {
-                content.Layout();
-                float top = title_Root.transform.localPosition.y - title.LineHeight / 2f;
-                y = Mathf.Min(content_Y, top - content.height / 2f);
+                float top = title != null ? title_Root.transform.localPosition.y - title.LineHeight / 2f : float.MaxValue;
+                float bottom = Check_Row_Top() + check_Row_Gap;
+                Label_Fit_Box(content, content_Width, top - bottom);
+                float half = content.printedSize.y * Mathf.Abs(content.transform.localScale.y) / 2f;
+                if (title != null) y = Mathf.Min(content_Y, top - half);
+                y = Mathf.Max(y, bottom + half);
             }
             PosSetY(content_Root, y);
+        }
+
+        // The top of the check box's row shown under the text, in the panel: its box, or its caption's line where that
+        // stands taller. Far below the box when none shows.
+        float Check_Row_Top()
+        {
+            bool no = check_Box__No__Root.activeInHierarchy;
+            if (!no && !check_Box__Yes__Root.activeInHierarchy) return -float.MaxValue;
+            var row = no ? check_Box__No__Root : check_Box__Yes__Root;
+            var box = no ? check_Box__No__Sprite : check_Box__Yes__Sprite;
+            float half = box.height / 2f;
+            foreach (var l in no ? check_Box__No__Text__Labels : check_Box__Yes__Text__Labels)
+                if (l.gameObject.activeInHierarchy) half = Mathf.Max(half, l.LineHeight * Mathf.Abs(l.transform.localScale.y) / 2f);
+            return button_Root.transform.localPosition.y + row.transform.localPosition.y + half;
         }
 
         void Button(int Button_, string Button_Text)
@@ -447,6 +485,7 @@ namespace Zuno.UI
             False(no ? check_Box__Yes__Root : check_Box__No__Root);
             Is_Check = Is_True;
             Check_Box_Refresh(Id, Is_Check);
+            Content_Place();
         }
 
         public void Check_Box_Toggle(int Id, ref bool Is_Check)
@@ -475,6 +514,10 @@ namespace Zuno.UI
                 PosZeroX(objs_[i]);
             }
             Language_Set(objs_, labels, Text_ ?? "", Type);
+            // One line, from its place beside the box to the paper's edge: a second line would reach down to the buttons.
+            var x = _layout.position_X.common.button;
+            Labels_Fit_Width(labels, check_Box_Text_Right - ((no ? -x.root : x.root) + x.check_Box.root + x.check_Box.text));
+            Content_Place();
         }
 
         // ---- the unlock panel ----

@@ -38,7 +38,7 @@ namespace Zuno.Tests.UI
         }
 
         [Fact]
-        public void Each_kind_shows_its_parts_in_its_state_and_only_confirms_hide_the_check_boxes()
+        public void Each_kind_shows_its_parts_in_its_state_and_no_check_box_till_it_asks_for_one()
         {
             Play();
             foreach (var k in kinds)
@@ -53,8 +53,8 @@ namespace Zuno.Tests.UI
                 Assert.Equal((k.kind, k.close, k.title, k.content, k.row),
                     (k.kind, m.button_Close_Root.activeSelf, m.title_Root.activeSelf, m.content_Root.activeSelf, m.button_Root.activeSelf));
                 if (k.row) Assert.Equal((k.kind, k.yes_No, k.yes_No, k.ok), (k.kind, m.button_No.activeSelf, m.button_Yes.activeSelf, m.button_Ok.activeSelf));
-                bool confirm = k.kind == "Confirm" || k.kind == "Confirm_Font_Type";
-                Assert.True(!confirm == m.check_Box__No__Root.activeSelf, k.kind);
+                // The last dialog's check box is not this one's: a question with one asks for it after opening.
+                Assert.False(m.check_Box__No__Root.activeSelf, k.kind);
                 Assert.False(m.check_Box__Yes__Root.activeSelf);
                 Assert.Equal(ui.color.depth.message, ui.color_Sprite.depth);
                 Assert.Equal(0.8f, ui.color_Sprite.alpha, 4);
