@@ -51,6 +51,9 @@ namespace Zuno.Server
         /// <summary>Counts one of those for the account (its id key); false when the account has spent its allowance.</summary>
         public bool Take(Kind What, string Account_Key) => by_Account[(int)What].Take(Account_Key);
 
+        /// <summary>One of those counted for the account that turned out not to count (a right password): it is given back.</summary>
+        public void Give_Back(Kind What, string Account_Key) => by_Account[(int)What].Give_Back(Account_Key);
+
         /// <summary>Whether the account (its id key) may do one more of those now; nothing is counted.</summary>
         public bool Open(Kind What, string Account_Key) => by_Account[(int)What].Open(Account_Key);
 
