@@ -241,7 +241,7 @@ namespace Zuno.Tests.Server
             Assert.Equal(allowed, drawn);
         }
 
-        /// <summary>Of seventy checks the last 64 are drawn from, every one of them (a million to one that one is missed in 2,000 draws), and none before them.</summary>
+        /// <summary>Of seventy checks the last 64 are drawn from, every one of them (2,000 draws miss one about once in a million million runs), and none before them.</summary>
         [Fact]
         public void A_refusal_draws_from_the_last_64_checks()
         {
