@@ -223,7 +223,8 @@ namespace Zuno.Server
                     given = e.given;
                     e.given = 0;
                 }
-                if (given == 0) continue;
+                // The kinds counted as one ("" for all) have no address to name.
+                if (given == 0 || address.Length == 0) continue;
                 int at = n;
                 while (at > 0 && (top[at - 1].given < given || top[at - 1].given == given && string.CompareOrdinal(top[at - 1].address, address) > 0)) at--;
                 if (at >= named) continue;
