@@ -262,11 +262,13 @@ namespace Zuno.Tests.Server
         [InlineData("postgres")]
         public void A_flood_of_refused_tries_leaves_the_hashing_to_the_childs_logins(string Database)
         {
+            // On a clock that stands still the account's turns and the addresses' windows, once spent, stay spent.
+            var clock = new Stepped_Clock();
             using var s = Server(Database, l =>
             {
                 l.hashes_Waiting = 2;
                 l.login_Address = Server_Limits.Per((100000, 60));
-            });
+            }, clock);
             string id = Id("flood");
             var home = new Account_Client(s.url, "127.0.8.1");
             home.Sign_Up(id, "abcdef");
@@ -283,7 +285,7 @@ namespace Zuno.Tests.Server
                 }
             }) { IsBackground = true }).ToArray();
             foreach (var t in flood) t.Start();
-            Thread.Sleep(1000);
+            Assert.True(Loopback.Until(() => Interlocked.Read(ref answered) >= 100, 20), "the flood was answered " + Interlocked.Read(ref answered) + " times");
             var replies = new string[5];
             for (int i = 0; i < replies.Length; i++) replies[i] = home.Login(id, "abcdef").Split(R)[0];
             stop.Cancel();
