@@ -13,8 +13,9 @@ namespace Zuno.Server
     /// it writes a line a minute. An address quiet for a minute starts again in full. Each kind also has a budget for
     /// all addresses together, its lines in full and its addresses' summing-up lines alike: past it, what any address
     /// gives is summed up together, as from "other addresses", in one line a minute, so a script that takes a new
-    /// address for every connection writes no more than the budget either. It keeps no more addresses than a table of
-    /// counts does: past them, what new addresses give is summed up together too.
+    /// address for every connection writes no more than the budget either; that line names the few addresses that gave
+    /// the most in its minute, so one real address among thousands of fake ones is still seen. It keeps no more
+    /// addresses than a table of counts does: past them, what new addresses give is summed up together too (unnamed).
     /// </summary>
     public sealed class Address_Log : IDisposable
     {
@@ -44,6 +45,8 @@ namespace Zuno.Server
         {
             public long last;
             public int full;
+            /// <summary>Its events summed up with the others' since their last line.</summary>
+            public long given;
         }
 
         /// <summary>A kind's budget over all addresses, and what past it (or past the table's bound) is summed up together.</summary>
@@ -59,6 +62,8 @@ namespace Zuno.Server
         readonly TimeProvider clock;
         /// <summary>What the events of addresses past the budget or the table's bound are summed up as.</summary>
         internal const string others = "other addresses";
+        /// <summary>How many of the addresses that gave the most the others' line names.</summary>
+        const int named = 3;
         readonly ConcurrentDictionary<(Kind, string), Entry> entries = new ConcurrentDictionary<(Kind, string), Entry>();
         readonly ConcurrentDictionary<Kind, Others> all = new ConcurrentDictionary<Kind, Others>();
         readonly Timer timer;
@@ -119,6 +124,7 @@ namespace Zuno.Server
                         Held = e;
                         return false;
                     }
+                    e.given++;
                 }
             var o = Of(K);
             lock (o)
@@ -166,13 +172,15 @@ namespace Zuno.Server
                     }
                     else
                     {
-                        if (now - e.last >= every_Ms && !e.Any) entries.TryRemove(new System.Collections.Generic.KeyValuePair<(Kind, string), Entry>((kind, address), e));
+                        // One the others' line is still to name stays till then.
+                        if (now - e.last >= every_Ms && !e.Any && e.given == 0) entries.TryRemove(new System.Collections.Generic.KeyValuePair<(Kind, string), Entry>((kind, address), e));
                         continue;
                     }
                 }
                 if (Spend(kind, now)) kind.summary(log, address, events, lines, marks, Math.Round(seconds));
                 else
                 {
+                    lock (e) e.given += events;
                     var o = Of(kind);
                     lock (o)
                     {
@@ -193,8 +201,42 @@ namespace Zuno.Server
                     (events, lines, marks, seconds) = (o.events, o.lines, o.marks, (now - o.since) / 1000.0);
                     o.events = o.lines = o.marks = 0;
                 }
-                kind.summary(log, others, events, lines, marks, Math.Round(seconds));
+                kind.summary(log, others + Most(kind), events, lines, marks, Math.Round(seconds));
             }
+        }
+
+        /// <summary>
+        /// The addresses whose events of the kind went into the others' line since its last, the most first (of as
+        /// many, the first by their text): " (the most: 3 from A, 1 from B)", or nothing when none is held. Their
+        /// counts start again.
+        /// </summary>
+        string Most(Kind K)
+        {
+            var top = new (long given, string address)[named];
+            int n = 0;
+            foreach (var ((kind, address), e) in entries)
+            {
+                if (kind != K) continue;
+                long given;
+                lock (e)
+                {
+                    given = e.given;
+                    e.given = 0;
+                }
+                // The kinds counted as one ("" for all) have no address to name.
+                if (given == 0 || address.Length == 0) continue;
+                int at = n;
+                while (at > 0 && (top[at - 1].given < given || top[at - 1].given == given && string.CompareOrdinal(top[at - 1].address, address) > 0)) at--;
+                if (at >= named) continue;
+                for (int i = Math.Min(n, named - 1); i > at; i--) top[i] = top[i - 1];
+                top[at] = (given, address);
+                n = Math.Min(named, n + 1);
+            }
+            if (n == 0) return "";
+            var b = new System.Text.StringBuilder(" (the most: ");
+            for (int i = 0; i < n; i++)
+                b.Append(i > 0 ? ", " : "").Append(top[i].given.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(" from ").Append(top[i].address);
+            return b.Append(')').ToString();
         }
 
         public void Dispose() => timer.Dispose();

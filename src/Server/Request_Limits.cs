@@ -36,7 +36,7 @@ namespace Zuno.Server
         {
             hashing = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
             {
-                PermitLimit = Math.Max(1, Environment.ProcessorCount), QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+                PermitLimit = hash_Threads_Most, QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
             });
             int keys = Limits.window_Keys;
             by_Account = new[]
@@ -50,6 +50,9 @@ namespace Zuno.Server
 
         /// <summary>Counts one of those for the account (its id key); false when the account has spent its allowance.</summary>
         public bool Take(Kind What, string Account_Key) => by_Account[(int)What].Take(Account_Key);
+
+        /// <summary>One of those counted for the account that turned out not to count (a right password): it is given back.</summary>
+        public void Give_Back(Kind What, string Account_Key) => by_Account[(int)What].Give_Back(Account_Key);
 
         /// <summary>Whether the account (its id key) may do one more of those now; nothing is counted.</summary>
         public bool Open(Kind What, string Account_Key) => by_Account[(int)What].Open(Account_Key);
@@ -66,17 +69,36 @@ namespace Zuno.Server
         }
 
         /// <summary>
-        /// Works out a password hash, on a thread of its own and at most one per core at a time: the hashes that are
-        /// let through may keep every core busy, but they never hold the request threads that a quick request waits
-        /// for. False when too many wait already (the request is refused, unchecked).
+        /// Works out a password hash, on the hashing's own threads and at most one per core at a time: the hashes that
+        /// are let through may keep every core busy, but they never hold the request threads that a quick request
+        /// waits for. False when too many wait already (the request is refused, unchecked).
         /// </summary>
         public async Task<(bool done, T result)> Hashed<T>(Func<T> Work)
         {
             using var lease = await hashing.AcquireAsync();
             if (!lease.IsAcquired) return (false, default);
             Interlocked.Increment(ref hashes_Run);
-            return (true, await Task.Factory.StartNew(Work, System.Threading.CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+            var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+            hash_Work.Add(() =>
+            {
+                try { result.SetResult(Work()); }
+                catch (Exception e) { result.SetException(e); }
+            });
+            // A thread for each hash the limiter lets through at once, made as the first hashes come and kept: a
+            // thread made for every hash left the C library's memory of it behind, some 100 MB after a flood of
+            // wrong logins that no collection gives back.
+            for (int n; (n = Volatile.Read(ref hash_Threads)) < hash_Threads_Most;)
+            {
+                if (Interlocked.CompareExchange(ref hash_Threads, n + 1, n) != n) continue;
+                new Thread(() => { foreach (var w in hash_Work.GetConsumingEnumerable()) w(); }) { IsBackground = true, Name = "password hashing" }.Start();
+                break;
+            }
+            return (true, await result.Task);
         }
+
+        readonly System.Collections.Concurrent.BlockingCollection<Action> hash_Work = new System.Collections.Concurrent.BlockingCollection<Action>();
+        readonly int hash_Threads_Most = Math.Max(1, Environment.ProcessorCount);
+        int hash_Threads;
 
         /// <summary>
         /// A password try answered Word without a check, once as long has passed as a check of Hashes hashes takes
@@ -122,7 +144,11 @@ namespace Zuno.Server
             }
         }
 
-        public void Dispose() => hashing.Dispose();
+        public void Dispose()
+        {
+            hashing.Dispose();
+            hash_Work.CompleteAdding();
+        }
 
         /// <summary>A password hash of nobody's, checked once to learn what a check costs before any real one ran.</summary>
         static readonly Lazy<string> Decoy = new Lazy<string>(() => Account_Text.Hash(Account_Text.Digest(Account_Text.Token())));

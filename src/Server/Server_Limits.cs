@@ -48,9 +48,9 @@ namespace Zuno.Server
         // ---- by account ----
 
         /// <summary>
-        /// Login and the password check together, per account and address: the right password is refused too from that
-        /// address once they are spent. A device that logged in to the account before (it still holds a session it
-        /// was given) is counted on its own.
+        /// Failed logins and password checks together, per account and address: the right password is refused too from
+        /// that address once they are spent; a right one spends nothing. A device that logged in to the account before
+        /// (it still holds a session it was given) is counted on its own.
         /// </summary>
         public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
         /// <summary>

@@ -88,6 +88,30 @@ namespace Zuno.Server
             }
         }
 
+        /// <summary>
+        /// A take that turns out not to count (a right password): it leaves the key's windows again, from the newest
+        /// segment of each that holds one. Nothing when the key or its counts are gone.
+        /// </summary>
+        public void Give_Back(string Key)
+        {
+            lock (entries)
+            {
+                if (!entries.TryGetValue(Key ?? "", out var e)) return;
+                long now = clock.Ms();
+                for (int w = 0; w < windows.Length; w++)
+                {
+                    Held(e, w, now);
+                    for (int s = 0; s < segments; s++)
+                    {
+                        int i = w * segments + (int)(((e.head[w] - s) % segments + segments) % segments);
+                        if (e.counts[i] == 0) continue;
+                        e.counts[i]--;
+                        break;
+                    }
+                }
+            }
+        }
+
         bool Allows_Any()
         {
             foreach (var w in windows) if (w.permits <= 0) return false;

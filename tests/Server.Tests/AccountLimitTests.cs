@@ -54,8 +54,9 @@ namespace Zuno.Tests.Server
             var w = System.Diagnostics.Stopwatch.StartNew();
             Assert.True(Loopback.Until(Right, 10, 0.25));
             double short_Wait = w.Elapsed.TotalSeconds;
-            Assert.Equal("NoMatch", c.Login(id, "123456"));
-            // Five tries within the longer window: past the short wait, the lock holds on.
+            // The right one spent nothing: two more wrong ones make five within the longer window, and past the short
+            // wait the lock holds on.
+            for (int i = 0; i < 2; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
             Wait(short_Wait + 1);
             Assert.False(Right());
             Assert.True(Loopback.Until(Right, 25, 0.5));
@@ -89,8 +90,8 @@ namespace Zuno.Tests.Server
             Assert.StartsWith("Success", reply, StringComparison.Ordinal);
             string next = reply.Split(R)[1].Split(F)[4];
             Assert.StartsWith("Success", Known(next, "abcdef"), StringComparison.Ordinal);
-            // Its own tries still lock it: the login with it above and two wrong ones fill its window of three.
-            for (int i = 0; i < 2; i++) Assert.Equal("NoMatch", Known(token, "123456"));
+            // Its own wrong tries still lock it (its right ones above spent nothing): three fill its window of three.
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", Known(token, "123456"));
             Assert.Equal(Request_Limits.too_Many_Tries, Known(token, "abcdef"));
         }
 

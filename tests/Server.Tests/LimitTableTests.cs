@@ -200,6 +200,27 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// An account's filters of failed addresses as full as guessers can make them, three half hours of 160 failed
+        /// tries each (every turn the pace gives): of a million addresses that never failed, about one in four thousand
+        /// (1 in 3,983 by a filter's sums, some 251) is taken for one that failed; every failed one is found.
+        /// </summary>
+        [Fact]
+        public void The_failed_addresses_filters_take_about_one_address_in_four_thousand_for_failed()
+        {
+            var f = new Password_Pace.Failures();
+            string Failed(int Stretch, int I) => "10." + Stretch + "." + I / 250 + "." + I % 250;
+            for (int s = 0; s < Password_Pace.Failures.filters; s++)
+                for (int i = 0; i < 160; i++) f.Add(Failed(s, i), s);
+            for (int s = 0; s < Password_Pace.Failures.filters; s++)
+                for (int i = 0; i < 160; i++) Assert.True(f.Holds(Failed(s, i), Password_Pace.Failures.filters - 1));
+            const int lookups = 1_000_000;
+            int mistaken = 0;
+            for (int i = 0; i < lookups; i++)
+                if (f.Holds("172." + (16 + i / 62500) + "." + i / 250 % 250 + "." + i % 250, Password_Pace.Failures.filters - 1)) mistaken++;
+            Assert.InRange(mistaken, lookups / 5000, lookups / 3300);
+        }
+
+        /// <summary>
         /// The pace keeps no more accounts than its bound, the ones tried longest ago going first; accounts with their
         /// tries back and nothing remembered are let go.
         /// </summary>

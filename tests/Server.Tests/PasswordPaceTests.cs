@@ -51,7 +51,8 @@ namespace Zuno.Tests.Server
                 });
                 guessers[i].Start();
             }
-            Thread.Sleep(300);
+            // The clock stands still, so the account's turns are all gone once a refusal has come, and stay gone.
+            Assert.True(Loopback.Until(() => answers.Contains(refused), 20), "no stranger was refused: " + string.Join(", ", answers));
             var w = Stopwatch.StartNew();
             string reply = child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")),
                 ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", token));
@@ -69,6 +70,35 @@ namespace Zuno.Tests.Server
             w.Restart();
             Assert.StartsWith("Success", device.Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
+        }
+
+        /// <summary>
+        /// A child's right passwords from home (the address it signed up from) on the server's own limits: a login
+        /// again and again, a login once a minute for twenty minutes while strangers guess from new addresses, and the
+        /// password check again and again on its device; none is refused, as only a failed try spends the window of the
+        /// account and its address (or its device). Before, the sixth in a row was refused, and once a minute the
+        /// eleventh and those after it, for ten minutes.
+        /// </summary>
+        [Theory]
+        [InlineData("login", 12, 0, false)]
+        [InlineData("login", 20, 60, true)]
+        [InlineData("check", 12, 0, false)]
+        public void A_childs_right_passwords_spend_nothing_of_its_window(string What, int Times, int Apart_Seconds, bool Guessed)
+        {
+            var clock = new Stepped_Clock();
+            using var s = Server("sqlite", null, clock);
+            using var home = new Account_Client(s.url, "127.0.9.1");
+            string id = Id("home");
+            string token = home.Sign_Up(id, "abcdef");
+            var replies = new System.Collections.Generic.List<string>();
+            for (int i = 0; i < Times; i++)
+            {
+                if (Guessed)
+                    using (var stranger = new Account_Client(s.url, "127.0.9." + (10 + i))) Assert.Equal("NoMatch", stranger.Login(id, "wrong" + i));
+                replies.Add((What == "login" ? home.Login(id, "abcdef") : home.As("user/password__check.php", id, token, ("Post__Password", Digest("abcdef")))).Split(R)[0]);
+                clock.Step(TimeSpan.FromSeconds(Apart_Seconds));
+            }
+            Assert.Equal(Enumerable.Repeat("Success", Times), replies);
         }
 
         /// <summary>
@@ -124,21 +154,24 @@ namespace Zuno.Tests.Server
         [InlineData("postgres")]
         public void While_strangers_take_every_turn_the_childs_usual_address_gets_in_at_once(string Database)
         {
-            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)));
+            var clock = new Stepped_Clock();
+            using var s = Server(Database, l => l.login_Address = Server_Limits.Per((1000, 60)), clock);
             string id = Id("usual");
             new Account_Client(s.url, "127.0.5.1").Sign_Up(id, "abcdef");
+            var answers = new ConcurrentBag<string>();
             var guessers = new Thread[30];
             for (int i = 0; i < guessers.Length; i++)
             {
                 var g = new Account_Client(s.url, "127.0.5." + (10 + i));
                 guessers[i] = new Thread(() =>
                 {
-                    try { g.Login(id, "wrong"); }
-                    catch (Exception) { }
+                    try { answers.Add(g.Login(id, "wrong")); }
+                    catch (Exception e) { answers.Add(e.Message); }
                 });
                 guessers[i].Start();
             }
-            Thread.Sleep(500);
+            // On the standing clock the turns come back no more: once one stranger is refused, all are taken.
+            Assert.True(Loopback.Until(() => answers.Contains(refused), 20), "no stranger was refused: " + string.Join(", ", answers));
             var w = Stopwatch.StartNew();
             Assert.StartsWith("Success", new Account_Client(s.url, "127.0.5.1").Login(id, "abcdef"), StringComparison.Ordinal);
             Assert.True(w.Elapsed.TotalSeconds < 3, "the usual address waited " + w.Elapsed.TotalSeconds + " s");
@@ -203,16 +236,19 @@ namespace Zuno.Tests.Server
             foreach (var ms in One_Hash.Split(' ', StringSplitOptions.RemoveEmptyEntries)) t.Add(1, double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
             foreach (var ms in Two_Hashes.Split(' ', StringSplitOptions.RemoveEmptyEntries)) t.Add(2, double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
             var allowed = Drawn.Split(' ').Select(d => double.Parse(d, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-            for (int i = 0; i < 200; i++) Assert.Contains(t.Draw(Hashes), allowed);
+            // Each of them drawn, and nothing else: a draw of always the same time would pass a test of the range alone.
+            var drawn = Enumerable.Range(0, 300).Select(_ => t.Draw(Hashes)).Distinct().Order().ToArray();
+            Assert.Equal(allowed, drawn);
         }
 
-        /// <summary>Of seventy checks only the last 64 are drawn from.</summary>
+        /// <summary>Of seventy checks the last 64 are drawn from, every one of them (2,000 draws miss one about once in a million million runs), and none before them.</summary>
         [Fact]
         public void A_refusal_draws_from_the_last_64_checks()
         {
             var t = new Check_Times();
             for (int i = 1; i <= 70; i++) t.Add(1, i);
-            for (int i = 0; i < 1000; i++) Assert.InRange(t.Draw(1), 7, 70);
+            var drawn = Enumerable.Range(0, 2000).Select(_ => t.Draw(1)).Distinct().Order().ToArray();
+            Assert.Equal(Enumerable.Range(7, 64).Select(i => (double)i), drawn);
             Assert.Equal(7, t.Least(1));
         }
 
@@ -226,11 +262,13 @@ namespace Zuno.Tests.Server
         [InlineData("postgres")]
         public void A_flood_of_refused_tries_leaves_the_hashing_to_the_childs_logins(string Database)
         {
+            // On a clock that stands still the account's turns and the addresses' windows, once spent, stay spent.
+            var clock = new Stepped_Clock();
             using var s = Server(Database, l =>
             {
                 l.hashes_Waiting = 2;
                 l.login_Address = Server_Limits.Per((100000, 60));
-            });
+            }, clock);
             string id = Id("flood");
             var home = new Account_Client(s.url, "127.0.8.1");
             home.Sign_Up(id, "abcdef");
@@ -247,7 +285,7 @@ namespace Zuno.Tests.Server
                 }
             }) { IsBackground = true }).ToArray();
             foreach (var t in flood) t.Start();
-            Thread.Sleep(1000);
+            Assert.True(Loopback.Until(() => Interlocked.Read(ref answered) >= 100, 20), "the flood was answered " + Interlocked.Read(ref answered) + " times");
             var replies = new string[5];
             for (int i = 0; i < replies.Length; i++) replies[i] = home.Login(id, "abcdef").Split(R)[0];
             stop.Cancel();

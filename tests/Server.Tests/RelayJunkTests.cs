@@ -181,15 +181,47 @@ namespace Zuno.Tests.Server
             foreach (var t in scripts) t.Start();
             foreach (var t in scripts) t.Join();
             double took = clock.Elapsed.TotalSeconds;
-            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from other addresses gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from other addresses( \\([^)]*\\))? gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
             int Written() => s.Log().Count(l => l.StartsWith("The relay cut player", StringComparison.Ordinal));
-            int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+            int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[3].Value, System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(Loopback.Until(() => Written() + Summed() >= cut, 10), cut + " senders were cut: " + Written() + " written, " + Summed() + " summed up");
             int whiles = (int)Math.Ceiling(took / 3) + 1;
             Assert.True(cut > 100, "only " + cut + " senders came");
             Assert.InRange(Written(), 4, 4 * whiles);
             // Five lines a sender written in full, and one a while summing up the rest.
             Assert.True(s.Log().Length <= 5 * 4 * whiles + 2 * whiles, cut + " senders wrote " + s.Log().Length + " lines in " + took.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
+        }
+
+        /// <summary>
+        /// While senders on new addresses spend the log's budget (4 in full a minute here), a sender from one address
+        /// is cut off three times: the line that sums up the other addresses names it first, with its three (on the
+        /// server's stepped clock), where it said only how many came and the one real address was never named.
+        /// </summary>
+        [Fact]
+        public async Task The_other_addresses_summing_line_names_the_addresses_that_gave_the_most()
+        {
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l =>
+            {
+                l.junk_Calls = new Zuno.Server.Server_Limits.Window(5, TimeSpan.FromSeconds(60));
+                l.log_Budget = 4;
+            }, "", clock);
+            var log = s.Service<Zuno.Server.Address_Log>();
+            string relay = s.Relay_On("tcp"), one = "127.0.9." + Interlocked.Increment(ref cases);
+            int player = 7000;
+            async Task Cut(string From)
+            {
+                await using var junk = await Raw_Device.Connect(relay, From, (++player).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Assert.True(await junk.Floods_Until_Cut("NoSuchMethod", new object[] { "x" }, 1000), "sender " + player + " was not cut off");
+            }
+            for (int i = 1; i <= 6; i++) await Cut("127.0.10." + i);
+            for (int i = 0; i < 3; i++) await Cut(one);
+            for (int i = 7; i <= 10; i++) await Cut("127.0.10." + i);
+            Assert.True(Loopback.Until(() => s.Service<Zuno.Server.Message_Watch>().Addresses_Held == 0, 10));
+            clock.Step(TimeSpan.FromSeconds(60));
+            log.Sweep();
+            string line = Assert.Single(s.Log(), l => l.Contains("from other addresses", StringComparison.Ordinal));
+            Assert.StartsWith("9 more relay connections from other addresses (the most: 3 from " + one + ", 1 from 127.0.10.", line, StringComparison.Ordinal);
         }
 
         /// <summary>

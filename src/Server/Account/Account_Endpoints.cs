@@ -218,9 +218,11 @@ namespace Zuno.Server
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
-            // Every try checked counts, right or wrong: past its windows a device or address is refused the right
-            // password too. A device that logged in to the account before is counted on its own; any other by the account and
-            // its address, and those of addresses the account does not usually log in from take their turns at the
+            // A failed try counts: past its windows a device or address is refused the right password too. A right one
+            // is taken from the window while it is checked and given back after, so a child who logs in again and again
+            // from home is never refused (what one address can make the server hash is its login limit's to bound). A
+            // device that logged in to the account before is counted on its own; any other by the account and its
+            // address, and those of addresses the account does not usually log in from take their turns at the
             // account's pace together. A try not checked is told so, never that its password is wrong, after as long
             // as a check of this account takes.
             string key = sessions.Tries_Key(R.F("Post__Session"), id), account = Account_Ids.Key(id);
@@ -244,12 +246,15 @@ namespace Zuno.Server
             var (done, (which, ran)) = await limits.Hashed(() => Verify(digest, u[0]) ? (1, 1) : pending && Verify(digest, u[1]) ? (2, 2) : (0, hashes));
             if (!done)
             {
+                // Not checked: no guess was made.
                 if (strange) limits.pace.Unused(account);
+                limits.Give_Back(Request_Limits.Kind.Password, pair);
                 return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
             }
             limits.check_Times.Add(ran, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (strange && which == 0) limits.pace.Failed(account, R.address);
             if (which == 0) return "NoMatch";
+            limits.Give_Back(Request_Limits.Kind.Password, pair);
             bool current = which == 1;
             var p = Profile(R);
             string token = store.Run(t =>
@@ -385,13 +390,16 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return await limits.Unchecked(1, "PasswordIncorrect");
+            string key = sessions.Tries_Key(R.session_Token, id);
+            if (!limits.Take(Request_Limits.Kind.Password, key)) return await limits.Unchecked(1, "PasswordIncorrect");
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
             if (done) limits.check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (!done || !good) return "PasswordIncorrect";
+            // As a login's, only a failed check spends the window.
+            limits.Give_Back(Request_Limits.Kind.Password, key);
             store.Run(t =>
             {
                 sessions.Checked(t, R.session_Token);

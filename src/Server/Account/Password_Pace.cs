@@ -26,7 +26,7 @@ namespace Zuno.Server
         }
 
         readonly Dictionary<string, Account> accounts = new Dictionary<string, Account>(StringComparer.Ordinal);
-        readonly int burst, kept, accounts_Max;
+        readonly int burst, kept_Tries, accounts_Max;
         readonly double every_Ms, wait_Ms;
         readonly long stretch_Ms, sweep_Ms;
         readonly TimeProvider clock;
@@ -37,11 +37,11 @@ namespace Zuno.Server
         {
             clock = Clock ?? TimeProvider.System;
             burst = Math.Max(1, Limits.password_Account_Pace.burst);
-            kept = Math.Clamp(Limits.password_Account_Kept, 0, burst - 1);
+            kept_Tries = Math.Clamp(Limits.password_Account_Kept, 0, burst - 1);
             every_Ms = Math.Max(1, Limits.password_Account_Pace.every.TotalMilliseconds);
             wait_Ms = Math.Max(0, Limits.password_Turn_Wait.TotalMilliseconds);
             accounts_Max = Math.Max(1, Limits.pace_Accounts);
-            stretch_Ms = Math.Max(1, (long)Limits.pace_Forget.TotalMilliseconds / (Failures.kept - 1));
+            stretch_Ms = Math.Max(1, (long)Limits.pace_Forget.TotalMilliseconds / (Failures.filters - 1));
             sweep_Ms = Math.Clamp(stretch_Ms / 2, 1, 60_000);
         }
 
@@ -75,7 +75,7 @@ namespace Zuno.Server
                 long now = clock.Ms();
                 var a = Get(Key, now);
                 bool failed = a.failed != null && a.failed.Holds(Address, now / stretch_Ms);
-                if (a.tries >= 1 + (failed ? kept : 0))
+                if (a.tries >= 1 + (failed ? kept_Tries : 0))
                 {
                     a.tries -= 1;
                     return 0;
@@ -138,60 +138,61 @@ namespace Zuno.Server
         /// <summary>
         /// The addresses that failed on one account, in a room that does not grow: a filter of bits for each stretch of
         /// half the pace's memory, the newest three kept. An address that failed in them is always found; one that
-        /// did not is found by mistake rarely (about one in four thousand while guessers take every try the pace gives,
-        /// some 160 a stretch), which only makes it leave the kept tries to others. A table of the last few hundred
-        /// addresses, as before, forgot the first of a few hundred used in turn before it came back: a guesser cycling
-        /// them took the kept tries with every one.
+        /// did not is found by mistake rarely (one in 4,000 while guessers take every try the pace gives, some 160 a
+        /// stretch: a filter of 4,096 bits, six an address, then mistakes one in 12,000), which only makes it leave
+        /// the kept tries to others. A table of the last few hundred addresses, as before, forgot the first of a few
+        /// hundred used in turn before it came back: a guesser cycling them took the kept tries with every one.
         /// </summary>
-        sealed class Failures
+        internal sealed class Failures
         {
-            internal const int kept = 3;
+            internal const int filters = 3;
             const int bits = 4096, hashes = 6, words = bits / 64;
-            readonly ulong[] filter = new ulong[kept * words];
+            readonly ulong[] filter = new ulong[filters * words];
             /// <summary>The stretch each filter holds (its number: the clock's milliseconds over a stretch's), -1 none.</summary>
             readonly long[] stretch = { -1, -1, -1 };
 
-            /// <summary>Two hashes of the address, the process's own (its string hashes are seeded at random): no one can pick addresses that fill a filter's bits ahead.</summary>
-            static (uint, uint) Hash(string Address)
+            /// <summary>
+            /// The address's bits, twelve bits of a hash each, two from each of three hashes seeded apart; the hashes are
+            /// the process's own (its string hashes are seeded at random), so no one can pick addresses that fill a
+            /// filter's bits ahead. Bits a step apart (h1 + i h2 of two hashes) fell together twice as often on a table
+            /// of a power of two bits as bits of their own do, and the filter mistook twice as many addresses.
+            /// </summary>
+            static void Bits(string Address, Span<int> Bits_)
             {
-                var a = new HashCode();
-                a.Add(1);
-                a.Add(Address, StringComparer.Ordinal);
-                var b = new HashCode();
-                b.Add(2);
-                b.Add(Address, StringComparer.Ordinal);
-                return ((uint)a.ToHashCode(), (uint)b.ToHashCode() | 1);
+                for (int i = 0; i < hashes; i += 2)
+                {
+                    var h = new HashCode();
+                    h.Add(i);
+                    h.Add(Address, StringComparer.Ordinal);
+                    uint v = (uint)h.ToHashCode();
+                    Bits_[i] = (int)(v % bits);
+                    Bits_[i + 1] = (int)(v / bits % bits);
+                }
             }
 
             public void Add(string Address, long Stretch)
             {
-                int slot = (int)(Stretch % kept);
+                int slot = (int)(Stretch % filters);
                 if (stretch[slot] != Stretch)
                 {
                     Array.Clear(filter, slot * words, words);
                     stretch[slot] = Stretch;
                 }
-                var (h1, h2) = Hash(Address);
-                for (uint i = 0; i < hashes; i++)
-                {
-                    uint bit = (h1 + i * h2) % bits;
-                    filter[slot * words + bit / 64] |= 1UL << (int)(bit % 64);
-                }
+                Span<int> at = stackalloc int[hashes];
+                Bits(Address, at);
+                foreach (int bit in at) filter[slot * words + bit / 64] |= 1UL << (bit % 64);
             }
 
             /// <summary>Whether the address failed in this stretch or the two before it.</summary>
             public bool Holds(string Address, long Stretch)
             {
-                var (h1, h2) = Hash(Address);
-                for (int slot = 0; slot < kept; slot++)
+                Span<int> at = stackalloc int[hashes];
+                Bits(Address, at);
+                for (int slot = 0; slot < filters; slot++)
                 {
-                    if (stretch[slot] < 0 || Stretch - stretch[slot] >= kept) continue;
+                    if (stretch[slot] < 0 || Stretch - stretch[slot] >= filters) continue;
                     bool all = true;
-                    for (uint i = 0; i < hashes && all; i++)
-                    {
-                        uint bit = (h1 + i * h2) % bits;
-                        all = (filter[slot * words + bit / 64] & (1UL << (int)(bit % 64))) != 0;
-                    }
+                    for (int i = 0; i < hashes && all; i++) all = (filter[slot * words + at[i] / 64] & (1UL << (at[i] % 64))) != 0;
                     if (all) return true;
                 }
                 return false;
@@ -200,7 +201,7 @@ namespace Zuno.Server
             /// <summary>Whether every stretch it holds is past its memory.</summary>
             public bool Empty(long Stretch)
             {
-                foreach (long s in stretch) if (s >= 0 && Stretch - s < kept) return false;
+                foreach (long s in stretch) if (s >= 0 && Stretch - s < filters) return false;
                 return true;
             }
         }
