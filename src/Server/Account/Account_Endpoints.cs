@@ -397,9 +397,10 @@ namespace Zuno.Server
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
             if (done) limits.check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (!done || !good) return "PasswordIncorrect";
-            // As a login's, only a failed check spends the window.
+            // As a login's, only a failed check spends the window: a right one, or one the hashing had no room for, gives it back.
+            if (done && !good) return "PasswordIncorrect";
             limits.Give_Back(Request_Limits.Kind.Password, key);
+            if (!done) return "PasswordIncorrect";
             store.Run(t =>
             {
                 sessions.Checked(t, R.session_Token);
