@@ -157,11 +157,7 @@ namespace Zuno.Server
             var transport = ctx.Transport;
             var hold = new Read_Hold();
             ctx.Items[Read_Hold.item] = hold;
-            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold, ctx.Features.Get<IFrame_Watch>())
-            {
-                // SignalR's long polling, which a client that negotiates may take, sends nothing between its calls, pings neither.
-                hears_Silence = ctx.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionInherentKeepAliveFeature>()?.HasInherentKeepAlive != true,
-            };
+            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold, ctx.Features.Get<IFrame_Watch>());
             ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
@@ -240,8 +236,6 @@ namespace Zuno.Server
             readonly IFrame_Watch frames;
             ReadOnlySequence<byte> last;
             long since, unfinished, waiting;
-            /// <summary>Whether a read that waits long for the device is its silence (not on a transport that keeps itself alive).</summary>
-            public bool hears_Silence = true;
 
             public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold, IFrame_Watch Frames)
             {
@@ -340,7 +334,7 @@ namespace Zuno.Server
                 // busy with its calls, is the relay's own wait.
                 var reading = inner.ReadAsync(Cancel);
                 ReadResult r;
-                if (reading.IsCompleted || !hears_Silence) r = await reading;
+                if (reading.IsCompleted) r = await reading;
                 else
                 {
                     Volatile.Write(ref waiting, Clock.unstamped);

@@ -162,18 +162,14 @@ namespace Zuno.Server
                 ? Results.Text(at.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", "text/plain; charset=utf-8")
                 : Results.NotFound());
             var watch = app.Services.GetRequiredService<Message_Watch>();
-            // The relay's own WebSocket, in front of SignalR's transports (which still serve a client that negotiates).
+            // The relay's own WebSocket, the game's way in beside the plain TCP. SignalR's negotiated transports are
+            // not offered: the game never negotiates, and long polling and server-sent events read no silence.
             var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
             watch.Use(direct);
             Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
             var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping);
             app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
             app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
-            app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
-            {
-                watch.Use(b);
-                b.UseHub<Relay_Hub>();
-            });
             return app;
         }
 
