@@ -124,6 +124,11 @@ namespace Zuno.Server
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
         /// <summary>Tries to join a room, with a password or without.</summary>
         public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
+        /// <summary>
+        /// How long a connection may sit in a room without its master letting it in: time for a child to ask and the
+        /// host's child to answer, a class's turns one after another among them; past it the relay sends it out.
+        /// </summary>
+        public TimeSpan waiting_Seat = TimeSpan.FromMinutes(3);
         /// <summary>Wrong passwords per room from one connection or one device id, after which the room keeps it out, right password or not.</summary>
         public Window[] room_Passwords = Per((5, 10 * minute));
         /// <summary>The same from one address (a class of children behind it mistyping), and four times as many from an IPv6 /48.</summary>
