@@ -14,8 +14,10 @@ namespace Zuno.Server
     /// <summary>
     /// Bounds what a relay connection makes the server hold. The hub keeps what it has of a message until the message
     /// ends (up to its size limit), and any byte keeps a connection alive, so a device that sends a message a trickle
-    /// at a time would hold that memory for ever: a message unfinished too long drops its connection (on the WebSocket
-    /// also a frame, whose rest the framing waits for before the hub sees any of it). Outside a room no call is more
+    /// at a time would hold that memory for ever: a message under way (on the WebSocket also a frame, whose rest the
+    /// framing waits for before the hub sees any of it) must come at a floor of bytes a second over each stretch of
+    /// the watch's time, else it drops its connection. So a stalled message goes, and a world on a weak link, which
+    /// takes minutes but keeps coming, arrives; a bare time for a whole message cut such links off. Outside a room no call is more
     /// than a few short texts, so there a message past a few kilobytes drops it at once. A connection the relay hears
     /// nothing from while it waits to read is cut too: the hub's own rule for that starts only at a device's first
     /// ping, so one that never pinged held its seat, its counts and its memory for ever.
@@ -26,7 +28,7 @@ namespace Zuno.Server
         public const int outside_Room_Bytes = 16 * 1024;
         const string seated = "zuno.seated";
 
-        readonly long most_Ms, silent_Ms;
+        readonly long most_Ms, silent_Ms, floor;
         readonly TimeProvider clock;
         readonly Memory_Return memory;
         readonly ILogger<Message_Watch> log;
@@ -74,6 +76,7 @@ namespace Zuno.Server
             limits = Options.limits;
             clock = Options.clock ?? TimeProvider.System;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            floor = Math.Max(1, Options.limits.message_Floor_Bytes);
             silent_Ms = Math.Max(1, (long)Options.limits.silent_Connection.TotalMilliseconds);
             warned_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             memory = Memory;
@@ -184,7 +187,17 @@ namespace Zuno.Server
         /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
         public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
 
+        int sweeping;
+
         internal void Sweep()
+        {
+            // The test's look and the timer's take turns: each reader's stretch is looked at by one at a time.
+            if (Interlocked.Exchange(ref sweeping, 1) == 1) return;
+            try { Look(); }
+            finally { Volatile.Write(ref sweeping, 0); }
+        }
+
+        void Look()
         {
             long now = clock.Ms();
             // A node that was held read nothing meanwhile: its devices' time is counted from when it goes on.
@@ -195,11 +208,12 @@ namespace Zuno.Server
                 long since = reader.Unfinished_Since(now), silent = reader.Waiting_Since(now);
                 if (since != 0) since = Math.Max(since, resumed);
                 if (silent != 0) silent = Math.Max(silent, resumed);
-                if (since != 0 && now - since >= most_Ms)
+                if (since != 0 && reader.Stalled(since, now, most_Ms, floor))
                 {
                     open.TryRemove(reader, out _);
-                    reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.",
-                        "its message stayed unfinished for " + ((now - since) / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
+                    reader.Cut(Relay_Cut.Policy, "A message came too slowly.",
+                        "its message came slower than " + floor.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes a second for "
+                        + (most_Ms / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
                 }
                 // As a device that drops without a word (a lid shut, a network lost), one gone silent writes no line.
                 else if (silent != 0 && now - silent >= silent_Ms)
@@ -242,6 +256,10 @@ namespace Zuno.Server
             readonly IFrame_Watch frames;
             ReadOnlySequence<byte> last;
             long since, unfinished, waiting;
+            /// <summary>What the hub has taken whole of the device's bytes so far.</summary>
+            long consumed;
+            /// <summary>The stretch the watch measures the message under way in: when it began, and the device's bytes then.</summary>
+            long stretch_At, stretch_Bytes;
 
             public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold, IFrame_Watch Frames)
             {
@@ -327,6 +345,31 @@ namespace Zuno.Server
             /// </summary>
             public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
+            /// <summary>The device's bytes so far: as its socket gave them on the WebSocket, as the hub's reader had them on plain TCP.</summary>
+            long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref consumed) + Volatile.Read(ref unfinished);
+
+            /// <summary>
+            /// Whether the message under way since Since came slower than Floor bytes a second over the stretch of
+            /// Window milliseconds just ended (the first begins at the watch's first look at it); a stretch it kept
+            /// pace in begins the next. The watch's looks alone call it.
+            /// </summary>
+            public bool Stalled(long Since, long Now_, long Window, long Floor)
+            {
+                long bytes = Bytes_In;
+                if (stretch_At < Since)
+                {
+                    stretch_At = Now_;
+                    stretch_Bytes = bytes;
+                    return false;
+                }
+                long took = Now_ - stretch_At;
+                if (took < Window) return false;
+                if ((bytes - stretch_Bytes) * 1000 < Floor * took) return true;
+                stretch_At = Now_;
+                stretch_Bytes = bytes;
+                return false;
+            }
+
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
 
@@ -367,6 +410,7 @@ namespace Zuno.Server
             {
                 long left = last.Slice(Consumed).Length, taken = last.Length - left;
                 last = default;
+                if (taken > 0) Volatile.Write(ref consumed, consumed + taken);
                 // A message held back is whole: it is handed back once the hold is over, whatever else has come.
                 if (hold.Take_Held()) Examined = Consumed;
                 inner.AdvanceTo(Consumed, Examined);
@@ -392,6 +436,9 @@ namespace Zuno.Server
         /// had not seen yet is taken as begun Now_, the watch's look a tick late at most.
         /// </summary>
         long Frame_Begun(long Now_);
+
+        /// <summary>The bytes read of the device so far, frames and all.</summary>
+        long Bytes_Read { get; }
     }
 
     /// <summary>

@@ -344,6 +344,7 @@ namespace Zuno.Server
             long begun;
 
             public long Frame_Begun(long Now_) => Clock.Stamped(ref begun, Now_);
+            public long Bytes_Read => Interlocked.Read(ref total);
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>

@@ -43,6 +43,21 @@ namespace Zuno.Tests.Server
         /// <summary>One of the server's own parts, to read what it holds.</summary>
         public T Service<T>() => Microsoft.Extensions.DependencyInjection.ServiceProviderServiceExtensions.GetRequiredService<T>(app.Services);
 
+        /// <summary>
+        /// Time passing on the server's stepped clock, a second at a time, the relay's watch looking after each second
+        /// as its own timer would (a longer step reads as a server held up); Each runs before each second.
+        /// </summary>
+        public void Pass(Stepped_Clock Clock, double Seconds, Action Each = null)
+        {
+            var watch = Service<Message_Watch>();
+            for (int i = 0; i < (int)Math.Ceiling(Seconds); i++)
+            {
+                Each?.Invoke();
+                Clock.Step(TimeSpan.FromSeconds(1));
+                watch.Sweep();
+            }
+        }
+
         /// <summary>The lines the server has logged (its warnings and errors), in order.</summary>
         public string[] Log() => log.Lines();
 
