@@ -108,6 +108,10 @@ namespace Zuno.Server
                 // A world file travels in one call; past that a message closes its connection.
                 h.MaximumReceiveMessageSize = Relay.Max_Message_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
+                // The relay's watch holds a device to its rules for silence and for a message that comes too slowly
+                // (Message_Watch). SignalR's own, once a device had pinged, cut one whose next whole message took
+                // longer than its 30 s, a world's message on a weak link that kept coming among them.
+                h.ClientTimeoutInterval = TimeSpan.FromDays(1);
                 h.EnableDetailedErrors = false;
                 h.AddFilter(new Relay_Call_Filter());
             });

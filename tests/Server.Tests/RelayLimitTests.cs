@@ -255,6 +255,45 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// Devices that have pinged, which starts SignalR's own watch for a device gone quiet (a whole message within
+        /// its time), each send a call of 100 KB at 3,000 bytes a second, on the relay's plain TCP and on its
+        /// WebSocket, over 34 s of the wall clock (SignalR's watch keeps that clock, which no test steps): both arrive.
+        /// </summary>
+        [Fact]
+        public async Task A_slow_message_from_a_device_that_has_pinged_outlasts_signalrs_own_watch()
+        {
+            using var s = new Quick_Server();
+            var senders = new List<(Wire wire, Raw_Device guest, byte[] call)>();
+            int n = 0;
+            foreach (var transport in new[] { "tcp", "websocket" })
+            {
+                var w = new Wire(s.Relay_On(transport), "127.0.24." + (1 + n));
+                string room = w.Seated((2400 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                w.Send("{\"type\":6}\u001e");
+                var guest = await Raw_Device.Connect(s.Relay_On(transport), "127.0.24." + (11 + n), (2410 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                await guest.Call(Relay.Join_Room, room, "");
+                Assert.True(guest.Hears("joined"));
+                var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('w', 100 * 1000)));
+                senders.Add((w, guest, w.plain ? call : Wire.Frame(1, call)));
+                n++;
+            }
+            var clock = Stopwatch.StartNew();
+            for (int sent = 0; senders.Any(x => sent < x.call.Length); sent += 300)
+            {
+                foreach (var (w, _, call) in senders)
+                    if (sent < call.Length) w.Write(call.AsSpan(sent, Math.Min(300, call.Length - sent)).ToArray());
+                await Task.Delay(TimeSpan.FromSeconds(sent / 3000.0 + 0.1) - clock.Elapsed is var wait && wait > TimeSpan.Zero ? wait : TimeSpan.Zero);
+            }
+            Assert.True(clock.Elapsed.TotalSeconds > 31, "sent in " + clock.Elapsed.TotalSeconds + " s");
+            foreach (var (w, guest, _) in senders)
+            {
+                Assert.True(guest.Hears("receive 7 100000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
+                w.Dispose();
+                await guest.DisposeAsync();
+            }
+        }
+
+        /// <summary>
         /// A seated device sends the head of a call of 5,000 bytes and 96 of them, then nothing: on the WebSocket the
         /// frame's head says how long it is, so the framing waits for the rest and the hub sees none of it; it is cut
         /// as the same half message is on plain TCP, after its stretch of 30 s on the server's stepped clock, told
