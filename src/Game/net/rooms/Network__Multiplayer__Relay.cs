@@ -191,6 +191,12 @@ namespace Zuno.Net
         {
             Log.Info("Player " + Log.Quote(Name) + " hosts the room now.");
             var multi = Multi;
+            // The host this device asked to come in has gone: nobody is there to let it in.
+            if (!multi.Term_Multiplay_Mode() && Select_Room.Term__Joining())
+            {
+                Select_Room.Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Host_Silent, "the host left the room");
+                return;
+            }
             if (!multi.Term_Multiplay_Mode() || Name != mag.player.Network_Name()) return;
             var guests = mag.guest.guests;
             for (int i = 0; i < guests.Count; i++)

@@ -803,6 +803,19 @@ namespace Zuno.Tests.Net
             Assert.False(mag.multi.relay.Term__In_Room());
         }
 
+        // The host a child asked to come in leaves the room: the child stops waiting, reads that nobody answers, and
+        // leaves the room it would else have held as its host.
+        [Fact]
+        public void A_joiner_whose_host_leaves_stops_waiting_and_leaves_the_room()
+        {
+            Asking();
+            joined_Host.LeaveRoom();
+            Frames(2);
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.host_Silent.content);
+            Assert.False(Join.Term__Joining());
+            Assert.False(mag.multi.relay.Term__In_Room());
+        }
+
         // The joiner's steps from the world size to the announced number of files, as a host of that world sends them.
         void Joining_Up_To_The_Files(string Size, string Cell, int Files, int Backdrop = 0)
         {
