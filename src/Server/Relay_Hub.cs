@@ -426,8 +426,9 @@ namespace Zuno.Server
                 {
                     if (due > now || !waiting.TryRemove(new KeyValuePair<string, long>(id, due))) continue;
                     try { await Depart(await rooms.Turn_Away(id)); }
-                    // A store that does not answer leaves the seat to the store's own clearing, as with a leave.
-                    catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
+                    // A store that does not answer leaves the seat to the store's own clearing, as with a leave; a
+                    // server stopping has nothing left to send out.
+                    catch (Exception e) when (Room_Store_Unavailable.Is(e) || e is ObjectDisposedException) { }
                 }
             }
             finally { System.Threading.Volatile.Write(ref sweeping, 0); }
