@@ -70,6 +70,15 @@ namespace Zuno.Server
         /// <summary>Addresses it holds now.</summary>
         internal int Addresses_Held => addresses.Count;
 
+        /// <summary>What the relay has read so far of the open connection from that end (a test's device: has its writing been taken in?).</summary>
+        internal long Heard_From(EndPoint Remote)
+        {
+            static IPEndPoint Plain(EndPoint E) => E is IPEndPoint p && p.Address.IsIPv4MappedToIPv6 ? new IPEndPoint(p.Address.MapToIPv4(), p.Port) : E as IPEndPoint;
+            long bytes = 0;
+            foreach (var (reader, ctx) in open) if (Equals(Plain(ctx.RemoteEndPoint), Plain(Remote))) bytes += reader.Bytes_In;
+            return bytes;
+        }
+
         public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log, Address_Log Bound = null)
         {
             bound = Bound;
@@ -189,10 +198,15 @@ namespace Zuno.Server
 
         int sweeping;
 
-        internal void Sweep()
+        /// <summary>The watch's look; with Wait, once the timer's look under way is done (a test's, which must not be skipped).</summary>
+        internal void Sweep(bool Wait = false)
         {
             // The test's look and the timer's take turns: each reader's stretch is looked at by one at a time.
-            if (Interlocked.Exchange(ref sweeping, 1) == 1) return;
+            while (Interlocked.Exchange(ref sweeping, 1) == 1)
+            {
+                if (!Wait) return;
+                Thread.Yield();
+            }
             try { Look(); }
             finally { Volatile.Write(ref sweeping, 0); }
         }
@@ -256,8 +270,8 @@ namespace Zuno.Server
             readonly IFrame_Watch frames;
             ReadOnlySequence<byte> last;
             long since, unfinished, waiting;
-            /// <summary>What the hub has taken whole of the device's bytes so far.</summary>
-            long consumed;
+            /// <summary>What the hub has taken whole of the device's bytes so far, and what it has been given of them.</summary>
+            long consumed, seen;
             /// <summary>The stretch the watch measures the message under way in: when it began, and the device's bytes then.</summary>
             long stretch_At, stretch_Bytes;
 
@@ -276,6 +290,8 @@ namespace Zuno.Server
                 last = R.Buffer;
                 long now = R.Buffer.Length, before = Volatile.Read(ref unfinished);
                 Volatile.Write(ref unfinished, now);
+                // A read's buffer begins with the first byte not taken yet.
+                Volatile.Write(ref seen, consumed + now);
                 if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
                     Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes.",
                         "outside a room it left more than " + outside_Room_Bytes + " bytes unread, more than any call there holds");
@@ -346,7 +362,7 @@ namespace Zuno.Server
             public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
             /// <summary>The device's bytes so far: as its socket gave them on the WebSocket, as the hub's reader had them on plain TCP.</summary>
-            long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref consumed) + Volatile.Read(ref unfinished);
+            internal long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref seen);
 
             /// <summary>
             /// Whether the message under way since Since came slower than Floor bytes a second over the stretch of

@@ -182,23 +182,26 @@ namespace Zuno.Tests.Server
             using var s = new Quick_Server(null, "", clock);
             await using var busy = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.3", "1");
             await busy.Make_Room(Relay_Kinds.Room_Name("Busy"));
-            await using var trickle = await Trickler.Open(s, Transport);
-            await trickle.Send("{\"protocol\":\"json\",\"version\":1}\u001e", true);
-            await trickle.Receive();
-            await trickle.Send("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"", false);
-            var closed = trickle.Ending;
+            using var trickle = new Wire(s.Relay_On(Transport), "127.0.0.4");
+            trickle.Handshake();
+            trickle.Send("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"");
+            trickle.s.ReadTimeout = 30000;
+            var end = Task.Run(trickle.Until_End);
             string chunk = new string('b', 200 * 1024);
             void Second()
             {
                 for (int i = 0; i < 4; i++) busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk).GetAwaiter().GetResult();
-                // A send that meets the cut before the receive has seen it fails as a broken pipe (the client reports it as a cancelled send).
-                try { trickle.Send("a", false).GetAwaiter().GetResult(); }
-                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
+                if (!end.IsCompleted) trickle.Send("a");
             }
-            s.Pass(clock, 29, Second);
-            Assert.False(await trickle.Ends_Within(0.5), "the trickling connection was dropped before its 30 s");
-            s.Pass(clock, 4, Second);
-            Assert.True(await trickle.Ends_Within(10), "the trickling connection was not dropped");
+            s.Pass(clock, 29, Second, trickle);
+            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the trickling connection was dropped before its 30 s");
+            // Once cut, what it writes goes nowhere: the relay is not asked to read it.
+            s.Pass(clock, 4, () =>
+            {
+                try { Second(); }
+                catch (System.IO.IOException) { }
+            });
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the trickling connection was not dropped");
             Assert.Equal(HubConnectionState.Connected, busy.hub.State);
             // The cut is written where the log keeps it, as a sender's line.
             Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("off: its message came slower than 1000 bytes a second for 30 s", StringComparison.Ordinal)), 5),
@@ -241,13 +244,13 @@ namespace Zuno.Tests.Server
             bool Cut() => s.Log().Any(l => l.Contains("player 2300 off: its message came slower than", StringComparison.Ordinal));
             if (Steady)
             {
-                s.Pass(clock, whole.Length / 2000 + 1, () => Part(2000));
+                s.Pass(clock, whole.Length / 2000 + 1, () => Part(2000), w);
                 Assert.True(guest.Hears("receive 7 120000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
                 Assert.False(end.IsCompleted || Cut(), "the steady sender was cut");
                 return;
             }
             Part(20 * 1000);
-            s.Pass(clock, 29);
+            s.Pass(clock, 29, null, w);
             Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the stalled sender was cut before its 30 s");
             s.Pass(clock, 32);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the stalled sender was still there after a minute");
@@ -316,7 +319,7 @@ namespace Zuno.Tests.Server
             // The hub's pings come on meanwhile: what it says is read until the end, or for as long as the test waits.
             w.s.ReadTimeout = 30000;
             var end = Task.Run(w.Until_End);
-            s.Pass(clock, 29);
+            s.Pass(clock, 29, null, w);
             Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the half frame was cut before its 30 s");
             s.Pass(clock, 32);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the half frame was still held");
@@ -349,9 +352,9 @@ namespace Zuno.Tests.Server
             {
                 if (second++ % 15 == 0) pinging.Send("{\"type\":6}\u001e");
             }
-            s.Pass(clock, 29, Ping);
+            s.Pass(clock, 29, Ping, pinging);
             Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the silent device was cut before its 30 s");
-            s.Pass(clock, 31, Ping);
+            s.Pass(clock, 31, Ping, pinging);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the silent device was still there");
             var (messages, close) = await end;
             if (silent.plain) Assert.Contains("\"type\":7", messages, System.StringComparison.Ordinal);
