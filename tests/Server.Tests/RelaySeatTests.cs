@@ -66,7 +66,7 @@ namespace Zuno.Tests.Server
                 var d = await Raw_Device.Connect(s.Relay_Url, "127.0.22.2", (100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 flood.Add(d);
                 await d.Call(Relay.Join_Room, room, "");
-                Assert.True(d.Hears("joined", 5.0) || d.Heard("join failed " + Relay.Reason_Full), string.Join(", ", d.Heard()));
+                Assert.True(Loopback.Until(() => d.Heard("joined") || d.Heard("join failed " + Relay.Reason_Full), 10), string.Join(", ", d.Heard()));
             }
             Assert.Equal(Relay.Max_Waiting_Per_Address, flood.Count(d => d.Heard("joined")));
             await using var child = await Raw_Device.Connect(s.Relay_Url, "127.0.22.3", "200");
