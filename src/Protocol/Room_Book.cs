@@ -11,9 +11,10 @@ namespace Protocol
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
     /// players (the master and those it let in) and apart from them at most <see cref="Relay.Max_Waiting"/> waiting
     /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, the creator the master, and
-    /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred player
-    /// cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows it from
-    /// the hello), which a new run's new name does not change. The rules of one room are static, for a store that keeps
+    /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password
+    /// is kept only as a salted hash and is never listed; a barred player cannot come back, barred by its name and by
+    /// its key (its account, or else its device, as the relay knows it from the hello), which a new run's new name does
+    /// not change. The rules of one room are static, for a store that keeps
     /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book

@@ -17,8 +17,8 @@ namespace Zuno.Server
     /// at a time would hold that memory for ever: a message under way (on the WebSocket also a frame, whose rest the
     /// framing waits for before the hub sees any of it) must come at a floor of bytes a second over each stretch of
     /// the watch's time, else it drops its connection. So a stalled message goes, and a world on a weak link, which
-    /// takes minutes but keeps coming, arrives; a bare time for a whole message cut such links off. Outside a room no call is more
-    /// than a few short texts, so there a message past a few kilobytes drops it at once. A connection the relay hears
+    /// takes minutes but keeps coming, arrives. Outside a room no call is more than a few short texts, so there a
+    /// message past a few kilobytes drops it at once. A connection the relay hears
     /// nothing from while it waits to read is cut too: the hub's own rule for that starts only at a device's first
     /// ping, so one that never pinged held its seat, its counts and its memory for ever.
     /// </summary>
