@@ -65,6 +65,8 @@ namespace Bench
             {
                 mag.guest.Add(names[i], (int)(p.x + (i - Guests / 2) * 12f), (int)p.y, MyBehaviour.right, mag.character.state._id.idle.standard, -1, -1, "", -1, "");
                 multi._name.clients.Add(names[i]);
+                // Let in, as the host's yes lets a child in: the relay sends out those never let in.
+                relay.Admit(names[i]);
             }
 
             // The guests walk to and fro beside the player: their sync as the game sends it, a batch a frame each.

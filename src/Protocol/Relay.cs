@@ -90,8 +90,13 @@ namespace Protocol
 
         // ---- limits ----
 
-        /// <summary>Players in one room, its master included.</summary>
+        /// <summary>Players in one room: its master and those it let in.</summary>
         public const int Max_Players = 21;
+        /// <summary>
+        /// Connections in a room waiting to be let in, beside its players: a whole room's guests may ask at once, and
+        /// one address may hold no more than half of them, so a flood from one address leaves seats for everyone else.
+        /// </summary>
+        public const int Max_Waiting = Max_Players - 1, Max_Waiting_Per_Address = Max_Waiting / 2;
         /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
         public const int Max_Data_Bytes = 1 << 20;
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>

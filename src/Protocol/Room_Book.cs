@@ -9,10 +9,12 @@ namespace Protocol
     /// The relay's rooms and their rules, kept apart from any transport so the relay server, its shared room store and
     /// the in-process relay of the tests hold the same rules: one name per room and one room per name in a lobby, a
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
-    /// players, the creator the master, and after a master leaves the earliest-joined admitted player (else the
-    /// earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred player
-    /// cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows it from
-    /// the hello), which a new run's new name does not change. The rules of one room are static, for a store that keeps
+    /// players (the master and those it let in) and apart from them at most <see cref="Relay.Max_Waiting"/> waiting
+    /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, the creator the master, and
+    /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password
+    /// is kept only as a salted hash and is never listed; a barred player cannot come back, barred by its name and by
+    /// its key (its account, or else its device, as the relay knows it from the hello), which a new run's new name does
+    /// not change. The rules of one room are static, for a store that keeps
     /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
@@ -24,6 +26,8 @@ namespace Protocol
             public string node = "";
             /// <summary>Its key for a bar (<see cref="Key_Of"/>); empty when its hello proved none.</summary>
             public string key = "";
+            /// <summary>Where its connection comes from, as the relay counts an address; empty for the relay's own machine.</summary>
+            public string address = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -54,7 +58,24 @@ namespace Protocol
                 return null;
             }
 
-            public Room_Listing Listing() => new Room_Listing { Name = name, Players = members.Count, Type = type, Width = width, Height = height };
+            /// <summary>The master and those it let in: what the lobby counts and the room's seats hold.</summary>
+            public int Players()
+            {
+                int n = 0;
+                foreach (var m in members) if (m.admitted || m == master) n++;
+                return n;
+            }
+
+            /// <summary>Those waiting to be let in, all of them or those from one address.</summary>
+            public int Waiting(string Address = null)
+            {
+                int n = 0;
+                foreach (var m in members)
+                    if (!m.admitted && m != master && (Address == null || m.address == Address)) n++;
+                return n;
+            }
+
+            public Room_Listing Listing() => new Room_Listing { Name = name, Players = Players(), Type = type, Width = width, Height = height };
         }
 
         /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
@@ -116,15 +137,18 @@ namespace Protocol
             return room;
         }
 
-        /// <summary>Joins a room by name; null and a reason when the room is missing, full, barred or the password is wrong.</summary>
-        public Room Join(string Lobby, string Name, string Id, string Player, string Password, out string Reason)
+        /// <summary>
+        /// Joins a room by name, to wait there until its master lets the player in; null and a reason when the room is
+        /// missing, full, barred or the password is wrong. Address is where the connection comes from ("" uncounted).
+        /// </summary>
+        public Room Join(string Lobby, string Name, string Id, string Player, string Password, out string Reason, string Address = "")
         {
             Reason = Check_Newcomer(Id, Player);
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
-            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, Key_For(Id));
+            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, Key_For(Id), Address);
             if (Reason != null) return null;
-            members[Id] = Enter(room, Id, Player, "", Key_For(Id));
+            members[Id] = Enter(room, Id, Player, "", Key_For(Id), Address);
             return room;
         }
 
@@ -155,20 +179,25 @@ namespace Protocol
             return room;
         }
 
-        /// <summary>Why that player (with its bar key, if any) cannot join the room with that password, or null.</summary>
-        public static string Check_Join(Room Room_, string Player, string Password, string Key_ = "")
+        /// <summary>
+        /// Why that player (with its bar key, if any, from that address) cannot join the room with that password, or
+        /// null: a room is full for it when its players fill their seats (it could never be let in), or the seats for
+        /// those waiting are taken, or its address's share of them.
+        /// </summary>
+        public static string Check_Join(Room Room_, string Player, string Password, string Key_ = "", string Address = "")
         {
             if (Room_.barred.Contains(Player) || (!string.IsNullOrEmpty(Key_) && Room_.barred.Contains(Key_))) return Relay.Reason_Barred;
             if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
-            if (Room_.members.Count >= Relay.Max_Players) return Relay.Reason_Full;
+            if (Room_.Players() >= Relay.Max_Players || Room_.Waiting() >= Relay.Max_Waiting
+                || !string.IsNullOrEmpty(Address) && Room_.Waiting(Address) >= Relay.Max_Waiting_Per_Address) return Relay.Reason_Full;
             if (Room_.Member_Named(Player) != null) return Relay.Reason_Taken;
             return null;
         }
 
         /// <summary>The player takes its place in the room, after everyone already there.</summary>
-        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "")
+        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "", string Address = "")
         {
-            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", order = ++Room_.joins, room = Room_ };
+            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", address = Address ?? "", order = ++Room_.joins, room = Room_ };
             Room_.members.Add(m);
             return m;
         }
@@ -215,17 +244,31 @@ namespace Protocol
             return admitted ?? any;
         }
 
-        /// <summary>The master marks a player of its room as let in; false for anyone else's call or an unknown name.</summary>
+        /// <summary>
+        /// The master lets a player of its room in: it takes one of the players' seats. False for anyone else's call, an
+        /// unknown name, or no seat left.
+        /// </summary>
         public bool Admit(string By_Id, string Player) => Admit(Find(By_Id), Player);
 
         public static bool Admit(Member By, string Player)
         {
             if (By == null || By.room.master != By) return false;
             var m = By.room.Member_Named(Player);
-            if (m == null) return false;
+            if (m == null || !m.admitted && m != By && By.room.Players() >= Relay.Max_Players) return false;
             m.admitted = true;
             return true;
         }
+
+        /// <summary>A connection still waiting to be let in leaves its room, as sent out; nothing for a player or one in no room.</summary>
+        public Departure Turn_Away(string Id)
+        {
+            var m = Find(Id);
+            if (m == null || m.admitted || m.room.master == m) return new Departure();
+            return Leave(Id);
+        }
+
+        /// <summary>The same for a member of a room kept elsewhere: the departure, or none when it is a player.</summary>
+        public static Departure Turn_Away(Member M) => M == null || M.admitted || M.room.master == M ? new Departure() : Leave(M);
 
         /// <summary>
         /// The master sends a player out of its room, and with Bar keeps it out for the room's life, by its name and its key

@@ -14,9 +14,11 @@ namespace Zuno.Server
     /// <summary>
     /// Bounds what a relay connection makes the server hold. The hub keeps what it has of a message until the message
     /// ends (up to its size limit), and any byte keeps a connection alive, so a device that sends a message a trickle
-    /// at a time would hold that memory for ever: a message unfinished too long drops its connection (on the WebSocket
-    /// also a frame, whose rest the framing waits for before the hub sees any of it). Outside a room no call is more
-    /// than a few short texts, so there a message past a few kilobytes drops it at once. A connection the relay hears
+    /// at a time would hold that memory for ever: a message under way (on the WebSocket also a frame, whose rest the
+    /// framing waits for before the hub sees any of it) must come at a floor of bytes a second over each stretch of
+    /// the watch's time, else it drops its connection. So a stalled message goes, and a world on a weak link, which
+    /// takes minutes but keeps coming, arrives. Outside a room no call is more than a few short texts, so there a
+    /// message past a few kilobytes drops it at once. A connection the relay hears
     /// nothing from while it waits to read is cut too: the hub's own rule for that starts only at a device's first
     /// ping, so one that never pinged held its seat, its counts and its memory for ever.
     /// </summary>
@@ -26,7 +28,7 @@ namespace Zuno.Server
         public const int outside_Room_Bytes = 16 * 1024;
         const string seated = "zuno.seated";
 
-        readonly long most_Ms, silent_Ms;
+        readonly long most_Ms, silent_Ms, floor;
         readonly TimeProvider clock;
         readonly Memory_Return memory;
         readonly ILogger<Message_Watch> log;
@@ -68,12 +70,22 @@ namespace Zuno.Server
         /// <summary>Addresses it holds now.</summary>
         internal int Addresses_Held => addresses.Count;
 
+        /// <summary>What the relay has read so far of the open connection from that end (a test's device: has its writing been taken in?).</summary>
+        internal long Heard_From(EndPoint Remote)
+        {
+            static IPEndPoint Plain(EndPoint E) => E is IPEndPoint p && p.Address.IsIPv4MappedToIPv6 ? new IPEndPoint(p.Address.MapToIPv4(), p.Port) : E as IPEndPoint;
+            long bytes = 0;
+            foreach (var (reader, ctx) in open) if (Equals(Plain(ctx.RemoteEndPoint), Plain(Remote))) bytes += reader.Bytes_In;
+            return bytes;
+        }
+
         public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log, Address_Log Bound = null)
         {
             bound = Bound;
             limits = Options.limits;
             clock = Options.clock ?? TimeProvider.System;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            floor = Math.Max(1, Options.limits.message_Floor_Bytes);
             silent_Ms = Math.Max(1, (long)Options.limits.silent_Connection.TotalMilliseconds);
             warned_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             memory = Memory;
@@ -87,6 +99,13 @@ namespace Zuno.Server
         static IPAddress Remote(ConnectionContext Ctx) =>
             (Ctx.RemoteEndPoint as IPEndPoint)?.Address ?? Ctx.Features.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
 
+        /// <summary>The machine itself (its own devices, a proxy on it that forwards no address), which no address limit counts.</summary>
+        static bool Machine(IPAddress A) =>
+            A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback);
+
+        /// <summary>The key an address's relay connections are counted under (an IPv6 one's /64), "" for the machine itself.</summary>
+        public static string Counted_Key(IPAddress A) => Machine(A) ? "" : Request_Limits.Address_Key(A);
+
         /// <summary>
         /// The counts a connection from that address goes into, each with one more connection counted: its address (an
         /// IPv6 one's /64), and an IPv6 one's /48, with their limits. None for the machine itself (its own devices, a
@@ -95,8 +114,7 @@ namespace Zuno.Server
         (Address entry, int most)[] Enter(IPAddress A, out bool Over)
         {
             Over = false;
-            if (A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback))
-                return Array.Empty<(Address, int)>();
+            if (Machine(A)) return Array.Empty<(Address, int)>();
             var (key, wide) = Request_Limits.Address_Keys(A);
             var counts = wide == null ? new (Address, int)[1] : new (Address, int)[2];
             counts[0] = (Enter(key, limits.connections_Per_Address, ref Over), limits.connections_Per_Address);
@@ -157,11 +175,7 @@ namespace Zuno.Server
             var transport = ctx.Transport;
             var hold = new Read_Hold();
             ctx.Items[Read_Hold.item] = hold;
-            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold, ctx.Features.Get<IFrame_Watch>())
-            {
-                // SignalR's long polling, which a client that negotiates may take, sends nothing between its calls, pings neither.
-                hears_Silence = ctx.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionInherentKeepAliveFeature>()?.HasInherentKeepAlive != true,
-            };
+            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null, hold, ctx.Features.Get<IFrame_Watch>());
             ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
@@ -182,7 +196,22 @@ namespace Zuno.Server
         /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
         public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
 
-        internal void Sweep()
+        int sweeping;
+
+        /// <summary>The watch's look; with Wait, once the timer's look under way is done (a test's, which must not be skipped).</summary>
+        internal void Sweep(bool Wait = false)
+        {
+            // The test's look and the timer's take turns: each reader's stretch is looked at by one at a time.
+            while (Interlocked.Exchange(ref sweeping, 1) == 1)
+            {
+                if (!Wait) return;
+                Thread.Yield();
+            }
+            try { Look(); }
+            finally { Volatile.Write(ref sweeping, 0); }
+        }
+
+        void Look()
         {
             long now = clock.Ms();
             // A node that was held read nothing meanwhile: its devices' time is counted from when it goes on.
@@ -193,11 +222,12 @@ namespace Zuno.Server
                 long since = reader.Unfinished_Since(now), silent = reader.Waiting_Since(now);
                 if (since != 0) since = Math.Max(since, resumed);
                 if (silent != 0) silent = Math.Max(silent, resumed);
-                if (since != 0 && now - since >= most_Ms)
+                if (since != 0 && reader.Stalled(since, now, most_Ms, floor))
                 {
                     open.TryRemove(reader, out _);
-                    reader.Cut(Relay_Cut.Policy, "A message stayed unfinished too long.",
-                        "its message stayed unfinished for " + ((now - since) / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
+                    reader.Cut(Relay_Cut.Policy, "A message came too slowly.",
+                        "its message came slower than " + floor.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes a second for "
+                        + (most_Ms / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
                 }
                 // As a device that drops without a word (a lid shut, a network lost), one gone silent writes no line.
                 else if (silent != 0 && now - silent >= silent_Ms)
@@ -240,8 +270,10 @@ namespace Zuno.Server
             readonly IFrame_Watch frames;
             ReadOnlySequence<byte> last;
             long since, unfinished, waiting;
-            /// <summary>Whether a read that waits long for the device is its silence (not on a transport that keeps itself alive).</summary>
-            public bool hears_Silence = true;
+            /// <summary>What the hub has taken whole of the device's bytes so far, and what it has been given of them.</summary>
+            long consumed, seen;
+            /// <summary>The stretch the watch measures the message under way in: when it began, and the device's bytes then.</summary>
+            long stretch_At, stretch_Bytes;
 
             public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_, Read_Hold Hold, IFrame_Watch Frames)
             {
@@ -258,6 +290,8 @@ namespace Zuno.Server
                 last = R.Buffer;
                 long now = R.Buffer.Length, before = Volatile.Read(ref unfinished);
                 Volatile.Write(ref unfinished, now);
+                // A read's buffer begins with the first byte not taken yet.
+                Volatile.Write(ref seen, consumed + now);
                 if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
                     Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes.",
                         "outside a room it left more than " + outside_Room_Bytes + " bytes unread, more than any call there holds");
@@ -327,6 +361,31 @@ namespace Zuno.Server
             /// </summary>
             public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
+            /// <summary>The device's bytes so far: as its socket gave them on the WebSocket, as the hub's reader had them on plain TCP.</summary>
+            internal long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref seen);
+
+            /// <summary>
+            /// Whether the message under way since Since came slower than Floor bytes a second over the stretch of
+            /// Window milliseconds just ended (the first begins at the watch's first look at it); a stretch it kept
+            /// pace in begins the next. The watch's looks alone call it.
+            /// </summary>
+            public bool Stalled(long Since, long Now_, long Window, long Floor)
+            {
+                long bytes = Bytes_In;
+                if (stretch_At < Since)
+                {
+                    stretch_At = Now_;
+                    stretch_Bytes = bytes;
+                    return false;
+                }
+                long took = Now_ - stretch_At;
+                if (took < Window) return false;
+                if ((bytes - stretch_Bytes) * 1000 < Floor * took) return true;
+                stretch_At = Now_;
+                stretch_Bytes = bytes;
+                return false;
+            }
+
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
 
@@ -340,7 +399,7 @@ namespace Zuno.Server
                 // busy with its calls, is the relay's own wait.
                 var reading = inner.ReadAsync(Cancel);
                 ReadResult r;
-                if (reading.IsCompleted || !hears_Silence) r = await reading;
+                if (reading.IsCompleted) r = await reading;
                 else
                 {
                     Volatile.Write(ref waiting, Clock.unstamped);
@@ -367,6 +426,7 @@ namespace Zuno.Server
             {
                 long left = last.Slice(Consumed).Length, taken = last.Length - left;
                 last = default;
+                if (taken > 0) Volatile.Write(ref consumed, consumed + taken);
                 // A message held back is whole: it is handed back once the hold is over, whatever else has come.
                 if (hold.Take_Held()) Examined = Consumed;
                 inner.AdvanceTo(Consumed, Examined);
@@ -392,6 +452,9 @@ namespace Zuno.Server
         /// had not seen yet is taken as begun Now_, the watch's look a tick late at most.
         /// </summary>
         long Frame_Begun(long Now_);
+
+        /// <summary>The bytes read of the device so far, frames and all.</summary>
+        long Bytes_Read { get; }
     }
 
     /// <summary>

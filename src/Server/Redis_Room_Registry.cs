@@ -262,7 +262,7 @@ namespace Zuno.Server
             }, Undo_Late_Seat(Id));
         }
 
-        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password)
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "")
         {
             if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Task.FromResult(Room_Change.Refused(Relay.Reason_Name));
             return Bounded(Id, async a =>
@@ -277,9 +277,9 @@ namespace Zuno.Server
                     var raw = await db.StringGetAsync(Room_Key(key));
                     var room = Decode(raw);
                     if (room == null) return Room_Change.Refused(Relay.Reason_No_Room);
-                    string reason = Room_Book.Check_Join(room, Player, Password, bar_Key);
+                    string reason = Room_Book.Check_Join(room, Player, Password, bar_Key, Address);
                     if (reason != null) return Room_Change.Refused(reason);
-                    Room_Book.Enter(room, Id, Player, s.node, bar_Key);
+                    Room_Book.Enter(room, Id, Player, s.node, bar_Key, Address);
                     var view = Room_View.Of(room);
                     var t = Fenced(a);
                     t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
@@ -347,11 +347,11 @@ namespace Zuno.Server
         {
             if (!Room_Book.Expel(me, Player, Bar, out var d)) return null;
             // A bar alone (nobody of that name was in) still changes the room.
-            var ch = Room_Change.Of(d) ?? new Room_Change { view = Room_View.Of(room) };
-            ch.expelled = true;
-            ch.barred = Bar;
-            return ch;
+            return Room_Change.Sent_Out(d, Bar) ?? new Room_Change { view = Room_View.Of(room), expelled = true, barred = Bar };
         }), Tell_Late, Doubt: false);
+
+        public Task<Room_Change> Turn_Away(string Id) =>
+            Bounded(Id, a => Change_Room(a, Id, (room, me) => Room_Change.Sent_Out(Room_Book.Turn_Away(me), false)), Tell_Late, Doubt: false);
 
         /// <summary>
         /// Reads the room of the connection, lets Change apply a rule to it (null: nothing to write) and writes it back
@@ -623,13 +623,14 @@ namespace Zuno.Server
             public long r { get; set; }
             public bool a { get; set; }
             public string k { get; set; } = "";
+            public string d { get; set; } = "";
         }
 
         static string Encode(Room_Book.Room R)
         {
             var s = new Stored_Room { l = R.lobby, n = R.name, t = R.type, w = R.width, h = R.height, s = R.salt, p = R.hash, j = R.joins, v = R.version, m = R.master?.id ?? "" };
             s.b.AddRange(R.barred);
-            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted, k = m.key });
+            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted, k = m.key, d = m.address });
             return JsonSerializer.Serialize(s);
         }
 
@@ -641,7 +642,7 @@ namespace Zuno.Server
             foreach (var b in s.b) r.barred.Add(b);
             foreach (var m in s.u)
             {
-                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", room = r };
+                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", address = m.d ?? "", room = r };
                 r.members.Add(member);
                 if (m.i == s.m) r.master = member;
             }

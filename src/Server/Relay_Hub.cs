@@ -193,7 +193,7 @@ namespace Zuno.Server
             {
                 joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
                     : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
-                    : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "");
+                    : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "", Message_Watch.Counted_Key(Remote_Address(Context)));
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
@@ -213,7 +213,7 @@ namespace Zuno.Server
             delivery.Changed(joined);
             delivery.Catch_Up(Id, v);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
-            events.Lobby_Update(me.lobby);
+            events.Waiting(Id);
         }
 
         public async Task LeaveRoom()
@@ -348,7 +348,11 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null) return;
-            try { await rooms.Admit(Id, Player ?? ""); }
+            try
+            {
+                // A player let in is counted in the lobby's list.
+                if (await rooms.Admit(Id, Player ?? "")) events.Lobby_Update(me.lobby);
+            }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
                 Store_Failed("an admission", me.name, e);
@@ -380,20 +384,57 @@ namespace Zuno.Server
         }
     }
 
-    /// <summary>What the relay tells when a room changes outside one caller's request: departures and the lobby lists.</summary>
-    public sealed class Relay_Rooms
+    /// <summary>
+    /// What the relay tells when a room changes outside one caller's request: departures, the lobby lists, and the
+    /// connections of this machine sent out of the rooms whose masters did not let them in within their wait.
+    /// </summary>
+    public sealed class Relay_Rooms : IDisposable
     {
         readonly IRoom_Registry rooms;
         readonly Relay_Delivery delivery;
         readonly Lobby_Lists lists;
+        readonly TimeProvider clock;
+        readonly long wait_Ms;
+        /// <summary>The connections that took a seat to wait in, with when their wait is over (the clock's milliseconds).</summary>
+        readonly System.Collections.Concurrent.ConcurrentDictionary<string, long> waiting = new System.Collections.Concurrent.ConcurrentDictionary<string, long>(StringComparer.Ordinal);
+        readonly System.Threading.Timer timer;
 
-        public Relay_Rooms(IRoom_Registry Rooms, Relay_Delivery Delivery, Lobby_Lists Lists)
+        public Relay_Rooms(IRoom_Registry Rooms, Relay_Delivery Delivery, Lobby_Lists Lists, Server_Options Options)
         {
             rooms = Rooms;
             delivery = Delivery;
             lists = Lists;
+            clock = Options.clock ?? TimeProvider.System;
+            wait_Ms = Math.Max(1, (long)Options.limits.waiting_Seat.TotalMilliseconds);
             rooms.Departed += d => _ = Depart(d);
+            timer = new System.Threading.Timer(_ => _ = Sweep(), null, 1000, 1000);
         }
+
+        /// <summary>A connection of this machine sat down in a room to wait there: it is sent out unless let in within its wait.</summary>
+        public void Waiting(string Id) => waiting[Id] = clock.Ms() + wait_Ms;
+
+        int sweeping;
+
+        /// <summary>Sends out the connections whose wait is over and who were not let in (a player's seat stays as it is).</summary>
+        internal async Task Sweep()
+        {
+            if (System.Threading.Interlocked.Exchange(ref sweeping, 1) == 1) return;
+            try
+            {
+                long now = clock.Ms();
+                foreach (var (id, due) in waiting)
+                {
+                    if (due > now || !waiting.TryRemove(new KeyValuePair<string, long>(id, due))) continue;
+                    try { await Depart(await rooms.Turn_Away(id)); }
+                    // A store that does not answer leaves the seat to the store's own clearing, as with a leave; a
+                    // server stopping has nothing left to send out.
+                    catch (Exception e) when (Room_Store_Unavailable.Is(e) || e is ObjectDisposedException) { }
+                }
+            }
+            finally { System.Threading.Volatile.Write(ref sweeping, 0); }
+        }
+
+        public void Dispose() => timer.Dispose();
 
         public static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 

@@ -21,8 +21,7 @@ namespace Zuno.Server
     /// connection's bytes framed and unframed on their way, with no transport of its own between them. A server
     /// behind an https proxy has only its WebSocket to offer its devices, and there the usual transport cost a third
     /// more CPU than the plain TCP for the same deliveries (two pipes and a hop through the thread pool each way for
-    /// every message, sixty a second from every device). A WebSocket that negotiated first (its address carries the
-    /// id it was given) and any other transport go on to SignalR's own.
+    /// every message, sixty a second from every device). It and the plain TCP are the relay's only ways in.
     /// </summary>
     public sealed class Relay_WebSocket : IDisposable
     {
@@ -49,10 +48,10 @@ namespace Zuno.Server
             stopping = Stopping;
         }
 
-        /// <summary>A WebSocket upgrade of the relay's own address that has not negotiated.</summary>
+        /// <summary>A WebSocket upgrade of the relay's address.</summary>
         public static bool Takes(HttpContext Ctx) =>
             HttpMethods.IsGet(Ctx.Request.Method) && Ctx.Request.Path.Equals(Protocol.Relay.Path, StringComparison.Ordinal)
-            && !Ctx.Request.Query.ContainsKey("id") && Ctx.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true }
+            && Ctx.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true }
             && string.Equals(Ctx.Request.Headers.Upgrade.ToString(), "websocket", StringComparison.OrdinalIgnoreCase);
 
         public async Task Serve(HttpContext Ctx)
@@ -345,6 +344,7 @@ namespace Zuno.Server
             long begun;
 
             public long Frame_Begun(long Now_) => Clock.Stamped(ref begun, Now_);
+            public long Bytes_Read => Interlocked.Read(ref total);
             /// <summary>What has been read of the device, and where its reading stops once the relay is closing it.</summary>
             long total, stop_At = long.MaxValue;
             /// <summary>The frame under way: its head as far as it has come, and its payload's bytes still to pass.</summary>

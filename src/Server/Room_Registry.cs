@@ -85,6 +85,16 @@ namespace Zuno.Server
 
         public static Room_Change Refused(string Reason) => new Room_Change { reason = Reason };
 
+        /// <summary>The change of a player sent out of its room (and barred), told to it before the others hear it left; null when nobody left.</summary>
+        public static Room_Change Sent_Out(Room_Book.Departure D, bool Barred)
+        {
+            var ch = Of(D);
+            if (ch == null) return null;
+            ch.expelled = true;
+            ch.barred = Barred;
+            return ch;
+        }
+
         /// <summary>The change a departure made, seen from the room's rules.</summary>
         public static Room_Change Of(Room_Book.Departure D)
         {
@@ -116,10 +126,14 @@ namespace Zuno.Server
         Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby);
         /// <summary>A new room with that connection as master, or the reason it was refused.</summary>
         Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password);
-        Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password);
+        /// <summary>A seat in a room to wait in until its master lets the player in; Address is where it comes from ("" uncounted).</summary>
+        Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "");
         /// <summary>The connection leaves its room; null when it was in none.</summary>
         Task<Room_Change> Leave(string Id);
+        /// <summary>The master lets a player in; false when it may not, or no player's seat is left.</summary>
         Task<bool> Admit(string By_Id, string Player);
+        /// <summary>A connection its room's master never let in is sent out; null when it is a player or in no room.</summary>
+        Task<Room_Change> Turn_Away(string Id);
         /// <summary>The master sends a player out (and bars it); null when it may not or nobody left.</summary>
         Task<Room_Change> Expel(string By_Id, string Player, bool Bar);
         /// <summary>Whether the store answers (for the health page).</summary>
@@ -188,11 +202,11 @@ namespace Zuno.Server
             }
         }
 
-        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password)
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "")
         {
             lock (gate)
             {
-                var r = book.Join(Lobby, Room, Id, Player, Password, out var reason);
+                var r = book.Join(Lobby, Room, Id, Player, Password, out var reason, Address);
                 return Task.FromResult(r == null ? Room_Change.Refused(reason) : Made(r));
             }
         }
@@ -214,14 +228,13 @@ namespace Zuno.Server
             lock (gate)
             {
                 bool allowed = book.Expel(By_Id, Player, Bar, out var d);
-                var ch = allowed ? Room_Change.Of(d) : null;
-                if (ch != null)
-                {
-                    ch.expelled = true;
-                    ch.barred = Bar;
-                }
-                return Task.FromResult(ch);
+                return Task.FromResult(allowed ? Room_Change.Sent_Out(d, Bar) : null);
             }
+        }
+
+        public Task<Room_Change> Turn_Away(string Id)
+        {
+            lock (gate) return Task.FromResult(Room_Change.Sent_Out(book.Turn_Away(Id), false));
         }
 
         public Task<bool> Answers() => Task.FromResult(true);

@@ -108,6 +108,10 @@ namespace Zuno.Server
                 // A world file travels in one call; past that a message closes its connection.
                 h.MaximumReceiveMessageSize = Relay.Max_Message_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
+                // The relay's watch holds a device to its rules for silence and for a message that comes too slowly
+                // (Message_Watch). SignalR's own, once a device had pinged, cut one whose next whole message took
+                // longer than its 30 s, a world's message on a weak link that kept coming among them.
+                h.ClientTimeoutInterval = TimeSpan.FromDays(1);
                 h.EnableDetailedErrors = false;
                 h.AddFilter(new Relay_Call_Filter());
             });
@@ -162,18 +166,14 @@ namespace Zuno.Server
                 ? Results.Text(at.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", "text/plain; charset=utf-8")
                 : Results.NotFound());
             var watch = app.Services.GetRequiredService<Message_Watch>();
-            // The relay's own WebSocket, in front of SignalR's transports (which still serve a client that negotiates).
+            // The relay's own WebSocket, the game's way in beside the plain TCP. SignalR's negotiated transports are
+            // not offered: the game never negotiates, and long polling and server-sent events read no silence.
             var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
             watch.Use(direct);
             Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
             var websocket = new Relay_WebSocket(direct.Build(), app.Lifetime.ApplicationStopping);
             app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
             app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
-            app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
-            {
-                watch.Use(b);
-                b.UseHub<Relay_Hub>();
-            });
             return app;
         }
 

@@ -124,6 +124,11 @@ namespace Zuno.Server
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
         /// <summary>Tries to join a room, with a password or without.</summary>
         public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
+        /// <summary>
+        /// How long a connection may sit in a room without its master letting it in: time for a child to ask and the
+        /// host's child to answer, a class's turns one after another among them; past it the relay sends it out.
+        /// </summary>
+        public TimeSpan waiting_Seat = TimeSpan.FromMinutes(3);
         /// <summary>Wrong passwords per room from one connection or one device id, after which the room keeps it out, right password or not.</summary>
         public Window[] room_Passwords = Per((5, 10 * minute));
         /// <summary>The same from one address (a class of children behind it mistyping), and four times as many from an IPv6 /48.</summary>
@@ -132,8 +137,16 @@ namespace Zuno.Server
         public TimeSpan lobby_List_Every = TimeSpan.FromMilliseconds(250);
         /// <summary>Calls of a seated sender that are not batches (the game never sends one); past them its connection is cut.</summary>
         public Window junk_Calls = new Window(100, TimeSpan.FromSeconds(minute));
-        /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>
+        /// <summary>
+        /// A hub message under way must come at <see cref="message_Floor_Bytes"/> a second over each stretch this long,
+        /// else it is dropped with its connection: one that stalls goes within two stretches.
+        /// </summary>
         public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
+        /// <summary>
+        /// The bytes a second a message under way must come at: below any link a child plays on (a phone's weakest
+        /// data gives a few thousand), far above a trickle that only holds the server's memory.
+        /// </summary>
+        public long message_Floor_Bytes = 1000;
         /// <summary>
         /// A relay connection that sends nothing this long, not even a ping, is cut: the game's client pings every 15 s
         /// when it has sent nothing else, on both transports.

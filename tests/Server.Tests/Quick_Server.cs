@@ -43,6 +43,25 @@ namespace Zuno.Tests.Server
         /// <summary>One of the server's own parts, to read what it holds.</summary>
         public T Service<T>() => Microsoft.Extensions.DependencyInjection.ServiceProviderServiceExtensions.GetRequiredService<T>(app.Services);
 
+        /// <summary>
+        /// Time passing on the server's stepped clock, a second at a time, the relay's watch looking after each second
+        /// as its own timer would (a longer step reads as a server held up); Each runs before each second, and what the
+        /// Heard wires wrote has been read by the relay before its second passes: a second steps by in a moment of the
+        /// wall clock, and bytes the relay had not yet read would come late by many of them.
+        /// </summary>
+        internal void Pass(Stepped_Clock Clock, double Seconds, Action Each = null, params Wire[] Heard)
+        {
+            var watch = Service<Message_Watch>();
+            for (int i = 0; i < (int)Math.Ceiling(Seconds); i++)
+            {
+                Each?.Invoke();
+                foreach (var w in Heard)
+                    if (!Loopback.Until(() => watch.Heard_From(w.Local) >= w.sent, 10)) throw new TimeoutException("the relay never read what a device wrote");
+                Clock.Step(TimeSpan.FromSeconds(1));
+                watch.Sweep(true);
+            }
+        }
+
         /// <summary>The lines the server has logged (its warnings and errors), in order.</summary>
         public string[] Log() => log.Lines();
 

@@ -79,6 +79,8 @@ namespace Zuno.Tests.Server
             c.On<string>(Relay.Create_Failed, r => d.heard.Enqueue("create failed " + r));
             c.On<string, string, string[]>(Relay.Joined, (r, m, p) => d.heard.Enqueue("joined"));
             c.On<string>(Relay.Join_Failed, r => d.heard.Enqueue("join failed " + r));
+            c.On<string>(Relay.Player_Left, n => d.heard.Enqueue("player left " + n));
+            c.On<bool>(Relay.Expelled, b => d.heard.Enqueue("expelled " + (b ? "barred" : "free")));
             c.On<int, string, string>(Relay.Receive, (m, s, data) => d.heard.Enqueue("receive " + m + " " + data.Length));
             // Calls come a batch of each sender's at a time.
             var calls = new List<Relay_Call>();

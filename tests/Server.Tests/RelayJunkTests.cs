@@ -147,49 +147,51 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// Five scripts make a room and flood it with calls the relay has not got, each connection from an address never
-        /// seen before, again and again: past the log's budget for all addresses together (4 senders in full in each
-        /// 3 s here; 30 a minute on the real server) they are summed up as other addresses', in one line each while,
-        /// and every sender is written down one way or the other. Each address's own bound let them write five lines
-        /// a connection, thousands a minute.
+        /// seen before, again and again, for three minutes of the server's stepped clock: past the log's budget for all
+        /// addresses together (4 senders in full a minute here; 30 on the real server) they are summed up as other
+        /// addresses', in one line a minute, and every sender is written down one way or the other. Each address's own
+        /// bound let them write five lines a connection, thousands a minute.
         /// </summary>
         [Fact]
         public void Senders_on_ever_new_addresses_write_no_more_than_the_logs_budget()
         {
-            const double seconds = 9;
-            using var s = new Quick_Server(l =>
-            {
-                l.log_Summary_Every = TimeSpan.FromSeconds(3);
-                l.log_Budget = 4;
-            });
+            const int minutes = 3, per_Script = 10;
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.log_Budget = 4, "", clock);
+            var log = s.Service<Zuno.Server.Address_Log>();
             var flood = new System.Text.StringBuilder();
             for (int i = 0; i < 500; i++) flood.Append(Raw_Relay_Client.Call_Text("NoSuchMethod", "x"));
             string relay = s.Relay_On("tcp"), text = flood.ToString();
             int next = 0, cut = 0;
-            var clock = Stopwatch.StartNew();
-            var scripts = Enumerable.Range(0, 5).Select(_ => new Thread(() =>
+            for (int minute = 0; minute < minutes; minute++)
             {
-                while (clock.Elapsed.TotalSeconds < seconds)
+                var scripts = Enumerable.Range(0, 5).Select(_ => new Thread(() =>
                 {
-                    int n = Interlocked.Increment(ref next);
-                    using var w = new Wire(relay, "127." + (20 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
-                    w.Seated((100000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                    w.Send(text);
-                    w.Until_End();
-                    Interlocked.Increment(ref cut);
-                }
-            })).ToArray();
-            foreach (var t in scripts) t.Start();
-            foreach (var t in scripts) t.Join();
-            double took = clock.Elapsed.TotalSeconds;
+                    for (int k = 0; k < per_Script; k++)
+                    {
+                        int n = Interlocked.Increment(ref next);
+                        using var w = new Wire(relay, "127." + (20 + n / 62500) + "." + n / 250 % 250 + "." + (1 + n % 250));
+                        w.Seated((100000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                        w.Send(text);
+                        w.Until_End();
+                        Interlocked.Increment(ref cut);
+                    }
+                })).ToArray();
+                foreach (var t in scripts) t.Start();
+                foreach (var t in scripts) t.Join();
+                // What the minute's senders had to say is in once none is connected; then the minute is over.
+                Assert.True(Loopback.Until(() => s.Service<Zuno.Server.Message_Watch>().Addresses_Held == 0, 10));
+                clock.Step(TimeSpan.FromSeconds(61));
+                log.Sweep();
+            }
             var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more relay connections from other addresses( \\([^)]*\\))? gave warnings in the last [0-9]+ s, ([0-9]+) of them cut off");
             int Written() => s.Log().Count(l => l.StartsWith("The relay cut player", StringComparison.Ordinal));
             int Summed() => s.Log().Select(l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[3].Value, System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(Loopback.Until(() => Written() + Summed() >= cut, 10), cut + " senders were cut: " + Written() + " written, " + Summed() + " summed up");
-            int whiles = (int)Math.Ceiling(took / 3) + 1;
-            Assert.True(cut > 100, "only " + cut + " senders came");
-            Assert.InRange(Written(), 4, 4 * whiles);
-            // Five lines a sender written in full, and one a while summing up the rest.
-            Assert.True(s.Log().Length <= 5 * 4 * whiles + 2 * whiles, cut + " senders wrote " + s.Log().Length + " lines in " + took.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
+            Assert.Equal(minutes * 5 * per_Script, cut);
+            Assert.InRange(Written(), 4, 4 * minutes);
+            // Five lines a sender written in full, and one a minute summing up the rest.
+            Assert.True(s.Log().Length <= 5 * 4 * minutes + 2 * minutes, cut + " senders wrote " + s.Log().Length + " lines in " + minutes + " minutes");
         }
 
         /// <summary>

@@ -168,56 +168,148 @@ namespace Zuno.Tests.Server
             Assert.DoesNotContain(host.Heard(), l => l.StartsWith("receive 5", StringComparison.Ordinal));
         }
 
+        /// <summary>
+        /// A connection outside a room begins a hello and then writes a byte of it a second; beside it a seated device
+        /// sends large calls back to back, whose reads often end inside one. On the server's stepped clock the
+        /// trickle, far below the floor, is dropped after its stretch of 30 s and written down; the busy one is kept.
+        /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
         public async Task A_message_left_unfinished_is_dropped_with_its_connection_and_a_busy_one_is_kept(string Transport)
         {
-            using var s = new Quick_Server(l => l.unfinished_Message = TimeSpan.FromSeconds(1));
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(null, "", clock);
             await using var busy = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.3", "1");
             await busy.Make_Room(Relay_Kinds.Room_Name("Busy"));
-            await using var trickle = await Trickler.Open(s, Transport);
-            await trickle.Send("{\"protocol\":\"json\",\"version\":1}\u001e", true);
-            await trickle.Receive();
-            await trickle.Send("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"", false);
-            var w = Stopwatch.StartNew();
-            var closed = Task.Run(async () =>
-            {
-                // Closed or cut off, either way gone.
-                try { while (await trickle.Receive()) { } }
-                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
-                return w.Elapsed.TotalSeconds;
-            });
-
-            // Large calls back to back for four times the limit: a read of the connection often ends inside one,
-            // and that is no stall.
+            using var trickle = new Wire(s.Relay_On(Transport), "127.0.0.4");
+            trickle.Handshake();
+            trickle.Send("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"");
+            trickle.s.ReadTimeout = 30000;
+            var end = Task.Run(trickle.Until_End);
             string chunk = new string('b', 200 * 1024);
-            while (w.Elapsed.TotalSeconds < 4)
+            void Second()
             {
-                await busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk);
-                if (closed.IsCompleted) continue;
-                // A send that meets the cut before the receive has seen it fails as a broken pipe (the client reports it as a cancelled send).
-                try { await trickle.Send("a", false); }
-                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
+                for (int i = 0; i < 4; i++) busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk).GetAwaiter().GetResult();
+                if (!end.IsCompleted) trickle.Send("a");
             }
-            Assert.True(closed.IsCompleted, "the trickling connection was not dropped");
-            Assert.InRange(await closed, 0.9, 3.5);
-            Assert.Equal(Microsoft.AspNetCore.SignalR.Client.HubConnectionState.Connected, busy.hub.State);
+            s.Pass(clock, 29, Second, trickle);
+            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the trickling connection was dropped before its 30 s");
+            // Once cut, what it writes goes nowhere: the relay is not asked to read it.
+            s.Pass(clock, 4, () =>
+            {
+                try { Second(); }
+                catch (System.IO.IOException) { }
+            });
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the trickling connection was not dropped");
+            Assert.Equal(HubConnectionState.Connected, busy.hub.State);
             // The cut is written where the log keeps it, as a sender's line.
-            Assert.Single(s.Log(), l => l.Contains("off: its message stayed unfinished for 1 s", StringComparison.Ordinal));
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("off: its message came slower than 1000 bytes a second for 30 s", StringComparison.Ordinal)), 5),
+                string.Join("\n", s.Log()));
+            Assert.Single(s.Log(), l => l.Contains("its message came slower", StringComparison.Ordinal));
+        }
+
+        /// <summary>
+        /// A seated device sends a call of 120 KB, a frame's worth of a world's files, as a weak link carries it: 2,000
+        /// bytes each (stepped) second, twice the relay's floor, for a minute, past the 30 s in which a message once had
+        /// to be whole, and it reaches the room whole. The same call stalled after its first 20 KB is cut within two of
+        /// the floor's stretches of 30 s, and written down.
+        /// </summary>
+        [Theory]
+        [InlineData("tcp", true)]
+        [InlineData("websocket", true)]
+        [InlineData("tcp", false)]
+        [InlineData("websocket", false)]
+        public async Task A_message_that_comes_slowly_but_steadily_arrives_and_one_that_stalls_is_cut(string Transport, bool Steady)
+        {
+            var clock = new Stepped_Clock();
+            // Only the message's pace counts here: no device is cut for its silence.
+            using var s = new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock);
+            using var w = new Wire(s.Relay_On(Transport), "127.0.23.1");
+            string room = w.Seated("2300");
+            await using var guest = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.23.2", "2301");
+            await guest.Call(Relay.Join_Room, room, "");
+            Assert.True(guest.Hears("joined"));
+            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('w', 120 * 1000)));
+            var whole = w.plain ? call : Wire.Frame(1, call);
+            w.s.ReadTimeout = 60000;
+            var end = Task.Run(w.Until_End);
+            int sent = 0;
+            void Part(int Bytes)
+            {
+                int n = Math.Min(Bytes, whole.Length - sent);
+                w.Write(whole.AsSpan(sent, n).ToArray());
+                sent += n;
+            }
+            bool Cut() => s.Log().Any(l => l.Contains("player 2300 off: its message came slower than", StringComparison.Ordinal));
+            if (Steady)
+            {
+                s.Pass(clock, whole.Length / 2000 + 1, () => Part(2000), w);
+                Assert.True(guest.Hears("receive 7 120000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
+                Assert.False(end.IsCompleted || Cut(), "the steady sender was cut");
+                return;
+            }
+            Part(20 * 1000);
+            s.Pass(clock, 29, null, w);
+            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the stalled sender was cut before its 30 s");
+            s.Pass(clock, 32);
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the stalled sender was still there after a minute");
+            Assert.True(Loopback.Until(Cut, 5), "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
+        }
+
+        /// <summary>
+        /// Devices that have pinged, which starts SignalR's own watch for a device gone quiet (a whole message within
+        /// its time), each send a call of 100 KB at 3,000 bytes a second, on the relay's plain TCP and on its
+        /// WebSocket, over 34 s of the wall clock (SignalR's watch keeps that clock, which no test steps): both arrive.
+        /// </summary>
+        [Fact]
+        public async Task A_slow_message_from_a_device_that_has_pinged_outlasts_signalrs_own_watch()
+        {
+            using var s = new Quick_Server();
+            var senders = new List<(Wire wire, Raw_Device guest, byte[] call)>();
+            int n = 0;
+            foreach (var transport in new[] { "tcp", "websocket" })
+            {
+                var w = new Wire(s.Relay_On(transport), "127.0.24." + (1 + n));
+                string room = w.Seated((2400 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                w.Send("{\"type\":6}\u001e");
+                var guest = await Raw_Device.Connect(s.Relay_On(transport), "127.0.24." + (11 + n), (2410 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                await guest.Call(Relay.Join_Room, room, "");
+                Assert.True(guest.Hears("joined"));
+                var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('w', 100 * 1000)));
+                senders.Add((w, guest, w.plain ? call : Wire.Frame(1, call)));
+                n++;
+            }
+            var clock = Stopwatch.StartNew();
+            for (int sent = 0; senders.Any(x => sent < x.call.Length); sent += 300)
+            {
+                foreach (var (w, _, call) in senders)
+                    if (sent < call.Length) w.Write(call.AsSpan(sent, Math.Min(300, call.Length - sent)).ToArray());
+                await Task.Delay(TimeSpan.FromSeconds(sent / 3000.0 + 0.1) - clock.Elapsed is var wait && wait > TimeSpan.Zero ? wait : TimeSpan.Zero);
+            }
+            Assert.True(clock.Elapsed.TotalSeconds > 31, "sent in " + clock.Elapsed.TotalSeconds + " s");
+            foreach (var (w, guest, _) in senders)
+            {
+                Assert.True(guest.Hears("receive 7 100000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
+                w.Dispose();
+                await guest.DisposeAsync();
+            }
         }
 
         /// <summary>
         /// A seated device sends the head of a call of 5,000 bytes and 96 of them, then nothing: on the WebSocket the
         /// frame's head says how long it is, so the framing waits for the rest and the hub sees none of it; it is cut
-        /// as the same half message is on plain TCP, told why, and the cut is written down.
+        /// as the same half message is on plain TCP, after its stretch of 30 s on the server's stepped clock, told
+        /// why, and the cut is written down.
         /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
         public async Task A_half_frame_left_unfinished_is_cut_told_and_written_down(string Transport)
         {
-            using var s = new Quick_Server(l => l.unfinished_Message = TimeSpan.FromSeconds(2));
+            var clock = new Stepped_Clock();
+            // The message's stall alone cuts it here, not the silence that comes with it.
+            using var s = new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock);
             using var w = new Wire(s.Relay_On(Transport), "127.0.13.1");
             w.Seated("1300");
             var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('a', 4950)));
@@ -227,46 +319,46 @@ namespace Zuno.Tests.Server
             // The hub's pings come on meanwhile: what it says is read until the end, or for as long as the test waits.
             w.s.ReadTimeout = 30000;
             var end = Task.Run(w.Until_End);
-            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the half frame was still held after 20 s");
+            s.Pass(clock, 29, null, w);
+            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the half frame was cut before its 30 s");
+            s.Pass(clock, 32);
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the half frame was still held");
             var (messages, close) = await end;
             if (w.plain) Assert.Contains("\"type\":7", messages, System.StringComparison.Ordinal);
             else Assert.Equal(Relay_Cut.Policy, close);
-            Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("player 1300 off: its message stayed unfinished", StringComparison.Ordinal)), 5),
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("player 1300 off: its message came slower", StringComparison.Ordinal)), 5),
                 "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
         }
 
         /// <summary>
-        /// Two seated devices: one sends nothing more, the other only the hub's ping every second. The silent one is
-        /// cut once the relay has heard nothing from it for its bound (3 s here, 30 s on the real server), told as a
-        /// rule's cut is, and no line is written, as for a device that drops; the one that pings keeps its seat.
+        /// Two seated devices: one sends nothing more, the other only the hub's ping every 15 s, as the game's client
+        /// does. On the server's stepped clock the silent one is cut once the relay has heard nothing from it for 30 s,
+        /// told as a rule's cut is, and no line is written, as for a device that drops; the one that pings keeps its seat.
         /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
         public async Task A_device_that_sends_nothing_is_cut_and_one_that_only_pings_stays(string Transport)
         {
-            using var s = new Quick_Server(l => l.silent_Connection = TimeSpan.FromSeconds(3));
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(null, "", clock);
             using var silent = new Wire(s.Relay_On(Transport), "127.0.13.2");
             using var pinging = new Wire(s.Relay_On(Transport), "127.0.13.3");
             string gone = silent.Seated("1301"), room = pinging.Seated("1302");
             silent.s.ReadTimeout = pinging.s.ReadTimeout = 30000;
-            var clock = Stopwatch.StartNew();
             var end = Task.Run(silent.Until_End);
-            var pings = Task.Run(async () =>
+            int second = 0;
+            void Ping()
             {
-                while (clock.Elapsed.TotalSeconds < 8)
-                {
-                    pinging.Send("{\"type\":6}\u001e");
-                    await Task.Delay(1000);
-                }
-            });
-            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(20))) == end, "the silent device was still there after 20 s");
-            double cut = clock.Elapsed.TotalSeconds;
+                if (second++ % 15 == 0) pinging.Send("{\"type\":6}\u001e");
+            }
+            s.Pass(clock, 29, Ping, pinging);
+            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the silent device was cut before its 30 s");
+            s.Pass(clock, 31, Ping, pinging);
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the silent device was still there");
             var (messages, close) = await end;
-            Assert.True(cut >= 2.5, "the silent device was cut after " + cut.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s");
             if (silent.plain) Assert.Contains("\"type\":7", messages, System.StringComparison.Ordinal);
             else Assert.Equal(Relay_Cut.Policy, close);
-            await pings;
             pinging.Taken_Up_To_Here();
             Assert.DoesNotContain(s.Log(), l => l.Contains("1301", StringComparison.Ordinal));
             // The one left is still seated: its room is listed with one player.
@@ -305,17 +397,18 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// Twenty addresses each open one connection past their limit: a line each within the log's budget for all
-        /// addresses together (4 in each 3 s here, 30 a minute on the real server), the rest summed up in one line.
+        /// addresses together (4 a minute here, on the server's stepped clock; 30 on the real server), the rest
+        /// summed up in one line once the minute is over.
         /// </summary>
         [Fact]
         public void Refusals_from_many_addresses_write_within_the_logs_budget()
         {
+            var clock = new Stepped_Clock();
             using var s = new Quick_Server(l =>
             {
                 l.connections_Per_Address = 1;
                 l.log_Budget = 4;
-                l.log_Summary_Every = TimeSpan.FromSeconds(3);
-            });
+            }, "", clock);
             var at = new Uri(s.Relay_On("tcp"));
             var sockets = new List<System.Net.Sockets.Socket>();
             for (int i = 0; i < 40; i++)
@@ -325,7 +418,14 @@ namespace Zuno.Tests.Server
                 c.Connect(at.Host, at.Port);
                 sockets.Add(c);
             }
-            Assert.True(Loopback.Until(() => s.Log().Any(l => l.StartsWith("16 more relay connections were refused or dropped for their address's limits", StringComparison.Ordinal)), 15),
+            Assert.True(Loopback.Until(() => s.Log().Count(l => l.Contains("was refused: its address has", StringComparison.Ordinal)) == 4, 10));
+            // The twenty refused (one of each address's two, whichever the server took second) are cut before the
+            // minute is over, each counted first.
+            bool Ended(System.Net.Sockets.Socket C) => C.Poll(0, System.Net.Sockets.SelectMode.SelectRead) && C.Available == 0;
+            Assert.True(Loopback.Until(() => sockets.Count(Ended) == 20, 10), "ended: " + string.Join(",", sockets.Select(c => Ended(c) ? "1" : "0")));
+            clock.Step(TimeSpan.FromSeconds(61));
+            s.Service<Address_Log>().Sweep();
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.StartsWith("16 more relay connections were refused or dropped for their address's limits", StringComparison.Ordinal)), 5),
                 "no line summed up the refusals past the budget: " + string.Join("\n", s.Log().TakeLast(5)));
             Assert.Equal(4, s.Log().Count(l => l.Contains("was refused: its address has", StringComparison.Ordinal)));
             foreach (var c in sockets) c.Dispose();

@@ -63,23 +63,41 @@ namespace Zuno.Tests.Server
             Assert.Equal(RelayState.Idle, bad.relay.State);
         }
 
+        /// <summary>
+        /// A room's 21 seats are its master's and those of the players it let in; connections waiting to be let in sit
+        /// apart, twenty at most, and the lobby counts only the players. A joiner past either hears the room is full.
+        /// </summary>
         [Fact]
-        public void A_room_holds_twenty_one_players()
+        public void A_room_holds_twenty_one_players_let_in_and_twenty_waiting_apart()
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Big");
             var host = k.In_Lobby("100");
             host.relay.CreateRoom(room, 0, 100, 100, "");
             Assert.True(k.Until(() => host.heard.Contains("created")));
-            for (int i = 1; i < Relay.Max_Players; i++)
+            var looker = k.In_Lobby("900");
+            int Listed() => looker.relay.Rooms.Where(r => r.Name == room).Select(r => r.Players).FirstOrDefault();
+            Relay_Device Joins(int Name)
             {
-                var g = k.In_Lobby((100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                var g = k.In_Lobby(Name.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 g.relay.JoinRoom(room, "");
+                Assert.True(k.Until(() => g.heard.Contains("joined") || g.heard.Any(h => h.StartsWith("join failed", StringComparison.Ordinal))));
+                return g;
             }
-            Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players));
-            var late = k.In_Lobby("999");
-            late.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => late.heard.Contains("join failed " + Relay.Reason_Full)));
+            var waiting = Enumerable.Range(101, Relay.Max_Waiting).Select(Joins).ToList();
+            Assert.All(waiting, g => Assert.Contains("joined", g.heard));
+            Assert.Contains("join failed " + Relay.Reason_Full, Joins(999).heard);
+            Assert.True(k.Until(() => host.relay.Players.Count == 1 + Relay.Max_Waiting));
+            k.Settle();
+            Assert.Equal(1, Listed());
+
+            foreach (var g in waiting) host.relay.Admit(g.relay.PlayerName);
+            Assert.True(k.Until(() => Listed() == Relay.Max_Players), "listed with " + Listed() + " players");
+            Assert.Contains("join failed " + Relay.Reason_Full, Joins(998).heard);
+            // A player who leaves gives its seat to the next.
+            waiting[0].relay.LeaveRoom();
+            Assert.True(k.Until(() => Listed() == Relay.Max_Players - 1));
+            Assert.Contains("joined", Joins(997).heard);
         }
 
         /// <summary>A room outside its bounds is refused with the create failure, and never listed; the bounds themselves are rooms.</summary>

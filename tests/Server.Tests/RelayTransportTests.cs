@@ -52,15 +52,17 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// The game's own client seated in a room with nothing to send, on the relay's plain TCP and on its WebSocket,
-        /// for longer than the relay lets a connection stay silent: its pings (every 15 s) keep its seat, while a
-        /// device beside it that sends nothing is cut. The bound is 20 s here, 30 s on the real server.
+        /// for longer than the relay lets a connection stay silent (30 s, on the servers' stepped clocks): its pings,
+        /// every 15 s of its own, keep its seat, while a device beside it that sends nothing is cut. Only the client's
+        /// own wait for its ping passes on the wall clock.
         /// </summary>
         [Fact]
         public async System.Threading.Tasks.Task The_games_client_keeps_its_seat_with_nothing_to_send_where_a_silent_device_is_cut()
         {
-            static void Bound(Zuno.Server.Server_Limits L) => L.silent_Connection = System.TimeSpan.FromSeconds(20);
-            using var tcp = new Quick_Server(Bound);
-            using var websocket = new Quick_Server(Bound, Relay_Tcp: false);
+            var tcp_Clock = new Stepped_Clock();
+            var websocket_Clock = new Stepped_Clock();
+            using var tcp = new Quick_Server(null, "", tcp_Clock);
+            using var websocket = new Quick_Server(null, "", websocket_Clock, Relay_Tcp: false);
             using var k = new Relay_Kinds(tcp.Relay_Url, websocket.Relay_Url);
             var players = new[] { k.In_Lobby("1000"), k.In_Lobby("2000") };
             Assert.Equal(new[] { "tcp", "websocket" }, players.Select(p => ((SignalRRelay)p.relay).Transport));
@@ -73,10 +75,17 @@ namespace Zuno.Tests.Server
                 w.s.ReadTimeout = 60000;
             }
             var ends = silent.Select(w => System.Threading.Tasks.Task.Run(w.Until_End)).ToArray();
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 45), "a silent device was still seated after 45 s");
-            // The game's devices stay past the bound by more than a ping's while, however soon the silent ones went.
-            k.Settle(Math.Max(0, 26 - clock.Elapsed.TotalSeconds));
+            void Pass(double Seconds)
+            {
+                tcp.Pass(tcp_Clock, Seconds);
+                websocket.Pass(websocket_Clock, Seconds);
+            }
+            Pass(25);
+            // Each client pings once it has sent nothing for 15 s of its own: after that its seat has 30 s again.
+            k.Settle(ping_Seconds + 1);
+            Pass(25);
+            Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 10), "a silent device was still seated after 50 s");
+            k.Settle(1);
             foreach (var p in players)
             {
                 Assert.DoesNotContain("disconnected", p.heard);
@@ -85,6 +94,9 @@ namespace Zuno.Tests.Server
             foreach (var w in silent) w.Dispose();
             await System.Threading.Tasks.Task.WhenAll(ends);
         }
+
+        /// <summary>How often the game's client pings when it has sent nothing else: SignalR's own keep-alive, which it keeps.</summary>
+        const double ping_Seconds = 15;
 
         /// <summary>
         /// The relay's machine stops answering while the game sends it a world's worth of calls, and then fails: the

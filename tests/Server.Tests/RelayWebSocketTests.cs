@@ -14,7 +14,7 @@ namespace Zuno.Tests.Server
     /// <summary>
     /// The relay's WebSocket framed by the server itself: frames cut anywhere (a message over several frames, a frame
     /// over several writes), pings answered, a close answered, a frame that breaks the protocol closing the connection;
-    /// and a client that negotiates first still served by SignalR's own transport.
+    /// and no transport of SignalR's own for a client that negotiates first.
     /// </summary>
     public sealed class RelayWebSocketTests
     {
@@ -264,17 +264,21 @@ namespace Zuno.Tests.Server
             c.Closes_With(1013);
         }
 
-        [Fact]
-        public async Task A_client_that_negotiates_first_is_still_served()
+        /// <summary>
+        /// The relay offers the game's two ways in alone, its plain TCP and its own WebSocket: a client that negotiates
+        /// first, for SignalR's WebSocket, its server-sent events or its long polling, finds no relay there. (A device
+        /// on long polling that only polled was never cut for its silence, and kept its seat for good.)
+        /// </summary>
+        [Theory]
+        [InlineData(HttpTransportType.WebSockets)]
+        [InlineData(HttpTransportType.ServerSentEvents)]
+        [InlineData(HttpTransportType.LongPolling)]
+        public async Task A_client_that_negotiates_first_finds_no_relay(HttpTransportType Transport)
         {
             using var server = new Quick_Server();
-            var hub = new HubConnectionBuilder().WithUrl(server.Relay_Url, HttpTransportType.WebSockets).Build();
-            var welcome = new TaskCompletionSource();
-            hub.On(Relay.Welcome, () => welcome.TrySetResult());
-            await hub.StartAsync();
-            await hub.SendAsync(Relay.Hello, app, "eu", "1.0.99", "1000", "", "");
-            Assert.Same(welcome.Task, await Task.WhenAny(welcome.Task, Task.Delay(10000)));
-            await hub.DisposeAsync();
+            await using var hub = new HubConnectionBuilder().WithUrl(server.Relay_Url, Transport).Build();
+            var refused = await Assert.ThrowsAnyAsync<Exception>(() => hub.StartAsync());
+            Assert.Contains("404", refused.Message, StringComparison.Ordinal);
         }
     }
 }

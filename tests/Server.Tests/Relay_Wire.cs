@@ -34,6 +34,12 @@ namespace Zuno.Tests.Server
             s = tcp.GetStream();
             s.ReadTimeout = 10000;
             if (plain) return;
+            Upgrade(u);
+            sent = 0;
+        }
+
+        void Upgrade(Uri u)
+        {
             string key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
             Write(Encoding.ASCII.GetBytes("GET " + Relay.Path + " HTTP/1.1\r\nHost: " + u.Host + ":" + u.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
                 + "Sec-WebSocket-Key: " + key + "\r\nSec-WebSocket-Version: 13\r\n\r\n"));
@@ -46,7 +52,17 @@ namespace Zuno.Tests.Server
 
         public Socket Socket => tcp.Client;
 
-        public void Write(byte[] B) => s.Write(B);
+        /// <summary>This end of the connection, as the relay sees where it comes from.</summary>
+        public System.Net.EndPoint Local => tcp.Client.LocalEndPoint;
+
+        /// <summary>The bytes written to the relay (on the WebSocket, those after the upgrade).</summary>
+        public long sent;
+
+        public void Write(byte[] B)
+        {
+            s.Write(B);
+            sent += B.Length;
+        }
 
         /// <summary>Hub messages as the transport carries them: one text frame on the WebSocket, as they are on plain TCP.</summary>
         public void Send(string Messages) => Write(plain ? Encoding.UTF8.GetBytes(Messages) : Frame(1, Encoding.UTF8.GetBytes(Messages)));

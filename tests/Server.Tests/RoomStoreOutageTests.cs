@@ -89,6 +89,7 @@ namespace Zuno.Tests.Server
             var again = Connect_Until_Welcome(k, 0, "200");
             again.relay.JoinRoom(room, "1234");
             Assert.True(k.Until(() => again.heard.Contains("joined") && host.heard.Count(h => h == "player joined 200") == 2), string.Join(", ", again.heard));
+            host.relay.Admit("200");
             Assert.True(k.Until(() =>
             {
                 host.relay.Send(Relay.To_Others, "", chat_Text, "welcome back");
@@ -248,6 +249,9 @@ namespace Zuno.Tests.Server
             Assert.True(K.Until(() => Host.heard.Contains("created")), string.Join(", ", Host.heard));
             foreach (var g in Guests) g.relay.JoinRoom(Room, Password);
             Assert.True(K.Until(() => Host.relay.Players.Count == Guests.Length + 1 && Guests.All(g => g.heard.Contains("joined"))));
+            // The host lets each in: they are the room's players.
+            foreach (var g in Guests) Host.relay.Admit(g.relay.PlayerName);
+            K.Settle();
         }
 
         /// <summary>A device connected (welcomed) to that server, tried again while the server is not yet counted among the machines.</summary>

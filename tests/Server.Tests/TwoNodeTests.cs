@@ -31,13 +31,14 @@ namespace Zuno.Tests.Server
             var host = k.In_Lobby(k.Device_On(0, "300"));
             host.relay.CreateRoom(room, Relay.Room_Public, 300, 200, "");
             Assert.True(k.Until(() => host.heard.Contains("created")));
-            var pupils = Enumerable.Range(0, Relay.Max_Players + 3).Select(i => k.In_Lobby(k.Device_On(i % 2, (400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToList();
+            // Asking in together, they fill the seats of those waiting to be let in.
+            var pupils = Enumerable.Range(0, Relay.Max_Waiting + 4).Select(i => k.In_Lobby(k.Device_On(i % 2, (400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToList();
             foreach (var p in pupils) p.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => pupils.All(p => p.heard.Any(h => h == "joined" || h.StartsWith("join failed", System.StringComparison.Ordinal)))));
             var seated = pupils.Where(p => p.heard.Contains("joined")).ToList();
-            Assert.Equal(Relay.Max_Players - 1, seated.Count);
+            Assert.Equal(Relay.Max_Waiting, seated.Count);
             Assert.All(pupils.Except(seated), p => Assert.Contains("join failed " + Relay.Reason_Full, p.heard));
-            Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players && seated.All(p => p.relay.Players.Count == Relay.Max_Players)));
+            Assert.True(k.Until(() => host.relay.Players.Count == 1 + Relay.Max_Waiting && seated.All(p => p.relay.Players.Count == 1 + Relay.Max_Waiting)));
         }
 
         [Theory]

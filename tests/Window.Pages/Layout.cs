@@ -603,6 +603,7 @@ namespace Window.Pages
                     Other_Device.To_Lobby(j);
                     j.JoinRoom(room, type == 1 ? "123456" : "");
                     j.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+                    e.Admit(j.PlayerName);
                 }
             }
         }

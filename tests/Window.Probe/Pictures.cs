@@ -177,6 +177,7 @@ namespace Window.Probe
                         var j = In_Lobby();
                         j.JoinRoom(r.name, r.password);
                         j.Pump(quiet);
+                        e.Admit(j.PlayerName);
                     }
                 }
                 var list = mag.network.select_Room;

@@ -242,7 +242,7 @@ namespace Engine
         public override void Admit(string Player)
         {
             Note("Admit", To: Player);
-            hub.book.Admit(id, Player ?? "");
+            if (hub.book.Admit(id, Player ?? "")) hub.Lobby_Update(lobby);
         }
 
         public override void Expel(string Player, bool Bar)

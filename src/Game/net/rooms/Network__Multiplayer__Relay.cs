@@ -76,6 +76,9 @@ namespace Zuno.Net
         /// <summary>This device's name in the room: the relay's name for it.</summary>
         public string Player_Name() => service != null && service.PlayerName.Length > 0 ? service.PlayerName : Initialization.realtime_Player_Name;
 
+        /// <summary>The room's players as the relay knows them, this device among them (null with no relay).</summary>
+        public System.Collections.Generic.List<string> Players() => service?.Players;
+
         /// <summary>The room's master as the relay knows it (empty outside a room).</summary>
         public string Master_Name() => service?.MasterName ?? "";
 
@@ -188,6 +191,12 @@ namespace Zuno.Net
         {
             Log.Info("Player " + Log.Quote(Name) + " hosts the room now.");
             var multi = Multi;
+            // The host this device asked to come in has gone: nobody is there to let it in.
+            if (!multi.Term_Multiplay_Mode() && Select_Room.Term__Joining())
+            {
+                Select_Room.Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Host_Silent, "the host left the room");
+                return;
+            }
             if (!multi.Term_Multiplay_Mode() || Name != mag.player.Network_Name()) return;
             var guests = mag.guest.guests;
             for (int i = 0; i < guests.Count; i++)
@@ -206,7 +215,7 @@ namespace Zuno.Net
             Log.Info("This device was sent out of its room by the host" + (Barred ? " and barred from it." : "."));
             var multi = Multi;
             if (multi.Term_Multiplay_Mode()) multi.client.Server_Kick_Set();
-            else Select_Room.Expelled();
+            else Select_Room.Expelled(Barred);
         }
 
         /// <summary>A lost connection: a room ends in single play with the notice; a lobby page shows that it failed.</summary>

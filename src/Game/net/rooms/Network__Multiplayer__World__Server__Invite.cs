@@ -19,7 +19,9 @@ namespace Zuno.Net
     /// host's at its arrival. A file too long for one message goes in parts, one after the other on the ordered
     /// channel, and a frame sends at most a measured amount of text; a world that cannot be sent whole (a file no
     /// world of its size holds, one that cannot be read, more files than a world has) is refused with a message to
-    /// both players saying why, never sent in part.
+    /// both players saying why, never sent in part. The relay keeps a room's seats for the players the host lets in:
+    /// it is told at the host's yes, and a player of the relay's room that is neither in the world, asking in nor
+    /// coming in (one that never asked, one told no, one given up on) is sent out a few seconds on.
     /// </summary>
     public sealed class Network__Multiplayer__World__Server__Invite : MyBehaviour
     {
@@ -52,9 +54,9 @@ namespace Zuno.Net
         /// <summary>
         /// Why a player did not come in, the field the host's refusal and the newcomer's cancel carry, so each side can
         /// say it: the world too big to send, a file of it that could not be read, the world not kept on the
-        /// newcomer's device, the host or the newcomer gone silent.
+        /// newcomer's device, the host or the newcomer gone silent, the room full.
         /// </summary>
-        public const int why_Too_Big = 1, why_Unreadable = 2, why_Not_Kept = 3, why_Host_Silent = 4, why_Joiner_Silent = 5;
+        public const int why_Too_Big = 1, why_Unreadable = 2, why_Not_Kept = 3, why_Host_Silent = 4, why_Joiner_Silent = 5, why_Full = 6;
 
         /// <summary>The most tile files a world can have (one per tile kind and file kind), and a bit over.</summary>
         public const int files_Max = 8192;
@@ -266,11 +268,14 @@ namespace Zuno.Net
                 Log.Info("Player " + Log.Quote(_invite.id_Name) + " could not come in: the room is full.");
                 var full = S._message.full;
                 mag.ui.message.OK(iv.full, full.title, full.content, mag.ui.message.common.texts.ok);
-                world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
+                // The child reads that the room is full, not that it was turned down.
+                To_Joiner(M.server.single.data_World_Refuse, Addressed(Int_Text(why_Full)));
                 return;
             }
             multi._setting.allow_Build = false;
             Confirm_Invite_Remove();
+            // From here it holds one of the room's seats; the relay sends out those it is not told of in time.
+            multi.relay.Admit(_invite.id_Name);
             S.step = S._step.waiting;
             expected = M.single.data_Account_Send;
             silence = 0f;
@@ -632,6 +637,7 @@ namespace Zuno.Net
         /// <summary>Every frame on the host: the world goes out 30 files a frame, whichever page the host has open.</summary>
         public void _Update()
         {
+            Strays__Update();
             if (!Term__Admitting()) return;
             if (S.step == S._step.send_World)
             {
@@ -709,7 +715,6 @@ namespace Zuno.Net
             string joiner = _invite.id_Name;
             var clients = multi._name.clients;
             clients.Add(joiner);
-            multi.relay.Admit(joiner);
             var add = M.server.client.guest.add;
             var p = mag.player;
             var transfer = world.transfer;
@@ -779,10 +784,65 @@ namespace Zuno.Net
             Stopped__Show(Reason);
         }
 
-        /// <summary>A player left the room: the one being let in is let go.</summary>
+        /// <summary>A player left the room: the one being let in is let go, and a request of one asking in goes with it.</summary>
         public void Player_Left(string Name)
         {
             if (Term__Admitting() && Name == _invite.id_Name) Abort(0, false);
+            int at = Invite_Of(Name);
+            if (at < 0) return;
+            multi._name.invites.RemoveAt(at);
+            Refresh__Host();
+        }
+
+        int Invite_Of(string Name)
+        {
+            var invites = multi._name.invites;
+            for (int i = 0; i < invites.Count; i++) if (invites[i].network == Name) return i;
+            return -1;
+        }
+
+        // ---- the room's seats ----
+
+        /// <summary>Seconds a player of the relay's room may stay neither in the world, asking in nor coming in before it is sent out.</summary>
+        public const float stray_Time = 10f;
+        // Those players by name, with how long each has been so; looked at once a second.
+        readonly Dictionary<string, float> strays = new Dictionary<string, float>(System.StringComparer.Ordinal);
+        readonly List<string> strays_Gone = new List<string>();
+        float strays_Look;
+
+        /// <summary>A player of the relay's room that is not this host, in its world, asking in or coming in.</summary>
+        bool Term__Stray(string Name) =>
+            Name != multi.relay.Player_Name() && !multi._name.clients.Contains(Name) && !(Term__Admitting() && Name == _invite.id_Name) && Invite_Of(Name) < 0;
+
+        /// <summary>
+        /// Once a second: a stray of the relay's room is sent out once it has been one for stray_Time, so it holds
+        /// none of the room's seats. The while lets one told why it is not coming in leave by itself first.
+        /// </summary>
+        void Strays__Update()
+        {
+            strays_Look += Time.deltaTime;
+            if (strays_Look < 1f) return;
+            float passed = strays_Look;
+            strays_Look = 0f;
+            var players = multi.Term_Multiplay_World() ? multi.relay.Players() : null;
+            strays_Gone.Clear();
+            foreach (var (name, _) in strays)
+                if (players == null || !players.Contains(name) || !Term__Stray(name)) strays_Gone.Add(name);
+            foreach (var name in strays_Gone) strays.Remove(name);
+            if (players == null) return;
+            foreach (var p in players)
+            {
+                if (!Term__Stray(p)) continue;
+                strays.TryGetValue(p, out float t);
+                t += passed;
+                if (t < stray_Time)
+                {
+                    strays[p] = t;
+                    continue;
+                }
+                strays.Remove(p);
+                multi.relay.Expel(p, false);
+            }
         }
 
         public void Network_To_Single()

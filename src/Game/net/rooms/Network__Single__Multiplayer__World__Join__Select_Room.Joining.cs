@@ -319,8 +319,16 @@ namespace Zuno.Net
             Network__Multiplayer__World__Server__Invite.why_Too_Big => "it is too big to send",
             Network__Multiplayer__World__Server__Invite.why_Unreadable => "a file of it could not be read",
             Network__Multiplayer__World__Server__Invite.why_Joiner_Silent => "it stopped waiting for this player",
+            Network__Multiplayer__World__Server__Invite.why_Full => "the room is full",
             _ => "no reason given",
         };
+
+        /// <summary>A full room's words, the ones its host reads too.</summary>
+        public (string title, string content) Full__Text()
+        {
+            var f = mag.multi.server._invite._message.full;
+            return (f.title, f.content);
+        }
 
         /// <summary>This player's words for why it did not come in.</summary>
         public (string title, string content) Stopped__Text(int Why)
@@ -333,6 +341,7 @@ namespace Zuno.Net
                 Network__Multiplayer__World__Server__Invite.why_Not_Kept => (t.not_Kept.title, t.not_Kept.content),
                 Network__Multiplayer__World__Server__Invite.why_Host_Silent => (t.host_Silent.title, t.host_Silent.content),
                 Network__Multiplayer__World__Server__Invite.why_Joiner_Silent => (t.joiner_Silent.title, t.joiner_Silent.content),
+                Network__Multiplayer__World__Server__Invite.why_Full => Full__Text(),
                 _ => (t.join_Fail.title, t.join_Fail.content),
             };
         }
@@ -445,12 +454,17 @@ namespace Zuno.Net
             is_Asking = true;
             To_Host(M.single.invite_Verify, Network__Multiplayer__Common__Transfer.People(Global.account.user_Name));
         }
-        /// <summary>The host sent this player away before it was in: the refusal, as a host's no shows it.</summary>
-        public void Expelled()
+        /// <summary>
+        /// The room sent this player away before it was in: barred, that is the host's no; let in and on its way, the
+        /// host stopped waiting for it; still asking, it had no answer (the room sends out those never let in).
+        /// </summary>
+        public void Expelled(bool Barred)
         {
-            bool waiting = Term__Joining();
+            bool waiting = Term__Joining(), coming = joining_Expected >= 0;
             Joining__End(false);
-            if (waiting) Invite_Rejected();
+            if (!waiting) return;
+            if (Barred) Invite_Rejected();
+            else Stopped__Show(coming ? Network__Multiplayer__World__Server__Invite.why_Joiner_Silent : Network__Multiplayer__World__Server__Invite.why_Host_Silent);
         }
     }
 }

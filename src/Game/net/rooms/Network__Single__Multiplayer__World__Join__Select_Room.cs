@@ -410,7 +410,7 @@ namespace Zuno.Net
             mag.ui.message.OK(J.password_Wrong, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
-        /// <summary>The relay refused the join: a wrong password has its own message.</summary>
+        /// <summary>The relay refused the join: a wrong password and a full room have their own messages.</summary>
         public void Join_Room_Fail(string Reason)
         {
             if (mag.main.state != J.invite) return;
@@ -420,8 +420,8 @@ namespace Zuno.Net
                 Password_Wrong();
                 return;
             }
-            var t = _text.join_Fail;
-            mag.ui.message.OK(J.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            var (title, content) = Reason == Relay.Reason_Full ? Full__Text() : (_text.join_Fail.title, _text.join_Fail.content);
+            mag.ui.message.OK(J.join_Fail, title, content, mag.ui.message.common.texts.ok);
         }
 
         public void Input_Password_Wrong_Ok()

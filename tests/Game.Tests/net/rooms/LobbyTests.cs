@@ -502,10 +502,12 @@ namespace Zuno.Tests.Net
             var host = Other_Room("7300", "Busy", Stored._type._public, "");
             for (int i = 1; i < Players; i++)
             {
-                var e = hub.Endpoint((7400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                string name = (7400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var e = hub.Endpoint(name);
                 To_Lobby(e);
                 e.JoinRoom("Busy", "");
                 e.Pump(quiet);
+                host.Admit(name);
             }
             List._Start(List._from.quick_Join);
             Until(() => List._refresh.active);
@@ -711,6 +713,31 @@ namespace Zuno.Tests.Net
             Assert.Contains(me.calls, c => c.kind == "Send" && c.method == mag.multi.world.method.single.invite_Cancel);
             Until(() => List._refresh.active && Network__Multiplayer__Relay.Service.State == RelayState.Lobby);
             Assert.Equal(new[] { "Secret" }, Shown_Rooms());
+        }
+
+        // A room whose players fill its seats, or whose seats for those waiting to be let in are taken, tells a child
+        // joining it that it is full, in the child's words.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_full_room_tells_the_child_joining_it_that_it_is_full(bool Let_In)
+        {
+            Play_On_Hub();
+            var host = Other_Room("7300", "Full", Stored._type._public, "");
+            for (int i = 0; i < (Let_In ? Relay.Max_Players - 1 : Relay.Max_Waiting); i++)
+            {
+                string name = (7400 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var e = hub.Endpoint(name);
+                To_Lobby(e);
+                e.JoinRoom("Full", "");
+                e.Pump(quiet);
+                if (Let_In) host.Admit(name);
+            }
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            List.Input_Join(0);
+            Until(() => mag.main.state == W.join.join_Fail);
+            Assert.Equal(mag.multi.server._invite._message.full.content, ui.message.content_Labels[MyBehaviour.bitmap].text);
         }
 
         // Every failure box of the lobby closes with a button that says OK: the boxes in one boot, each opened from

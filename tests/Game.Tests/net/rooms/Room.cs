@@ -62,6 +62,8 @@ namespace Zuno.Tests.Net
             foreach (var o in Others) if (!names.Contains(o)) names.Add(o);
             var devices = new Dictionary<string, LoopbackRelay>();
             foreach (var n in names) devices[n] = Member(Hub, n);
+            // The master let every other one in.
+            foreach (var n in names) if (n != Master) devices[Master].Admit(n);
             var mine = devices[Me];
             mine.Pump(quiet);
             Network__Multiplayer__Relay.service = mine;

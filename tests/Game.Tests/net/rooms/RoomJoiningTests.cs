@@ -626,12 +626,14 @@ namespace Zuno.Tests.Net
         [InlineData("2", "too big")]
         [InlineData("2¦2", "unreadable")]
         [InlineData("2¦5", "the host stopped waiting")]
+        [InlineData("2¦6", "full")]
         public void The_joiner_the_host_says_no_to_reads_why(string Data, string Why)
         {
             Joining();
             Room.Deliver(mag, "1", M.server.single.data_World_Refuse, Data);
             var t = Join._text;
-            string said = Why == "too big" ? t.too_Big.content : Why == "unreadable" ? t.unreadable.content : t.joiner_Silent.content;
+            string said = Why == "too big" ? t.too_Big.content : Why == "unreadable" ? t.unreadable.content : Why == "full" ? mag.multi.server._invite._message.full.content
+                : t.joiner_Silent.content;
             Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
             Assert.False(mag.multi.relay.Term__In_Room());
         }
@@ -679,15 +681,98 @@ namespace Zuno.Tests.Net
             Assert.True(mag.multi._setting.allow_Build);
         }
 
+        // The room's seats are its players': the host lets a child in at its yes, and sends out, a few seconds on,
+        // those of its relay room it is not letting in: one that never asked, one it said no to (without the ban),
+        // and one it gave up on for its silence. One still asking, and its guests, stay.
+        [Fact]
+        public void The_host_lets_a_child_in_at_its_yes_and_sends_out_those_it_is_not_letting_in()
+        {
+            Ground();
+            var hub = new LoopbackRelayHub();
+            var devices = Room.Devices(mag, hub, "1", "1", "3");
+            var relay = devices["1"];
+            var silent = Room.Member(hub, "5");
+            LoopbackRelay Asks(string Name, string User)
+            {
+                var e = Room.Member(hub, Name);
+                e.Send(Protocol.Relay.To_Master, "", M.single.invite_Verify, User);
+                return e;
+            }
+            var refused = Asks("6", "SAM");
+            var quiet = Asks("7", "ZOE");
+            var asking = Asks("8", "LEA");
+            Frames(2);
+            Assert.Equal(new[] { "6", "7", "8" }, mag.multi._name.invites.ConvertAll(i => i.network));
+            Invite.Input_Button(0);
+            Invite.Input_Confirm_No();
+            Invite.Input_Button(0);
+            Invite.Input_Confirm_Yes();
+            Assert.Contains(relay.calls, c => c.kind == "Admit" && c.to == "7");
+            List<string> Sent_Out() => relay.calls.FindAll(c => c.kind == "Expel").ConvertAll(c => c.to + ":" + c.data);
+            Frames(9 * 60);
+            Assert.Empty(Sent_Out());
+            Frames(2 * 60);
+            Assert.Equal(new[] { "5:0", "6:0" }, Sent_Out());
+            foreach (var gone in new[] { silent, refused })
+            {
+                gone.Pump(Room.quiet);
+                Assert.Equal(RelayState.Connected, gone.State);
+            }
+            // The child let in goes silent: given up on after 30 s, it is sent out a few seconds later.
+            Frames(20 * 60);
+            Assert.False(Invite.Term__Admitting());
+            Frames(11 * 60);
+            Assert.Equal(new[] { "5:0", "6:0", "7:0" }, Sent_Out());
+            Assert.Equal(RelayState.Room, asking.State);
+            Assert.Equal(new[] { "1", "3", "8" }, relay.Players);
+            // One asking that leaves takes its request with it.
+            asking.LeaveRoom();
+            Frames(2);
+            Assert.Empty(mag.multi._name.invites);
+        }
+
+        // A host whose room holds all the guests it may tells the next child asking that the room is full, in the
+        // child's own words, and shows it itself.
+        [Fact]
+        public void A_host_whose_room_is_full_tells_the_child_asking_so()
+        {
+            Ground();
+            var guests = new string[Global.multiplayer.guest_Number_Limit];
+            for (int i = 0; i < guests.Length; i++) guests[i] = (10 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Room.In(mag, "1", "1", guests);
+            Room.Deliver(mag, "30", M.single.invite_Verify, "MIA");
+            Invite.Input_Button(0);
+            Invite.Input_Confirm_Yes();
+            Assert.Equal(_State.network.multiplayer.server.invite_Verify.full, mag.main.state);
+            var told = To("30")[^1];
+            Assert.Equal((M.server.single.data_World_Refuse, "30¦" + Network__Multiplayer__World__Server__Invite.why_Full), (told.method, told.data));
+        }
+
         // ---- the joiner's side ----
 
         Network__Single__Multiplayer__World__Join__Select_Room Join => mag.network.select_Room;
+
+        // The room's master, as the joiner's relay has it.
+        LoopbackRelay joined_Host;
+
+        // This device "2" in the room of "1", asking it to be let in, on the page that waits for the answer.
+        LoopbackRelay Asking()
+        {
+            Ground();
+            var relay = Room.In(mag, out joined_Host, "2", "1");
+            mag.guest.Clear();
+            mag.multi.__network.state = mag.multi.__network._state.single;
+            mag.main.State__Set(_State.network.single._multiplayer.world.join.invite);
+            Join.Join_Room_Success();
+            Assert.Equal(M.single.invite_Verify, relay.calls[^1].method);
+            return relay;
+        }
 
         void Joining(System.Action Logged_In = null)
         {
             Ground();
             Logged_In?.Invoke();
-            var relay = Room.In(mag, "2", "1");
+            var relay = Room.In(mag, out joined_Host, "2", "1");
             mag.guest.Clear();
             mag.multi.__network.state = mag.multi.__network._state.single;
             Join.Join_Room_Success();
@@ -697,6 +782,38 @@ namespace Zuno.Tests.Net
             while (!Join.is_Receiving && f++ < 120) Frames(1);
             Assert.True(Join.is_Receiving, "the join never got ready to receive");
             Assert.Equal(M.single.data_Account_Send, relay.calls[^1].method);
+        }
+
+        // A joiner sent out before it is in reads why: still asking, the host never answered it; let in and on its way,
+        // the host stopped waiting for it; barred, the host said no.
+        [Theory]
+        [InlineData(false, false, "no answer")]
+        [InlineData(true, false, "stopped waiting")]
+        [InlineData(false, true, "said no")]
+        public void A_joiner_sent_out_before_it_is_in_reads_why(bool Let_In, bool Barred, string Why)
+        {
+            if (Let_In) Joining();
+            else Asking();
+            joined_Host.Expel("2", Barred);
+            Frames(2);
+            var t = Join._text;
+            string said = Why == "no answer" ? t.host_Silent.content : Why == "stopped waiting" ? t.joiner_Silent.content : t.invite_Rejected.content;
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+            Assert.False(Join.Term__Joining());
+            Assert.False(mag.multi.relay.Term__In_Room());
+        }
+
+        // The host a child asked to come in leaves the room: the child stops waiting, reads that nobody answers, and
+        // leaves the room it would else have held as its host.
+        [Fact]
+        public void A_joiner_whose_host_leaves_stops_waiting_and_leaves_the_room()
+        {
+            Asking();
+            joined_Host.LeaveRoom();
+            Frames(2);
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.host_Silent.content);
+            Assert.False(Join.Term__Joining());
+            Assert.False(mag.multi.relay.Term__In_Room());
         }
 
         // The joiner's steps from the world size to the announced number of files, as a host of that world sends them.
