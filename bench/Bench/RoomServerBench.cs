@@ -127,7 +127,7 @@ namespace Bench
             Console.WriteLine("relay client and sync handlers a frame: mean " + Three(Of(pumps, true)) + " ms, p99 " + Three(Of(pumps, false)) + " ms (budget "
                 + Pump_Budget_Ms.ToString("0.0", ci2) + " ms)");
             Console.WriteLine("whole frame: mean " + Three(Of(whole, true)) + " ms, p99 " + Three(Of(whole, false)) + " ms; frames in which the last guest's position came: "
-                + Three(moves).Replace(".000", "", StringComparison.Ordinal));
+                + Three(moves).Replace(".000", ""));
             var means = Of(pumps, true);
             means.Sort();
             return means[means.Count / 2] <= Pump_Budget_Ms ? 0 : 1;

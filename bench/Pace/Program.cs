@@ -219,7 +219,7 @@ namespace Bench.Pace
                     int size = line < 0 ? 0 : int.Parse(text.AsSpan(0, line), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
                     text = line < 0 ? "" : text.Substring(line + 2, Math.Min(size, text.Length - line - 2));
                 }
-                int end = text.IndexOf(Account_Text.record, StringComparison.Ordinal);
+                int end = text.IndexOf(Account_Text.record);
                 return end < 0 ? text : text.Substring(0, end);
             }
             catch (SocketException e) { return e.SocketErrorCode.ToString(); }
@@ -256,7 +256,7 @@ namespace Bench.Pace
             void Heard(string Line)
             {
                 if (Line == null) return;
-                if (Line.Contains("memory given back", StringComparison.Ordinal)) Interlocked.Exchange(ref collected, 1);
+                if (Line.Contains("memory given back")) Interlocked.Exchange(ref collected, 1);
                 else if (Volatile.Read(ref collected) == 1 && Line.StartsWith("relay stats", StringComparison.Ordinal))
                 {
                     int at = Line.IndexOf(" heap ", StringComparison.Ordinal);
@@ -316,7 +316,7 @@ namespace Bench.Pace
             foreach (var line in File.ReadLines("/proc/" + Pid + "/smaps"))
             {
                 var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (p.Length > 0 && p[0].Contains('-', StringComparison.Ordinal) && !p[0].EndsWith(':'))
+                if (p.Length > 0 && p[0].Contains('-') && !p[0].EndsWith(':'))
                 {
                     var range = p[0].Split('-');
                     ulong from = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture), to = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);

@@ -652,7 +652,7 @@ namespace Relay_Bench
             string line;
             while ((line = p.StandardOutput.ReadLine()) != null && !line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) { }
             if (line == null) throw new InvalidOperationException("The server did not start.");
-            new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn", StringComparison.Ordinal)) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
+            new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn")) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
             return (p, line.Substring(18).Trim());
         }
 

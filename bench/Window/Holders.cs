@@ -140,7 +140,7 @@ namespace Bench.Window
             string name = "";
             foreach (var line in File.ReadLines("/proc/self/smaps"))
             {
-                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-', StringComparison.Ordinal))
+                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
                 {
                     var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
                     name = parts.Length >= 6 ? parts[5].Trim() : "";
@@ -149,9 +149,9 @@ namespace Bench.Window
                 if (!line.StartsWith("Rss:", StringComparison.Ordinal)) continue;
                 long kb = long.Parse(line.Substring(4).Trim().Split(' ')[0], ci);
                 if (name.Length == 0 || name.StartsWith("[", StringComparison.Ordinal) || name.StartsWith("/SYSV", StringComparison.Ordinal)) anon += kb;
-                else if (name.Contains("doublemapper", StringComparison.Ordinal) || name.Contains("/dotnet/", StringComparison.Ordinal) || name.EndsWith(".dll", StringComparison.Ordinal)) runtime_Code += kb;
-                else if (name.Contains("libLLVM", StringComparison.Ordinal) || name.Contains("/dri/", StringComparison.Ordinal) || name.Contains("libGL", StringComparison.Ordinal) || name.Contains("libgallium", StringComparison.Ordinal) || name.Contains("libglapi", StringComparison.Ordinal)
-                    || name.Contains("libEGL", StringComparison.Ordinal) || name.Contains("libdrm", StringComparison.Ordinal) || name.Contains("libGLX", StringComparison.Ordinal)) gl_Code += kb;
+                else if (name.Contains("doublemapper") || name.Contains("/dotnet/") || name.EndsWith(".dll", StringComparison.Ordinal)) runtime_Code += kb;
+                else if (name.Contains("libLLVM") || name.Contains("/dri/") || name.Contains("libGL") || name.Contains("libgallium") || name.Contains("libglapi")
+                    || name.Contains("libEGL") || name.Contains("libdrm") || name.Contains("libGLX")) gl_Code += kb;
                 else if (name.StartsWith("/memfd:", StringComparison.Ordinal)) anon += kb;
                 else other_Files += kb;
             }

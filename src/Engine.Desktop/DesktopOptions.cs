@@ -183,7 +183,7 @@ namespace Engine.Desktop
         {
             drag = default;
             if (string.IsNullOrEmpty(s)) return false;
-            int gt = s.IndexOf('>', StringComparison.Ordinal), at = s.IndexOf('@', StringComparison.Ordinal);
+            int gt = s.IndexOf('>'), at = s.IndexOf('@');
             if (gt < 0 || at < gt) return false;
             var span = s.AsSpan();
             return TryPoint(span.Slice(0, gt), out drag.X1, out drag.Y1) && TryPoint(span.Slice(gt + 1, at - gt - 1), out drag.X2, out drag.Y2)
@@ -194,7 +194,7 @@ namespace Engine.Desktop
         {
             key = default;
             if (string.IsNullOrEmpty(s)) return false;
-            int at = s.IndexOf('@', StringComparison.Ordinal);
+            int at = s.IndexOf('@');
             if (at <= 0 || !TryKeyName(s.Substring(0, at), out key.Key)) return false;
             return TryFrames(s.AsSpan(at + 1), out key.From, out key.To);
         }
@@ -215,7 +215,7 @@ namespace Engine.Desktop
 
         static bool UnknownKeyName(string s, out string name)
         {
-            int at = s == null ? -1 : s.IndexOf('@', StringComparison.Ordinal);
+            int at = s == null ? -1 : s.IndexOf('@');
             name = at > 0 ? s.Substring(0, at) : null;
             return name != null && !TryKeyName(name, out _);
         }
@@ -234,8 +234,8 @@ namespace Engine.Desktop
         {
             tap = default;
             if (string.IsNullOrEmpty(s)) return false;
-            int at = s.IndexOf('@', StringComparison.Ordinal);
-            int comma = s.IndexOf(',', StringComparison.Ordinal);
+            int at = s.IndexOf('@');
+            int comma = s.IndexOf(',');
             if (at < 0 || comma < 0 || comma > at) return false;
             var ns = NumberStyles.None;
             var ci = CultureInfo.InvariantCulture;

@@ -68,7 +68,7 @@ namespace Engine.Desktop
         {
             var font = new PixelFont();
             if (art == null) return font;
-            var lines = art.Replace("\r", "", StringComparison.Ordinal).Split('\n');
+            var lines = art.Replace("\r", "").Split('\n');
             for (int i = 0; i < lines.Length; i++)
             {
                 string line = lines[i];

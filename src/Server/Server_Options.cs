@@ -58,7 +58,7 @@ namespace Zuno.Server
             {
                 string a = Args[i];
                 if (a == "--help" || a == "-h") { o.help = true; continue; }
-                int eq = a.IndexOf('=', StringComparison.Ordinal);
+                int eq = a.IndexOf('=');
                 if (eq > 0) { o.Apply(a.Substring(0, eq), a.Substring(eq + 1), true); continue; }
                 if (i + 1 < Args.Length) o.Apply(a, Args[++i], true);
                 else o.problems.Add("The option " + a + " has no value.");
@@ -118,7 +118,7 @@ namespace Zuno.Server
         /// <summary>The address the server answers on, as a URL.</summary>
         public string Url()
         {
-            string host = address.Contains(':', StringComparison.Ordinal) && !address.StartsWith("[", StringComparison.Ordinal) ? "[" + address + "]" : address;
+            string host = address.Contains(':') && !address.StartsWith("[", StringComparison.Ordinal) ? "[" + address + "]" : address;
             return "http://" + host + ":" + port;
         }
     }

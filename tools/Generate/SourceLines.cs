@@ -24,7 +24,7 @@ namespace Zuno.Generate
             var result = new List<SourceLine>();
             string text = File.ReadAllText(path, new UTF8Encoding(false));
             if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
-            string[] lines = text.Replace("\r\n", "\n", System.StringComparison.Ordinal).Replace('\r', '\n').Split('\n');
+            string[] lines = text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
             string name = Path.GetFileName(path);
             for (int i = 0; i < lines.Length; i++)
             {

@@ -64,7 +64,7 @@ namespace Engine
             if (two == "zh")
             {
                 string n = culture.Name;
-                if (n.Contains("Hant", StringComparison.Ordinal) || n.EndsWith("TW", StringComparison.Ordinal) || n.EndsWith("HK", StringComparison.Ordinal) || n.EndsWith("MO", StringComparison.Ordinal)) return "ChineseTraditional";
+                if (n.Contains("Hant") || n.EndsWith("TW", StringComparison.Ordinal) || n.EndsWith("HK", StringComparison.Ordinal) || n.EndsWith("MO", StringComparison.Ordinal)) return "ChineseTraditional";
                 return "ChineseSimplified";
             }
             if (two == "iv") return "English";

@@ -711,7 +711,7 @@ namespace Engine
 
         static string Unescape(string s)
         {
-            if (s.IndexOf('\\', StringComparison.Ordinal) < 0) return s;
+            if (s.IndexOf('\\') < 0) return s;
             var sb = new StringBuilder(s.Length);
             for (int i = 0; i < s.Length; i++)
             {

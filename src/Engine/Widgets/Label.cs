@@ -445,8 +445,8 @@ namespace Engine
         {
             string plain = StripMarkup(_text);
             if (_shaper != null) paragraphRtl = _shaper.Right_To_Left(plain);
-            if (_font == FontKind.Dynamic && plain.IndexOf(SpacingMark, System.StringComparison.Ordinal) >= 0) plain = plain.Replace(SpacingMark, '\u00A0');
-            if (_font == FontKind.Dynamic && plain.IndexOf(Bar, System.StringComparison.Ordinal) >= 0) plain = plain.Replace(Bar, SpacingMark);
+            if (_font == FontKind.Dynamic && plain.IndexOf(SpacingMark) >= 0) plain = plain.Replace(SpacingMark, '\u00A0');
+            if (_font == FontKind.Dynamic && plain.IndexOf(Bar) >= 0) plain = plain.Replace(Bar, SpacingMark);
             return Width(plain);
         }
 
@@ -482,7 +482,7 @@ namespace Engine
         public static string StripMarkup(string s)
         {
             // Most texts have no markup: they are their own plain text, and measuring one then makes no string.
-            if (s.IndexOf('[', System.StringComparison.Ordinal) < 0) return s;
+            if (s.IndexOf('[') < 0) return s;
             var sb = new StringBuilder(s.Length);
             for (int i = 0; i < s.Length; i++)
             {

@@ -163,7 +163,7 @@ namespace Zuno.Core
                 int from = starts[k], to = k + 1 < n ? starts[k + 1] : Line.Length;
                 char first = Line[from];
                 if (Is_Control(first)) continue;
-                int m = Mirrored.IndexOf(first, System.StringComparison.Ordinal);
+                int m = Mirrored.IndexOf(first);
                 sb.Append((level[k] & 1) == 1 && m >= 0 ? Mirrored[m ^ 1] : first);
                 Source?.Add(from);
                 for (int i = from + 1; i < to; i++)
@@ -386,7 +386,7 @@ namespace Zuno.Core
             for (int k = 0; k < n; k++)
             {
                 if (t[k] != T.ON) continue;
-                int b = Brackets.IndexOf(Line[Starts[At == null ? k : At[k]]], System.StringComparison.Ordinal);
+                int b = Brackets.IndexOf(Line[Starts[At == null ? k : At[k]]]);
                 if (b < 0) continue;
                 stack ??= new List<(char close, int at)>();
                 pairs ??= new List<(int open, int close)>();

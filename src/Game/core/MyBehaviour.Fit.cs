@@ -53,7 +53,7 @@ namespace Zuno.Core
                 var shaper = l.shaper;
                 float one = Fit_Scale(l, Width, Height), best = one;
                 int split = -1;
-                for (int k = text.IndexOf(' ', System.StringComparison.Ordinal); one < 1f && k > 0; k = text.IndexOf(' ', k + 1))
+                for (int k = text.IndexOf(' '); one < 1f && k > 0; k = text.IndexOf(' ', k + 1))
                 {
                     l.SetText(text.Substring(0, k) + "\n" + text.Substring(k + 1), shaper);
                     float two = Fit_Scale(l, Width, Height);
@@ -238,7 +238,7 @@ namespace Zuno.Core
         {
             string t = L.text ?? "";
             float widest = 0f;
-            for (int at = t.IndexOf(Bidi_Order.First_Strong_Isolate, System.StringComparison.Ordinal); at >= 0; at = t.IndexOf(Bidi_Order.First_Strong_Isolate, at + 1))
+            for (int at = t.IndexOf(Bidi_Order.First_Strong_Isolate); at >= 0; at = t.IndexOf(Bidi_Order.First_Strong_Isolate, at + 1))
             {
                 int end = t.IndexOf(Bidi_Order.Pop_Isolate, at);
                 if (end < 0) end = t.Length - 1;

@@ -91,7 +91,7 @@ namespace Zuno.Core
 
         /// <summary>Whether a text holds an isolated piece: a person's text or a number of the game's own.</summary>
         public static bool Has_Isolate(string Text) =>
-            Text != null && (Text.IndexOf(Bidi_Order.First_Strong_Isolate, System.StringComparison.Ordinal) >= 0 || Text.IndexOf(Bidi_Order.Left_To_Right_Isolate, System.StringComparison.Ordinal) >= 0);
+            Text != null && (Text.IndexOf(Bidi_Order.First_Strong_Isolate) >= 0 || Text.IndexOf(Bidi_Order.Left_To_Right_Isolate) >= 0);
 
         /// <summary>
         /// A label given a text of the game's own put together from pieces in the order its reader reads them (a

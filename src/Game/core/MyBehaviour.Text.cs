@@ -75,10 +75,10 @@ namespace Zuno.Core
             return Text.Substring(0, end);
         }
 
-        public static void String_Replace(ref string Text, string Text_1, string Text_2) { Text = Text.Replace(Text_1, Text_2, StringComparison.Ordinal); }
+        public static void String_Replace(ref string Text, string Text_1, string Text_2) { Text = Text.Replace(Text_1, Text_2); }
 
         /// <summary>Tables write line breaks as a backslash and n.</summary>
-        public static void String_Replace_Newline(ref string Text) { Text = Text.Replace("\\n", str_Newline, StringComparison.Ordinal); }
+        public static void String_Replace_Newline(ref string Text) { Text = Text.Replace("\\n", str_Newline); }
 
         /// <summary>
         /// The one cleaning of a text a player types or a peer sends, before it is kept, sent or shown: without the

@@ -95,6 +95,6 @@ namespace Zuno.Core
         }
 
         public static string String_Replace(this string String, string Text_1, string Text_2) =>
-            String.Replace(Text_1, Text_2, System.StringComparison.Ordinal);
+            String.Replace(Text_1, Text_2);
     }
 }

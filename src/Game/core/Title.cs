@@ -358,7 +358,7 @@ namespace Zuno.Core
             if (MyBehaviour.Term_Language_Chinese_Traditional()) return "Title_Text_Chinese_Traditional";
             if (MyBehaviour.Term_Language_Japanese()) return "Title_Text_Japanese";
             foreach (var lang in _Language.type.All())
-                if (lang.id == Global.setting.language) return "Title_Text_" + lang.data_Name.Replace("__", "_", System.StringComparison.Ordinal);
+                if (lang.id == Global.setting.language) return "Title_Text_" + lang.data_Name.Replace("__", "_");
             return "Title_Text_English";
         }
 

@@ -48,7 +48,7 @@ namespace Zuno.Core
         /// shows as typed and it reads in its own direction. Fill the sentence's other keys first: a name may hold
         /// their letters.
         /// </summary>
-        public static string Into(string Sentence, string Text) => (Sentence ?? "").Replace(name_Key, Piece(Text), System.StringComparison.Ordinal);
+        public static string Into(string Sentence, string Text) => (Sentence ?? "").Replace(name_Key, Piece(Text));
 
         /// <summary>
         /// A sentence of the language table with the player's own name where it takes one, to be kept as the player's
@@ -56,13 +56,13 @@ namespace Zuno.Core
         /// person's text it reads as the sentence does ("העולם של דנה", the name last as in the table).
         /// </summary>
         public static string Own(string Sentence, string Name) =>
-            (Sentence ?? "").Replace(name_Key, MyBehaviour.String_Special_Character_Remove(Name ?? "", false), System.StringComparison.Ordinal);
+            (Sentence ?? "").Replace(name_Key, MyBehaviour.String_Special_Character_Remove(Name ?? "", false));
 
         /// <summary>A label showing a text of the game's own with <see cref="Piece"/>s of people's texts in it, in the page's direction.</summary>
         public static void Label_With_Pieces(Label Label, string Text) => Label.SetText(Text ?? "", MyBehaviour.Language_Shaper() ?? Rtl_Shaper.left_To_Right);
 
         /// <summary>Whether a text holds a person's text made a <see cref="Piece"/>.</summary>
-        public static bool Has_Piece(string Text) => Text != null && Text.IndexOf(Bidi_Order.First_Strong_Isolate, System.StringComparison.Ordinal) >= 0;
+        public static bool Has_Piece(string Text) => Text != null && Text.IndexOf(Bidi_Order.First_Strong_Isolate) >= 0;
 
         /// <summary>
         /// A text from outside cleaned by the one rule for such texts, so nothing in it turns the text round it or
@@ -75,8 +75,8 @@ namespace Zuno.Core
         static string Escape(string Text, bool Markup)
         {
             Text = MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
-            if (Markup && Text.IndexOf('[', System.StringComparison.Ordinal) >= 0) Text = Text.Replace("[", "[[", System.StringComparison.Ordinal);
-            if (Text.IndexOf(Engine.Label.SpacingMark, System.StringComparison.Ordinal) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, Engine.Label.Bar);
+            if (Markup && Text.IndexOf('[') >= 0) Text = Text.Replace("[", "[[");
+            if (Text.IndexOf(Engine.Label.SpacingMark) >= 0) Text = Text.Replace(Engine.Label.SpacingMark, Engine.Label.Bar);
             return Text;
         }
     }

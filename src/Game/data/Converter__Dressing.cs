@@ -132,7 +132,7 @@ namespace Zuno.Data
         int Tile(string Template, string Relative)
         {
             string rest = Relative.Length > 0 ? Relative.Substring(1) : "";
-            string path = Template.Contains('*', System.StringComparison.Ordinal) ? Template.Replace("*", rest, System.StringComparison.Ordinal) : Template;
+            string path = Template.Contains('*') ? Template.Replace("*", rest) : Template;
             return tiles.TryGetValue(path, out int id) ? id : -1;
         }
 

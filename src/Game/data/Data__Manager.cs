@@ -329,7 +329,7 @@ namespace Zuno.Data
         public bool Term__Filename__World(string Filename, long Length)
         {
             if (string.IsNullOrEmpty(Filename) || Length < 0) return false;
-            if (Filename.IndexOf('/', System.StringComparison.Ordinal) >= 0 || Filename.IndexOf('\\', System.StringComparison.Ordinal) >= 0 || Filename.Contains("..", System.StringComparison.Ordinal)) return false;
+            if (Filename.IndexOf('/') >= 0 || Filename.IndexOf('\\') >= 0 || Filename.Contains("..")) return false;
             if (Filename == Screenshot__Filename()) return true;
             if (!Term__Txt(Filename)) return false;
             if (Term__Filename__Common(Filename)) return Length <= text_Length_Max;

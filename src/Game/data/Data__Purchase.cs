@@ -106,7 +106,7 @@ namespace Zuno.Data
         // A marker's place below the unlock folder, as the journal writes it: "Tile/NAME.txt" or "Dressing/KIND/NAME.txt".
         static bool Term__Marker(string Rel)
         {
-            if (!Rel.EndsWith(".txt", System.StringComparison.Ordinal) || Rel.IndexOf('\\', System.StringComparison.Ordinal) >= 0 || Rel.Contains("..", System.StringComparison.Ordinal)) return false;
+            if (!Rel.EndsWith(".txt", System.StringComparison.Ordinal) || Rel.IndexOf('\\') >= 0 || Rel.Contains("..")) return false;
             string[] parts = Rel.Split('/');
             if (parts.Length < 2 || parts.Length > 3) return false;
             foreach (string p in parts) if (p.Length == 0) return false;

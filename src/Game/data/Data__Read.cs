@@ -724,7 +724,7 @@ namespace Zuno.Data
             A = 0;
             B = 0;
             if (Text == null) return false;
-            int c1 = Text.IndexOf(',', StringComparison.Ordinal);
+            int c1 = Text.IndexOf(',');
             if (c1 < 0) return false;
             int c2 = Text.IndexOf(',', c1 + 1);
             if (c2 < 0) c2 = Text.Length;

@@ -79,7 +79,7 @@ namespace Zuno.Player
             var o = Slot.obj.transform.localScale;
             var p = Slot.pivot;
             var ps = p.transform.localScale;
-            return Cells(str_Hash, (s.spriteName ?? "").Replace(Prefix, "", System.StringComparison.Ordinal), N(s.width * o.x), N(s.height * o.y), X(p), Y(p), N(ps.x), N(ps.y), A(p));
+            return Cells(str_Hash, (s.spriteName ?? "").Replace(Prefix, ""), N(s.width * o.x), N(s.height * o.y), X(p), Y(p), N(ps.x), N(ps.y), A(p));
         }
 
         public string Sprite_Neck(_Image._Object Slot, string Prefix, SceneObject Root, SceneObject Offset) =>

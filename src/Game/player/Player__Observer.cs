@@ -67,7 +67,7 @@ namespace Zuno.Player
         {
             var r = new List<string>();
             foreach (var c in calls)
-                if (!c.name.EndsWith("Update", System.StringComparison.Ordinal)) r.Add(c.owner.GetType().Name.Replace("Player__State__", "", System.StringComparison.Ordinal) + "." + c.name + "(" + c.args + ")");
+                if (!c.name.EndsWith("Update", System.StringComparison.Ordinal)) r.Add(c.owner.GetType().Name.Replace("Player__State__", "") + "." + c.name + "(" + c.args + ")");
             return r;
         }
 

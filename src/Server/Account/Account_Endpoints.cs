@@ -175,7 +175,7 @@ namespace Zuno.Server
             if (r.form != null)
                 foreach (var f in r.form)
                     foreach (var v in f.Value)
-                        if (v != null && v.Contains('\0', StringComparison.Ordinal)) { r.form = null; break; }
+                        if (v != null && v.Contains('\0')) { r.form = null; break; }
             r.session_Token = r.F("Post__Session");
             r.session_User = Sessions.User_Of(r.session_Token);
             return r;

@@ -278,7 +278,7 @@ namespace Zuno.Server
             }
             if (By_Keyword)
             {
-                string k = Clean(R.F("Post__Keyword"), title_Length_Max).Replace("!", "!!", StringComparison.Ordinal).Replace("%", "!%", StringComparison.Ordinal).Replace("_", "!_", StringComparison.Ordinal).ToLowerInvariant();
+                string k = Clean(R.F("Post__Keyword"), title_Length_Max).Replace("!", "!!").Replace("%", "!%").Replace("_", "!_").ToLowerInvariant();
                 sql.Append(" AND LOWER(title) LIKE @k ESCAPE '!'");
                 args.Add(("k", "%" + k + "%"));
             }
@@ -481,7 +481,7 @@ namespace Zuno.Server
 
         public static bool Term__World_File_Name(string Name)
         {
-            if (string.IsNullOrEmpty(Name) || Name.Length > 100 || Name.Contains("..", StringComparison.Ordinal)) return false;
+            if (string.IsNullOrEmpty(Name) || Name.Length > 100 || Name.Contains("..")) return false;
             foreach (char c in Name) if (!(c < 128 && (char.IsLetterOrDigit(c) || c == '_' || c == '.' || c == '-'))) return false;
             // A share carries the world, never the sharer's own dressing or toolbar.
             if (Name == "Common___Dressing.txt" || Name == "Common___Block_Slot.txt") return false;

@@ -569,9 +569,9 @@ namespace Zuno.Net
             foreach (char c in Email)
             {
                 if (c == '@') at++;
-                if (email_Refused.IndexOf(c, System.StringComparison.Ordinal) >= 0) return false;
+                if (email_Refused.IndexOf(c) >= 0) return false;
             }
-            return at == 1 && !Email.Contains("..", System.StringComparison.Ordinal);
+            return at == 1 && !Email.Contains("..");
         }
 
         public int Communication__Prompt() => _check__Message.prompt + _check__Friend_Verify.prompt;
@@ -579,7 +579,7 @@ namespace Zuno.Net
         // ---- texts from outside and the keyboard ----
 
         /// <summary>An id, password (is_Secret: every mark kept, nothing quoted in the log) or address typed on the keyboard: no separator, no line break, no space.</summary>
-        public static string Clean(string Text, bool is_Secret = false) => String_Special_Character_Remove((Text ?? "").Replace("\r", "", System.StringComparison.Ordinal), true, is_Secret);
+        public static string Clean(string Text, bool is_Secret = false) => String_Special_Character_Remove((Text ?? "").Replace("\r", ""), true, is_Secret);
 
         public bool Term__Length(string Text, _Limit Limit)
         {

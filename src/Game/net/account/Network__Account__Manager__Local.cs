@@ -58,7 +58,7 @@ namespace Zuno.Net
         /// </summary>
         public static string File_Name(string Id)
         {
-            if (string.IsNullOrEmpty(Id) || Id == "." || Id == ".." || Id.IndexOf('/', System.StringComparison.Ordinal) >= 0 || Id.IndexOf('\\', System.StringComparison.Ordinal) >= 0) return null;
+            if (string.IsNullOrEmpty(Id) || Id == "." || Id == ".." || Id.IndexOf('/') >= 0 || Id.IndexOf('\\') >= 0) return null;
             System.Text.StringBuilder b = null;
             for (int i = 0; i < Id.Length; i++)
             {
@@ -77,7 +77,7 @@ namespace Zuno.Net
         }
 
         // A surrogate here is a lone half: a whole pair was passed over before.
-        static bool Escaped(char C) => C < ' ' || C == '\u007F' || char.IsSurrogate(C) || "%<>:\"|?*".IndexOf(C, System.StringComparison.Ordinal) >= 0;
+        static bool Escaped(char C) => C < ' ' || C == '\u007F' || char.IsSurrogate(C) || "%<>:\"|?*".IndexOf(C) >= 0;
 
         /// <summary>An id that can name a file (see <see cref="File_Name"/>).</summary>
         public static bool Term__Id__Path(string Id) => File_Name(Id) != null;

@@ -490,7 +490,7 @@ namespace Zuno.Net
         {
             if (!TextEntry.Done) return;
             var k = mag.ui.keyboard;
-            string text = k != null && k.done ? String_Special_Character_Remove((k.text ?? "").Replace("\r", "", System.StringComparison.Ordinal), false).Trim() : null;
+            string text = k != null && k.done ? String_Special_Character_Remove((k.text ?? "").Replace("\r", ""), false).Trim() : null;
             TextEntry.Close();
             mag.main.State__Set__Prev();
             if (text == null || text == _select.filter.keyword) return;

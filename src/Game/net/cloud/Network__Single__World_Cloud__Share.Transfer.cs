@@ -147,7 +147,7 @@ namespace Zuno.Net
             mag.ui.message.Info_Content(S.prepare, _upload._text.prepare, false);
             Directory.CreateDirectory(_Path.local.world_Cloud);
             if (title.Trim().Length == 0) title = Detail__Default_Title();
-            title = Network__Account__Manager.Cut(MyBehaviour.String_Special_Character_Remove(title.Replace("\r", "", System.StringComparison.Ordinal), false), title_Length);
+            title = Network__Account__Manager.Cut(MyBehaviour.String_Special_Character_Remove(title.Replace("\r", ""), false), title_Length);
             // A key of this share's own: the server takes its five steps only with it.
             _upload.key = System.Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
             Transfer_Timer__Start(_transfer._time.txt);

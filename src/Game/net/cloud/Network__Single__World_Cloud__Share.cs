@@ -134,7 +134,7 @@ namespace Zuno.Net
         {
             if (!TextEntry.Done) return;
             bool typed = mag.ui.Term__Keyboard__Inputted();
-            string text = typed ? String_Special_Character_Remove((mag.ui.keyboard.text ?? "").Replace("\r", "", System.StringComparison.Ordinal), false) : null;
+            string text = typed ? String_Special_Character_Remove((mag.ui.keyboard.text ?? "").Replace("\r", ""), false) : null;
             TextEntry.Close();
             if (text != null && text.Length > 0 && text != title)
             {

@@ -61,7 +61,7 @@ namespace Zuno.Net
         {
             Gap();
             if (string.IsNullOrEmpty(Value)) return this;
-            if (Value.IndexOf(partition, StringComparison.Ordinal) < 0) sb.Append(Value);
+            if (Value.IndexOf(partition) < 0) sb.Append(Value);
             else foreach (char c in Value) if (c != partition) sb.Append(c);
             return this;
         }

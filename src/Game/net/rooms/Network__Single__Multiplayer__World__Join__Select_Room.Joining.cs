@@ -85,7 +85,7 @@ namespace Zuno.Net
         static bool Pair(string Text, out int A, out int B)
         {
             A = B = 0;
-            int comma = Text.IndexOf(',', System.StringComparison.Ordinal);
+            int comma = Text.IndexOf(',');
             return comma > 0 && Network__Multiplayer__Text__Reader.Int_Of(Text.Substring(0, comma), out A)
                 && Network__Multiplayer__Text__Reader.Int_Of(Text.Substring(comma + 1), out B);
         }
@@ -228,7 +228,7 @@ namespace Zuno.Net
         /// </summary>
         public bool Term__Filename(string Name)
         {
-            if (string.IsNullOrEmpty(Name) || Name.IndexOf('.', System.StringComparison.Ordinal) != Name.Length - 4 || !mag.data.Term__Filename__Tile(Name)) return false;
+            if (string.IsNullOrEmpty(Name) || Name.IndexOf('.') != Name.Length - 4 || !mag.data.Term__Filename__Tile(Name)) return false;
             foreach (char c in Name)
                 if (!(c >= 'a' && c <= 'z' || c >= 'A' && c <= 'Z' || c >= '0' && c <= '9' || c == '_' || c == '-' || c == '.')) return false;
             return mag.data.Term__Filename__World(Name, 0);

@@ -651,7 +651,7 @@ namespace Zuno.UI
         void Buy_Message(int Item_Number)
         {
             True(unlock_Message_Root);
-            string text = unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.ToString(System.Globalization.CultureInfo.InvariantCulture), System.StringComparison.Ordinal);
+            string text = unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Language_Set(unlock_Message_Objs, unlock_Message_Labels, text, _Language.font_Type.setting);
         }
 

@@ -185,7 +185,7 @@ namespace Zuno.UI
         public void Input_Confirm()
         {
             Disable();
-            string title = _text.confirm.title.Replace("[Number]", amount.ToString(CultureInfo.InvariantCulture), System.StringComparison.Ordinal);
+            string title = _text.confirm.title.Replace("[Number]", amount.ToString(CultureInfo.InvariantCulture));
             mag.ui.message.OK(_State.gameplay.free_Candys_Confirm, title, _text.confirm.content, _text.confirm.button);
             mag.sound.Tap();
         }

@@ -126,7 +126,7 @@ namespace Zuno.UI
             Enable(_id.general);
             Head_Set(Guest_Id);
             if (text_Obj != null) True(text_Obj);
-            string line = Written.Into(_text.give_You.Replace(str_Key_Number, Candy.Value_Abb(), System.StringComparison.Ordinal), Name(Guest_Id));
+            string line = Written.Into(_text.give_You.Replace(str_Key_Number, Candy.Value_Abb()), Name(Guest_Id));
             if (text_Label != null)
             {
                 Written.Label_With_Pieces(text_Label, line);

@@ -98,8 +98,8 @@ namespace Zuno.UI
         {
             localizes++;
             var t = _menu._text;
-            t.album = t.album.Replace("\\n", str_Newline, StringComparison.Ordinal);
-            t.gallery = t.gallery.Replace("\\n", str_Newline, StringComparison.Ordinal);
+            t.album = t.album.Replace("\\n", str_Newline);
+            t.gallery = t.gallery.Replace("\\n", str_Newline);
             _menu.save = t.gallery;
             if (_menu.buttons.Length < 7) return;
             var id = _menu._id;

@@ -205,7 +205,7 @@ namespace Zuno.UI
             Refresh();
             mag.ui.currency.Change(t.reward, true);
             var ui = mag.ui;
-            ui.Note(ui._candys.texts.get.Replace(str_Key_Number, t.reward.ToString(CultureInfo.InvariantCulture), System.StringComparison.Ordinal), ui._note.times.standard);
+            ui.Note(ui._candys.texts.get.Replace(str_Key_Number, t.reward.ToString(CultureInfo.InvariantCulture)), ui._note.times.standard);
         }
 
         /// <summary>Stores a task's rewarded flag; an id that is no task stores nothing.</summary>

@@ -232,7 +232,7 @@ namespace Zuno.UI
                 return;
             }
             string text = Value_Text(Value);
-            int point = text.IndexOf('.', StringComparison.Ordinal);
+            int point = text.IndexOf('.');
             int fraction = point < 0 ? 0 : text.Length - point - 1;
             double d = Id - n._0;
             for (int i = 0; i < fraction + v.float_Zero + 1; i++) d /= 10;
@@ -242,7 +242,7 @@ namespace Zuno.UI
 
         bool Term_Input_Number(double Value) => Digits(Value_Text(Value)) < Positions;
 
-        static bool Term_Value_Int(double Value) => Value_Text(Value).IndexOf('.', StringComparison.Ordinal) < 0;
+        static bool Term_Value_Int(double Value) => Value_Text(Value).IndexOf('.') < 0;
 
         bool Term_Input_Dot(double Value)
         {
@@ -269,7 +269,7 @@ namespace Zuno.UI
             string text;
             if (Math.Abs(rounded) < 7.9e27) text = ((decimal)rounded).ToString(CultureInfo.InvariantCulture);
             else text = rounded.ToString("F0", CultureInfo.InvariantCulture);
-            if (text.IndexOf('.', StringComparison.Ordinal) >= 0) text = text.TrimEnd('0').TrimEnd('.');
+            if (text.IndexOf('.') >= 0) text = text.TrimEnd('0').TrimEnd('.');
             return text == "-0" ? "0" : text;
         }
 
@@ -306,8 +306,8 @@ namespace Zuno.UI
             if (amount_State) v.amount = value; else v.offset = value;
 
             string text = Value_Text(value);
-            int point = text.IndexOf('.', StringComparison.Ordinal);
-            string digits = text.Replace("-", "", StringComparison.Ordinal).Replace(".", "", StringComparison.Ordinal);
+            int point = text.IndexOf('.');
+            string digits = text.Replace("-", "").Replace(".", "");
             int int_Length = point < 0 ? digits.Length : point - (value < 0 ? 1 : 0);
             digits += new string('0', v.float_Zero);
             int width = value < 0 ? Positions - 1 : Positions;

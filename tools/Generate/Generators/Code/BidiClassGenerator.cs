@@ -47,7 +47,7 @@ namespace Zuno.Generate
                     const string missing = "# @missing:";
                     if (defaults != line.StartsWith(missing, StringComparison.Ordinal)) continue;
                     if (defaults) line = line.Substring(missing.Length);
-                    int hash = line.IndexOf('#', StringComparison.Ordinal);
+                    int hash = line.IndexOf('#');
                     if (hash >= 0) line = line.Substring(0, hash);
                     if (line.Trim().Length == 0) continue;
                     string where = Source + ":" + (i + 1) + ": ";

@@ -185,7 +185,7 @@ namespace Zuno.Generate
             int last = -1;
             for (int k = 0; k < w.Length; k++)
             {
-                int eq = w[k].IndexOf('=', StringComparison.Ordinal);
+                int eq = w[k].IndexOf('=');
                 string key = eq > 0 ? w[k].Substring(0, eq) : w[k], value = eq > 0 ? w[k].Substring(eq + 1) : "";
                 int place = Array.IndexOf(handler_Keys, key);
                 if (place < 0 || value.Length == 0) throw new InvalidDataException(at + "a handler is one of " + string.Join(", ", handler_Keys) + " with =<name>, not " + w[k]);
@@ -194,7 +194,7 @@ namespace Zuno.Generate
                 string name = value;
                 if (key == "update" || key == "receive")
                 {
-                    int dot = value.IndexOf('.', StringComparison.Ordinal);
+                    int dot = value.IndexOf('.');
                     if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + (key == "update" ? "an update" : "a receive") + " is <owner>.<routine> with an owner listed above, not " + value);
                     name = value.Substring(dot + 1);
                 }
@@ -267,7 +267,7 @@ namespace Zuno.Generate
         {
             string Owned(string v)
             {
-                int dot = v.IndexOf('.', StringComparison.Ordinal);
+                int dot = v.IndexOf('.');
                 string owner = owners[v.Substring(0, dot)];
                 return (owner.Length > 0 ? owner + "." : "") + v.Substring(dot + 1);
             }

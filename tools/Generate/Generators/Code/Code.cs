@@ -83,7 +83,7 @@ namespace Zuno.Generate
         public static List<(int Number, string Text)> SourceLines(string path)
         {
             var list = new List<(int, string)>();
-            string[] lines = File.ReadAllText(path, Encoding.UTF8).Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
+            string[] lines = File.ReadAllText(path, Encoding.UTF8).Replace("\r\n", "\n").Split('\n');
             for (int i = 0; i < lines.Length; i++)
             {
                 string l = lines[i].TrimEnd();

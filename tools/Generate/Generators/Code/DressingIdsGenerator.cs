@@ -66,7 +66,7 @@ namespace Zuno.Generate
             foreach (var line in SourceLines.Read(File_))
             {
                 string t = line.Text.Trim();
-                int sp = t.IndexOf(' ', StringComparison.Ordinal);
+                int sp = t.IndexOf(' ');
                 string word = sp < 0 ? t : t.Substring(0, sp);
                 string rest = sp < 0 ? "" : t.Substring(sp + 1).Trim();
                 switch (word)
@@ -109,7 +109,7 @@ namespace Zuno.Generate
 
         static (string Left, List<string> Right) Assign(SourceLine Line, string Rest)
         {
-            int eq = Rest.IndexOf('=', StringComparison.Ordinal);
+            int eq = Rest.IndexOf('=');
             if (eq < 0) throw SourceLines.Error(Line, "expected '='");
             var right = Rest.Substring(eq + 1).Split(',').Select(s => s.Trim()).Where(s => s.Length > 0).ToList();
             return (Rest.Substring(0, eq).Trim(), right);

@@ -106,7 +106,7 @@ namespace Zuno.Generate
                     else if (w[k] == Newline) b.Break = true;
                     else throw SourceLines.Error(line, "unknown clean-up mark " + w[k]);
                 }
-                int dot = b.Field.IndexOf('.', StringComparison.Ordinal);
+                int dot = b.Field.IndexOf('.');
                 if (dot <= 0) throw SourceLines.Error(line, "a field is OWNER.PATH");
                 if (!owners.TryGetValue(b.Field.Substring(0, dot), out b.Owner)) throw SourceLines.Error(line, "no owner line for " + b.Field.Substring(0, dot));
                 b.Path = b.Field.Substring(dot + 1);
@@ -126,7 +126,7 @@ namespace Zuno.Generate
                 current.Add(b);
             }
             foreach (var key in fallbacks.Keys)
-                if (!fallen.Contains(key)) throw new InvalidDataException(Languages + "/" + Fallbacks + ": [" + key.Replace("\t", "] ", StringComparison.Ordinal) + " is no bound text");
+                if (!fallen.Contains(key)) throw new InvalidDataException(Languages + "/" + Fallbacks + ": [" + key.Replace("\t", "] ") + " is no bound text");
             if (t.Groups.Count(g => g.Start_Up) > 1) throw new InvalidDataException(Source + ": only one group is bound at start-up");
             foreach (var o in t.Owners)
                 if (o.Fields.Members.Count == 0) throw new InvalidDataException(Source + ": owner " + o.Name + " takes no text");
@@ -136,8 +136,8 @@ namespace Zuno.Generate
         /// <summary>The same clean-ups the binder runs, so an English record starts as the binding would leave it.</summary>
         public static string Clean(string Text, bool Comma, bool Break)
         {
-            if (Comma) Text = Text.Replace(";", ",", StringComparison.Ordinal);
-            if (Break) Text = Text.Replace("\\n", "\n", StringComparison.Ordinal);
+            if (Comma) Text = Text.Replace(";", ",");
+            if (Break) Text = Text.Replace("\\n", "\n");
             return Text;
         }
 

@@ -143,7 +143,7 @@ namespace Zuno.Generate
                 if (s == "walk") return i;
                 var node = new TNode();
                 if (s.StartsWith("~", StringComparison.Ordinal)) { node.Unnumbered = true; s = s.Substring(1); }
-                int colon = s.IndexOf(':', StringComparison.Ordinal);
+                int colon = s.IndexOf(':');
                 if (colon >= 0)
                 {
                     node.Name = s.Substring(0, colon).Trim();
@@ -194,7 +194,7 @@ namespace Zuno.Generate
                 else if (text.StartsWith("extra ", StringComparison.Ordinal) && after)
                 {
                     string s = text.Substring(6);
-                    int colon = s.IndexOf(':', StringComparison.Ordinal);
+                    int colon = s.IndexOf(':');
                     string path = (colon < 0 ? s : s.Substring(0, colon)).Trim();
                     int dot = path.LastIndexOf('.');
                     var parent = Find(path.Substring(0, dot), g, n);
@@ -208,7 +208,7 @@ namespace Zuno.Generate
 
         static (string, string) SplitAt(string s, char c, string g, int n)
         {
-            int k = s.IndexOf(c, StringComparison.Ordinal);
+            int k = s.IndexOf(c);
             if (k < 0) throw new InvalidDataException(Where(g, n) + "expected '" + c + "'");
             return (s.Substring(0, k).Trim(), s.Substring(k + 1).Trim());
         }
@@ -257,10 +257,10 @@ namespace Zuno.Generate
         void ReadWalkLine(string g, int n, string text, List<Step> steps, TNode Base, string basePath, bool grow)
         {
             string marks = null;
-            int bar = text.IndexOf('|', StringComparison.Ordinal);
+            int bar = text.IndexOf('|');
             if (bar >= 0) { marks = text.Substring(bar + 1).Trim(); text = text.Substring(0, bar).Trim(); }
             TypeDef whole = null;
-            int colon = text.IndexOf(':', StringComparison.Ordinal);
+            int colon = text.IndexOf(':');
             if (colon >= 0) { whole = Resolve(text.Substring(colon + 1).Trim(), g, n); text = text.Substring(0, colon).Trim(); }
             foreach (string path in Expand(text))
             {
@@ -322,7 +322,7 @@ namespace Zuno.Generate
         /// <summary>Brace expansion, outer braces first: a.{b, c}.{x, y} is a.b.x, a.b.y, a.c.x, a.c.y.</summary>
         public static List<string> Expand(string s)
         {
-            int open = s.IndexOf('{', StringComparison.Ordinal);
+            int open = s.IndexOf('{');
             if (open < 0) return new List<string> { s.Trim() };
             int depth = 0, close = -1;
             for (int k = open; k < s.Length; k++)

@@ -158,7 +158,7 @@ namespace Zuno.Generate
             {
                 string line = text;
                 TileIdTree.TypeDef whole = null;
-                int colon = line.IndexOf(':', StringComparison.Ordinal);
+                int colon = line.IndexOf(':');
                 if (colon >= 0) { whole = tree.Resolve(line.Substring(colon + 1).Trim(), t.Group, n); line = line.Substring(0, colon).Trim(); }
                 foreach (string p in TileIdTree.Expand(line)) list.Add((p, whole));
             }

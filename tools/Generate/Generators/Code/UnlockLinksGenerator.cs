@@ -68,7 +68,7 @@ namespace Zuno.Generate
 
         static void Expand_(string W, List<string> Into)
         {
-            int open = W.IndexOf('{', StringComparison.Ordinal);
+            int open = W.IndexOf('{');
             if (open < 0) { Into.Add(W); return; }
             int close = W.IndexOf('}', open);
             if (close < 0) throw new InvalidDataException("an unclosed brace in " + W);

@@ -34,7 +34,7 @@ namespace Zuno.Generate.Sound
             {
                 line_No++;
                 string line = raw;
-                int hash = line.IndexOf('#', StringComparison.Ordinal);
+                int hash = line.IndexOf('#');
                 if (hash >= 0) line = line.Substring(0, hash);
                 var w = line.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
                 if (w.Length == 0) continue;

@@ -29,7 +29,7 @@ namespace Zuno.Generate
                 {
                     string name = line.Text.Trim();
                     // The game keeps only the first cell of a row, so a tab would cut the name.
-                    if (name.IndexOf('\t', System.StringComparison.Ordinal) >= 0) throw SourceLines.Error(line, "a name cannot hold a tab");
+                    if (name.IndexOf('\t') >= 0) throw SourceLines.Error(line, "a name cannot hold a tab");
                     if (names.Contains(name)) throw SourceLines.Error(line, "name " + name + " is listed twice");
                     names.Add(name);
                 }

@@ -51,7 +51,7 @@ namespace Zuno.Generate
                     if (pattern.Length > s.Length || pattern.Where((p, i) => p != "*" && p != s[i]).Any()) continue;
                     foreach (string setting in settings)
                     {
-                        int eq = setting.IndexOf('=', StringComparison.Ordinal);
+                        int eq = setting.IndexOf('=');
                         string key = eq < 0 ? setting : setting.Substring(0, eq);
                         if (Array.IndexOf(Flags, key) < 0) throw new InvalidDataException(where + ": unknown setting " + key);
                         set[key] = eq < 0 ? "#" : setting.Substring(eq + 1);

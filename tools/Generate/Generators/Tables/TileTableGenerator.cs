@@ -189,7 +189,7 @@ namespace Zuno.Generate
         static bool Glob(string pattern, string text)
         {
             if (pattern == "*") return true;
-            int star = pattern.IndexOf('*', StringComparison.Ordinal);
+            int star = pattern.IndexOf('*');
             if (star < 0) return pattern == text;
             string head = pattern.Substring(0, star), tail = pattern.Substring(star + 1);
             return text.Length >= head.Length + tail.Length && text.StartsWith(head, StringComparison.Ordinal) && text.EndsWith(tail, StringComparison.Ordinal);
@@ -252,7 +252,7 @@ namespace Zuno.Generate
         {
             foreach (string setting in settings)
             {
-                int eq = setting.IndexOf('=', StringComparison.Ordinal);
+                int eq = setting.IndexOf('=');
                 string key = eq < 0 ? setting : setting.Substring(0, eq);
                 string value = eq < 0 ? null : setting.Substring(eq + 1);
                 bool off = value == "_";

@@ -27,7 +27,7 @@ namespace Zuno.Generate
             throw new InvalidOperationException("no painter for " + E.name);
         }
 
-        static bool Has(string S, string P) => S.Contains(P, StringComparison.Ordinal);
+        static bool Has(string S, string P) => S.Contains(P);
         static bool Ends(string S, string P) => S.EndsWith(P, StringComparison.Ordinal);
         static bool Begins(string S, string P) => S.StartsWith(P, StringComparison.Ordinal);
 

@@ -242,7 +242,7 @@ namespace Zuno.Generate
             }
         }
 
-        static string View(string Rest) => Rest.Contains("_Side", StringComparison.Ordinal) ? "Side" : Rest.Contains("_Front", StringComparison.Ordinal) ? "Front" : "Back";
+        static string View(string Rest) => Rest.Contains("_Side") ? "Side" : Rest.Contains("_Front") ? "Front" : "Back";
 
         static void Arm(Canvas C, string Piece)
         {
@@ -259,7 +259,7 @@ namespace Zuno.Generate
         {
             int W = C.W, H = C.H;
             string shape = Rest.Substring(Rest.LastIndexOf('_') + 1);
-            bool front = Rest.Contains("_Front_", StringComparison.Ordinal);
+            bool front = Rest.Contains("_Front_");
             bool kimono = Begins(Rest, "Kimono");
             if (kimono && front) { C.Round_Box(0, 0, W, 2, 0); C.Shade(); return; }
             switch (shape)
@@ -288,8 +288,8 @@ namespace Zuno.Generate
         {
             int W = C.W, H = C.H;
             bool side = Ends(Rest, "Side");
-            bool lower = Rest.Contains("_Lower_", StringComparison.Ordinal);
-            string kind = Rest.Substring(0, Rest.IndexOf('_', StringComparison.Ordinal));
+            bool lower = Rest.Contains("_Lower_");
+            string kind = Rest.Substring(0, Rest.IndexOf('_'));
             if (lower)
             {
                 // A sole with a rounded toe, the toe forward in a side view.

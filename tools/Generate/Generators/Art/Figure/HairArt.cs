@@ -37,7 +37,7 @@ namespace Zuno.Generate
                 var s = new Style();
                 for (int i = 1; i < w.Length; i++)
                 {
-                    int eq = w[i].IndexOf('=', StringComparison.Ordinal);
+                    int eq = w[i].IndexOf('=');
                     if (eq < 0) throw new InvalidDataException("hair style " + w[0] + ": no value in " + w[i]);
                     string k = w[i].Substring(0, eq), v = w[i].Substring(eq + 1);
                     int n = 0;
@@ -66,7 +66,7 @@ namespace Zuno.Generate
 
         static Style Of(string Name) => styles != null && styles.TryGetValue(Name, out var s) ? s : new Style();
 
-        static bool Has(string S, string P) => S.Contains(P, StringComparison.Ordinal);
+        static bool Has(string S, string P) => S.Contains(P);
 
         // ---- the skull the hair sits on ----
 

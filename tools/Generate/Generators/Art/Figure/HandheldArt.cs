@@ -11,7 +11,7 @@ namespace Zuno.Generate
     /// </summary>
     public static class HandheldArt
     {
-        static bool Has(string S, string P) => S.Contains(P, StringComparison.Ordinal);
+        static bool Has(string S, string P) => S.Contains(P);
         static bool Ends(string S, string P) => S.EndsWith(P, StringComparison.Ordinal);
         static bool Begins(string S, string P) => S.StartsWith(P, StringComparison.Ordinal);
 
@@ -154,7 +154,7 @@ namespace Zuno.Generate
             if (Has(piece, "_Fly")) angle = 90f;
             // Which part of the broom this picture is.
             string part;
-            string tail = piece.Replace("_Standard", "", StringComparison.Ordinal).Replace("_Sweep", "", StringComparison.Ordinal).Replace("_Fly", "", StringComparison.Ordinal).Replace("_Turn", "", StringComparison.Ordinal);
+            string tail = piece.Replace("_Standard", "").Replace("_Sweep", "").Replace("_Fly", "").Replace("_Turn", "");
             if (kind == "Hard") part = tail == "_Back" ? "handle" : tail == "_Front" ? "head" : "all";
             else if (kind == "Soft")
                 part = tail switch { "_Back_Back" => "handle", "_Back_Middle" => "band", "_Back_Front" => Has(piece, "_Standard") ? "bristles_Back" : "band", "_Front_Back" => "bristles", "_Front_Front" => "tips", _ => "all" };

@@ -26,7 +26,7 @@ namespace Zuno.Generate
             public (float X, float Y) Ornament => Back ? (3.8f, 4.8f) : Front ? (-4.6f, 4.6f) : Side ? (-2.2f, 6f) : (-3.8f, 5.4f);
         }
 
-        static bool Has(string S, string P) => S.Contains(P, StringComparison.Ordinal);
+        static bool Has(string S, string P) => S.Contains(P);
         static bool Ends(string S, string P) => S.EndsWith(P, StringComparison.Ordinal);
         static bool Begins(string S, string P) => S.StartsWith(P, StringComparison.Ordinal);
 

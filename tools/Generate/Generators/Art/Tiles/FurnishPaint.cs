@@ -87,7 +87,7 @@ namespace Zuno.Generate
             return Top | Bottom | (l ? Left : 0) | (r ? Right : 0);
         }
 
-        public static bool Has(string Sprite, string Word) => Sprite.Contains(Word, StringComparison.Ordinal);
+        public static bool Has(string Sprite, string Word) => Sprite.Contains(Word);
 
         /// <summary>The animation frame a name ends in (1 when it ends in none).</summary>
         public static int Frame(string Sprite)

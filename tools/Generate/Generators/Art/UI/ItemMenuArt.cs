@@ -14,7 +14,7 @@ namespace Zuno.Generate
         static bool Is(string S, string P) => S.Equals(P, StringComparison.Ordinal);
         static bool Begins(string S, string P) => S.StartsWith(P, StringComparison.Ordinal);
         static bool Ends(string S, string P) => S.EndsWith(P, StringComparison.Ordinal);
-        static bool Has(string S, string P) => S.Contains(P, StringComparison.Ordinal);
+        static bool Has(string S, string P) => S.Contains(P);
 
         static Color Rgb(int R, int G, int B, int A = 255) => Pic.Rgb(R, G, B, A);
 

@@ -251,14 +251,14 @@ namespace Zuno.Generate
         {
             string path = Path.Combine(Root, Languages, Language + ".txt");
             if (!File.Exists(path)) return null;
-            int dot = Group_Path.IndexOf('.', StringComparison.Ordinal);
+            int dot = Group_Path.IndexOf('.');
             string group = "[" + Group_Path.Substring(0, dot) + "]", key = Group_Path.Substring(dot + 1);
             bool inside = false;
             foreach (var raw in File.ReadAllLines(path))
             {
                 if (raw.StartsWith("[", StringComparison.Ordinal)) { inside = raw.Trim() == group; continue; }
                 if (!inside) continue;
-                int tab = raw.IndexOf('\t', StringComparison.Ordinal);
+                int tab = raw.IndexOf('\t');
                 if (tab < 0 || raw.Substring(0, tab) != key) continue;
                 string text = raw.Substring(tab + 1).Trim();
                 return text.Length > 0 ? text : null;
@@ -308,7 +308,7 @@ namespace Zuno.Generate
             if (W == "clear") return new Color(0, 0, 0, 0);
             if (Keys != null && Keys.TryGetValue(W, out var k)) return k;
             // A palette name may carry an opacity: "white@60" is white at 60 %.
-            int at = W.IndexOf('@', StringComparison.Ordinal);
+            int at = W.IndexOf('@');
             string name = at < 0 ? W : W.Substring(0, at);
             Color c;
             if (Keys != null && Keys.TryGetValue(name, out var kk)) c = kk;

@@ -79,7 +79,7 @@ namespace Zuno.Generate
             string arms = "none", arm_Colour = null, hand = "Standard", hand_Colour = null, leg = "Full", leg_Upper = null, leg_Lower = null;
             foreach (string word in Pieces)
             {
-                int eq = word.IndexOf('=', StringComparison.Ordinal);
+                int eq = word.IndexOf('=');
                 if (eq < 0) throw SourceLines.Error(Line, "not a piece: " + word);
                 string key = word.Substring(0, eq);
                 string[] v = word.Substring(eq + 1).Split(':');

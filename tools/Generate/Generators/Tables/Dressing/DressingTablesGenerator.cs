@@ -110,7 +110,7 @@ namespace Zuno.Generate
         {
             var parts = Path.Split('.');
             for (int i = 0; i < parts.Length; i++) parts[i] = Capital(parts[i]);
-            return string.Join("_", parts).Replace("__", "_", StringComparison.Ordinal);
+            return string.Join("_", parts).Replace("__", "_");
         }
 
         /// <summary>A field with its leading underscores dropped and its first letter in capitals.</summary>
@@ -281,7 +281,7 @@ namespace Zuno.Generate
                 foreach (var r in rows)
                 {
                     foreach (var c in r)
-                        if (c.Length == 0 || c.IndexOf(',', StringComparison.Ordinal) >= 0 || c.IndexOf('\n', StringComparison.Ordinal) >= 0 || c.IndexOf('\r', StringComparison.Ordinal) >= 0)
+                        if (c.Length == 0 || c.IndexOf(',') >= 0 || c.IndexOf('\n') >= 0 || c.IndexOf('\r') >= 0)
                             throw new InvalidDataException(name + ": a cell cannot be \"" + c + "\"");
                     sb.Append(string.Join(",", r)).Append('\n');
                 }

@@ -460,7 +460,7 @@ namespace Zuno.Generate
                 var line = new FaceLine { face = f[0], eyes = f[1], mouth = f[2] };
                 foreach (var kv in f.Skip(3))
                 {
-                    int eq = kv.IndexOf('=', StringComparison.Ordinal);
+                    int eq = kv.IndexOf('=');
                     string key = eq < 0 ? "" : kv.Substring(0, eq);
                     if (!new[] { "brow", "nose", "plus", "beard", "parts" }.Contains(key)) throw SourceLines.Error(l, "not a face part: " + kv);
                     line.parts[key] = kv.Substring(eq + 1);

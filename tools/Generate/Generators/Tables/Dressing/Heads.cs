@@ -118,7 +118,7 @@ namespace Zuno.Generate
                 h.layers = f.Skip(5).Where(x => x != "-").Select(x =>
                 {
                     var parts = x.Split('+');
-                    int eq = parts[0].IndexOf('=', StringComparison.Ordinal);
+                    int eq = parts[0].IndexOf('=');
                     if (eq < 0) throw SourceLines.Error(l, "a layer is PICTURE=COLOUR: " + x);
                     return (parts[0].Substring(0, eq), parts[0].Substring(eq + 1), parts.Contains("mouth"), parts.Contains("down"));
                 }).ToArray();

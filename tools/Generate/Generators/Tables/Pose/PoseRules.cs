@@ -46,7 +46,7 @@ namespace Zuno.Generate
     {
         const int R = 0, L = 1;
 
-        static bool Has(string Path, string Word) => ("." + Path.Replace("[", ".[", StringComparison.Ordinal) + ".").Contains("." + Word + ".", StringComparison.Ordinal);
+        static bool Has(string Path, string Word) => ("." + Path.Replace("[", ".[") + ".").Contains("." + Word + ".");
         static bool Starts(string Path, string Head) => Path == Head || Path.StartsWith(Head + ".", StringComparison.Ordinal) || Path.StartsWith(Head + "[", StringComparison.Ordinal);
 
         /// <summary>The step of a pose list ("run.standard[3]" is 3 of 8) as a fraction of a turn, 0 for a single pose.</summary>
@@ -256,9 +256,9 @@ namespace Zuno.Generate
         static void Walk(PoseRecipe P, string Path)
         {
             // Stairs: up with the back to the viewer, down facing the viewer; one foot on the next step.
-            P.view = Has(Path, "back") && !Starts(Path, "hand_In_Hand.back.walk.front") || Path.Contains(".walk.back", StringComparison.Ordinal) ? Pose_View.Back : Pose_View.Front;
-            if (Path.Contains(".walk.front", StringComparison.Ordinal) || Starts(Path, "walk.front")) P.view = Pose_View.Front;
-            if (Path.Contains(".walk.back", StringComparison.Ordinal) || Starts(Path, "walk.back")) P.view = Pose_View.Back;
+            P.view = Has(Path, "back") && !Starts(Path, "hand_In_Hand.back.walk.front") || Path.Contains(".walk.back") ? Pose_View.Back : Pose_View.Front;
+            if (Path.Contains(".walk.front") || Starts(Path, "walk.front")) P.view = Pose_View.Front;
+            if (Path.Contains(".walk.back") || Starts(Path, "walk.back")) P.view = Pose_View.Back;
             float phase = Phase(Path, 6);
             float lift = (float)Math.Max(0.0, Math.Sin(phase * Math.PI * 2.0)) * 3f;
             float lift_L = (float)Math.Max(0.0, -Math.Sin(phase * Math.PI * 2.0)) * 3f;

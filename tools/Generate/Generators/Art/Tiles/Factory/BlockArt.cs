@@ -78,7 +78,7 @@ namespace Zuno.Generate
             C.HLine(1, w - 2, h - 2, S);
             C.VLine(w - 2, 1, h - 2, S);
             C.Edge(K);
-            int cells = Sprite.Contains("_Slot", StringComparison.Ordinal) ? (Sprite.Contains("_2x", StringComparison.Ordinal) ? 2 : Sprite.Contains("_3x", StringComparison.Ordinal) ? 3 : 4) : 1;
+            int cells = Sprite.Contains("_Slot") ? (Sprite.Contains("_2x") ? 2 : Sprite.Contains("_3x") ? 3 : 4) : 1;
             if (cells > 1)
                 for (int k = 1; k < cells; k++)
                 {

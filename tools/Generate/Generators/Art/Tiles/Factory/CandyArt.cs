@@ -98,8 +98,8 @@ namespace Zuno.Generate
 
         static void Bread(TileCanvas C, string Word)
         {
-            bool cream = Word.Contains("_Cream", StringComparison.Ordinal);
-            Open(Word.Replace("_Cream", "", StringComparison.Ordinal), out bool t, out bool b, out bool l, out bool r);
+            bool cream = Word.Contains("_Cream");
+            Open(Word.Replace("_Cream", ""), out bool t, out bool b, out bool l, out bool r);
             C.Rect(0, 0, 16, 16, F);
             // Sponge holes.
             foreach (var (x, y) in new[] { (3, 4), (10, 3), (6, 9), (12, 11), (2, 13) }) C.Set(x, y, M);

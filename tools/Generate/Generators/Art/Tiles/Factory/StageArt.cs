@@ -24,13 +24,13 @@ namespace Zuno.Generate
         {
             if (Sprite.StartsWith("Tile_Vibraphone_", StringComparison.Ordinal)) Vibraphone(C, Sprite.Substring("Tile_Vibraphone_".Length));
             else if (Sprite.StartsWith("Tile_Drum_Kit_", StringComparison.Ordinal)) Drum_Kit(C, Sprite.Substring("Tile_Drum_Kit_".Length));
-            else if (Sprite.StartsWith("Tile_Trumpet_Stand_", StringComparison.Ordinal)) Stand(C, Sprite.Substring("Tile_Trumpet_Stand_".Length).Replace("_Joint", "", StringComparison.Ordinal), true);
+            else if (Sprite.StartsWith("Tile_Trumpet_Stand_", StringComparison.Ordinal)) Stand(C, Sprite.Substring("Tile_Trumpet_Stand_".Length).Replace("_Joint", ""), true);
             else if (Sprite.StartsWith("Tile_Trumpet_", StringComparison.Ordinal)) Trumpet_Held(C, Sprite.Substring("Tile_Trumpet_".Length));
             else if (Sprite.StartsWith("stage/trumpet/stand/", StringComparison.Ordinal)) Stand(C, Stand_Word(Sprite.Substring("stage/trumpet/stand/".Length)), false);
             else if (Sprite.StartsWith("stage/trumpet/right/", StringComparison.Ordinal)) Trumpet(C, Sprite.Substring("stage/trumpet/right/".Length), false);
             else if (Sprite.StartsWith("stage/hide/trumpet/left/", StringComparison.Ordinal)) Trumpet(C, Sprite.Substring("stage/hide/trumpet/left/".Length), true);
             else if (Sprite == "stage/piano/chair_Black") Piano_Chair(C);
-            else if (Sprite.Contains("/piano/", StringComparison.Ordinal)) Piano(C, Sprite.Contains("triangle", StringComparison.Ordinal), Sprite.EndsWith("right", StringComparison.Ordinal) ? 1 : Sprite.EndsWith("left", StringComparison.Ordinal) ? -1 : 0);
+            else if (Sprite.Contains("/piano/")) Piano(C, Sprite.Contains("triangle"), Sprite.EndsWith("right", StringComparison.Ordinal) ? 1 : Sprite.EndsWith("left", StringComparison.Ordinal) ? -1 : 0);
             else return false;
             return true;
         }

@@ -17,21 +17,21 @@ namespace Zuno.Generate
         {
             if (!Sprite.StartsWith(Stem, StringComparison.Ordinal)) return false;
             string n = Sprite.Substring(Stem.Length);
-            bool back = n.Contains("_Back", StringComparison.Ordinal);
+            bool back = n.Contains("_Back");
             if (n.StartsWith("Vertical_", StringComparison.Ordinal)) Vertical(C, back, Run_V(n), false);
             else if (n.StartsWith("Two_Vertical_", StringComparison.Ordinal)) Vertical(C, back, Run_V(n), true);
             else if (n.StartsWith("Two_Horizontal_", StringComparison.Ordinal)) Horizontal(C, back, Run_H(n), true);
             else if (n.StartsWith("Horizontal_Stair_", StringComparison.Ordinal) || n.StartsWith("Horizontal_Slope_", StringComparison.Ordinal))
-                Roof(C, back, n.Contains("_Stair_", StringComparison.Ordinal), n.Contains("_Right_", StringComparison.Ordinal), n.EndsWith("_Joint", StringComparison.Ordinal));
+                Roof(C, back, n.Contains("_Stair_"), n.Contains("_Right_"), n.EndsWith("_Joint", StringComparison.Ordinal));
             else if (n.StartsWith("Horizontal_", StringComparison.Ordinal))
             {
-                if (n.Contains("_Corner_Slope_", StringComparison.Ordinal)) Corner(C, back, n.Contains("_Right_", StringComparison.Ordinal), n.EndsWith("_Joint", StringComparison.Ordinal));
+                if (n.Contains("_Corner_Slope_")) Corner(C, back, n.Contains("_Right_"), n.EndsWith("_Joint", StringComparison.Ordinal));
                 else Horizontal(C, back, Run_H(n), false);
             }
             else if (n.StartsWith("Floor_Top_", StringComparison.Ordinal)) Floor_Top(C, back, n);
             else if (n.StartsWith("Floor_Bottom_", StringComparison.Ordinal)) Floor_Bottom(C, back, n);
             else if (n.StartsWith("Floor_Stairs_", StringComparison.Ordinal))
-                Floor_Stair(C, back, n.Contains("_Right_", StringComparison.Ordinal), n.Contains("_Back_Top", StringComparison.Ordinal), n.EndsWith("_Joint", StringComparison.Ordinal));
+                Floor_Stair(C, back, n.Contains("_Right_"), n.Contains("_Back_Top"), n.EndsWith("_Joint", StringComparison.Ordinal));
             else if (n.StartsWith("Four_", StringComparison.Ordinal)) Four(C, back);
             else if (n.StartsWith("Square_", StringComparison.Ordinal)) Square(C, back);
             else return false;
@@ -196,17 +196,17 @@ namespace Zuno.Generate
 
         static void Floor_Top(TileCanvas C, bool Back, string N)
         {
-            var run = Run_H(N.Replace("_Slope_Horizontal", "", StringComparison.Ordinal).Replace("_Slope_Left", "", StringComparison.Ordinal).Replace("_Slope_Right", "", StringComparison.Ordinal).Replace("_Slope", "", StringComparison.Ordinal));
+            var run = Run_H(N.Replace("_Slope_Horizontal", "").Replace("_Slope_Left", "").Replace("_Slope_Right", "").Replace("_Slope", ""));
             if (Back)
             {
-                bool under = N.Contains("_Back_Top", StringComparison.Ordinal);
+                bool under = N.Contains("_Back_Top");
                 // The joist under the board: a slab when nothing hangs below, the full height over a floor bottom.
                 var o = new Open { top = false, bottom = !under, left = run.left, right = run.right };
                 Box(C, 0, 3, 15, under ? 15 : 9, o, Tone.Face);
                 for (int x = 2; x < 15; x += 6) C.VLine(x, 5, under ? 14 : 7, Tone.Mid);
                 // Where a stair meets the floor, its top step's nosing shows in the joist.
-                bool l = N.Contains("_Slope_Left", StringComparison.Ordinal) || N.Contains("_Slope_Horizontal", StringComparison.Ordinal) || (N.EndsWith("_Slope", StringComparison.Ordinal) && N.Contains("_Right_Slope", StringComparison.Ordinal));
-                bool r = N.Contains("_Slope_Right", StringComparison.Ordinal) || N.Contains("_Slope_Horizontal", StringComparison.Ordinal) || (N.EndsWith("_Slope", StringComparison.Ordinal) && N.Contains("_Left_Slope", StringComparison.Ordinal));
+                bool l = N.Contains("_Slope_Left") || N.Contains("_Slope_Horizontal") || (N.EndsWith("_Slope", StringComparison.Ordinal) && N.Contains("_Right_Slope"));
+                bool r = N.Contains("_Slope_Right") || N.Contains("_Slope_Horizontal") || (N.EndsWith("_Slope", StringComparison.Ordinal) && N.Contains("_Left_Slope"));
                 if (l) C.Rect(0, 4, 3, 2, Tone.Lit);
                 if (r) C.Rect(13, 4, 3, 2, Tone.Lit);
                 return;
@@ -220,8 +220,8 @@ namespace Zuno.Generate
 
         static void Floor_Bottom(TileCanvas C, bool Back, string N)
         {
-            bool corner = N.Contains("_Corner_", StringComparison.Ordinal);
-            bool right = N.Contains("_Corner_Right", StringComparison.Ordinal);
+            bool corner = N.Contains("_Corner_");
+            bool right = N.Contains("_Corner_Right");
             if (Back)
             {
                 if (corner)

@@ -163,8 +163,8 @@ namespace Zuno.Generate
         // A corner piece: glass on one side of the diagonal, framed along it and on the sides that join nothing.
         static bool Glass_Slope(TileCanvas C, string S)
         {
-            bool top = S.StartsWith("Top_", StringComparison.Ordinal), left = S.Contains("_Left", StringComparison.Ordinal);
-            string end = S.Substring(S.IndexOf('_', S.IndexOf('_', StringComparison.Ordinal) + 1));
+            bool top = S.StartsWith("Top_", StringComparison.Ordinal), left = S.Contains("_Left");
+            string end = S.Substring(S.IndexOf('_', S.IndexOf('_') + 1));
             if (!top && !S.StartsWith("Bottom_", StringComparison.Ordinal)) return false;
             // The joined sides: a top corner joins right or left and below, a bottom one above and right or left.
             bool side = end == "_Joint" || end == "_Joint_Right" || end == "_Joint_Left";

@@ -92,7 +92,7 @@ namespace Zuno.Generate
                 C.HLine(0, 15, 15, stone.line);
                 return true;
             }
-            bool stair = Starts(S, "Stair_"), right_Piece = S.Contains("_Right_", StringComparison.Ordinal), joint = Ends(S, "_Joint");
+            bool stair = Starts(S, "Stair_"), right_Piece = S.Contains("_Right_"), joint = Ends(S, "_Joint");
             if (!stair && !Starts(S, "Slope_")) return false;
             Func<int, int, bool> inside = stair ? (x, y) => y >= (x < 8 ? 8 : 0) : (x, y) => y >= 15 - x;
             Stones(C, inside);
@@ -157,7 +157,7 @@ namespace Zuno.Generate
         {
             bool plane = Starts(S, "Plane_"), right_Slope = Starts(S, "Slope_Right_");
             if (!plane && !Starts(S, "Slope_Left_") && !right_Slope) return false;
-            bool back = S.Contains("_Back", StringComparison.Ordinal);
+            bool back = S.Contains("_Back");
             var (top, bottom) = Run_V(S);
             Func<int, int, bool> inside = plane ? (x, y) => true : (x, y) => y >= 15 - x;
             if (back)
@@ -203,11 +203,11 @@ namespace Zuno.Generate
 
         static bool Roof_Tile(string S, TileCanvas C)
         {
-            bool back = S.Contains("_Back", StringComparison.Ordinal);
+            bool back = S.Contains("_Back");
             if (Starts(S, "Plane_"))
             {
-                bool corner = S.Contains("_Corner_Left", StringComparison.Ordinal);
-                string v = S.Replace("_Corner_Left", "", StringComparison.Ordinal);
+                bool corner = S.Contains("_Corner_Left");
+                string v = S.Replace("_Corner_Left", "");
                 var (top, bottom) = Run_V(v);
                 if (back)
                 {
@@ -421,7 +421,7 @@ namespace Zuno.Generate
             }
             if (Starts(S, "Fire_"))
             {
-                bool back = S.Contains("_Back", StringComparison.Ordinal), two = Ends(S, "_2");
+                bool back = S.Contains("_Back"), two = Ends(S, "_2");
                 string[] outer = two ? new[] { "..x.", ".xx.", ".xxx", "xxxx", ".xx." } : new[] { ".x..", ".xx.", "xxx.", "xxxx", ".xx." };
                 string[] inner = two ? new[] { "....", "..x.", ".xx.", ".xx.", "...." } : new[] { "....", ".x..", ".xx.", ".xx.", "...." };
                 C.Grid(6, 11, new Dictionary<char, Color> { ['x'] = back ? Tone.Face : Tone.Lit }, back ? outer : inner);

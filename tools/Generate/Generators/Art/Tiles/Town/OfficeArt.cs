@@ -38,10 +38,10 @@ namespace Zuno.Generate
         {
             bool single = Suffix == "_Single";
             bool space = Suffix.StartsWith("_Space", StringComparison.Ordinal);
-            Top = single || (space && Suffix.Contains("_Top", StringComparison.Ordinal));
-            Bottom = single || (space && Suffix.Contains("_Bottom", StringComparison.Ordinal));
-            Left = single || (space && Suffix.Contains("_Left", StringComparison.Ordinal));
-            Right = single || (space && Suffix.Contains("_Right", StringComparison.Ordinal));
+            Top = single || (space && Suffix.Contains("_Top"));
+            Bottom = single || (space && Suffix.Contains("_Bottom"));
+            Left = single || (space && Suffix.Contains("_Left"));
+            Right = single || (space && Suffix.Contains("_Right"));
         }
 
         // ---- the water bottle ----

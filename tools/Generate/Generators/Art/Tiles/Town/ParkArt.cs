@@ -25,7 +25,7 @@ namespace Zuno.Generate
             if (Sprite.StartsWith("Tile_Bench_", StringComparison.Ordinal)) Bench(C, Words(Sprite, "Tile_Bench_"));
             else if (Sprite.StartsWith("Tile_Park_Bin_", StringComparison.Ordinal)) Bin(C, Last(Sprite));
             else if (Sprite.StartsWith("Tile_Park_Lamp_", StringComparison.Ordinal)) Lamp(C, Last(Sprite));
-            else if (Sprite.StartsWith("Tile_Swing_Rope_", StringComparison.Ordinal)) Rope(C, Sprite.Contains("_Top", StringComparison.Ordinal) ? 0 : Math.Max(1, TileArt.Frame(Sprite)));
+            else if (Sprite.StartsWith("Tile_Swing_Rope_", StringComparison.Ordinal)) Rope(C, Sprite.Contains("_Top") ? 0 : Math.Max(1, TileArt.Frame(Sprite)));
             else if (Sprite.StartsWith("Tile_Swing_Sit_", StringComparison.Ordinal)) Seat(C, Sprite.Substring("Tile_Swing_Sit_".Length));
             else if (Sprite.StartsWith("Tile_Column_", StringComparison.Ordinal)) Column(C, Words(Sprite, "Tile_Column_"));
             else if (Sprite.StartsWith("Tile_Pinwheel_", StringComparison.Ordinal)) Pinwheel(C, Words(Sprite, "Tile_Pinwheel_")[0], Math.Max(1, TileArt.Frame(Sprite)));

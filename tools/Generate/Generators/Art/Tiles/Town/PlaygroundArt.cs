@@ -58,7 +58,7 @@ namespace Zuno.Generate
         {
             bool middle = Name.EndsWith("_Middle", StringComparison.Ordinal), top = Name.EndsWith("_Top", StringComparison.Ordinal);
             bool joint = Name.EndsWith("_Joint", StringComparison.Ordinal);
-            bool single = Name.Contains("_Single", StringComparison.Ordinal);
+            bool single = Name.Contains("_Single");
             // "_Top" joins below, "_Bottom" joins above.
             bool open_Top = !middle && (top || single), open_Bottom = !middle && !top;
             int y0 = open_Top ? 1 : 0, y1 = 15;
@@ -108,10 +108,10 @@ namespace Zuno.Generate
         {
             bool middle = N.StartsWith("_Middle", StringComparison.Ordinal);
             bool T = middle || N.StartsWith("_Top", StringComparison.Ordinal);
-            bool B = middle || N.Contains("_Bottom", StringComparison.Ordinal);
-            bool L = middle || N.Contains("_Left", StringComparison.Ordinal), R = middle || N.Contains("_Right", StringComparison.Ordinal);
+            bool B = middle || N.Contains("_Bottom");
+            bool L = middle || N.Contains("_Left"), R = middle || N.Contains("_Right");
             bool base_Top = N.StartsWith("_Top_Base", StringComparison.Ordinal);
-            bool base_Bottom = middle ? N.EndsWith("_Base", StringComparison.Ordinal) : N.Contains("_Bottom_Base", StringComparison.Ordinal);
+            bool base_Bottom = middle ? N.EndsWith("_Base", StringComparison.Ordinal) : N.Contains("_Bottom_Base");
             bool post = T && !L && !R;
             if (Back)
             {

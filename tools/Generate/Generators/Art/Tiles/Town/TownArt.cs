@@ -64,7 +64,7 @@ namespace Zuno.Generate
         /// <summary>The last word of a name.</summary>
         public static string Last(string Sprite) => Sprite.Substring(Sprite.LastIndexOf('_') + 1);
 
-        public static bool Has(string Sprite, string Word) => Sprite.Contains("_" + Word, StringComparison.Ordinal);
+        public static bool Has(string Sprite, string Word) => Sprite.Contains("_" + Word);
     }
 
     /// <summary>A family of town pictures: the names of its stems in its atlases, and the tile-table names its art list gives it.</summary>

@@ -77,7 +77,7 @@ namespace Zuno.Generate
             bool single = Suffix == "_Single";
             bool middle = Suffix.StartsWith("_Middle", StringComparison.Ordinal);
             string open = single || middle ? "" : Suffix.Substring("_Space".Length);
-            bool t = single || open.Contains("_Top", StringComparison.Ordinal), b = single || open.Contains("_Bottom", StringComparison.Ordinal), l = single || open.Contains("_Left", StringComparison.Ordinal), r = single || open.Contains("_Right", StringComparison.Ordinal);
+            bool t = single || open.Contains("_Top"), b = single || open.Contains("_Bottom"), l = single || open.Contains("_Left"), r = single || open.Contains("_Right");
             foreach (int x in new[] { 3, 7, 11 })
             {
                 Box(C, x, t ? 2 : 0, x + 2, 15, F, false, b, true, true);
