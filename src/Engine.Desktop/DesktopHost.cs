@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 
@@ -40,7 +41,7 @@ namespace Engine.Desktop
             Memory.SettleAfterBursts = true;
             Memory.AfterSettle = NativeHeap.Trim;
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
-            Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
+            Platform.SystemLanguage = Platform.LanguageNameFromCulture(CultureInfo.CurrentUICulture);
             Platform.PowerSupplyRoot = "/sys/class/power_supply";
             PixelFont = LoadPixelFont();
             Fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);

@@ -1,10 +1,12 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading;
 using OpenCvSharp;
+using Protocol;
 
 namespace Engine.Desktop
 {
@@ -106,7 +108,7 @@ namespace Engine.Desktop
             foreach (var dir in dirs)
             {
                 string node = Path.GetFileName(dir);
-                if (!int.TryParse(node.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)) continue;
+                if (!int.TryParse(node.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)) continue;
                 string index = Read(Path.Combine(dir, "index"));
                 if (index != null && index.Trim() != "0") continue;
                 string name = Read(Path.Combine(dir, "name"))?.Trim();
@@ -187,7 +189,7 @@ namespace Engine.Desktop
             if (R.stop) { R.state = WebCamState.Stopped; return; }
             var s = R.source;
             bool file = s.File != null;
-            string what = "'" + s.Name + "' (" + (file ? s.File : "/dev/video" + s.Node.ToString(System.Globalization.CultureInfo.InvariantCulture)) + ")";
+            string what = "'" + s.Name + "' (" + (file ? s.File : "/dev/video" + s.Node.As_Data()) + ")";
             VideoCapture cap = null;
             try
             {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Desktop
 {
     /// <summary>Measures both fonts exactly the way the renderer lays their glyphs down: smooth text as the fonts shape it.</summary>
@@ -97,8 +99,8 @@ namespace Engine.Desktop
                 char c = text[i];
                 int code = char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]) ? char.ConvertToUtf32(c, text[i + 1]) : c;
                 // Joiners, direction marks and controls are never drawn; the fonts need not have them.
-                var category = System.Globalization.CharUnicodeInfo.GetUnicodeCategory(code);
-                bool unseen = category == System.Globalization.UnicodeCategory.Format || category == System.Globalization.UnicodeCategory.Control
+                var category = CharUnicodeInfo.GetUnicodeCategory(code);
+                bool unseen = category == UnicodeCategory.Format || category == UnicodeCategory.Control
                     || (code >= 0xFE00 && code <= 0xFE0F);
                 if (!unseen && !(smooth ? dynamic.Chain.Covers(code) : Pixel_Has(c))) return i;
                 if (code > 0xFFFF) i++;

@@ -15,5 +15,11 @@ namespace Protocol
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         }
+
+        /// <summary>A number as data (a file's, a message's, a log line's): the same digits and minus on every computer.</summary>
+        public static string As_Data(this int N) => N.ToString(CultureInfo.InvariantCulture);
+
+        /// <inheritdoc cref="As_Data(int)"/>
+        public static string As_Data(this long N) => N.ToString(CultureInfo.InvariantCulture);
     }
 }

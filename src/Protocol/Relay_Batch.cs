@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 
@@ -53,7 +54,7 @@ namespace Protocol
         }
 
         static StringBuilder Header(StringBuilder B, int Target, bool Latest, int Method, int To_Length, int Data_Length) =>
-            B.Append((char)('0' + Target)).Append(Latest ? 'v' : '-').Append(System.Globalization.CultureInfo.InvariantCulture, $"{Method}").Append(',').Append(To_Length).Append(',').Append(Data_Length).Append(':');
+            B.Append((char)('0' + Target)).Append(Latest ? 'v' : '-').Append(CultureInfo.InvariantCulture, $"{Method}").Append(',').Append(To_Length).Append(',').Append(Data_Length).Append(':');
 
         /// <summary>The gathered text, and the batch starts again empty.</summary>
         public string Take()

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Concurrent;
 using System.Threading;
 using Microsoft.Extensions.Logging;
+using Protocol;
 
 namespace Zuno.Server
 {
@@ -235,7 +236,7 @@ namespace Zuno.Server
             if (n == 0) return "";
             var b = new System.Text.StringBuilder(" (the most: ");
             for (int i = 0; i < n; i++)
-                b.Append(i > 0 ? ", " : "").Append(top[i].given.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(" from ").Append(top[i].address);
+                b.Append(i > 0 ? ", " : "").Append(top[i].given.As_Data()).Append(" from ").Append(top[i].address);
             return b.Append(')').ToString();
         }
 

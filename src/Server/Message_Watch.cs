@@ -8,6 +8,7 @@ using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging;
+using Protocol;
 
 namespace Zuno.Server
 {
@@ -226,8 +227,8 @@ namespace Zuno.Server
                 {
                     open.TryRemove(reader, out _);
                     reader.Cut(Relay_Cut.Policy, "A message came too slowly.",
-                        "its message came slower than " + floor.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes a second for "
-                        + (most_Ms / 1000).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s");
+                        "its message came slower than " + floor.As_Data() + " bytes a second for "
+                        + (most_Ms / 1000).As_Data() + " s");
                 }
                 // As a device that drops without a word (a lid shut, a network lost), one gone silent writes no line.
                 else if (silent != 0 && now - silent >= silent_Ms)

@@ -1,9 +1,11 @@
 using System;
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Text;
+using Protocol;
 using StackExchange.Redis;
 
 namespace Zuno.Server
@@ -44,7 +46,7 @@ namespace Zuno.Server
             {
                 if (stream == null) Open(Wait_Ms);
                 socket.ReceiveTimeout = socket.SendTimeout = Math.Max(1, Wait_Ms);
-                Send("EVAL", renew_Script, "2", Alive, Nodes, Token, Ms.ToString(System.Globalization.CultureInfo.InvariantCulture), Node);
+                Send("EVAL", renew_Script, "2", Alive, Nodes, Token, Ms.As_Data(), Node);
                 return Read_Integer() == 1 ? Answer.Renewed : Answer.Not_Ours;
             }
             catch (Exception e) when (e is IOException or SocketException or InvalidDataException)
@@ -93,7 +95,7 @@ namespace Zuno.Server
                 }
                 if (database != 0)
                 {
-                    Send("SELECT", database.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    Send("SELECT", database.As_Data());
                     Read_Ok();
                 }
             }
@@ -148,7 +150,7 @@ namespace Zuno.Server
         long Read_Integer()
         {
             string l = Read_Line();
-            if (l.Length > 1 && l[0] == ':' && long.TryParse(l.AsSpan(1), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v)) return v;
+            if (l.Length > 1 && l[0] == ':' && long.TryParse(l.AsSpan(1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long v)) return v;
             throw new InvalidDataException("Redis answered the heartbeat with " + (l.StartsWith('-') ? l : "something else than a number"));
         }
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -701,14 +702,14 @@ namespace Zuno.Server
             {
                 no_Time_Cuts_Until = now + (long)(Protocol.Relay.Max_Behind_Ms * (Stopwatch.Frequency / 1000.0));
                 log.LogWarning("The relay was held for {Seconds} s (stopped or starved of the processor); its devices get {Limit} s to catch up before any is taken for behind.",
-                    (held / 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture), Protocol.Relay.Max_Behind_Ms / 1000);
+                    (held / 1000).ToString("F1", CultureInfo.InvariantCulture), Protocol.Relay.Max_Behind_Ms / 1000);
             }
             bool by_Time = now >= no_Time_Cuts_Until;
             foreach (var o in outboxes.Values)
             {
                 var (ms, bytes) = o.Behind(now);
                 if (by_Time && ms > Protocol.Relay.Max_Behind_Ms && o.Shut(this))
-                    Cut_Off(o, "it fell " + (ms / 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " s behind");
+                    Cut_Off(o, "it fell " + (ms / 1000).ToString("F1", CultureInfo.InvariantCulture) + " s behind");
                 else if (bytes > max_Queue_Bytes && o.Shut(this)) Cut_Off(o, "what waits for it passed " + max_Queue_Bytes / 1024 + " KB");
             }
         }

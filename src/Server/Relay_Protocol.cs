@@ -167,7 +167,7 @@ namespace Zuno.Server
         {
             var c = Volatile.Read(ref connection);
             sender.Junk();
-            sender.Cut_Off(log, Relay_Hub.Name_Of(c.Items), "its message of " + Bytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes is not the hub's JSON");
+            sender.Cut_Off(log, Relay_Hub.Name_Of(c.Items), "its message of " + Bytes.As_Data() + " bytes is not the hub's JSON");
             Cut_Off(c.Items, Relay_Cut.Not_Protocol, "Its message is not the hub's JSON.");
         }
 

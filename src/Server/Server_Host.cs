@@ -163,7 +163,7 @@ namespace Zuno.Server
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
             app.MapGet(Relay.Tcp_Path, () => relay_Tcp?.IPEndPoint is System.Net.IPEndPoint at && at.Port > 0
-                ? Results.Text(at.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", "text/plain; charset=utf-8")
+                ? Results.Text(at.Port.As_Data() + "\n", "text/plain; charset=utf-8")
                 : Results.NotFound());
             var watch = app.Services.GetRequiredService<Message_Watch>();
             // The relay's own WebSocket, the game's way in beside the plain TCP. SignalR's negotiated transports are

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 
 namespace Zuno.Server
@@ -73,12 +74,12 @@ namespace Zuno.Server
             {
                 case "--address": address = Value; break;
                 case "--port":
-                    if (int.TryParse(Value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int p) && p >= 0 && p <= 65535) port = p;
+                    if (int.TryParse(Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) && p >= 0 && p <= 65535) port = p;
                     else problems.Add("The port \"" + Value + "\" is not a port number; using " + port + ".");
                     break;
                 case "--relay-port":
                     if (Value == "off") relay_Port = no_Relay_Port;
-                    else if (int.TryParse(Value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int r) && r >= 0 && r <= 65535) relay_Port = r;
+                    else if (int.TryParse(Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int r) && r >= 0 && r <= 65535) relay_Port = r;
                     else problems.Add("The relay port \"" + Value + "\" is not a port number nor off; using the one after the port.");
                     break;
                 case "--data-dir": if (Value.Length > 0) data_Dir = Value; break;

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
+using Protocol;
 
 namespace Engine
 {
@@ -39,7 +40,7 @@ namespace Engine
         /// <summary>Writes Time (UTC) as a line's stamp into To; the number of characters written.</summary>
         public static int Stamp(DateTime Time, char[] To)
         {
-            Time.TryFormat(To, out int n, Stamp_Format, System.Globalization.CultureInfo.InvariantCulture);
+            Time.TryFormat(To, out int n, Stamp_Format, CultureInfo.InvariantCulture);
             return n;
         }
 
@@ -146,7 +147,7 @@ namespace Engine
                 else b.Append(c);
             }
             b.Append('"');
-            if (n < Text.Length) b.Append("... (").Append(Text.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(" characters in all)");
+            if (n < Text.Length) b.Append("... (").Append(Text.Length.As_Data()).Append(" characters in all)");
             return b.ToString();
         }
 
@@ -163,11 +164,11 @@ namespace Engine
             if (C <= '\u00FF')
             {
                 To[1] = 'x';
-                ((int)C).TryFormat(To.Slice(2), out int w, "X2", System.Globalization.CultureInfo.InvariantCulture);
+                ((int)C).TryFormat(To.Slice(2), out int w, "X2", CultureInfo.InvariantCulture);
                 return 2 + w;
             }
             To[1] = 'u';
-            ((int)C).TryFormat(To.Slice(2), out int u, "X4", System.Globalization.CultureInfo.InvariantCulture);
+            ((int)C).TryFormat(To.Slice(2), out int u, "X4", CultureInfo.InvariantCulture);
             return 2 + u;
         }
 

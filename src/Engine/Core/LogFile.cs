@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using System.IO;
+using Protocol;
 
 namespace Engine
 {
@@ -29,7 +30,7 @@ namespace Engine
         }
 
         static string Run_File(string Folder, int Run) =>
-            System.IO.Path.Combine(Folder, Run == 0 ? Name + ".log" : Name + "." + Run.ToString(CultureInfo.InvariantCulture) + ".log");
+            System.IO.Path.Combine(Folder, Run == 0 ? Name + ".log" : Name + "." + Run.As_Data() + ".log");
 
         /// <summary>Moves the earlier runs' files one step back (the oldest goes) and opens this run's; null when it cannot.</summary>
         public static LogFile Open(string Folder)

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.IO;
 
 namespace Engine
@@ -57,7 +58,7 @@ namespace Engine
         }
 
         /// <summary>Maps a culture name ("pt-BR", "zh-Hans") to the language name the game reads.</summary>
-        public static string LanguageNameFromCulture(System.Globalization.CultureInfo culture)
+        public static string LanguageNameFromCulture(CultureInfo culture)
         {
             if (culture == null || string.IsNullOrEmpty(culture.Name)) return "English";
             string two = culture.TwoLetterISOLanguageName;

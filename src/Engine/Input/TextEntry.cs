@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine
 {
     public enum TextEntryKind { Default, Number, Email, Password, Url }
@@ -57,7 +59,7 @@ namespace Engine
             pending = '\0';
             if (Kind == TextEntryKind.Number && !(add.Length == 1 && char.IsDigit(c))) return;
             string next = Text + add;
-            if (MaxLength > 0 && new System.Globalization.StringInfo(next).LengthInTextElements > MaxLength) return;
+            if (MaxLength > 0 && new StringInfo(next).LengthInTextElements > MaxLength) return;
             Text = next;
         }
 
@@ -73,7 +75,7 @@ namespace Engine
         {
             pending = '\0';
             if (!Active || Done || Text.Length == 0) return;
-            int[] starts = System.Globalization.StringInfo.ParseCombiningCharacters(Text);
+            int[] starts = StringInfo.ParseCombiningCharacters(Text);
             Text = Text.Substring(0, starts[starts.Length - 1]);
         }
 

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 
 namespace Engine
 {
@@ -34,6 +35,6 @@ namespace Engine
         public bool Equals(Vector2 other) => this == other;
         public override bool Equals(object obj) => obj is Vector2 v && this == v;
         public override int GetHashCode() => HashCode.Combine(x, y);
-        public override string ToString() => "(" + x.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ", " + y.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + ")";
+        public override string ToString() => "(" + x.ToString("0.##", CultureInfo.InvariantCulture) + ", " + y.ToString("0.##", CultureInfo.InvariantCulture) + ")";
     }
 }

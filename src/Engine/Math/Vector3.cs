@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 
 namespace Engine
 {
@@ -30,6 +31,6 @@ namespace Engine
         public bool Equals(Vector3 other) => this == other;
         public override bool Equals(object obj) => obj is Vector3 v && this == v;
         public override int GetHashCode() => HashCode.Combine(x, y, z);
-        public override string ToString() => "(" + x.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + y.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + z.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
+        public override string ToString() => "(" + x.ToString(CultureInfo.InvariantCulture) + ", " + y.ToString(CultureInfo.InvariantCulture) + ", " + z.ToString(CultureInfo.InvariantCulture) + ")";
     }
 }

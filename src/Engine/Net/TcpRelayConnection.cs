@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.IO.Pipelines;
 using System.Net;
@@ -37,7 +38,7 @@ namespace Engine
                 using var r = await http.GetAsync(new Uri(Relay_Url.GetLeftPart(UriPartial.Path).TrimEnd('/') + Protocol.Relay.Tcp_Suffix), Cancel).ConfigureAwait(false);
                 if (!r.IsSuccessStatusCode) return null;
                 string text = (await r.Content.ReadAsStringAsync(Cancel).ConfigureAwait(false)).Trim();
-                return int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int port) && port > 0 && port <= 65535
+                return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int port) && port > 0 && port <= 65535
                     ? new DnsEndPoint(Relay_Url.Host, port) : null;
             }
             catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException) { return null; }

@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Text;
+using Protocol;
 
 namespace Engine
 {
@@ -323,7 +325,7 @@ namespace Engine
                 }
                 if (p[0] == "i")
                 {
-                    if (int.TryParse(p[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int v))
+                    if (int.TryParse(p[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int v))
                         r.values[key] = new Value { IsInt = true, Int = v };
                     else
                     {
@@ -347,7 +349,7 @@ namespace Engine
             while (at > 0 && !Lines[at].StartsWith(Sum_Head, StringComparison.Ordinal)) at--;
             bool whole = at == Lines.Length - 1 || (at == Lines.Length - 2 && Lines[at + 1].Length == 0);
             if (at <= 0 || (whole && !R.last_Kept) || (!whole && !Term__By_Hand(Lines, at + 1))) { Damage(R, "its sum line is missing"); R.proven = true; return Lines.Length; }
-            if (Lines[at].Substring(Sum_Head.Length).TrimEnd('\r') != (whole ? R.sum_Last : R.sum_Line).ToString("x8", System.Globalization.CultureInfo.InvariantCulture))
+            if (Lines[at].Substring(Sum_Head.Length).TrimEnd('\r') != (whole ? R.sum_Last : R.sum_Line).ToString("x8", CultureInfo.InvariantCulture))
             {
                 Damage(R, "its sum does not match");
                 R.proven = true;
@@ -619,7 +621,7 @@ namespace Engine
             // Encoded once, with room for the sum line, which sums what comes before it.
             var bytes = new byte[n + Sum_Length];
             utf8.GetBytes(body, 0, body.Length, bytes, 0);
-            string sum = Sum_Head + Sum(bytes, n).ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + "\n";
+            string sum = Sum_Head + Sum(bytes, n).ToString("x8", CultureInfo.InvariantCulture) + "\n";
             for (int i = 0; i < Sum_Length; i++) bytes[n + i] = (byte)sum[i];
             Folder__Aside();
             return Keep_Backup ? Storage.WriteAtomicKeepingBackup(FilePath, bytes, BackupPath) : Storage.WriteAtomic(FilePath, bytes);
@@ -637,7 +639,7 @@ namespace Engine
         static void Line(StringBuilder Sb, string Key)
         {
             var v = values[Key];
-            if (v.IsInt) Sb.Append("i\t").Append(Escape(Key)).Append('\t').Append(v.Int.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+            if (v.IsInt) Sb.Append("i\t").Append(Escape(Key)).Append('\t').Append(v.Int.As_Data()).Append('\n');
             else Sb.Append("s\t").Append(Escape(Key)).Append('\t').Append(Escape(v.Text)).Append('\n');
         }
 
@@ -690,7 +692,7 @@ namespace Engine
                     case '\r': sb.Append("\\r"); break;
                     default:
                         if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) sb.Append(c).Append(s[++i]);
-                        else if (char.IsSurrogate(c)) sb.Append("\\u").Append(((int)c).ToString("X4", System.Globalization.CultureInfo.InvariantCulture));
+                        else if (char.IsSurrogate(c)) sb.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
                         else sb.Append(c);
                         break;
                 }
@@ -716,7 +718,7 @@ namespace Engine
             for (int i = 0; i < s.Length; i++)
             {
                 if (s[i] == '\\' && i + 5 < s.Length && s[i + 1] == 'u'
-                    && int.TryParse(s.AsSpan(i + 2, 4), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture, out int code))
+                    && int.TryParse(s.AsSpan(i + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int code))
                 {
                     sb.Append((char)code);
                     i += 5;

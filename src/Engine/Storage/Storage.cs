@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Protocol;
 
 namespace Engine
 {
@@ -117,7 +118,7 @@ namespace Engine
             for (int i = 2; Directory.Exists(to) || File.Exists(to); i++)
             {
                 if (i > 99) return null;
-                to = Path_ + FolderAside + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                to = Path_ + FolderAside + i.As_Data();
             }
             return to;
         }

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 
 namespace Zuno.Character
 {
@@ -44,7 +45,7 @@ namespace Zuno.Character
                 string line = raw.Trim();
                 if (line.Length == 0 || line[0] == '#') continue;
                 string[] w = line.Split(' ', System.StringSplitOptions.RemoveEmptyEntries);
-                if (!l.Line(w)) Log.Warning("Figure layout line " + n.ToString(CultureInfo.InvariantCulture) + " is not understood and is skipped: " + Log.Quote(line));
+                if (!l.Line(w)) Log.Warning("Figure layout line " + n.As_Data() + " is not understood and is skipped: " + Log.Quote(line));
             }
             return l;
         }

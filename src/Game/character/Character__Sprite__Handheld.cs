@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.Tiles;
@@ -576,11 +577,11 @@ namespace Zuno.Character
         static string[] Digits()
         {
             var d = new string[100];
-            for (int i = 0; i < d.Length; i++) d[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            for (int i = 0; i < d.Length; i++) d[i] = i.As_Data();
             return d;
         }
 
-        static string Digit(int Step) => Step >= 0 && Step < digits.Length ? digits[Step] : Step.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        static string Digit(int Step) => Step >= 0 && Step < digits.Length ? digits[Step] : Step.As_Data();
 
         /// <summary>The trumpet in five pieces; its bell pieces show the playing frame, written right after the name.</summary>
         public void Trumpet(ref Player__Image Image, int Id, int Step)

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.UI;
 
 namespace Zuno.Core
@@ -92,7 +93,7 @@ namespace Zuno.Core
             int room = int.MaxValue - Global.currency.candy;
             int add = room < candy_Reward ? room : candy_Reward;
             if (add > 0) mag.ui.currency.Change(add, true);
-            mag.ui.Note(candy_Reward.ToString(System.Globalization.CultureInfo.InvariantCulture), mag.ui._note.times.standard);
+            mag.ui.Note(candy_Reward.As_Data(), mag.ui._note.times.standard);
             if (free_Candy != null) free_Candy.Finished();
             if (is_Video_From_Page && get_Candy != null) get_Candy.Finished();
             is_Video_From_Page = false;

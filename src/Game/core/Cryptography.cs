@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -10,7 +11,7 @@ namespace Zuno.Core
         {
             byte[] digest = MD5.HashData(new UTF8Encoding(false).GetBytes(String ?? ""));
             var sb = new StringBuilder(32);
-            foreach (byte b in digest) sb.Append(b.ToString("x2", System.Globalization.CultureInfo.InvariantCulture));
+            foreach (byte b in digest) sb.Append(b.ToString("x2", CultureInfo.InvariantCulture));
             return sb.ToString();
         }
     }

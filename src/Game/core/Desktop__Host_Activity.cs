@@ -1,5 +1,6 @@
 using System;
 using System.Diagnostics;
+using System.Globalization;
 using Engine;
 
 namespace Zuno.Core
@@ -116,7 +117,7 @@ namespace Zuno.Core
             {
                 string folder = Pictures();
                 System.IO.Directory.CreateDirectory(folder);
-                string stem = "zunozuno-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+                string stem = "zunozuno-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
                 string target = System.IO.Path.Combine(folder, stem + ".png");
                 for (int n = 2; System.IO.File.Exists(target); n++) target = System.IO.Path.Combine(folder, stem + "-" + n + ".png");
                 System.IO.File.Copy(File, target);

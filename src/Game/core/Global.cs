@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Reflection;
 using Engine;
+using Protocol;
 using Zuno.Data;
 using Zuno.Net;
 using Zuno.Scenery;
@@ -656,8 +657,8 @@ namespace Zuno.Core
 
         static void Data__Repair__Said(string Key, bool Text, string Why, int To, ref bool Is_Repaired)
         {
-            string stored = Text ? SettingsStore.GetString(Key) : SettingsStore.GetInt(Key).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Log.Warning("The stored " + Key + " " + Log.Quote(stored, 40) + " " + Why + "; it becomes " + To.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            string stored = Text ? SettingsStore.GetString(Key) : SettingsStore.GetInt(Key).As_Data();
+            Log.Warning("The stored " + Key + " " + Log.Quote(stored, 40) + " " + Why + "; it becomes " + To.As_Data());
             SettingsStore.SetInt(Key, To, false);
             Is_Repaired = true;
         }

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Protocol;
 using Zuno.Data;
 
 namespace Zuno.Core
@@ -406,7 +407,7 @@ namespace Zuno.Core
                 string root = _Path.local.creation + "/Backup";
                 string name = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
                 string target = root + "/" + name;
-                for (int n = 2; Directory.Exists(target); n++) target = root + "/" + name + "-" + n.ToString(CultureInfo.InvariantCulture);
+                for (int n = 2; Directory.Exists(target); n++) target = root + "/" + name + "-" + n.As_Data();
                 if (!Storage.IsInside(target))
                 {
                     Log.Error("World backup refused: '" + target + "' is outside the data folder.");

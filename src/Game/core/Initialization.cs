@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Data;
 using Zuno.Scenery;
 
@@ -182,7 +183,7 @@ namespace Zuno.Core
             else if (step == _step.realtime)
             {
                 // A name in the room is who this run is, not a game draw: two games seeded alike must still meet.
-                realtime_Player_Name = System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, 9999999).ToString(CultureInfo.InvariantCulture);
+                realtime_Player_Name = System.Security.Cryptography.RandomNumberGenerator.GetInt32(0, 9999999).As_Data();
                 step++;
             }
             else if (step == _step.end && title_First && !title_Shown) Title__First();
@@ -302,7 +303,7 @@ namespace Zuno.Core
             // Behind the title the boot screen is gone.
             if (title_Shown) return;
             string text = Text__Init(Id);
-            if (Step > 0) text = Step.ToString(CultureInfo.InvariantCulture) + "% " + text;
+            if (Step > 0) text = Step.As_Data() + "% " + text;
             var labels = Global.setting.language == _Language.type.english.id ? loading_Text_Bitmap_Labels : loading_Text_Dynamic_Labels;
             if (labels == null) return;
             for (int i = 0; i < labels.Length; i++) MyBehaviour.Label_Text_Pieces(labels[i], text);

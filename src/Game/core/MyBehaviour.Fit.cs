@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Zuno.Core
@@ -153,7 +154,7 @@ namespace Zuno.Core
         /// </summary>
         public static string String_Cut_Ellipsis(string Text, System.Func<string, bool> Fits)
         {
-            var letters = new System.Globalization.StringInfo(Text ?? "");
+            var letters = new StringInfo(Text ?? "");
             int n = Longest(letters.LengthInTextElements, k => Fits(letters.SubstringByTextElements(0, k) + str_Ellipsis));
             return letters.SubstringByTextElements(0, n) + str_Ellipsis;
         }
@@ -164,7 +165,7 @@ namespace Zuno.Core
         /// </summary>
         public static string String_Cut_Ellipsis_Start(string Text, System.Func<string, bool> Fits)
         {
-            var letters = new System.Globalization.StringInfo(Text ?? "");
+            var letters = new StringInfo(Text ?? "");
             int all = letters.LengthInTextElements;
             string Tail(int K) => K == 0 ? "" : letters.SubstringByTextElements(all - K, K);
             int n = Longest(all, k => Fits(str_Ellipsis + Tail(k)));

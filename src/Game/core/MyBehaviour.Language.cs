@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine;
+using Protocol;
 
 namespace Zuno.Core
 {
@@ -87,7 +88,7 @@ namespace Zuno.Core
 
         /// <summary>A world's size, "800 * 400", its width first as every language reads it (<see cref="Label_Text_Pieces"/>).</summary>
         public static string Size_Text(int Width, int Height) =>
-            Width.ToString(System.Globalization.CultureInfo.InvariantCulture) + " * " + Height.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Width.As_Data() + " * " + Height.As_Data();
 
         /// <summary>Whether a text holds an isolated piece: a person's text or a number of the game's own.</summary>
         public static bool Has_Isolate(string Text) =>

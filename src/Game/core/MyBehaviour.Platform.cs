@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 
 namespace Zuno.Core
 {
@@ -28,7 +29,7 @@ namespace Zuno.Core
 
         public static void Text_Get_Candy(ref string Text, string Text_Get_1, int Number, string Text_Get_2)
         {
-            Text = Text_Get_1 + str_Spacebar + Number.ToString(System.Globalization.CultureInfo.InvariantCulture) + str_Spacebar + Text_Get_2;
+            Text = Text_Get_1 + str_Spacebar + Number.As_Data() + str_Spacebar + Text_Get_2;
         }
 
         /// <summary>Plays the source at the player's sound-effect volume times the cue's own volume.</summary>

@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Objects;
 using Zuno.Scenery;
 
@@ -131,7 +132,7 @@ namespace Zuno.Core
         static string Frame_Name(string Sprite_Name, int Step)
         {
             if (!frame_Names.TryGetValue((Sprite_Name ?? "", Step), out var s))
-                frame_Names[(Sprite_Name ?? "", Step)] = s = Sprite_Name + str_Underline + Step.ToString(CultureInfo.InvariantCulture);
+                frame_Names[(Sprite_Name ?? "", Step)] = s = Sprite_Name + str_Underline + Step.As_Data();
             return s;
         }
 

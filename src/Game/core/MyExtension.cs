@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 
 namespace Zuno.Core
 {
@@ -69,7 +70,7 @@ namespace Zuno.Core
         /// <summary>The count with a comma between groups of three digits ("12,345").</summary>
         public static string Value_Separate(this int Value)
         {
-            string t = Value.ToString(CultureInfo.InvariantCulture);
+            string t = Value.As_Data();
             string sign = "";
             if (Value < 0) { sign = "-"; t = t.Substring(1); }
             int n = t.Length;
@@ -86,7 +87,7 @@ namespace Zuno.Core
         /// <summary>The short form of a large count, cut and never rounded ("25K" for 25000).</summary>
         public static string Value_Abb(this int Value)
         {
-            string t = Value.ToString(CultureInfo.InvariantCulture);
+            string t = Value.As_Data();
             for (int i = abb_Lengths.Length - 1; i >= 0; i--)
             {
                 if (t.Length >= abb_Lengths[i]) return t.Substring(0, t.Length - abb_Lengths[i] + 1) + abb_Names[i];

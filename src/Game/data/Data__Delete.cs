@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -79,7 +80,7 @@ namespace Zuno.Data
             else if (Id < 0) why = "no such folder";
             if (why != null)
             {
-                Log.Error("Deleting folder " + Id.ToString(CultureInfo.InvariantCulture) + " refused: " + why);
+                Log.Error("Deleting folder " + Id.As_Data() + " refused: " + why);
                 return false;
             }
 

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 
 namespace Zuno.Data
 {
@@ -20,7 +21,7 @@ namespace Zuno.Data
         /// <summary>"0.own": the player's own live world, kept whole while folder 0 holds a room's world.</summary>
         public static readonly string own = ".own";
 
-        public static string Folder(string World, int Id) => World + "/" + Id.ToString(CultureInfo.InvariantCulture);
+        public static string Folder(string World, int Id) => World + "/" + Id.As_Data();
         public static string Aside(string World, int Id) => Folder(World, Id) + aside;
         public static string Old(string World, int Id) => Folder(World, Id) + old;
         public static string Previous(string World) => Folder(World, 0) + previous;
@@ -148,7 +149,7 @@ namespace Zuno.Data
                 if (!names[i].EndsWith(Data__File.tmp, System.StringComparison.Ordinal)) continue;
                 if (Data__File.Delete(Folder_ + "/" + names[i])) n++;
             }
-            if (n > 0) Log.Warning(n.ToString(CultureInfo.InvariantCulture) + " unfinished temporary file(s) in " + Folder_ + " were removed");
+            if (n > 0) Log.Warning(n.As_Data() + " unfinished temporary file(s) in " + Folder_ + " were removed");
             return n;
         }
 

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Objects;
 using Zuno.Scenery;
@@ -521,8 +522,8 @@ namespace Zuno.Data
         static void Cells__Refused(string Path, int Id, ref int Refused, int X, int Y, bool Rest_Kept = false)
         {
             if (Refused++ < 3)
-                Log.Warning(System.IO.Path.GetFileName(Path) + ": the record at " + X.ToString(System.Globalization.CultureInfo.InvariantCulture) + ","
-                    + Y.ToString(System.Globalization.CultureInfo.InvariantCulture) + " lies over cells another file's tile already holds; left out"
+                Log.Warning(System.IO.Path.GetFileName(Path) + ": the record at " + X.As_Data() + ","
+                    + Y.As_Data() + " lies over cells another file's tile already holds; left out"
                     + (Rest_Kept ? " there, and kept in the rest of its cells" : ""));
         }
 
@@ -549,7 +550,7 @@ namespace Zuno.Data
         // what it held is kept once as ".bad".
         static void Cells__Rewrite(string Path, string Clean, int Refused, int Named = 3)
         {
-            if (Refused > Named) Log.Warning(System.IO.Path.GetFileName(Path) + ": " + Refused.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records left out in all");
+            if (Refused > Named) Log.Warning(System.IO.Path.GetFileName(Path) + ": " + Refused.As_Data() + " records left out in all");
             Data__File.Keep_Bad(Path);
             if (Clean.Length == 0) Data__File.Delete(Path);
             else Data__File.Write_Text(Path, Clean, false);

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 using Zuno.World;
@@ -223,7 +224,7 @@ namespace Zuno.Data
         public static string Directory__Live()
         {
             var k = new _Key();
-            return _Path.local.save + k.directory.name.creation + k.directory.name.world + "/" + k.id.auto_Save.ToString(CultureInfo.InvariantCulture);
+            return _Path.local.save + k.directory.name.creation + k.directory.name.world + "/" + k.id.auto_Save.As_Data();
         }
         public string Directory__Aside(int Id) => Data__Folder.Aside(_key.directory.world, Id);
 
@@ -382,11 +383,11 @@ namespace Zuno.Data
                 Height = ws.standard.height;
                 from = "the standard size";
             }
-            Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.ToString(CultureInfo.InvariantCulture)
-                + "," + Height.ToString(CultureInfo.InvariantCulture) + ", from " + from);
+            Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.As_Data()
+                + "," + Height.As_Data() + ", from " + from);
             if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path);
             // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
-            Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
+            Data__File.Write_Text(Path, Width.As_Data() + str_Comma + Height.As_Data(), false);
             return true;
         }
 
@@ -410,9 +411,9 @@ namespace Zuno.Data
         public bool File__Save__Player_Position(int X, int Y, string Path) => File__Save__Pair(X, Y, Path);
 
         static bool File__Save__Pair(int A, int B, string Path) =>
-            Data__File.Write_Text(Path, A.ToString(CultureInfo.InvariantCulture) + str_Comma + B.ToString(CultureInfo.InvariantCulture));
+            Data__File.Write_Text(Path, A.As_Data() + str_Comma + B.As_Data());
 
-        public bool File__Save__Int(int Int, string Path) => Data__File.Write_Text(Path, Int.ToString(CultureInfo.InvariantCulture));
+        public bool File__Save__Int(int Int, string Path) => Data__File.Write_Text(Path, Int.As_Data());
         public bool File__Save__Int__New(string Path) => File__Save__Int(0, Path);
 
         public int Block_Slot__Number() => mag?.ui?.gameplay?.toolbar?.slots?.Length ?? 0;
@@ -466,7 +467,7 @@ namespace Zuno.Data
             {
                 if (!int.TryParse(SettingsStore.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0) n = 0;
                 start_Up.attempts = n + 1;
-                Log.Warning("The last " + (start_Up.attempts > 1 ? start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups" : "set-up")
+                Log.Warning("The last " + (start_Up.attempts > 1 ? start_Up.attempts.As_Data() + " set-ups" : "set-up")
                     + " did not finish; the live world is loaded again");
             }
             return Global.tutorial.is_Finished && !Global.tutorial.is_Review;
@@ -594,7 +595,7 @@ namespace Zuno.Data
                 string slot = Directory__New(id);
                 if (Data__File.Directory_Exists(slot) || Data__File.Exists(slot)) continue;
                 if (!Data__File.Directory_Move(previous, slot)) break;
-                Log.Warning("The world kept aside as " + previous + " is now slot " + id.ToString(CultureInfo.InvariantCulture)
+                Log.Warning("The world kept aside as " + previous + " is now slot " + id.As_Data()
                     + ", so the world made in place of the live one does not take the place of the only copy of it");
                 return null;
             }
@@ -654,7 +655,7 @@ namespace Zuno.Data
             // Whatever waits there is some world of the player's: it is never put over.
             if (Data__File.Directory_Exists(kept))
             {
-                Log.Error("Slot " + Id.ToString(CultureInfo.InvariantCulture) + " cannot be kept aside for the review: " + kept + " is there already");
+                Log.Error("Slot " + Id.As_Data() + " cannot be kept aside for the review: " + kept + " is there already");
                 return false;
             }
             if (Data__File.Directory_Exists(slot) && !Data__File.Directory_Move(slot, kept)) return false;
@@ -792,7 +793,7 @@ namespace Zuno.Data
             // The key counts the set-ups in a row that began without reaching play, for the next start's warning; the
             // live world is loaded whatever it counts.
             if (start_Up.attempts > 0)
-                SettingsStore.SetString(Global._data_Name.initing, start_Up.attempts.ToString(CultureInfo.InvariantCulture));
+                SettingsStore.SetString(Global._data_Name.initing, start_Up.attempts.As_Data());
             if (init_Is_Data)
             {
                 mag.init.step = mag.init._step.data_Load;

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.World;
 
 namespace Zuno.Data
@@ -35,13 +36,13 @@ namespace Zuno.Data
                 if (!ids.ContainsKey(name)) ids.Add(name, i);
                 string why = null;
                 if (!Term__Characters(name)) why = "it is empty or holds a character other than letters, digits, '_' and '-'";
-                else if (folded.TryGetValue(name, out int other)) why = "it matches tile " + other.ToString(CultureInfo.InvariantCulture) + " when case is ignored";
+                else if (folded.TryGetValue(name, out int other)) why = "it matches tile " + other.As_Data() + " when case is ignored";
                 else folded.Add(name, i);
                 valid[i] = why == null;
                 if (why == null) continue;
-                if (bad++ < 5) Log.Error("Tile " + i.ToString(CultureInfo.InvariantCulture) + " data name '" + name + "' cannot name a save file: " + why + "; its tiles are not saved");
+                if (bad++ < 5) Log.Error("Tile " + i.As_Data() + " data name '" + name + "' cannot name a save file: " + why + "; its tiles are not saved");
             }
-            if (bad > 5) Log.Error(bad.ToString(CultureInfo.InvariantCulture) + " tile data names in all cannot name a save file");
+            if (bad > 5) Log.Error(bad.As_Data() + " tile data names in all cannot name a save file");
         }
 
         static void Ensure()

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Scenery;
 using Zuno.UI;
@@ -302,7 +303,7 @@ namespace Zuno.Data
         // The new folder holds nothing older worth a backup: the player's cell is simply written again.
         void Player_Position__Write(int X, int Y) =>
             Data__File.Write_Text(Folder + str_Symbol_Slash + data.Filename__Common(data._key.file.name.player_Position),
-                X.ToString(CultureInfo.InvariantCulture) + str_Comma + Y.ToString(CultureInfo.InvariantCulture), false);
+                X.As_Data() + str_Comma + Y.As_Data(), false);
 
         public bool Term__Standard__Background(string Path, int Geology, int Value)
         {
@@ -1188,8 +1189,8 @@ namespace Zuno.Data
             {
                 if (i > 0) sb.Append(';');
                 var r = list[i];
-                sb.Append(r.x.ToString(CultureInfo.InvariantCulture)).Append(',').Append(r.y.ToString(CultureInfo.InvariantCulture)).Append(',')
-                    .Append(r.w.ToString(CultureInfo.InvariantCulture)).Append(',').Append(r.h.ToString(CultureInfo.InvariantCulture));
+                sb.Append(r.x.As_Data()).Append(',').Append(r.y.As_Data()).Append(',')
+                    .Append(r.w.As_Data()).Append(',').Append(r.h.As_Data());
             }
             Data__File.Write_Text(Area__Path(Id), sb.ToString());
             list.Clear();
@@ -1214,8 +1215,8 @@ namespace Zuno.Data
                 {
                     if (k > 0) sb.Append(';');
                     var r = List[(int)((k + 0.5) * n / keep)];
-                    sb.Append(r.x.ToString(CultureInfo.InvariantCulture)).Append(',').Append(r.y.ToString(CultureInfo.InvariantCulture)).Append(',')
-                        .Append(r.direction.ToString(CultureInfo.InvariantCulture));
+                    sb.Append(r.x.As_Data()).Append(',').Append(r.y.As_Data()).Append(',')
+                        .Append(r.direction.As_Data());
                 }
                 Data__File.Write_Text(Area__Path(Id), sb.ToString());
                 List.Clear();

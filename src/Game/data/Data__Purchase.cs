@@ -3,6 +3,7 @@ using System.Globalization;
 using System.IO;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -45,7 +46,7 @@ namespace Zuno.Data
             if (!SettingsStore.HasKey(Key)) return;
             if (Failed > 0)
             {
-                Log.Warning("A purchase's items could not all be written (" + Failed.ToString(CultureInfo.InvariantCulture)
+                Log.Warning("A purchase's items could not all be written (" + Failed.As_Data()
                     + " failed); they are the player's for this run, and the next start writes them");
                 return;
             }
@@ -99,7 +100,7 @@ namespace Zuno.Data
                 if (Term__Marker(rel)) markers.Add(_Path.local.unlock + "/" + rel);
                 else odd++;
             }
-            if (odd > 0) Log.Warning(Journal + ": " + odd.ToString(CultureInfo.InvariantCulture) + " line(s) name no place of an unlock marker; they are left out");
+            if (odd > 0) Log.Warning(Journal + ": " + odd.As_Data() + " line(s) name no place of an unlock marker; they are left out");
             return markers;
         }
 

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.World;
 
 namespace Zuno.Data
@@ -179,7 +180,7 @@ namespace Zuno.Data
             pass = pass_Done;
             if (objects_Over > 0)
             {
-                Log.Warning(file_Name + ": " + objects_Over.ToString(CultureInfo.InvariantCulture) + " objects over the " + objects_Max.ToString(CultureInfo.InvariantCulture)
+                Log.Warning(file_Name + ": " + objects_Over.As_Data() + " objects over the " + objects_Max.As_Data()
                     + " a world keeps of a kind left out");
                 result.rejected += objects_Over;
             }
@@ -335,7 +336,7 @@ namespace Zuno.Data
         static bool End__Damaged(string Path)
         {
             if (result.rejected > log_Max)
-                Log.Warning(file_Name + ": " + result.rejected.ToString(CultureInfo.InvariantCulture) + " records left out in all");
+                Log.Warning(file_Name + ": " + result.rejected.As_Data() + " records left out in all");
             if (result.rejected > 0) result.damaged = true;
             if (!result.damaged) return false;
             if (main.length <= 0 && main.bytes <= 3) return true;
@@ -366,7 +367,7 @@ namespace Zuno.Data
             result.rejected++;
             if (logged >= log_Max) return;
             logged++;
-            Log.Warning(file_Name + ": record " + (Index + 1).ToString(CultureInfo.InvariantCulture) + " "
+            Log.Warning(file_Name + ": record " + (Index + 1).As_Data() + " "
                 + Log.Quote(new string(Text.chars, Start, End - Start)) + " left out: " + Why);
         }
 
@@ -411,8 +412,8 @@ namespace Zuno.Data
         }
 
         static string Why_Numbers(int Code, int Count) =>
-            Code == -2 ? "fewer than " + Count.ToString(CultureInfo.InvariantCulture) + " fields"
-            : "field " + (Code + 1).ToString(CultureInfo.InvariantCulture) + " is not a whole number";
+            Code == -2 ? "fewer than " + Count.As_Data() + " fields"
+            : "field " + (Code + 1).As_Data() + " is not a whole number";
 
         delegate void Record__Read(Data__File.Chars Text, int Start, int End, int Index);
 

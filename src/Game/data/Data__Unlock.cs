@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -21,7 +22,7 @@ namespace Zuno.Data
             var tiles = _Tile.tiles;
             if (tiles == null || Id < 0 || Id >= tiles.Length || tiles[Id] == null)
             {
-                Log.Error("Unlocking tile " + Id.ToString(CultureInfo.InvariantCulture) + " refused: there is no such tile");
+                Log.Error("Unlocking tile " + Id.As_Data() + " refused: there is no such tile");
                 return;
             }
             var r = tiles[Id];
@@ -35,7 +36,7 @@ namespace Zuno.Data
         {
             if (!Term__Record(Type, Id))
             {
-                Log.Error("Unlocking dressing " + Type.ToString(CultureInfo.InvariantCulture) + "/" + Id.ToString(CultureInfo.InvariantCulture)
+                Log.Error("Unlocking dressing " + Type.As_Data() + "/" + Id.As_Data()
                     + " refused: there is no such item");
                 return;
             }
@@ -59,7 +60,7 @@ namespace Zuno.Data
                 || Term__Dressing(ref path, Type, t._color.nose, d._color.nose, Id)
                 || Term__Dressing(ref path, Type, t._color.mouth, d._color.mouth, Id);
             if (found) Marker__Write(path);
-            else Log.Warning("Dressing " + Type.ToString(CultureInfo.InvariantCulture) + " has no marker folder: item " + Id.ToString(CultureInfo.InvariantCulture) + " is unlocked for this run only");
+            else Log.Warning("Dressing " + Type.As_Data() + " has no marker folder: item " + Id.As_Data() + " is unlocked for this run only");
             if (Is_Check_Link) Dressing__Link(Type, Id);
         }
 

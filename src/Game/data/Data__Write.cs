@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -500,8 +501,8 @@ namespace Zuno.Data
         static bool Term__Nameable(int Tile_Id)
         {
             if (Data__Name.Term__Valid(Tile_Id)) return true;
-            Log.Once(LogLevel.Error, "save-name-" + Tile_Id.ToString(CultureInfo.InvariantCulture),
-                "Changes of tile " + Tile_Id.ToString(CultureInfo.InvariantCulture) + " are not saved: its data name cannot name a file");
+            Log.Once(LogLevel.Error, "save-name-" + Tile_Id.As_Data(),
+                "Changes of tile " + Tile_Id.As_Data() + " are not saved: its data name cannot name a file");
             return false;
         }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -54,7 +55,7 @@ namespace Zuno.Data
         }
 
         /// <summary>The text a marker holds for a bought item.</summary>
-        public static readonly string marker_Bought = on.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        public static readonly string marker_Bought = on.As_Data();
 
         // "0" as the file holds it, after the byte-order mark. It is not forced to the disk, which would cost 500 disk
         // flushes in a frame on a first start: a power cut right after may cost an item's lock, never a purchase.
@@ -324,7 +325,7 @@ namespace Zuno.Data
                 }
             }
             catch (System.Exception e) { Log.Warning("Unlock markers: the folder " + Folder + " could not be looked through for unfinished writes (" + e.Message + ")"); }
-            if (removed > 0) Log.Warning(removed.ToString(System.Globalization.CultureInfo.InvariantCulture) + " unfinished temporary file(s) in " + Folder + " were removed");
+            if (removed > 0) Log.Warning(removed.As_Data() + " unfinished temporary file(s) in " + Folder + " were removed");
         }
 
         // The purchase mark a write left beside a marker that holds no purchase: put in place. True when it was.
@@ -367,11 +368,10 @@ namespace Zuno.Data
         void Purchase__End()
         {
             if (purchase == null) return;
-            string n(int N) => N.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (purchase.Count > 0)
-                Log.Warning("A purchase the game stopped in names " + n(purchase.Count) + " item(s) no catalogue holds; they are left out");
+                Log.Warning("A purchase the game stopped in names " + purchase.Count.As_Data() + " item(s) no catalogue holds; they are left out");
             if (purchase_Failed == 0)
-                Log.Warning("A purchase the game stopped in after its candy was written was finished at start-up: its " + n(purchase_Met) + " item(s) are unlocked");
+                Log.Warning("A purchase the game stopped in after its candy was written was finished at start-up: its " + purchase_Met.As_Data() + " item(s) are unlocked");
             Data__Purchase.End(purchase_Failed);
             purchase = null;
         }
@@ -409,14 +409,14 @@ namespace Zuno.Data
         {
             if (markers_Missing > 0)
             {
-                string line = "Unlock markers: " + markers_Missing.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                string line = "Unlock markers: " + markers_Missing.As_Data()
                     + " priced items had no marker; each is locked, and a \"0\" marker written for it";
                 // On a device's first start none has one yet.
                 if (init != null && !init.startuped) Log.Info(line);
                 else Log.Warning(line);
             }
             if (odd_Markers > odd_Markers_Named)
-                Log.Warning("Unlock markers: " + odd_Markers.ToString(System.Globalization.CultureInfo.InvariantCulture) + " in all were neither \"0\" nor \"1\"");
+                Log.Warning("Unlock markers: " + odd_Markers.As_Data() + " in all were neither \"0\" nor \"1\"");
         }
     }
 }

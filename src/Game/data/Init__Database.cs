@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -313,8 +314,8 @@ namespace Zuno.Data
             catch (System.Exception e)
             {
                 // A table the parser cannot take must not stop the boot: its remaining rows keep their defaults.
-                Log.Error("Table loading step " + step.ToString(CultureInfo.InvariantCulture) + " (last table read: " + _Database._path.root + db_Path
-                    + ", row " + progress.ToString(CultureInfo.InvariantCulture) + ") failed and is skipped: " + e.Message);
+                Log.Error("Table loading step " + step.As_Data() + " (last table read: " + _Database._path.root + db_Path
+                    + ", row " + progress.As_Data() + ") failed and is skipped: " + e.Message);
                 step++;
             }
         }
@@ -470,8 +471,8 @@ namespace Zuno.Data
             if (!damaged)
             {
                 damaged = true;
-                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.ToString(CultureInfo.InvariantCulture)
-                    + (Line >= 0 && Line < db.Length ? " has no column " + Column.ToString(CultureInfo.InvariantCulture) : " is missing")
+                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.As_Data()
+                    + (Line >= 0 && Line < db.Length ? " has no column " + Column.As_Data() : " is missing")
                     + "; defaults are kept for it and for any later damaged row");
             }
             return str_Underline;
@@ -543,8 +544,8 @@ namespace Zuno.Data
             if (!non_Finite)
             {
                 non_Finite = true;
-                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.ToString(CultureInfo.InvariantCulture) + " column "
-                    + Column.ToString(CultureInfo.InvariantCulture) + " holds \"" + cell + "\", which is no finite number; 0 is used there and in any later such cell");
+                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.As_Data() + " column "
+                    + Column.As_Data() + " holds \"" + cell + "\", which is no finite number; 0 is used there and in any later such cell");
             }
             return 0f;
         }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Reflection;
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 
@@ -324,11 +325,11 @@ namespace Zuno.Data
                 {
                     db.Expand__Check__End(ref Scan.main_Menu, Id, Type, Scan.expand_Id);
                     if (Scan.slot_Type + 1 < _Dressing.slot_Types[Type].Length) Scan.slot_Type++;
-                    else Section__Warning("a section mark in row " + Number(Id) + " is past the slot's " + Number(_Dressing.slot_Types[Type].Length) + " sections and is ignored");
+                    else Section__Warning("a section mark in row " + Id.As_Data() + " is past the slot's " + _Dressing.slot_Types[Type].Length.As_Data() + " sections and is ignored");
                 }
                 if (Scan.slot_Type < 0)
                 {
-                    Section__Warning("row " + Number(Id) + " comes before the first section mark; it is listed in the first section");
+                    Section__Warning("row " + Id.As_Data() + " comes before the first section mark; it is listed in the first section");
                     Scan.slot_Type = 0;
                 }
             }
@@ -365,7 +366,6 @@ namespace Zuno.Data
         /// <summary>A cell as a whole number; anything else reads 0.</summary>
         public int Int(int Line, int Column) => String__To__Int(db.Cell(Line, Column));
 
-        static string Number(int I) => I.ToString(CultureInfo.InvariantCulture);
 
         // ---- after the tables ----
 

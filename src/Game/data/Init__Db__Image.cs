@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -223,12 +224,12 @@ namespace Zuno.Data
                     + ") has no pose rows: it is missing or shorter than its header; its poses keep their defaults");
             else if (length < _Image.state.number)
                 Log.Warning("Character image table " + _Database._path.root + Path + " (" + Table + ") has "
-                    + length.ToString(CultureInfo.InvariantCulture) + " rows for " + _Image.state.number.ToString(CultureInfo.InvariantCulture)
+                    + length.As_Data() + " rows for " + _Image.state.number.As_Data()
                     + " poses; the poses past its last row keep their defaults");
             if (length > _Image.state.number)
             {
                 Log.Warning("Character image table " + _Database._path.root + Path + " (" + Table + ") has "
-                    + length.ToString(CultureInfo.InvariantCulture) + " rows for " + _Image.state.number.ToString(CultureInfo.InvariantCulture)
+                    + length.As_Data() + " rows for " + _Image.state.number.As_Data()
                     + " poses; the rows past the last pose are ignored");
                 length = _Image.state.number;
             }

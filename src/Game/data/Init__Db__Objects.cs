@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -56,8 +57,8 @@ namespace Zuno.Data
             db.Read(db._path.objects, db._headline.objects, _Database._split.csv);
             int number = _Objects.id.number;
             if (db.db.Length < number)
-                Engine.Log.Warning("Object table: " + db.db.Length.ToString(CultureInfo.InvariantCulture) + " rows for "
-                    + number.ToString(CultureInfo.InvariantCulture) + " object kinds; the missing rows keep their defaults");
+                Engine.Log.Warning("Object table: " + db.db.Length.As_Data() + " rows for "
+                    + number.As_Data() + " object kinds; the missing rows keep their defaults");
             _Objects.objects = new _Objects.Objects[number];
             for (int i = 0; i < number; i++) _Objects.objects[i] = new _Objects.Objects();
             // A second boot in the same process lists every kind once.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -16,7 +17,7 @@ namespace Zuno.Data
         /// <summary>The width of a tile id in packed texts: the digits of the count the id numbering gave.</summary>
         public void String_Length()
         {
-            _StrLength.tile_Id = _Tile.id.number.ToString(CultureInfo.InvariantCulture).Length;
+            _StrLength.tile_Id = _Tile.id.number.As_Data().Length;
         }
 
         public void Name()

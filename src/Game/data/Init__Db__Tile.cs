@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -187,8 +188,8 @@ namespace Zuno.Data
         {
             int number = _Tile.id.number;
             if (db.db.Length < number)
-                Log.Warning("Tile table: " + db.db.Length.ToString(CultureInfo.InvariantCulture) + " rows for "
-                    + number.ToString(CultureInfo.InvariantCulture) + " tile ids; the missing rows keep their defaults");
+                Log.Warning("Tile table: " + db.db.Length.As_Data() + " rows for "
+                    + number.As_Data() + " tile ids; the missing rows keep their defaults");
             _Tile.tiles = new _Tile.Tiles[number];
             for (int i = 0; i < number; i++) _Tile.tiles[i] = new _Tile.Tiles();
             // A second boot in the same process reads the table again from a clean start.
@@ -444,7 +445,7 @@ namespace Zuno.Data
                 else if (!slot_Marks_Logged)
                 {
                     slot_Marks_Logged = true;
-                    Log.Warning("Tile table: more slot-type marks than slot types at row " + Id.ToString(CultureInfo.InvariantCulture) + "; the rows stay in the last slot type");
+                    Log.Warning("Tile table: more slot-type marks than slot types at row " + Id.As_Data() + "; the rows stay in the last slot type");
                 }
             }
             int k = _progress.slot_Type;
@@ -501,7 +502,7 @@ namespace Zuno.Data
             Set(ref R.size.width, good_W ? width : 1);
             Set(ref R.size.height, good_H ? height : 1);
             if (!good_W || !good_H)
-                Log.Warning("Tile table: row " + Id.ToString(CultureInfo.InvariantCulture) + " has size \"" + w + "\" x \"" + h + "\"; it is read as 1 x 1 where the size is no whole number from 1");
+                Log.Warning("Tile table: row " + Id.As_Data() + " has size \"" + w + "\" x \"" + h + "\"; it is read as 1 x 1 where the size is no whole number from 1");
         }
 
         static int Integer(string Cell) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Data
@@ -83,11 +84,11 @@ namespace Zuno.Data
             {
                 var list = _commons[Type];
                 for (int i = 0; i < list.Length; i++)
-                    if (i != Id && list[i] != null && string.Equals(list[i].data_Name, Data_Name, System.StringComparison.OrdinalIgnoreCase)) { why = "is already the name of entry " + Number(i); break; }
+                    if (i != Id && list[i] != null && string.Equals(list[i].data_Name, Data_Name, System.StringComparison.OrdinalIgnoreCase)) { why = "is already the name of entry " + i.As_Data(); break; }
             }
             if (why != null)
             {
-                Log.Warning("Dressing " + Key(Type) + " entry " + Number(Id) + ": the name '" + Data_Name + "' " + why + "; the entry is left without a name");
+                Log.Warning("Dressing " + Key(Type) + " entry " + Id.As_Data() + ": the name '" + Data_Name + "' " + why + "; the entry is left without a name");
                 _commons[Type][Id].data_Name = null;
                 return false;
             }
@@ -97,8 +98,7 @@ namespace Zuno.Data
 
         static readonly char[] name_Refused = { chr_Comma, chr_Colon, '/', '\\' };
 
-        static string Number(int I) => I.ToString(CultureInfo.InvariantCulture);
-        static string Key(int Type) => Type >= 0 && Type < data_Keys.Length ? data_Keys[Type] : Number(Type);
+        static string Key(int Type) => Type >= 0 && Type < data_Keys.Length ? data_Keys[Type] : Type.As_Data();
 
         // ---- the text form ----
 
@@ -117,7 +117,7 @@ namespace Zuno.Data
                 if (name == null)
                 {
                     int d = _id._defaults[s];
-                    Log.Warning("Dressing " + Key(s) + ": " + (Term__Id(s, id) ? "entry " + Number(id) + " has no name" : Number(id) + " is no entry")
+                    Log.Warning("Dressing " + Key(s) + ": " + (Term__Id(s, id) ? "entry " + id.As_Data() + " has no name" : id.As_Data() + " is no entry")
                         + "; its default is written");
                     name = Term__Id(s, d) ? _commons[s][d].data_Name ?? "" : "";
                 }
@@ -149,7 +149,7 @@ namespace Zuno.Data
         {
             if (Dressings == null || Dressings.Length != _type.number)
             {
-                Log.Warning("A dressing text was not read: the array to fill has " + (Dressings == null ? "no" : Number(Dressings.Length))
+                Log.Warning("A dressing text was not read: the array to fill has " + (Dressings == null ? "no" : Dressings.Length.As_Data())
                     + " elements, not one per slot");
                 return;
             }
@@ -195,7 +195,7 @@ namespace Zuno.Data
         {
             if (Dressing_Id == null || !Term__Type(Type) || Type >= Dressing_Id.Length || !Term__Id(Type, Id))
             {
-                Peer__Warning.Write("dressing", "A dressing change from " + From + " was dropped: slot " + Number(Type) + ", value " + Number(Id) + " is no entry");
+                Peer__Warning.Write("dressing", "A dressing change from " + From + " was dropped: slot " + Type.As_Data() + ", value " + Id.As_Data() + " is no entry");
                 return false;
             }
             Dressing_Id[Type] = Id;

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Net
@@ -183,7 +184,7 @@ namespace Zuno.Net
 
         public static void Add(List<KeyValuePair<string, string>> Fields, string Name, string Value) => Fields.Add(new KeyValuePair<string, string>(Name, Value ?? ""));
 
-        public static void Add(List<KeyValuePair<string, string>> Fields, string Name, int Value) => Add(Fields, Name, Value.ToString(CultureInfo.InvariantCulture));
+        public static void Add(List<KeyValuePair<string, string>> Fields, string Name, int Value) => Add(Fields, Name, Value.As_Data());
 
         /// <summary>
         /// Posts a form. A logged-in account's session goes last; credentials travel in the clear only to this machine.

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 
 namespace Zuno.Player
 {
@@ -48,7 +49,7 @@ namespace Zuno.Player
             {
                 if (i > 0) text.Append(", ");
                 var a = Args[i];
-                text.Append(a is bool b ? (b ? "true" : "false") : a is System.IFormattable n ? n.ToString(null, System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
+                text.Append(a is bool b ? (b ? "true" : "false") : a is System.IFormattable n ? n.ToString(null, CultureInfo.InvariantCulture) : a?.ToString());
             }
             string args = text.ToString();
             if (entries.Count < cap) entries.Add(Owner.GetType().Name + "." + Name + "(" + args + ")");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Zuno.Core;
 using Zuno.Data;
@@ -88,7 +89,7 @@ namespace Zuno.Scenery
         /// <summary>Reads a received id: a text that is no int changes nothing.</summary>
         internal static bool Term__Receive(string What, string Text, out int Id)
         {
-            if (int.TryParse(Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Id)) return true;
+            if (int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out Id)) return true;
             Peer__Warning.Write("backdrop", "A received " + What + " " + Log.Quote(Text) + " is not a number; nothing changes.");
             return false;
         }

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -210,7 +211,7 @@ namespace Zuno.Scenery
             else if (Term__Self(Id)) why = "it is one of this player's own sounds";
             else if (Term__Loop__Local(Id)) why = "it is a loop only its maker can stop";
             if (why == null) return true;
-            Peer__Warning.Write("sound", "A received " + What + " of sound " + Id.ToString(CultureInfo.InvariantCulture) + " was dropped: " + why + ".");
+            Peer__Warning.Write("sound", "A received " + What + " of sound " + Id.As_Data() + " was dropped: " + why + ".");
             return false;
         }
 

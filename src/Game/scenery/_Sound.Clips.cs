@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Reflection;
 using Engine;
+using Protocol;
 
 namespace Zuno.Scenery
 {
@@ -154,7 +155,7 @@ namespace Zuno.Scenery
         public static List<string> Clapping_Names()
         {
             var names = new List<string>();
-            for (int i = 1; i <= clapping_Number; i++) names.Add("audio_Se_Clapping_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            for (int i = 1; i <= clapping_Number; i++) names.Add("audio_Se_Clapping_" + i.As_Data());
             return names;
         }
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Protocol;
 
 namespace Zuno.Scenery
 {
@@ -28,7 +29,7 @@ namespace Zuno.Scenery
             static string[] Numbered(string Prefix, int N)
             {
                 var a = new string[N];
-                for (int i = 0; i < N; i++) a[i] = Prefix + (i + 1).ToString(CultureInfo.InvariantCulture);
+                for (int i = 0; i < N; i++) a[i] = Prefix + (i + 1).As_Data();
                 return a;
             }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Zuno.Core;
 
@@ -119,7 +120,7 @@ namespace Zuno.UI
         {
             Text ??= "";
             if (Text.Length <= Max) return Text;
-            var letters = new System.Globalization.StringInfo(Text);
+            var letters = new StringInfo(Text);
             return letters.LengthInTextElements > Max ? letters.SubstringByTextElements(0, Max) : Text;
         }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 
@@ -78,7 +79,7 @@ namespace Zuno.UI
         static string[] Percent_Texts()
         {
             var t = new string[101];
-            for (int i = 0; i < t.Length; i++) t[i] = i.ToString(CultureInfo.InvariantCulture) + "%";
+            for (int i = 0; i < t.Length; i++) t[i] = i.As_Data() + "%";
             return t;
         }
 

@@ -1,5 +1,7 @@
 using System;
+using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Net;
 using Zuno.World;
@@ -536,7 +538,7 @@ namespace Zuno.UI
             if (typed || keyboard_Line == null)
             {
                 string shown = keyboard.type == TextEntryKind.Password
-                    ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : keyboard_Shown;
+                    ? new string('*', new StringInfo(keyboard_Shown).LengthInTextElements) : keyboard_Shown;
                 keyboard_Line = Keyboard_Line(shown);
             }
             // What is typed reads in its own direction, as it will where it is shown (see Written): right-to-left
@@ -577,8 +579,8 @@ namespace Zuno.UI
         /// </summary>
         public void Page_Text_Set(Label Label, int Page, int Page_Max)
         {
-            string page = Page.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            string max = Page_Max.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string page = Page.As_Data();
+            string max = Page_Max.As_Data();
             Label_Text(Label, page + " / " + max);
         }
 

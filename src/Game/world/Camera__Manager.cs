@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Player;
 using Zuno.Scenery;
@@ -308,7 +309,7 @@ namespace Zuno.World
 
         // The label names steps from 1; the four texts are made once.
         public static string Zoom_Label(int State) =>
-            State >= 0 && State < zoom_Labels.Length ? zoom_Labels[State] : (State + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            State >= 0 && State < zoom_Labels.Length ? zoom_Labels[State] : (State + 1).As_Data();
 
         public bool Term_Is_Not_Max() => zoom.state != zoom.state_Max;
         public bool Term_Is_Not_Zooming() => !(zoom.state == 0 && zoom.is_Active);

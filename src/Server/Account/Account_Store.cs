@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Data.Common;
+using System.Globalization;
 using System.IO;
 using Microsoft.Data.Sqlite;
 using Npgsql;
@@ -101,7 +102,7 @@ namespace Zuno.Server
             using var c = Open();
             // Pages that deletes free go back to the system (Give_Back), not only to later rows: set once, which for a
             // database made before takes one full rewrite at this start.
-            if (sqlite != null && Convert.ToInt64(Scalar(c, null, "PRAGMA auto_vacuum") ?? 0L, System.Globalization.CultureInfo.InvariantCulture) != 2)
+            if (sqlite != null && Convert.ToInt64(Scalar(c, null, "PRAGMA auto_vacuum") ?? 0L, CultureInfo.InvariantCulture) != 2)
             {
                 Exec(c, null, "PRAGMA auto_vacuum = INCREMENTAL");
                 Exec(c, null, "VACUUM");
@@ -113,9 +114,9 @@ namespace Zuno.Server
             try
             {
                 Exec(c, null, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
-                long have = Convert.ToInt64(Scalar(c, null, "SELECT COUNT(*) FROM schema_version") ?? 0L, System.Globalization.CultureInfo.InvariantCulture);
+                long have = Convert.ToInt64(Scalar(c, null, "SELECT COUNT(*) FROM schema_version") ?? 0L, CultureInfo.InvariantCulture);
                 int version = 0;
-                if (have > 0) version = Convert.ToInt32(Scalar(c, null, "SELECT MAX(version) FROM schema_version"), System.Globalization.CultureInfo.InvariantCulture);
+                if (have > 0) version = Convert.ToInt32(Scalar(c, null, "SELECT MAX(version) FROM schema_version"), CultureInfo.InvariantCulture);
                 for (int i = version; i < migrations.Length; i++)
                 {
                     using var t = c.BeginTransaction();
@@ -173,7 +174,7 @@ namespace Zuno.Server
         /// <summary>Whether the database answers a trivial query.</summary>
         public bool Answers()
         {
-            try { return Convert.ToInt32(Read(t => t.Scalar("SELECT 1")), System.Globalization.CultureInfo.InvariantCulture) == 1; }
+            try { return Convert.ToInt32(Read(t => t.Scalar("SELECT 1")), CultureInfo.InvariantCulture) == 1; }
             catch (Exception) { return false; }
         }
 
@@ -222,7 +223,7 @@ namespace Zuno.Server
 
             public int Exec(string Sql, params (string, object)[] Args) => Account_Store.Exec(c, t, Sql, Args);
             public object Scalar(string Sql, params (string, object)[] Args) => Account_Store.Scalar(c, t, Sql, Args);
-            public long Long(string Sql, params (string, object)[] Args) => Convert.ToInt64(Scalar(Sql, Args) ?? 0L, System.Globalization.CultureInfo.InvariantCulture);
+            public long Long(string Sql, params (string, object)[] Args) => Convert.ToInt64(Scalar(Sql, Args) ?? 0L, CultureInfo.InvariantCulture);
 
             /// <summary>Every row of a query, each as its columns' texts (numbers in decimal).</summary>
             public List<string[]> Rows(string Sql, params (string, object)[] Args)
@@ -233,7 +234,7 @@ namespace Zuno.Server
                 while (r.Read())
                 {
                     var row = new string[r.FieldCount];
-                    for (int i = 0; i < row.Length; i++) row[i] = r.IsDBNull(i) ? "" : Convert.ToString(r.GetValue(i), System.Globalization.CultureInfo.InvariantCulture);
+                    for (int i = 0; i < row.Length; i++) row[i] = r.IsDBNull(i) ? "" : Convert.ToString(r.GetValue(i), CultureInfo.InvariantCulture);
                     rows.Add(row);
                 }
                 return rows;

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.Logging;
+using Protocol;
 
 namespace Zuno.Server
 {
@@ -66,7 +67,7 @@ namespace Zuno.Server
         {
             byte[] salt = RandomNumberGenerator.GetBytes(salt_Bytes);
             byte[] hash = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(Digest ?? ""), salt, iterations, HashAlgorithmName.SHA256, hash_Bytes);
-            return iterations.ToString(CultureInfo.InvariantCulture) + "$" + Convert.ToBase64String(salt) + "$" + Convert.ToBase64String(hash);
+            return iterations.As_Data() + "$" + Convert.ToBase64String(salt) + "$" + Convert.ToBase64String(hash);
         }
 
         public static bool Verify(string Digest, string Stored)

@@ -9,6 +9,7 @@ using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using Protocol;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
@@ -83,7 +84,7 @@ namespace Zuno.Server
         void Post(WebApplication App, string Path_, Func<Account_Endpoints.Request, string> Handler, long Max) =>
             App.MapPost(cloud + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Account_Endpoints.Read(ctx, sessions, Max))));
 
-        static string Id_Of(int[] P) => string.Join("_", Array.ConvertAll(P, v => v.ToString(CultureInfo.InvariantCulture)));
+        static string Id_Of(int[] P) => string.Join("_", Array.ConvertAll(P, v => v.As_Data()));
 
         /// <summary>Six numbers joined by '/' exactly as the server writes them, or null.</summary>
         static int[] Parts(string Text, char Separator)
@@ -93,7 +94,7 @@ namespace Zuno.Server
             var p = new int[6];
             for (int i = 0; i < 6; i++)
             {
-                if (!int.TryParse(s[i], NumberStyles.None, CultureInfo.InvariantCulture, out p[i]) || p[i].ToString(CultureInfo.InvariantCulture) != s[i]) return null;
+                if (!int.TryParse(s[i], NumberStyles.None, CultureInfo.InvariantCulture, out p[i]) || p[i].As_Data() != s[i]) return null;
             }
             return p;
         }
@@ -182,8 +183,8 @@ namespace Zuno.Server
                 string prefix = Id_Of(new[] { now.Year, now.Month, now.Day, now.Hour, now.Minute, 0 });
                 prefix = prefix.Substring(0, prefix.Length - 1);
                 long order = t.Long("SELECT COUNT(*) FROM worlds WHERE world_id LIKE @p", ("p", prefix + "%")) + 1;
-                string world = prefix + order.ToString(CultureInfo.InvariantCulture);
-                while (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w", ("w", world)) > 0) world = prefix + (++order).ToString(CultureInfo.InvariantCulture);
+                string world = prefix + order.As_Data();
+                while (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w", ("w", world)) > 0) world = prefix + (++order).As_Data();
                 t.Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved, bytes, address, reserved_at) " +
                     "VALUES (@w, @u, @k, 0, 0, '', 0, 0, 0, @y, @mo, @d, @r, 0, @a, @at)",
                     ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()),
@@ -282,7 +283,7 @@ namespace Zuno.Server
                 sql.Append(" AND LOWER(title) LIKE @k ESCAPE '!'");
                 args.Add(("k", "%" + k + "%"));
             }
-            sql.Append(" ORDER BY reserved DESC, world_id DESC LIMIT " + max.ToString(CultureInfo.InvariantCulture));
+            sql.Append(" ORDER BY reserved DESC, world_id DESC LIMIT " + max.As_Data());
             var rows = store.Read(t => t.Rows(sql.ToString(), args.ToArray()));
             if (rows.Count == 0) return "NoData";
             var b = new StringBuilder(success);

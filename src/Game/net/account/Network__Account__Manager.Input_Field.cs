@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Zuno.Core;
 using Zuno.UI;
@@ -102,7 +103,7 @@ namespace Zuno.Net
 
         public static string Mask(string Text)
         {
-            int n = new System.Globalization.StringInfo(Text ?? "").LengthInTextElements;
+            int n = new StringInfo(Text ?? "").LengthInTextElements;
             return new string('*', n);
         }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 using Zuno.UI;
@@ -150,7 +151,7 @@ namespace Zuno.Net
             }
             True(c.user_Number__Root);
             True(bg.gameObject);
-            Label_Text(c.user_Number__Text__Label, Count.ToString(CultureInfo.InvariantCulture));
+            Label_Text(c.user_Number__Text__Label, Count.As_Data());
             if (Page_Max <= 1)
             {
                 PosSetY(c.user_Number__Root, root.single.position_Y);
@@ -276,7 +277,7 @@ namespace Zuno.Net
             if (!Row__Valid(Slot)) return;
             var c = List;
             Active(c.user__Portrait__Prompt__Roots[Slot], Prompt >= 1);
-            if (Prompt >= 1) Label_Text(c.user__Portrait__Prompt__Labels[Slot], System.Math.Min(Prompt, _user_List.prompt_Max).ToString(CultureInfo.InvariantCulture));
+            if (Prompt >= 1) Label_Text(c.user__Portrait__Prompt__Labels[Slot], System.Math.Min(Prompt, _user_List.prompt_Max).As_Data());
         }
 
         public void User_List__Row__Reject(int Slot, bool Reject)

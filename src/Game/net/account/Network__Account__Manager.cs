@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 
@@ -507,7 +508,7 @@ namespace Zuno.Net
                 else if (i == 3) b.Append(' ');
                 else if (i > 3) b.Append(':');
                 int v = DateTime != null && i < DateTime.Length ? DateTime[i] : 0;
-                string s = v.ToString(CultureInfo.InvariantCulture).PadLeft(widths[i], '0');
+                string s = v.As_Data().PadLeft(widths[i], '0');
                 b.Append(s.Length > widths[i] ? s.Substring(0, widths[i]) : s);
             }
             return b.ToString();
@@ -516,18 +517,18 @@ namespace Zuno.Net
         // Dates and times are written the same in every language, each one piece that reads from the left (Number_Piece).
 
         public static string Date__Date(int Year, int Month, int Day, int Type = 0) => Number_Piece(
-            (Day == 0 ? "??" : Day.ToString(CultureInfo.InvariantCulture)) + "|/|" + (Month == 0 ? "??" : Month.ToString(CultureInfo.InvariantCulture)) + "|/|"
-            + (Year == 0 ? "????" : Year.ToString(CultureInfo.InvariantCulture)));
+            (Day == 0 ? "??" : Day.As_Data()) + "|/|" + (Month == 0 ? "??" : Month.As_Data()) + "|/|"
+            + (Year == 0 ? "????" : Year.As_Data()));
 
         static int Hour_12(int Hour) => Hour > 12 ? Hour - 12 : Hour;
         static string Noon(int Hour) => Hour >= 12 ? "PM" : "AM";
 
         public static string Date__Time__Hour_Minute(int Hour, int Minute) => Number_Piece(
-            Hour_12(Hour).ToString(CultureInfo.InvariantCulture) + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + " " + Noon(Hour));
+            Hour_12(Hour).As_Data() + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + " " + Noon(Hour));
 
         public static string Date__Time(int Hour, int Minute, int Second) => Number_Piece(
-            Hour_12(Hour).ToString(CultureInfo.InvariantCulture) + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + "|:|"
-            + Second.ToString(CultureInfo.InvariantCulture) + " " + Noon(Hour));
+            Hour_12(Hour).As_Data() + "|:|" + Minute.ToString("00", CultureInfo.InvariantCulture) + "|:|"
+            + Second.As_Data() + " " + Noon(Hour));
 
         public void Date__Set(SceneObject[] Objs, Label[] Labels, int Year, int Month, int Day) => Language_Set(Objs, Labels, Date__Date(Year, Month, Day), _Language.font_Type.setting);
 

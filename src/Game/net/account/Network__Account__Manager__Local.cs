@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 
@@ -125,7 +126,7 @@ namespace Zuno.Net
         public void File__Write__Blacklist(string Data) => File__Write_(__path.file.blacklist, Data);
         public void File__Write__Message_List(string Data) => File__Write_(__path.file.message_List, Data);
         public void File__Write__Message(string Id, string Data) => Write_(Path__Message(Id), Data);
-        public void File__Write__Prompt(string Path, int Number) => Write_(Path__Prompt(Path), Number.ToString(CultureInfo.InvariantCulture));
+        public void File__Write__Prompt(string Path, int Number) => Write_(Path__Prompt(Path), Number.As_Data());
 
         // ---- records ----
 
@@ -239,8 +240,8 @@ namespace Zuno.Net
             var r = new[]
             {
                 u.zuno_Id, Network__Account__Manager.DateTime__Array_To_MySql(u.date_Register), Network__Account__Manager.DateTime__Array_To_MySql(u.date_Last_Online),
-                _Portrait.Id_To_String(u.portrait), u.user_Name, _User.Gender__Id_To_String(u.gender), u.birthday.year.ToString(CultureInfo.InvariantCulture),
-                u.birthday.month.ToString(CultureInfo.InvariantCulture), u.birthday.day.ToString(CultureInfo.InvariantCulture), u.introduce, u.user_Name, Now(),
+                _Portrait.Id_To_String(u.portrait), u.user_Name, _User.Gender__Id_To_String(u.gender), u.birthday.year.As_Data(),
+                u.birthday.month.As_Data(), u.birthday.day.As_Data(), u.introduce, u.user_Name, Now(),
             };
             Store_Front(Path_(__path.file.user), r, __user.number, (Old, New) => New[4] = Old[4]);
         }
@@ -323,7 +324,7 @@ namespace Zuno.Net
         // ---- conversations ----
 
         public void Message_List__Add(string[] Datas) => Store_Front(Path_(__path.file.message_List), Datas, _message_List.number,
-            (Old, New) => New[3] = (Network__Account__Manager.Prompt(Old[3]) + Network__Account__Manager.Prompt(New[3])).ToString(CultureInfo.InvariantCulture));
+            (Old, New) => New[3] = (Network__Account__Manager.Prompt(Old[3]) + Network__Account__Manager.Prompt(New[3])).As_Data());
 
         public void Message_List__Remove(string Id) => Remove(Path_(__path.file.message_List), Id, _message_List.number);
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using Engine;
 using Zuno.Core;
@@ -168,7 +169,7 @@ namespace Zuno.Net
                 if (parts.Length != 6) continue;
                 var w = new _World_Data { id = list.Count, world_Id = f[0] };
                 bool ok = true;
-                for (int p = 0; p < 6 && ok; p++) ok = parts[p].Length > 0 && parts[p].Length <= 9 && int.TryParse(parts[p], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out w.date[p]);
+                for (int p = 0; p < 6 && ok; p++) ok = parts[p].Length > 0 && parts[p].Length <= 9 && int.TryParse(parts[p], NumberStyles.None, CultureInfo.InvariantCulture, out w.date[p]);
                 if (!ok) continue;
                 w.width = Network__Account__Manager.Prompt(f[1]);
                 w.height = Network__Account__Manager.Prompt(f[2]);

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.UI;
@@ -403,7 +404,7 @@ namespace Zuno.Net
         /// <summary>The likes badge: the heart moves left and the background widens with each digit.</summary>
         public static void Screenshot__Rate(SceneObject Heart, Label Number, Sprite Bg, int Rate)
         {
-            string text = Rate.ToString(CultureInfo.InvariantCulture);
+            string text = Rate.As_Data();
             Label_Text(Number, text);
             int extra = text.Length - 1;
             float d = Global.layout.direction, heart = -7f - 1.75f * extra;
@@ -568,7 +569,7 @@ namespace Zuno.Net
             }
             True(objs[0]);
             False(objs[1]);
-            Label_Text(labels[0], Value.ToString(CultureInfo.InvariantCulture));
+            Label_Text(labels[0], Value.As_Data());
             labels[0].color = Color.black;
             Labels_Fit_Width(labels, room);
         }

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 
@@ -45,7 +46,7 @@ namespace Zuno.Net
         {
             if (Tiles == distance) return;
             distance = Tiles;
-            MyBehaviour.Label_Text(distance_Label, Tiles.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            MyBehaviour.Label_Text(distance_Label, Tiles.As_Data());
             int w = (int)System.Math.Ceiling(distance_Label.printedSize.x) + plate_Margin;
             if (distance_Plate.width != w) distance_Plate.width = w;
         }

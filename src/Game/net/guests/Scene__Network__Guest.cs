@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 using Zuno.UI;
@@ -142,7 +143,7 @@ namespace Zuno.Net
                 var k = c.keyboard_Number_Objs[d] = Key(id, "Digit " + d, x, y, 20);
                 c.key_Text_Roots[id] = Scene__Parts.Node(k, "Text", 0, 0.5f);
                 var l = Scene__Parts.Label(c.key_Text_Roots[id], "Label", FontKind.Bitmap, 8, text);
-                l.text = d.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                l.text = d.As_Data();
                 c.key_Labels[id] = new[] { l };
             }
             c.keyboard_Ok_Obj = Key(12, "Ok", 11, -47, 42);

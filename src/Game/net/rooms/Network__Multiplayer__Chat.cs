@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 
@@ -281,7 +282,7 @@ namespace Zuno.Net
             }
             string mm = "";
             String_Add_Length(ref mm, m, 2, "0");
-            return h.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + mm + " " + suffix;
+            return h.As_Data() + ":" + mm + " " + suffix;
         }
 
         void Message__Height()

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using Engine;
 using Zuno.Core;
 using Zuno.Data;
@@ -104,7 +105,7 @@ namespace Zuno.Net
                 bool sep = i == 4 || i == 7 || i == 10 || i == 13 || i == 16;
                 if (sep ? char.IsDigit(c) : !char.IsDigit(c)) return false;
             }
-            int Part(int Start, int Length) => int.Parse(Text.AsSpan(Start, Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture);
+            int Part(int Start, int Length) => int.Parse(Text.AsSpan(Start, Length), NumberStyles.None, CultureInfo.InvariantCulture);
             int month = Part(5, 2), day = Part(8, 2), hour = Part(11, 2), minute = Part(14, 2), second = Part(17, 2);
             return month >= 1 && month <= 12 && day >= 1 && day <= 31 && hour <= 23 && minute <= 59 && second <= 59;
         }

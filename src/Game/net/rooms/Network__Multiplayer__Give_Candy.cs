@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 
@@ -120,7 +121,7 @@ namespace Zuno.Net
 
         // ---- the keys ----
 
-        public bool Term_Input_Number() => value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length < value_Length_Limit;
+        public bool Term_Input_Number() => value.As_Data().Length < value_Length_Limit;
         public bool Term_Input_Ok() => value >= 1 && value <= Candy;
         public bool Term_Input_Edit() => value != 0;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 
@@ -74,7 +75,7 @@ namespace Zuno.Net
             }
             Language_Set(c.player_Number_Title_Text_Objs, c.player_Number_Title_Text_Labels, _text.player_Numbers, setting);
             Language_Set(c.player_Number_Content_Text_Objs, c.player_Number_Content_Text_Labels,
-                world ? (mag.guest.guests.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _Language.font_Type.bitmap);
+                world ? (mag.guest.guests.Count + 1).As_Data() : "", _Language.font_Type.bitmap);
             PosSetY(c.player_Number_Obj, world ? -_layout.position_Y_Offset : 0f);
             Language_Colons(c.colon_Objs, setting);
             c.Columns();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using Engine;
 using Zuno.Core;
 using Zuno.Data;
@@ -399,7 +400,7 @@ namespace Zuno.Net
             if (string.IsNullOrEmpty(text)) return null;
             var records = text.Split(';');
             var r = records[GameRandom.Range(0, records.Length)].Split(',');
-            if (r.Length < 2 || !int.TryParse(r[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int x) || !int.TryParse(r[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int y)) return null;
+            if (r.Length < 2 || !int.TryParse(r[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int x) || !int.TryParse(r[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int y)) return null;
             if (y > 0) y--;
             string cell = Int_Text(x) + str_Comma + Int_Text(y);
             return Term__Cell_Text(cell, out _, out _) ? cell : null;
@@ -411,7 +412,7 @@ namespace Zuno.Net
             X = Y = 0;
             if (string.IsNullOrEmpty(Text)) return false;
             var p = Text.Split(',');
-            return p.Length == 2 && int.TryParse(p[0], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out X) && int.TryParse(p[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Y) && mag.tile.Inside__Grid(X, Y, 0);
+            return p.Length == 2 && int.TryParse(p[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out X) && int.TryParse(p[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out Y) && mag.tile.Inside__Grid(X, Y, 0);
         }
 
         public void Data__Background__Request__Receive(string Sender)
@@ -620,7 +621,7 @@ namespace Zuno.Net
         }
 
         // A place as the room's text carries it.
-        static float As_Sent(float V) => float.Parse(V.ToString("G7", System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
+        static float As_Sent(float V) => float.Parse(V.ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
         public void Data__World__Start__Receive(string Sender)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using Engine;
 using Protocol;
 using Zuno.Core;
@@ -175,7 +176,7 @@ namespace Zuno.Net
         {
             if (cls == null) return;
             True(cls.player_Number_Root);
-            Label_Text(cls.player_Number_Label, Service.LobbyPlayers.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Label_Text(cls.player_Number_Label, Service.LobbyPlayers.As_Data());
         }
 
         public void Room_Info_Get()
@@ -242,7 +243,7 @@ namespace Zuno.Net
 
         public static string World_Size_Text(int Width, int Height, bool Right_To_Left)
         {
-            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            var inv = CultureInfo.InvariantCulture;
             return Right_To_Left ? Height.ToString(inv) + "*" + Width.ToString(inv) : Width.ToString(inv) + "*" + Height.ToString(inv);
         }
 
@@ -276,7 +277,7 @@ namespace Zuno.Net
                 ScaleSet(c.column_Room_Name_Labels[i].gameObject, 1f);
                 Label_Ink_Inside(c.column_Room_Name_Labels[i], Network__Single__Multiplayer__World__Join__Prefab._Row.line_Upper,
                     Network__Single__Multiplayer__World__Join__Prefab._Row.name_Ink_Bottom, Network__Single__Multiplayer__World__Join__Prefab._Row.name_Ink_Top);
-                Label_Text(c.column_Player_Labels[i], room.Players.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Label_Text(c.column_Player_Labels[i], room.Players.As_Data());
                 PosSetX(c.column_Player_Icon_Objs[i], Player_Icon_X(c.column_Player_Labels[i].printedSize.x, d));
                 Label_Text(c.column_World_Size_Labels[i], World_Size_Text(room.Width, room.Height, rtl));
                 Active(c.column_Lock_Objs[i], room.Type != Global.multiplayer.world.create.room._type._public);

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.Net
@@ -15,7 +16,7 @@ namespace Zuno.Net
 
         /// <summary>Nine digits that tie a sent message's record and bubble to its request.</summary>
         public static string Connect_Id() =>
-            System.Random.Shared.Next(0, 999999999).ToString(CultureInfo.InvariantCulture).PadLeft(connect_Id_Length, '0');
+            System.Random.Shared.Next(0, 999999999).As_Data().PadLeft(connect_Id_Length, '0');
 
         public void Input__Send()
         {
@@ -52,7 +53,7 @@ namespace Zuno.Net
             var f = net.Form(Network__Manager.Frame.Database__User_List | Network__Manager.Frame.Table__Message | Network__Manager.Frame.Table__Friend_List);
             Network__Manager.Add(f, "Post__Self_ID", Global.account.zuno_Id);
             Network__Manager.Add(f, "Post__Other_ID", Peer);
-            Network__Manager.Add(f, "Post__Message_ID", System.Random.Shared.Next(0, 999999999).ToString(CultureInfo.InvariantCulture));
+            Network__Manager.Add(f, "Post__Message_ID", System.Random.Shared.Next(0, 999999999).As_Data());
             Network__Manager.Add(f, "Post__DateTime", Network__Account__Manager.DateTime__System_To_MySql());
             Network__Manager.Add(f, "Post__Content", Content);
             string self = Global.account.zuno_Id;

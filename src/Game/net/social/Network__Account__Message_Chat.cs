@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.UI;
 
@@ -317,11 +318,11 @@ namespace Zuno.Net
         }
 
         public static string Message__Date__Time(int Hour, int Minute) =>
-            (Hour > 12 ? Hour - 12 : Hour).ToString(CultureInfo.InvariantCulture) + ":" + Minute.ToString("00", CultureInfo.InvariantCulture) + (Hour >= 12 ? " PM" : " AM");
+            (Hour > 12 ? Hour - 12 : Hour).As_Data() + ":" + Minute.ToString("00", CultureInfo.InvariantCulture) + (Hour >= 12 ? " PM" : " AM");
 
         public static string Message__Date__Date(int Year, int Month, int Day) =>
-            (Year == 0 ? "????" : Year.ToString(CultureInfo.InvariantCulture)) + "/" + (Month == 0 ? "??" : Month.ToString(CultureInfo.InvariantCulture)) + "/"
-            + (Day == 0 ? "??" : Day.ToString(CultureInfo.InvariantCulture));
+            (Year == 0 ? "????" : Year.As_Data()) + "/" + (Month == 0 ? "??" : Month.As_Data()) + "/"
+            + (Day == 0 ? "??" : Day.As_Data());
 
         /// <summary>A record of this friend that arrives while the page is open.</summary>
         public void Message__Add(string[] Datas)

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Net;
 using Zuno.World;
@@ -643,7 +644,7 @@ namespace Zuno.UI
             Label_Language_Pivot(unlock_Price_Label, left);
             PosZeroX(unlock_Price_Label_Obj);
             PosSetX(unlock_Price_Label_Pivot, p.text * d);
-            string digits = Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string digits = Price.As_Data();
             Label_Text(unlock_Price_Label, digits);
             PosSetX(unlock_Price_Root, (digits.Length - 1) * d * -2);
         }
@@ -651,7 +652,7 @@ namespace Zuno.UI
         void Buy_Message(int Item_Number)
         {
             True(unlock_Message_Root);
-            string text = unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            string text = unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.As_Data());
             Language_Set(unlock_Message_Objs, unlock_Message_Labels, text, _Language.font_Type.setting);
         }
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Scenery;
 
@@ -334,7 +335,7 @@ namespace Zuno.UI
             {
                 var o = Scene__Parts.Node(Page, "Choice " + Index, 0, Y);
                 marks[Index] = Scene__UI.Sprite(o, "Mark", "UI_Gameplay_Choice_Off", 12, 12, depth + 13, -8, 0);
-                pictures[Index] = Scene__UI.Sprite(o, "Picture", "UI_Gameplay_Sky_" + kind + "_" + Index.ToString(System.Globalization.CultureInfo.InvariantCulture), 16, 12, depth + 12, 7, 0);
+                pictures[Index] = Scene__UI.Sprite(o, "Picture", "UI_Gameplay_Sky_" + kind + "_" + Index.As_Data(), 16, 12, depth + 12, 7, 0);
                 Scene__Parts.Collider(o, 30, 12);
                 return o;
             }

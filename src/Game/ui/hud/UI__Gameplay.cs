@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Net;
 using Zuno.Player;
@@ -702,7 +703,7 @@ namespace Zuno.UI
             Label_Text(coord_Label, Coord_Text(x, y));
         }
 
-        public static string Coord_Text(int X, int Y) => X.ToString(CultureInfo.InvariantCulture) + "," + Y.ToString(CultureInfo.InvariantCulture);
+        public static string Coord_Text(int X, int Y) => X.As_Data() + "," + Y.As_Data();
 
         // ---- clock ----
 
@@ -749,7 +750,7 @@ namespace Zuno.UI
         }
 
         static string Clock_Text_Made(int Hour, int Minute) =>
-            Hour.ToString(CultureInfo.InvariantCulture) + ":" + Minute.ToString("D2", CultureInfo.InvariantCulture);
+            Hour.As_Data() + ":" + Minute.ToString("D2", CultureInfo.InvariantCulture);
 
         public void Clock__Check__Active()
         {
@@ -859,7 +860,7 @@ namespace Zuno.UI
         {
             if (network_Prompt_Obj != null) True(network_Prompt_Obj);
             int n = Network__Prompt__Count();
-            if (network_Prompt_Label != null) Label_Text(network_Prompt_Label, n >= 0 && n < digits.Length ? digits[n] : n.ToString(CultureInfo.InvariantCulture));
+            if (network_Prompt_Label != null) Label_Text(network_Prompt_Label, n >= 0 && n < digits.Length ? digits[n] : n.As_Data());
             var pr = network.prompt;
             pr.step = pr.steps.animation;
             pr.timer = 0f;

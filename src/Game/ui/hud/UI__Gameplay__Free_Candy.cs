@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.UI
@@ -185,7 +186,7 @@ namespace Zuno.UI
         public void Input_Confirm()
         {
             Disable();
-            string title = _text.confirm.title.Replace("[Number]", amount.ToString(CultureInfo.InvariantCulture));
+            string title = _text.confirm.title.Replace("[Number]", amount.As_Data());
             mag.ui.message.OK(_State.gameplay.free_Candys_Confirm, title, _text.confirm.content, _text.confirm.button);
             mag.sound.Tap();
         }

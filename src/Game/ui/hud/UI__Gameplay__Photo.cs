@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 
@@ -139,8 +140,8 @@ namespace Zuno.UI
         }
 
         public static string File_Name(DateTime T) =>
-            "Zuno_Zuno__" + T.Year.ToString(CultureInfo.InvariantCulture) + "_" + T.Month.ToString(CultureInfo.InvariantCulture) + "_" + T.Day.ToString(CultureInfo.InvariantCulture)
-            + "__" + T.Hour.ToString(CultureInfo.InvariantCulture) + "_" + T.Minute.ToString(CultureInfo.InvariantCulture) + "_" + T.Second.ToString(CultureInfo.InvariantCulture) + ".png";
+            "Zuno_Zuno__" + T.Year.As_Data() + "_" + T.Month.As_Data() + "_" + T.Day.As_Data()
+            + "__" + T.Hour.As_Data() + "_" + T.Minute.As_Data() + "_" + T.Second.As_Data() + ".png";
 
         public static int Picture_Height(int Width) => Data__Snapshot.Picture__Height(Width, _Screen.ratio > 0f ? _Screen.ratio : 16f / 9f);
 

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.UI
@@ -105,7 +106,7 @@ namespace Zuno.UI
         }
 
         static readonly string[] page_Texts = { "0", "1", "2", "3", "4", "5", "6", "7", "8", "9" };
-        static string Page_Text(int Page) => Page >= 0 && Page < page_Texts.Length ? page_Texts[Page] : Page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        static string Page_Text(int Page) => Page >= 0 && Page < page_Texts.Length ? page_Texts[Page] : Page.As_Data();
 
         // The open instrument panel's own UI button steps aside while the shelf is out.
         void Instrument__UI(bool Show)

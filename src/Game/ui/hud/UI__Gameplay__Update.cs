@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.UI
@@ -53,7 +54,7 @@ namespace Zuno.UI
             int amount = room < gift ? room : gift;
             if (amount > 0) mag.ui.currency.Change(amount, true);
             mag.ui.message.OK(_State._update.updated, _text.updated.title,
-                _text.updated.content.Replace("[Number]", gift.ToString(CultureInfo.InvariantCulture)), mag.ui.message.common.texts.ok);
+                _text.updated.content.Replace("[Number]", gift.As_Data()), mag.ui.message.common.texts.ok);
             Settings_Save(Global._data_Name.setting.update.show_Message, ref Global.setting.update.show_Message, true);
             mag.ui.menu.task.Reset_Rate_It();
         }

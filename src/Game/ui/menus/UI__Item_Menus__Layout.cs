@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 
 namespace Zuno.UI
 {
@@ -42,7 +43,7 @@ namespace Zuno.UI
                 string line = raw.Trim();
                 if (line.Length == 0 || line[0] == '#') continue;
                 string[] w = line.Split(' ', System.StringSplitOptions.RemoveEmptyEntries);
-                if (!l.Line(w)) Log.Warning("Item menu layout line " + n.ToString(CultureInfo.InvariantCulture) + " is not understood and is skipped: " + Log.Quote(line));
+                if (!l.Line(w)) Log.Warning("Item menu layout line " + n.As_Data() + " is not understood and is skipped: " + Log.Quote(line));
             }
             return l;
         }

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Character;
 using Zuno.Core;
 using Zuno.Data;
@@ -464,7 +465,7 @@ namespace Zuno.UI
                     continue;
                 }
                 True(Cls.objs[i]);
-                string number = i < foot_Numbers.Length ? foot_Numbers[i] : str_Underline + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                string number = i < foot_Numbers.Length ? foot_Numbers[i] : str_Underline + (i + 1).As_Data();
                 Sprite_Refresh(Cls.sprites[i], __dressing.foot.sprite_Name_Root + O.slot.sprite_Name + number, 0);
                 Sprite_Color(Cls.sprites[i], O.color_.enable && i < O.slot.colors.Length ? O.slot.colors[i] : body_Color);
             }

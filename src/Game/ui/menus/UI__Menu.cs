@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.Player;
@@ -435,7 +436,7 @@ namespace Zuno.UI
             // account's menu) would otherwise leave it under the back button.
             PosSetX(menu_Page_Root, _menu_Page.position_X * d);
             True(menu_Page_Root);
-            Label_Text(menu_Page_Label, Page.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Label_Text(menu_Page_Label, Page.As_Data());
         }
 
         public void Page_Disable() => False(menu_Page_Root);

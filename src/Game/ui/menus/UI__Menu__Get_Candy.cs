@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.UI
@@ -143,7 +144,7 @@ namespace Zuno.UI
                 var objs = button_Text_Candy_Objs[0];
                 var labels = button_Text_Candy_Labels[0];
                 Language_Active(objs, labels, _Language.font_Type.setting);
-                string amount = candys.free.ToString(CultureInfo.InvariantCulture) + str_Newline + String_Language_Fix(_text.candy);
+                string amount = candys.free.As_Data() + str_Newline + String_Language_Fix(_text.candy);
                 Label_Text(labels[Language_Type(_Language.font_Type.setting)], amount);
                 Labels_Fit_Width(labels, amount_Width);
             }
@@ -190,8 +191,8 @@ namespace Zuno.UI
             {
                 f._timer.minute = minute;
                 f._timer.second = second;
-                Label_Text(free_Timer_Label, minute.ToString(CultureInfo.InvariantCulture) + str_Colon
-                    + second.ToString(CultureInfo.InvariantCulture).PadLeft(mag.ui.gameplay._clock.length, '0'));
+                Label_Text(free_Timer_Label, minute.As_Data() + str_Colon
+                    + second.As_Data().PadLeft(mag.ui.gameplay._clock.length, '0'));
             }
             f.timer -= Time.deltaTime;
             if (f.timer <= 0f) Free_Candy_Enable();

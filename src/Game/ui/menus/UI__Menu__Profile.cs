@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Net;
 
@@ -177,7 +178,7 @@ namespace Zuno.UI
         }
 
         static void Refresh__Birthday__Check(int Value, Label Label_, string Default) =>
-            Label_Text(Label_, Value == 0 ? Default : Value.ToString(CultureInfo.InvariantCulture));
+            Label_Text(Label_, Value == 0 ? Default : Value.As_Data());
 
         // ---- the name ----
 
@@ -353,9 +354,9 @@ namespace Zuno.UI
                 new KeyValuePair<string, string>("Post__Self_ID", a.zuno_Id),
                 new KeyValuePair<string, string>("Post__Name", a.user_Name),
                 new KeyValuePair<string, string>("Post__Gender", gender),
-                new KeyValuePair<string, string>("Post__Birthday_Year", a.birthday.year.ToString(CultureInfo.InvariantCulture)),
-                new KeyValuePair<string, string>("Post__Birthday_Month", a.birthday.month.ToString(CultureInfo.InvariantCulture)),
-                new KeyValuePair<string, string>("Post__Birthday_Day", a.birthday.day.ToString(CultureInfo.InvariantCulture)),
+                new KeyValuePair<string, string>("Post__Birthday_Year", a.birthday.year.As_Data()),
+                new KeyValuePair<string, string>("Post__Birthday_Month", a.birthday.month.As_Data()),
+                new KeyValuePair<string, string>("Post__Birthday_Day", a.birthday.day.As_Data()),
             };
             var request = HttpRequest.PostForm(Url, fields);
             yield return request;

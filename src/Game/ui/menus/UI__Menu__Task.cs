@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 
 namespace Zuno.UI
@@ -177,7 +178,7 @@ namespace Zuno.UI
         void Candy(int Row, int Amount, Color Colour, Color Effect)
         {
             True(cls.reward_Candy_Objs[Row]);
-            string text = Amount.ToString(CultureInfo.InvariantCulture);
+            string text = Amount.As_Data();
             var p = reward.candy_Positions;
             PosSetX(cls.reward_Candy_Objs[Row], (p.standard + p.offset * (text.Length - 1)) * d);
             var l = cls.reward_Candy_Labels[Row];
@@ -205,7 +206,7 @@ namespace Zuno.UI
             Refresh();
             mag.ui.currency.Change(t.reward, true);
             var ui = mag.ui;
-            ui.Note(ui._candys.texts.get.Replace(str_Key_Number, t.reward.ToString(CultureInfo.InvariantCulture)), ui._note.times.standard);
+            ui.Note(ui._candys.texts.get.Replace(str_Key_Number, t.reward.As_Data()), ui._note.times.standard);
         }
 
         /// <summary>Stores a task's rewarded flag; an id that is no task stores nothing.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.World;
@@ -322,7 +323,7 @@ namespace Zuno.UI
         /// <summary>A price as decimal text, made once per price.</summary>
         public static string Price_Text(int Price)
         {
-            if (!price_Texts.TryGetValue(Price, out var s)) price_Texts[Price] = s = Price.ToString(CultureInfo.InvariantCulture);
+            if (!price_Texts.TryGetValue(Price, out var s)) price_Texts[Price] = s = Price.As_Data();
             return s;
         }
 

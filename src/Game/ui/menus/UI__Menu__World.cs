@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.Scenery;
@@ -513,7 +514,7 @@ namespace Zuno.UI
                 if (id <= owned)
                 {
                     True(data_Slot_Label_Objs[i]);
-                    string text = id.ToString(CultureInfo.InvariantCulture);
+                    string text = id.As_Data();
                     Label_Text(data_Slot_Labels[i], text);
                     ScaleSet(data_Slot_Label_Objs[i], Data_Slot_Label_Scale(text.Length));
                     bool has = Term_Data_Slot_Have_Data(check, id);
@@ -925,8 +926,8 @@ namespace Zuno.UI
             var c = Period__Color();
             Sprite_Color(new_Preview_Bg_Color_Sprite, c.bg);
             Sprite_Color(new_Preview_Shader_Sprite, c.shader);
-            Label_Text(new_Size_Width_Value_Label, _size.width.ToString(CultureInfo.InvariantCulture));
-            Label_Text(new_Size_Height_Value_Label, _size.height.ToString(CultureInfo.InvariantCulture));
+            Label_Text(new_Size_Width_Value_Label, _size.width.As_Data());
+            Label_Text(new_Size_Height_Value_Label, _size.height.As_Data());
         }
 
         _New._Colors.Period Period__Color() => Global.world.geology == _new._geology.id.volcano ? _new._color.twilight : _new._color.morning;
@@ -1134,7 +1135,7 @@ namespace Zuno.UI
         void Max_Text(string Caption)
         {
             var max = Limits.max;
-            string w = max.width.ToString(CultureInfo.InvariantCulture), h = max.height.ToString(CultureInfo.InvariantCulture);
+            string w = max.width.As_Data(), h = max.height.As_Data();
             bool english = Global.setting.language == _Language.type.english.id;
             string separator = english ? " * " : " \u00D7 ";
             Language_Set_Pieces(world_Size_Text_Right_Objs, world_Size_Text_Right_Labels, Caption + str_Spacebar + w + separator + h, _Language.font_Type.setting);
@@ -1149,8 +1150,8 @@ namespace Zuno.UI
 
         void New_Size_Refresh_Value()
         {
-            Label_Text(world_Size_Width_Value_Current_Label, _size.width.ToString(CultureInfo.InvariantCulture));
-            Label_Text(world_Size_Height_Value_Current_Label, _size.height.ToString(CultureInfo.InvariantCulture));
+            Label_Text(world_Size_Width_Value_Current_Label, _size.width.As_Data());
+            Label_Text(world_Size_Height_Value_Current_Label, _size.height.As_Data());
             World_Size_Button_Refresh();
         }
 

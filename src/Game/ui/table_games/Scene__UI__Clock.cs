@@ -1,5 +1,6 @@
 using System;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.Scenery;
 
@@ -125,7 +126,7 @@ namespace Zuno.UI
             var at = At(Hour, number_Radius, Square);
             var n = Scene__Parts.Node(Face, "Hour " + Hour, at.x, at.y);
             var l = Scene__Parts.Label(n, "Label", FontKind.Bitmap, 8, depth + 5);
-            l.text = Hour.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            l.text = Hour.As_Data();
             l.color = _Palette._grey._90;
             Scene__Parts.Collider(n, 14, 14);
             return n;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Protocol;
 using Zuno.Core;
 using Zuno.World;
 
@@ -128,10 +129,10 @@ namespace Zuno.UI
         public void Refresh_Top()
         {
             if (!Term_Inside_Month(_display.month)) _display.month = 1;
-            Label_Text(cls.month_Number_Label, _display.month.ToString(CultureInfo.InvariantCulture));
+            Label_Text(cls.month_Number_Label, _display.month.As_Data());
             Language_Set(cls.month_Text_Objs, cls.month_Text_Labels, text_Months[_display.month - 1], _Language.font_Type.setting);
             if (!Term_Inside_Year(_display.year)) _display.year = 2017;
-            Label_Text(cls.year_Label, _display.year.ToString(CultureInfo.InvariantCulture));
+            Label_Text(cls.year_Label, _display.year.As_Data());
         }
 
         /// <summary>The weekday of the first of a month, 0 = Sunday, for years 0 to 9999.</summary>
@@ -156,7 +157,7 @@ namespace Zuno.UI
                 int b = i - slot_Start + 1;
                 bool inside = Term_Refresh_Day_Inside_Month(i, slot_Start, slot_Start + length - 1);
                 int day = i < slot_Start ? previous + b : inside ? b : b - length;
-                Label_Text(p.day_Labels[i], day.ToString(CultureInfo.InvariantCulture));
+                Label_Text(p.day_Labels[i], day.As_Data());
                 int column = i % 7;
                 p.day_Labels[i].color = !inside ? _Palette._grey._50 : column == 0 ? _Palette.red : column == 6 ? _Palette._blue.b._3 : _Palette._grey._90;
                 p.day_Sprites[i].color = inside ? _Palette.white : _Palette._grey._30;
