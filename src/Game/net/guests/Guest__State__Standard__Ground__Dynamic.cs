@@ -28,7 +28,7 @@ namespace Zuno.Net
             Table.On(r.blow_Bubble.action, Run__Blow_Bubble__Action, Run__Blow_Bubble__Action__Update);
             Table.On(r.blow_Bubble.end, Run__Blow_Bubble__End, Run__Blow_Bubble__Update);
             var d = Id.dash;
-            Table.On(d.standard, S => Dash(S), Dash__Update);
+            Table.On(d.standard, Dash__Standard, Dash__Update);
             Table.On(d.carry, Dash__Carry, Dash__Update);
             Table.On(d.slash, Dash__Slash, Dash__Slash__Update);
             Table.On(d.gun_Shoot.shoot, Dash__Gun_Shoot__Shoot, Dash__Gun_Shoot__Shoot__Update);
@@ -156,6 +156,22 @@ namespace Zuno.Net
             state.Set__Speed_Zero(State, G._dash.step, time_Interval_Action);
             Dash__Effects();
             Footstep_Start(true);
+        }
+
+        // Back from a swing, a shot or a dash slide the dash runs on at the step it kept, drawn at once, as its
+        // player's does; the guest is still in the state it comes from.
+        void Dash__Standard(int State)
+        {
+            var s = guest._sprite;
+            int step = s.step;
+            float timer = s.timer;
+            var d = Id.dash;
+            bool keep = guest.state == d.slash || guest.state == d.gun_Shoot.shoot || guest.state == d.gun_Shoot.end || guest.state == Id.dash_Slide.standard;
+            Dash(State);
+            if (!keep) return;
+            s.step = step;
+            s.timer = timer;
+            if (guest.image != null) G.Dash_Refresh(ref guest.image, s.step, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
         }
 
         void Dash__Carry(int State)
