@@ -134,15 +134,17 @@ namespace Engine
         }
 
         /// <summary>
-        /// Where a crash report of the runtime says its process crashed: the thread, the library whose code ran (and
-        /// the one that called into the C library, for a crash inside it) and the first method of the game's code on
-        /// that thread; null when the report cannot be read. What the report names is quoted, as any file's text is.
+        /// How a crash report of the runtime says its process ended: the signal (or the exception no code caught), the
+        /// thread, the library whose code ran (with the one that called into the C library, for a crash inside it) and
+        /// the first named method on that thread; null when the report cannot be read. What the report names is quoted,
+        /// as any file's text is.
         /// </summary>
         public static string How_It_Crashed(string Json, int Pid)
         {
             try
             {
                 using var doc = JsonDocument.Parse(Json);
+                string signal = doc.RootElement.TryGetProperty("parameters", out var parameters) ? Signal_Of(Text(parameters, "ExceptionType")) : null;
                 foreach (var thread in doc.RootElement.GetProperty("payload").GetProperty("threads").EnumerateArray())
                 {
                     if (Text(thread, "crashed") != "true") continue;
@@ -150,12 +152,26 @@ namespace Engine
                     if (thread.TryGetProperty("stack_frames", out var list))
                         foreach (var f in list.EnumerateArray())
                             frames.Add((Text(f, "is_managed") == "true" ? null : Text(f, "native_module") ?? "?", Text(f, "method_name")));
-                    return "it crashed " + Thread_Named(Text(thread, "native_thread_id"), Pid) + Place(frames);
+                    string exception = Text(thread, "managed_exception_type");
+                    string what = exception != null ? "it stopped on an unhandled " + Log.Quote(exception) : "it crashed" + (signal != null ? " (" + signal + ")" : "");
+                    return what + " " + Thread_Named(Text(thread, "native_thread_id"), Pid) + Place(frames);
                 }
                 return null;
             }
             catch (Exception e) when (e is JsonException || e is KeyNotFoundException || e is InvalidOperationException) { return null; }
         }
+
+        // The report's kind of crash for the signal that ended the process, as the runtime writes it.
+        static string Signal_Of(string Exception_Type) => Exception_Type switch
+        {
+            "0x20000000" => "SIGSEGV",
+            "0x30000000" => "SIGABRT",
+            "0x50000000" => "SIGILL",
+            "0x60000000" => "SIGBUS",
+            "0x70000000" => "SIGFPE",
+            "0x03000000" => "SIGTRAP",
+            _ => null,
+        };
 
         static string Text(JsonElement E, string Name) =>
             E.ValueKind == JsonValueKind.Object && E.TryGetProperty(Name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;

@@ -47,6 +47,14 @@ namespace Engine.Tests
                 {"is_managed": "false", "native_module": "libc.so.6"}]}]}}
             """;
 
+        // An exception no code caught, on a thread of its own: the runtime names its type.
+        const string Unhandled = """
+            {"payload": {"threads": [{"crashed": "true", "native_thread_id": "0x11", "managed_exception_type": "System.InvalidOperationException", "stack_frames": [
+                {"is_managed": "false", "native_module": "libcoreclr.so"},
+                {"is_managed": "true", "method_name": "Zuno.Net.Network__Manager.Receive()", "filename": "Zuno.Game.dll"}]}]},
+             "parameters": {"ExceptionType": "0x05000000"}}
+            """;
+
         static string Stamp(DateTime Utc) => Utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
         // The mark a run of that process leaves as it begins, as the file holds it.
@@ -71,8 +79,9 @@ namespace Engine.Tests
         string[] Marks() => Directory.GetFiles(Folder, "*.run").Select(Path.GetFileName).ToArray();
 
         [Theory]
-        [InlineData(Crash_In_Copy, ": it crashed on its main thread in \"libc.so.6\", called from \"libSDL2-2.0.so.0\", from the method \"Microsoft.Xna.Framework.SdlGameWindow..ctor(Microsoft.Xna.Framework.Game)\" (crash report: ")]
+        [InlineData(Crash_In_Copy, ": it crashed (SIGSEGV) on its main thread in \"libc.so.6\", called from \"libSDL2-2.0.so.0\", from the method \"Microsoft.Xna.Framework.SdlGameWindow..ctor(Microsoft.Xna.Framework.Game)\" (crash report: ")]
         [InlineData(Crash_In_Library, ": it crashed on its thread 16 in \"libopenal.so\" (crash report: ")]
+        [InlineData(Unhandled, ": it stopped on an unhandled \"System.InvalidOperationException\" on its thread 17 in managed code, from the method \"Zuno.Net.Network__Manager.Receive()\" (crash report: ")]
         [InlineData("{\"payload\": {\"threads\": [{\"crashed\": ", ": the runtime's crash report of it could not be read (crash report: ")]
         [InlineData(null, "; how is not known (it was killed, the computer stopped, or it crashed with no crash report of the runtime's: run.sh asks for one).")]
         public void A_run_that_ended_without_closing_is_named_at_the_next_start_with_where_it_crashed(string Report, string How)
