@@ -116,9 +116,22 @@ namespace Engine
             try
             {
                 using var p = Process.GetProcessById(M.pid);
-                return !p.HasExited && Math.Abs((p.StartTime.ToUniversalTime() - M.process).TotalSeconds) < 1;
+                return !p.HasExited && Math.Abs((p.StartTime.ToUniversalTime() - M.process).TotalSeconds) < 1 && !Ended(M.pid);
             }
             catch (Exception e) when (e is ArgumentException || e is InvalidOperationException || e is NotSupportedException || e is System.ComponentModel.Win32Exception) { return false; }
+        }
+
+        // A process that has ended but whose parent has not yet collected its status (the start right after a crash
+        // can come first) is still listed, as a zombie.
+        static bool Ended(int Pid)
+        {
+            try
+            {
+                string stat = File.ReadAllText("/proc/" + Pid.ToString(CultureInfo.InvariantCulture) + "/stat");
+                int end = stat.LastIndexOf(')');
+                return end >= 0 && end + 2 < stat.Length && (stat[end + 2] == 'Z' || stat[end + 2] == 'X');
+            }
+            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { return false; }
         }
 
         static string Unended(string Folder, Mark M)

@@ -107,28 +107,36 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_run_that_closed_leaves_no_mark_and_one_still_running_is_left_alone()
+        public void A_run_that_closed_leaves_no_mark_and_only_a_process_still_running_keeps_its_own()
         {
             RunMark.Begin(Folder);
             RunMark.End();
             Assert.Empty(Marks());
 
-            // A second game on this data folder, still running; and a process that took the number of a run gone since.
+            // A second game on this data folder, still running; a process that took the number of a run gone since; and
+            // a run that has just ended, its status not yet collected by its parent (here a parent that never does).
             using var other = Process.Start(new ProcessStartInfo("sleep", "30") { UseShellExecute = false });
             using var reused = Process.Start(new ProcessStartInfo("sleep", "30") { UseShellExecute = false });
+            using var parent = Process.Start(new ProcessStartInfo("sh", "-c \"sleep 0 & echo $!; exec sleep 30\"") { UseShellExecute = false, RedirectStandardOutput = true });
             try
             {
+                int zombie = int.Parse(parent.StandardOutput.ReadLine(), CultureInfo.InvariantCulture);
+                while (!File.ReadAllText("/proc/" + zombie.ToString(CultureInfo.InvariantCulture) + "/stat").Contains(") Z ", StringComparison.Ordinal)) System.Threading.Thread.Sleep(10);
                 Mark(other.Id, other.StartTime.ToUniversalTime());
                 Mark(reused.Id, reused.StartTime.ToUniversalTime().AddMinutes(-5));
+                using (var z = Process.GetProcessById(zombie)) Mark(zombie, z.StartTime.ToUniversalTime());
                 RunMark.Begin(Folder);
-                var said = Assert.Single(Warnings());
-                Assert.Contains("as process " + reused.Id.ToString(CultureInfo.InvariantCulture) + " ended without closing", said, StringComparison.Ordinal);
+                var said = Warnings();
+                Assert.Equal(2, said.Length);
+                foreach (int gone in new[] { reused.Id, zombie })
+                    Assert.Contains(said, w => w.Contains("as process " + gone.ToString(CultureInfo.InvariantCulture) + " ended without closing", StringComparison.Ordinal));
                 Assert.Contains("zunozuno." + other.Id.ToString(CultureInfo.InvariantCulture) + ".run", Marks());
             }
             finally
             {
                 other.Kill();
                 reused.Kill();
+                parent.Kill();
             }
         }
 
