@@ -51,8 +51,10 @@ namespace Engine
                 Trim_Reports(Folder);
                 int pid = Environment.ProcessId;
                 mark = Mark_Of(Folder, pid);
-                File.WriteAllText(mark, "pid\t" + pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t" + Stamp(DateTime.UtcNow)
+                // Written whole before it shows under its name: a second game starting beside this one reads no half mark.
+                File.WriteAllText(mark + ".new", "pid\t" + pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t" + Stamp(DateTime.UtcNow)
                     + "\nprocess\t" + Stamp(Own_Start()) + "\n");
+                File.Move(mark + ".new", mark, true);
             }
             catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
             {
