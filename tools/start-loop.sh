@@ -4,7 +4,7 @@
 # stacks read from it with gdb. For a crash that comes once in a hundred starts or more.
 #
 #   tools/start-loop.sh [--starts N] [--cores LIST] [--load K] [--frames N] [--sound null|none] [--data fresh|kept]
-#                       [--env NAME=VALUE] [--game DIR] [--out DIR]
+#                       [--env NAME=VALUE] [--pause-icon-read US] [--game DIR] [--out DIR]
 #
 #   --starts N     how many starts (200)
 #   --cores LIST   the cores the game and the load share, as taskset takes them (the last two of the machine)
@@ -14,7 +14,10 @@
 #   --data         fresh: a new data folder each start, as a first start; kept: one folder for them all (fresh)
 #   --env NAME=V   an environment variable for every start (more than once), e.g. DOTNET_GCgen0size=0x10000, whose
 #                  small first generation makes the collector run far more often, so a race with it shows sooner
-#   --game DIR     the built game to start (out/desktop, built as run.sh builds it when missing)
+#   --pause-icon-read US  the window library's first copy out of the window's icon waits US microseconds, as a
+#                  thread put off a busy core does (tools/icon-read-pause.c, preloaded); a race with that copy then
+#                  shows in most starts
+#   --game DIR     the built game to start (out/desktop as run.sh last built it; when missing, built as run.sh does)
 #   --out DIR      where the results go (a new folder under /tmp)
 #
 # Every start runs with LANG=de_DE.UTF-8, core dumps on (ulimit -c unlimited; the kernel writes "core" into the
@@ -26,7 +29,7 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
 
-starts=200 frames=90 load=2 sound=none data=fresh out="" game_dir=out/desktop extra_env=()
+starts=200 frames=90 load=2 sound=none data=fresh out="" game_dir=out/desktop pause="" extra_env=()
 n=$(nproc)
 cores="$((n - 2)),$((n - 1))"
 while [ $# -gt 0 ]; do
@@ -39,6 +42,7 @@ while [ $# -gt 0 ]; do
         --data) data=$2; shift 2 ;;
         --env) extra_env+=("$2"); shift 2 ;;
         --game) game_dir=$2; shift 2 ;;
+        --pause-icon-read) pause=$2; shift 2 ;;
         --out) out=$2; shift 2 ;;
         *) echo "Unknown option $1 (see the head of $0)." >&2; exit 2 ;;
     esac
@@ -87,12 +91,17 @@ kept="$out/kept-data"
 if [ "$data" = kept ]; then mkdir -p "$kept"; fi
 env_all=(LANG=de_DE.UTF-8 LC_ALL= DOTNET_DbgEnableMiniDump=1 DOTNET_EnableCrashReportOnly=1)
 [ "$sound" = null ] && env_all+=(ALSOFT_DRIVERS=null)
+if [ -n "$pause" ]; then
+    ensure_packages gcc libc6-dev
+    gcc -O2 -shared -fPIC -o "$out/icon-read-pause.so" tools/icon-read-pause.c -ldl || exit 1
+    env_all+=(LD_PRELOAD="$out/icon-read-pause.so" ICON_READ_PAUSE_US="$pause")
+fi
 env_all+=("${extra_env[@]}")
 
 printf 'start\tstatus\tseconds\tlast log line\n' >"$out/results.tsv"
 {
     echo "game: $game (built $(date -u -r "$game" +%FT%TZ); tree at $(git -C "$root" rev-parse --short HEAD))"
-    echo "starts: $starts, cores: $cores, load: $load, frames: $frames, sound: $sound, data: $data"
+    echo "starts: $starts, cores: $cores, load: $load, frames: $frames, sound: $sound, data: $data, icon read pause: ${pause:-none}"
     echo "environment: ${env_all[*]}"
     echo "begun: $(date -u +%FT%TZ), load average: $(cut -d' ' -f1-3 /proc/loadavg)"
 } >"$out/about.txt"
