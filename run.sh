@@ -23,4 +23,14 @@ if [ ! -f "$stamp" ] || [ ! -f "$out/ZunoZuno.dll" ] || [ "$(cat "$stamp")" != "
     fi
     echo "$sources" >"$stamp"
 fi
+# A crash in a native library ends the process before the game can write a line: the runtime writes a crash report
+# of it (the crashed thread's frames, no memory) into the log's folder, where the next start reads and names it.
+data=${XDG_DATA_HOME:-$HOME/.local/share}/zunozuno
+args=("$@")
+for ((i = 0; i + 1 < ${#args[@]}; i++)); do
+    [ "${args[i]}" = --data-dir ] && data=${args[i + 1]}
+done
+if [ -z "${DOTNET_DbgEnableMiniDump:-}" ]; then
+    export DOTNET_DbgEnableMiniDump=1 DOTNET_EnableCrashReportOnly=1 DOTNET_DbgMiniDumpName="$data/Log/crash.%p"
+fi
 exec dotnet "$out/ZunoZuno.dll" "$@"

@@ -73,8 +73,37 @@ namespace Engine.Desktop
         {
             using var interrupt = Ask_To_End_On(PosixSignal.SIGINT);
             using var terminate = Ask_To_End_On(PosixSignal.SIGTERM);
-            using var window = new WindowGame(this);
+            using var window = Open_Window();
             window.Run();
+        }
+
+        // What making the window allocates, on every thread (about 300 KB, most of it the icon), with room to spare.
+        const long Window_Allocations = 16L << 20, Window_Large_Allocations = 8L << 20;
+
+        // The window library reads its icon's picture through the address of a managed array that it took in an earlier
+        // call, after the array's pin has gone. A collection between the two calls (the icon's own allocation starts one
+        // in about half the starts, just after the fonts' load) may free the array's pages under the library, which
+        // then crashes copying from them, in the C library's memmove, before the first frame. So no collection runs
+        // while the window is made.
+        WindowGame Open_Window()
+        {
+            bool held = false;
+            try
+            {
+                held = GC.TryStartNoGCRegion(Window_Allocations, Window_Large_Allocations, disallowFullBlockingGC: true);
+                if (!held) Log.Warning("Collections could not be held off while the window opens; the window library may read its icon from freed memory.");
+            }
+            catch (Exception e) when (e is ArgumentOutOfRangeException || e is InvalidOperationException)
+            {
+                Log.Warning("Collections could not be held off while the window opens (" + e.Message + "); the window library may read its icon from freed memory.");
+            }
+            try { return new WindowGame(this); }
+            finally
+            {
+                // A region that the allocations outgrew, or that a collection asked for ended, is over already.
+                try { if (held) GC.EndNoGCRegion(); }
+                catch (InvalidOperationException e) { Log.Warning("A collection ran while the window opened (" + e.Message + "); the window library may have read its icon from freed memory."); }
+            }
         }
 
         PosixSignalRegistration Ask_To_End_On(PosixSignal Which)

@@ -24,8 +24,11 @@ namespace Zuno.Desktop
                 Console.Out.Write(Deployment.server_Option_Usage + "\n");
                 return 0;
             }
-            string log = Log.ToFile(Path.Combine(Storage.PersistentDataPath, Log_Folder));
+            string folder = Path.Combine(Storage.PersistentDataPath, Log_Folder);
+            string log = Log.ToFile(folder);
             if (log != null) Log.Info("This run's log is also written to " + log + ".");
+            // A run before this one that crashed in a native library wrote nothing more: its mark, left behind, says so.
+            if (log != null) RunMark.Begin(folder);
             foreach (var p in problems) Log.Warning(p);
             // A crash on any thread leaves its trace in the file before the process goes.
             AppDomain.CurrentDomain.UnhandledException += (s, e) =>
@@ -52,7 +55,11 @@ namespace Zuno.Desktop
                 Log.Error("The window could not run: " + e);
                 return 1;
             }
-            finally { Log.CloseFile(); }
+            finally
+            {
+                RunMark.End();
+                Log.CloseFile();
+            }
         }
     }
 }

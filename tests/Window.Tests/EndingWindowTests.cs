@@ -254,6 +254,46 @@ namespace Zuno.Tests.Window
             finally { try { Directory.Delete(root, true); } catch (Exception) { } }
         }
 
+        // A run that ends without closing writes no last line, as a crash in a native library or a kill: the next start
+        // on the same folder says that run ended without closing; after a run that closed, nothing. (A crash's report
+        // is read as the runtime writes it in the engine's tests: a signal sent from outside is no crash to it.)
+        [Theory]
+        [InlineData(Live_Game.SIGKILL, 137, "; how is not known")]
+        [InlineData(Live_Game.SIGTERM, 0, null)]
+        public void The_next_start_names_a_run_that_ended_without_closing(int Signal, int Status, string How)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-unended-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string dir = Device(root, "game", Free_Port());
+                int pid;
+                using (var game = Live_Game.As_Run_Sh(dir, "--scale", "1"))
+                {
+                    pid = game.run.Id;
+                    game.Wait_Scene("Title");
+                    game.Signal(Signal);
+                    Assert.Equal(Status, game.Ended(30));
+                }
+                using var next = Live_Game.As_Run_Sh(dir, "--scale", "1", "--frames", "30");
+                Assert.Equal(0, next.Ended(120));
+                string log = File.ReadAllText(Path.Combine(dir, "data", "Log", "zunozuno.log"));
+                string said = "as process " + pid.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ended without closing";
+                if (How == null)
+                {
+                    Assert.DoesNotContain("ended without closing", log, StringComparison.Ordinal);
+                    return;
+                }
+                Assert.Contains("[warning] The run begun ", log, StringComparison.Ordinal);
+                Assert.Contains(said + How, log, StringComparison.Ordinal);
+                // Named once: the start after it has nothing to say.
+                using var third = Live_Game.As_Run_Sh(dir, "--scale", "1", "--frames", "30");
+                Assert.Equal(0, third.Ended(120));
+                Assert.DoesNotContain("ended without closing", File.ReadAllText(Path.Combine(dir, "data", "Log", "zunozuno.log")), StringComparison.Ordinal);
+            }
+            finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
         [Fact]
         public void Help_prints_the_options_and_opens_no_window()
         {

@@ -24,21 +24,31 @@ namespace Zuno.Tests.Window
         [DllImport("libc", SetLastError = true)]
         static extern int kill(int Pid, int Signal);
 
-        public const int SIGTERM = 15, SIGINT = 2;
+        public const int SIGTERM = 15, SIGINT = 2, SIGKILL = 9;
 
         /// <summary>Starts the game in Dir (its data folder Dir/data made ready by the caller) with the picture it leaves at the end.</summary>
-        public Live_Game(string Dir, params string[] Args) : this(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), Dir, Args) { }
+        public Live_Game(string Dir, params string[] Args) : this(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), Dir, null, Args) { }
 
-        Live_Game(string Program, string Dir, string[] Args)
+        Live_Game(string Program, string Dir, IDictionary<string, string> Environment, string[] Args)
         {
             dir = Dir;
             shot = Path.Combine(Dir, "shot.png");
             frame_Log = Path.Combine(Dir, "frames.log");
-            run = WindowRun.Launch(Program, Dir, shot, new Dictionary<string, string> { ["ZUNO_FRAME_LOG"] = frame_Log }, Args);
+            var environment = new Dictionary<string, string>(Environment ?? new Dictionary<string, string>()) { ["ZUNO_FRAME_LOG"] = frame_Log };
+            run = WindowRun.Launch(Program, Dir, shot, environment, Args);
         }
 
+        /// <summary>The game started as run.sh starts it: the runtime asked for a crash report into the log's folder.</summary>
+        public static Live_Game As_Run_Sh(string Dir, params string[] Args) =>
+            new Live_Game(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), Dir, new Dictionary<string, string>
+            {
+                ["DOTNET_DbgEnableMiniDump"] = "1",
+                ["DOTNET_EnableCrashReportOnly"] = "1",
+                ["DOTNET_DbgMiniDumpName"] = Path.Combine(Dir, "data", "Log", "crash.%p"),
+            }, Args);
+
         /// <summary>The probe program's course named in Args, set up by its script and then played with the real pointer.</summary>
-        public static Live_Game Probe(string Dir, params string[] Args) => new Live_Game(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, Args);
+        public static Live_Game Probe(string Dir, params string[] Args) => new Live_Game(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, null, Args);
 
         /// <summary>Whether xdotool is there to move the real pointer; in CI its absence fails.</summary>
         public static bool Input_Available(out string Why)

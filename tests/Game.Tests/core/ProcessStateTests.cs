@@ -22,6 +22,7 @@ namespace Zuno.Tests.Core
         {
             // The process and its host: set once by whoever starts the game (a window, a test), not by the game.
             ["Engine.Log"] = "the log and its file are the process's; the counts only ever grow",
+            ["Engine.RunMark"] = "this run's mark beside the log file: the process's, as the log file is",
             ["Engine.GameRandom"] = "seeded by the host (--seed) or the test",
             ["Engine.Platform"] = "the machine the process runs on",
             ["Engine.GameHost"] = "the host that is running",
