@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Text.Json;
+using Protocol;
 
 namespace Engine
 {
@@ -27,10 +28,10 @@ namespace Engine
 
         static string mark;
 
-        static string Mark_Of(string Folder, int Pid) => Path.Combine(Folder, LogFile.Name + "." + Pid.ToString(CultureInfo.InvariantCulture) + Suffix);
+        static string Mark_Of(string Folder, int Pid) => Path.Combine(Folder, LogFile.Name + "." + Pid.As_Data() + Suffix);
 
         /// <summary>The crash report run.sh has the runtime write for a process, in the log's folder.</summary>
-        public static string Report_Of(string Folder, int Pid) => Path.Combine(Folder, Report_Prefix + Pid.ToString(CultureInfo.InvariantCulture) + Report_Suffix);
+        public static string Report_Of(string Folder, int Pid) => Path.Combine(Folder, Report_Prefix + Pid.As_Data() + Report_Suffix);
 
         /// <summary>
         /// Says in the log how each earlier run whose mark is left ended, takes those marks away and leaves this run's.
@@ -52,7 +53,7 @@ namespace Engine
                 int pid = Environment.ProcessId;
                 mark = Mark_Of(Folder, pid);
                 // Written whole before it shows under its name: a second game starting beside this one reads no half mark.
-                File.WriteAllText(mark + ".new", "pid\t" + pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t" + Stamp(DateTime.UtcNow)
+                File.WriteAllText(mark + ".new", "pid\t" + pid.As_Data() + "\nbegan\t" + Stamp(DateTime.UtcNow)
                     + "\nprocess\t" + Stamp(Own_Start()) + "\n");
                 File.Move(mark + ".new", mark, true);
             }
@@ -88,7 +89,7 @@ namespace Engine
             {
                 foreach (var line in File.ReadAllLines(File_))
                 {
-                    int tab = line.IndexOf('\t', StringComparison.Ordinal);
+                    int tab = line.IndexOf('\t');
                     if (tab < 0) continue;
                     string key = line.Substring(0, tab), value = line.Substring(tab + 1);
                     if (key == "pid" && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int pid)) m.pid = pid;
@@ -129,7 +130,7 @@ namespace Engine
         {
             try
             {
-                string stat = File.ReadAllText("/proc/" + Pid.ToString(CultureInfo.InvariantCulture) + "/stat");
+                string stat = File.ReadAllText("/proc/" + Pid.As_Data() + "/stat");
                 int end = stat.LastIndexOf(')');
                 return end >= 0 && end + 2 < stat.Length && (stat[end + 2] == 'Z' || stat[end + 2] == 'X');
             }
@@ -138,7 +139,7 @@ namespace Engine
 
         static string Unended(string Folder, Mark M)
         {
-            string run = "The run begun " + (M.began ?? "at a time not noted") + " as process " + M.pid.ToString(CultureInfo.InvariantCulture) + " ended without closing";
+            string run = "The run begun " + (M.began ?? "at a time not noted") + " as process " + M.pid.As_Data() + " ended without closing";
             string report = Report_Of(Folder, M.pid);
             if (!File.Exists(report))
                 return run + "; how is not known (it was killed, the computer stopped, or it crashed with no crash report of the runtime's: run.sh asks for one).";
@@ -195,7 +196,7 @@ namespace Engine
         {
             if (Hex != null && Hex.StartsWith("0x", StringComparison.Ordinal)
                 && int.TryParse(Hex.AsSpan(2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int id))
-                return id == Pid ? "on its main thread" : "on its thread " + id.ToString(CultureInfo.InvariantCulture);
+                return id == Pid ? "on its main thread" : "on its thread " + id.As_Data();
             return "on a thread";
         }
 
