@@ -65,11 +65,13 @@ namespace Engine.Tests
                 "pid\t" + Pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t2027-01-03T07:51:45.467Z\nprocess\t" + Stamp(Process_Start) + "\n");
         }
 
-        // A process that ran and is gone, as a crashed game's is.
+        // A process that ran and is gone, as a crashed game's is. It waits to be ended, so its start time is read while
+        // it still runs: one that ends by itself may be gone before that.
         static (int pid, DateTime start) Ended_Process()
         {
-            using var p = Process.Start(new ProcessStartInfo("true") { UseShellExecute = false });
+            using var p = Process.Start(new ProcessStartInfo("sleep", "60") { UseShellExecute = false });
             var start = p.StartTime.ToUniversalTime();
+            p.Kill();
             p.WaitForExit();
             return (p.Id, start);
         }
