@@ -35,6 +35,9 @@ namespace Window.Pages
             // No login waits for the account's next turn: the walk's game time runs ahead of the server's clock, so
             // a wait of a few seconds would be the game's own 10 s running out.
             l.password_Turn_Wait = TimeSpan.Zero;
+            // Once the strangers have taken the far account's turns, none comes back while the walk runs: a turn that
+            // came back between two strangers' guesses went to the walk's own login now and then, which then got in.
+            l.password_Account_Pace = new Zuno.Server.Server_Limits.Bucket(l.password_Account_Pace.burst, TimeSpan.FromHours(1));
             return l;
         }
 
