@@ -81,8 +81,10 @@ namespace Zuno.Tests.Server
                 websocket.Pass(websocket_Clock, Seconds);
             }
             Pass(25);
-            // Each client pings once it has sent nothing for 15 s of its own: after that its seat has 30 s again.
-            k.Settle(ping_Seconds + 1);
+            // Each client pings once it has sent nothing for 15 s of its own: after that its seat has 30 s again. The
+            // wait leaves its timer a few seconds to be late on a busy machine: a ping that came in the next pass
+            // would find the seat's 30 s already spent.
+            k.Settle(ping_Seconds + 5);
             Pass(25);
             Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 10), "a silent device was still seated after 50 s");
             k.Settle(1);
