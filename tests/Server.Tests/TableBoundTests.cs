@@ -166,10 +166,11 @@ namespace Zuno.Tests.Server
             await big.SendAsync(Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"Send\",\"arguments\":[0,\"\",1,\"" + new string('a', 512 * 1024)), WebSocketMessageType.Text, false, default);
             await System.Threading.Tasks.Task.Delay(500);
             // The collection is the process's: another test's server asks for one meanwhile passes this too, and one
-            // whose connections keep closing puts it off for up to half a minute. Run alone it shows the fault.
+            // whose connections keep closing puts it off for up to half a minute, so the wait is past that. Run alone
+            // it shows the fault.
             int before = Memory_Return.Collections;
             big.Abort();
-            Assert.True(Loopback.Until(() => Memory_Return.Collections > before, 25), "no collection ran after it closed");
+            Assert.True(Loopback.Until(() => Memory_Return.Collections > before, 40), "no collection ran after it closed");
             foreach (var ws in idle) ws.Abort();
         }
     }
