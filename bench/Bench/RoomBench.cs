@@ -32,7 +32,7 @@ namespace Bench
 
         internal static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
-            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "bench", L);
+            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "bench", L, true);
             e.recording = false;
             return e;
         }

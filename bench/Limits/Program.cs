@@ -481,6 +481,8 @@ namespace Bench.Limits
             }
             var host = Seated("1", room, true);
             var guests = Enumerable.Range(0, 3).Select(i => Seated((2 + i).ToString(CultureInfo.InvariantCulture), room, false)).ToArray();
+            // Let in, as a game's host does: the room's calls reach its players alone.
+            for (int i = 0; i < guests.Length; i++) host.Invoke(Relay.Admit, (2 + i).ToString(CultureInfo.InvariantCulture));
             int per_Write = Never_Reads ? 500 : 50;
             var junk_Message = new StringBuilder();
             for (int i = 0; i < per_Write; i++) junk_Message.Append(Args == null ? Raw_Relay_Client.Call_Text(Target, "junk " + i) : Raw_Relay_Client.Call_Text(Target, Args));

@@ -175,8 +175,9 @@ namespace Relay_Bench
             foreach (var d in all) if (!d.is_Host) Invoke(d, Relay.Join_Room, "bench " + d.room, "");
             Wait(() => all.All(d => d.is_Host || d.stalled || d.joined || d.join_Failed), "every device in its room");
             double seated_S = seating.Elapsed.TotalSeconds;
-            // Each host lets its room's guests in, as a game does: the relay sends out those it never lets in.
-            foreach (var d in all) if (!d.is_Host && d.joined) Invoke(all[d.room * room_Size], Relay.Admit, d.name);
+            // Each host lets its room's guests in, as a game does: the relay sends out those it never lets in, and
+            // the room's calls reach its players alone (a stalled device among them, which never says it joined).
+            foreach (var d in all) if (!d.is_Host && (d.joined || d.stalled)) Invoke(all[d.room * room_Size], Relay.Admit, d.name);
             int failed = all.Count(d => d.join_Failed && !d.joined);
             if (failed > 0)
             {

@@ -24,7 +24,7 @@ namespace Bench.Window
         static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
             // Ann comes in first and makes the room.
-            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "chat", L);
+            var e = Zuno.Tests.Relay_Member.In_Room(Hub, Name, "chat", L, true);
             e.recording = false;
             return e;
         }

@@ -10,7 +10,8 @@ namespace Protocol
     /// the in-process relay of the tests hold the same rules: one name per room and one room per name in a lobby, a
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
     /// players (the master and those it let in) and apart from them at most <see cref="Relay.Max_Waiting"/> waiting
-    /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, the creator the master, and
+    /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, who hear and reach only the
+    /// master (<see cref="Reaches"/>), the creator the master, and
     /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password
     /// is kept only as a salted hash and is never listed; a barred player cannot come back, barred by its name and by
     /// its key (its account, or else its device, as the relay knows it from the hello), which a new run's new name does
@@ -58,6 +59,9 @@ namespace Protocol
                 return null;
             }
 
+            /// <summary>Where a member stands: the master, a player it let in, or one waiting to be let in.</summary>
+            public Role Role_Of(Member M) => M == master ? Role.Master : M.admitted ? Role.Player : Role.Waiting;
+
             /// <summary>The master and those it let in: what the lobby counts and the room's seats hold.</summary>
             public int Players()
             {
@@ -77,6 +81,21 @@ namespace Protocol
 
             public Room_Listing Listing() => new Room_Listing { Name = name, Players = Players(), Type = type, Width = width, Height = height };
         }
+
+        public enum Role { Waiting, Player, Master }
+
+        /// <summary>
+        /// Whether a call of that target from a member in one role reaches a member in another (Named: the call names
+        /// it). A connection waiting to be let in is no player yet: it speaks to the master alone and hears only the
+        /// master's calls to it, so a stranger hears nothing of the room's play and says nothing to its children.
+        /// </summary>
+        public static bool Reaches(int Target, bool Named, Role From, Role To) => Target switch
+        {
+            Relay.To_Others => From != Role.Waiting && To != Role.Waiting,
+            Relay.To_Master => To == Role.Master,
+            Relay.To_One => Named && (From == Role.Master || To == Role.Master || From != Role.Waiting && To != Role.Waiting),
+            _ => false,
+        };
 
         /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
         public struct Departure

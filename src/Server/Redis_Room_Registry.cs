@@ -332,16 +332,8 @@ namespace Zuno.Server
             if (Change != null) Departed?.Invoke(Change);
         }
 
-        public async Task<bool> Admit(string By_Id, string Player) => await Bounded(By_Id, async a =>
-        {
-            bool done = false;
-            await Change_Room(a, By_Id, (room, me) =>
-            {
-                done = Room_Book.Admit(me, Player);
-                return done ? new Room_Change { view = Room_View.Of(room) } : null;
-            });
-            return done;
-        }, Doubt: false);
+        public Task<Room_Change> Admit(string By_Id, string Player) =>
+            Bounded(By_Id, a => Change_Room(a, By_Id, (room, me) => Room_Book.Admit(me, Player) ? Room_Change.Now(room) : null, Kept: true), Doubt: false);
 
         public Task<Room_Change> Expel(string By_Id, string Player, bool Bar) => Bounded(By_Id, a => Change_Room(a, By_Id, (room, me) =>
         {
@@ -356,9 +348,10 @@ namespace Zuno.Server
         /// <summary>
         /// Reads the room of the connection, lets Change apply a rule to it (null: nothing to write) and writes it back
         /// unless it changed meanwhile; a member who left loses its seat in the same write, a room left empty goes.
-        /// With Only_Key, only a seat in that room is changed.
+        /// With Only_Key, only a seat in that room is changed. The change written is answered when somebody left, or
+        /// with Kept whatever it was.
         /// </summary>
-        async Task<Room_Change> Change_Room(Attempt A, string Id, Func<Room_Book.Room, Room_Book.Member, Room_Change> Change, string Only_Key = null)
+        async Task<Room_Change> Change_Room(Attempt A, string Id, Func<Room_Book.Room, Room_Book.Member, Room_Change> Change, string Only_Key = null, bool Kept = false)
         {
             while (true)
             {
@@ -393,7 +386,7 @@ namespace Zuno.Server
                 {
                     ch.lobby = room.lobby;
                     ch.key = key;
-                    return ch.left == null ? null : ch;
+                    return ch.left == null && !Kept ? null : ch;
                 }
                 if (!await Still_Counted(A.s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
             }

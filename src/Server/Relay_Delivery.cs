@@ -156,16 +156,31 @@ namespace Zuno.Server
         }
 
         /// <summary>The room a connection of this machine sits in, or null.</summary>
-        public Room_View Room_Of(string Id) => outboxes.TryGetValue(Id, out var o) ? Room_Of(o) : null;
+        public Room_View Room_Of(string Id) => Room_Of(Id, out _);
+
+        /// <summary>The same, and where the connection stands in it.</summary>
+        public Room_View Room_Of(string Id, out Room_Book.Role Role)
+        {
+            Role = Room_Book.Role.Waiting;
+            return outboxes.TryGetValue(Id, out var o) ? Room_Of(o, out Role) : null;
+        }
 
         /// <summary>The same for a connection's way out, found once by its caller: a view it was already found in is not searched again.</summary>
-        internal Room_View Room_Of(Relay_Outbox O)
+        internal Room_View Room_Of(Relay_Outbox O, out Room_Book.Role Role)
         {
+            Role = Room_Book.Role.Waiting;
             string key = O.room_Key;
             if (key == null || O.closed || !views.TryGetValue(key, out var v)) return null;
-            if (v == O.seated_In) return v;
-            if (v.Index_Of(O.id) < 0) return null;
-            O.seated_In = v;
+            var seated = O.seated_In;
+            if (seated != null && seated.view == v)
+            {
+                Role = seated.role;
+                return v;
+            }
+            int at = v.Index_Of(O.id);
+            if (at < 0) return null;
+            Role = v.Role(at);
+            O.seated_In = new Relay_Outbox.Seated(v, Role);
             return v;
         }
 
@@ -178,13 +193,17 @@ namespace Zuno.Server
             if (!outboxes.TryGetValue(Id, out var o)) return;
             if (o.log is Room_Log before && before.key != View.key) before.Leave(o, true, this);
             var first = new Relay_Entry(First, new[] { Id });
+            int at = View.Index_Of(Id);
+            bool player = at >= 0 && View.Role(at) != Room_Book.Role.Waiting;
             while (true)
             {
                 var l = logs.GetOrAdd(View.key, k => new Room_Log(k, Next_Round()));
-                if (l.Join(o, first)) break;
+                if (l.Join(o, first, player)) break;
             }
             o.room_Key = View.key;
             Apply(View);
+            // A newer view this machine already had may have it let in.
+            lock (views_Gate) if (views.TryGetValue(View.key, out var now)) Let_In(now);
         }
 
         /// <summary>
@@ -250,8 +269,23 @@ namespace Zuno.Server
                 }
                 bool here = false;
                 foreach (var m in V.members) if (m.node == node) here = true;
-                if (here) views[V.key] = V;
+                if (here)
+                {
+                    views[V.key] = V;
+                    Let_In(V);
+                }
                 else views.TryRemove(V.key, out _);
+            }
+        }
+
+        /// <summary>Those of this machine the view has as players hear the room from now on (under the views' gate).</summary>
+        void Let_In(Room_View V)
+        {
+            for (int i = 0; i < V.members.Length; i++)
+            {
+                var m = V.members[i];
+                if (!m.player || !Is_Here(m) || !outboxes.TryGetValue(m.id, out var o) || o.room_Key != V.key || o.hears_Room_From != long.MaxValue) continue;
+                if (o.log is Room_Log l && l.key == V.key) l.Let_In(o);
             }
         }
 
@@ -291,9 +325,11 @@ namespace Zuno.Server
         // ---- what goes to a room ----
 
         /// <summary>
-        /// A sender's batch to the players its calls are for: every call to the others goes to all but the sender, a call
-        /// to the master to the master alone, one to a player to that player alone; each device gets its calls in order,
-        /// and all devices that get the same calls share one entry.
+        /// A sender's batch to the members its calls are for: every call to the others goes to all players but the
+        /// sender, a call to the master to the master alone, one to a player to that player alone, as
+        /// <see cref="Room_Book.Reaches"/> has it (the hub has already taken out a waiting sender's calls that reach
+        /// nobody); each device gets its calls in order, and all devices that get the same calls share one entry. A
+        /// member waiting to be let in reads the room's calls to all from its log only once it is a player.
         /// </summary>
         public void Relay(Room_View V, string Sender_Id, string Sender, string Text, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, Text, default, Calls);
 
@@ -331,6 +367,7 @@ namespace Zuno.Server
             // Mixed targets: each player gets the calls meant for it, and those that get only the calls to all share them.
             Span<bool> keep = Calls.Count <= 256 ? stackalloc bool[Calls.Count] : new bool[Calls.Count];
             int me = V.Index_Of(Sender_Id);
+            var from = me < 0 ? Room_Book.Role.Waiting : V.Role(me);
             var local_Others = new List<string>();
             Dictionary<string, List<string>> remote_Others = null;
             var own = new List<Relay_Entry>();
@@ -339,13 +376,13 @@ namespace Zuno.Server
             {
                 if (i == me) continue;
                 var m = V.members[i];
+                var role = V.Role(i);
                 bool only_Others = true, any = false;
                 for (int k = 0; k < Calls.Count; k++)
                 {
                     var c = Calls[k];
-                    bool to_Me = c.target == Protocol.Relay.To_Others
-                        || c.target == Protocol.Relay.To_Master && m.id == V.master_Id
-                        || c.target == Protocol.Relay.To_One && c.to_Length == m.name.Length && string.CompareOrdinal(Text, c.to_Start, m.name, 0, c.to_Length) == 0;
+                    bool named = c.target == Protocol.Relay.To_One && c.to_Length == m.name.Length && string.CompareOrdinal(Text, c.to_Start, m.name, 0, c.to_Length) == 0;
+                    bool to_Me = Room_Book.Reaches(c.target, named, from, role);
                     keep[k] = to_Me;
                     any |= to_Me;
                     if (to_Me && c.target != Protocol.Relay.To_Others) only_Others = false;
@@ -446,8 +483,16 @@ namespace Zuno.Server
         /// <summary>A hub call made ready once for every device it goes to.</summary>
         internal static SerializedHubMessage Hub_Call(string Method, params object[] Args) => new SerializedHubMessage(new InvocationMessage(Method, Args));
 
-        /// <summary>One hub call to players of a room (all but Except), in order with everything else they get.</summary>
-        public void To_Room(Room_View V, string Except_Id, string Method, params object[] Args)
+        /// <summary>
+        /// One of the relay's own notices to the members of a room (all but Except), in order with everything else
+        /// they get: who came and went and the master, which those waiting to be let in hear too.
+        /// </summary>
+        public void To_Room(Room_View V, string Except_Id, string Method, params object[] Args) => To_Members(V, Except_Id, false, Method, Args);
+
+        /// <summary>The same for what players send the room (voice): to its players alone.</summary>
+        public void To_Players(Room_View V, string Except_Id, string Method, params object[] Args) => To_Members(V, Except_Id, true, Method, Args);
+
+        void To_Members(Room_View V, string Except_Id, bool Players_Only, string Method, object[] Args)
         {
             if (V == null) return;
             var message = Hub_Call(Method, Args);
@@ -455,7 +500,7 @@ namespace Zuno.Server
             var here = new List<Relay_Outbox>();
             foreach (var m in V.members)
             {
-                if (m.id == Except_Id) continue;
+                if (m.id == Except_Id || Players_Only && !m.player) continue;
                 To(m, here, remote);
             }
             Deliver(message, here);
@@ -621,7 +666,7 @@ namespace Zuno.Server
             W.s.Write(V.master_Id);
             W.s.Write(V.version);
             W.s.Write(V.members.Length);
-            foreach (var m in V.members) { W.s.Write(m.id); W.s.Write(m.name); W.s.Write(m.node); }
+            foreach (var m in V.members) { W.s.Write(m.id); W.s.Write(m.name); W.s.Write(m.node); W.s.Write(m.player); }
         }
 
         static Room_View Read_View(BinaryReader R)
@@ -629,7 +674,7 @@ namespace Zuno.Server
             string key = R.ReadString(), lobby = R.ReadString(), name = R.ReadString(), master = R.ReadString();
             long version = R.ReadInt64();
             var m = new Member_View[R.ReadInt32()];
-            for (int i = 0; i < m.Length; i++) m[i] = new Member_View(R.ReadString(), R.ReadString(), R.ReadString());
+            for (int i = 0; i < m.Length; i++) m[i] = new Member_View(R.ReadString(), R.ReadString(), R.ReadString(), R.ReadBoolean());
             return new Room_View(key, lobby, name, master, version, m);
         }
 

@@ -11,7 +11,7 @@ namespace Zuno.Server
     /// <summary>
     /// The room relay: lobby and room lists, making, joining and leaving rooms, the master and its change, expelling
     /// and barring, and the remote calls to all others, to the master or to one player, a frame's calls of a device
-    /// coming as one batch. Every call is stamped with the caller's name as this hub knows it, checked against the
+    /// coming as one batch; a connection waiting to be let in speaks to the master alone. Every call is stamped with the caller's name as this hub knows it, checked against the
     /// caller's place and role, bounded in size and paced per sender. What goes to a room goes through each device's
     /// own queue (<see cref="Relay_Delivery"/>). Lobby joins, rooms made and left and tries to join are paced per
     /// connection, and a room's password tries per room and address; a call too large is refused to its sender.
@@ -260,7 +260,7 @@ namespace Zuno.Server
             if (me == null) return;
             // A UTF-16 unit is at most three UTF-8 bytes: a short batch needs no count.
             long bytes = Batch == null ? 0 : Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
-            var v = delivery.Room_Of(Id);
+            var v = delivery.Room_Of(Id, out var role);
             if (v == null) return;
             var calls = me.calls;
             if (bytes > Relay.Max_Batch_Bytes)
@@ -290,12 +290,45 @@ namespace Zuno.Server
                 Batch = Relay_Batch.Subset(text, calls, i => Term_Call_Size(text, all[i]), new StringBuilder());
                 if (Batch.Length == 0 || !Relay_Batch.Read(Batch, calls)) return;
             }
+            if (role == Room_Book.Role.Waiting && !To_Master_Alone(me, v, bytes, ref Batch)) return;
             delivery.Relay(v, Id, me.name, Batch, calls);
         }
 
         /// <summary>
+        /// A sender waiting to be let in speaks to the master alone: its calls to the room or to another player go,
+        /// counted as junk (no game sends them before its host said yes), and past the limit it is cut off. False
+        /// when nothing is left to send.
+        /// </summary>
+        bool To_Master_Alone(Caller Me_, Room_View V, long Bytes, ref string Batch)
+        {
+            var calls = Me_.calls;
+            string master = V.Master_Name(), text = Batch;
+            var all = calls.ToArray();
+            bool For_Master(int I) => all[I].target == Relay.To_Master
+                || all[I].target == Relay.To_One && all[I].to_Length == master.Length && string.CompareOrdinal(text, all[I].to_Start, master, 0, master.Length) == 0;
+            int dropped = 0;
+            for (int i = 0; i < all.Length; i++) if (!For_Master(i)) dropped++;
+            if (dropped == 0) return true;
+            Me_.dropped.Warn(log, "not let in", "A batch of {Bytes} bytes from player {Name} lost its calls to the room: its master has not let it in.", Bytes, Me_.name);
+            if (Not_Let_In(Me_, dropped) || dropped == all.Length) return false;
+            Batch = Relay_Batch.Subset(text, calls, For_Master, new StringBuilder());
+            return Batch.Length > 0 && Relay_Batch.Read(Batch, calls);
+        }
+
+        /// <summary>N calls of a sender not let in were dropped, each junk: past the limit it is cut off (true).</summary>
+        bool Not_Let_In(Caller Me_, int N)
+        {
+            bool cut = false;
+            for (int i = 0; i < N; i++) cut |= Me_.dropped.Junk();
+            if (!cut) return false;
+            Me_.dropped.Cut_Off(log, Me_.name);
+            Relay_Cut.Abort(Context, Relay_Cut.Policy, "Its calls go to a room it was not let into.");
+            return true;
+        }
+
+        /// <summary>
         /// A batch taken straight off the wire (<see cref="Relay_Protocol"/>, which charged it), its text plain ASCII as
-        /// JSON (quotes and all): for a seated caller, within every limit, it goes to the room as SendBatch sends it.
+        /// JSON (quotes and all): for a seated player, within every limit, it goes to the room as SendBatch sends it.
         /// False, and nothing done, where any of that does not hold: the call then goes through SendBatch, which answers it.
         /// </summary>
         internal static bool Take_Batch(HubConnectionContext Connection, Relay_Delivery Delivery, ReadOnlySpan<byte> Json, ref object Me, ref Relay_Outbox Outbox)
@@ -309,9 +342,11 @@ namespace Zuno.Server
             if ((Outbox ??= Delivery.Outbox_Of(Connection.ConnectionId)) == null) return false;
             // Each byte one character: its length is its size.
             int bytes = Json.Length - 2;
-            var v = bytes > Relay.Max_Batch_Bytes ? null : Delivery.Room_Of(Outbox);
+            var role = Room_Book.Role.Waiting;
+            var v = bytes > Relay.Max_Batch_Bytes ? null : Delivery.Room_Of(Outbox, out role);
             var calls = me.calls;
-            if (v == null || !Relay_Batch.Read(Json[1..^1], calls)) return false;
+            // One waiting to be let in is the hub's to sort out.
+            if (v == null || role == Room_Book.Role.Waiting || !Relay_Batch.Read(Json[1..^1], calls)) return false;
             foreach (var c in calls) if (c.data_Length > Relay.Max_Data_Bytes) return false;
             Delivery.Relay(v, Connection.ConnectionId, me.name, Json, calls);
             return true;
@@ -320,28 +355,38 @@ namespace Zuno.Server
         public async Task Voice(float[] Samples, string Second)
         {
             var me = Me;
-            var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !await Voice_Allowed(Relay.Voice, Samples, Second)) return;
-            delivery.To_Room(v, Id, Relay.Receive_Voice, me.name, Samples, Second);
+            var role = Room_Book.Role.Waiting;
+            var v = me == null ? null : delivery.Room_Of(Id, out role);
+            if (v == null || !await Voice_Allowed(Relay.Voice, Samples, Second, role)) return;
+            delivery.To_Players(v, Id, Relay.Receive_Voice, me.name, Samples, Second);
         }
 
         public async Task VoiceSpecify(int State, int X, int Y, float[] Samples, string Second)
         {
             var me = Me;
-            var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !await Voice_Allowed(Relay.Voice_Specify, Samples, Second)) return;
-            delivery.To_Room(v, Id, Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
+            var role = Room_Book.Role.Waiting;
+            var v = me == null ? null : delivery.Room_Of(Id, out role);
+            if (v == null || !await Voice_Allowed(Relay.Voice_Specify, Samples, Second, role)) return;
+            delivery.To_Players(v, Id, Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
         }
 
-        /// <summary>A recording the relay carries; one too long is refused to its sender, a malformed one dropped.</summary>
-        async Task<bool> Voice_Allowed(string Call, float[] Samples, string Second)
+        /// <summary>
+        /// A recording the relay carries to the room's players; one too long is refused to its sender, a malformed one
+        /// dropped, and one from a sender not let in dropped as junk, as its batches to the room are.
+        /// </summary>
+        async Task<bool> Voice_Allowed(string Call, float[] Samples, string Second, Room_Book.Role Role)
         {
             if (Samples != null && Samples.Length > Relay.Max_Voice_Samples)
             {
                 await Refuse(Call, -1, Relay.Reason_Too_Large);
                 return false;
             }
-            return Relay.Term_Voice(Samples, Second);
+            if (!Relay.Term_Voice(Samples, Second)) return false;
+            if (Role != Room_Book.Role.Waiting) return true;
+            var me = Me;
+            me.dropped.Warn(log, "not let in", "A voice of {Samples} samples from player {Name} was dropped: its master has not let it in.", Samples.Length, me.name);
+            Not_Let_In(me, 1);
+            return false;
         }
 
         public async Task Admit(string Player)
@@ -350,8 +395,12 @@ namespace Zuno.Server
             if (me == null) return;
             try
             {
-                // A player let in is counted in the lobby's list.
-                if (await rooms.Admit(Id, Player ?? "")) events.Lobby_Update(me.lobby);
+                // From here it hears the room and speaks to it (the master's next calls come after this), and the lobby
+                // counts it.
+                var let_In = await rooms.Admit(Id, Player ?? "");
+                if (let_In == null) return;
+                delivery.Changed(let_In);
+                events.Lobby_Update(me.lobby);
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {

@@ -107,7 +107,7 @@ namespace Zuno.Server
         public void Cut_Off(ILogger Log, string Name)
         {
             lock (counts) if (!Writes(true)) return;
-            Log.LogWarning("The relay cut player {Name} off: more than {Count} of its calls in {Seconds} s were junk (not batches, or calls it has not got).",
+            Log.LogWarning("The relay cut player {Name} off: more than {Count} of its calls in {Seconds} s were junk (not batches, calls it has not got, or calls to a room it was not let into).",
                 Name, junk_Limit.permits, junk_Limit.span.TotalSeconds);
         }
 

@@ -316,8 +316,11 @@ namespace Zuno.Server
             lock (gate) Trim();
         }
 
-        /// <summary>A player of this machine sits down here: from now on it reads the room, First before anything else.</summary>
-        public bool Join(Relay_Outbox O, Relay_Entry First)
+        /// <summary>
+        /// A member of this machine sits down here: from now on it reads what is for it, First before anything else,
+        /// and the room's own traffic once it is a player (Player: at once).
+        /// </summary>
+        public bool Join(Relay_Outbox O, Relay_Entry First, bool Player)
         {
             lock (gate)
             {
@@ -327,12 +330,21 @@ namespace Zuno.Server
                     if (O.closed) return true;
                     O.log = this;
                     O.cursor = End;
+                    O.hears_Room_From = Player ? End : long.MaxValue;
                 }
                 if (!members.Contains(O)) members.Add(O);
                 seated = members.ToArray();
                 Put(First);
                 return true;
             }
+        }
+
+        /// <summary>A member waiting here was let in: what the room sends from now on is for it too.</summary>
+        public void Let_In(Relay_Outbox O)
+        {
+            lock (gate)
+                lock (O.gate)
+                    if (O.log == this && O.hears_Room_From == long.MaxValue) O.hears_Room_From = End;
         }
 
         /// <summary>
@@ -350,7 +362,7 @@ namespace Zuno.Server
                         for (long s = O.cursor; s < End; s++)
                         {
                             var e = At(s);
-                            if (e.For(O.id)) O.Enqueue(e, D);
+                            if (O.Gets(e)) O.Enqueue(e, D);
                         }
                     O.log = null;
                 }
@@ -420,6 +432,11 @@ namespace Zuno.Server
         /// <summary>The room log it reads (changed under the log's lock and this one), and its position there (under the log's lock).</summary>
         public volatile Room_Log log;
         public long cursor;
+        /// <summary>
+        /// Where in its log the room's traffic (what is sent to all of it) begins to reach it: long.MaxValue while it
+        /// waits to be let in, when only what is sent to it alone does (under the log's lock).
+        /// </summary>
+        public long hears_Room_From = long.MaxValue;
         /// <summary>The first entry of the log its write is still reading, while it builds its message (else long.MaxValue).</summary>
         public long reading = long.MaxValue;
         /// <summary>What it is sent outside the log: before it sat down, after it left, or while it was moving.</summary>
@@ -427,8 +444,16 @@ namespace Zuno.Server
         bool writing, waiting;
         public volatile bool closed;
         long writing_Since;
-        /// <summary>The newest view of its room it was found in (views do not change, a room's change makes a new one).</summary>
-        public volatile Room_View seated_In;
+        /// <summary>The newest view of its room it was found in (views do not change, a room's change makes a new one), and where it stood there.</summary>
+        public volatile Seated seated_In;
+
+        /// <summary>A view of its room and where the connection stood in it, found together.</summary>
+        public sealed class Seated
+        {
+            public readonly Room_View view;
+            public readonly Room_Book.Role role;
+            public Seated(Room_View View, Room_Book.Role Role) { view = View; role = Role; }
+        }
         /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
         public volatile string room_Key;
 
@@ -455,6 +480,9 @@ namespace Zuno.Server
         }
 
         static double Ms(long Ticks) => Ticks * 1000.0 / Stopwatch.Frequency;
+
+        /// <summary>Whether an entry of its log is for it: one for it alone, or the room's once it is a player (under the log's lock).</summary>
+        public bool Gets(Relay_Entry E) => E.For(id) && (E.only != null || E.seq >= hears_Room_From);
 
         /// <summary>Something for this device alone, outside the log (the caller may hold the log's lock).</summary>
         public void Enqueue(Relay_Entry E, Relay_Delivery D)
@@ -550,7 +578,7 @@ namespace Zuno.Server
                             for (long s = cursor; s < end; s++)
                             {
                                 var e = l.At(s);
-                                if (e.For(id)) taking.Add(e);
+                                if (Gets(e)) taking.Add(e);
                             }
                             cursor = end;
                             taken_End = end;
@@ -717,7 +745,7 @@ namespace Zuno.Server
                         for (long s = cursor; s < end; s++)
                         {
                             var e = l.At(s);
-                            if (!e.For(id)) continue;
+                            if (!Gets(e)) continue;
                             if (since == 0) since = e.since;
                             all += e.bytes;
                         }
@@ -728,7 +756,7 @@ namespace Zuno.Server
                             for (long s = cursor; s < end; s++)
                             {
                                 var e = l.At(s);
-                                if (e.For(id) && !All_Replaced(e, end)) bytes += e.bytes;
+                                if (Gets(e) && !All_Replaced(e, end)) bytes += e.bytes;
                             }
                     }
                     return (since == 0 ? 0 : Ms(Now - since), bytes);

@@ -5,11 +5,15 @@ using Protocol;
 
 namespace Zuno.Server
 {
-    /// <summary>One player of a room as the relay routes to it: its connection, its name and the machine it is on.</summary>
+    /// <summary>
+    /// One member of a room as the relay routes to it: its connection, its name, the machine it is on, and whether it
+    /// is a player (the master, or let in by it) or waits to be let in.
+    /// </summary>
     public readonly struct Member_View
     {
         public readonly string id, name, node;
-        public Member_View(string Id, string Name, string Node) { id = Id; name = Name; node = Node ?? ""; }
+        public readonly bool player;
+        public Member_View(string Id, string Name, string Node, bool Player) { id = Id; name = Name; node = Node ?? ""; player = Player; }
     }
 
     /// <summary>A room as it stands after a change: never changed afterwards, so any thread may route by it.</summary>
@@ -17,7 +21,7 @@ namespace Zuno.Server
     {
         public readonly string key, lobby, name, master_Id;
         public readonly long version;
-        /// <summary>The players in joining order.</summary>
+        /// <summary>The members in joining order.</summary>
         public readonly Member_View[] members;
         /// <summary>The delivery's own note of where this machine's players of the view are queued, made at its first use.</summary>
         public volatile object local;
@@ -37,7 +41,11 @@ namespace Zuno.Server
         {
             R.version++;
             var m = new Member_View[R.members.Count];
-            for (int i = 0; i < m.Length; i++) m[i] = new Member_View(R.members[i].id, R.members[i].name, R.members[i].node);
+            for (int i = 0; i < m.Length; i++)
+            {
+                var b = R.members[i];
+                m[i] = new Member_View(b.id, b.name, b.node, R.Role_Of(b) != Room_Book.Role.Waiting);
+            }
             return new Room_View(Room_Book.Key(R.lobby, R.name), R.lobby, R.name, R.master?.id, R.version, m);
         }
 
@@ -46,6 +54,10 @@ namespace Zuno.Server
             for (int i = 0; i < members.Length; i++) if (members[i].id == Id) return i;
             return -1;
         }
+
+        /// <summary>Where the member at that index stands, as <see cref="Room_Book.Reaches"/> reads it.</summary>
+        public Room_Book.Role Role(int Index) =>
+            members[Index].id == master_Id ? Room_Book.Role.Master : members[Index].player ? Room_Book.Role.Player : Room_Book.Role.Waiting;
 
         public int Index_Named(string Name)
         {
@@ -85,6 +97,9 @@ namespace Zuno.Server
 
         public static Room_Change Refused(string Reason) => new Room_Change { reason = Reason };
 
+        /// <summary>The room as it stands after a change nobody left in (a seat taken, a player let in).</summary>
+        public static Room_Change Now(Room_Book.Room R) => new Room_Change { lobby = R.lobby, key = Room_Book.Key(R.lobby, R.name), view = Room_View.Of(R) };
+
         /// <summary>The change of a player sent out of its room (and barred), told to it before the others hear it left; null when nobody left.</summary>
         public static Room_Change Sent_Out(Room_Book.Departure D, bool Barred)
         {
@@ -102,7 +117,7 @@ namespace Zuno.Server
             return new Room_Change
             {
                 lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room), 
-                left = new Member_View(D.member.id, D.member.name, D.member.node), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
+                left = new Member_View(D.member.id, D.member.name, D.member.node, false), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
             };
         }
     }
@@ -130,8 +145,8 @@ namespace Zuno.Server
         Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "");
         /// <summary>The connection leaves its room; null when it was in none.</summary>
         Task<Room_Change> Leave(string Id);
-        /// <summary>The master lets a player in; false when it may not, or no player's seat is left.</summary>
-        Task<bool> Admit(string By_Id, string Player);
+        /// <summary>The master lets a player in: the room as it stands then, or null when it may not, or no player's seat is left.</summary>
+        Task<Room_Change> Admit(string By_Id, string Player);
         /// <summary>A connection its room's master never let in is sent out; null when it is a player or in no room.</summary>
         Task<Room_Change> Turn_Away(string Id);
         /// <summary>The master sends a player out (and bars it); null when it may not or nobody left.</summary>
@@ -198,7 +213,7 @@ namespace Zuno.Server
             lock (gate)
             {
                 var r = book.Create(Lobby, Room, Id, Player, Type, Width, Height, Password, out var reason);
-                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Made(r));
+                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Room_Change.Now(r));
             }
         }
 
@@ -207,20 +222,18 @@ namespace Zuno.Server
             lock (gate)
             {
                 var r = book.Join(Lobby, Room, Id, Player, Password, out var reason, Address);
-                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Made(r));
+                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Room_Change.Now(r));
             }
         }
-
-        static Room_Change Made(Room_Book.Room R) => new Room_Change { lobby = R.lobby, key = Room_Book.Key(R.lobby, R.name), view = Room_View.Of(R) };
 
         public Task<Room_Change> Leave(string Id)
         {
             lock (gate) return Task.FromResult(Room_Change.Of(book.Leave(Id)));
         }
 
-        public Task<bool> Admit(string By_Id, string Player)
+        public Task<Room_Change> Admit(string By_Id, string Player)
         {
-            lock (gate) return Task.FromResult(book.Admit(By_Id, Player));
+            lock (gate) return Task.FromResult(book.Admit(By_Id, Player) ? Room_Change.Now(book.Find(By_Id).room) : null);
         }
 
         public Task<Room_Change> Expel(string By_Id, string Player, bool Bar)

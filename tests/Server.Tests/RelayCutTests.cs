@@ -80,10 +80,11 @@ namespace Zuno.Tests.Server
             for (int d = 0; d < 20; d++)
             {
                 var guest = new Wire(relay, "127.0.10." + n);
-                guest.Hello((7100 + d).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                string name = (7100 + d).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                guest.Hello(name);
                 guest.Send(Raw_Relay_Client.Call_Text(Relay.Join_Room, room, ""));
                 Assert.True(guest.Until("\"" + Relay.Joined + "\""), "not joined");
-                host.Send(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, "x"));
+                host.Send(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_One, name, 7, "x"));
                 guest.Socket.LingerState = new LingerOption(true, 0);
                 guest.Dispose();
             }

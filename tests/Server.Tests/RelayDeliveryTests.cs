@@ -31,15 +31,31 @@ namespace Zuno.Tests.Server
             return (k, host, room);
         }
 
-        /// <summary>A raw device in the room under that name (its joining seen by the host).</summary>
-        Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0, string Transport = "websocket")
+        /// <summary>
+        /// A raw device in the room under that name, its joining seen by the host, which lets it in: the host's call to
+        /// the room after that reaches it, or, for one that never reads, Witness (what either got is forgotten).
+        /// </summary>
+        Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0, string Transport = "websocket",
+            Raw_Relay_Client Witness = null)
         {
             var raw = new Raw_Relay_Client(Transport == "tcp" ? server.Relay_Tcp_Url : server.Relay_Url, Read, Receive_Buffer);
             raw.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Name, "", "");
             raw.Invoke(Relay.Join_Room, Room, "");
             Assert.True(K.Until(() => Host.heard.Contains("player joined " + Name)));
+            Host.relay.Admit(Name);
+            Host.relay.Send(Relay.To_Others, "", let_In, "");
+            var seen_By = Read ? raw : Witness;
+            var calls = new System.Collections.Generic.List<Relay_Call>();
+            Assert.True(K.Until(() => Batches(seen_By).Any(b => Relay_Batch.Read(b[1], calls) && calls.Exists(c => c.method == let_In))));
+            lock (seen_By.calls)
+            {
+                seen_By.calls.Clear();
+                seen_By.received_At.Clear();
+            }
             return raw;
         }
+
+        const int let_In = 999;
 
         /// <summary>Every batch a raw device got, as (sender, text), whether it came alone or with others in one message.</summary>
         static string[][] Batches(Raw_Relay_Client Raw)
@@ -78,7 +94,8 @@ namespace Zuno.Tests.Server
             maker.Invoke(Relay.Create_Room, room, Relay.Room_Public, 200, 100, "");
             Assert.True(Until(() => maker.Count(Relay.Created) == 1));
             const int devices = 8, run = 20, away = 5;
-            static string Batch(string Name, int I) => Raw_Relay_Client.Call_Text(Relay.Send_Batch, "0-7,0," + (Name.Length + 1 + I.ToString(System.Globalization.CultureInfo.InvariantCulture).Length) + ":" + Name + ":" + I);
+            // To the master, which they reach while they wait to be let in.
+            static string Batch(string Name, int I) => Raw_Relay_Client.Call_Text(Relay.Send_Batch, "1-7,0," + (Name.Length + 1 + I.ToString(System.Globalization.CultureInfo.InvariantCulture).Length) + ":" + Name + ":" + I);
             var texts = new string[devices];
             for (int d = 0; d < devices; d++)
             {
@@ -209,7 +226,7 @@ namespace Zuno.Tests.Server
             using var sender = Raw_Guest(k, host, room, "3002", Transport: Transport);
             // A phone on a bad link: small buffers, and nothing read from the start.
             double stalled_Since = Relay_Device.Now_Ms;
-            using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096, Transport: Transport);
+            using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096, Transport: Transport, Witness: guest);
 
             // About half a megabyte a second: the socket's buffers fill within a second, and the queue behind them
             // stays within its size until the device is the stated time behind.
@@ -288,6 +305,7 @@ namespace Zuno.Tests.Server
             var guest = k.In_Lobby("4000");
             guest.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => host.heard.Contains("player joined 4000")));
+            k.Let_In(host, guest);
             using var slow = Raw_Guest(k, host, room, "4001", Receive_Buffer: 4096, Transport: Transport);
             // Values big and fast enough to pass what the socket's buffers hold within a second.
             slow.read_Pause_Ms = 100;

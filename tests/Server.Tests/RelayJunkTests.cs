@@ -55,6 +55,7 @@ namespace Zuno.Tests.Server
             await using var guest = await Raw_Device.Connect(relay, "127.0.4." + n, (2000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             await guest.Call(Relay.Join_Room, probe, "");
             Assert.True(guest.Hears("joined"));
+            await host.Call(Relay.Admit, (2000 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
             // Each flood from an address of its own: the first few senders of an address are written in full.
             await using var junk = await Raw_Device.Connect(relay, "127.0.5." + n, player);
             if (Seated) await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));

@@ -230,7 +230,8 @@ namespace Zuno.Tests.Server
             await using var guest = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.23.2", "2301");
             await guest.Call(Relay.Join_Room, room, "");
             Assert.True(guest.Hears("joined"));
-            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('w', 120 * 1000)));
+            // As a host sends its world to a child coming in.
+            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_One, "2301", 7, new string('w', 120 * 1000)));
             var whole = w.plain ? call : Wire.Frame(1, call);
             w.s.ReadTimeout = 60000;
             var end = Task.Run(w.Until_End);
@@ -273,10 +274,11 @@ namespace Zuno.Tests.Server
                 var w = new Wire(s.Relay_On(transport), "127.0.24." + (1 + n));
                 string room = w.Seated((2400 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 w.Send("{\"type\":6}\u001e");
-                var guest = await Raw_Device.Connect(s.Relay_On(transport), "127.0.24." + (11 + n), (2410 + n).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                string name = (2410 + n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var guest = await Raw_Device.Connect(s.Relay_On(transport), "127.0.24." + (11 + n), name);
                 await guest.Call(Relay.Join_Room, room, "");
                 Assert.True(guest.Hears("joined"));
-                var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_Others, "", 7, new string('w', 100 * 1000)));
+                var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_One, name, 7, new string('w', 100 * 1000)));
                 senders.Add((w, guest, w.plain ? call : Wire.Frame(1, call)));
                 n++;
             }
@@ -491,6 +493,7 @@ namespace Zuno.Tests.Server
             await using var guest = await Raw_Device.Connect(relay, "127.0.0.4", "2");
             await guest.Call(Relay.Join_Room, probe, "");
             Assert.True(guest.Hears("joined"));
+            await host.Call(Relay.Admit, "2");
             await using var junk = await Raw_Device.Connect(relay, "127.0.0.2", "3");
             await junk.Make_Room(Relay_Kinds.Room_Name("Junk"));
             Assert.True(await junk.Floods_Until_Cut(Relay.Send_Batch, new object[] { "not a batch" }, 5000), "the junk sender was not told it was cut off: " + string.Join("\n", s.Output().TakeLast(8)));

@@ -47,9 +47,7 @@ namespace Zuno.Tests.Server
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Room");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var a = k.Room_Maker("1", room);
 
             var twin = k.In_Lobby("1");
             twin.relay.JoinRoom(room, "");
@@ -72,9 +70,7 @@ namespace Zuno.Tests.Server
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Big");
-            var host = k.In_Lobby("100");
-            host.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => host.heard.Contains("created")));
+            var host = k.Room_Maker("100", room);
             var looker = k.In_Lobby("900");
             int Listed() => looker.relay.Rooms.Where(r => r.Name == room).Select(r => r.Players).FirstOrDefault();
             Relay_Device Joins(int Name)
@@ -135,9 +131,7 @@ namespace Zuno.Tests.Server
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Heirs");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var a = k.Room_Maker("1", room);
             var b = k.In_Lobby("2");
             b.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => b.heard.Contains("joined")));
@@ -162,9 +156,7 @@ namespace Zuno.Tests.Server
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Calls");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var a = k.Room_Maker("1", room);
             var b = k.In_Lobby("2");
             var c = k.In_Lobby("3");
             b.relay.JoinRoom(room, "");
@@ -173,6 +165,7 @@ namespace Zuno.Tests.Server
             // machines, and a call to a player the sender's machine has not yet heard of has no one to go to.
             Assert.True(k.Until(() => a.relay.Players.Count == 3 && b.heard.Contains("joined") && c.heard.Contains("joined")
                 && b.relay.Players.Count == 3 && c.relay.Players.Count == 3));
+            k.Let_In(a, b, c);
 
             b.relay.Send(Relay.To_Master, "", 7, "to master");
             b.relay.Send(Relay.To_One, "3", 8, "to three");
@@ -186,16 +179,81 @@ namespace Zuno.Tests.Server
             Assert.Equal(new[] { 100, 101, 102, 103, 104 }, b.received.Select(r => r.method));
         }
 
+        [Fact]
+        public void A_joiner_not_let_in_hears_only_the_masters_calls_to_it_and_reaches_the_master_alone() => Waiting_Hears_Only_The_Master(Kinds());
+
+        /// <summary>
+        /// A room of a master (1), a child it let in (2) and a stranger it has not (3), everyone sending to everyone:
+        /// the stranger hears the master's call to it alone and who comes and goes, none of the room's calls or
+        /// voices nor the child's call to it, and of what it sends only its calls to the master arrive. Let in, it
+        /// hears the room and speaks to it as the child does.
+        /// </summary>
+        internal static void Waiting_Hears_Only_The_Master(Relay_Kinds K)
+        {
+            using var k = K;
+            string room = Relay_Kinds.Room_Name("Stranger");
+            var host = k.Room_Maker("1", room);
+            var child = k.In_Lobby("2");
+            child.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => child.heard.Contains("joined") && host.relay.Players.Count == 2));
+            k.Let_In(host, child);
+            var stranger = k.In_Lobby("3");
+            stranger.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => stranger.heard.Contains("joined") && host.relay.Players.Count == 3 && child.relay.Players.Count == 3));
+
+            var voice = new[] { 0.25f, -0.25f };
+            host.relay.Send(Relay.To_Others, "", 10, "the host to the room");
+            host.relay.Send(Relay.To_One, "3", 11, "the host to 3");
+            host.relay.Send(Relay.To_One, "2", 12, "the host to 2");
+            host.relay.SendVoice(voice, "01");
+            child.relay.SendLatest(Relay.To_Others, "", 13, "12.5");
+            child.relay.Send(Relay.To_Others, "", 14, "2 to the room");
+            child.relay.Send(Relay.To_One, "3", 15, "2 to 3");
+            child.relay.SendVoice(voice, "02");
+            stranger.relay.Send(Relay.To_Others, "", 20, "3 to the room");
+            stranger.relay.Send(Relay.To_One, "2", 21, "3 to 2");
+            stranger.relay.SendLatest(Relay.To_Others, "", 22, "99.5");
+            stranger.relay.SendVoice(voice, "03");
+            stranger.relay.Send(Relay.To_Master, "", 23, "3 to the master");
+            stranger.relay.Send(Relay.To_One, "1", 24, "3 to 1");
+            Assert.True(k.Until(() => host.received.Count(r => r.sender == "3") >= 2 && host.received.Count(r => r.sender == "2") >= 2 && host.voices.Count >= 1
+                && child.received.Count >= 2 && child.voices.Count >= 1 && stranger.received.Count >= 1));
+            k.Settle();
+            Assert.Equal(new[] { (11, "1", "the host to 3") }, stranger.received);
+            Assert.Empty(stranger.voices);
+            Assert.Equal(new[] { (10, "1", "the host to the room"), (12, "1", "the host to 2") }, child.received);
+            Assert.Equal(new[] { ("1", 2) }, child.voices);
+            Assert.Equal(new[] { (13, "2", "12.5"), (14, "2", "2 to the room") }, host.received.Where(r => r.sender == "2"));
+            Assert.Equal(new[] { (23, "3", "3 to the master"), (24, "3", "3 to 1") }, host.received.Where(r => r.sender == "3"));
+            Assert.Equal(new[] { ("2", 2) }, host.voices);
+
+            // Let in, it is a player as the child is.
+            host.relay.Admit("3");
+            host.relay.Send(Relay.To_Others, "", 30, "welcome");
+            Assert.True(k.Until(() => stranger.received.Any(r => r.method == 30) && child.received.Any(r => r.method == 30)));
+            child.relay.Send(Relay.To_Others, "", 31, "hello 3");
+            child.relay.Send(Relay.To_One, "3", 32, "2 to 3");
+            stranger.relay.Send(Relay.To_Others, "", 33, "hello all");
+            stranger.relay.Send(Relay.To_One, "2", 34, "3 to 2");
+            stranger.relay.SendVoice(voice, "04");
+            Assert.True(k.Until(() => stranger.received.Count >= 4 && child.received.Count >= 5 && child.voices.Count >= 2 && host.received.Count >= 6 && host.voices.Count >= 2));
+            k.Settle();
+            Assert.Equal(new[] { (11, "1", "the host to 3"), (30, "1", "welcome"), (31, "2", "hello 3"), (32, "2", "2 to 3") }, stranger.received);
+            Assert.Equal(new[] { (33, "3", "hello all"), (34, "3", "3 to 2") }, child.received.Where(r => r.sender == "3"));
+            Assert.Equal(("3", 2), child.voices.Last());
+            Assert.Equal((33, "3", "hello all"), host.received.Last(r => r.sender == "3"));
+            Assert.Equal(("3", 2), host.voices.Last());
+        }
+
         /// <summary>A room made by device 1 with device 2 let in, both knowing it.</summary>
         static (Relay_Device master, Relay_Device guest) Room_Of_Two(Relay_Kinds K, string Name)
         {
             string room = Relay_Kinds.Room_Name(Name);
-            var a = K.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(K.Until(() => a.heard.Contains("created")));
+            var a = K.Room_Maker("1", room);
             var b = K.In_Lobby("2");
             b.relay.JoinRoom(room, "");
             Assert.True(K.Until(() => a.relay.Players.Count == 2 && b.heard.Contains("joined")));
+            K.Let_In(a, b);
             return (a, b);
         }
 
@@ -221,9 +279,7 @@ namespace Zuno.Tests.Server
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Bar");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var a = k.Room_Maker("1", room);
             var b = k.In_Lobby("2");
             b.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => a.relay.Players.Count == 2));
@@ -246,9 +302,7 @@ namespace Zuno.Tests.Server
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Kick");
             string device = Guid.NewGuid().ToString("D");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var a = k.Room_Maker("1", room);
             Relay_Device Child(string Name, string Device, string Session_)
             {
                 var d = k.Device(Name);

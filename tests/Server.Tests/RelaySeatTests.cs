@@ -49,6 +49,39 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// The same on the relay's WebSocket: a connection not let in hears only the master's calls to it and reaches
+        /// the master alone, and what it sent to the room is written down as dropped.
+        /// </summary>
+        [Fact]
+        public void On_the_websocket_a_joiner_not_let_in_hears_only_the_masters_calls_to_it_and_reaches_the_master_alone()
+        {
+            using var s = new Quick_Server(Relay_Tcp: false);
+            RelayRuleTests.Waiting_Hears_Only_The_Master(new Relay_Kinds(s.Relay_Url));
+            Assert.Contains(s.Log(), l => l.Contains("player 3", StringComparison.Ordinal) && l.Contains("not let", StringComparison.Ordinal));
+        }
+
+        /// <summary>
+        /// A connection not let in that keeps sending to the room, as no game does before its host's yes, is cut off as
+        /// a sender of junk is, past a hundred such calls in a minute, and none of them reaches the master.
+        /// </summary>
+        [Theory]
+        [InlineData("tcp")]
+        [InlineData("websocket")]
+        public async Task A_joiner_not_let_in_that_keeps_sending_to_the_room_is_cut_off_as_junk(string Transport)
+        {
+            using var s = new Quick_Server();
+            string room = Relay_Kinds.Room_Name("Shouting");
+            await using var host = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.25.1", "1");
+            await host.Make_Room(room);
+            await using var stranger = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.25.2", "3");
+            await stranger.Call(Relay.Join_Room, room, "");
+            Assert.True(stranger.Hears("joined"));
+            Assert.True(await stranger.Floods_Until_Cut(Relay.Send_Batch, new object[] { "0-125,0,5:hello" }, 1000, 20), "the stranger was not cut off");
+            Assert.True(Loopback.Until(() => s.Log().Any(l => l.Contains("The relay cut player 3 off", StringComparison.Ordinal)), 5), string.Join("\n", s.Log()));
+            Assert.DoesNotContain(host.Heard(), l => l.StartsWith("receive 125", StringComparison.Ordinal));
+        }
+
+        /// <summary>
         /// Sixteen connections of one household ask into a room and never get in: only half the room's waiting seats
         /// are theirs, the rest hear the room is full, while a child from another address still gets in and the
         /// lobby lists the room with its master alone.

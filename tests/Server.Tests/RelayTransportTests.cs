@@ -36,6 +36,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => host.heard.Contains("created")));
             guest.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => guest.heard.Contains("joined") && host.heard.Contains("player joined 2000")));
+            k.Let_In(host, guest);
             // A frame's calls, one of them a value a newer one replaces, and a call back to the master.
             host.relay.SendLatest(Relay.To_Others, "", 53, "12");
             host.relay.Send(Relay.To_Others, "", 125, "hello");

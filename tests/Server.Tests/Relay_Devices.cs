@@ -47,6 +47,13 @@ namespace Zuno.Tests.Server
         public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) => voices.Add((Sender + "@" + X + "," + Y, Samples.Length));
 
         public void Pump() => relay.Pump(this);
+
+        /// <summary>Forgets the calls received so far.</summary>
+        public void Forget_Received()
+        {
+            received.Clear();
+            received_At.Clear();
+        }
     }
 
     /// <summary>
@@ -102,6 +109,28 @@ namespace Zuno.Tests.Server
 
         /// <summary>Lets calls in flight arrive: pumps for a short while whatever happens.</summary>
         public void Settle(double Seconds = 0.4) => Until(() => false, kind == "server" ? Seconds : 0.01);
+
+        /// <summary>A device in the lobby that makes a public room of 100 x 100 by that name, and is its master.</summary>
+        public Relay_Device Room_Maker(string Name, string Room)
+        {
+            var d = In_Lobby(Name);
+            d.relay.CreateRoom(Room, 0, 100, 100, "");
+            if (!Until(() => d.heard.Contains("created"))) throw new Exception(Name + " did not make the room: " + string.Join(", ", d.heard));
+            return d;
+        }
+
+        /// <summary>
+        /// The master lets the guests in, as its game does at its host's yes: they hear the room from then on, seen by a
+        /// call of the master's to the room reaching each (then forgotten).
+        /// </summary>
+        public void Let_In(Relay_Device Master, params Relay_Device[] Guests)
+        {
+            foreach (var g in Guests) Master.relay.Admit(g.relay.PlayerName);
+            const int let_In = 999;
+            Master.relay.Send(Protocol.Relay.To_Others, "", let_In, "");
+            if (!Until(() => Array.TrueForAll(Guests, g => g.received.Exists(r => r.method == let_In)))) throw new Exception("the guests were not let in");
+            foreach (var g in Guests) g.Forget_Received();
+        }
 
         /// <summary>A device connected and in the lobby, on the next server in turn.</summary>
         public Relay_Device In_Lobby(string Name) => In_Lobby(Device(Name));

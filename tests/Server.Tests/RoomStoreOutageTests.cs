@@ -146,6 +146,7 @@ namespace Zuno.Tests.Server
             Assert.DoesNotContain(far2.relay.Rooms, r => r.Name == room);
             far2.relay.JoinRoom(again, "");
             Assert.True(k.Until(() => far2.heard.Contains("joined") && host2.heard.Contains("player joined 200")));
+            k.Let_In(host2, far2);
             far2.relay.Send(Relay.To_Master, "", tile_Add_Request, "1¦2¦3¦4¦1");
             host2.relay.Send(Relay.To_Others, "", chat_Text, "back again");
             Assert.True(k.Until(() => host2.received.Any(r => r.method == tile_Add_Request) && far2.received.Any(r => r.data == "back again")));
@@ -250,8 +251,7 @@ namespace Zuno.Tests.Server
             foreach (var g in Guests) g.relay.JoinRoom(Room, Password);
             Assert.True(K.Until(() => Host.relay.Players.Count == Guests.Length + 1 && Guests.All(g => g.heard.Contains("joined"))));
             // The host lets each in: they are the room's players.
-            foreach (var g in Guests) Host.relay.Admit(g.relay.PlayerName);
-            K.Settle();
+            K.Let_In(Host, Guests);
         }
 
         /// <summary>A device connected (welcomed) to that server, tried again while the server is not yet counted among the machines.</summary>

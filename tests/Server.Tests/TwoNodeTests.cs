@@ -56,6 +56,7 @@ namespace Zuno.Tests.Server
             Assert.True(k.Until(() => host.heard.Contains("created")));
             far.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => far.heard.Contains("joined") && host.relay.Players.Count == 2));
+            k.Let_In(host, far);
             host.relay.SendLatest(Relay.To_Others, "", position_X, "12.5");
             host.relay.Send(Relay.To_Others, "", chat_Text, "hello");
             far.relay.Send(Relay.To_Others, "", chat_Text, "hi");
@@ -82,6 +83,7 @@ namespace Zuno.Tests.Server
             foreach (var d in new[] { far, near, far2 }) d.relay.JoinRoom(room, "1234");
             Assert.True(k.Until(() => host.relay.Players.Count == 4 && far.heard.Contains("joined") && near.heard.Contains("joined") && far2.heard.Contains("joined")));
             Assert.Equal("100", far.relay.MasterName);
+            k.Let_In(host, far, near, far2);
 
             // Positions to everyone in the order sent, a tile request to the master alone, a chat line to all.
             for (int i = 0; i < 5; i++) far.relay.SendLatest(Relay.To_Others, "", position_X, (100 + i) + ".5");

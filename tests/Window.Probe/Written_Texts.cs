@@ -78,7 +78,7 @@ namespace Window.Probe
                 var quiet = Zuno.Tests.Quiet_Relay_Listener.one;
                 var hub = new LoopbackRelayHub();
                 var me = Zuno.Tests.Relay_Member.In_Room(hub, "ann", "chat", quiet);
-                Zuno.Tests.Relay_Member.In_Room(hub, "sara", "chat", quiet);
+                Zuno.Tests.Relay_Member.In_Room(hub, "sara", "chat", quiet, true);
                 me.Pump(quiet);
                 Network__Multiplayer__Relay.service = me;
                 var multi = mag.multi;

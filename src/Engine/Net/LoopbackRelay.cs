@@ -25,6 +25,13 @@ namespace Engine
             return e;
         }
 
+        /// <summary>A test's shortcut: the master of that device's room lets it in, as its host's yes does, with no call of the master's.</summary>
+        public void Let_In(LoopbackRelay Device)
+        {
+            var m = book.Find(Device?.id);
+            if (m != null && Room_Book.Admit(m.room.master, m.name)) Lobby_Update(m.room.lobby);
+        }
+
         internal LoopbackRelay Of(Room_Book.Member M) => M != null && endpoints.TryGetValue(M.id, out var e) ? e : null;
 
         internal int Lobby_Count(string Lobby)
@@ -205,38 +212,33 @@ namespace Engine
             if (Encoding.UTF8.GetByteCount(Data) > Relay.Max_Data_Bytes) return;
             var e = new RelayEvent { kind = RelayEventKind.Receive, number = Method, sender = me.name, data = Data };
             var room = me.room;
-            if (Target == Relay.To_Others)
-            {
-                foreach (var m in room.members) if (m != me) hub.Of(m)?.Deliver(e);
-            }
-            else if (Target == Relay.To_Master)
-            {
-                if (room.master != me) hub.Of(room.master)?.Deliver(e);
-            }
-            else if (Target == Relay.To_One)
-            {
-                var m = room.Member_Named(To ?? "");
-                if (m != null && m != me) hub.Of(m)?.Deliver(e);
-            }
+            var from = room.Role_Of(me);
+            foreach (var m in room.members)
+                if (m != me && Room_Book.Reaches(Target, m.name == To, from, room.Role_Of(m))) hub.Of(m)?.Deliver(e);
+        }
+
+        /// <summary>Voice goes to the room's players, from a player.</summary>
+        void To_Players(RelayEvent E)
+        {
+            var me = Me;
+            if (me == null) return;
+            var room = me.room;
+            var from = room.Role_Of(me);
+            foreach (var m in room.members)
+                if (m != me && Room_Book.Reaches(Relay.To_Others, false, from, room.Role_Of(m))) hub.Of(m)?.Deliver(E);
         }
 
         public override void SendVoice(float[] Samples, string Second)
         {
             Note("Voice", Data: Second);
-            var me = Me;
-            if (me == null || !Relay.Term_Voice(Samples, Second)) return;
-            foreach (var m in me.room.members)
-                if (m != me) hub.Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Voice, sender = me.name, samples = Samples, text = Second });
+            if (Me != null && Relay.Term_Voice(Samples, Second)) To_Players(new RelayEvent { kind = RelayEventKind.Voice, sender = Me.name, samples = Samples, text = Second });
         }
 
         public override void SendVoiceSpecify(int State_, int X, int Y, float[] Samples, string Second)
         {
             Note("VoiceSpecify", Data: Second);
-            var me = Me;
-            if (me == null || !Relay.Term_Voice(Samples, Second)) return;
-            foreach (var m in me.room.members)
-                if (m != me)
-                    hub.Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Voice_Specify, number = State_, x = X, y = Y, sender = me.name, samples = Samples, text = Second });
+            if (Me != null && Relay.Term_Voice(Samples, Second))
+                To_Players(new RelayEvent { kind = RelayEventKind.Voice_Specify, number = State_, x = X, y = Y, sender = Me.name, samples = Samples, text = Second });
         }
 
         public override void Admit(string Player)

@@ -550,8 +550,8 @@ namespace Zuno.Tests.Net
         public void A_voice_recorded_on_one_device_plays_on_the_other_and_the_answer_comes_back()
         {
             var hub = new LoopbackRelayHub();
-            var one = Room.Member(hub, "1");
-            var two = Room.Member(hub, "2");
+            var one = Room.Player(hub, "1");
+            var two = Room.Player(hub, "2");
             one.Pump(Room.quiet);
             two.Pump(Room.quiet);
 

@@ -33,9 +33,13 @@ namespace Zuno.Tests.Net
         /// <summary>A listener that hears nothing, for the endpoints of the other devices in a test.</summary>
         public static readonly IRelayListener quiet = Quiet_Relay_Listener.one;
 
-        /// <summary>One device's endpoint in the room named Room_, made by the first one in (its master).</summary>
+        /// <summary>One device's endpoint in the room named Room_, made by the first one in (its master), waiting to be let in.</summary>
         public static LoopbackRelay Member(LoopbackRelayHub Hub, string Name_, string Room_ = "room") =>
             Relay_Member.In_Room(Hub, Name_, Room_, quiet);
+
+        /// <summary>The same, one of the room's players: its master let it in.</summary>
+        public static LoopbackRelay Player(LoopbackRelayHub Hub, string Name_, string Room_ = "room") =>
+            Relay_Member.In_Room(Hub, Name_, Room_, quiet, true);
 
         /// <summary>
         /// This device as Me in a world room whose master is Master (itself, or the first of the others), with every

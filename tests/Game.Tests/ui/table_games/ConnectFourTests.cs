@@ -369,7 +369,7 @@ namespace Zuno.Tests.UI
             if (hub == null)
             {
                 hub = new LoopbackRelayHub();
-                ends = new[] { Room.Member(hub, "1"), Room.Member(hub, "2"), Room.Member(hub, "3") };
+                ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
                 foreach (var e in ends) e.Pump(Room.quiet);
             }
             else Reset_Device(Me);

@@ -56,8 +56,8 @@ namespace Zuno.Tests.UI
             Play();
             if (Mic) Microphone.Device = new Humming_Microphone();
             var hub = new LoopbackRelayHub();
-            var mine = Zuno.Tests.Net.Room.Member(hub, "1");
-            other = Zuno.Tests.Net.Room.Member(hub, "2");
+            var mine = Zuno.Tests.Net.Room.Player(hub, "1");
+            other = Zuno.Tests.Net.Room.Player(hub, "2");
             mine.Pump(Zuno.Tests.Net.Room.quiet);
             other.Pump(ear);
             Network__Multiplayer__Relay.service = mine;
