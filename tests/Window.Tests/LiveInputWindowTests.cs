@@ -65,5 +65,47 @@ namespace Zuno.Tests.Window
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
+        /// <summary>
+        /// The keys that stand in for the play screen's buttons, pressed on the real X keyboard: the right arrow and D
+        /// walk the player while the buttons show, and do nothing once Escape has hidden them (a hidden pad is no pad);
+        /// the place saved at the end tells which.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void The_walking_keys_walk_only_while_the_buttons_show(bool Hidden)
+        {
+            if (!WindowRun.DisplayAvailable(out var why) || !Live_Game.Input_Available(out why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-live-keys-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string world = Path.Combine(WorldSaveWindowTests.World(dir), "0");
+                WorldSaveWindowTests.Meadow(dir, world);
+                using var game = new Live_Game(dir, "--scale", "2", "--seed", "7");
+                game.Wait_Frame("Title", 400);
+                game.Click(214, 120);
+                int main = game.Wait_Scene("Main");
+                game.Wait_Frame("Main", main + 450);
+                if (Hidden)
+                {
+                    game.X("key", "--window", "WINDOW", "Escape");
+                    game.Wait_Frame("Main", game.Frame().frames + 10);
+                }
+                foreach (var key in new[] { "Right", "d" })
+                {
+                    game.X("keydown", "--window", "WINDOW", key);
+                    game.Wait_Frame("Main", game.Frame().frames + 40);
+                    game.X("keyup", "--window", "WINDOW", key);
+                    game.Wait_Frame("Main", game.Frame().frames + 20);
+                }
+                game.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, game.Ended(20));
+                Assert.DoesNotContain("[error]", game.run.Output, StringComparison.Ordinal);
+                int x = int.Parse(WorldSaveWindowTests.Text(world, "Common___Player_Position.txt").Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
+                if (Hidden) Assert.True(x == 50, "with the buttons hidden the keys walked the player from column 50 to " + x);
+                else Assert.True(x > 52, "the keys walked the player only from column 50 to " + x);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
     }
 }
