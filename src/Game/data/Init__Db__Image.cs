@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Protocol;
 using Zuno.Core;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocol;
 using Zuno.Core;
 using Zuno.World;

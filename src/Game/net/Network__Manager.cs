@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Globalization;
 using Engine;
 using Protocol;
 using Zuno.Core;
