@@ -158,20 +158,25 @@ namespace Zuno.Net
             Footstep_Start(true);
         }
 
-        // Back from a swing, a shot or a dash slide the dash runs on at the step it kept, drawn at once, as its
-        // player's does; the guest is still in the state it comes from.
+        // Back from a swing, a shot or a dash slide the dash runs on at the step it kept, drawn at once and with no new
+        // footstep, as its player's does; the guest is still in the state it comes from.
         void Dash__Standard(int State)
         {
-            var s = guest._sprite;
-            int step = s.step;
-            float timer = s.timer;
             var d = Id.dash;
-            bool keep = guest.state == d.slash || guest.state == d.gun_Shoot.shoot || guest.state == d.gun_Shoot.end || guest.state == Id.dash_Slide.standard;
-            Dash(State);
-            if (!keep) return;
-            s.step = step;
-            s.timer = timer;
-            if (guest.image != null) G.Dash_Refresh(ref guest.image, s.step, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
+            if (guest.state != d.slash && guest.state != d.gun_Shoot.shoot && guest.state != d.gun_Shoot.end && guest.state != Id.dash_Slide.standard)
+            {
+                Dash(State);
+                return;
+            }
+            Dash__Set__Keep(State);
+            guest.Speed_Zero();
+            Dash__Effects();
+            Dash__Refresh();
+        }
+
+        void Dash__Refresh()
+        {
+            if (guest.image != null) G.Dash_Refresh(ref guest.image, guest._sprite.step, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
         }
 
         void Dash__Carry(int State)
@@ -250,8 +255,7 @@ namespace Zuno.Net
         void Dash__Gun_Shoot__Shoot__Update()
         {
             Dash__Update();
-            if (common.Gun_Shoot__End() && guest.image != null)
-                G.Dash_Refresh(ref guest.image, guest._sprite.step, guest.state, guest.__state._gun_Shoot.step, guest.dressing_Id, sprite.depth_Id);
+            if (common.Gun_Shoot__End()) Dash__Refresh();
         }
 
         // ---- dash slide ----
