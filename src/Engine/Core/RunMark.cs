@@ -12,7 +12,8 @@ namespace Engine
     /// Each run of the program leaves a mark in the log's folder as it begins and takes it away when it closes. A run
     /// that ended any other way (a crash in a native library, a kill, a power cut) leaves its mark behind, and the next
     /// start says so in its log: when that run began, its process, and, where the runtime wrote a crash report for it
-    /// (run.sh asks for one), the thread and the library it crashed in. Two games on one data folder keep a mark each;
+    /// (run.sh asks for one; a report of that process number written before the run began is an earlier process's),
+    /// the thread and the library it crashed in. Two games on one data folder keep a mark each;
     /// a mark whose process still runs is left alone.
     /// </summary>
     public static class RunMark
@@ -77,10 +78,15 @@ namespace Engine
         {
             public int pid;
             public string began;
-            public DateTime process;
+            public DateTime began_At, process;
         }
 
-        static string Stamp(DateTime Utc) => Utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        const string Stamp_Format = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
+
+        static string Stamp(DateTime Utc) => Utc.ToString(Stamp_Format, CultureInfo.InvariantCulture);
+
+        static bool Stamp__Read(string Text, out DateTime Utc) =>
+            DateTime.TryParseExact(Text, Stamp_Format, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out Utc);
 
         static Mark Read(string File_)
         {
@@ -93,9 +99,12 @@ namespace Engine
                     if (tab < 0) continue;
                     string key = line.Substring(0, tab), value = line.Substring(tab + 1);
                     if (key == "pid" && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int pid)) m.pid = pid;
-                    else if (key == "began") m.began = value;
-                    else if (key == "process" && DateTime.TryParseExact(value, "yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture,
-                        DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var t)) m.process = t;
+                    else if (key == "began")
+                    {
+                        m.began = value;
+                        Stamp__Read(value, out m.began_At);
+                    }
+                    else if (key == "process") Stamp__Read(value, out m.process);
                 }
             }
             catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { m.pid = 0; }
@@ -139,14 +148,34 @@ namespace Engine
 
         static string Unended(string Folder, Mark M)
         {
-            string run = "The run begun " + (M.began ?? "at a time not noted") + " as process " + M.pid.As_Data() + " ended without closing";
+            // The mark is a file anyone may edit: what it says goes into the log quoted.
+            string run = "The run begun " + (M.began != null ? Log.Quote(M.began, 40) : "at a time not noted") + " as process " + M.pid.As_Data() + " ended without closing";
             string report = Report_Of(Folder, M.pid);
-            if (!File.Exists(report))
+            if (!Term__Report_Of_Run(report, M))
                 return run + "; how is not known (it was killed, the computer stopped, or it crashed with no crash report of the runtime's: run.sh asks for one).";
             string how;
             try { how = How_It_Crashed(File.ReadAllText(report), M.pid); }
             catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { how = null; }
             return run + ": " + (how ?? "the runtime's crash report of it could not be read") + " (crash report: " + report + ").";
+        }
+
+        // How far a file's time may stand behind the clock that stamped the mark: the file system takes its times from a
+        // coarser clock, a few milliseconds behind.
+        static readonly TimeSpan File_Clock_Lag = TimeSpan.FromMilliseconds(50);
+
+        /// <summary>
+        /// Whether the crash report of the mark's process number is that run's: one written after the run began. In a
+        /// container the game often gets the same number at every start, and the report of an earlier process of that
+        /// number stays in the folder. A run whose beginning the mark does not tell (an edited mark) is told by its
+        /// process's start; one with neither has no report that can be known for its own.
+        /// </summary>
+        static bool Term__Report_Of_Run(string Report, Mark M)
+        {
+            if (!File.Exists(Report)) return false;
+            DateTime began = M.began_At != default ? M.began_At : M.process;
+            if (began == default) return false;
+            try { return File.GetLastWriteTimeUtc(Report) >= began - File_Clock_Lag; }
+            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException) { return false; }
         }
 
         /// <summary>

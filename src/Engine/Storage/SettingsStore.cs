@@ -106,7 +106,8 @@ namespace Engine
         /// (one longer than any store is moved there whole, its program's own keys read wherever they stand in it), the
         /// mended store is written at once, no longer than the store reads, and one log line names what came back.
         /// A file of setting lines with no header and no sum line, and lines after the sum line of a whole file, are a
-        /// person's settings, read as they stand: they are no damage, unless a line of them does not read.
+        /// person's settings, read as they stand: they are no damage, unless a line of them does not read. A line of
+        /// theirs marked as a number whose value is none is named in the log and kept as a text.
         /// </summary>
         public static void Load()
         {
@@ -310,7 +311,7 @@ namespace Engine
                     Log.Warning("Settings line " + (i + 1) + " names " + Log.Quote(key, 40) + ", which is none of the game's settings"
                         + (near == null ? "" : " (did you mean " + near + "?)") + "; it is kept, and changes nothing");
                 }
-                if (key.Length > ValueMax || (p[0] == "s" && Unescape(p[2]).Length > ValueMax))
+                if (key.Length > ValueMax || ((p[0] == "s" || i >= by_Hand) && Unescape(p[2]).Length > ValueMax))
                 {
                     r.too_Big.Add(key);
                     Damage(r, "a key or text is longer than the store keeps");
@@ -327,6 +328,13 @@ namespace Engine
                 {
                     if (int.TryParse(p[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int v))
                         r.values[key] = new Value { IsInt = true, Int = v };
+                    else if (i >= by_Hand)
+                    {
+                        // A word where a person meant a number loses nothing: it is kept as the text it is, for the program to judge.
+                        if (Main)
+                            Log.Warning("Settings line " + (i + 1) + " of the setting " + Log.Quote(key, 40) + " is marked as a number, but its value is no number the store holds; it is kept as a text");
+                        r.values[key] = new Value { Text = Unescape(p[2]) };
+                    }
                     else
                     {
                         if (Main) Log.Warning("Settings value of " + Log.Quote(key, 40) + " is damaged and was dropped.");

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.Reflection;
 using Engine;
 using Protocol;
@@ -508,14 +509,8 @@ namespace Zuno.Core
             var d = _data_Name;
             int on = MyBehaviour.on, off = MyBehaviour.off;
             Data__Repair_(d.version, _version.binary, ref Is_Repaired);
-            Data__Repair_(d.candy, 0, ref Is_Repaired);
             // A count below nothing is no count a child can have earned; it starts again from none.
-            if (SettingsStore.GetInt(d.candy) < 0)
-            {
-                Log.Warning("The stored candy count " + SettingsStore.GetInt(d.candy) + " is below 0; it becomes 0");
-                SettingsStore.SetInt(d.candy, 0, false);
-                Is_Repaired = true;
-            }
+            Data__Repair__Range(d.candy, 0, int.MaxValue, 0, ref Is_Repaired);
             var c = d.task.completed;
             var r = d.task.rewarded;
             foreach (var flags in new[] { c, r })
@@ -619,18 +614,17 @@ namespace Zuno.Core
         }
 
         /// <summary>
-        /// Key's stored int, written with Default when missing, and brought into Min..Max when it lies outside (stored,
+        /// Key's stored number, written with Default when missing, and brought into Min..Max when it lies outside (stored,
         /// not saved, and said with what was stored): to the nearer end, or to Outside when one is given (a choice from
-        /// a list has no nearer end). A text there becomes Default. The value it has then.
+        /// a list has no nearer end). A text that is no number becomes Default. The value it has then.
         /// </summary>
         static int Data__Repair__Range(string Key, int Min, int Max, int Default, ref bool Is_Repaired, int Outside = int.MinValue)
         {
             Data__Repair_(Key, Default, ref Is_Repaired);
-            int v = SettingsStore.GetInt(Key, int.MinValue);
-            bool text = v == int.MinValue && !Term__Int(Key);
-            if (!text && v >= Min && v <= Max) return v;
-            int to = text ? Default : Outside != int.MinValue ? Outside : v < Min ? Min : Max;
-            Data__Repair__Said(Key, text, text ? "is no number" : "lies outside " + Min + ".." + Max, to, ref Is_Repaired);
+            bool number = Data__Repair__Number(Key, out long v, ref Is_Repaired);
+            if (number && v >= Min && v <= Max) return (int)v;
+            int to = !number ? Default : Outside != int.MinValue ? Outside : v < Min ? Min : Max;
+            Data__Repair__Said(Key, number ? "lies outside " + Min.As_Data() + ".." + Max.As_Data() : "is no number", to, ref Is_Repaired);
             return to;
         }
 
@@ -639,25 +633,42 @@ namespace Zuno.Core
             Data__Repair__Range(Key, First, Last, Default, ref Is_Repaired, Default);
 
         /// <summary>
-        /// A yes-no, 1 or 0: any other number reads as on, so it becomes 1, as the pages show it; a text becomes Default.
-        /// Written with Default when missing, unless Repair is false.
+        /// A yes-no, 1 or 0: any other number reads as on, so it becomes 1, as the pages show it; a text that is no number
+        /// becomes Default. Written with Default when missing, unless Repair is false.
         /// </summary>
         static void Data__Repair__Flag(string Key, int Default, ref bool Is_Repaired, bool Repair = true)
         {
             if (Repair) Data__Repair_(Key, Default, ref Is_Repaired);
             else if (!SettingsStore.HasKey(Key)) return;
-            int v = SettingsStore.GetInt(Key, int.MinValue);
-            bool text = v == int.MinValue && !Term__Int(Key);
-            if (!text && (v == MyBehaviour.off || v == MyBehaviour.on)) return;
-            Data__Repair__Said(Key, text, text ? "is no number" : "is neither 0 nor 1, and reads as on", text ? Default : MyBehaviour.on, ref Is_Repaired);
+            bool number = Data__Repair__Number(Key, out long v, ref Is_Repaired);
+            if (number && (v == MyBehaviour.off || v == MyBehaviour.on)) return;
+            Data__Repair__Said(Key, number ? "is neither 0 nor 1, and reads as on" : "is no number", number ? MyBehaviour.on : Default, ref Is_Repaired);
+        }
+
+        /// <summary>
+        /// The number Key holds: its int, or the number its text is (a person may write any setting with the text kind),
+        /// which is then stored as the int it is when it is one; false for a text that is no number.
+        /// </summary>
+        static bool Data__Repair__Number(string Key, out long Value, ref bool Is_Repaired)
+        {
+            if (Term__Int(Key))
+            {
+                Value = SettingsStore.GetInt(Key);
+                return true;
+            }
+            if (!long.TryParse(SettingsStore.GetString(Key), NumberStyles.Integer, CultureInfo.InvariantCulture, out Value)) return false;
+            if (Value < int.MinValue || Value > int.MaxValue) return true;
+            SettingsStore.SetInt(Key, (int)Value, false);
+            Is_Repaired = true;
+            return true;
         }
 
         // Whether Key holds an int (int.MinValue among them).
         static bool Term__Int(string Key) => SettingsStore.GetInt(Key, 0) == SettingsStore.GetInt(Key, 1);
 
-        static void Data__Repair__Said(string Key, bool Text, string Why, int To, ref bool Is_Repaired)
+        static void Data__Repair__Said(string Key, string Why, int To, ref bool Is_Repaired)
         {
-            string stored = Text ? SettingsStore.GetString(Key) : SettingsStore.GetInt(Key).As_Data();
+            string stored = Term__Int(Key) ? SettingsStore.GetInt(Key).As_Data() : SettingsStore.GetString(Key);
             Log.Warning("The stored " + Key + " " + Log.Quote(stored, 40) + " " + Why + "; it becomes " + To.As_Data());
             SettingsStore.SetInt(Key, To, false);
             Is_Repaired = true;

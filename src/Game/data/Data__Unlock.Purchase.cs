@@ -17,7 +17,9 @@ namespace Zuno.Data
         public System.Action<int> spend;
 
         readonly List<string> purchase = new List<string>();
-        bool is_Collecting, is_Paid;
+        bool is_Collecting;
+        // The pay's one write of the candy and the purchase's key held: only then do its markers go to the disk.
+        bool is_Pay_Written;
         int purchase_Written, purchase_Failed;
 
         /// <summary>The unlocks from here to <see cref="Purchase__Pay"/> are one purchase's.</summary>
@@ -28,7 +30,7 @@ namespace Zuno.Data
             var owed = Data__Purchase.Pending(false);
             if (owed != null) purchase.AddRange(owed);
             is_Collecting = true;
-            is_Paid = false;
+            is_Pay_Written = false;
             purchase_Written = purchase_Failed = 0;
         }
 
@@ -36,7 +38,7 @@ namespace Zuno.Data
         public void Purchase__Pay(int Price)
         {
             is_Collecting = false;
-            is_Paid = Data__Purchase.Pay(purchase, Price, spend);
+            is_Pay_Written = Data__Purchase.Pay(purchase, Price, spend);
         }
 
         /// <summary>
@@ -50,9 +52,9 @@ namespace Zuno.Data
             marker_Watch.Restart();
             for (int n = 0; n < Budget && purchase_Written < purchase.Count && (n == 0 || !By_Time || marker_Watch.Elapsed.TotalMilliseconds < marker_Budget_Ms);
                 n++, purchase_Written++)
-                if (is_Paid && !Marker__Write(purchase[purchase_Written])) purchase_Failed++;
+                if (is_Pay_Written && !Marker__Write(purchase[purchase_Written])) purchase_Failed++;
             if (purchase_Written < purchase.Count) return false;
-            if (is_Paid) Data__Purchase.End(purchase_Failed);
+            if (is_Pay_Written) Data__Purchase.End(purchase_Failed);
             purchase.Clear();
             purchase_Written = 0;
             return true;

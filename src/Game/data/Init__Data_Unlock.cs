@@ -10,10 +10,10 @@ namespace Zuno.Data
     /// price has a small text file under the unlock folders, "1" once bought and "0" until then. The step makes the
     /// folders, then reads the tiles and the thirteen dressing catalogues in a fixed order, 500 items a frame, a
     /// catalogue change ending the frame, and moves the boot on when the last catalogue is read. It only ever
-    /// clears flags, and only of priced items whose marker does not hold the purchase mark. A purchase the game stopped
+    /// clears flags, and only of priced items whose marker holds "0" or is missing. A purchase the game stopped
     /// in after its candy was written is finished here: its items' markers are written as each is read
     /// (<see cref="Data__Purchase"/>). Before a folder's first item is read, what writes cut short left in it is read
-    /// back (a purchase mark beside a marker that holds none) or cleared.
+    /// back (a purchase mark beside a marker that locks its item) or cleared.
     /// </summary>
     public sealed class Init__Data_Unlock : MyBehaviour
     {
@@ -254,12 +254,13 @@ namespace Zuno.Data
         public void Progress__Dressing__Color__Mouth(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.mouth, _Dressing._type._color.mouth, Id);
 
         /// <summary>
-        /// One item: a free item is left unlocked and gets no file; a priced one is bought only when its marker holds the
-        /// purchase mark "1" (in any encoding its byte-order mark names, with blanks and line ends around it). "0" locks
-        /// it; anything else locks it with a log line, and so does a folder standing in its place. A marker that cannot be
-        /// read keeps the item as it is, with a log line. A missing one locks it and a "0" marker is written, counted in
-        /// the log. An item of a paid purchase the game stopped in is bought: its marker is written "1" (should that
-        /// fail, the item is the player's for this run, and the purchase waits for the next start).
+        /// One item: a free item is left unlocked and gets no file; a priced one is locked only when its marker holds
+        /// exactly "0" (after the byte-order mark). "1" leaves it unlocked, and so does anything else, with a log line:
+        /// damage must never take back an item a child paid for. A folder standing in its place locks it with a log
+        /// line. A marker that cannot be read keeps the item as it is, with a log line. A missing one locks it and a "0"
+        /// marker is written, counted in the log. An item of a paid purchase the game stopped in is bought: its marker is
+        /// written "1" (should that fail, the item is the player's for this run, and the purchase waits for the next
+        /// start).
         /// </summary>
         public void Progress_(string Path, int Price, ref bool Unlock)
         {
@@ -294,9 +295,8 @@ namespace Zuno.Data
                 return;
             }
             int mark = Marker__Mark(b);
-            if (mark == on) return;
-            Unlock = false;
-            if (mark != off) Marker__Odd(Path, "holds neither \"0\" nor \"1\"; the item is locked");
+            if (mark == off) Unlock = false;
+            else if (mark != on) Marker__Odd(Path, "holds neither \"0\" nor \"1\"; the item is unlocked");
         }
 
         // ---- what stops left ----
@@ -306,7 +306,7 @@ namespace Zuno.Data
 
         /// <summary>
         /// What writes cut short left in a marker folder: a marker's temporary file that holds the purchase mark, beside a
-        /// marker that does not (or none), is a purchase whose candy went before it, and is put in place; every other
+        /// marker that locks its item (or none), is a purchase whose candy went before it, and is put in place; every other
         /// temporary file goes, counted in one line.
         /// </summary>
         void Folder__Tidy(string Folder)
@@ -328,7 +328,7 @@ namespace Zuno.Data
             if (removed > 0) Log.Warning(removed.As_Data() + " unfinished temporary file(s) in " + Folder + " were removed");
         }
 
-        // The purchase mark a write left beside a marker that holds no purchase: put in place. True when it was.
+        // The purchase mark a write left beside a marker that locks its item: put in place. True when it was.
         bool Marker__Read_Back(string Temp, string Marker)
         {
             byte[] b;
@@ -336,7 +336,7 @@ namespace Zuno.Data
             try
             {
                 b = System.IO.File.ReadAllBytes(Temp);
-                held = System.IO.File.Exists(Marker) && Marker__Mark(System.IO.File.ReadAllBytes(Marker)) == on;
+                held = System.IO.File.Exists(Marker) && Marker__Mark(System.IO.File.ReadAllBytes(Marker)) != off;
             }
             catch (System.Exception) { return false; }
             if (held || Marker__Mark(b) != on || System.IO.Directory.Exists(Marker)) return false;
@@ -347,7 +347,7 @@ namespace Zuno.Data
                 Log.Warning("Unlock marker " + Marker + ": the purchase waiting beside it could not be put in place (" + e.Message + ")");
                 return false;
             }
-            Log.Warning("Unlock marker " + Marker + (missing ? " was missing" : " held no purchase") + "; the purchase waiting beside it from a write cut short is put in place");
+            Log.Warning("Unlock marker " + Marker + (missing ? " was missing" : " held \"0\"") + "; the purchase waiting beside it from a write cut short is put in place");
             return true;
         }
 
@@ -376,23 +376,13 @@ namespace Zuno.Data
             purchase = null;
         }
 
-        char[] mark_Chars = new char[16];
-
-        // 1 or 0 for a marker holding that digit alone (blanks, line ends and byte-order marks around it), -1 for anything else.
-        int Marker__Mark(byte[] B)
+        // 1 or 0 for a marker holding exactly that digit, after the UTF-8 byte-order mark or without it; -1 for anything else.
+        static int Marker__Mark(byte[] B)
         {
-            if (B.Length > 64) return -1;
-            if (mark_Chars.Length < B.Length) mark_Chars = new char[B.Length];
-            int n = Data__File.Decode(B, B.Length, mark_Chars);
-            int s = 0, e = n;
-            while (s < e && Term__Blank(mark_Chars[s])) s++;
-            while (e > s && Term__Blank(mark_Chars[e - 1])) e--;
-            if (e - s != 1) return -1;
-            char c = mark_Chars[s];
-            return c == '1' ? on : c == '0' ? off : -1;
+            int at = B.Length >= 3 && B[0] == 0xEF && B[1] == 0xBB && B[2] == 0xBF ? 3 : 0;
+            if (B.Length - at != 1) return -1;
+            return B[at] == (byte)'1' ? on : B[at] == (byte)'0' ? off : -1;
         }
-
-        static bool Term__Blank(char C) => C == ' ' || C == '\t' || C == '\r' || C == '\n' || C == '\uFEFF';
 
         // Damage can touch a whole folder of markers: the first few are named, the rest counted once at the end. Missing
         // markers are counted too, for a purchase whose marker went is locked and written "0" over only with a line said.

@@ -57,13 +57,19 @@ namespace Engine.Tests
 
         static string Stamp(DateTime Utc) => Utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
-        // The mark a run of that process leaves as it begins, as the file holds it.
-        void Mark(int Pid, DateTime Process_Start)
+        // When the runs of the marks below began.
+        static readonly DateTime Began_At = DateTime.UtcNow.AddMinutes(-5);
+
+        // The mark a run of that process leaves as it begins, as the file holds it: begun five minutes ago, unless the
+        // mark says otherwise.
+        void Mark(int Pid, DateTime Process_Start, string Began = null)
         {
             Directory.CreateDirectory(Folder);
             File.WriteAllText(Path.Combine(Folder, "zunozuno." + Pid.ToString(CultureInfo.InvariantCulture) + ".run"),
-                "pid\t" + Pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t2027-01-03T07:51:45.467Z\nprocess\t" + Stamp(Process_Start) + "\n");
+                "pid\t" + Pid.ToString(CultureInfo.InvariantCulture) + "\nbegan\t" + (Began ?? Stamp(Began_At)) + "\nprocess\t" + Stamp(Process_Start) + "\n");
         }
+
+        const string Not_Known = "; how is not known (it was killed, the computer stopped, or it crashed with no crash report of the runtime's: run.sh asks for one).";
 
         // A process that ran and is gone, as a crashed game's is. It waits to be ended, so its start time is read while
         // it still runs: one that ends by itself may be gone before that.
@@ -85,7 +91,7 @@ namespace Engine.Tests
         [InlineData(Crash_In_Library, ": it crashed on its thread 16 in \"libopenal.so\" (crash report: ")]
         [InlineData(Unhandled, ": it stopped on an unhandled \"System.InvalidOperationException\" on its thread 17 in managed code, from the method \"Zuno.Net.Network__Manager.Receive()\" (crash report: ")]
         [InlineData("{\"payload\": {\"threads\": [{\"crashed\": ", ": the runtime's crash report of it could not be read (crash report: ")]
-        [InlineData(null, "; how is not known (it was killed, the computer stopped, or it crashed with no crash report of the runtime's: run.sh asks for one).")]
+        [InlineData(null, Not_Known)]
         public void A_run_that_ended_without_closing_is_named_at_the_next_start_with_where_it_crashed(string Report, string How)
         {
             var (pid, start) = Ended_Process();
@@ -98,7 +104,7 @@ namespace Engine.Tests
             RunMark.Begin(Folder);
 
             var said = Assert.Single(Warnings());
-            Assert.StartsWith("The run begun 2027-01-03T07:51:45.467Z as process " + pid.ToString(CultureInfo.InvariantCulture) + " ended without closing" + How, said, StringComparison.Ordinal);
+            Assert.StartsWith("The run begun \"" + Stamp(Began_At) + "\" as process " + pid.ToString(CultureInfo.InvariantCulture) + " ended without closing" + How, said, StringComparison.Ordinal);
             if (Report != null) Assert.EndsWith(report + ").", said, StringComparison.Ordinal);
             // Named once: its mark is gone, this run's is there.
             Assert.Equal(new[] { "zunozuno." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + ".run" }, Marks());
@@ -106,6 +112,51 @@ namespace Engine.Tests
             Log.Clear();
             RunMark.Begin(Folder);
             Assert.Empty(Warnings());
+        }
+
+        // A process number comes again (in a container the game often has the same one at every start): a crash report
+        // of that number written before the run began is an earlier process's, and tells nothing of how this run ended.
+        // One written after it, a second after, is this run's.
+        [Theory]
+        [InlineData(-3 * 24 * 3600, false)]
+        [InlineData(-1, false)]
+        [InlineData(1, true)]
+        public void Only_a_crash_report_written_after_the_run_began_is_quoted_for_it(int Seconds_After_Begin, bool Quoted)
+        {
+            var (pid, start) = Ended_Process();
+            Mark(pid, start);
+            string report = RunMark.Report_Of(Folder, pid);
+            File.WriteAllText(report, Crash_In_Library);
+            File.SetLastWriteTimeUtc(report, Began_At.AddSeconds(Seconds_After_Begin));
+
+            RunMark.Begin(Folder);
+
+            var said = Assert.Single(Warnings());
+            string run = "The run begun \"" + Stamp(Began_At) + "\" as process " + pid.ToString(CultureInfo.InvariantCulture) + " ended without closing";
+            Assert.Equal(run + (Quoted ? ": it crashed on its thread 16 in \"libopenal.so\" (crash report: " + report + ")." : Not_Known), said);
+        }
+
+        // The mark is a file anyone may edit: what its beginning says goes into the log quoted, a character that turns
+        // the text's direction escaped, as every file's text is. A mark whose beginning is no time is told by its
+        // process's start: a report from before it is not this run's, one from after it is.
+        [Theory]
+        [InlineData(-60, false)]
+        [InlineData(60, true)]
+        public void A_mark_s_beginning_edited_to_hold_any_text_goes_into_the_log_quoted(int Seconds_After_Start, bool Quoted)
+        {
+            var (pid, start) = Ended_Process();
+            Mark(pid, start, "2027-01-03\u202E\"lmth.sdrow\tssap");
+            string report = RunMark.Report_Of(Folder, pid);
+            File.WriteAllText(report, Crash_In_Library);
+            File.SetLastWriteTimeUtc(report, start.AddSeconds(Seconds_After_Start));
+
+            RunMark.Begin(Folder);
+
+            var said = Assert.Single(Warnings());
+            Assert.StartsWith("The run begun \"2027-01-03\\u202E\\\"lmth.sdrow\\tssap\" as process ", said, StringComparison.Ordinal);
+            Assert.DoesNotContain('\u202E', said);
+            Assert.DoesNotContain('\t', said);
+            Assert.Equal(Quoted, said.Contains(": it crashed on its thread 16 in \"libopenal.so\"", StringComparison.Ordinal));
         }
 
         [Fact]

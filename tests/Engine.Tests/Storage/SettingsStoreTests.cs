@@ -336,27 +336,33 @@ namespace Engine.Tests.Storage
             Assert.Equal(0, Log.WarningCount);
         }
 
-        // A person's line with spaces where its TABs belong reads all the same, and one naming a key that is none of the
-        // program's is kept; each is named in the log (the other with the key it was likely meant to be), no damage said.
+        // A person's line with spaces where its TABs belong reads all the same, one naming a key that is none of the
+        // program's is kept, and one marked as a number whose value is a word (or past what an int holds) is kept as the
+        // text it is; each is named in the log (the misspelt key with the key it was likely meant to be), no damage said.
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
-        public void A_line_a_person_wrote_with_spaces_for_tabs_or_a_misspelt_key_reads_and_is_named(bool Alone)
+        public void A_line_a_person_wrote_with_spaces_for_tabs_a_misspelt_key_or_a_word_for_a_number_reads_and_is_named(bool Alone)
         {
             SettingsStore.Own(new[] { "Candy", "Profile", "Volume", "Zoom", "Server" });
-            Person_Wrote("s Server  http://192.0.2.7:8080/zuno/ \ni\tvolumne\t3\n", Alone);
+            Person_Wrote("s Server  http://192.0.2.7:8080/zuno/ \ni\tvolumne\t3\ni\tZoom\tbig\ni\tCandy\t99999999999\n", Alone);
             SettingsStore.Unload();
             Log.Clear();
             Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
             Assert.Equal(3, SettingsStore.GetInt("volumne"));
+            Assert.Equal(("big", "99999999999"), (SettingsStore.GetString("Zoom"), SettingsStore.GetString("Candy")));
             if (!Alone) Assert.Equal(7, SettingsStore.GetInt("Volume"));
             int at = Alone ? 1 : 6;
             Assert.Equal(new[]
             {
                 "Settings line " + at + " of the setting \"Server\" has spaces where its TABs belong; it is read all the same",
                 "Settings line " + (at + 1) + " names \"volumne\", which is none of the game's settings (did you mean Volume?); it is kept, and changes nothing",
+                "Settings line " + (at + 2) + " of the setting \"Zoom\" is marked as a number, but its value is no number the store holds; it is kept as a text",
+                "Settings line " + (at + 3) + " of the setting \"Candy\" is marked as a number, but its value is no number the store holds; it is kept as a text",
             }, Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text));
             Assert.False(File.Exists(SettingsStore.DamagedPath));
+            SettingsStore.Unload();
+            Assert.Equal("big", SettingsStore.GetString("Zoom"));
         }
 
         // The store's own file saved again by an editor, with a byte-order mark, Windows line ends or both: no value

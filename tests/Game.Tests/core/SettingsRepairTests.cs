@@ -51,7 +51,7 @@ namespace Zuno.Tests.Core
             Assert.Equal(Counted, Global.currency.candy);
             SettingsStore.Load();
             Assert.Equal(Counted, SettingsStore.GetInt("Candy"));
-            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy", System.StringComparison.Ordinal)));
+            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("The stored Candy ", System.StringComparison.Ordinal)));
         }
 
         // The slot count and the pages last shown, as an edited or damaged store can hold them: put back in range (ten slots
@@ -133,9 +133,9 @@ namespace Zuno.Tests.Core
             Assert.Equal(5, Global.setting.sound.volume.noise);
         }
 
-        // A yes-no past 1 reads as on, as it did before it was kept as 1.
+        // A yes-no past 1 reads as on, as it did before it was kept as 1; keys in their range keep what they hold.
         [Fact]
-        public void A_present_key_in_its_range_is_never_rewritten_and_any_non_zero_int_reads_as_on()
+        public void A_stored_yes_no_of_7_reads_as_on_and_is_rewritten_as_1_while_keys_in_their_range_are_kept()
         {
             SettingsStore.SetInt("Setting_Is_Coord", 7);
             SettingsStore.SetInt("Setting_Is_Clock", 0);

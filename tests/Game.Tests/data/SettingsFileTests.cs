@@ -115,29 +115,34 @@ namespace Zuno.Tests.Data
 
         // Settings a person wrote by hand, some of them past what the game can show (a slider beyond its frame, a hand
         // neither left nor right) or a word where a number belongs: each is brought into its range at the first start,
-        // in a line that quotes what was stored, and kept so; one in its range is left as it is. A key no setting has and
-        // a line with spaces where its TABs belong are named too, and the spaced line still reads.
+        // in a line that quotes what was stored, and kept so; one in its range is left as it is, a number written with
+        // the text kind too (read as the number it is). A word on a line marked as a number is named by its line, as a
+        // key no setting has and a line with spaces where its TABs belong are, and the spaced line still reads; none of
+        // it is damage.
         [Fact]
         public void Hand_written_settings_outside_their_range_are_brought_into_it_and_said_once()
         {
-            var table = new (string key, string stored, int now, System.Func<int> member)[]
+            var table = new (string kind, string key, string stored, int now, bool said, System.Func<int> member)[]
             {
-                ("Setting_Volume_Music", "99", 10, () => Global.setting.sound.volume.music),
-                ("Setting_Volume_Sound", "-3", 0, () => Global.setting.sound.volume.sound),
-                ("Setting_Volume_Noise", "loud", 5, () => Global.setting.sound.volume.noise),
-                ("Setting_Strong_Hand", "7", 1, () => Global.setting.player.strong_Hand),
-                ("Setting_Is_Clock", "5", 1, () => Global.setting.ui.is_Clock ? 1 : 0),
-                ("Tutorial_Is_Finished", "-1", 1, () => Global.tutorial.is_Finished ? 1 : 0),
-                ("Player_Gender", "9", 2, () => Global.account.gender),
-                ("Player_Birthday_Month", "13", 0, () => Global.account.birthday.month),
-                ("Multiplay_Server_Id", "99", 0, () => Global.multiplayer.world.server_Id),
-                ("Multiplayer__Create__Room__Type", "4", 0, () => Global.multiplayer.world.create.room.type),
-                ("World_New_Terrain", "77", 0, () => Global.world.terrain),
-                ("Background_Camera_Direction", "5", 0, () => Global.background.camera.direction),
+                ("s", "Setting_Volume_Music", "7", 7, false, () => Global.setting.sound.volume.music),
+                ("i", "Setting_Volume_Sound", "-3", 0, true, () => Global.setting.sound.volume.sound),
+                ("i", "Setting_Volume_Noise", "loud", 5, true, () => Global.setting.sound.volume.noise),
+                ("s", "Candy", "345", 345, false, () => Global.currency.candy),
+                ("s", "Data_Slot_Number", "5000", 999, true, () => Global._data.slot_Number),
+                ("s", "Player_Birthday_Day", "nine", 0, true, () => Global.account.birthday.day),
+                ("s", "Setting_Is_Coord", "0", 0, false, () => Global.setting.ui.is_Coord ? 1 : 0),
+                ("i", "Setting_Strong_Hand", "7", 1, true, () => Global.setting.player.strong_Hand),
+                ("s", "Setting_Is_Clock", "5", 1, true, () => Global.setting.ui.is_Clock ? 1 : 0),
+                ("i", "Tutorial_Is_Finished", "-1", 1, true, () => Global.tutorial.is_Finished ? 1 : 0),
+                ("i", "Player_Gender", "9", 2, true, () => Global.account.gender),
+                ("i", "Player_Birthday_Month", "13", 0, true, () => Global.account.birthday.month),
+                ("i", "Multiplay_Server_Id", "99", 0, true, () => Global.multiplayer.world.server_Id),
+                ("i", "Multiplayer__Create__Room__Type", "4", 0, true, () => Global.multiplayer.world.create.room.type),
+                ("i", "World_New_Terrain", "77", 0, true, () => Global.world.terrain),
+                ("i", "Background_Camera_Direction", "5", 0, true, () => Global.background.camera.direction),
             };
             var lines = new List<string>();
-            foreach (var (key, stored, _, _) in table)
-                lines.Add((int.TryParse(stored, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _) ? "i\t" : "s\t") + key + "\t" + stored);
+            foreach (var (kind, key, stored, _, _, _) in table) lines.Add(kind + "\t" + key + "\t" + stored);
             // The language named, as on a device played on: a first start would choose the server from the device's own.
             lines.Add("s\tSetting_Language_Name\tEnglish");
             lines.Add("i\tSetting_Is_Battery\t0");
@@ -151,14 +156,21 @@ namespace Zuno.Tests.Data
             {
                 Assert.Equal(row.now, row.member());
                 Assert.Equal(row.now, SettingsStore.GetInt(row.key, int.MinValue));
-                Assert.Single(warned, w => w.StartsWith("The stored " + row.key + " " + Log.Quote(row.stored) + " ", System.StringComparison.Ordinal));
+                Assert.Equal(row.said ? 1 : 0, warned.Count(w => w.StartsWith("The stored " + row.key + " ", System.StringComparison.Ordinal)));
+                if (row.said) Assert.Single(warned, w => w.StartsWith("The stored " + row.key + " " + Log.Quote(row.stored) + " ", System.StringComparison.Ordinal));
             }, row => row.key);
+            int loud = table.ToList().FindIndex(r => r.stored == "loud") + 1;
+            Assert.Equal(new[] { "Settings line " + loud + " of the setting \"Setting_Volume_Noise\" is marked as a number, but its value is no number the store holds; it is kept as a text" },
+                warned.Where(w => w.StartsWith("Settings line " + loud + " ", System.StringComparison.Ordinal)));
+            Assert.Contains("The stored Setting_Volume_Noise \"loud\" is no number; it becomes 5", warned);
+            Assert.Contains("The stored Data_Slot_Number \"5000\" lies outside 10..999; it becomes 999", warned);
             Assert.False(Global.setting.ui.is_Battery);
             Assert.DoesNotContain(warned, w => w.Contains("Setting_Is_Battery", System.StringComparison.Ordinal));
             Assert.Contains(warned, w => w.Contains("\"Setting_Volume_Musik\"", System.StringComparison.Ordinal) && w.Contains("Setting_Volume_Music?", System.StringComparison.Ordinal));
             Assert.False(Global.setting.graphic.is_Light);
             Assert.Contains(warned, w => w.StartsWith("Settings line " + lines.Count + " of the setting \"Setting_Is_Light_Effect\" has spaces", System.StringComparison.Ordinal));
             Assert.DoesNotContain(warned, w => w.StartsWith("Settings file was damaged", System.StringComparison.Ordinal));
+            Assert.False(File.Exists(File_ + ".bad"));
 
             // Kept so: the next start reads them in range and has nothing to say of them.
             Host.NotifyQuit();

@@ -15,30 +15,32 @@ namespace Zuno.Tests.Data
     /// </summary>
     public class UnlockMarkerTests : UnlockFixture
     {
-        // A damaged marker never gives its item away: only the purchase mark "1" reads as bought (blanks and line ends
-        // around a mark are no damage), and a marker that is neither mark is named in the log and left as it was.
+        // A damaged marker never takes back an item a child paid for: only a marker that holds exactly "0" (after the
+        // byte-order mark) locks its item; "1", an empty file and any other text leave it unlocked, and one that is
+        // neither mark is named in the log and left as it was. A missing marker locks its item and is written "0".
         [Theory]
         [InlineData(null, false, 5, true, false, "BOM:0")]
         [InlineData("0", false, 5, true, false, "0")]
         [InlineData("0", true, 5, true, false, "BOM:0")]
         [InlineData("1", true, 5, false, false, "BOM:1")]
         [InlineData("1", false, 5, false, false, "1")]
-        [InlineData("", false, 5, true, true, "")]
-        [InlineData("", true, 5, true, true, "BOM:")]
-        [InlineData("0\n", true, 5, true, false, "BOM:0\n")]
-        [InlineData(" 0", true, 5, true, false, "BOM: 0")]
-        [InlineData("1\n", true, 5, false, false, "BOM:1\n")]
-        [InlineData("1\r\n", false, 5, false, false, "1\r\n")]
-        [InlineData(" 1", true, 5, false, false, "BOM: 1")]
-        [InlineData("1 1", true, 5, true, true, "BOM:1 1")]
-        [InlineData("NaN", false, 5, true, true, "NaN")]
-        [InlineData("-1", false, 5, true, true, "-1")]
-        [InlineData("11", false, 5, true, true, "11")]
-        [InlineData("bought", false, 1, true, true, "bought")]
+        [InlineData("", false, 5, false, true, "")]
+        [InlineData("", true, 5, false, true, "BOM:")]
+        [InlineData("0\n", true, 5, false, true, "BOM:0\n")]
+        [InlineData("0\r\n", false, 5, false, true, "0\r\n")]
+        [InlineData(" 0", true, 5, false, true, "BOM: 0")]
+        [InlineData("00", false, 5, false, true, "00")]
+        [InlineData("\uFEFF0", true, 5, false, true, "BOM:\uFEFF0")]
+        [InlineData("1\n", true, 5, false, true, "BOM:1\n")]
+        [InlineData("1 1", true, 5, false, true, "BOM:1 1")]
+        [InlineData("NaN", false, 5, false, true, "NaN")]
+        [InlineData("-1", false, 5, false, true, "-1")]
+        [InlineData("11", false, 5, false, true, "11")]
+        [InlineData("bought", false, 1, false, true, "bought")]
         [InlineData("0", true, 0, false, false, "BOM:0")]
         [InlineData("0", true, -3, false, false, "BOM:0")]
         [InlineData(null, false, 0, false, false, null)]
-        public void Only_a_priced_item_whose_marker_holds_the_purchase_mark_is_bought(string Content, bool Bom, int Price, bool Locked, bool Logged, string After)
+        public void Only_a_priced_item_whose_marker_holds_exactly_0_is_locked(string Content, bool Bom, int Price, bool Locked, bool Logged, string After)
         {
             string tile = Tile_Marker("Tile_0"), hair = Dressing_Marker("Color_Hair", "Item_8_0");
             if (Content != null)
@@ -106,7 +108,7 @@ namespace Zuno.Tests.Data
             Tiles(30, 5);
             Dressing(1, 0);
             Run_To_End();
-            Assert.All(_Tile.tiles, r => Assert.False(r.unlock));
+            Assert.All(_Tile.tiles, r => Assert.True(r.unlock));
             var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("Unlock marker", System.StringComparison.Ordinal)).Select(e => e.Text).ToList();
             Assert.Equal(11, lines.Count);
             Assert.Contains("30 in all", lines[^1], System.StringComparison.Ordinal);

@@ -113,7 +113,7 @@ namespace Zuno.UI
         // unlocked with what they bring, the end of a type ending the frame; after the last type the pay and the markers.
         bool Dressing__Buy__Pass()
         {
-            if (!is_Paid && P.type <= P.type_Max)
+            if (!is_Pay_Step_Run && P.type <= P.type_Max)
             {
                 var ids = __dressing.types[P.type].ids;
                 var unlock = mag.data.unlock;

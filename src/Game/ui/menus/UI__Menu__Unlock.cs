@@ -27,8 +27,8 @@ namespace Zuno.UI
         public readonly _Button _button = new _Button();
         public readonly _Progress _progress = new _Progress();
         public int price;
-        /// <summary>Whether the purchase of the progress state has been paid: its items are all unlocked then.</summary>
-        bool is_Paid;
+        /// <summary>Whether the progress state's purchase has taken its pay step, whether or not its write held: its items are all unlocked then.</summary>
+        bool is_Pay_Step_Run;
         bool initialised;
 
         public sealed class _Button { public int all, type; }
@@ -220,7 +220,7 @@ namespace Zuno.UI
                 return;
             }
             mag.data.unlock.Purchase__Begin();
-            is_Paid = false;
+            is_Pay_Step_Run = false;
             P.item = 0;
             P.type = First_Type;
             P.type_Max = Last_Type;
@@ -232,9 +232,9 @@ namespace Zuno.UI
         bool Buy__Pay_And_Write()
         {
             var unlock = mag.data.unlock;
-            if (!is_Paid)
+            if (!is_Pay_Step_Run)
             {
-                is_Paid = true;
+                is_Pay_Step_Run = true;
                 unlock.Purchase__Pay(price);
                 return false;
             }
@@ -245,7 +245,7 @@ namespace Zuno.UI
         bool Tile__Buy__Pass()
         {
             var ids = __tile.ids;
-            if (!is_Paid)
+            if (!is_Pay_Step_Run)
             {
                 var unlock = mag.data.unlock;
                 for (int k = 0; k < P.item_Per_Frame && P.item < ids.Count; k++) unlock.Tile(ids[P.item++], true);
