@@ -53,6 +53,7 @@ namespace Window.Probe
                     "room-animals" => o.AddComponent<Room_Animals>(),
                     "room-server" => o.AddComponent<Room_Server>(),
                     "room-friends" => o.AddComponent<Room_Friends>(),
+                    "room-asking" => o.AddComponent<Room_Asking>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
@@ -239,6 +240,7 @@ namespace Window.Probe
             if (!met) yield break;
             yield return Shot("room-made");
             Signal("room");
+            if (!Lets_In_First) yield break;
 
             yield return Admit("client-let-in");
             if (!met) yield break;
@@ -269,6 +271,9 @@ namespace Window.Probe
             Check(Step, asked && met, "invites=" + mag.multi._name.invites.Count + " clients=" + string.Join(",", mag.multi._name.clients));
             met = asked && met;
         }
+
+        /// <summary>Whether the client is let in before the course begins; a course about asking in starts with the room found.</summary>
+        protected virtual bool Lets_In_First => true;
 
         /// <summary>What the host does in each frame while a player comes in (its world on the way).</summary>
         protected virtual void While_Admitting() { }
@@ -306,6 +311,7 @@ namespace Window.Probe
             yield return Wait_For("room", 2400);
             if (!met) { Check("room-found", false, "the host made no room"); yield break; }
             yield return Before_Join();
+            if (!Lets_In_First) yield break;
             yield return Join_Again("");
             if (met) Signal("in");
         }

@@ -11,8 +11,10 @@ namespace Zuno.Tests.Window
     /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
     /// the client sees the host's seat locked and its bicycle ride. On the server program, stopped for 20 s and later
     /// killed and started again beside them, the two stay in their room through the stop and meet in a room again after
-    /// the restart, neither taking the server's place.
-    /// Pictures of both sides stay in the test output (rooms/, room-server/).
+    /// the restart, neither taking the server's place. A child asking in while the host's buttons are hidden is counted on
+    /// them once they show; the host's question about it closes when it takes its request back, with the host told; a
+    /// child the host barred reads that the host said no, and again when it taps the room once more.
+    /// Pictures of both sides stay in the test output (rooms/, room-server/, room-asking/LANGUAGE/).
     /// </summary>
     [Collection("Window")]
     public sealed class RoomWindowTests
@@ -27,6 +29,18 @@ namespace Zuno.Tests.Window
             TwoDevices.Run(output, "rooms", 3600,
                 new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-build", "host-switches-building-off", "host-refuses-client-build", "host-sees-client-leave" },
                 new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" }, Stepped: true);
+        }
+
+        // In English and in a language read from the right, whose boxes lay their words out the other way.
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Hebrew")]
+        public void A_child_asking_in_is_counted_after_hidden_buttons_its_question_closes_when_it_goes_and_once_barred_it_reads_the_hosts_no(string Language)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-asking", 6000,
+                new[] { "room-made", "host-hides-buttons", "host-badge-after-hiding", "host-question", "host-reads-child-left", "host-says-no-and-bars" },
+                new[] { "client-asks", "client-takes-request-back", "client-told-no", "barred-client-told-no" }, Stepped: true, Language: Language);
         }
 
         [Fact]

@@ -32,8 +32,9 @@ namespace Zuno.Tests.Window
         /// <param name="Server_Url">The server the devices play on when the test runs its own (else the game's server is started here).</param>
         /// <param name="Beside">Runs on a thread of its own beside the two windows, given the folder they signal in (the test's
         /// own signals go there as test-STEP); what it throws fails the run once both windows have ended.</param>
+        /// <param name="Language">The pages' language on both devices, English when not given; another keeps its pictures in Course/Language.</param>
         internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null, bool Stepped = false,
-            string Server_Url = null, Action<string> Beside = null)
+            string Server_Url = null, Action<string> Beside = null, string Language = null)
         {
             string root = Path.Combine(Path.GetTempPath(), "zuno-" + Course + "-" + Guid.NewGuid().ToString("N"));
             string sync = Path.Combine(root, "sync");
@@ -42,9 +43,9 @@ namespace Zuno.Tests.Window
             {
                 using var server = Server_Url == null ? new Server_Process() : null;
                 string url = Server_Url ?? server.url;
-                var host = Device(root, "host", url);
+                var host = Device(root, "host", url, Language);
                 Host_World?.Invoke(Path.Combine(WorldSaveWindowTests.World(host), "0"));
-                var client = Device(root, "client", url);
+                var client = Device(root, "client", url, Language);
                 string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
                 string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" }
                     .Concat(Stepped ? new[] { "--stepped" } : Array.Empty<string>()).ToArray();
@@ -66,7 +67,7 @@ namespace Zuno.Tests.Window
                 beside?.Join(TimeSpan.FromSeconds(30));
                 if (beside_Failed != null) Assert.Fail("Beside the windows: " + beside_Failed.Message + "\n" + Tails(h, c));
 
-                string shots = Path.Combine(AppContext.BaseDirectory, Course);
+                string shots = Language == null ? Path.Combine(AppContext.BaseDirectory, Course) : Path.Combine(AppContext.BaseDirectory, Course, Language);
                 Directory.CreateDirectory(shots);
                 foreach (var f in Directory.GetFiles(shots, "*.png")) File.Delete(f);
                 foreach (var (dir, role) in new[] { (host, "host"), (client, "client") })
@@ -113,11 +114,11 @@ namespace Zuno.Tests.Window
             }
         }
 
-        // A device's folder: the flat world, and the server it plays on.
-        static string Device(string Root, string Role, string Server_Url)
+        // A device's folder: the flat world, the pages' language and the server it plays on.
+        static string Device(string Root, string Role, string Server_Url, string Language)
         {
             string dir = Path.Combine(Root, Role);
-            CourseRun.Flat_World(dir);
+            CourseRun.Flat_World(dir, Language ?? "English");
             File.AppendAllText(Path.Combine(dir, "data", "settings.txt"), "s\tDeployment_Server_Root\t" + Server_Url + "/zuno/\n");
             return dir;
         }

@@ -303,6 +303,57 @@ namespace Zuno.Tests.Objects
             Assert.Empty(System.IO.Directory.GetFiles(System.IO.Path.GetDirectoryName(File_Of(Red)), "*" + Zuno.Data.Data__File.bad));
         }
 
+        // A child's device asks its host for squares at places with a fraction of a cell, one just short of a block:
+        // the host makes each in the cell its place is in and passes that cell on. Its guest, handed what the host
+        // sent, has each square in the host's cell, none inside the block the host kept it out of, and two asked for
+        // in two cells stay in two.
+        [Fact]
+        public void A_place_with_a_fraction_puts_the_object_in_the_hosts_cell_on_its_guests_too()
+        {
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            string row = Cy(1).ToString(inv);
+            var asked = new[] { Cx(5) + ".5", Cx(7) + ".99", Cx(3) + ".99", Cx(4).ToString(inv) };
+            var cells = new[] { Cx(5), Cx(7), Cx(3), Cx(4) };
+            int square = O.square.red;
+            string Cells()
+            {
+                var l = new List<string>();
+                foreach (var o in Of(square)) l.Add(Mathf.FloorToInt(o.phy.position.world.x / Px) + "," + Mathf.FloorToInt(o.phy.position.world.y / Px));
+                return string.Join(" ", l);
+            }
+            string want = string.Join(" ", System.Array.ConvertAll(cells, c => c + "," + row));
+            void On_Floor()
+            {
+                World(0, floor);
+                Add(Block, 8, 1);
+                Idle_At(20, 1);
+            }
+
+            // ---- the host ----
+            On_Floor();
+            var host = Zuno.Tests.Net.Room.Devices(mag, new LoopbackRelayHub(), "1", "1", "2");
+            mag.multi._setting.allow_Build = true;
+            foreach (var x in asked)
+            {
+                host["2"].Send(Protocol.Relay.To_Master, "", mag.multi.world.method.client.objects.add.request, square + "¦" + x + "¦" + row + "¦1");
+                Frames(3);
+            }
+            Assert.Equal(want, Cells());
+            var sent = Sent("Objects_Add").ConvertAll(c => c.data);
+            Assert.Equal(asked.Length, sent.Count);
+
+            // ---- its guest ----
+            Second_Device("2");
+            On_Floor();
+            var room = Zuno.Tests.Net.Room.Devices(mag, new LoopbackRelayHub(), "2", "1");
+            foreach (var d in sent)
+            {
+                room["1"].Send(Protocol.Relay.To_Others, "", mag.multi.world.method.server.client.objects.add, d);
+                Frames(3);
+            }
+            Assert.Equal(want, Cells());
+        }
+
         [Theory]
         // message, its data, an object made
         [InlineData("Objects_Add", "0¦10¦161¦1", true)]

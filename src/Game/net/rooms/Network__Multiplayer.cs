@@ -263,7 +263,7 @@ namespace Zuno.Net
             // Who came, who left, who gave: news of a room that is over, not to show once play resumes.
             ui.gameplay.message.Drop();
             ui.gameplay.Top_Left__Enable(true);
-            if (mag.main.state == _State.gameplay.active) ui.gameplay.Network__Refresh();
+            ui.gameplay.Network__Refresh();
             Peer__Warning.Summary();
             // Out of rooms, the player's own world comes back; the scene loads it once play resumes.
             if (mag.data != null && mag.data.Own_World__Back()) own_World_Back = true;

@@ -205,8 +205,9 @@ namespace Zuno.Net
             multi.server.Allow_Build_Refresh();
             // The relay learns who is in this world now, for the next change of master.
             foreach (var c in multi._name.clients) service?.Admit(c);
-            if (mag.main.state == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
-            else multi.Pages__Host_Changed();
+            // The play screen's network button is the host's now, whatever is open over it.
+            mag.ui.gameplay.Network__Refresh();
+            multi.Pages__Host_Changed();
         }
 
         /// <summary>The master sent this device out: as a client it leaves with the kicked notice; a joiner just stops waiting.</summary>

@@ -109,7 +109,8 @@ namespace Zuno.Net
 
         // ---- the menu ----
 
-        public void Menu(int Page)
+        /// <summary>The host menu at Page; Tap for the sound of the host's own tap, none when the room brought it back.</summary>
+        public void Menu(int Page, bool Tap = true)
         {
             var ui = mag.ui;
             ui.message.Disable(_State.network.multiplayer.server.menu, true);
@@ -120,7 +121,7 @@ namespace Zuno.Net
             Ui_Menu.Bottom_Disable();
             False(Ui_Menu.item_Page_Root);
             Menu__Setup(Page);
-            mag.sound.Tap();
+            if (Tap) mag.sound.Tap();
         }
 
         public void Menu__Setup(int Page)

@@ -10,7 +10,8 @@ using Zuno.World;
 namespace Zuno.Net
 {
     /// <summary>
-    /// The host's side of letting a player in: the waiting requests, the admit-or-refuse answer, then the exchange
+    /// The host's side of letting a player in: the waiting requests (a question about one closes when its child takes
+    /// it back or leaves, and whatever shows them follows them), the admit-or-refuse answer, then the exchange
     /// that sends the newcomer the world size, a start cell, the backdrop, day period and weather, and every tile file
     /// of the world 30 a frame, and the close that makes the newcomer a guest everywhere. The exchange talks to the
     /// newcomer alone and takes its messages only in their order; a newcomer silent for 30 s is let go and building
@@ -141,11 +142,31 @@ namespace Zuno.Net
             mag.sound.Invite();
         }
 
+        /// <summary>
+        /// Everything that counts the waiting requests draws them again: the play screen's badge whatever the host has
+        /// open (hidden under a page or a board, it is right once play is back), and the host menu or the list of
+        /// requests when one of them is open.
+        /// </summary>
         void Refresh__Host()
         {
+            mag.ui.gameplay.Network__Refresh();
             int s = mag.main.state;
-            if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
-            else if (s == _State.network.multiplayer.server.menu) server.Menu__Refresh();
+            if (s == _State.network.multiplayer.server.menu) server.Menu__Refresh();
+            else if (s == _State.network.multiplayer.server.invite_Verify.list) List__Refresh();
+        }
+
+        /// <summary>The open list follows the requests on the page it shows; with none left the host menu comes back.</summary>
+        void List__Refresh()
+        {
+            int count = multi._name.invites.Count;
+            if (count == 0)
+            {
+                server.Menu(1, false);
+                return;
+            }
+            S.page_Max = UI__Menu.Page_Max_Set(count, Menu.button_1_Button_Objs);
+            S.page = System.Math.Max(1, System.Math.Min(S.page, S.page_Max));
+            Refresh();
         }
 
         /// <summary>A player takes back its request; one already let in says why it stops coming in.</summary>
@@ -157,11 +178,21 @@ namespace Zuno.Net
                 Abort(why == why_Not_Kept || why == why_Host_Silent ? why : 0, false);
                 return;
             }
+            int at = Invite_Of(Sender);
+            if (at >= 0) Invite__Gone(at);
+        }
+
+        /// <summary>
+        /// A request taken back, or whose asker left the room, leaves the list; the question open about it closes, and
+        /// the host reads that the child left before coming in.
+        /// </summary>
+        void Invite__Gone(int At)
+        {
             var invites = multi._name.invites;
-            int at = invites.FindIndex(i => i.network == Sender);
-            if (at < 0) return;
-            if (invites.Count > 1) invites.RemoveAt(at);
-            else invites.Clear();
+            var gone = invites[At];
+            invites.RemoveAt(At);
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.confirm && gone.network == _invite.id_Name)
+                Stopped__Box(0, gone.user_Name);
             Refresh__Host();
         }
 
@@ -253,10 +284,39 @@ namespace Zuno.Net
             mag.sound.Tap();
         }
 
+        /// <summary>
+        /// The request the question is about still waits. A yes or no to a child no longer asking (it took its request
+        /// back or left) only closes the question: that child is told nothing, let in nowhere, and a request it makes
+        /// later is a new one.
+        /// </summary>
+        bool Term__Review__Waiting()
+        {
+            if (Invite_Of(_invite.id_Name) >= 0) return true;
+            Review__Close();
+            return false;
+        }
+
+        /// <summary>Back from the question: to the list while more than one request waits, else to the host menu.</summary>
+        void Review__Close()
+        {
+            var ui = mag.ui;
+            if (multi._name.invites.Count > 1)
+            {
+                ui.message.Disable(_State.network.multiplayer.server.invite_Verify.list, true);
+                List__Refresh();
+            }
+            else
+            {
+                ui.message.Disable(_State.network.multiplayer.server.menu, true);
+                server.Menu__Refresh();
+            }
+        }
+
         /// <summary>Yes: building stops for the guests while the world goes out, and the newcomer is told it may come.</summary>
         public void Input_Confirm_Yes()
         {
             var iv = _State.network.multiplayer.server.invite_Verify;
+            if (!Term__Review__Waiting()) return;
             if (Term__Admitting())
             {
                 // One newcomer at a time: the second waits in the list and the host sees the first one's progress.
@@ -295,6 +355,7 @@ namespace Zuno.Net
 
         public void Input_Confirm_No()
         {
+            if (!Term__Review__Waiting()) return;
             Confirm_Invite_Remove();
             string name = _invite.id_Name;
             Log.Info("The host turned down player " + Log.Quote(name) + "'s joining.");
@@ -304,17 +365,7 @@ namespace Zuno.Net
                 banneds.Add(name);
                 multi.relay.Expel(name, true);
             }
-            var ui = mag.ui;
-            if (multi._name.invites.Count > 1)
-            {
-                ui.message.Disable(_State.network.multiplayer.server.invite_Verify.list, true);
-                Refresh();
-            }
-            else
-            {
-                ui.message.Disable(_State.network.multiplayer.server.menu, true);
-                server.Menu__Refresh();
-            }
+            Review__Close();
             world.transfer.Send_To(name, M.server.single.invite_Reject, name);
             mag.sound.Tap();
         }
@@ -545,11 +596,19 @@ namespace Zuno.Net
         /// <summary>Why the newcomer Name did not come in: on the page of its progress a box the host closes; anywhere else a note, and play goes on.</summary>
         public void Stopped__Show(int Reason, string Name)
         {
-            var t = Stopped__Text(Reason);
-            string content = Written.Into(t.content, Name);
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer)
-                mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, content, mag.ui.message.common.texts.ok);
-            else mag.ui.Note(content, mag.ui._note.times.standard, refusal_Note_Lines);
+            {
+                Stopped__Box(Reason, Name);
+                return;
+            }
+            mag.ui.Note(Written.Into(Stopped__Text(Reason).content, Name), mag.ui._note.times.standard, refusal_Note_Lines);
+        }
+
+        /// <summary>The box that says why Name did not come in; its OK leads to the host menu.</summary>
+        void Stopped__Box(int Reason, string Name)
+        {
+            var t = Stopped__Text(Reason);
+            mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, Written.Into(t.content, Name), mag.ui.message.common.texts.ok);
         }
 
         void Toggles__Take()
@@ -790,9 +849,7 @@ namespace Zuno.Net
         {
             if (Term__Admitting() && Name == _invite.id_Name) Abort(0, false);
             int at = Invite_Of(Name);
-            if (at < 0) return;
-            multi._name.invites.RemoveAt(at);
-            Refresh__Host();
+            if (at >= 0) Invite__Gone(at);
         }
 
         int Invite_Of(string Name)

@@ -165,7 +165,10 @@ namespace Zuno.Net
         public void Objects__Add__Request__Receive(string Sender, string Data)
         {
             if (!Allow || !common.Objects__Add__Read("client.objects.add.request", Data, out int kind, out var p, out int direction)) return;
-            if (mag.objects.Term__Add_Rate(Sender) && mag.objects.Add(kind, p, direction, true, true)) Objects__Add__Send(kind, p, direction);
+            // Put down by a hand, an object takes the cell the place is in, as the host's own tool puts it; the guests
+            // are sent that cell, never the fraction asked for, so each one stands where the host has it.
+            var cell = new Vector2((int)p.x, (int)p.y);
+            if (mag.objects.Term__Add_Rate(Sender) && mag.objects.Add(kind, cell, direction, true, true)) Objects__Add__Send(kind, cell, direction);
         }
 
         public void Objects__Remove__Request__Receive(string Sender, string Data)

@@ -411,7 +411,10 @@ namespace Zuno.Net
             mag.ui.message.OK(J.password_Wrong, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
-        /// <summary>The relay refused the join: a wrong password and a full room have their own messages.</summary>
+        /// <summary>
+        /// The relay refused the join: a wrong password and a full room have their own messages, and a room whose host
+        /// barred this player says the host said no, as it did when it barred it.
+        /// </summary>
         public void Join_Room_Fail(string Reason)
         {
             if (mag.main.state != J.invite) return;
@@ -419,6 +422,11 @@ namespace Zuno.Net
             if (Reason == Relay.Reason_Password)
             {
                 Password_Wrong();
+                return;
+            }
+            if (Reason == Relay.Reason_Barred)
+            {
+                Invite_Rejected();
                 return;
             }
             var (title, content) = Reason == Relay.Reason_Full ? Full__Text() : (_text.join_Fail.title, _text.join_Fail.content);

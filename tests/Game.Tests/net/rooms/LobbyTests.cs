@@ -740,6 +740,31 @@ namespace Zuno.Tests.Net
             Assert.Equal(mag.multi.server._invite._message.full.content, ui.message.content_Labels[MyBehaviour.bitmap].text);
         }
 
+        // A host says no to a child with the ban box ticked; the child, back at the list, taps the room again. The
+        // relay turns that join away, and the child reads again that the host said no, not that the room failed.
+        [Fact]
+        public void A_child_barred_from_a_room_that_asks_again_reads_that_the_host_said_no()
+        {
+            Play_On_Hub();
+            var host = Other_Room("7300", "Barred", Stored._type._public, "");
+            string said_No = List._text.invite_Rejected.content;
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            List.Input_Join(0);
+            Until(() => List.is_Asking);
+            host.Expel(Network__Multiplayer__Relay.Service.PlayerName, true);
+            Until(() => mag.main.state == W.join.invite_Rejected);
+            Assert.Equal(said_No, ui.message.content_Labels[MyBehaviour.bitmap].text);
+            List.Input_Invite_Rejected_Ok();
+            Until(() => List._refresh.active && Network__Multiplayer__Relay.Service.State == RelayState.Lobby);
+
+            List.Input_Join(0);
+            Until(() => mag.main.state != W.join.invite);
+            Assert.Equal(W.join.invite_Rejected, mag.main.state);
+            Assert.Equal(said_No, ui.message.content_Labels[MyBehaviour.bitmap].text);
+            Assert.Equal(RelayState.Lobby, Network__Multiplayer__Relay.Service.State);
+        }
+
         // Every failure box of the lobby closes with a button that says OK: the boxes in one boot, each opened from
         // play with the box before it closed, its OK button hidden and its captions blanked, so none shows another's.
         [Fact]
