@@ -97,6 +97,10 @@ namespace Protocol
             _ => false,
         };
 
+        /// <summary>The same for one call of a batch (Text) and the member of that name.</summary>
+        public static bool Reaches(in Relay_Call Call, string Text, Role From, Role To, string To_Name) =>
+            Reaches(Call.target, Call.Names(Text, To_Name), From, To);
+
         /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
         public struct Departure
         {

@@ -381,8 +381,7 @@ namespace Zuno.Server
                 for (int k = 0; k < Calls.Count; k++)
                 {
                     var c = Calls[k];
-                    bool named = c.target == Protocol.Relay.To_One && c.to_Length == m.name.Length && string.CompareOrdinal(Text, c.to_Start, m.name, 0, c.to_Length) == 0;
-                    bool to_Me = Room_Book.Reaches(c.target, named, from, role);
+                    bool to_Me = Room_Book.Reaches(c, Text, from, role, m.name);
                     keep[k] = to_Me;
                     any |= to_Me;
                     if (to_Me && c.target != Protocol.Relay.To_Others) only_Others = false;

@@ -304,8 +304,7 @@ namespace Zuno.Server
             var calls = Me_.calls;
             string master = V.Master_Name(), text = Batch;
             var all = calls.ToArray();
-            bool For_Master(int I) => all[I].target == Relay.To_Master
-                || all[I].target == Relay.To_One && all[I].to_Length == master.Length && string.CompareOrdinal(text, all[I].to_Start, master, 0, master.Length) == 0;
+            bool For_Master(int I) => Room_Book.Reaches(all[I], text, Room_Book.Role.Waiting, Room_Book.Role.Master, master);
             int dropped = 0;
             for (int i = 0; i < all.Length; i++) if (!For_Master(i)) dropped++;
             if (dropped == 0) return true;
