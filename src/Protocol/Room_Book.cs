@@ -11,12 +11,12 @@ namespace Protocol
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
     /// players (the master and those it let in) and apart from them at most <see cref="Relay.Max_Waiting"/> waiting
     /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, who hear and reach only the
-    /// master (<see cref="Reaches"/>), the creator the master, and
-    /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password
-    /// is kept only as a salted hash and is never listed; a barred player cannot come back, barred by its name and by
-    /// its key (its account, or else its device, as the relay knows it from the hello), which a new run's new name does
-    /// not change. The rules of one room are static, for a store that keeps
-    /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
+    /// master (<see cref="Reaches"/>); the creator the master, and after a master leaves the earliest-joined player it
+    /// let in, who holds the room's world, or with none the room ends and those still waiting are sent out; a private
+    /// room's password is kept only as a salted hash and is never listed; a barred player cannot come back, barred by
+    /// its name and by its key (its account, or else its device, as the relay knows it from the hello), which a new
+    /// run's new name does not change. The rules of one room are static, for a store that keeps rooms elsewhere; the
+    /// book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
@@ -101,13 +101,18 @@ namespace Protocol
         public static bool Reaches(in Relay_Call Call, string Text, Role From, Role To, string To_Name) =>
             Reaches(Call.target, Call.Names(Text, To_Name), From, To);
 
-        /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
+        /// <summary>
+        /// What a departure changed: the room left, the leaver, and the new master when the master left; or, with no
+        /// player left to take over, the room closed and those still waiting sent out with it.
+        /// </summary>
         public struct Departure
         {
             public Room room;
             public Member member;
             public Member new_Master;
             public bool room_Closed;
+            /// <summary>Those waiting who went with a room that ended (null for none).</summary>
+            public Member[] sent_Out;
         }
 
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
@@ -230,41 +235,53 @@ namespace Protocol
         {
             var m = Find(Id);
             if (m == null) return new Departure();
-            members.Remove(Id);
             var d = Leave(m);
-            if (d.room_Closed) rooms.Remove(Key(d.room.lobby, d.room.name));
+            Forget_Gone(d);
             return d;
         }
 
-        /// <summary>A member leaves its room: the room closes when it was the last, and a master that leaves has a successor.</summary>
+        /// <summary>Who a departure took out of its room is in none now, and a room it closed is gone.</summary>
+        void Forget_Gone(Departure D)
+        {
+            if (D.member == null) return;
+            members.Remove(D.member.id);
+            if (D.sent_Out != null) foreach (var m in D.sent_Out) members.Remove(m.id);
+            if (D.room_Closed) rooms.Remove(Key(D.room.lobby, D.room.name));
+        }
+
+        /// <summary>
+        /// A member leaves its room: a master that leaves hands the room to the player it let in first, who holds its
+        /// world; with none, the room ends and those still waiting go with it, as it does when the last one leaves.
+        /// </summary>
         public static Departure Leave(Member M)
         {
             var room = M.room;
             room.members.Remove(M);
             var d = new Departure { room = room, member = M };
+            if (room.master == M)
+            {
+                room.master = d.new_Master = Successor(room);
+                if (room.master == null && room.members.Count > 0)
+                {
+                    d.sent_Out = room.members.ToArray();
+                    room.members.Clear();
+                }
+            }
             if (room.members.Count == 0)
             {
                 d.room_Closed = true;
                 room.master = null;
-                return d;
-            }
-            if (room.master == M)
-            {
-                room.master = Successor(room);
-                d.new_Master = room.master;
             }
             return d;
         }
 
+        /// <summary>The earliest-joined player the master let in, or null.</summary>
         static Member Successor(Room Room_)
         {
-            Member admitted = null, any = null;
+            Member admitted = null;
             foreach (var m in Room_.members)
-            {
-                if (any == null || m.order < any.order) any = m;
                 if (m.admitted && (admitted == null || m.order < admitted.order)) admitted = m;
-            }
-            return admitted ?? any;
+            return admitted;
         }
 
         /// <summary>
@@ -301,7 +318,7 @@ namespace Protocol
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
             bool allowed = Expel(Find(By_Id), Player, Bar, out Left);
-            if (Left.member != null) members.Remove(Left.member.id);
+            Forget_Gone(Left);
             return allowed;
         }
 

@@ -377,11 +377,7 @@ namespace Zuno.Server
                     _ = t.SortedSetRemoveAsync(Order(room.lobby), room.name);
                 }
                 else _ = t.StringSetAsync(Room_Key(key), Encode(room));
-                if (ch.left is Member_View gone)
-                {
-                    _ = t.KeyDeleteAsync(Seat(gone.id));
-                    _ = t.SetRemoveAsync(Seated(gone.node), gone.id);
-                }
+                Unseat(t, ch);
                 if (await t.ExecuteAsync())
                 {
                     ch.lobby = room.lobby;
@@ -390,6 +386,18 @@ namespace Zuno.Server
                 }
                 if (!await Still_Counted(A.s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
             }
+        }
+
+        /// <summary>Those a change took out of their room lose their seats in the same write.</summary>
+        void Unseat(ITransaction T, Room_Change Ch)
+        {
+            void Out(Member_View M)
+            {
+                _ = T.KeyDeleteAsync(Seat(M.id));
+                _ = T.SetRemoveAsync(Seated(M.node), M.id);
+            }
+            if (Ch.left is Member_View gone) Out(gone);
+            foreach (var m in Ch.sent_Out) Out(m);
         }
 
         public async Task<bool> Answers()

@@ -486,11 +486,16 @@ namespace Zuno.Server
 
         public static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 
-        /// <summary>A player left a room: the others hear of it (and of a new master), and the lobby's list changes.</summary>
+        /// <summary>
+        /// A player left a room: the others hear of it (and of a new master), or, when it ended, those still waiting are
+        /// sent out; and the lobby's list changes.
+        /// </summary>
         public Task Depart(Room_Change L)
         {
             if (L?.left is not Member_View gone) return Task.CompletedTask;
             if (L.expelled) delivery.To_One(gone, Relay.Expelled, L.barred);
+            // Those who waited in a room that ended with nobody to take it over are sent out as at the end of their wait.
+            foreach (var m in L.sent_Out) delivery.To_One(m, Relay.Expelled, false);
             delivery.Changed(L);
             if (!L.room_Closed)
             {

@@ -89,6 +89,8 @@ namespace Zuno.Server
         public Room_View view;
         /// <summary>The player who left the room, when one did.</summary>
         public Member_View? left;
+        /// <summary>Those still waiting when the room ended with nobody let in to take it over: sent out with it.</summary>
+        public Member_View[] sent_Out = Array.Empty<Member_View>();
         /// <summary>The new master's name when the master left (empty otherwise).</summary>
         public string new_Master = "";
         public bool room_Closed;
@@ -99,6 +101,8 @@ namespace Zuno.Server
 
         /// <summary>The room as it stands after a change nobody left in (a seat taken, a player let in).</summary>
         public static Room_Change Now(Room_Book.Room R) => new Room_Change { lobby = R.lobby, key = Room_Book.Key(R.lobby, R.name), view = Room_View.Of(R) };
+
+        static Member_View Of(Room_Book.Member M) => new Member_View(M.id, M.name, M.node, false);
 
         /// <summary>The change of a player sent out of its room (and barred), told to it before the others hear it left; null when nobody left.</summary>
         public static Room_Change Sent_Out(Room_Book.Departure D, bool Barred)
@@ -114,11 +118,13 @@ namespace Zuno.Server
         public static Room_Change Of(Room_Book.Departure D)
         {
             if (D.member == null) return null;
-            return new Room_Change
+            var ch = new Room_Change
             {
-                lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room), 
-                left = new Member_View(D.member.id, D.member.name, D.member.node, false), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
+                lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room),
+                left = Of(D.member), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
             };
+            if (D.sent_Out != null) ch.sent_Out = Array.ConvertAll(D.sent_Out, Of);
+            return ch;
         }
     }
 

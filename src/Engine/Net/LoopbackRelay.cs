@@ -51,6 +51,8 @@ namespace Engine
         internal void Departed(Room_Book.Departure D)
         {
             if (D.member == null) return;
+            // Those still waiting in a room that ended with nobody let in to take it over are sent out.
+            if (D.sent_Out != null) foreach (var m in D.sent_Out) Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Expelled, flag = false });
             if (!D.room_Closed)
             {
                 foreach (var m in D.room.members)
