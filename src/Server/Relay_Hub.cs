@@ -193,7 +193,7 @@ namespace Zuno.Server
             {
                 joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
                     : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
-                    : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "", Message_Watch.Counted_Key(Remote_Address(Context)));
+                    : await Join(me, Name ?? "", Password ?? "");
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
@@ -209,11 +209,27 @@ namespace Zuno.Server
             var v = joined.view;
             await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
+            // The waiting seat it took hears it is out before its machine routes by the room without it.
+            if (joined.left is Member_View evicted) delivery.To_One(evicted, Relay.Expelled, false);
             delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
             delivery.Catch_Up(Id, v);
+            if (joined.left is Member_View gone) delivery.To_Room(v, Id, Relay.Player_Left, gone.name);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
             events.Waiting(Id);
+        }
+
+        /// <summary>
+        /// A seat to wait in, counted by where the connection comes from: its address (an IPv6 one's /64) for its
+        /// share of the seats, and its site (an IPv6 /48, else the address) for a seat of another site's to take when
+        /// all are taken. The machine itself is neither.
+        /// </summary>
+        Task<Room_Change> Join(Caller Me_, string Room, string Password)
+        {
+            var from = Remote_Address(Context);
+            string address = Message_Watch.Counted_Key(from);
+            string site = address.Length == 0 ? "" : Request_Limits.Address_Keys(from).wide ?? address;
+            return rooms.Join(Me_.lobby, Room, Id, Me_.name, Password, address, site);
         }
 
         public async Task LeaveRoom()

@@ -175,7 +175,8 @@ namespace Engine
             Note("JoinRoom", Data: Name);
             string reason = State == RelayState.Room ? Relay.Reason_Bad : null;
             Room_Book.Room room = null;
-            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason);
+            // No addresses in process: a join never takes another's waiting seat.
+            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out _);
             if (reason != null)
             {
                 Deliver(new RelayEvent { kind = RelayEventKind.Join_Failed, text = reason });
