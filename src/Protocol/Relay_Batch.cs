@@ -16,6 +16,10 @@ namespace Protocol
 
         public string To(string Text) => to_Length == 0 ? "" : Text.Substring(to_Start, to_Length);
         public string Data(string Text) => data_Length == 0 ? "" : Text.Substring(data_Start, data_Length);
+
+        /// <summary>Whether it is a call to one player, named Name in its batch's Text.</summary>
+        public bool Names(string Text, string Name) =>
+            target == Relay.To_One && to_Length == Name.Length && string.CompareOrdinal(Text, to_Start, Name, 0, to_Length) == 0;
     }
 
     /// <summary>

@@ -11,12 +11,13 @@ namespace Protocol
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
     /// players (the master and those it let in) and apart from them at most <see cref="Relay.Max_Waiting"/> waiting
     /// to be let in, <see cref="Relay.Max_Waiting_Per_Address"/> of them from one address, who hear and reach only the
-    /// master (<see cref="Reaches"/>), the creator the master, and
-    /// after a master leaves the earliest-joined admitted player (else the earliest-joined); a private room's password
-    /// is kept only as a salted hash and is never listed; a barred player cannot come back, barred by its name and by
-    /// its key (its account, or else its device, as the relay knows it from the hello), which a new run's new name does
-    /// not change. The rules of one room are static, for a store that keeps
-    /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
+    /// master (<see cref="Reaches"/>); a join that finds those seats taken takes one of a site that holds at least two
+    /// more than its own (<see cref="Evictable"/>); the creator the master, and after a master leaves the
+    /// earliest-joined player it let in, who holds the room's world, or with none the room ends and those still
+    /// waiting are sent out; a private room's password is kept only as a salted hash and is never listed; a barred
+    /// player cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows
+    /// it from the hello), which a new run's new name does not change. The rules of one room are static, for a store
+    /// that keeps rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
@@ -29,6 +30,11 @@ namespace Protocol
             public string key = "";
             /// <summary>Where its connection comes from, as the relay counts an address; empty for the relay's own machine.</summary>
             public string address = "";
+            /// <summary>
+            /// The site that address belongs to (an IPv6 address's /48, an IPv4 address itself), by which a full room's
+            /// waiting seats are shared out; empty for the relay's own machine.
+            /// </summary>
+            public string site = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -75,9 +81,20 @@ namespace Protocol
             {
                 int n = 0;
                 foreach (var m in members)
-                    if (!m.admitted && m != master && (Address == null || m.address == Address)) n++;
+                    if (Is_Waiting(m) && (Address == null || m.address == Address)) n++;
                 return n;
             }
+
+            /// <summary>Those waiting to be let in from one site.</summary>
+            public int Waiting_From_Site(string Site)
+            {
+                int n = 0;
+                foreach (var m in members)
+                    if (Is_Waiting(m) && m.site == Site) n++;
+                return n;
+            }
+
+            public bool Is_Waiting(Member M) => !M.admitted && M != master;
 
             public Room_Listing Listing() => new Room_Listing { Name = name, Players = Players(), Type = type, Width = width, Height = height };
         }
@@ -97,13 +114,22 @@ namespace Protocol
             _ => false,
         };
 
-        /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
+        /// <summary>The same for one call of a batch (Text) and the member of that name.</summary>
+        public static bool Reaches(in Relay_Call Call, string Text, Role From, Role To, string To_Name) =>
+            Reaches(Call.target, Call.Names(Text, To_Name), From, To);
+
+        /// <summary>
+        /// What a departure changed: the room left, the leaver, and the new master when the master left; or, with no
+        /// player left to take over, the room closed and those still waiting sent out with it.
+        /// </summary>
         public struct Departure
         {
             public Room room;
             public Member member;
             public Member new_Master;
             public bool room_Closed;
+            /// <summary>Those waiting who went with a room that ended (null for none).</summary>
+            public Member[] sent_Out;
         }
 
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
@@ -158,16 +184,20 @@ namespace Protocol
 
         /// <summary>
         /// Joins a room by name, to wait there until its master lets the player in; null and a reason when the room is
-        /// missing, full, barred or the password is wrong. Address is where the connection comes from ("" uncounted).
+        /// missing, full, barred or the password is wrong. Address and Site are where the connection comes from (""
+        /// uncounted). Evicted is the waiting seat sent out to make room for it, if one was.
         /// </summary>
-        public Room Join(string Lobby, string Name, string Id, string Player, string Password, out string Reason, string Address = "")
+        public Room Join(string Lobby, string Name, string Id, string Player, string Password, out string Reason, out Departure Evicted, string Address = "", string Site = "")
         {
+            Evicted = new Departure();
             Reason = Check_Newcomer(Id, Player);
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
-            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, Key_For(Id), Address);
+            Member evict = null;
+            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, out evict, Key_For(Id), Address, Site);
             if (Reason != null) return null;
-            members[Id] = Enter(room, Id, Player, "", Key_For(Id), Address);
+            members[Id] = Sit(room, evict, out Evicted, Id, Player, "", Key_For(Id), Address, Site);
+            Forget_Gone(Evicted);
             return room;
         }
 
@@ -199,26 +229,63 @@ namespace Protocol
         }
 
         /// <summary>
-        /// Why that player (with its bar key, if any, from that address) cannot join the room with that password, or
-        /// null: a room is full for it when its players fill their seats (it could never be let in), or the seats for
-        /// those waiting are taken, or its address's share of them.
+        /// Why that player (with its bar key, if any, from that address and site) cannot join the room with that
+        /// password, or null: a room is full for it when its players fill their seats (it could never be let in), or
+        /// its address holds its share of the seats for those waiting, or those seats are all taken and none is
+        /// another site's to give up (<see cref="Evictable"/>). Evict is the seat it takes then.
         /// </summary>
-        public static string Check_Join(Room Room_, string Player, string Password, string Key_ = "", string Address = "")
+        public static string Check_Join(Room Room_, string Player, string Password, out Member Evict, string Key_ = "", string Address = "", string Site = "")
         {
+            Evict = null;
             if (Room_.barred.Contains(Player) || (!string.IsNullOrEmpty(Key_) && Room_.barred.Contains(Key_))) return Relay.Reason_Barred;
             if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
-            if (Room_.Players() >= Relay.Max_Players || Room_.Waiting() >= Relay.Max_Waiting
-                || !string.IsNullOrEmpty(Address) && Room_.Waiting(Address) >= Relay.Max_Waiting_Per_Address) return Relay.Reason_Full;
+            if (Room_.Players() >= Relay.Max_Players || !string.IsNullOrEmpty(Address) && Room_.Waiting(Address) >= Relay.Max_Waiting_Per_Address) return Relay.Reason_Full;
+            Member evict = null;
+            if (Room_.Waiting() >= Relay.Max_Waiting && (evict = Evictable(Room_, Site)) == null) return Relay.Reason_Full;
             if (Room_.Member_Named(Player) != null) return Relay.Reason_Taken;
+            Evict = evict;
             return null;
         }
 
-        /// <summary>The player takes its place in the room, after everyone already there.</summary>
-        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "", string Address = "")
+        /// <summary>
+        /// The waiting seat a joiner from that site takes when all are taken: the longest-waiting one of the site that
+        /// holds the most of them, when that is at least two more than the joiner's site holds. So a stranger who
+        /// keeps the seats filled from a few addresses gives one up to each child from elsewhere, a child alone on its
+        /// site never gives its seat up, and no seat goes back and forth between two sites. None for a joiner or a
+        /// seat of the relay's own machine, which is not counted.
+        /// </summary>
+        public static Member Evictable(Room Room_, string Site)
         {
-            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", address = Address ?? "", order = ++Room_.joins, room = Room_ };
+            if (string.IsNullOrEmpty(Site)) return null;
+            Member oldest = null;
+            int most = 0;
+            // In joining order: the first seat met of the sites that hold the most is the longest-waiting of them.
+            foreach (var m in Room_.members)
+            {
+                if (!Room_.Is_Waiting(m) || m.site.Length == 0 || m.site == Site) continue;
+                int n = Room_.Waiting_From_Site(m.site);
+                if (n > most)
+                {
+                    most = n;
+                    oldest = m;
+                }
+            }
+            return most >= Room_.Waiting_From_Site(Site) + 2 ? oldest : null;
+        }
+
+        /// <summary>The player takes its place in the room, after everyone already there.</summary>
+        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "", string Address = "", string Site = "")
+        {
+            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", address = Address ?? "", site = Site ?? "", order = ++Room_.joins, room = Room_ };
             Room_.members.Add(m);
             return m;
+        }
+
+        /// <summary>A joiner <see cref="Check_Join"/> let in takes its seat, once the seat it takes (Evict, if any) is sent out.</summary>
+        public static Member Sit(Room Room_, Member Evict, out Departure Evicted, string Id, string Player, string Node, string Key_, string Address, string Site)
+        {
+            Evicted = Evict == null ? new Departure() : Leave(Evict);
+            return Enter(Room_, Id, Player, Node, Key_, Address, Site);
         }
 
         /// <summary>The player of that connection leaves its room (nothing when it is in none).</summary>
@@ -226,41 +293,53 @@ namespace Protocol
         {
             var m = Find(Id);
             if (m == null) return new Departure();
-            members.Remove(Id);
             var d = Leave(m);
-            if (d.room_Closed) rooms.Remove(Key(d.room.lobby, d.room.name));
+            Forget_Gone(d);
             return d;
         }
 
-        /// <summary>A member leaves its room: the room closes when it was the last, and a master that leaves has a successor.</summary>
+        /// <summary>Who a departure took out of its room is in none now, and a room it closed is gone.</summary>
+        void Forget_Gone(Departure D)
+        {
+            if (D.member == null) return;
+            members.Remove(D.member.id);
+            if (D.sent_Out != null) foreach (var m in D.sent_Out) members.Remove(m.id);
+            if (D.room_Closed) rooms.Remove(Key(D.room.lobby, D.room.name));
+        }
+
+        /// <summary>
+        /// A member leaves its room: a master that leaves hands the room to the player it let in first, who holds its
+        /// world; with none, the room ends and those still waiting go with it, as it does when the last one leaves.
+        /// </summary>
         public static Departure Leave(Member M)
         {
             var room = M.room;
             room.members.Remove(M);
             var d = new Departure { room = room, member = M };
+            if (room.master == M)
+            {
+                room.master = d.new_Master = Successor(room);
+                if (room.master == null && room.members.Count > 0)
+                {
+                    d.sent_Out = room.members.ToArray();
+                    room.members.Clear();
+                }
+            }
             if (room.members.Count == 0)
             {
                 d.room_Closed = true;
                 room.master = null;
-                return d;
-            }
-            if (room.master == M)
-            {
-                room.master = Successor(room);
-                d.new_Master = room.master;
             }
             return d;
         }
 
+        /// <summary>The earliest-joined player the master let in, or null.</summary>
         static Member Successor(Room Room_)
         {
-            Member admitted = null, any = null;
+            Member admitted = null;
             foreach (var m in Room_.members)
-            {
-                if (any == null || m.order < any.order) any = m;
                 if (m.admitted && (admitted == null || m.order < admitted.order)) admitted = m;
-            }
-            return admitted ?? any;
+            return admitted;
         }
 
         /// <summary>
@@ -297,7 +376,7 @@ namespace Protocol
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
             bool allowed = Expel(Find(By_Id), Player, Bar, out Left);
-            if (Left.member != null) members.Remove(Left.member.id);
+            Forget_Gone(Left);
             return allowed;
         }
 

@@ -262,7 +262,7 @@ namespace Zuno.Server
             }, Undo_Late_Seat(Id));
         }
 
-        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "")
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "", string Site = "")
         {
             if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Task.FromResult(Room_Change.Refused(Relay.Reason_Name));
             return Bounded(Id, async a =>
@@ -277,17 +277,23 @@ namespace Zuno.Server
                     var raw = await db.StringGetAsync(Room_Key(key));
                     var room = Decode(raw);
                     if (room == null) return Room_Change.Refused(Relay.Reason_No_Room);
-                    string reason = Room_Book.Check_Join(room, Player, Password, bar_Key, Address);
+                    string reason = Room_Book.Check_Join(room, Player, Password, out var evict, bar_Key, Address, Site);
                     if (reason != null) return Room_Change.Refused(reason);
-                    Room_Book.Enter(room, Id, Player, s.node, bar_Key, Address);
-                    var view = Room_View.Of(room);
+                    Room_Book.Sit(room, evict, out var evicted, Id, Player, s.node, bar_Key, Address, Site);
+                    var joined = Room_Change.Joined(room, evicted);
                     var t = Fenced(a);
                     t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
                     t.AddCondition(Condition.KeyNotExists(Seat(Id)));
                     _ = t.StringSetAsync(Room_Key(key), Encode(room));
                     _ = t.StringSetAsync(Seat(Id), key);
                     _ = t.SetAddAsync(Seated(s.node), Id);
-                    if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
+                    Unseat(t, joined);
+                    if (await t.ExecuteAsync())
+                    {
+                        joined.lobby = Lobby;
+                        joined.key = key;
+                        return joined;
+                    }
                     if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
                 }
             }, Undo_Late_Seat(Id));
@@ -313,6 +319,8 @@ namespace Zuno.Server
         {
             if (made?.reason != null || made?.key == null) return;
             log.LogWarning("A room request answered as failed was carried out late; its seat is given up again.");
+            // A waiting seat the join took stays given up: its holder hears it is out.
+            if (made.left != null) Departed?.Invoke(made);
             _ = Task.Run(async () =>
             {
                 try
@@ -377,11 +385,7 @@ namespace Zuno.Server
                     _ = t.SortedSetRemoveAsync(Order(room.lobby), room.name);
                 }
                 else _ = t.StringSetAsync(Room_Key(key), Encode(room));
-                if (ch.left is Member_View gone)
-                {
-                    _ = t.KeyDeleteAsync(Seat(gone.id));
-                    _ = t.SetRemoveAsync(Seated(gone.node), gone.id);
-                }
+                Unseat(t, ch);
                 if (await t.ExecuteAsync())
                 {
                     ch.lobby = room.lobby;
@@ -390,6 +394,18 @@ namespace Zuno.Server
                 }
                 if (!await Still_Counted(A.s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
             }
+        }
+
+        /// <summary>Those a change took out of their room lose their seats in the same write.</summary>
+        void Unseat(ITransaction T, Room_Change Ch)
+        {
+            void Out(Member_View M)
+            {
+                _ = T.KeyDeleteAsync(Seat(M.id));
+                _ = T.SetRemoveAsync(Seated(M.node), M.id);
+            }
+            if (Ch.left is Member_View gone) Out(gone);
+            foreach (var m in Ch.sent_Out) Out(m);
         }
 
         public async Task<bool> Answers()
@@ -617,13 +633,14 @@ namespace Zuno.Server
             public bool a { get; set; }
             public string k { get; set; } = "";
             public string d { get; set; } = "";
+            public string w { get; set; } = "";
         }
 
         static string Encode(Room_Book.Room R)
         {
             var s = new Stored_Room { l = R.lobby, n = R.name, t = R.type, w = R.width, h = R.height, s = R.salt, p = R.hash, j = R.joins, v = R.version, m = R.master?.id ?? "" };
             s.b.AddRange(R.barred);
-            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted, k = m.key, d = m.address });
+            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted, k = m.key, d = m.address, w = m.site });
             return JsonSerializer.Serialize(s);
         }
 
@@ -635,7 +652,7 @@ namespace Zuno.Server
             foreach (var b in s.b) r.barred.Add(b);
             foreach (var m in s.u)
             {
-                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", address = m.d ?? "", room = r };
+                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", address = m.d ?? "", site = m.w ?? "", room = r };
                 r.members.Add(member);
                 if (m.i == s.m) r.master = member;
             }

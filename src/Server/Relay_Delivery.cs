@@ -230,7 +230,10 @@ namespace Zuno.Server
         void Tell(Relay_Outbox O, string Method, string Name) =>
             Deliver(Hub_Call(Method, Name), new List<Relay_Outbox> { O });
 
-        /// <summary>A room changed here: this machine routes by the new view, and every other machine with a player in it (or the leaver's) hears of it.</summary>
+        /// <summary>
+        /// A room changed here: this machine routes by the new view, and every other machine with a player in it (or
+        /// the leaver's, or those of the ones sent out with a room that ended) hears of it.
+        /// </summary>
         public void Changed(Room_Change C)
         {
             if (C?.view == null) return;
@@ -241,6 +244,7 @@ namespace Zuno.Server
             if (before != null) foreach (var m in before.members) nodes.Add(m.node);
             foreach (var m in C.view.members) nodes.Add(m.node);
             if (C.left is Member_View gone) nodes.Add(gone.node);
+            foreach (var m in C.sent_Out) nodes.Add(m.node);
             nodes.Remove(node);
             if (nodes.Count == 0) return;
             var w = new Writer('V');
@@ -381,8 +385,7 @@ namespace Zuno.Server
                 for (int k = 0; k < Calls.Count; k++)
                 {
                     var c = Calls[k];
-                    bool named = c.target == Protocol.Relay.To_One && c.to_Length == m.name.Length && string.CompareOrdinal(Text, c.to_Start, m.name, 0, c.to_Length) == 0;
-                    bool to_Me = Room_Book.Reaches(c.target, named, from, role);
+                    bool to_Me = Room_Book.Reaches(c, Text, from, role, m.name);
                     keep[k] = to_Me;
                     any |= to_Me;
                     if (to_Me && c.target != Protocol.Relay.To_Others) only_Others = false;

@@ -193,7 +193,7 @@ namespace Zuno.Server
             {
                 joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
                     : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
-                    : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "", Message_Watch.Counted_Key(Remote_Address(Context)));
+                    : await Join(me, Name ?? "", Password ?? "");
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
@@ -209,11 +209,27 @@ namespace Zuno.Server
             var v = joined.view;
             await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
+            // The waiting seat it took hears it is out before its machine routes by the room without it.
+            if (joined.left is Member_View evicted) delivery.To_One(evicted, Relay.Expelled, false);
             delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
             delivery.Catch_Up(Id, v);
+            if (joined.left is Member_View gone) delivery.To_Room(v, Id, Relay.Player_Left, gone.name);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
             events.Waiting(Id);
+        }
+
+        /// <summary>
+        /// A seat to wait in, counted by where the connection comes from: its address (an IPv6 one's /64) for its
+        /// share of the seats, and its site (an IPv6 /48, else the address) for a seat of another site's to take when
+        /// all are taken. The machine itself is neither.
+        /// </summary>
+        Task<Room_Change> Join(Caller Me_, string Room, string Password)
+        {
+            var from = Remote_Address(Context);
+            string address = Message_Watch.Counted_Key(from);
+            string site = address.Length == 0 ? "" : Request_Limits.Address_Keys(from).wide ?? address;
+            return rooms.Join(Me_.lobby, Room, Id, Me_.name, Password, address, site);
         }
 
         public async Task LeaveRoom()
@@ -304,8 +320,7 @@ namespace Zuno.Server
             var calls = Me_.calls;
             string master = V.Master_Name(), text = Batch;
             var all = calls.ToArray();
-            bool For_Master(int I) => all[I].target == Relay.To_Master
-                || all[I].target == Relay.To_One && all[I].to_Length == master.Length && string.CompareOrdinal(text, all[I].to_Start, master, 0, master.Length) == 0;
+            bool For_Master(int I) => Room_Book.Reaches(all[I], text, Room_Book.Role.Waiting, Room_Book.Role.Master, master);
             int dropped = 0;
             for (int i = 0; i < all.Length; i++) if (!For_Master(i)) dropped++;
             if (dropped == 0) return true;
@@ -487,11 +502,16 @@ namespace Zuno.Server
 
         public static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 
-        /// <summary>A player left a room: the others hear of it (and of a new master), and the lobby's list changes.</summary>
+        /// <summary>
+        /// A player left a room: the others hear of it (and of a new master), or, when it ended, those still waiting are
+        /// sent out; and the lobby's list changes.
+        /// </summary>
         public Task Depart(Room_Change L)
         {
             if (L?.left is not Member_View gone) return Task.CompletedTask;
             if (L.expelled) delivery.To_One(gone, Relay.Expelled, L.barred);
+            // Those who waited in a room that ended with nobody to take it over are sent out as at the end of their wait.
+            foreach (var m in L.sent_Out) delivery.To_One(m, Relay.Expelled, false);
             delivery.Changed(L);
             if (!L.room_Closed)
             {

@@ -87,8 +87,10 @@ namespace Zuno.Server
         public string lobby = "", key = "";
         /// <summary>The room after the change (with no one in it when it closed).</summary>
         public Room_View view;
-        /// <summary>The player who left the room, when one did.</summary>
+        /// <summary>The player who left the room, when one did (on a join, the waiting seat it took, sent out).</summary>
         public Member_View? left;
+        /// <summary>Those still waiting when the room ended with nobody let in to take it over: sent out with it.</summary>
+        public Member_View[] sent_Out = Array.Empty<Member_View>();
         /// <summary>The new master's name when the master left (empty otherwise).</summary>
         public string new_Master = "";
         public bool room_Closed;
@@ -99,6 +101,18 @@ namespace Zuno.Server
 
         /// <summary>The room as it stands after a change nobody left in (a seat taken, a player let in).</summary>
         public static Room_Change Now(Room_Book.Room R) => new Room_Change { lobby = R.lobby, key = Room_Book.Key(R.lobby, R.name), view = Room_View.Of(R) };
+
+        /// <summary>The room after a join, with the waiting seat the joiner took (Evicted), sent out, if it took one.</summary>
+        public static Room_Change Joined(Room_Book.Room R, Room_Book.Departure Evicted)
+        {
+            var ch = Now(R);
+            if (Evicted.member == null) return ch;
+            ch.left = Of(Evicted.member);
+            ch.expelled = true;
+            return ch;
+        }
+
+        static Member_View Of(Room_Book.Member M) => new Member_View(M.id, M.name, M.node, false);
 
         /// <summary>The change of a player sent out of its room (and barred), told to it before the others hear it left; null when nobody left.</summary>
         public static Room_Change Sent_Out(Room_Book.Departure D, bool Barred)
@@ -114,11 +128,13 @@ namespace Zuno.Server
         public static Room_Change Of(Room_Book.Departure D)
         {
             if (D.member == null) return null;
-            return new Room_Change
+            var ch = new Room_Change
             {
-                lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room), 
-                left = new Member_View(D.member.id, D.member.name, D.member.node, false), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
+                lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room),
+                left = Of(D.member), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
             };
+            if (D.sent_Out != null) ch.sent_Out = Array.ConvertAll(D.sent_Out, Of);
+            return ch;
         }
     }
 
@@ -141,8 +157,11 @@ namespace Zuno.Server
         Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby);
         /// <summary>A new room with that connection as master, or the reason it was refused.</summary>
         Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password);
-        /// <summary>A seat in a room to wait in until its master lets the player in; Address is where it comes from ("" uncounted).</summary>
-        Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "");
+        /// <summary>
+        /// A seat in a room to wait in until its master lets the player in; Address and Site are where it comes from (""
+        /// uncounted). The change's <see cref="Room_Change.left"/> is the waiting seat it took, sent out, if it took one.
+        /// </summary>
+        Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "", string Site = "");
         /// <summary>The connection leaves its room; null when it was in none.</summary>
         Task<Room_Change> Leave(string Id);
         /// <summary>The master lets a player in: the room as it stands then, or null when it may not, or no player's seat is left.</summary>
@@ -217,12 +236,12 @@ namespace Zuno.Server
             }
         }
 
-        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "")
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password, string Address = "", string Site = "")
         {
             lock (gate)
             {
-                var r = book.Join(Lobby, Room, Id, Player, Password, out var reason, Address);
-                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Room_Change.Now(r));
+                var r = book.Join(Lobby, Room, Id, Player, Password, out var reason, out var evicted, Address, Site);
+                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Room_Change.Joined(r, evicted));
             }
         }
 

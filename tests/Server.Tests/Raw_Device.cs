@@ -22,6 +22,9 @@ namespace Zuno.Tests.Server
     public sealed class Raw_Device : IAsyncDisposable
     {
         public readonly HubConnection hub;
+        /// <summary>The address it comes from and the player name it said hello with.</summary>
+        public string From { get; private set; } = "";
+        public string Name { get; private set; } = "";
         readonly ConcurrentQueue<string> heard = new ConcurrentQueue<string>();
         readonly TaskCompletionSource gone = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -72,7 +75,7 @@ namespace Zuno.Tests.Server
                 };
             });
             var c = b.Build();
-            var d = new Raw_Device(c);
+            var d = new Raw_Device(c) { From = From, Name = Player };
             c.On(Relay.Welcome, () => d.heard.Enqueue("welcome"));
             c.On<List<Room_Listing>, int>(Relay.Rooms, (l, n) => d.heard.Enqueue("rooms " + string.Join(",", l.Select(r => r.Name))));
             c.On<string>(Relay.Created, r => d.heard.Enqueue("created"));

@@ -124,10 +124,16 @@ namespace Zuno.Tests.Server
             Assert.Equal(Made, b.relay.Rooms.Any(r => r.Name == room && r.Type == Type && r.Width == Width && r.Height == Height));
         }
 
+        /// <summary>
+        /// A master leaves a room of two who joined after it, 2 then 3: the earliest joined of those it let in takes
+        /// the room over, whoever was let in first. With nobody let in the room ends: those waiting are sent out as at
+        /// the end of their wait, and the lobby lists it no more.
+        /// </summary>
         [Theory]
-        [InlineData(true, "3")]
-        [InlineData(false, "2")]
-        public void The_earliest_admitted_player_takes_over_from_a_master_who_leaves(bool Admit_Third, string Heir)
+        [InlineData("3", "3")]
+        [InlineData("3,2", "2")]
+        [InlineData("", "")]
+        public void The_earliest_admitted_player_takes_over_from_a_master_who_leaves(string Admitted, string Heir)
         {
             using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Heirs");
@@ -138,17 +144,37 @@ namespace Zuno.Tests.Server
             var c = k.In_Lobby("3");
             c.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => c.heard.Contains("joined") && a.relay.Players.Count == 3));
-            if (Admit_Third) a.relay.Admit("3");
+            foreach (var name in Admitted.Split(',', StringSplitOptions.RemoveEmptyEntries)) a.relay.Admit(name);
             // Nobody but the master admits or sends out.
             b.relay.Admit("2");
             b.relay.Expel("3", true);
             k.Settle();
             Assert.Equal(3, a.relay.Players.Count);
+            var looker = k.In_Lobby("9");
+            Assert.True(k.Until(() => looker.relay.Rooms.Any(r => r.Name == room)));
 
             a.relay.LeaveRoom();
-            Assert.True(k.Until(() => b.heard.Contains("master " + Heir) && c.heard.Contains("master " + Heir)));
-            Assert.Contains("player left 1", b.heard);
-            Assert.Equal(Heir, c.relay.MasterName);
+            if (Heir.Length > 0)
+            {
+                Assert.True(k.Until(() => b.heard.Contains("master " + Heir) && c.heard.Contains("master " + Heir)));
+                Assert.Contains("player left 1", b.heard);
+                Assert.Equal(Heir, c.relay.MasterName);
+                k.Settle();
+                Assert.Contains(looker.relay.Rooms, r => r.Name == room);
+                return;
+            }
+            Assert.True(k.Until(() => b.heard.Contains("expelled free") && c.heard.Contains("expelled free") && !looker.relay.Rooms.Any(r => r.Name == room)),
+                "the room outlived its master: " + string.Join(", ", b.heard));
+            Assert.DoesNotContain(b.heard, h => h.StartsWith("master", StringComparison.Ordinal));
+            Assert.Equal(RelayState.Connected, c.relay.State);
+            // Gone for good, and those sent out sit nowhere: no room by that name is found, one of them makes it anew
+            // and the other joins it.
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_No_Room)));
+            c.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => c.heard.Contains("created")));
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => b.heard.Count(h => h == "joined") == 2 && c.heard.Contains("player joined 2")));
         }
 
         [Fact]

@@ -82,6 +82,132 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// A stranger keeps a room's twenty waiting seats filled from two addresses, ten each, every seat asking the
+        /// host, and joins again under a new name the moment one is sent out (at the end of its wait, or by the host's
+        /// no and ban). A child from a third address gets a seat whenever it tries, the stranger's longest waiter
+        /// giving it up, and its ask reaches the host at once; refilling never takes the child's seat back. On one
+        /// server's rooms in memory, in Redis, and on two servers sharing them.
+        /// </summary>
+        [Theory]
+        [InlineData("memory")]
+        [InlineData("redis")]
+        [InlineData("two nodes")]
+        public async Task A_stranger_refilling_the_waiting_seats_from_two_addresses_keeps_no_child_from_asking(string Store)
+        {
+            var clock = new Stepped_Clock();
+            string redis = Store == "memory" ? "" : Test_Services.New_Redis();
+            // The devices' pings keep the wall clock's time: nothing here is cut for its silence on the stepped one.
+            var servers = new List<Quick_Server>();
+            for (int i = 0; i < (Store == "two nodes" ? 2 : 1); i++) servers.Add(new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock, Redis: redis));
+            var devices = new List<Raw_Device>();
+            try
+            {
+                string room = Relay_Kinds.Room_Name("Kept");
+                int names = 1000000;
+                async Task<Raw_Device> Joiner(string From)
+                {
+                    var d = await Raw_Device.Connect(servers[devices.Count % servers.Count].Relay_Url, From, (names++).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    devices.Add(d);
+                    await d.Call(Relay.Join_Room, room, "");
+                    Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > 0, 10), string.Join(", ", d.Heard()));
+                    return d;
+                }
+                var host = await Raw_Device.Connect(servers[0].Relay_Url, "127.0.27.1", "1");
+                devices.Add(host);
+                await host.Make_Room(room);
+                // Each seat asks at once, as the game does (the host's game sends out one that does not).
+                const string ask = "1-125,0,5:hello", child_Ask = "1-126,0,9:let me in";
+                var stranger = new List<Raw_Device>();
+                async Task Refill()
+                {
+                    foreach (var from in new[] { "127.0.27.2", "127.0.27.3" })
+                        while (stranger.Count(d => d.From == from && d.Count("expelled") == 0) < Relay.Max_Waiting_Per_Address)
+                        {
+                            var d = await Joiner(from);
+                            if (!d.Heard("joined")) return;
+                            stranger.Add(d);
+                            await d.Call(Relay.Send_Batch, ask);
+                        }
+                }
+                await Refill();
+                Assert.True(host.Hears("receive 125 5", 2 * Relay.Max_Waiting_Per_Address), string.Join(", ", host.Heard()));
+
+                async Task<Raw_Device> Child_Asks()
+                {
+                    var child = await Joiner("127.0.27.4");
+                    Assert.True(child.Heard("joined"), "the child read: " + string.Join(", ", child.Heard()));
+                    await child.Call(Relay.Send_Batch, child_Ask);
+                    return child;
+                }
+                int asked = 0;
+                var first = await Child_Asks();
+                Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's ask never reached the host");
+                Assert.True(stranger[0].Hears("expelled free"), "the stranger's longest waiter kept its seat");
+                // The stranger's refills find no seat: the child's is its own.
+                await Refill();
+                Assert.Contains("join failed " + Relay.Reason_Full, devices[^1].Heard());
+                // The host says no to one of them with a ban: it comes again under a new name and takes the seat it left.
+                int Seated() => stranger.Count(d => d.Count("expelled") == 0);
+                Assert.Equal(Relay.Max_Waiting - 1, Seated());
+                await host.Call(Relay.Expel, stranger.Last(d => d.Count("expelled") == 0).Name, true);
+                Assert.True(Loopback.Until(() => stranger.Any(d => d.Heard("expelled barred")), 5));
+                await Refill();
+                Assert.Equal(Relay.Max_Waiting - 1, Seated());
+                Assert.False(first.Heard("expelled free"), "the stranger took the child's seat back");
+
+                // Three minutes on, every seat is sent out; the stranger fills them all again at once, and the child,
+                // tapping JOIN again, still gets one and asks.
+                clock.Step(new Zuno.Server.Server_Limits().waiting_Seat + TimeSpan.FromSeconds(1));
+                Assert.True(first.Hears("expelled free", 5.0), "the child was not sent out at the end of its wait");
+                Assert.True(Loopback.Until(() => Seated() == 0, 5));
+                await Refill();
+                Assert.Equal(Relay.Max_Waiting, Seated());
+                await Child_Asks();
+                Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's second ask never reached the host");
+            }
+            finally
+            {
+                foreach (var d in devices) await d.DisposeAsync();
+                foreach (var s in servers) s.Dispose();
+            }
+        }
+
+        /// <summary>
+        /// A full room's waiting seats are shared out by site, an IPv6 /48 counting as one however many of its /64s
+        /// hold them: a stranger's /48 gives up its longest waiter to a child from elsewhere, and takes no seat back
+        /// from another /64 of it; a seat goes only to a site holding two fewer, so twenty sites of one seat each
+        /// keep the next child out, and the relay's own machine takes nobody's seat.
+        /// </summary>
+        [Fact]
+        public void A_full_rooms_waiting_seats_are_shared_out_by_site_an_ipv6_48_counting_as_one()
+        {
+            var book = new Room_Book();
+            book.Create("lobby", "room", "host", "1", Relay.Room_Public, 200, 100, "", out _);
+            int next = 100;
+            // What a join from that address reads: the name whose seat it took, "in", or why it was refused.
+            string Join(string Address)
+            {
+                var (key, wide) = Address.Length == 0 ? ("", null) : Zuno.Server.Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address));
+                var r = book.Join("lobby", "room", "c" + next, (next++).ToString(System.Globalization.CultureInfo.InvariantCulture), "", out var why, out var evicted, key, wide ?? key);
+                return r == null ? why : evicted.member?.name ?? "in";
+            }
+            for (int i = 0; i < Relay.Max_Waiting; i++) Assert.Equal("in", Join(i % 2 == 0 ? "2001:db8:1:1::5" : "2001:db8:1:2::7"));
+            Assert.Equal(Relay.Reason_Full, Join("2001:db8:1:3::9"));
+            Assert.Equal(Relay.Reason_Full, Join(""));
+            Assert.Equal("100", Join("2001:db8:2:1::5"));
+            Assert.Equal("101", Join("203.0.113.9"));
+            Assert.Equal(Relay.Reason_Full, Join("2001:db8:1:3::9"));
+            // A second child of a household still finds the stranger holding far more than its own.
+            Assert.Equal("102", Join("2001:db8:2:1::6"));
+
+            var singles = new Room_Book();
+            singles.Create("lobby", "room", "host", "1", Relay.Room_Public, 200, 100, "", out _);
+            book = singles;
+            for (int i = 0; i < Relay.Max_Waiting; i++) Assert.Equal("in", Join("198.51.100." + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.Equal(Relay.Reason_Full, Join("198.51.100.200"));
+        }
+
+        /// <summary>
         /// Sixteen connections of one household ask into a room and never get in: only half the room's waiting seats
         /// are theirs, the rest hear the room is full, while a child from another address still gets in and the
         /// lobby lists the room with its master alone.

@@ -169,6 +169,7 @@ namespace Zuno.Tests.Server
             Assert.Null((await x.Create(lobby, "R", "c1", "100", Relay.Room_Public, 300, 200, "")).reason);
             await y.Lobby_Enter(lobby, "c2", "");
             Assert.Null((await y.Join(lobby, "R", "c2", "200", "")).reason);
+            Assert.NotNull(await x.Admit("c1", "200"));
 
             // The store lets x's heartbeat go (x was paused past it) and y, taking x for gone, first takes its fence
             // away: a write x still makes lands on nothing.

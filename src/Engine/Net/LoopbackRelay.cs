@@ -51,6 +51,8 @@ namespace Engine
         internal void Departed(Room_Book.Departure D)
         {
             if (D.member == null) return;
+            // Those still waiting in a room that ended with nobody let in to take it over are sent out.
+            if (D.sent_Out != null) foreach (var m in D.sent_Out) Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Expelled, flag = false });
             if (!D.room_Closed)
             {
                 foreach (var m in D.room.members)
@@ -173,7 +175,8 @@ namespace Engine
             Note("JoinRoom", Data: Name);
             string reason = State == RelayState.Room ? Relay.Reason_Bad : null;
             Room_Book.Room room = null;
-            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason);
+            // No addresses in process: a join never takes another's waiting seat.
+            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out _);
             if (reason != null)
             {
                 Deliver(new RelayEvent { kind = RelayEventKind.Join_Failed, text = reason });
