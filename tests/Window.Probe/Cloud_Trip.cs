@@ -14,9 +14,9 @@ namespace Window.Probe
     /// <summary>
     /// A child's trip through the account and the world cloud in the real window, against the game's own server started
     /// on a free loopback port with its data in the probe's data folder: sign up, out and in again, the menu's badges
-    /// (news from two friends posting to the server as their own devices would), the introduction, e-mail, portrait and
-    /// password changed and read back from the server's records, a world saved into slot 1, shared, found by its
-    /// title, liked once, downloaded into slot 2 and entered; then the server is stopped and every page the trip used
+    /// (news from two friends posting to the server as their own devices would), the introduction, e-mail, profile,
+    /// portrait and password changed and read back from the server's records, a world saved into slot 1, shared, found
+    /// by its title, liked once, downloaded into slot 3 and left there, then into slot 2 and entered; then the server is stopped and every page the trip used
     /// shows its failure while play goes on. Every step keeps a picture ("cloud-NN-step.png") and logs
     /// "probe: cloud step ... ok" when it reached what a child would see; the game quits at the end.
     /// </summary>
@@ -164,6 +164,23 @@ namespace Window.Probe
                 yield return Frames(10);
                 yield return Shot("email-stored", State == my.detail && mine._detail.page == 2 && Global.account.email == email && Stored(id)[1] == email);
 
+                // The name and gender, from the profile's edit button: the page waits for the server's answer, then My
+                // Account shows what the server keeps.
+                mine.Detail__Input__Page(-1);
+                mine.Detail__Input__Edit__Profile();
+                yield return Frames(10);
+                var profile = mag.ui.menu.profile;
+                profile.Input__Name();
+                yield return Type(profile_Name);
+                profile.Input__Gender(_User.gender._id.male);
+                yield return Shot("profile-edited", State == _State.menu.profile && Global.account.user_Name == profile_Name);
+                profile.Back();
+                yield return Wait(() => State != _State.menu.profile_Upload);
+                yield return Frames(10);
+                var kept = Stored(id);
+                yield return Shot("profile-stored", State == my.detail && kept[4] == profile_Name && kept[5] == "Male", 20,
+                    "the server keeps '" + kept[4] + "' " + kept[5]);
+
                 // The portrait: a hat bought with candy in the editor, the editor left with it.
                 string portrait_Before = Stored(id)[2];
                 mine.Detail__To__Portrait();
@@ -278,6 +295,24 @@ namespace Window.Probe
                 yield return Frames(5);
                 yield return Shot("liked-again-refused", State == W.download.detail && d.world_Datas[0].rate == 1 && Note() == d._detail._text.rated, 5);
 
+                // Downloaded into the empty slot 3 and not entered now: the slots page shows the world in slot 3, and a
+                // tap still chooses another slot.
+                d.Input__Detail__To__Data();
+                yield return Frames(5);
+                world.Input_Data_Slot(2);
+                bool fx3 = true;
+                d.Data__Input__Button(ref fx3);
+                yield return Wait(() => State != W.download.downloading);
+                Tap_At(UI_Camera.WorldToScreenPoint(mag.ui.message.button_No.transform.position));
+                yield return Frames(5);
+                bool kept_3 = State == W.download.data && world.Slot__Exist__Check(3) && world.worlds.slot.id_Select == 3 && world.data_Snapshot_Texture_Obj.activeInHierarchy;
+                yield return Shot("downloaded-kept-slot-3", kept_3);
+                Tap_At(UI_Camera.WorldToScreenPoint(world.data_Slot_Objs[3].transform.position));
+                yield return Frames(5);
+                yield return Shot("slot-4-chosen-after", kept_3 && State == W.download.data && world.worlds.slot.id_Select == 4);
+                d.Detail();
+                yield return Frames(5);
+
                 // Downloaded into the empty slot 2, then entered from the question that follows.
                 d.Input__Detail__To__Data();
                 yield return Frames(5);
@@ -301,6 +336,8 @@ namespace Window.Probe
                 Log.Info("probe: cloud offline done");
                 Application.Quit();
             }
+
+            const string profile_Name = "Ben\u0628\u0646";
 
             // The server stopped: every page the trip used says it could not reach it, and play goes on.
             IEnumerator Offline(string Id, string Password, string Title)
@@ -337,6 +374,19 @@ namespace Window.Probe
                 string introduce = "Offline, still building.";
                 yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
                 yield return Shot("offline-introduce-kept", State == my.detail && Global.account.introduce == introduce && Stored(Id)[0] == stored[0]);
+
+                // A new name stays on the device; the profile page says the server could not be reached, and OK lets it go.
+                mine.Detail__Input__Edit__Profile();
+                yield return Frames(10);
+                var profile = mag.ui.menu.profile;
+                profile.Input__Name();
+                yield return Type("Benny");
+                profile.Back();
+                yield return Wait(() => State != _State.menu.profile_Upload);
+                yield return Shot("offline-profile-fail", State == _State.menu.profile_Upload_Fail && Global.account.user_Name == "Benny" && Stored(Id)[4] == stored[4]
+                    && Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeInHierarchy && l.text == net._text.connect.fail.content));
+                profile.Upload__Fail__Input__Ok();
+                yield return Frames(5);
                 mine.Detail__Back();
                 yield return Frames(5);
 
@@ -458,11 +508,11 @@ namespace Window.Probe
                 if (met) mag = main.mag;
             }
 
-            // The account's introduction, e-mail, portrait and password hash as the server keeps them.
+            // The account's introduction, e-mail, portrait, password hash, name and gender as the server keeps them.
             static string[] Stored(string Id)
             {
-                var rows = store.Run(t => t.Rows("SELECT introduce, email, portrait, pw_hash FROM users WHERE id = @id", ("id", Id)));
-                return rows.Count > 0 ? rows[0] : new[] { "", "", "", "" };
+                var rows = store.Run(t => t.Rows("SELECT introduce, email, portrait, pw_hash, name, gender FROM users WHERE id = @id", ("id", Id)));
+                return rows.Count > 0 ? rows[0] : new[] { "", "", "", "", "", "" };
             }
 
             // The first slot on the editor's first hat page holding a locked hat the child's candy can buy; -1 when none.

@@ -17,7 +17,7 @@ namespace Window.Probe
     /// the probe's data folder. The second account is a scripted client posting to the server as its device would. The
     /// child logs in, then taps through the pages: the friend search finds the friend by id, the request goes out, back
     /// from it the search starts afresh and a second search sends it again, and the friend accepts it, the friend list shows them, the conversation shows the online dot and a message each
-    /// way, the inbox shows the unread badge, and after removing the friend with the blacklist box ticked the friend's
+    /// way, a line sent with the server down fails and goes once it is back (in English and in Arabic), the inbox shows the unread badge, and after removing the friend with the blacklist box ticked the friend's
     /// next message is refused and the blacklist lists them. Each step keeps a picture ("friends-course-NN-step.png")
     /// and logs "probe: friends step ... ok" when the page shows what a child would see; the game quits at the end.
     /// </summary>
@@ -72,7 +72,8 @@ namespace Window.Probe
             string kid = "", pal = "", pal_Session = "";
             const string Password = "abcdef", Pal_Password = "palpal";
             const string Greeting = "Hi! Let's build together.", Kid_Line = "Hi Leo! Want to build a castle?",
-                Pal_Line = "Yes! Meet me at the lake.", Pal_Unread = "Bring your shovel!", Pal_Blocked = "Are you there?";
+                Pal_Line = "Yes! Meet me at the lake.", Pal_Unread = "Bring your shovel!", Pal_Blocked = "Are you there?",
+                Kid_Resent = "Coming!", Kid_Resent_Arabic = "\u062D\u0633\u0646\u064B\u0627!";
             static _State.Network.Account A => _State.network.account;
             int State => mag.main.state;
             UI__Menu Menu => mag.ui.menu;
@@ -264,6 +265,46 @@ namespace Window.Probe
                 yield return Shot("messages-each-way", got.Contains(Kid_Line, StringComparison.Ordinal) && said.IsCompletedSuccessfully && said.Result == "Success"
                     && Has(chat, Kid_Line) && Has(chat, Pal_Line) && Sent(Kid_Line), "the friend read '" + got + "'");
 
+                // A short line sent while the server is down is marked failed, its cloud as wide as its date and the
+                // mark; sent again by its retry once the server is back, its cloud is laid out as the same line's sent
+                // at once, and the line, its record and the inbox row tell the time it went: in English, then (the
+                // conversation opened again) in Arabic.
+                int language_Was = Global.setting.language;
+                foreach (var (language, name, line) in new[] { (_Language.type.english.id, "english", Kid_Resent), (_Language.type.arabic.id, "arabic", Kid_Resent_Arabic) })
+                {
+                    yield return Reopen_In(chat, language);
+                    yield return Tap(chat.cls.input_Field__Root);
+                    yield return Type(line);
+                    yield return Tap(chat.cls.button__Send__Root);
+                    yield return Wait(() => Newest(line, mag.account._message.state._string.sent), 1200);
+                    var at_Once = chat.messages[^1];
+                    server.Stop(5);
+                    yield return Tap(chat.cls.input_Field__Root);
+                    yield return Type(line);
+                    yield return Tap(chat.cls.button__Send__Root);
+                    yield return Wait(() => chat.messages[^1] != at_Once && chat.messages[^1].retry, 1200);
+                    var failed = chat.messages[^1];
+                    int failed_Width = failed.cls?.bg__Body__Sprite.width ?? 0, width = at_Once.cls?.bg__Body__Sprite.width ?? 0;
+                    string tried = Record_Date(line);
+                    yield return Shot("send-failed-" + name, failed.cls != null && failed.cls.content__Button__Retry__Root.activeInHierarchy && failed_Width > width);
+                    // A second on at least, so the resend's time is another than the failed try's.
+                    yield return Until(() => string.CompareOrdinal(Account_Text.Now(), tried) > 0, 600);
+                    server.Start_Again();
+                    yield return Tap(failed.cls?.content__Button__Retry__Root);
+                    yield return Wait(() => Newest(line, mag.account._message.state._string.sent), 1200);
+                    string went = Record_Date(line);
+                    var row = (local.File__Read(local.__path.file.message_List) ?? "").TrimStart('\uFEFF').Split(Account_Text.record)[0].Split(Account_Text.field);
+                    var c = failed.cls;
+                    bool same = c != null && at_Once.cls != null && c.bg__Body__Sprite.width == width
+                        && c.content__Text__Label.transform.localPosition.x == at_Once.cls.content__Text__Label.transform.localPosition.x
+                        && c.bg__Body__Sprite.transform.localPosition.x == at_Once.cls.bg__Body__Sprite.transform.localPosition.x;
+                    yield return Shot("resent-" + name, same && !failed.retry && !c.content__Button__Retry__Root.activeInHierarchy
+                        && string.CompareOrdinal(went, tried) > 0 && row.Length > 2 && row[1] == went && row[2] == line
+                        && c.content__Date__Text__Label.text == Network__Account__Message_Chat.Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(went)),
+                        "width " + (c?.bg__Body__Sprite.width ?? 0) + " (failed " + failed_Width + ", sent at once " + width + "), tried " + tried + " went " + went + " row " + string.Join("|", row));
+                }
+                yield return Reopen_In(chat, language_Was);
+
                 // Out of the conversation to the inbox; the friend's next message comes in with the unread badge.
                 yield return Tap(chat.cls.button__Back__Root);
                 yield return Wait(() => State == A.message.list, 60);
@@ -317,6 +358,39 @@ namespace Window.Probe
                 Log.Info("probe: friends course done");
                 Application.Quit();
             }
+
+            // The conversation open in that language: out to the inbox, the language set as its page sets it, and in again.
+            IEnumerator Reopen_In(Network__Account__Message_Chat Chat, int Language_)
+            {
+                if (Global.setting.language == Language_) yield break;
+                yield return Tap(Chat.cls.button__Back__Root);
+                yield return Wait(() => State == A.message.list && List != null, 60);
+                SettingsStore.SetString(Global._data_Name.setting.language, _Language.Id__To__Data_Name(Language_));
+                Global.setting.language = Language_;
+                _Language.Set(Language_);
+                mag.ui.language.Setup(true);
+                yield return Frames(5);
+                yield return Tap(List.user__Roots[0]);
+                yield return Wait(() => Chat.Term__Open() && Chat.cls != null);
+            }
+
+            // The newest record of the child's own line in the conversation's stored records (they are kept newest first).
+            string[] Newest(string Text)
+            {
+                string path = mag.account.local.Path__Message(pal);
+                if (path == null || !System.IO.File.Exists(path)) return null;
+                foreach (var r in System.IO.File.ReadAllText(path).TrimStart('\uFEFF').Split(Account_Text.record))
+                {
+                    var f = r.Split(Account_Text.field);
+                    if (f.Length >= 5 && f[0] == mag.account._message.sender._string.self && f[2] == Text) return f;
+                }
+                return null;
+            }
+
+            bool Newest(string Text, string State_) => Newest(Text)?[4] == State_;
+
+            // The time the newest record of the child's own line has.
+            string Record_Date(string Text) => Newest(Text)?[1] ?? "";
 
             // A label drawn in pieces (one per font run) shows the text when their texts joined hold it.
             static bool Shows(Label[] Labels, string Text)

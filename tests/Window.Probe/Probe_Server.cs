@@ -40,6 +40,9 @@ namespace Window.Probe
             try { app.StopAsync().Wait(TimeSpan.FromSeconds(Seconds)); } catch (Exception) { }
         }
 
+        /// <summary>After <see cref="Stop"/>: the server again on its port and data folder, as a machine brought back.</summary>
+        public void Start_Again() => app = Server_Host.Start(options).GetAwaiter().GetResult();
+
         /// <summary>The session token of a "Success" reply that carries one, else "".</summary>
         public static string Token(string Reply) => Reply.StartsWith("Success" + Account_Text.str_Record, StringComparison.Ordinal) ? Reply.Substring(8) : "";
 

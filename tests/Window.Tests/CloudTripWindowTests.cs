@@ -7,9 +7,9 @@ namespace Zuno.Tests.Window
 {
     /// <summary>
     /// A child's trip through the account and the world cloud in a real window against the game's own server, run once
-    /// for the class: sign up, out and in, the menu with its badges, the introduction, e-mail, portrait and password
-    /// changed and read back from the server, a world saved into slot 1 and shared, found by its title, liked once,
-    /// downloaded into slot 2 and entered; then, with the server stopped, each page's failure and play going on. Each
+    /// for the class: sign up, out and in, the menu with its badges, the introduction, e-mail, profile, portrait and
+    /// password changed and read back from the server, a world saved into slot 1 and shared, found by its title, liked
+    /// once, downloaded into slot 3 and left there (the slots page showing it), then into slot 2 and entered; then, with the server stopped, each page's failure and play going on. Each
     /// step keeps a picture ("cloud-NN-step.png" beside the tests).
     /// </summary>
     [Collection("Window")]
@@ -50,14 +50,14 @@ namespace Zuno.Tests.Window
         static readonly string[] online =
         {
             "sign-up-id", "sign-up-password", "sign-up-done", "login-password", "login-menu-badges", "introduce-stored", "email-typed",
-            "email-stored", "portrait-bought", "portrait-stored", "new-password-typed", "password-changed", "old-password-refused",
+            "email-stored", "profile-edited", "profile-stored", "portrait-bought", "portrait-stored", "new-password-typed", "password-changed", "old-password-refused",
             "new-password-login", "saved-slot-1", "cloud-menu", "share-detail", "shared", "found", "detail-liked", "liked-again-refused",
-            "downloaded-slot-2", "entered-slot-2",
+            "downloaded-kept-slot-3", "slot-4-chosen-after", "downloaded-slot-2", "entered-slot-2",
         };
 
         static readonly string[] offline =
         {
-            "offline-email-fail", "offline-introduce-kept", "offline-password-fail", "offline-share-fail", "offline-search-fail",
+            "offline-email-fail", "offline-introduce-kept", "offline-profile-fail", "offline-password-fail", "offline-share-fail", "offline-search-fail",
             "offline-login-fail", "offline-sign-up-fail", "offline-walks", "offline-builds",
         };
 

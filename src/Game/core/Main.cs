@@ -314,6 +314,7 @@ namespace Zuno.Core
             t.Set(ud._type.progress, () => Menu.unlock.Dressing__Buy_Type__Buy__Update());
             t.Set(m.get_Candys, () => Menu.get_Candy.Free_Candy_Timer_Update());
             t.Set(m.profile_Keyboard, () => Menu.profile.Keyboard__Update());
+            t.Set(m.profile_Upload, () => Menu.profile.Upload__Update());
             t.Set(m._setting.sound, () => Menu.setting.Sound__Update());
             t.Set(() => mag.data.copy._Update(), m._world.save_Progress, m._world.load_Progress);
             t.Set(m._world.delete_Progress, () => mag.data.delete._Update());
@@ -391,7 +392,7 @@ namespace Zuno.Core
             return state == a.login._login.connect || state == a.reset_Password.reset.connect || state == a.sign_Up.zuno_Id.entry
                 || state == a.sign_Up._sign_Up.connect || state == a.friend_Verify.verify.adding || state == a.add_Friend.search.search
                 || state == a.add_Friend.submit.submitting || state == a.my_Account.edit_Email.upload.connect
-                || state == a.change_Password.old_Password.check || state == a.change_Password.change.connect;
+                || state == a.change_Password.old_Password.check || state == a.change_Password.change.connect || state == _State.menu.profile_Upload;
         }
 
         void Room_Panel__Update()

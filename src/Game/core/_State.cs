@@ -36,7 +36,7 @@ namespace Zuno.Core
             public readonly _World _world = new _World();
             public int shop, get_Candys, free_Candys_Confirm;
             public readonly Unlock unlock = new Unlock();
-            public int profile, profile_Keyboard, task, setting;
+            public int profile, profile_Keyboard, profile_Upload, profile_Upload_Fail, task, setting;
             public readonly _Setting _setting = new _Setting();
             public int rate_It_Confirm, download, message, contact, about, homepage_Confirm;
             public readonly _Tutorial _tutorial = new _Tutorial();

@@ -83,6 +83,12 @@ namespace Zuno.Input
             var st = m._setting;
             t.Set(m.shop, (O, Touch_Id, ref Is_Effect) => Shop(O));
             t.Set(m.profile, (O, Touch_Id, ref Is_Effect) => Profile(O));
+            t.Set(m.profile_Upload_Fail, (O, Touch_Id, ref Is_Effect) =>
+            {
+                if (!Hit.Ok(O)) return false;
+                Menu.profile.Upload__Fail__Input__Ok();
+                return true;
+            });
             t.Set(m.task, (O, Touch_Id, ref Is_Effect) => Task__Page(O));
             t.Set(m.setting, (O, Touch_Id, ref Is_Effect) => Setting__Main(O));
             t.Set(st.sound, (O, Touch_Id, ref Is_Effect) => Setting__Sound(O, Touch_Id));

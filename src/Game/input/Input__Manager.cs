@@ -775,6 +775,7 @@ namespace Zuno.Input
             t.Set(ud._type.confirm, () => Menu.unlock.Dressing__Type());
             t.Set(ud._type.candy_Not_Enough, () => Menu.unlock.Dressing__Buy_Type__Candy_Not_Enough__No());
             t.Set(m.profile, () => Menu.profile.Back());
+            t.Set(m.profile_Upload_Fail, () => Menu.profile.Upload__Fail__Input__Ok());
             t.Set(m.task, () => Menu.task.Back());
             t.Set(m.setting, () => Menu.main.Main_(false));
             t.Set(() => Menu.setting.Main_(true), st.sound, st.ui, st.graphic, st.multiplayer, st.player, st.update, st.advertise);

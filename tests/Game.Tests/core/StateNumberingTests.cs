@@ -20,14 +20,14 @@ namespace Zuno.Tests.Core
         }
 
         [Fact]
-        public void Every_leaf_has_its_own_id_from_0_to_236()
+        public void Every_leaf_has_its_own_id_from_0_to_238()
         {
             var ids = new List<int> { _State.init, _State.loading_Animation };
             Leaves(_State._update, ids);
             Leaves(_State.gameplay, ids);
             Leaves(_State.menu, ids);
             Leaves(_State.network, ids);
-            Assert.Equal(237, ids.Count);
+            Assert.Equal(239, ids.Count);
             // A table by state has a row for every id.
             Assert.Equal(ids.Count, _State.number);
             ids.Sort();
@@ -53,21 +53,21 @@ namespace Zuno.Tests.Core
             yield return new object[] { "menu._world.save_Progress", m._world.save_Progress, 39 };
             yield return new object[] { "menu._world.slot.candy_Not_Enough", m._world.slot.candy_Not_Enough, 48 };
             yield return new object[] { "menu.unlock.dressing._type.candy_Not_Enough", m.unlock.dressing._type.candy_Not_Enough, 67 };
-            yield return new object[] { "menu._setting.advertise", m._setting.advertise, 79 };
-            yield return new object[] { "menu.menu_End", m.menu_End, 90 };
-            yield return new object[] { "network.start", n.start, 91 };
-            yield return new object[] { "join.data_Transfer", n.single._multiplayer.world.join.data_Transfer, 115 };
-            yield return new object[] { "beside.join.data_Transfer", n.single._multiplayer.beside.join.data_Transfer, 126 };
-            yield return new object[] { "world_Cloud.download.data_Success", n.single.world_Cloud.download.data_Success, 143 };
-            yield return new object[] { "account.offline", n.account.offline, 144 };
-            yield return new object[] { "account.main", n.account.main, 165 };
-            yield return new object[] { "change_Password.old_Password.check__Fail", n.account.change_Password.old_Password.check__Fail, 209 };
-            yield return new object[] { "account.logout.confirm", n.account.logout.confirm, 215 };
-            yield return new object[] { "multiplayer.common.chat", n.multiplayer.common.chat, 216 };
-            yield return new object[] { "common.menu.disconnect.confirm", n.multiplayer.common.menu.disconnect.confirm, 226 };
-            yield return new object[] { "common.disconnect", n.multiplayer.common.disconnect, 227 };
-            yield return new object[] { "client.menu", n.multiplayer.client.menu, 235 };
-            yield return new object[] { "network.end", n.end, 236 };
+            yield return new object[] { "menu._setting.advertise", m._setting.advertise, 81 };
+            yield return new object[] { "menu.menu_End", m.menu_End, 92 };
+            yield return new object[] { "network.start", n.start, 93 };
+            yield return new object[] { "join.data_Transfer", n.single._multiplayer.world.join.data_Transfer, 117 };
+            yield return new object[] { "beside.join.data_Transfer", n.single._multiplayer.beside.join.data_Transfer, 128 };
+            yield return new object[] { "world_Cloud.download.data_Success", n.single.world_Cloud.download.data_Success, 145 };
+            yield return new object[] { "account.offline", n.account.offline, 146 };
+            yield return new object[] { "account.main", n.account.main, 167 };
+            yield return new object[] { "change_Password.old_Password.check__Fail", n.account.change_Password.old_Password.check__Fail, 211 };
+            yield return new object[] { "account.logout.confirm", n.account.logout.confirm, 217 };
+            yield return new object[] { "multiplayer.common.chat", n.multiplayer.common.chat, 218 };
+            yield return new object[] { "common.menu.disconnect.confirm", n.multiplayer.common.menu.disconnect.confirm, 228 };
+            yield return new object[] { "common.disconnect", n.multiplayer.common.disconnect, 229 };
+            yield return new object[] { "client.menu", n.multiplayer.client.menu, 237 };
+            yield return new object[] { "network.end", n.end, 238 };
         }
 
         [Theory]
@@ -94,9 +94,9 @@ namespace Zuno.Tests.Core
         [InlineData(21, false, true, false, false, false)]
         [InlineData(29, false, true, false, false, false)]
         [InlineData(30, false, false, true, false, false)]
-        [InlineData(90, false, false, true, false, false)]
-        [InlineData(91, false, false, false, true, false)]
-        [InlineData(236, false, false, false, true, false)]
+        [InlineData(92, false, false, true, false, false)]
+        [InlineData(93, false, false, false, true, false)]
+        [InlineData(238, false, false, false, true, false)]
         public void Range_tests_hold_at_both_ends_and_not_beyond(int State, bool Gameplay, bool Menu_Gameplay, bool Menu_Menu, bool Network, bool Table_Game)
         {
             var main = new Main { state = State };

@@ -140,6 +140,7 @@ namespace Zuno.Tests.Input
             {
                 case "gameplay.take_Photo":
                 case "menu.photo_WeChat":
+                case "menu.profile_Upload":
                 case "network.single.world_Cloud.share.upload.prepare":
                 case "network.single.world_Cloud.share.upload.tile":
                 case "network.single.world_Cloud.share.upload.title":

@@ -266,5 +266,54 @@ namespace Zuno.Tests.Scenery
             S.Thunder();
             Assert.Equal(n, Sounds.Starts("audio_Se_Thunder"));
         }
+
+        // Let into another child's room, this world's music and rain fade out while the host's world comes in (the
+        // reload stops what still sounds); a storm's heavy rain too, and snow has no loop to stop. Sent out on the
+        // way in, the child plays on in its own world and hears both again.
+        [Theory]
+        [InlineData("rain")]
+        [InlineData("thunderstorm")]
+        [InlineData("snow")]
+        public void Let_into_another_childs_room_the_music_and_the_rain_fade_out_and_come_back_if_the_joining_stops(string Weather)
+        {
+            Play();
+            Assert_Idle();
+            int weather = Weather == "rain" ? W.rain : Weather == "thunderstorm" ? W.thunderstorm : W.snow;
+            World_(B.forest, P.morning, weather);
+            int music = _Sound._id.bgm.gameplay, rain = weather == W.rain ? Se.rain_Small : Se.rain_Large;
+            bool rains = weather != W.snow;
+            Assert.True(On(music));
+            Assert.Equal(rains, On(rain));
+
+            // Asking in the room of "1", and let in.
+            var method = mag.multi.world.method;
+            Zuno.Tests.Net.Room.In(mag, out var host, "2", "1");
+            mag.guest.Clear();
+            mag.multi.__network.state = mag.multi.__network._state.single;
+            var join = mag.network.select_Room;
+            join.Join_Room_Success();
+            S.stopped.Clear();
+            Zuno.Tests.Net.Room.Deliver(mag, "1", method.server.single.invite_Pass, "2");
+            Frames(1);
+            Assert.True(On(music), "the music stopped dead");
+            Assert.Equal(0f, Fading_To(music));
+            if (rains)
+            {
+                Assert.True(On(rain), "the rain stopped dead");
+                Assert.Equal(0f, Fading_To(rain));
+            }
+            else Assert.DoesNotContain(S.stopped, id => id == Se.rain_Small || id == Se.rain_Large);
+            Seconds(1f);
+            Assert.False(On(music) || On(Se.rain_Small) || On(Se.rain_Large), "a loop still sounds while the host's world comes in");
+
+            // The host stops waiting for this child, who goes back to playing its own world.
+            host.Expel("2", false);
+            Frames(2);
+            Assert.True(On(music));
+            join.Input_Join_Room_Fail_Ok();
+            mag.ui.menu.Close(true);
+            Seconds(1f);
+            Assert.Equal(rains, On(rain));
+        }
     }
 }

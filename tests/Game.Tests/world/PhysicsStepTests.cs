@@ -275,6 +275,22 @@ namespace Zuno.Tests.World
             Assert.True(b.interact.conveyor.contact);
         }
 
+        // A belt carries only a body whose feet are on its top: half a pixel above it, nothing; nor inside a belt it
+        // passes through from below, half a pixel under that one's top.
+        [Theory]
+        [InlineData(16f, true)]
+        [InlineData(16.5f, false)]
+        [InlineData(63.5f, false)]
+        [InlineData(64f, true)]
+        public void A_belt_pushes_a_body_on_its_top_and_not_one_half_a_pixel_off_it(float Y, bool Carried)
+        {
+            var w = new PhysicsWorld(0, "........", "........", "--------", "........", "........", "<<<<<<<<");
+            var b = w.Body(60f, Y);
+            w.Step(ref b, 0f, 0f);
+            Assert.Equal(Carried ? 60f - 45f / 60f : 60f, b.position.world.x, 3);
+            Assert.Equal(Carried, b.interact.conveyor.contacts[Physics__Manager._timeing.prev].left);
+        }
+
         // Probed cells are shared between passes, steps and bodies while the grid stands still: a body that has
         // read the same cells for a while must still meet a change to them in its very next step.
         [Theory]

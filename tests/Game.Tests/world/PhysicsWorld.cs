@@ -7,7 +7,8 @@ namespace Zuno.Tests.World
     /// <summary>
     /// A world drawn in rows of text (the first row is the top) for stepping one small body over it.
     /// '#' solid, '=' pass-through platform, '/' slope rising to the right, '\' slope rising to the left,
-    /// '~' water, '^' a lifting conveyor, 'w' wallpaper, '&lt;' a solid block carrying left, '.' empty. The rows can be turned round the seam by a number of columns, so one layout can be
+    /// '~' water, '^' a lifting conveyor, 'w' wallpaper, '&lt;' a solid block carrying left, '-' a pass-through platform
+    /// carrying left, '.' empty. The rows can be turned round the seam by a number of columns, so one layout can be
     /// tried in the middle of the world and across its edge.
     /// </summary>
     internal sealed class PhysicsWorld
@@ -79,7 +80,8 @@ namespace Zuno.Tests.World
                     tile.tiles[X, Y, _Tile.depth.middle].Interact__Set(_Tile.interact.conveyor.up, true);
                     return;
                 case '<':
-                    System.Array.Copy(k.solid, flags, k.number);
+                case '-':
+                    System.Array.Copy(C == '<' ? k.solid : k.platform, flags, k.number);
                     tile.tiles[X, Y, _Tile.depth.front].Interact__Set(_Tile.interact.conveyor.left, true);
                     break;
                 default: return;

@@ -251,6 +251,7 @@ namespace Zuno.Net
             else if (s == a.friend_Verify.verify.adding) Net.friend_Verify.Verify__Add__Time_Out();
             else if (s == a.add_Friend.search.search) Net.add_Friend.Search__Search__Time_Out();
             else if (s == a.add_Friend.submit.submitting) Net.add_Friend.Submit__Submit__Time_Out();
+            else if (s == _State.menu.profile_Upload) mag.ui.menu.profile.Upload__Time_Out();
         }
 
         // ---- the polls ----

@@ -355,7 +355,8 @@ namespace Zuno.Net
             Write_(full, old == null ? line : line + str_Star + old);
         }
 
-        public void Message__State(string Id, string Connect_Id, string State)
+        /// <summary>The record of a sent message by its connect id: its state, and its time when Date is given.</summary>
+        public void Message__State(string Id, string Connect_Id, string State, string Date = null)
         {
             string full = Path__Message(Id);
             if (Read_(full) == null) return;
@@ -364,6 +365,7 @@ namespace Zuno.Net
             {
                 if (m[5] != Connect_Id) continue;
                 m[4] = State;
+                if (Date != null) m[1] = Date;
                 if (State == account._message.state._string.sent) m[5] = "0";
             }
             Write_Records(full, list);

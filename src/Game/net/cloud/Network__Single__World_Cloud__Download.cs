@@ -785,9 +785,13 @@ namespace Zuno.Net
             Menu.world.Input_Load_Confirm_Yes();
         }
 
+        /// <summary>Not now: the slots page goes on, the new world shown in the slot it came into.</summary>
         public void Download__Success__Confirm__No()
         {
-            mag.ui.message.Disable(_State.network.single.world_Cloud.main, true);
+            mag.ui.message.Disable(States.data, true);
+            var w = Menu.world;
+            w.Data_Slot_Refresh();
+            if (w.worlds.slot.id_Select == slot_Id) w.Data_Slot_Snapshot(slot_Id);
             mag.sound.Tap();
         }
     }

@@ -118,6 +118,9 @@ namespace Zuno.Net
             joining_Expected = M.server.single.data_World_Size_Send;
             var d = mag.data;
             d.delete._Start(d._key.id.auto_Save, d.delete.__state.multiplay_World_Join);
+            // This world is being left: its music and rain fade out rather than stop dead at the reload.
+            mag.sound.Bgm__Gameplay__Stop();
+            mag.bg.Sound__Disable();
         }
 
         /// <summary>The folder is ready: the host gets this player's profile as the player claims it, its account id with it so a friend can be asked.</summary>
@@ -408,6 +411,9 @@ namespace Zuno.Net
 
         void Joining__End(bool Leave)
         {
+            // Let in and stopped on the way: the child plays on in its own world, whose music had faded for the
+            // host's (its rain comes back with play by itself).
+            if (joining_Expected >= 0) mag.sound.Bgm__Gameplay();
             is_Asking = false;
             joining_Expected = -1;
             part_Next = 0;

@@ -53,7 +53,9 @@ namespace Zuno.Net
             Network__Manager.Add(f, "Post__Self_ID", Global.account.zuno_Id);
             Network__Manager.Add(f, "Post__Other_ID", Peer);
             Network__Manager.Add(f, "Post__Message_ID", System.Random.Shared.Next(0, 999999999).As_Data());
-            Network__Manager.Add(f, "Post__DateTime", Network__Account__Manager.DateTime__System_To_MySql());
+            // A resend is the message's sending: once taken, the time it went is the time the message has.
+            string date = Network__Account__Manager.DateTime__System_To_MySql();
+            Network__Manager.Add(f, "Post__DateTime", date);
             Network__Manager.Add(f, "Post__Content", Content);
             string self = Global.account.zuno_Id;
             var request = net.Post(_Path.url.server.account.message.send, f, Network__Manager.poll_Timeout);
@@ -63,7 +65,7 @@ namespace Zuno.Net
             string word = Network__Manager.Term__Reply(request) ? request.text : null;
             if (Is_Retry)
             {
-                if (word == _callback.success) Retry__Success(Peer, Connect);
+                if (word == _callback.success) Retry__Success(Peer, Connect, Content, date);
                 else Retry__Fail(Peer, Connect);
             }
             else if (word == _callback.success) Send__Success(Peer, Connect);
@@ -90,10 +92,13 @@ namespace Zuno.Net
             if (Term__Peer(Peer)) Message__Retry(Connect);
         }
 
-        public void Retry__Success(string Peer, string Connect)
+        /// <summary>The resend was taken: the record, the inbox row and the bubble give the time it went.</summary>
+        public void Retry__Success(string Peer, string Connect, string Content, string Date)
         {
-            account.local.Message__State(Peer, Connect, account._message.state._string.sent);
-            if (Term__Peer(Peer)) Message__Retry__Success(Connect);
+            var l = account.local;
+            l.Message__State(Peer, Connect, account._message.state._string.sent, Date);
+            l.Message_List__Add(new[] { Peer, Date, Content, "0" });
+            if (Term__Peer(Peer)) Message__Retry__Success(Connect, Date);
         }
 
         public void Retry__Fail(string Peer, string Connect)

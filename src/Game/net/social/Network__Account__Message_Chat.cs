@@ -226,13 +226,19 @@ namespace Zuno.Net
             m.content = Network__Account__Manager.Cut(Datas[2], _input_Field.character_Limit);
             m.retry = State_Check && Datas[4] != account._message.state._string.sent;
             m.connect_Id = Datas[5];
-            Measure__Date(m);
             m.y.start = messages.Count == 0 ? L.border_Height : messages[messages.Count - 1].y.end + L.interval;
             Measure__Text(m);
-            m.width = System.Math.Max(m.text.width, m._date.width) + L.width_Offset;
+            Message__Measure__Width(m);
             m.height = (int)(-L.pivot_Y + m.text.height + L.bottom_Height);
             m.y.end = m.y.start + m.height;
             messages.Add(m);
+        }
+
+        // The cloud is as wide as its words or its date line, whichever is wider.
+        void Message__Measure__Width(Message M)
+        {
+            Measure__Date(M);
+            M.width = System.Math.Max(M.text.width, M._date.width) + L.width_Offset;
         }
 
         void Measure__Date(Message M)
@@ -491,21 +497,20 @@ namespace Zuno.Net
             var m = Find(Connect_Id);
             if (m == null) return;
             m.retry = true;
-            Measure__Date(m);
-            m.width = System.Math.Max(m.text.width, m._date.width) + L.width_Offset;
+            Message__Measure__Width(m);
             if (m.is_Display) Bubble__Retry(m);
         }
 
-        public void Message__Retry__Success(string Connect_Id)
+        /// <summary>The resend was taken: the bubble loses the failed mark, takes the time it went and is laid out for its own words again.</summary>
+        public void Message__Retry__Success(string Connect_Id, string Date)
         {
             var m = Find(Connect_Id);
             if (m == null) return;
             m.retry = false;
             m.connect_Id = "0";
-            if (m.cls == null) return;
-            PosSetX(m.cls.content__Date__Text__Root, 0);
-            Date_Show(m);
-            False(m.cls.content__Button__Retry__Root);
+            m.date = Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(Date));
+            Message__Measure__Width(m);
+            Bubble__Fill(m);
         }
 
         public void Message__Retry__Fail(string Connect_Id)

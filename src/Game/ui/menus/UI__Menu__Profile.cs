@@ -10,7 +10,8 @@ namespace Zuno.UI
     /// <summary>
     /// The profile page: the name, gender and birthday other players know the player by. Each change is stored at
     /// once, shown on the name tag and sent to a room; leaving with changes while logged in posts them to the
-    /// account server. Setting a name, a gender and a whole birthday completes three tasks.
+    /// account server and waits for its answer, a refusal told before the page goes. Setting a name, a gender and a
+    /// whole birthday completes three tasks.
     /// </summary>
     public sealed partial class UI__Menu__Profile : MyBehaviour
     {
@@ -122,17 +123,21 @@ namespace Zuno.UI
 
         public void Back()
         {
-            Upload__Check();
-            _Destory();
-            if (from == _from.my_Account) mag.network.my_Account.Detail(false);
-            else Menu.main.Main_(false);
+            if (!Upload__Check(false)) Leave(false);
         }
 
         public void Close()
         {
-            Upload__Check();
+            if (!Upload__Check(true)) Leave(true);
+        }
+
+        // Where the back or close button goes, once nothing is left to send.
+        void Leave(bool Closing)
+        {
             _Destory();
-            Menu.Close(true);
+            if (Closing) Menu.Close(true);
+            else if (from == _from.my_Account) mag.network.my_Account.Detail(false);
+            else Menu.main.Main_(false);
         }
 
         void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
@@ -336,30 +341,77 @@ namespace Zuno.UI
                 || a.birthday.month != t._birthday.month || a.birthday.year != t._birthday.year;
         }
 
-        void Upload__Check()
+        // The leave the post holds up: the close button's or the back button's.
+        bool upload_Closing;
+
+        /// <summary>Starts the post when something is to be sent: the page waits under the progress box. False when there is nothing to send.</summary>
+        bool Upload__Check(bool Closing)
         {
-            if (!Term__Upload()) return;
-            mag.network._routine.background = Routines.Start(Upload_(_Path.url.server.account.edit.profile), this);
+            if (!Term__Upload()) return false;
+            upload_Closing = Closing;
+            var ui = mag.ui;
+            mag.main.State__Set(_State.menu.profile_Upload);
+            ui.message.Progress(Edit_Text.editing, false, _Language.font_Type.setting);
+            ui.loading.Progress_New(ui.loading.types.flower, ui.loading._progress.max);
+            mag.account.Connect__Timer__Start(mag.account._connect._time.standard);
+            mag.network._routine.main = Routines.Start(Upload_(), this);
+            mag.sound.Tap();
+            return true;
         }
 
-        /// <summary>The six fields, read as the post leaves; the reply is not read and a failure changes nothing here.</summary>
-        public IEnumerator<object> Upload_(string Url)
+        // The words the account's other edits say.
+        Network__Account__My_Account._Edit_Email._Text.Upload Edit_Text => mag.network.my_Account._edit_Email._text.upload;
+
+        public void Upload__Update() => mag.ui.loading.Progress_Run();
+
+        /// <summary>The six fields, read as the post leaves, with the account's session; the answer decides what the child is told.</summary>
+        IEnumerator<object> Upload_()
         {
             var db = mag.account._gender.database;
             var id = _User.gender._id;
             var a = Global.account;
             string gender = a.gender == id.male ? db.male : a.gender == id.female ? db.female : db.unknown;
-            var fields = new List<KeyValuePair<string, string>>
+            var net = mag.network;
+            var f = net.Form(Network__Manager.Frame.Database__User | Network__Manager.Frame.Table__User);
+            Network__Manager.Add(f, "Post__Self_ID", a.zuno_Id);
+            Network__Manager.Add(f, "Post__Name", a.user_Name);
+            Network__Manager.Add(f, "Post__Gender", gender);
+            Network__Manager.Add(f, "Post__Birthday_Year", a.birthday.year);
+            Network__Manager.Add(f, "Post__Birthday_Month", a.birthday.month);
+            Network__Manager.Add(f, "Post__Birthday_Day", a.birthday.day);
+            var request = net.Post(_Path.url.server.account.edit.profile, f);
+            if (request != null) yield return request;
+            mag.account.Connect__Timer__End();
+            if (!Network__Manager.Term__Reply(request)) Upload__Fail(net._text.connect.fail.title, net._text.connect.fail.content);
+            else if (request.text == upload_Success) Upload__Done();
+            else
             {
-                new KeyValuePair<string, string>("Post__Self_ID", a.zuno_Id),
-                new KeyValuePair<string, string>("Post__Name", a.user_Name),
-                new KeyValuePair<string, string>("Post__Gender", gender),
-                new KeyValuePair<string, string>("Post__Birthday_Year", a.birthday.year.As_Data()),
-                new KeyValuePair<string, string>("Post__Birthday_Month", a.birthday.month.As_Data()),
-                new KeyValuePair<string, string>("Post__Birthday_Day", a.birthday.day.As_Data()),
-            };
-            var request = HttpRequest.PostForm(Url, fields);
-            yield return request;
+                Log.Warning("The account server did not take the profile: it answered " + Log.Quote(request.text) + ".");
+                Upload__Fail(Edit_Text.fail.title, Edit_Text.fail.content);
+            }
+        }
+
+        const string upload_Success = "Success";
+
+        void Upload__Done()
+        {
+            mag.ui.message.Disable(_State.menu.profile, true);
+            Leave(upload_Closing);
+        }
+
+        /// <summary>Said in a box whose OK lets the page go; what the child chose stays on the device.</summary>
+        void Upload__Fail(string Title, string Content) => mag.ui.message.OK(_State.menu.profile_Upload_Fail, Title, Content, mag.ui.message.common.texts.ok);
+
+        public void Upload__Time_Out()
+        {
+            var t = mag.network._text.connect.timeout;
+            Upload__Fail(t.title, t.content);
+        }
+
+        public void Upload__Fail__Input__Ok()
+        {
+            mag.sound.Tap();
+            Upload__Done();
         }
     }
 }

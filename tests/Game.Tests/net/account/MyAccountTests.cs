@@ -8,7 +8,8 @@ namespace Zuno.Tests.Net
 {
     /// <summary>
     /// The player's own account page against the real server: the profile's three pages, the introduce kept on the
-    /// device and sent quietly, and the e-mail that changes only when the server agrees.
+    /// device and sent quietly, the e-mail that changes only when the server agrees, and the name, gender and birthday
+    /// of the profile page, whose answer the page waits for.
     /// </summary>
     public sealed class MyAccountTests : ServerFlowFixture, IClassFixture<Server_Process>
     {
@@ -220,6 +221,64 @@ namespace Zuno.Tests.Net
             Page.Edit_Email__Close();
             Assert.Equal(_State.gameplay.active, State);
             Assert.Equal("", Global.account.email);
+        }
+
+        // The profile page sends what the child chose with the account's session and waits under "Editing..." for
+        // the answer: taken, the server keeps it and the page goes back to My Account; refused (the session ended
+        // when the password was changed on another device) or with no server, the child reads why, and OK lets the
+        // page go with the choice kept on this device.
+        [Theory]
+        [InlineData("taken")]
+        [InlineData("refused")]
+        [InlineData("no server")]
+        public void A_profile_changed_on_its_page_reaches_the_server_with_the_session_or_the_child_reads_why_not(string Answer)
+        {
+            const char R = Account_Client.R, F = Account_Client.F;
+            string id, other = null;
+            if (Answer == "no server")
+            {
+                Boot("http://127.0.0.1:9/zuno/");
+                Global.account.is_Logined = true;
+                id = Global.account.zuno_Id = "kid0000002";
+            }
+            else id = Signed_Up("prof");
+            if (Answer == "refused")
+            {
+                // Another device logs in (its login form carries its own profile) and changes the password.
+                other = client.Login(id, "abcdef").Split(R)[1].Split(F)[4];
+                Assert.Equal("Success", client.As("user/password__check.php", id, other, ("Post__Password", Account_Client.Digest("abcdef"))));
+                Assert.Equal("Success", client.As("user/password__change.php", id, other, ("Post__Password", Account_Client.Digest("ghijkl"))));
+            }
+            Page.Detail(true);
+            Page.Detail__Input__Edit__Profile();
+            var profile = mag.ui.menu.profile;
+            Assert.Equal(_State.menu.profile, State);
+            profile.Input__Name();
+            Type("Ben\u0628\u0646");
+            profile.Input__Gender(_User.gender._id.male);
+            foreach (var (part, typed) in new[] { (profile._birthday.year, "2012"), (profile._birthday.month, "6"), (profile._birthday.day, "21") })
+            {
+                profile.Input__Birthday(part);
+                Type(typed);
+            }
+            profile.Back();
+            Assert.Equal(_State.menu.profile_Upload, State);
+            Until(() => State != _State.menu.profile_Upload, "the profile's post answers");
+            var stored = Answer == "no server" ? null : client.As("user/user_update.php", id, other ?? Network__Account__Session.Read(), ("Post__Other_ID", id)).Split(R)[1].Split(F);
+            if (Answer == "taken")
+            {
+                Assert.Equal(S.detail, State);
+                Assert.Equal(new[] { "Ben\u0628\u0646", "Male", "2012", "6", "21" }, stored[4..9]);
+                return;
+            }
+            Assert.Equal(_State.menu.profile_Upload_Fail, State);
+            string said = Answer == "refused" ? Page._edit_Email._text.upload.fail.content : mag.network._text.connect.fail.content;
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+            if (stored != null) Assert.Equal(new[] { "Ann", "Female", "2015", "4", "9" }, stored[4..9]);
+            Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, mag.ui.message.button_Ok);
+            Assert.Equal(S.detail, State);
+            Assert.Null(profile.obj);
+            Assert.Equal(("Ben\u0628\u0646", 2012, 6, 21), (Global.account.user_Name, Global.account.birthday.year, Global.account.birthday.month, Global.account.birthday.day));
         }
     }
 }

@@ -179,7 +179,7 @@ namespace Zuno.Tests.Net
             Assert.Contains(mag.ui.note_Text_Labels, l => l.text == D._detail._text.rated);
             Assert.Equal("2", Detail.rate__Label.text);
 
-            // Into an empty slot at once, without a question; yes goes into the world.
+            // Into an empty slot at once, without a question.
             D.Input__Detail__To__Data();
             Assert.Equal(W.download.data, State);
             Assert.EndsWith("_Off", mag.ui.menu.button_Bottom_Sprite.spriteName, System.StringComparison.Ordinal);
@@ -192,8 +192,20 @@ namespace Zuno.Tests.Net
             Until(() => State != W.download.downloading, "the download ends");
             Assert.Equal(W.download.data_Success, State);
             Assert.Equal("200,100", WorldFolder.Text(WorldFolder.Slot(DataDir, slot), "Common___World_Size.txt"));
-            D.Download__Success__Confirm__No();
-            Assert.Equal(W.main, State);
+
+            // Not now: the slots page again, the slot showing the world that came into it, and its slots answer taps.
+            var world = mag.ui.menu.world;
+            string Preview() => world.data_Snapshot_Text_Root.activeInHierarchy ? world.data_Snapshot_Text_Labels.First(l => l.gameObject.activeSelf).text : "";
+            Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, mag.ui.message.button_No);
+            Assert.Equal(W.download.data, State);
+            Assert.Equal(slot, world.worlds.slot.id_Select);
+            Assert.True(world.data_World_Size_Label_Obj.activeInHierarchy);
+            Assert.Equal("200 * 100", world.data_World_Size_Label.text);
+            Assert.NotEqual(world.worlds.screenshot._text.no_Data, Preview());
+            Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, world.data_Slot_Objs[0]);
+            Assert.Equal((1, world.worlds.screenshot._text.no_Data), (world.worlds.slot.id_Select, Preview()));
+            Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, world.data_Slot_Objs[1]);
+            Assert.Equal((slot, "200 * 100"), (world.worlds.slot.id_Select, world.data_World_Size_Label.text));
         }
 
         [Fact]

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Linq;
+using Engine;
 using Xunit;
 using Zuno.Core;
 using Zuno.Net;
@@ -149,14 +150,20 @@ namespace Zuno.Tests.Net
 
         // A new account here that ann asks to be friends with, and accepts on the friend verify page; the two ids begin
         // with the stems given.
-        (string me, string ann, string ta) Accept_Anns_Request(string Me = "kid", string Ann = "ann")
+        (string me, string ann, string ta) Accept_Anns_Request(string Me = "kid", string Ann = "ann", Server_Process On = null)
         {
-            Boot();
+            var c = client;
+            if (On == null) Boot();
+            else
+            {
+                Boot(On.url + "/zuno/");
+                c = new Account_Client(On);
+            }
             string me = Account_Client.Id(Me), ann = Account_Client.Id(Ann);
             Sign_Up(me, "abcdef");
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
-            string ta = client.Sign_Up(ann, Name: "Ann");
-            Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "be my friend")));
+            string ta = c.Sign_Up(ann, Name: "Ann");
+            Assert.Equal("Success", c.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "be my friend")));
             mag.account.Check__Friend_Verify__Start();
             Until(() => mag.account.local.Term__User__In__Friend_Verify(ann), "ann's request is cached");
 
@@ -315,6 +322,68 @@ namespace Zuno.Tests.Net
             Ann_Says("hello in the chat");
             Until(() => chat.messages.Any(m => m.content == "hello in the chat"), "ann's message shows in the open conversation");
             Assert.Equal(before, Pings());
+        }
+
+        // A message sent while the server is down is marked failed, its cloud as wide as its date line with the mark;
+        // sent again once the server is back (a tap on its retry), the cloud is laid out for its words as the same
+        // words sent at once are, and the conversation, its bubble and the inbox row give the time it went, which is
+        // the time ann's device is told.
+        [Fact]
+        public void A_message_resent_after_it_failed_is_laid_out_for_its_words_and_gives_the_time_it_went()
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-resend-" + System.Guid.NewGuid().ToString("N"));
+            var first = Server_Process.On(dir);
+            Server_Process again = null;
+            try
+            {
+                var (me, ann, ta) = Accept_Anns_Request(On: first);
+                var local = mag.account.local;
+                var chat = Open_Conversation();
+                const string words = "see you at the lake";
+                chat.Input_Field__Set(words);
+                chat.Input__Send();
+                Until(() => Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the first message counts as sent");
+                var sent = chat.messages.Last();
+
+                int port = new System.Uri(first.url).Port;
+                first.Kill();
+                chat.Input_Field__Set(words);
+                chat.Input__Send();
+                var failed = chat.messages.Last();
+                Until(() => failed.retry, "the send fails");
+                string tried = Conversation(ann).Split(R)[0].Split(F)[1];
+                Assert.True(failed.cls.bg__Body__Sprite.width > sent.cls.bg__Body__Sprite.width, "the failed cloud is no wider than its words");
+
+                // A second on at least, so the resend's time is another than the failed try's.
+                System.Threading.Thread.Sleep(1100);
+                again = Server_Process.On(dir, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, failed.cls.content__Button__Retry__Root);
+                Until(() => Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the resend counts as sent");
+                Assert.False(failed.retry);
+                Assert.Equal(sent.width, failed.width);
+                foreach (var part in new System.Func<Network__Account__Message__Prefab, SceneObject>[] { c => c.bg__Body__Sprite.gameObject, c => c.content__Text__Label.gameObject, c => c.content__Date__Text__Root })
+                    Assert.Equal(part(sent.cls).transform.localPosition.x, part(failed.cls).transform.localPosition.x, 3);
+                Assert.Equal(sent.cls.bg__Body__Sprite.width, failed.cls.bg__Body__Sprite.width);
+                Assert.False(failed.cls.content__Button__Retry__Root.activeSelf);
+
+                string went = Conversation(ann).Split(R)[0].Split(F)[1];
+                Assert.True(string.CompareOrdinal(went, tried) > 0, "the resend keeps the failed try's time " + tried);
+                Assert.Equal(Network__Account__Message_Chat.Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(went)), failed.cls.content__Date__Text__Label.text);
+                var row = local.File__Read(local.__path.file.message_List).TrimStart('\uFEFF').Split(R)[0].Split(F);
+                Assert.Equal((ann, went, words), (row[0], row[1], row[2]));
+                // Ann's device is told the server's time of it, taken as the resend came in.
+                using var c = new Account_Client(again);
+                var told = c.As("user/update__check__message.php", ann, ta).Split(R).Skip(1).Select(r => r.Split(F)).Last(r => r[2] == words);
+                var at = System.DateTime.ParseExact(told[1], "yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+                var went_At = System.DateTime.ParseExact(went, "yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+                Assert.InRange((at - went_At).TotalSeconds, -1, 10);
+            }
+            finally
+            {
+                first.Dispose();
+                again?.Dispose();
+                try { Directory.Delete(dir, true); } catch (System.Exception) { }
+            }
         }
     }
 }

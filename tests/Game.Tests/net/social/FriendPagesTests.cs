@@ -439,7 +439,7 @@ namespace Zuno.Tests.Net
             Assert.Equal(chat.messages[2].date + "  " + chat._text.send_Fail, failed.text);
             Assert.Equal(MyBehaviour.Language_Font(), failed.font);
             if (Language_ == "english") Assert.Contains("Failed to send.", failed.text, System.StringComparison.Ordinal);
-            chat.Message__Retry__Success("000000042");
+            chat.Message__Retry__Success("000000042", "2024-03-07 11:00:00");
             Assert.Equal(FontKind.Bitmap, failed.font);
             Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.Equal("0", chat.messages[2].connect_Id);

@@ -1,8 +1,4 @@
 using System.Collections.Generic;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-using System.Threading;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -13,7 +9,7 @@ namespace Zuno.Tests.UI
 {
     /// <summary>
     /// The profile page: names from the keyboard cut to 20 units at a whole letter, the random name, the gender, the
-    /// birthday repaired as it is typed, the tasks they complete, what is sent to a room and the post on leaving.
+    /// birthday repaired as it is typed, the tasks they complete, what is sent to a room and the leaves that post nothing.
     /// </summary>
     public class ProfileTests : UiFixture
     {
@@ -146,44 +142,10 @@ namespace Zuno.Tests.UI
             Assert.Equal((30, true), (b.day, _Task.tasks[_Task._id.birthday].completed));
         }
 
-        // A one-request server on this machine that keeps the form it is sent.
-        static (string url, TcpListener server, StringBuilder got) Recorder()
-        {
-            var server = new TcpListener(IPAddress.Loopback, 0);
-            server.Start();
-            var got = new StringBuilder();
-            new Thread(() =>
-            {
-                try
-                {
-                    using var client = server.AcceptTcpClient();
-                    var stream = client.GetStream();
-                    var buffer = new byte[8192];
-                    var text = new StringBuilder();
-                    while (true)
-                    {
-                        int n = stream.Read(buffer, 0, buffer.Length);
-                        if (n <= 0) break;
-                        text.Append(Encoding.ASCII.GetString(buffer, 0, n));
-                        string s = text.ToString();
-                        int head = s.IndexOf("\r\n\r\n", System.StringComparison.Ordinal);
-                        if (head < 0) continue;
-                        int at = s.IndexOf("Content-Length: ", System.StringComparison.OrdinalIgnoreCase);
-                        int length = int.Parse(s.Substring(at + 16, s.IndexOf("\r\n", at, System.StringComparison.Ordinal) - at - 16), System.Globalization.CultureInfo.InvariantCulture);
-                        if (s.Length - head - 4 < length) continue;
-                        lock (got) got.Append(s.Substring(head + 4, length));
-                        break;
-                    }
-                    var reply = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nOK");
-                    stream.Write(reply, 0, reply.Length);
-                }
-                catch (System.Exception) { }
-            }) { IsBackground = true }.Start();
-            return ("http://127.0.0.1:" + ((IPEndPoint)server.LocalEndpoint).Port + "/user/personal__edit__profile.php", server, got);
-        }
-
+        // What leaving with a change sends, and what the server says to it, is tried against the real server
+        // (MyAccountTests); here, the leaves that send nothing and do not wait.
         [Fact]
-        public void Leaving_after_a_change_while_logged_in_posts_the_six_fields_and_without_a_change_or_logged_out_nothing()
+        public void Leaving_without_a_change_or_logged_out_sends_nothing_and_goes_at_once()
         {
             Play();
             var a = Global.account;
@@ -191,36 +153,19 @@ namespace Zuno.Tests.UI
             a.zuno_Id = "KID42";
             a.user_Name = "MIA";
             a.gender = _User.gender._id.female;
-            a.birthday.day = 3; a.birthday.month = 4; a.birthday.year = 2015;
             Open();
             Assert.False(page.Term__Upload());
             page.Back();
-            Assert.Null(mag.network._routine.background);
+            Assert.Equal((_State.menu.main, (SceneObject)null), (main.state, page.obj));
+            Assert.Null(mag.network._routine.main);
             Open();
             page.Input__Gender(_User.gender._id.male);
             Assert.True(page.Term__Upload());
             a.is_Logined = false;
             Assert.False(page.Term__Upload());
-            a.is_Logined = true;
-
-            var (url, server, got) = Recorder();
-            try
-            {
-                var post = Routines.Start(page.Upload_(url), page);
-                var clock = System.Diagnostics.Stopwatch.StartNew();
-                while (!post.IsDone && clock.Elapsed.TotalSeconds < 8)
-                {
-                    Host.Frames(1);
-                    Thread.Sleep(5);
-                }
-                Assert.True(post.IsDone, "the post never ended");
-                lock (got)
-                    Assert.Equal("Post__Self_ID=KID42&Post__Name=MIA&Post__Gender=Male&Post__Birthday_Year=2015&Post__Birthday_Month=4&Post__Birthday_Day=3", got.ToString());
-            }
-            finally { server.Stop(); }
-            page.Back();
-            Assert.NotNull(mag.network._routine.background);
-            Assert.Equal(_State.menu.main, main.state);
+            page.Close();
+            Assert.Equal((_State.gameplay.active, (SceneObject)null), (main.state, page.obj));
+            Assert.Null(mag.network._routine.main);
         }
     }
 }
