@@ -505,16 +505,17 @@ namespace Zuno.Net
         enum Reopen { none, friend_Verify, message_List }
 
         /// <summary>
-        /// The page that shows the unread badges draws them again; the one list that what arrived belongs to is read
+        /// The play screen's badge and the page that shows the unread badges draw them again; the one list that what arrived belongs to is read
         /// again if it is open (accepted requests the request list, messages the inbox), and no other.
         /// </summary>
         void Refresh(Reopen List)
         {
             var mag = account.mag;
             if (mag == null) return;
+            // The play screen's badge counts them whatever is open over it (a board, a gadget, hidden buttons).
+            mag.ui.gameplay.Network__Refresh();
             int s = mag.main.state;
-            if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
-            else if (s == _State.network.single.menu) mag.network?.single?.Menu__Refresh__Communication();
+            if (s == _State.network.single.menu) mag.network?.single?.Menu__Refresh__Communication();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
             else if (s == _State.network.multiplayer.common.menu.guest_Profile) mag.multi?.guest_Profile?.Friend__Refresh();
             else if (List == Reopen.friend_Verify && s == _State.network.account.friend_Verify.list) mag.network?.friend_Verify?.List(mag.network.friend_Verify._list._from.main);

@@ -155,16 +155,20 @@ namespace Zuno.Tests.Net
             Assert.False(Shown(Menu.button_3_Rows.prompt_Objs[mag.multi.server._menu.button._id.invite_Verify]));
         }
 
-        // A child asks while the host is somewhere other than plain play, and the host comes back to play the way a
-        // child does (the back key; down, off the piano's stool): the play screen's network button counts the request.
+        // A child asks (or a friend's message comes) while the host is somewhere other than plain play, and the host
+        // comes back to play the way a child does (the back key; down, off the piano's stool): the play screen's
+        // network button counts it.
         [Theory]
-        [InlineData("hidden")]
-        [InlineData("menu")]
-        [InlineData("dressing")]
-        [InlineData("connect four")]
-        [InlineData("clock")]
-        [InlineData("piano")]
-        public void A_request_that_comes_while_the_host_is_away_from_play_shows_on_the_badge_once_play_is_back(string Where)
+        [InlineData("hidden", "request")]
+        [InlineData("menu", "request")]
+        [InlineData("dressing", "request")]
+        [InlineData("connect four", "request")]
+        [InlineData("clock", "request")]
+        [InlineData("piano", "request")]
+        [InlineData("hidden", "message")]
+        [InlineData("connect four", "message")]
+        [InlineData("clock", "message")]
+        public void A_request_or_a_message_that_comes_while_the_host_is_away_from_play_shows_on_the_badge_once_play_is_back(string Where, string What)
         {
             Hosting();
             switch (Where)
@@ -194,9 +198,28 @@ namespace Zuno.Tests.Net
             int away = mag.main.state;
             System.Func<bool> Away = Where == "piano" ? () => Hud.piano.Term_Active() : () => mag.main.state == away && away != _State.gameplay.active;
             Assert.True(Away(), Where + " did not open (state " + away + ")");
-            Asks("7", "ZOE");
-            Seconds(1);
-            Assert.True(Away(), Where + " closed by itself");
+            try
+            {
+                if (What == "request") Asks("7", "ZOE");
+                else Message_From("pal123");
+                Seconds(1);
+                Assert.True(Away(), Where + " closed by itself");
+                Back_To_Play(Where);
+            }
+            finally { Global.account.is_Logined = false; }
+        }
+
+        // A logged-in child's inbox takes a message from a friend, as the account's poll hands it over.
+        void Message_From(string Id)
+        {
+            Global.account.is_Logined = true;
+            Global.account.zuno_Id = "kid123";
+            mag.account.local.Message__Receive(new[] { Id + '\u00A6' + "2024-03-07 11:00:00" + '\u00A6' + "hi" });
+            Frames(1);
+        }
+
+        void Back_To_Play(string Where)
+        {
             Key_Press(Where == "piano" ? Key.Down : Key.Escape);
             Frames(2);
             Assert.Equal(_State.gameplay.active, mag.main.state);
