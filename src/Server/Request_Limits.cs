@@ -34,6 +34,7 @@ namespace Zuno.Server
         /// <summary>The limits' tables, their time from Clock (the system's when null).</summary>
         public Request_Limits(Server_Limits Limits, TimeProvider Clock = null)
         {
+            hash_Threads_Most = Math.Max(1, Limits.hashes_At_Once);
             hashing = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
             {
                 PermitLimit = hash_Threads_Most, QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
@@ -77,6 +78,12 @@ namespace Zuno.Server
         {
             using var lease = await hashing.AcquireAsync();
             if (!lease.IsAcquired) return (false, default);
+            return (true, await On_Hashing_Thread(Work));
+        }
+
+        /// <summary>Work for the hashing's next free thread, past the count of those let through.</summary>
+        Task<T> On_Hashing_Thread<T>(Func<T> Work)
+        {
             Interlocked.Increment(ref hashes_Run);
             var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
             hash_Work.Add(() =>
@@ -93,11 +100,11 @@ namespace Zuno.Server
                 new Thread(() => { foreach (var w in hash_Work.GetConsumingEnumerable()) w(); }) { IsBackground = true, Name = "password hashing" }.Start();
                 break;
             }
-            return (true, await result.Task);
+            return result.Task;
         }
 
         readonly System.Collections.Concurrent.BlockingCollection<Action> hash_Work = new System.Collections.Concurrent.BlockingCollection<Action>();
-        readonly int hash_Threads_Most = Math.Max(1, Environment.ProcessorCount);
+        readonly int hash_Threads_Most;
         int hash_Threads;
 
         /// <summary>
@@ -127,7 +134,10 @@ namespace Zuno.Server
 
         /// <summary>
         /// One check of nobody's password, for the refusals that come before any real check ran: a flood at the start
-        /// waits for that one, where each of its tries ran a hash of its own before.
+        /// waits for that one, where each of its tries ran a hash of its own before. It takes no place among the
+        /// hashes let through and waits for the hashing's next free thread however full it is, so it keeps no real
+        /// check out, and the refusals always learn a time to wait out: answered at once, they would tell a guesser
+        /// which tries went unchecked.
         /// </summary>
         Task First_Check()
         {
@@ -137,8 +147,8 @@ namespace Zuno.Server
                     first_Check = Task.Run(async () =>
                     {
                         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                        var (done, _) = await Hashed(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
-                        if (done) check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                        await On_Hashing_Thread(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
+                        check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                     });
                 return first_Check;
             }
