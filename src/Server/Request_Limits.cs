@@ -12,16 +12,16 @@ namespace Zuno.Server
     /// <summary>
     /// The account server's rate limits: by address in front of the endpoints, before a request's body is read; by
     /// account in the handlers, once the form names the account. A refused request gets its endpoint's own failure word,
-    /// as a taken id would, so the game shows its usual dialog; a refused login gets the word that says it was not
-    /// checked, after as long as a check takes (<see cref="Check_Times"/>). Every table of counts is bounded
-    /// (<see cref="Window_Table"/>): the keys are chosen by whoever asks.
+    /// as a taken id would, so the game shows its usual dialog; a refused login or password check gets the word that
+    /// says it was not checked, after as long as a check takes (<see cref="Check_Times"/>). Every table of counts is
+    /// bounded (<see cref="Window_Table"/>): the keys are chosen by whoever asks.
     /// </summary>
     public sealed class Request_Limits : IDisposable
     {
         /// <summary>What an account does that is counted on its own.</summary>
         public enum Kind { Password, Share, Message, Friend_Request, Rating }
 
-        /// <summary>The login's word for a try it did not check: too many tries, here or from elsewhere; the password may be right.</summary>
+        /// <summary>The word of a login or password check for a try it did not check: too many tries, here or from elsewhere; the password may be right.</summary>
         public const string too_Many_Tries = "TooManyTries";
 
         readonly Window_Table[] by_Account;
@@ -207,7 +207,7 @@ namespace Zuno.Server
             }
             string user = Account_Endpoints.root + "user/", cloud = Cloud_Endpoints.cloud;
             Put(too_Many_Tries, L.login_Address, user + "login__submit.php");
-            Put("PasswordIncorrect", L.check_Address, user + "password__check.php");
+            Put(too_Many_Tries, L.check_Address, user + "password__check.php");
             Put("SameId", L.id_Check_Address, user + "sign_up__id_check.php");
             Put("Fail", L.sign_Up_Address, user + "sign_up__submit.php");
             Put("Fail", L.reset_Address, user + "login__reset_password.php");

@@ -374,31 +374,37 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
-        /// Forty children log in at once, each with its right password from its usual address, while the hashing may
-        /// hold none waiting beyond its cores: those it cannot take are told to try again, never that their password
-        /// is wrong.
+        /// Forty children log in at once, or check their passwords on the password page, each with its right password
+        /// from its usual address, while the hashing has one core and may hold none waiting: those it cannot take are
+        /// told to try again, never that their password is wrong.
         /// </summary>
-        [Fact]
-        public void A_login_the_hashing_has_no_room_for_is_told_to_try_again_never_that_its_password_is_wrong()
+        [Theory]
+        [InlineData("login")]
+        [InlineData("check")]
+        public void A_login_the_hashing_has_no_room_for_is_told_to_try_again_never_that_its_password_is_wrong(string What)
         {
             using var s = new Quick_Server(l =>
             {
+                l.hashes_At_Once = 1;
                 l.hashes_Waiting = 0;
                 l.login_Address = l.sign_Up_Address = Server_Limits.Per((100000, 60));
             });
             var children = Enumerable.Range(0, 40).Select(i => (client: new Account_Client(s.url, "127.0.8." + (100 + i)), id: Id("room"))).ToArray();
-            foreach (var (client, id) in children) client.Sign_Up(id, "abcdef");
+            var tokens = children.Select(c => c.client.Sign_Up(c.id, "abcdef")).ToArray();
             var replies = new string[children.Length];
             using var start = new Barrier(children.Length);
             var threads = Enumerable.Range(0, children.Length).Select(i => new Thread(() =>
             {
+                var (client, id) = children[i];
                 start.SignalAndWait();
-                replies[i] = children[i].client.Login(children[i].id, "abcdef").Split(R)[0];
+                replies[i] = (What == "login" ? client.Login(id, "abcdef")
+                    : client.As("user/password__check.php", id, tokens[i], ("Post__Password", Digest("abcdef")))).Split(R)[0];
             })).ToArray();
             foreach (var t in threads) t.Start();
             foreach (var t in threads) t.Join();
             Assert.All(replies, r => Assert.Contains(r, new[] { "Success", refused }));
             Assert.Contains("Success", replies);
+            Assert.Contains(refused, replies);
         }
 
         /// <summary>

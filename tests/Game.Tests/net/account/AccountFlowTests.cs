@@ -184,6 +184,46 @@ namespace Zuno.Tests.Net
             Assert.StartsWith("Success", client.Login(id, "123456"), StringComparison.Ordinal);
         }
 
+        /// <summary>
+        /// The password page's check that the server did not make (this device's failed tries spent its window, as
+        /// when the server is too busy) says so in the child's language, never that the password is wrong.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("thai")]
+        [InlineData("arabic")]
+        public void A_password_check_the_server_did_not_make_says_too_many_tries_never_that_the_password_is_wrong(string Language_Name)
+        {
+            Boot();
+            var ui = mag.ui;
+            var c = mag.network.change_Password;
+            string english = c._old_Password._text.check.too_Many.content;
+            int language = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id;
+            Global.setting.language = language;
+            _Language.Set(language);
+            ui.language.Setup(true);
+            string id = Account_Client.Id("tries");
+            Sign_Up(id, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string session = Network__Account__Session.Read();
+            for (int i = 0; i < 5; i++)
+                Assert.Equal("PasswordIncorrect", client.As("user/password__check.php", id, session, ("Post__Password", Account_Client.Digest("zzzzzz"))));
+            c.Old_Password(false);
+            c.Old_Password__Input__Input_Field();
+            Type("abcdef");
+            c.Old_Password__Input__Next();
+            Until(() => State != A.change_Password.old_Password.check, "the check answers");
+            var t = c._old_Password._text.check;
+            Assert.Equal(A.change_Password.old_Password.check__Fail, State);
+            Assert.False(c._old_Password.is_Checked);
+            Assert.Contains(ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == t.too_Many.title);
+            Assert.Contains(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == t.too_Many.content);
+            Assert.DoesNotContain(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == t.fail.content);
+            if (Language_Name != "english") Assert.NotEqual(english, t.too_Many.content);
+            c.Old_Password__Check__Fail__Input__Ok();
+            Assert.Equal(A.change_Password.old_Password.entry, State);
+        }
+
         [Fact]
         public void The_forms_carry_their_fields_in_the_servers_order()
         {
