@@ -110,6 +110,10 @@ namespace Window.Pages
 
         volatile bool strangers_Stop;
 
+        bool Dialog_Shows(string Title, string Content) =>
+            System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == Title)
+            && System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Content);
+
         // Wrong old passwords on the session this device holds now, as its password page sends them, each checked,
         // until the server checks no more of them.
         async System.Threading.Tasks.Task<bool> Spend_Checks()
@@ -223,8 +227,7 @@ namespace Window.Pages
             strangers_Stop = true;
             Check(state == A.login._login.fail, "the far account's login is refused");
             var said = n.login._login._text.too_Many;
-            Check(System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said.content)
-                && System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == said.title), "the refused login says there were too many tries");
+            Check(Dialog_Shows(said.title, said.content), "the refused login says there were too many tries");
             yield return Dialog("login_too_many_tries");
             yield return Tap(mag.ui.message.button_Ok);
             yield return Until(() => state == A.login.password.entry, 60, "back to the password");
@@ -537,9 +540,8 @@ namespace Window.Pages
             yield return Type(Fields[change._old_Password._id.old_Password], Password, A.change_Password.old_Password.entry);
             yield return Tap(menu.button_Bottom);
             yield return Until_Answered(() => state == A.change_Password.old_Password.check__Fail, 60, "the check past the device's window is answered");
-            var said = change._old_Password._text.check.too_Many;
-            Check(System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said.content)
-                && System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == said.title), "the check not made says there were too many tries");
+            var too_Many = change._old_Password._text.check.too_Many;
+            Check(Dialog_Shows(too_Many.title, too_Many.content), "the check not made says there were too many tries");
             yield return Dialog("password_too_many_tries");
             yield return Tap(mag.ui.message.button_Ok);
             yield return Until(() => state == A.change_Password.old_Password.entry, 60, "back to the old password");
