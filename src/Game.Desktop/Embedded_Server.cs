@@ -140,13 +140,7 @@ namespace Zuno.Desktop
                 var options = new Server_Options { address = "127.0.0.1", port = root.Port, relay_Port = 0, data_Dir = data_Dir };
                 var built = Server_Host.Build(options, true);
                 built.MapGet(Game_Path, () => game_Answer);
-                try { built.StartAsync().GetAwaiter().GetResult(); }
-                catch
-                {
-                    // What it opened before the failure (the database, the services already started) is closed again.
-                    built.DisposeAsync().AsTask().GetAwaiter().GetResult();
-                    throw;
-                }
+                Server_Host.Start(built).GetAwaiter().GetResult();
                 lock (gate)
                 {
                     // The game ended while the server was starting: it goes too.

@@ -12,16 +12,16 @@ namespace Zuno.Server
     /// <summary>
     /// The account server's rate limits: by address in front of the endpoints, before a request's body is read; by
     /// account in the handlers, once the form names the account. A refused request gets its endpoint's own failure word,
-    /// as a taken id would, so the game shows its usual dialog; a refused login gets the word that says it was not
-    /// checked, after as long as a check takes (<see cref="Check_Times"/>). Every table of counts is bounded
-    /// (<see cref="Window_Table"/>): the keys are chosen by whoever asks.
+    /// as a taken id would, so the game shows its usual dialog; a refused login or password check gets the word that
+    /// says it was not checked, after as long as a check takes (<see cref="Check_Times"/>). Every table of counts is
+    /// bounded (<see cref="Window_Table"/>): the keys are chosen by whoever asks.
     /// </summary>
     public sealed class Request_Limits : IDisposable
     {
         /// <summary>What an account does that is counted on its own.</summary>
         public enum Kind { Password, Share, Message, Friend_Request, Rating }
 
-        /// <summary>The login's word for a try it did not check: too many tries, here or from elsewhere; the password may be right.</summary>
+        /// <summary>The word of a login or password check for a try it did not check: too many tries, here or from elsewhere; the password may be right.</summary>
         public const string too_Many_Tries = "TooManyTries";
 
         readonly Window_Table[] by_Account;
@@ -34,6 +34,7 @@ namespace Zuno.Server
         /// <summary>The limits' tables, their time from Clock (the system's when null).</summary>
         public Request_Limits(Server_Limits Limits, TimeProvider Clock = null)
         {
+            hash_Threads_Most = Math.Max(1, Limits.hashes_At_Once);
             hashing = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
             {
                 PermitLimit = hash_Threads_Most, QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
@@ -77,6 +78,12 @@ namespace Zuno.Server
         {
             using var lease = await hashing.AcquireAsync();
             if (!lease.IsAcquired) return (false, default);
+            return (true, await On_Hashing_Thread(Work));
+        }
+
+        /// <summary>Work for the hashing's next free thread, past the count of those let through.</summary>
+        Task<T> On_Hashing_Thread<T>(Func<T> Work)
+        {
             Interlocked.Increment(ref hashes_Run);
             var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
             hash_Work.Add(() =>
@@ -93,11 +100,11 @@ namespace Zuno.Server
                 new Thread(() => { foreach (var w in hash_Work.GetConsumingEnumerable()) w(); }) { IsBackground = true, Name = "password hashing" }.Start();
                 break;
             }
-            return (true, await result.Task);
+            return result.Task;
         }
 
         readonly System.Collections.Concurrent.BlockingCollection<Action> hash_Work = new System.Collections.Concurrent.BlockingCollection<Action>();
-        readonly int hash_Threads_Most = Math.Max(1, Environment.ProcessorCount);
+        readonly int hash_Threads_Most;
         int hash_Threads;
 
         /// <summary>
@@ -127,7 +134,10 @@ namespace Zuno.Server
 
         /// <summary>
         /// One check of nobody's password, for the refusals that come before any real check ran: a flood at the start
-        /// waits for that one, where each of its tries ran a hash of its own before.
+        /// waits for that one, where each of its tries ran a hash of its own before. It takes no place among the
+        /// hashes let through and waits for the hashing's next free thread however full it is, so it keeps no real
+        /// check out, and the refusals always learn a time to wait out: answered at once, they would tell a guesser
+        /// which tries went unchecked.
         /// </summary>
         Task First_Check()
         {
@@ -137,8 +147,8 @@ namespace Zuno.Server
                     first_Check = Task.Run(async () =>
                     {
                         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-                        var (done, _) = await Hashed(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
-                        if (done) check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                        await On_Hashing_Thread(() => Account_Text.Verify(Account_Text.Digest("-"), Decoy.Value));
+                        check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                     });
                 return first_Check;
             }
@@ -197,7 +207,7 @@ namespace Zuno.Server
             }
             string user = Account_Endpoints.root + "user/", cloud = Cloud_Endpoints.cloud;
             Put(too_Many_Tries, L.login_Address, user + "login__submit.php");
-            Put("PasswordIncorrect", L.check_Address, user + "password__check.php");
+            Put(too_Many_Tries, L.check_Address, user + "password__check.php");
             Put("SameId", L.id_Check_Address, user + "sign_up__id_check.php");
             Put("Fail", L.sign_Up_Address, user + "sign_up__submit.php");
             Put("Fail", L.reset_Address, user + "login__reset_password.php");

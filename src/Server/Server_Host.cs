@@ -84,6 +84,10 @@ namespace Zuno.Server
                 });
             if (Log != null) builder.Logging.AddProvider(Log);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            // Until the server runs, the host's own lines say only that it failed to start, which whoever started it
+            // tells in its own words (a service that crashes on the way in is still written, as critical).
+            var running = new System.Runtime.CompilerServices.StrongBox<bool>();
+            builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", Level => Level >= LogLevel.Critical || System.Threading.Volatile.Read(ref running.Value));
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
             builder.Services.AddSingleton(Options);
@@ -142,6 +146,7 @@ namespace Zuno.Server
             builder.Services.AddSingleton<Relay_Rooms>();
             builder.Services.AddSingleton<IHubActivator<Relay_Hub>, Relay_Hub_Activator>();
             var app = builder.Build();
+            app.Lifetime.ApplicationStarted.Register(() => System.Threading.Volatile.Write(ref running.Value, true));
             if (Options.proxies.Count > 0) app.UseForwardedHeaders(Forwarded(Options.proxies));
             app.Use(Off_The_Socket_Thread);
             limits.Use(app);
@@ -270,14 +275,26 @@ namespace Zuno.Server
         public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true, ILoggerProvider Log = null)
         {
             var app = Build(Options, Quiet, Log);
-            try { await app.StartAsync(); }
+            await Start(app);
+            return app;
+        }
+
+        /// <summary>
+        /// Starts a server <see cref="Build"/> made. One that cannot start (its port is taken) is closed again and its
+        /// failure thrown, for the caller to tell.
+        /// </summary>
+        public static async Task Start(WebApplication App)
+        {
+            try { await App.StartAsync(); }
             catch
             {
-                // What it opened before the failure (the database, the services already started) is closed again.
-                await app.DisposeAsync();
+                // What it opened before the failure (the database, the services already started) is closed again,
+                // stopped first as at any end: a service closed while it ran wrote its cancelling as a crash.
+                try { await App.StopAsync(); }
+                catch (Exception) { }
+                await App.DisposeAsync();
                 throw;
             }
-            return app;
         }
 
         /// <summary>The address a started server answers on (the port it was given, or the free one it took for 0).</summary>

@@ -83,6 +83,8 @@ namespace Zuno.Server
         /// <summary>A share begun and not registered in this time is dropped, and its files with it.</summary>
         public TimeSpan unfinished_Share_Life = TimeSpan.FromMinutes(30);
 
+        /// <summary>Password hashes worked out at once, one a core.</summary>
+        public int hashes_At_Once = Environment.ProcessorCount;
         /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
         public int hashes_Waiting = 200;
 

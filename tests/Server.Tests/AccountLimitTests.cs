@@ -95,19 +95,39 @@ namespace Zuno.Tests.Server
             Assert.Equal(Request_Limits.too_Many_Tries, Known(token, "abcdef"));
         }
 
+        /// <summary>
+        /// A device's failed password checks spend its window as its failed logins do: past it the right password is
+        /// told there were too many tries, never that it is wrong, and so is the wrong one.
+        /// </summary>
+        [Fact]
+        public void A_password_check_past_its_window_is_told_to_try_again_never_that_its_password_is_wrong()
+        {
+            using var s = new Quick_Server(l => l.password_Tries = Server_Limits.Per((3, 60)));
+            var c = new Account_Client(s.url);
+            string id = Id("check");
+            string token = c.Sign_Up(id, "abcdef");
+            string Check(string Password) => c.As("user/password__check.php", id, token, ("Post__Password", Digest(Password)));
+            Assert.Equal("Success", Check("abcdef"));
+            for (int i = 0; i < 3; i++) Assert.Equal("PasswordIncorrect", Check("123456"));
+            Assert.Equal(Request_Limits.too_Many_Tries, Check("abcdef"));
+            Assert.Equal(Request_Limits.too_Many_Tries, Check("123456"));
+        }
+
         [Theory]
         [InlineData("user/sign_up__id_check.php", "SameId")]
         [InlineData("user/sign_up__submit.php", "Fail")]
         [InlineData("user/login__submit.php", Request_Limits.too_Many_Tries)]
+        [InlineData("user/password__check.php", Request_Limits.too_Many_Tries)]
         public void An_address_past_its_limit_gets_the_endpoints_failure_word_and_another_address_is_served(string Path, string Word)
         {
             var two = Server_Limits.Per((2, 60));
-            using var s = new Quick_Server(l => l.id_Check_Address = l.sign_Up_Address = l.login_Address = two);
+            using var s = new Quick_Server(l => l.id_Check_Address = l.sign_Up_Address = l.login_Address = l.check_Address = two);
             var here = new Account_Client(s.url, "127.0.0.2");
             var there = new Account_Client(s.url, "127.0.0.3");
             string id = Id("addr");
-            there.Sign_Up(id, "abcdef");
+            string token = there.Sign_Up(id, "abcdef");
             string Ask(Account_Client C) => Path.Contains("login", StringComparison.Ordinal) ? C.Login(id, "abcdef")
+                : Path.Contains("password", StringComparison.Ordinal) ? C.As(Path, id, token, ("Post__Password", Digest("abcdef")))
                 : Path.Contains("submit", StringComparison.Ordinal) ? C.Sign_Up_Reply(Id("new")) : C.Post(Path, ("Post__Self_ID", Id("new")));
             string served = Ask(here);
             Assert.NotEqual(Word, served);

@@ -253,73 +253,158 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
-        /// Forty addresses flood a child's account with tries past its pace, which the server refuses unchecked: they
-        /// take nothing of the hashing (two may wait for a core here), so the child's own logins from its usual address
-        /// are all checked and get in.
+        /// Forty addresses flood a child's account, the hashing as on a small server: the account's ten turns are
+        /// checked, each a wrong password, and every try past them is refused unchecked and takes nothing of the
+        /// hashing, so with two cores and none waiting each of the child's logins from its usual address finds a core
+        /// free and gets in, and the hashes run meanwhile are the child's alone. While the ten are checked they fill
+        /// the hashing whatever its cores: a login that comes then waits among them, on one core, in the room the
+        /// server keeps for waiting.
         /// </summary>
         [Theory]
-        [InlineData("sqlite")]
-        [InlineData("postgres")]
-        public void A_flood_of_refused_tries_leaves_the_hashing_to_the_childs_logins(string Database)
+        [InlineData("sqlite", false)]
+        [InlineData("postgres", false)]
+        [InlineData("sqlite", true)]
+        public void A_flood_of_refused_tries_leaves_the_hashing_to_the_childs_logins(string Database, bool At_Its_Start)
         {
             // On a clock that stands still the account's turns and the addresses' windows, once spent, stay spent.
             var clock = new Stepped_Clock();
             using var s = Server(Database, l =>
             {
-                l.hashes_Waiting = 2;
+                l.hashes_At_Once = At_Its_Start ? 1 : 2;
+                if (!At_Its_Start) l.hashes_Waiting = 0;
                 l.login_Address = Server_Limits.Per((100000, 60));
             }, clock);
+            var limits = s.Service<Request_Limits>();
+            int turns = new Server_Limits().password_Account_Pace.burst;
             string id = Id("flood");
             var home = new Account_Client(s.url, "127.0.8.1");
             home.Sign_Up(id, "abcdef");
             var stop = new CancellationTokenSource();
-            long answered = 0;
+            long answered = 0, checked_ = 0;
+            var odd = new ConcurrentBag<string>();
             var flood = Enumerable.Range(0, 40).Select(i => new Thread(() =>
             {
                 using var c = new Account_Client(s.url, "127.0.8." + (10 + i));
                 while (!stop.IsCancellationRequested)
                 {
-                    try { c.Login(id, "wrong" + i); }
-                    catch (Exception) { }
+                    try
+                    {
+                        string reply = c.Login(id, "wrong" + i);
+                        if (reply == "NoMatch") Interlocked.Increment(ref checked_);
+                        else if (reply != refused) odd.Add(reply);
+                    }
+                    catch (Exception e) { odd.Add(e.Message); }
                     Interlocked.Increment(ref answered);
                 }
             }) { IsBackground = true }).ToArray();
             foreach (var t in flood) t.Start();
-            Assert.True(Loopback.Until(() => Interlocked.Read(ref answered) >= 100, 20), "the flood was answered " + Interlocked.Read(ref answered) + " times");
+            if (At_Its_Start) Assert.True(Loopback.Until(() => Interlocked.Read(ref answered) >= 1, 20), "the flood was never answered");
+            else
+            {
+                Assert.True(Loopback.Until(() => Interlocked.Read(ref checked_) >= turns, 20), "the flood's tries were checked " + Interlocked.Read(ref checked_) + " times");
+                long then = Interlocked.Read(ref answered);
+                Assert.True(Loopback.Until(() => Interlocked.Read(ref answered) >= then + 100, 20), "the flood was answered " + (Interlocked.Read(ref answered) - then) + " times past the account's turns");
+            }
+            long hashes = Interlocked.Read(ref limits.hashes_Run), before = Interlocked.Read(ref answered);
             var replies = new string[5];
             for (int i = 0; i < replies.Length; i++) replies[i] = home.Login(id, "abcdef").Split(R)[0];
+            long ran = Interlocked.Read(ref limits.hashes_Run) - hashes, beside = Interlocked.Read(ref answered) - before;
             stop.Cancel();
             foreach (var t in flood) t.Join();
             Assert.All(replies, r => Assert.Equal("Success", r));
-            Assert.True(answered > 200, "the flood was answered " + answered + " times");
+            Assert.Empty(odd);
+            Assert.True(beside > 0, "the flood stopped before the child's logins");
+            if (At_Its_Start) return;
+            Assert.Equal(turns, Interlocked.Read(ref checked_));
+            Assert.Equal(replies.Length, ran);
         }
 
         /// <summary>
-        /// Forty children log in at once, each with its right password from its usual address, while the hashing may
-        /// hold none waiting beyond its cores: those it cannot take are told to try again, never that their password
-        /// is wrong.
+        /// Refusals before any check ran, while the hashing (one core, none waiting) is kept full by sign-ups, which
+        /// teach it no check's time: each still waits out a check's time, as the one check of nobody's password they
+        /// ask for waits for the hashing's next free thread, where it was refused for want of a place and they were
+        /// answered at once.
         /// </summary>
         [Fact]
-        public void A_login_the_hashing_has_no_room_for_is_told_to_try_again_never_that_its_password_is_wrong()
+        public void Refusals_before_any_check_ran_wait_out_a_check_however_full_the_hashing_is()
         {
             using var s = new Quick_Server(l =>
             {
+                l.hashes_At_Once = 1;
+                l.hashes_Waiting = 0;
+                l.login_Address = Server_Limits.Per((1, 60));
+                l.sign_Up_Address = Server_Limits.Per((100000, 60));
+            });
+            var limits = s.Service<Request_Limits>();
+            using var c = new Account_Client(s.url, "127.0.8.2");
+            // The address's one login, for an id no one has: answered without a hash.
+            Assert.Equal("NoId", c.Login(Id("nobody"), "abcdef"));
+            var stop = new CancellationTokenSource();
+            var signing = Enumerable.Range(0, 3).Select(i => new Thread(() =>
+            {
+                using var a = new Account_Client(s.url, "127.0.8." + (20 + i));
+                while (!stop.IsCancellationRequested)
+                {
+                    try { a.Sign_Up_Reply(Id("busy")); }
+                    catch (Exception) { }
+                }
+            }) { IsBackground = true }).ToArray();
+            foreach (var t in signing) t.Start();
+            Assert.True(Loopback.Until(() => Interlocked.Read(ref limits.hashes_Run) >= 2, 20), "the sign-ups ran no hash");
+            var replies = new (string reply, double ms)[10];
+            using var start = new Barrier(replies.Length);
+            var threads = Enumerable.Range(0, replies.Length).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                var w = Stopwatch.StartNew();
+                string reply = c.Login(Id("guess"), "abcdef");
+                replies[i] = (reply, w.Elapsed.TotalMilliseconds);
+            })).ToArray();
+            foreach (var t in threads) t.Start();
+            foreach (var t in threads) t.Join();
+            stop.Cancel();
+            foreach (var t in signing) t.Join();
+            double least = limits.check_Times.Least(1);
+            Assert.True(least > 0, "no check's time was learnt");
+            Assert.All(replies, r =>
+            {
+                Assert.Equal(refused, r.reply);
+                Assert.True(r.ms >= least, "a refusal answered after " + r.ms + " ms, the quickest check took " + least + " ms");
+            });
+        }
+
+        /// <summary>
+        /// Forty children log in at once, or check their passwords on the password page, each with its right password
+        /// from its usual address, while the hashing has one core and may hold none waiting: those it cannot take are
+        /// told to try again, never that their password is wrong.
+        /// </summary>
+        [Theory]
+        [InlineData("login")]
+        [InlineData("check")]
+        public void A_login_the_hashing_has_no_room_for_is_told_to_try_again_never_that_its_password_is_wrong(string What)
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.hashes_At_Once = 1;
                 l.hashes_Waiting = 0;
                 l.login_Address = l.sign_Up_Address = Server_Limits.Per((100000, 60));
             });
             var children = Enumerable.Range(0, 40).Select(i => (client: new Account_Client(s.url, "127.0.8." + (100 + i)), id: Id("room"))).ToArray();
-            foreach (var (client, id) in children) client.Sign_Up(id, "abcdef");
+            var tokens = children.Select(c => c.client.Sign_Up(c.id, "abcdef")).ToArray();
             var replies = new string[children.Length];
             using var start = new Barrier(children.Length);
             var threads = Enumerable.Range(0, children.Length).Select(i => new Thread(() =>
             {
+                var (client, id) = children[i];
                 start.SignalAndWait();
-                replies[i] = children[i].client.Login(children[i].id, "abcdef").Split(R)[0];
+                replies[i] = (What == "login" ? client.Login(id, "abcdef")
+                    : client.As("user/password__check.php", id, tokens[i], ("Post__Password", Digest("abcdef")))).Split(R)[0];
             })).ToArray();
             foreach (var t in threads) t.Start();
             foreach (var t in threads) t.Join();
             Assert.All(replies, r => Assert.Contains(r, new[] { "Success", refused }));
             Assert.Contains("Success", replies);
+            Assert.Contains(refused, replies);
         }
 
         /// <summary>

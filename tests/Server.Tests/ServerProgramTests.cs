@@ -34,6 +34,43 @@ namespace Zuno.Tests.Server
             Assert.False(Directory.Exists(dir));
         }
 
+        /// <summary>
+        /// On a port another program holds, its own or its relay's, the server says so in one line on its error output
+        /// and nothing more (no trace of its host, nor of a service stopped on the way), and ends with status 1.
+        /// </summary>
+        [Theory]
+        [InlineData("--port")]
+        [InlineData("--relay-port")]
+        public async System.Threading.Tasks.Task On_a_port_in_use_it_says_so_in_one_line_and_ends(string Held)
+        {
+            using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            holder.Start();
+            int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+            string dir = Temp();
+            var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            info.ArgumentList.Add(Server_Process.Program_Path("src/Server", "Zuno.Server.dll"));
+            foreach (var a in new[] { "--address", "127.0.0.1", "--data-dir", dir }) info.ArgumentList.Add(a);
+            foreach (var a in Held == "--port" ? new[] { "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", "0" }
+                : new[] { "--port", "0", "--relay-port", port.ToString(System.Globalization.CultureInfo.InvariantCulture) }) info.ArgumentList.Add(a);
+            try
+            {
+                using var p = Process.Start(info);
+                var said = p.StandardError.ReadToEndAsync();
+                string printed = p.StandardOutput.ReadToEnd();
+                Assert.True(p.WaitForExit(60000));
+                Assert.Equal(1, p.ExitCode);
+                Assert.Equal("", printed);
+                var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                string line = Assert.Single(lines);
+                Assert.StartsWith("The server could not start on http://127.0.0.1:", line, StringComparison.Ordinal);
+                Assert.EndsWith(":" + port.ToString(System.Globalization.CultureInfo.InvariantCulture) + ": address already in use.", line, StringComparison.Ordinal);
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+
         [Theory]
         [InlineData("", null, 8081, false)]
         [InlineData("--port 0", null, 0, false)]

@@ -110,6 +110,24 @@ namespace Window.Pages
 
         volatile bool strangers_Stop;
 
+        bool Dialog_Shows(string Title, string Content) =>
+            System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == Title)
+            && System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Content);
+
+        // Wrong old passwords on the session this device holds now, as its password page sends them, each checked,
+        // until the server checks no more of them.
+        async System.Threading.Tasks.Task<bool> Spend_Checks()
+        {
+            string session = Zuno.Net.Network__Account__Session.Read();
+            for (int i = 0; i < 20; i++)
+            {
+                string reply = await Post("user/password__check.php", ("Post__Self_ID", kid), ("Post__Session", session), ("Post__Password", Account_Text.Digest("zzzzzz")));
+                if (reply == "TooManyTries") return i > 0;
+                if (reply != "PasswordIncorrect") return false;
+            }
+            return false;
+        }
+
         IEnumerator Make_Accounts(int Languages)
         {
             if (accounts_Made || server == null) yield break;
@@ -209,8 +227,7 @@ namespace Window.Pages
             strangers_Stop = true;
             Check(state == A.login._login.fail, "the far account's login is refused");
             var said = n.login._login._text.too_Many;
-            Check(System.Array.Exists(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said.content)
-                && System.Array.Exists(mag.ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == said.title), "the refused login says there were too many tries");
+            Check(Dialog_Shows(said.title, said.content), "the refused login says there were too many tries");
             yield return Dialog("login_too_many_tries");
             yield return Tap(mag.ui.message.button_Ok);
             yield return Until(() => state == A.login.password.entry, 60, "back to the password");
@@ -513,6 +530,22 @@ namespace Window.Pages
             yield return Back(A.change_Password.old_Password.entry);
             yield return Back(A.main);
             yield return Until(() => !mag.ui._note.is_Active, 600, "the check's note goes");
+            // Wrong checks on this device's session, posted beside the game, spend its window: the right password is
+            // then not checked, and the page says so rather than that it is wrong.
+            var spent = Spend_Checks();
+            yield return Until_Answered(() => spent.IsCompleted, 60, "wrong checks spend the session's window");
+            Check(spent.IsCompletedSuccessfully && spent.Result, "the session's wrong checks were checked until its window was spent");
+            yield return Turn_To(id.change_Password / 3 + 1, () => mag.account.main._menu.page);
+            yield return Open_Quiet(menu.button_3_Rows.objs[id.change_Password % 3], A.change_Password.old_Password.entry);
+            yield return Type(Fields[change._old_Password._id.old_Password], Password, A.change_Password.old_Password.entry);
+            yield return Tap(menu.button_Bottom);
+            yield return Until_Answered(() => state == A.change_Password.old_Password.check__Fail, 60, "the check past the device's window is answered");
+            var too_Many = change._old_Password._text.check.too_Many;
+            Check(Dialog_Shows(too_Many.title, too_Many.content), "the check not made says there were too many tries");
+            yield return Dialog("password_too_many_tries");
+            yield return Tap(mag.ui.message.button_Ok);
+            yield return Until(() => state == A.change_Password.old_Password.entry, 60, "back to the old password");
+            yield return Back(A.main);
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.network.single.menu, 90, "back to the network menu");
             yield return Tap(menu.close__Root);

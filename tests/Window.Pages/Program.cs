@@ -24,13 +24,16 @@ namespace Window.Pages
         /// One window logs in, checks its password and sends a friend request once in every language it walks, and
         /// signs up all its friends from one address: far more in a minute than the server lets one child do. The
         /// account's pace stays as shipped: the child logs in from its usual address, and the walk's far account is
-        /// to be refused by it.
+        /// to be refused by it. Its failed password tries have a day's window all the same, a few more than the
+        /// Languages it walks (one wrong login in each, from its address), so each new session's wrong checks can
+        /// spend that session's own window, and its password page be told there were too many tries.
         /// </summary>
-        static Zuno.Server.Server_Limits Walk_Limits()
+        static Zuno.Server.Server_Limits Walk_Limits(int Languages)
         {
             var l = new Zuno.Server.Server_Limits();
             var many = Zuno.Server.Server_Limits.Per((100000, 60));
-            l.password_Tries = l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
+            l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
+            l.password_Tries = Zuno.Server.Server_Limits.Per((100000, 60), (Languages + 4, 86400));
             l.messages = l.friend_Requests = l.ratings = l.shares = many;
             // No login waits for the account's next turn: the walk's game time runs ahead of the server's clock, so
             // a wait of a few seconds would be the game's own 10 s running out.
@@ -66,7 +69,7 @@ namespace Window.Pages
                     layout.lobby_Hub = new LoopbackRelayHub();
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");
                     // The account pages on the game's own server, with room for the walk's many logins and requests.
-                    layout.server = Window.Probe.Probe_Server.Start("layout", Walk_Limits());
+                    layout.server = Window.Probe.Probe_Server.Start("layout", Walk_Limits(layout.measured?.Length ?? Math.Max(1, layout.languages.Length)));
                     p = layout;
                 }
                 else if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "names") p = o.AddComponent<Names>();

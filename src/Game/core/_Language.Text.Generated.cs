@@ -119,7 +119,7 @@ namespace Zuno.Core
             };
 
             /// <summary>How many texts each group has, in group order.</summary>
-            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 8, 4, 23, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 10, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 21, 2, 1, 5, 6, 6, 1, 1, 1 };
+            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 8, 4, 23, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 10, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 22, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 21, 2, 1, 5, 6, 6, 1, 1, 1 };
 
             /// <summary>Text group ids, numbered at start-up in declaration order.</summary>
             public sealed class Type
@@ -1851,8 +1851,15 @@ namespace Zuno.Core
                                 public int checking;
                                 public int success;
                                 public readonly Fail fail = new Fail();
+                                public readonly Too_Many too_Many = new Too_Many();
 
                                 public sealed class Fail
+                                {
+                                    public int title;
+                                    public int content;
+                                }
+
+                                public sealed class Too_Many
                                 {
                                     public int title;
                                     public int content;

@@ -681,6 +681,8 @@ namespace Zuno.UI
             Text_(ref mag.network.change_Password._old_Password._text.check.success, id.network.account.change_Password.check.success);
             Text_(ref mag.network.change_Password._old_Password._text.check.fail.title, id.network.account.change_Password.check.fail.title);
             Text_(ref mag.network.change_Password._old_Password._text.check.fail.content, id.network.account.change_Password.check.fail.content);
+            Text_(ref mag.network.change_Password._old_Password._text.check.too_Many.title, id.network.account.change_Password.check.too_Many.title);
+            Text_(ref mag.network.change_Password._old_Password._text.check.too_Many.content, id.network.account.change_Password.check.too_Many.content);
             Text_(ref mag.network.change_Password._new_Password._text.new_Password.title, id.network.account.change_Password.new_Password);
             Text_(ref mag.network.change_Password._new_Password._text.new_Password.input_Field, id.network.account.change_Password.input_New_Password);
             Text_(ref mag.network.change_Password._new_Password._text.repeat.title, id.network.account.change_Password.repeat);

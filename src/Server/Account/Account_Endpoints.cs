@@ -390,17 +390,18 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
+            // As a login, a check not made (past the device's window, or the hashing had no room for it) is told so,
+            // never that the password is wrong, and only a failed check spends the window.
             string key = sessions.Tries_Key(R.session_Token, id);
-            if (!limits.Take(Request_Limits.Kind.Password, key)) return await limits.Unchecked(1, "PasswordIncorrect");
+            if (!limits.Take(Request_Limits.Kind.Password, key)) return await limits.Unchecked(1, Request_Limits.too_Many_Tries);
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
             if (done) limits.check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            // As a login's, only a failed check spends the window: a right one, or one the hashing had no room for, gives it back.
             if (done && !good) return "PasswordIncorrect";
             limits.Give_Back(Request_Limits.Kind.Password, key);
-            if (!done) return "PasswordIncorrect";
+            if (!done) return await limits.Unchecked(1, Request_Limits.too_Many_Tries);
             store.Run(t =>
             {
                 sessions.Checked(t, R.session_Token);

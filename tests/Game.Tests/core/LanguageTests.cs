@@ -55,7 +55,7 @@ namespace Zuno.Tests.Core
             int[] lengths = _Language.Text.group_Lengths;
             Assert.Equal(105, lengths.Length);
             for (int g = 0; g < lengths.Length; g++) Assert.Equal(lengths[g], _Language.texts[g].Length);
-            Assert.Equal((2, 17, 49, 33, 20, 6, 6, 1, 1, 1), (_Language.texts[0].Length, _Language.texts[3].Length, _Language.texts[4].Length,
+            Assert.Equal((2, 17, 49, 33, 22, 6, 6, 1, 1, 1), (_Language.texts[0].Length, _Language.texts[3].Length, _Language.texts[4].Length,
                 _Language.texts[34].Length, _Language.texts[84].Length, _Language.texts[100].Length, _Language.texts[101].Length, _Language.texts[102].Length,
                 _Language.texts[103].Length, _Language.texts[104].Length));
             int all = 0;

@@ -34,11 +34,18 @@ namespace Zuno.Net
                     public string checking = "Checking...";
                     public string success = "Password correct.";
                     public readonly Fail fail = new Fail();
+                    public readonly Too_Many too_Many = new Too_Many();
 
                     public sealed partial class Fail
                     {
                         public string title = "Incorrect";
                         public string content = "Password incorrect.";
+                    }
+
+                    public sealed partial class Too_Many
+                    {
+                        public string title = "Too many tries.";
+                        public string content = "Try again in a minute.";
                     }
                 }
             }

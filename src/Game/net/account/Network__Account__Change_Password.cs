@@ -18,7 +18,9 @@ namespace Zuno.Net
         {
             public bool is_Allow, is_Checked;
             public readonly Id _id = new Id();
+            public readonly Callback _callback = new Callback();
             public sealed class Id { public readonly int old_Password = 0; }
+            public sealed class Callback { public readonly string too_Many_Tries = "TooManyTries"; }
         }
 
         public sealed partial class _New_Password
@@ -167,6 +169,8 @@ namespace Zuno.Net
                 mag.ui.Note(t.success, mag.ui._note.times.standard);
                 mag.sound.Save();
             }
+            // The server did not check it (too many tries, or too busy to): it may be right.
+            else if (request.text == _old_Password._callback.too_Many_Tries) mag.ui.message.OK(S.old_Password.check__Fail, t.too_Many.title, t.too_Many.content, mag.ui.message.common.texts.ok);
             else mag.ui.message.OK(S.old_Password.check__Fail, t.fail.title, t.fail.content, mag.ui.message.common.texts.ok);
         }
 

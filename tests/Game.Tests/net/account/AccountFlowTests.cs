@@ -38,6 +38,24 @@ namespace Zuno.Tests.Net
         // The word on a dialog's one button, as the child reads it.
         string Ok_Label() => System.Linq.Enumerable.First(mag.ui.message.button_Ok_Text_Labels, l => l.gameObject.activeSelf).text;
 
+        // The game switched to a language as its language page does it.
+        void Speak(string Language_Name)
+        {
+            int language = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id;
+            Global.setting.language = language;
+            _Language.Set(language);
+            mag.ui.language.Setup(true);
+        }
+
+        // The dialog shows Title and Content, and not the Not content.
+        void Dialog_Says(string Title, string Content, string Not)
+        {
+            var m = mag.ui.message;
+            Assert.Contains(m.title_Labels, l => l.gameObject.activeSelf && l.text == Title);
+            Assert.Contains(m.content_Labels, l => l.gameObject.activeSelf && l.text == Content);
+            Assert.DoesNotContain(m.content_Labels, l => l.gameObject.activeSelf && l.text == Not);
+        }
+
         /// <summary>
         /// A password made before typed texts lost the marks past three on a letter still logs in as typed, and is never
         /// quoted in the log, where a name's cut marks are told.
@@ -184,6 +202,40 @@ namespace Zuno.Tests.Net
             Assert.StartsWith("Success", client.Login(id, "123456"), StringComparison.Ordinal);
         }
 
+        /// <summary>
+        /// The password page's check that the server did not make (this device's failed tries spent its window, as
+        /// when the server is too busy) says so in the child's language, never that the password is wrong.
+        /// </summary>
+        [Theory]
+        [InlineData("english")]
+        [InlineData("thai")]
+        [InlineData("arabic")]
+        public void A_password_check_the_server_did_not_make_says_too_many_tries_never_that_the_password_is_wrong(string Language_Name)
+        {
+            Boot();
+            var c = mag.network.change_Password;
+            string english = c._old_Password._text.check.too_Many.content;
+            Speak(Language_Name);
+            string id = Account_Client.Id("tries");
+            Sign_Up(id, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string session = Network__Account__Session.Read();
+            for (int i = 0; i < 5; i++)
+                Assert.Equal("PasswordIncorrect", client.As("user/password__check.php", id, session, ("Post__Password", Account_Client.Digest("zzzzzz"))));
+            c.Old_Password(false);
+            c.Old_Password__Input__Input_Field();
+            Type("abcdef");
+            c.Old_Password__Input__Next();
+            Until(() => State != A.change_Password.old_Password.check, "the check answers");
+            var t = c._old_Password._text.check;
+            Assert.Equal(A.change_Password.old_Password.check__Fail, State);
+            Assert.False(c._old_Password.is_Checked);
+            Dialog_Says(t.too_Many.title, t.too_Many.content, t.fail.content);
+            if (Language_Name != "english") Assert.NotEqual(english, t.too_Many.content);
+            c.Old_Password__Check__Fail__Input__Ok();
+            Assert.Equal(A.change_Password.old_Password.entry, State);
+        }
+
         [Fact]
         public void The_forms_carry_their_fields_in_the_servers_order()
         {
@@ -244,12 +296,8 @@ namespace Zuno.Tests.Net
         public void A_login_the_server_did_not_check_shows_its_own_dialog_never_the_wrong_password_one(string Language_Name)
         {
             Boot();
-            var ui = mag.ui;
             string english = mag.network.login._login._text.too_Many.content;
-            int language = ((_Language.Type.Language_)typeof(_Language.Type).GetField(Language_Name).GetValue(_Language.type)).id;
-            Global.setting.language = language;
-            _Language.Set(language);
-            ui.language.Setup(true);
+            Speak(Language_Name);
             string id = Account_Client.Id("busy");
             client.Sign_Up(id, "abcdef");
             var strangers = Enumerable.Range(0, 16).Select(i => new System.Threading.Thread(() =>
@@ -263,9 +311,7 @@ namespace Zuno.Tests.Net
             var texts = mag.network.login._login._text;
             Assert.Equal(A.login._login.fail, State);
             Assert.False(Global.account.is_Logined);
-            Assert.Contains(ui.message.title_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.title);
-            Assert.Contains(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.too_Many.content);
-            Assert.DoesNotContain(ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == texts.fail.content);
+            Dialog_Says(texts.too_Many.title, texts.too_Many.content, texts.fail.content);
             if (Language_Name != "english") Assert.NotEqual(english, texts.too_Many.content);
             mag.network.login.Login__Fail__Input__Ok();
             Assert.Equal(A.login.password.entry, State);
