@@ -23,13 +23,17 @@ namespace Bench.Pace
     /// before the guesses and idle after them, and the wrong logins answered a second meanwhile (goal: a managed heap
     /// after of at most 64 MB, the bounds of the pace and the tables). The accounts' stored hashes are of one round,
     /// so a guess costs the server its work around the hash and not the hash. With --before DLL another build of the
-    /// server is run too, each round both, in turns. Given as min / median / max over the rounds.
-    /// Usage: Bench.Pace [--rounds N] [--accounts N] [--addresses N] [--cores LIST] [--workers N] [--before DLL]
+    /// server is run too, each round both, in turns. Each round also fills a table of counts of each kind a flood of
+    /// wrong logins meets (an address's logins, two windows; an account and address's password tries, four; an
+    /// address's password checks, one) to its bound with keys never seen, in this process from each build's own
+    /// assembly, and gives the managed bytes a key holds, its key's text among them (--only tables: these alone).
+    /// Given as min / median / max over the rounds.
+    /// Usage: Bench.Pace [--rounds N] [--accounts N] [--addresses N] [--cores LIST] [--workers N] [--before DLL] [--only tables]
     /// </summary>
     public static class Program
     {
         static int rounds = 5, accounts = 100_000, addresses = 10, workers = 48;
-        static string cores = "0-3", before;
+        static string cores = "0-3", before, only = "";
         /// <summary>
         /// What the pace and the tables may hold at their bounds: 20,000 accounts with their failed addresses (1.5 KB
         /// of filters each, and the rest of an entry) and 20,000 keys in each table of counts a login meets.
@@ -51,11 +55,12 @@ namespace Bench.Pace
                     case "--workers": ok = int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out workers) && workers > 0; break;
                     case "--cores": cores = v; break;
                     case "--before": before = Path.GetFullPath(v); break;
+                    case "--only": ok = v == "tables"; only = v; break;
                     default: ok = false; break;
                 }
                 if (!ok)
                 {
-                    Console.Error.WriteLine("Usage: Bench.Pace [--rounds N] [--accounts N] [--addresses N] [--cores LIST] [--workers N] [--before DLL]");
+                    Console.Error.WriteLine("Usage: Bench.Pace [--rounds N] [--accounts N] [--addresses N] [--cores LIST] [--workers N] [--before DLL] [--only tables]");
                     return 2;
                 }
             }
@@ -81,6 +86,15 @@ namespace Bench.Pace
                 {
                     var (name, dll) = builds[(b + round) % builds.Count];
                     string by = builds.Count > 1 ? " (" + name + ")" : "";
+                    double bound_Bytes = 0;
+                    foreach (var (field, windows) in table_Kinds)
+                    {
+                        double per_Key = Table_Bytes_A_Key(dll, field);
+                        Add("managed bytes a key of a full table of " + field + " (" + windows + ")" + by, per_Key);
+                        if (field != "check_Address") bound_Bytes += per_Key * table_Keys;
+                    }
+                    Add("MB of the login and password-try tables at their bounds" + by, bound_Bytes / (1 << 20));
+                    if (only == "tables") continue;
                     var r = Run(dll);
                     Add("RSS MB idle before" + by, r.rss_Before);
                     Add("RSS MB idle after" + by, r.rss_After);
@@ -102,6 +116,46 @@ namespace Bench.Pace
             if (!missed) return 0;
             Console.WriteLine("Missed: this build's managed heap after the guesses passed " + heap_Goal_Mb + " MB.");
             return 1;
+        }
+
+        /// <summary>The tables a flood of wrong logins fills, by their windows' field in the limits.</summary>
+        static readonly (string field, string windows)[] table_Kinds =
+        {
+            ("login_Address", "two windows"), ("password_Tries", "four windows"), ("check_Address", "one window"),
+        };
+
+        /// <summary>The keys each table of counts keeps, as the server's limits have it.</summary>
+        const int table_Keys = 20_000;
+
+        /// <summary>
+        /// A table of counts of that build (its own assembly, loaded apart) with the server's windows of that field,
+        /// filled to its bound with addresses never seen, each taken once: the managed heap it holds after a full
+        /// collection, over its keys.
+        /// </summary>
+        static double Table_Bytes_A_Key(string Dll, string Field)
+        {
+            var context = new System.Runtime.Loader.AssemblyLoadContext("tables of " + Dll, true);
+            try
+            {
+                var server = context.LoadFromAssemblyPath(Dll);
+                var limits_Type = server.GetType("Zuno.Server.Server_Limits", true);
+                object windows = limits_Type.GetField(Field).GetValue(Activator.CreateInstance(limits_Type));
+                var table_Type = server.GetType("Zuno.Server.Window_Table", true);
+                var take = table_Type.GetMethod("Take");
+                long before_Bytes = GC.GetTotalMemory(true);
+                object table = Activator.CreateInstance(table_Type, windows, table_Keys, null);
+                var key = new object[1];
+                for (int k = 0; k < table_Keys; k++)
+                {
+                    key[0] = Address(k).ToString();
+                    take.Invoke(table, key);
+                }
+                key[0] = null;
+                double bytes = GC.GetTotalMemory(true) - before_Bytes;
+                GC.KeepAlive(table);
+                return bytes / table_Keys;
+            }
+            finally { context.Unload(); }
         }
 
         sealed class Figures

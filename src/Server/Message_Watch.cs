@@ -27,6 +27,12 @@ namespace Zuno.Server
     {
         /// <summary>The largest message of a connection outside a room (its hello, lobby and room calls).</summary>
         public const int outside_Room_Bytes = 16 * 1024;
+        /// <summary>
+        /// What of each stretch a message is let off at the floor, in milliseconds: a link's bytes come in pieces (a
+        /// packet of some 1,460 bytes) that fall either side of the watch's looks, so a sender that keeps the floor by
+        /// its own clock can be a piece or two short of it by the looks'.
+        /// </summary>
+        const long slack_Ms = 2000;
         const string seated = "zuno.seated";
 
         readonly long most_Ms, silent_Ms, floor;
@@ -71,13 +77,32 @@ namespace Zuno.Server
         /// <summary>Addresses it holds now.</summary>
         internal int Addresses_Held => addresses.Count;
 
+        static IPEndPoint Plain(EndPoint E) => E is IPEndPoint p && p.Address.IsIPv4MappedToIPv6 ? new IPEndPoint(p.Address.MapToIPv4(), p.Port) : E as IPEndPoint;
+
         /// <summary>What the relay has read so far of the open connection from that end (a test's device: has its writing been taken in?).</summary>
         internal long Heard_From(EndPoint Remote)
         {
-            static IPEndPoint Plain(EndPoint E) => E is IPEndPoint p && p.Address.IsIPv4MappedToIPv6 ? new IPEndPoint(p.Address.MapToIPv4(), p.Port) : E as IPEndPoint;
             long bytes = 0;
             foreach (var (reader, ctx) in open) if (Equals(Plain(ctx.RemoteEndPoint), Plain(Remote))) bytes += reader.Bytes_In;
             return bytes;
+        }
+
+        /// <summary>Whether the watch still has the connection from that end open, uncut (a test's device: is it still there?).</summary>
+        internal bool Holds(EndPoint Remote)
+        {
+            foreach (var (reader, ctx) in open) if (!reader.Is_Cut && Equals(Plain(ctx.RemoteEndPoint), Plain(Remote))) return true;
+            return false;
+        }
+
+        /// <summary>
+        /// Whether the connection from that end has a message under way, as the watch's look now would find (and, as
+        /// that look would, stamps a WebSocket frame not looked at yet as begun now).
+        /// </summary>
+        internal bool Under_Way(EndPoint Remote)
+        {
+            long now = clock.Ms();
+            foreach (var (reader, ctx) in open) if (Equals(Plain(ctx.RemoteEndPoint), Plain(Remote)) && reader.Unfinished_Since(now) != 0) return true;
+            return false;
         }
 
         public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log, Address_Log Bound = null)
@@ -330,6 +355,7 @@ namespace Zuno.Server
             }
 
             int cut_Off;
+            public bool Is_Cut => Volatile.Read(ref cut_Off) == 1;
             /// <summary>What of it its address counts.</summary>
             long counted;
 
@@ -367,8 +393,8 @@ namespace Zuno.Server
 
             /// <summary>
             /// Whether the message under way since Since came slower than Floor bytes a second over the stretch of
-            /// Window milliseconds just ended (the first begins at the watch's first look at it); a stretch it kept
-            /// pace in begins the next. The watch's looks alone call it.
+            /// Window milliseconds just ended (the first begins at the watch's first look at it), <see cref="slack_Ms"/>
+            /// of it forgiven; a stretch it kept pace in begins the next. The watch's looks alone call it.
             /// </summary>
             public bool Stalled(long Since, long Now_, long Window, long Floor)
             {
@@ -381,7 +407,7 @@ namespace Zuno.Server
                 }
                 long took = Now_ - stretch_At;
                 if (took < Window) return false;
-                if ((bytes - stretch_Bytes) * 1000 < Floor * took) return true;
+                if ((bytes - stretch_Bytes) * 1000 < Floor * Math.Max(0, took - slack_Ms)) return true;
                 stretch_At = Now_;
                 stretch_Bytes = bytes;
                 return false;

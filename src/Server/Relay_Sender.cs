@@ -31,17 +31,23 @@ namespace Zuno.Server
         readonly Server_Limits.Window junk_Limit;
         readonly Address_Log bound;
         readonly string address;
-        long junk_Since;
-        int junk;
+        readonly TimeProvider clock;
+        /// <summary>When its last junk calls came (as many as the limit allows, in a ring from junk_At), made at its first.</summary>
+        long[] junk_Times;
+        int junk_At;
+        long junk;
+        bool junk_Told;
         /// <summary>Whether this sender's lines are written, decided at its first; null before it. Where they are counted instead.</summary>
         bool? full;
         Address_Log.Tally held;
 
-        public Relay_Sender(Server_Limits.Window Junk_Limit, Address_Log Bound = null, string Address = "")
+        /// <summary>A sender of that address, its junk timed by Clock (the system's when null).</summary>
+        public Relay_Sender(Server_Limits.Window Junk_Limit, Address_Log Bound = null, string Address = "", TimeProvider Clock = null)
         {
             junk_Limit = Junk_Limit;
             bound = Bound;
             address = Address ?? "";
+            clock = Clock ?? TimeProvider.System;
         }
 
         /// <summary>Whether a line of this sender is written now, or held for its address's summing-up (under the lock).</summary>
@@ -118,19 +124,31 @@ namespace Zuno.Server
             Log.LogWarning("The relay cut player {Name} off: {Why}.", Name, Why);
         }
 
-        /// <summary>Counts a call that was junk; true once the sender has sent more of them than its limit allows, and is to be cut.</summary>
+        /// <summary>
+        /// Counts a call that was junk; true once the sender has sent more of them within any stretch of the limit's
+        /// span than it allows, and is to be cut. The times of the last ones are kept, so a flood split across a
+        /// fixed minute's turn (the limit at its end, the limit again at the next one's start) is cut as well.
+        /// </summary>
         public bool Junk()
         {
-            long now = Environment.TickCount64;
+            long now = clock.Ms();
             lock (counts)
             {
-                if (junk == 0 || now - junk_Since > (long)junk_Limit.span.TotalMilliseconds)
+                int most = Math.Max(0, junk_Limit.permits);
+                bool over = true;
+                if (most > 0)
                 {
-                    junk_Since = now;
-                    junk = 0;
+                    junk_Times ??= new long[most];
+                    // The oldest of the last ones the limit allows: one more within the span of it is one too many.
+                    over = junk >= most && now - junk_Times[junk_At] <= (long)junk_Limit.span.TotalMilliseconds;
+                    junk_Times[junk_At] = now;
+                    junk_At = (junk_At + 1) % most;
                 }
+                junk++;
                 // Told once: the calls read before the connection has ended are only counted.
-                return ++junk == junk_Limit.permits + 1;
+                if (!over || junk_Told) return false;
+                junk_Told = true;
+                return true;
             }
         }
     }

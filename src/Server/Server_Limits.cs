@@ -140,8 +140,9 @@ namespace Zuno.Server
         /// <summary>Calls of a seated sender that are not batches (the game never sends one); past them its connection is cut.</summary>
         public Window junk_Calls = new Window(100, TimeSpan.FromSeconds(minute));
         /// <summary>
-        /// A hub message under way must come at <see cref="message_Floor_Bytes"/> a second over each stretch this long,
-        /// else it is dropped with its connection: one that stalls goes within two stretches.
+        /// A hub message under way must come at <see cref="message_Floor_Bytes"/> a second over each stretch this long
+        /// (two seconds of it let off, for the pieces a link's bytes come in), else it is dropped with its connection:
+        /// one that stalls goes within two stretches.
         /// </summary>
         public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
         /// <summary>

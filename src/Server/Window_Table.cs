@@ -5,14 +5,18 @@ namespace Zuno.Server
 {
     /// <summary>
     /// Sliding windows of counts per key (an address, an account, an account and an address): at most a window's
-    /// permits in any stretch of its span, every window of a limit asked in turn. The keys are chosen by whoever asks,
-    /// so the table keeps at most its number of them: past it an eighth of them go, those with nothing left to count
-    /// first, then those used longest ago, and keys whose windows hold nothing more are swept out every so often.
+    /// permits in any stretch of its span, every window of a limit asked in turn. A window is kept as counts per twelfth
+    /// of its span, and a twelfth's counts leave it a whole span after that twelfth ended: a count stays a span at least
+    /// and a twelfth more at most, so a refused key may wait up to a twelfth longer than the span, never less (counts
+    /// that left as their segment dropped out let a burst late in one and another right after it dropped: twice the
+    /// permits within the span). The keys are chosen by whoever asks, so the table keeps at most its number of them:
+    /// past it an eighth of them go, those with nothing left to count first, then those used longest ago, and keys
+    /// whose windows hold nothing more are swept out every so often.
     /// </summary>
     public sealed class Window_Table
     {
-        /// <summary>Each window is kept as this many segments of its span, a segment's counts leaving it at once.</summary>
-        const int segments = 6;
+        /// <summary>Each window is kept as this many segments of its span, and its ring holds one more, the newest.</summary>
+        const int segments = 12, ring = segments + 1;
 
         sealed class Entry
         {
@@ -26,7 +30,7 @@ namespace Zuno.Server
             public Entry(int Windows)
             {
                 head = new long[Windows];
-                counts = new int[Windows * segments];
+                counts = new int[Windows * ring];
             }
         }
 
@@ -47,8 +51,10 @@ namespace Zuno.Server
             long widest = 1;
             for (int i = 0; i < Windows.Length; i++)
             {
-                segment_Ms[i] = Math.Max(1, (long)Windows[i].span.TotalMilliseconds / segments);
-                widest = Math.Max(widest, segment_Ms[i] * segments);
+                // A span that twelve do not divide rounds its segments up: the ring still reaches a whole span back.
+                long span = Math.Max(1, (long)Windows[i].span.TotalMilliseconds);
+                segment_Ms[i] = (span + segments - 1) / segments;
+                widest = Math.Max(widest, span);
             }
             most = Math.Max(1, Most_Keys);
             sweep_Ms = Math.Clamp(widest / segments, 50, 60_000);
@@ -83,7 +89,7 @@ namespace Zuno.Server
                 for (int w = 0; w < windows.Length; w++)
                     if (Held(e, w, now) >= windows[w].permits) return false;
                 if (Take_)
-                    for (int w = 0; w < windows.Length; w++) e.counts[w * segments + (int)(e.head[w] % segments)]++;
+                    for (int w = 0; w < windows.Length; w++) e.counts[w * ring + (int)(e.head[w] % ring)]++;
                 return true;
             }
         }
@@ -101,9 +107,9 @@ namespace Zuno.Server
                 for (int w = 0; w < windows.Length; w++)
                 {
                     Held(e, w, now);
-                    for (int s = 0; s < segments; s++)
+                    for (int s = 0; s < ring; s++)
                     {
-                        int i = w * segments + (int)(((e.head[w] - s) % segments + segments) % segments);
+                        int i = w * ring + (int)(((e.head[w] - s) % ring + ring) % ring);
                         if (e.counts[i] == 0) continue;
                         e.counts[i]--;
                         break;
@@ -118,15 +124,19 @@ namespace Zuno.Server
             return true;
         }
 
-        /// <summary>What window W of the entry holds now, its segments moved on to now's first.</summary>
+        /// <summary>
+        /// What window W of the entry holds now, its ring moved on to now's segment: the twelve before it and its own,
+        /// the oldest of which began a span ago or more, so every count of the last span is held, and none made more
+        /// than a span and a segment ago.
+        /// </summary>
         int Held(Entry E, int W, long Now_)
         {
             long at = Now_ / segment_Ms[W];
-            long gone = Math.Min(segments, at - E.head[W]);
-            for (long s = 1; s <= gone; s++) E.counts[W * segments + (int)((E.head[W] + s) % segments)] = 0;
+            long gone = Math.Min(ring, at - E.head[W]);
+            for (long s = 1; s <= gone; s++) E.counts[W * ring + (int)((E.head[W] + s) % ring)] = 0;
             if (gone > 0) E.head[W] = at;
             int sum = 0;
-            for (int s = 0; s < segments; s++) sum += E.counts[W * segments + s];
+            for (int s = 0; s < ring; s++) sum += E.counts[W * ring + s];
             return sum;
         }
 

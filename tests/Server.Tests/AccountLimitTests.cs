@@ -8,7 +8,7 @@ namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The account server's limits, each on a server of its own whose minutes are seconds: lockout and its release,
-    /// the failure words a refusal wears, and shares paced per account.
+    /// the failure words a refusal wears, an address held to its count in any minute, and shares paced per account.
     /// </summary>
     public sealed class AccountLimitTests
     {
@@ -134,6 +134,38 @@ namespace Zuno.Tests.Server
             Assert.Equal(served.Split(R)[0], Ask(here).Split(R)[0]);
             Assert.Equal(Word, Ask(here));
             Assert.Equal(served.Split(R)[0], Ask(there).Split(R)[0]);
+        }
+
+        /// <summary>
+        /// One address's id checks (60 a minute) and right logins (30 a minute) on the server's own limits and its
+        /// stepped clock: a burst at the very end of a twelfth of a minute, then as the counts of the sixth it fell in
+        /// once dropped out, then a minute after the burst, and as its twelfth's counts leave. The second burst is
+        /// refused until a whole minute has passed since the first; before, it was let through ten seconds early, twice
+        /// the minute's count in fifty seconds.
+        /// </summary>
+        [Theory]
+        [InlineData("user/sign_up__id_check.php", "SameId", 60)]
+        [InlineData("user/login__submit.php", Request_Limits.too_Many_Tries, 30)]
+        public void An_address_gets_no_more_than_its_minutes_count_in_any_60_s(string Path, string Word, int Count)
+        {
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(null, "", clock);
+            var here = new Account_Client(s.url, "127.0.0.5");
+            string id = Id("min");
+            new Account_Client(s.url, "127.0.0.6").Sign_Up(id, "abcdef");
+            string Ask() => (Path.Contains("login", StringComparison.Ordinal) ? here.Login(id, "abcdef") : here.Post(Path, ("Post__Self_ID", Id("new")))).Split(R)[0];
+            void Step(double Seconds) => clock.Step(TimeSpan.FromMilliseconds(Math.Round(Seconds * 1000)));
+            // The clock begins on a ten seconds' mark.
+            Step(9.999);
+            for (int i = 0; i < Count; i++) Assert.True(Ask() != Word, "ask " + i + " of the first burst was refused");
+            Assert.Equal(Word, Ask());
+            Step(50.001);
+            Assert.Equal(Word, Ask());
+            Step(9.999);
+            Assert.Equal(Word, Ask());
+            Step(0.001);
+            for (int i = 0; i < Count; i++) Assert.True(Ask() != Word, "ask " + i + " of the second burst was refused");
+            Assert.Equal(Word, Ask());
         }
 
         [Fact]

@@ -17,38 +17,117 @@ namespace Zuno.Tests.Server
             Text.Split(' ').Select(w => w.Split('/')).Select(p => new Server_Limits.Window(int.Parse(p[0], CultureInfo.InvariantCulture),
                 TimeSpan.FromSeconds(int.Parse(p[1], CultureInfo.InvariantCulture)))).ToArray();
 
-        /// <summary>
-        /// One key's tries in turn: T and F a take that passes or is refused, o and x an ask that finds room or none
-        /// (nothing counted), +N the clock stepped N seconds. A window is six segments of its span, each leaving it whole:
-        /// a count leaves it between five and six segments after it was made. The clock starts on a ten seconds' mark.
-        /// </summary>
-        [Theory]
-        [InlineData("3/60", "TTTF +59 F +1 TTTF")]
-        [InlineData("2/60", "T +30 TF +30 TF +30 TF")]
-        [InlineData("2/60", "ooo TT xF x")]
-        [InlineData("5/60 10/900", "TTTTTF +60 TTTTTF +60 F +600 F +180 TTTTTF")]
-        [InlineData("0/60", "x F +3600 F")]
-        [InlineData("40/86400", "TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT F +76000 F +1000 T")]
-        public void A_window_lets_through_what_its_span_has_room_for(string Window, string Script)
+        /// <summary>A stepped clock on a day's mark, where a segment of every window begins.</summary>
+        static Stepped_Clock On_A_Day_Mark()
         {
             var clock = new Stepped_Clock();
+            const long day = 86_400_000;
+            clock.Step(TimeSpan.FromMilliseconds((day - clock.GetTimestamp() % day) % day));
+            return clock;
+        }
+
+        /// <summary>The clock stepped as a script's token begins (+N, N seconds to the millisecond): where the rest of the token begins.</summary>
+        static int Stepped_By(Stepped_Clock Clock, string Token)
+        {
+            if (!Token.StartsWith('+')) return 0;
+            int i = 1;
+            while (i < Token.Length && (char.IsAsciiDigit(Token[i]) || Token[i] == '.')) i++;
+            Clock.Step(TimeSpan.FromMilliseconds(Math.Round(double.Parse(Token.AsSpan(1, i - 1), CultureInfo.InvariantCulture) * 1000)));
+            return i;
+        }
+
+        /// <summary>
+        /// One key's tries in turn: T and F a take that passes or is refused, o and x an ask that finds room or none
+        /// (nothing counted), +N the clock stepped N seconds. A window is twelve segments of its span, a segment's counts
+        /// leaving it a whole span after the segment ended: a count stays between a span and a twelfth more. The clock
+        /// starts on a day's mark. A burst at a segment's end and another as the segment dropped out let twice the
+        /// permits through within the span (the first rows: a minute's and an hour's).
+        /// </summary>
+        [Theory]
+        [InlineData("3/60", "+9.999 TTTF +50.001 F +9.999 F +0.001 TTTF")]
+        [InlineData("3/3600", "+599.999 TTTF +3000.001 F +599.999 F +0.001 TTTF")]
+        [InlineData("3/60", "TTTF +60 F +4.999 F +0.001 TTTF")]
+        [InlineData("2/60", "T +30 TF +35 TF +30 TF")]
+        [InlineData("2/60", "ooo TT xF x")]
+        [InlineData("5/60 10/900", "TTTTTF +65 TTTTTF +65 F +844.999 F +0.001 TTTTTF")]
+        [InlineData("0/60", "x F +3600 F")]
+        [InlineData("40/86400", "TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT F +86400 F +7199.999 F +0.001 T")]
+        public void A_window_lets_through_what_its_span_has_room_for(string Window, string Script)
+        {
+            var clock = On_A_Day_Mark();
             var t = new Window_Table(Windows(Window), 100, clock);
             int step = 0;
             foreach (var token in Script.Split(' '))
             {
-                int i = 0;
-                if (token.StartsWith('+'))
-                {
-                    int digits = 1;
-                    while (digits < token.Length && char.IsAsciiDigit(token[digits])) digits++;
-                    clock.Step(TimeSpan.FromSeconds(int.Parse(token.AsSpan(1, digits - 1), CultureInfo.InvariantCulture)));
-                    i = digits;
-                }
+                int i = Stepped_By(clock, token);
                 for (; i < token.Length; i++, step++)
                 {
                     bool expected = token[i] is 'T' or 'o';
                     bool got = token[i] is 'T' or 'F' ? t.Take("k") : t.Open("k");
                     Assert.True(expected == got, "step " + step + " (" + token[i] + " in " + token + ") gave " + got);
+                }
+            }
+        }
+
+        /// <summary>
+        /// One key tried at random moments for hours (as an address's logins and an account's password tries are
+        /// limited): no stretch as long as a window's span holds more passed tries than its permits, and every refused
+        /// try found a window holding its permits within its span and a twelfth before.
+        /// </summary>
+        [Theory]
+        [InlineData("30/60 300/3600", 1, 1000, 60_000)]
+        [InlineData("5/60 10/900 20/3600", 2, 3000, 300_000)]
+        public void A_window_never_lets_more_than_its_permits_through_in_any_stretch_of_its_span(string Window, int Seed, int Busy_Ms, int Quiet_Ms)
+        {
+            var windows = Windows(Window);
+            var clock = new Stepped_Clock();
+            var t = new Window_Table(windows, 100, clock);
+            var random = new Random(Seed);
+            var passed = new System.Collections.Generic.List<long>();
+            int refused = 0;
+            long start = clock.GetTimestamp();
+            while (clock.GetTimestamp() - start < 4 * 3_600_000L)
+            {
+                // Bursts and quiet spells alike: from the same millisecond to minutes apart.
+                clock.Step(TimeSpan.FromMilliseconds(random.Next(20) == 0 ? random.Next(Quiet_Ms) : random.Next(Busy_Ms)));
+                long now = clock.GetTimestamp();
+                int Within(long Ms) => passed.Count(p => p >= now - Ms);
+                if (t.Take("k"))
+                {
+                    foreach (var w in windows)
+                        Assert.True(Within((long)w.span.TotalMilliseconds) < w.permits, "past " + w.permits + " in " + w.span + " at " + (now - start) + " ms");
+                    passed.Add(now);
+                }
+                else
+                {
+                    Assert.True(windows.Any(w => Within((long)w.span.TotalMilliseconds * 13 / 12) >= w.permits), "refused with room at " + (now - start) + " ms");
+                    refused++;
+                }
+            }
+            Assert.True(passed.Count >= 50 && refused >= 50, passed.Count + " passed, " + refused + " refused");
+        }
+
+        /// <summary>
+        /// A relay sender's junk calls in turn: J one it is let off, C the one it is cut at, j one read after that (it
+        /// is told once), +N the clock stepped N seconds. More than the limit within any stretch of its span cuts it,
+        /// also a flood that straddles the end of the minute its first junk began.
+        /// </summary>
+        [Theory]
+        [InlineData("3/60", "J +59.999 JJ +0.002 JC j")]
+        [InlineData("3/60", "JJJ +60 C j")]
+        [InlineData("3/60", "JJJ +60.001 J +30 JJ +29.999 C")]
+        [InlineData("0/60", "C j")]
+        public void A_sender_is_cut_at_the_junk_past_its_limit_in_any_stretch_of_the_span(string Window, string Script)
+        {
+            var clock = new Stepped_Clock();
+            var sender = new Relay_Sender(Windows(Window)[0], null, "", clock);
+            int step = 0;
+            foreach (var token in Script.Split(' '))
+            {
+                foreach (char c in token.AsSpan(Stepped_By(clock, token)))
+                {
+                    bool cut = sender.Junk();
+                    Assert.True(cut == (c == 'C'), "junk " + step++ + " (" + c + " in " + token + ") cut: " + cut);
                 }
             }
         }
@@ -63,7 +142,7 @@ namespace Zuno.Tests.Server
             clock.Step(TimeSpan.FromSeconds(30));
             Assert.True(t.Take("d"));
             Assert.Equal(4, t.Count);
-            clock.Step(TimeSpan.FromSeconds(31));
+            clock.Step(TimeSpan.FromSeconds(35));
             Assert.True(t.Take("e"));
             Assert.Equal(2, t.Count);
             Assert.False(t.Open("d"));
@@ -116,18 +195,18 @@ namespace Zuno.Tests.Server
         [Fact]
         public void A_full_table_forgets_the_keys_with_nothing_to_count_first()
         {
-            var clock = new Stepped_Clock();
-            // Segments of a minute, swept once a minute.
+            var clock = On_A_Day_Mark();
+            // Segments of half a minute, swept every half minute.
             var t = new Window_Table(Windows("1/360"), 8, clock);
             Assert.True(t.Take("empty"));
             clock.Step(TimeSpan.FromSeconds(100));
             for (int i = 0; i < 6; i++) Assert.True(t.Take("spent" + i));
-            // A sweep while the first key still counts; its count leaves the window ten seconds later.
-            clock.Step(TimeSpan.FromSeconds(210));
+            // A sweep while the first key still counts; its count leaves the window a second later.
+            clock.Step(TimeSpan.FromSeconds(289));
             Assert.False(t.Open("spent0"));
             clock.Step(TimeSpan.FromSeconds(15));
             Assert.True(t.Take("spent6"));
-            // Its minute of counts has left its window: it is as a new key, and the newest but one by its ask.
+            // Its count has left its window: it is as a new key, and the newest but one by its ask.
             Assert.True(t.Open("empty"));
             Assert.True(t.Take("new"));
             Assert.Equal(8, t.Count);

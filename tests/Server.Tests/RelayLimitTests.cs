@@ -194,7 +194,7 @@ namespace Zuno.Tests.Server
                 if (!end.IsCompleted) trickle.Send("a");
             }
             s.Pass(clock, 29, Second, trickle);
-            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the trickling connection was dropped before its 30 s");
+            Assert.True(s.Service<Message_Watch>().Holds(trickle.Local), "the trickling connection was dropped before its 30 s");
             // Once cut, what it writes goes nowhere: the relay is not asked to read it.
             s.Pass(clock, 4, () =>
             {
@@ -210,52 +210,79 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
-        /// A seated device sends a call of 120 KB, a frame's worth of a world's files, as a weak link carries it: 2,000
-        /// bytes each (stepped) second, twice the relay's floor, for a minute, past the 30 s in which a message once had
-        /// to be whole, and it reaches the room whole. The same call stalled after its first 20 KB is cut within two of
-        /// the floor's stretches of 30 s, and written down.
+        /// A seated device sends a call of 70 KB, a world's files, as a weak link carries it: a piece each tenth of a
+        /// second of the server's stepped clock, the watch looking between pieces, so its first stretch begins just
+        /// after one and ends just before one, the most a link's pieces can leave it short. At 1,200 bytes a second
+        /// it arrives in about a minute, twice the 30 s in which a message once had to be whole, and at the floor's
+        /// own 1,000 a second, over two of its stretches of 30 s; at 900 a second it is cut as its first stretch ends,
+        /// and one that stalls after 40 s at 1,200 is cut within the minute after, each told and written down. The
+        /// watch is asked after each look whether it still holds the sender.
         /// </summary>
         [Theory]
-        [InlineData("tcp", true)]
-        [InlineData("websocket", true)]
-        [InlineData("tcp", false)]
-        [InlineData("websocket", false)]
-        public async Task A_message_that_comes_slowly_but_steadily_arrives_and_one_that_stalls_is_cut(string Transport, bool Steady)
+        [InlineData("tcp", 120, 0, true)]
+        [InlineData("websocket", 120, 0, true)]
+        [InlineData("tcp", 100, 0, true)]
+        [InlineData("websocket", 100, 0, true)]
+        [InlineData("tcp", 90, 0, false)]
+        [InlineData("websocket", 90, 0, false)]
+        [InlineData("tcp", 120, 40, false)]
+        [InlineData("websocket", 120, 40, false)]
+        public async Task A_message_that_keeps_the_floor_arrives_and_one_below_it_or_stalled_is_cut(string Transport, int Tenth_Bytes, int Stall_Seconds, bool Arrives)
         {
             var clock = new Stepped_Clock();
             // Only the message's pace counts here: no device is cut for its silence.
             using var s = new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock);
+            var watch = s.Service<Message_Watch>();
             using var w = new Wire(s.Relay_On(Transport), "127.0.23.1");
             string room = w.Seated("2300");
             await using var guest = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.23.2", "2301");
             await guest.Call(Relay.Join_Room, room, "");
             Assert.True(guest.Hears("joined"));
             // As a host sends its world to a child coming in.
-            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_One, "2301", 7, new string('w', 120 * 1000)));
+            var call = Encoding.UTF8.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send, Relay.To_One, "2301", 7, new string('w', 70 * 1000)));
             var whole = w.plain ? call : Wire.Frame(1, call);
             w.s.ReadTimeout = 60000;
             var end = Task.Run(w.Until_End);
             int sent = 0;
-            void Part(int Bytes)
+            void Piece()
             {
-                int n = Math.Min(Bytes, whole.Length - sent);
+                int n = Math.Min(Tenth_Bytes, whole.Length - sent);
                 w.Write(whole.AsSpan(sent, n).ToArray());
                 sent += n;
+                if (!Loopback.Until(() => watch.Heard_From(w.Local) >= w.sent, 10)) throw new TimeoutException("the relay never read what the device wrote");
             }
-            bool Cut() => s.Log().Any(l => l.Contains("player 2300 off: its message came slower than", StringComparison.Ordinal));
-            if (Steady)
+            Piece();
+            Assert.True(Loopback.Until(() => watch.Under_Way(w.Local), 10), "the relay saw no message begun");
+            watch.Sweep(true);
+            int tenths = 0;
+            bool held = true;
+            while (sent < whole.Length && tenths < 1200)
             {
-                s.Pass(clock, whole.Length / 2000 + 1, () => Part(2000), w);
-                Assert.True(guest.Hears("receive 7 120000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
-                Assert.False(end.IsCompleted || Cut(), "the steady sender was cut");
+                clock.Step(TimeSpan.FromMilliseconds(100));
+                tenths++;
+                watch.Sweep(true);
+                if (!(held = watch.Holds(w.Local))) break;
+                if (Stall_Seconds == 0 || tenths < Stall_Seconds * 10) Piece();
+            }
+            string At() => "at " + tenths / 10.0 + " s, " + sent + " of " + whole.Length + " bytes sent";
+            bool Cut_Line() => s.Log().Any(l => l.Contains("player 2300 off: its message came slower than 1000 bytes a second for 30 s", StringComparison.Ordinal));
+            if (Arrives)
+            {
+                Assert.True(held, "the sender was cut " + At());
+                Assert.True(guest.Hears("receive 7 70000", 10.0), string.Join(", ", guest.Heard()) + "\n" + string.Join("\n", s.Log()));
+                Assert.True(watch.Holds(w.Local) && !end.IsCompleted && !Cut_Line(), "the sender was cut once its message was whole");
                 return;
             }
-            Part(20 * 1000);
-            s.Pass(clock, 29, null, w);
-            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the stalled sender was cut before its 30 s");
-            s.Pass(clock, 32);
-            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the stalled sender was still there after a minute");
-            Assert.True(Loopback.Until(Cut, 5), "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.False(held, "the sender was still held " + At());
+            // Below the floor, its first stretch is its last; once stalled, it goes within the minute after.
+            if (Stall_Seconds == 0) Assert.True(tenths == 300, "the sender below the floor was cut " + At());
+            else Assert.True(tenths > Stall_Seconds * 10 && tenths <= Stall_Seconds * 10 + 600, "the stalled sender was cut " + At());
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the cut sender's connection stayed open");
+            var (messages, close) = await end;
+            if (w.plain) Assert.Contains("\"type\":7", messages, StringComparison.Ordinal);
+            else Assert.Equal(Relay_Cut.Policy, close);
+            Assert.True(Loopback.Until(Cut_Line, 5), "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.DoesNotContain("receive 7 70000", guest.Heard());
         }
 
         /// <summary>
@@ -322,7 +349,7 @@ namespace Zuno.Tests.Server
             w.s.ReadTimeout = 30000;
             var end = Task.Run(w.Until_End);
             s.Pass(clock, 29, null, w);
-            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the half frame was cut before its 30 s");
+            Assert.True(s.Service<Message_Watch>().Holds(w.Local), "the half frame was cut before its 30 s");
             s.Pass(clock, 32);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the half frame was still held");
             var (messages, close) = await end;
@@ -355,7 +382,7 @@ namespace Zuno.Tests.Server
                 if (second++ % 15 == 0) pinging.Send("{\"type\":6}\u001e");
             }
             s.Pass(clock, 29, Ping, pinging);
-            Assert.False(await Task.WhenAny(end, Task.Delay(500)) == end, "the silent device was cut before its 30 s");
+            Assert.True(s.Service<Message_Watch>().Holds(silent.Local), "the silent device was cut before its 30 s");
             s.Pass(clock, 31, Ping, pinging);
             Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the silent device was still there");
             var (messages, close) = await end;
