@@ -103,6 +103,11 @@ namespace Protocol
         /// one address may hold no more than half of them, so a flood from one address leaves seats for everyone else.
         /// </summary>
         public const int Max_Waiting = Max_Players - 1, Max_Waiting_Per_Address = Max_Waiting / 2;
+        /// <summary>
+        /// Names and keys one room keeps barred (a ban bars a name, and a key when the hello proved one): past them the
+        /// oldest goes, so no host's bans grow a room without end.
+        /// </summary>
+        public const int Max_Bars = 100;
         /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
         public const int Max_Data_Bytes = 1 << 20;
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>
