@@ -57,8 +57,14 @@ namespace Protocol
         public const string Player_Joined = "PlayerJoined";
         public const string Player_Left = "PlayerLeft";
         public const string Master_Changed = "MasterChanged";
-        /// <summary>(barred): the master sent this device out of its room.</summary>
+        /// <summary>(barred): this device is out of its room, sent out by the master or by the relay.</summary>
         public const string Expelled = "Expelled";
+        /// <summary>
+        /// (reason): why the <see cref="Expelled"/> that follows sends this device out, where the relay has a reason of
+        /// its own (<see cref="Reason_Full"/>: its waiting seat went to a joiner from another site). A device that does
+        /// not know this notice reads the Expelled alone.
+        /// </summary>
+        public const string Expelled_Why = "ExpelledWhy";
         /// <summary>(method id, sender name, data): the sender is the relay's stamp, never the caller's word.</summary>
         public const string Receive = "Receive";
         /// <summary>(sender name, batch text): one sender's calls to this device, in their order.</summary>
@@ -97,6 +103,11 @@ namespace Protocol
         /// one address may hold no more than half of them, so a flood from one address leaves seats for everyone else.
         /// </summary>
         public const int Max_Waiting = Max_Players - 1, Max_Waiting_Per_Address = Max_Waiting / 2;
+        /// <summary>
+        /// Names and keys one room keeps barred (a ban bars a name, and a key when the hello proved one): past them the
+        /// oldest goes, so no host's bans grow a room without end.
+        /// </summary>
+        public const int Max_Bars = 100;
         /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
         public const int Max_Data_Bytes = 1 << 20;
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>

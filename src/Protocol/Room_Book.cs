@@ -16,8 +16,9 @@ namespace Protocol
     /// earliest-joined player it let in, who holds the room's world, or with none the room ends and those still
     /// waiting are sent out; a private room's password is kept only as a salted hash and is never listed; a barred
     /// player cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows
-    /// it from the hello), which a new run's new name does not change. The rules of one room are static, for a store
-    /// that keeps rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
+    /// it from the hello), which a new run's new name does not change, up to <see cref="Relay.Max_Bars"/> bars a room,
+    /// the oldest going past them. The rules of one room are static, for a store that keeps rooms elsewhere; the book
+    /// keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
@@ -50,13 +51,28 @@ namespace Protocol
             public long version;
             public readonly List<Member> members = new List<Member>();
             public Member master;
-            public readonly HashSet<string> barred = new HashSet<string>(StringComparer.Ordinal);
+            readonly List<string> bars = new List<string>();
+            /// <summary>The names and keys barred, oldest first: at most <see cref="Relay.Max_Bars"/> (<see cref="Bar"/>).</summary>
+            public IReadOnlyList<string> barred => bars;
             public bool is_Private => hash != null;
 
             public Member Member_Named(string Name)
             {
                 foreach (var m in members) if (m.name == Name) return m;
                 return null;
+            }
+
+            public bool Is_Barred(string Name_Or_Key) => bars.Contains(Name_Or_Key);
+
+            /// <summary>
+            /// Keeps a name or key out for the room's life; past the cap the oldest bar goes. Only the master bars, so
+            /// only its own later bans ever undo one, and the room stays small whatever a host's game sends.
+            /// </summary>
+            public void Bar(string Name_Or_Key)
+            {
+                if (string.IsNullOrEmpty(Name_Or_Key) || bars.Contains(Name_Or_Key)) return;
+                if (bars.Count >= Relay.Max_Bars) bars.RemoveAt(0);
+                bars.Add(Name_Or_Key);
             }
 
             public Member Member_Of(string Id)
@@ -237,7 +253,7 @@ namespace Protocol
         public static string Check_Join(Room Room_, string Player, string Password, out Member Evict, string Key_ = "", string Address = "", string Site = "")
         {
             Evict = null;
-            if (Room_.barred.Contains(Player) || (!string.IsNullOrEmpty(Key_) && Room_.barred.Contains(Key_))) return Relay.Reason_Barred;
+            if (Room_.Is_Barred(Player) || (!string.IsNullOrEmpty(Key_) && Room_.Is_Barred(Key_))) return Relay.Reason_Barred;
             if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
             if (Room_.Players() >= Relay.Max_Players || !string.IsNullOrEmpty(Address) && Room_.Waiting(Address) >= Relay.Max_Waiting_Per_Address) return Relay.Reason_Full;
             Member evict = null;
@@ -370,8 +386,9 @@ namespace Protocol
 
         /// <summary>
         /// The master sends a player out of its room, and with Bar keeps it out for the room's life, by its name and its key
-        /// (so a restart under a new name does not bring it back); false for anyone else's call, the master itself or a
-        /// name not in the room (a bar alone is still kept for the name).
+        /// (so a restart under a new name does not bring it back), until the master's later bars push those out
+        /// (<see cref="Room.Bar"/>); false for anyone else's call, the master itself or a name not in the room (a bar
+        /// alone is still kept for the name).
         /// </summary>
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
@@ -387,8 +404,8 @@ namespace Protocol
             var m = By.room.Member_Named(Player);
             if (Bar)
             {
-                By.room.barred.Add(Player);
-                if (m != null && m.key.Length > 0) By.room.barred.Add(m.key);
+                By.room.Bar(Player);
+                if (m != null) By.room.Bar(m.key);
             }
             if (m == null) return Bar;
             Left = Leave(m);

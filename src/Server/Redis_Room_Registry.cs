@@ -649,7 +649,8 @@ namespace Zuno.Server
             if (V.IsNullOrEmpty) return null;
             var s = JsonSerializer.Deserialize<Stored_Room>((string)V);
             var r = new Room_Book.Room { lobby = s.l, name = s.n, type = s.t, width = s.w, height = s.h, salt = s.s, hash = s.p, joins = s.j, version = s.v };
-            foreach (var b in s.b) r.barred.Add(b);
+            // Through the room's own rule, so a longer record (a server's without the cap) comes back as its newest bars.
+            foreach (var b in s.b) r.Bar(b);
             foreach (var m in s.u)
             {
                 var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", address = m.d ?? "", site = m.w ?? "", room = r };

@@ -210,7 +210,7 @@ namespace Zuno.Server
             await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
             // The waiting seat it took hears it is out before its machine routes by the room without it.
-            if (joined.left is Member_View evicted) delivery.To_One(evicted, Relay.Expelled, false);
+            if (joined.left is Member_View evicted) events.Tell_Out(evicted, false, joined.why);
             delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
             delivery.Catch_Up(Id, v);
@@ -509,9 +509,9 @@ namespace Zuno.Server
         public Task Depart(Room_Change L)
         {
             if (L?.left is not Member_View gone) return Task.CompletedTask;
-            if (L.expelled) delivery.To_One(gone, Relay.Expelled, L.barred);
+            if (L.expelled) Tell_Out(gone, L.barred, L.why);
             // Those who waited in a room that ended with nobody to take it over are sent out as at the end of their wait.
-            foreach (var m in L.sent_Out) delivery.To_One(m, Relay.Expelled, false);
+            foreach (var m in L.sent_Out) Tell_Out(m, false, "");
             delivery.Changed(L);
             if (!L.room_Closed)
             {
@@ -520,6 +520,16 @@ namespace Zuno.Server
             }
             Lobby_Update(L.lobby);
             return Task.CompletedTask;
+        }
+
+        /// <summary>
+        /// A member hears it is out of its room (and barred), after the relay's own reason when it has one: a device that
+        /// does not know that notice still reads the Expelled as it always has.
+        /// </summary>
+        public void Tell_Out(Member_View M, bool Barred, string Why)
+        {
+            if (!string.IsNullOrEmpty(Why)) delivery.To_One(M, Relay.Expelled_Why, Why);
+            delivery.To_One(M, Relay.Expelled, Barred);
         }
 
         /// <summary>The lobby's devices, on every machine, get its list again with the lobby's next turn (<see cref="Lobby_Lists"/>).</summary>

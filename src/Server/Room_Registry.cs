@@ -96,6 +96,11 @@ namespace Zuno.Server
         public bool room_Closed;
         /// <summary>The master sent the player out (and barred it): it is told so before the others hear it left.</summary>
         public bool expelled, barred;
+        /// <summary>
+        /// Why the relay itself sent the player out, told it before its Expelled ("" for none):
+        /// <see cref="Relay.Reason_Full"/> for a waiting seat a joiner took.
+        /// </summary>
+        public string why = "";
 
         public static Room_Change Refused(string Reason) => new Room_Change { reason = Reason };
 
@@ -109,6 +114,7 @@ namespace Zuno.Server
             if (Evicted.member == null) return ch;
             ch.left = Of(Evicted.member);
             ch.expelled = true;
+            ch.why = Relay.Reason_Full;
             return ch;
         }
 

@@ -55,7 +55,11 @@ namespace Zuno.Tests.Server
             return await Task.WhenAny(Gone, Task.Delay(TimeSpan.FromSeconds(Seconds))) == Gone;
         }
 
-        public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player, string Device = "")
+        /// <summary>
+        /// A device connected and welcomed; without Knows_Why it has no handler for the relay's reason for sending it
+        /// out, as a game made before there was one.
+        /// </summary>
+        public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player, string Device = "", bool Knows_Why = true)
         {
             var b = new HubConnectionBuilder();
             if (Relay_Url.StartsWith("tcp://", StringComparison.Ordinal))
@@ -83,6 +87,7 @@ namespace Zuno.Tests.Server
             c.On<string, string, string[]>(Relay.Joined, (r, m, p) => d.heard.Enqueue("joined"));
             c.On<string>(Relay.Join_Failed, r => d.heard.Enqueue("join failed " + r));
             c.On<string>(Relay.Player_Left, n => d.heard.Enqueue("player left " + n));
+            if (Knows_Why) c.On<string>(Relay.Expelled_Why, r => d.heard.Enqueue("expelled why " + r));
             c.On<bool>(Relay.Expelled, b => d.heard.Enqueue("expelled " + (b ? "barred" : "free")));
             c.On<int, string, string>(Relay.Receive, (m, s, data) => d.heard.Enqueue("receive " + m + " " + data.Length));
             // Calls come a batch of each sender's at a time.

@@ -354,6 +354,51 @@ namespace Zuno.Tests.Server
             Assert.Contains("joined", other.heard);
         }
 
+        // A host's game that bars name after name, as a modified one could without end, fills its room's bars to their
+        // cap and no further: each new bar pushes out the oldest. The host's own bans alone push its bans out, so the
+        // newest always hold; a kicked child's name and then its device go once enough bars have come after them.
+        [Fact]
+        public void A_rooms_bars_stop_at_their_cap_each_new_one_pushing_out_the_oldest()
+        {
+            using var k = Kinds();
+            string room = Relay_Kinds.Room_Name("Bans");
+            string device = Guid.NewGuid().ToString("D");
+            var a = k.Room_Maker("1", room);
+            Relay_Device Child(string Name, string Device)
+            {
+                var d = k.Device(Name);
+                d.relay.DeviceId = Device;
+                k.In_Lobby(d);
+                d.relay.JoinRoom(room, "");
+                Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed", StringComparison.Ordinal))));
+                return d;
+            }
+            // A player of the room hears the host's call once the relay has done every bar the host asked for before it.
+            var player = Child("9", Guid.NewGuid().ToString("D"));
+            k.Let_In(a, player);
+            const int stranger = 1000000;
+            void Bar(int From, int Count)
+            {
+                for (int i = From; i < From + Count; i++) a.relay.Expel((stranger + i).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
+                k.Let_In(a, player);
+            }
+            var kicked = Child("2", device);
+            a.relay.Expel("2", true);
+            Assert.True(k.Until(() => kicked.heard.Contains("expelled barred")));
+
+            // Its name and its device are two of the room's bars; the names of nobody in the room fill the rest.
+            Bar(0, Relay.Max_Bars - 2);
+            Assert.Contains("join failed " + Relay.Reason_Barred, Child("3", device).heard);
+            Assert.Contains("join failed " + Relay.Reason_Barred, Child((stranger + Relay.Max_Bars - 3).ToString(System.Globalization.CultureInfo.InvariantCulture), Guid.NewGuid().ToString("D")).heard);
+            // Two more push out the name "2" and then the device; the oldest name barred after them still holds.
+            Bar(Relay.Max_Bars - 2, 1);
+            Assert.Contains("join failed " + Relay.Reason_Barred, Child("4", device).heard);
+            Assert.Contains("joined", Child("2", Guid.NewGuid().ToString("D")).heard);
+            Bar(Relay.Max_Bars - 1, 1);
+            Assert.Contains("joined", Child("5", device).heard);
+            Assert.Contains("join failed " + Relay.Reason_Barred, Child(stranger.ToString(System.Globalization.CultureInfo.InvariantCulture), Guid.NewGuid().ToString("D")).heard);
+        }
+
         [Fact]
         public void Calls_over_the_size_limits_are_dropped()
         {

@@ -97,75 +97,159 @@ namespace Zuno.Tests.Server
             var clock = new Stepped_Clock();
             string redis = Store == "memory" ? "" : Test_Services.New_Redis();
             // The devices' pings keep the wall clock's time: nothing here is cut for its silence on the stepped one.
-            var servers = new List<Quick_Server>();
-            for (int i = 0; i < (Store == "two nodes" ? 2 : 1); i++) servers.Add(new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock, Redis: redis));
-            var devices = new List<Raw_Device>();
-            try
+            await using var r = await Seat_Room.Open("Kept", "127.0.27.1", Store == "two nodes" ? 2 : 1,
+                () => new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock, Redis: redis));
+            var (host, devices) = (r.host, r.devices);
+            // Each seat asks at once, as the game does (the host's game sends out one that does not).
+            const string ask = "1-125,0,5:hello", child_Ask = "1-126,0,9:let me in";
+            var stranger = new List<Raw_Device>();
+            async Task Refill()
             {
-                string room = Relay_Kinds.Room_Name("Kept");
-                int names = 1000000;
-                async Task<Raw_Device> Joiner(string From)
-                {
-                    var d = await Raw_Device.Connect(servers[devices.Count % servers.Count].Relay_Url, From, (names++).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                    devices.Add(d);
-                    await d.Call(Relay.Join_Room, room, "");
-                    Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > 0, 10), string.Join(", ", d.Heard()));
-                    return d;
-                }
-                var host = await Raw_Device.Connect(servers[0].Relay_Url, "127.0.27.1", "1");
-                devices.Add(host);
-                await host.Make_Room(room);
-                // Each seat asks at once, as the game does (the host's game sends out one that does not).
-                const string ask = "1-125,0,5:hello", child_Ask = "1-126,0,9:let me in";
-                var stranger = new List<Raw_Device>();
-                async Task Refill()
-                {
-                    foreach (var from in new[] { "127.0.27.2", "127.0.27.3" })
-                        while (stranger.Count(d => d.From == from && d.Count("expelled") == 0) < Relay.Max_Waiting_Per_Address)
-                        {
-                            var d = await Joiner(from);
-                            if (!d.Heard("joined")) return;
-                            stranger.Add(d);
-                            await d.Call(Relay.Send_Batch, ask);
-                        }
-                }
-                await Refill();
-                Assert.True(host.Hears("receive 125 5", 2 * Relay.Max_Waiting_Per_Address), string.Join(", ", host.Heard()));
-
-                async Task<Raw_Device> Child_Asks()
-                {
-                    var child = await Joiner("127.0.27.4");
-                    Assert.True(child.Heard("joined"), "the child read: " + string.Join(", ", child.Heard()));
-                    await child.Call(Relay.Send_Batch, child_Ask);
-                    return child;
-                }
-                int asked = 0;
-                var first = await Child_Asks();
-                Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's ask never reached the host");
-                Assert.True(stranger[0].Hears("expelled free"), "the stranger's longest waiter kept its seat");
-                // The stranger's refills find no seat: the child's is its own.
-                await Refill();
-                Assert.Contains("join failed " + Relay.Reason_Full, devices[^1].Heard());
-                // The host says no to one of them with a ban: it comes again under a new name and takes the seat it left.
-                int Seated() => stranger.Count(d => d.Count("expelled") == 0);
-                Assert.Equal(Relay.Max_Waiting - 1, Seated());
-                await host.Call(Relay.Expel, stranger.Last(d => d.Count("expelled") == 0).Name, true);
-                Assert.True(Loopback.Until(() => stranger.Any(d => d.Heard("expelled barred")), 5));
-                await Refill();
-                Assert.Equal(Relay.Max_Waiting - 1, Seated());
-                Assert.False(first.Heard("expelled free"), "the stranger took the child's seat back");
-
-                // Three minutes on, every seat is sent out; the stranger fills them all again at once, and the child,
-                // tapping JOIN again, still gets one and asks.
-                clock.Step(new Zuno.Server.Server_Limits().waiting_Seat + TimeSpan.FromSeconds(1));
-                Assert.True(first.Hears("expelled free", 5.0), "the child was not sent out at the end of its wait");
-                Assert.True(Loopback.Until(() => Seated() == 0, 5));
-                await Refill();
-                Assert.Equal(Relay.Max_Waiting, Seated());
-                await Child_Asks();
-                Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's second ask never reached the host");
+                foreach (var from in new[] { "127.0.27.2", "127.0.27.3" })
+                    while (stranger.Count(d => d.From == from && d.Count("expelled") == 0) < Relay.Max_Waiting_Per_Address)
+                    {
+                        var d = await r.Joiner(from);
+                        if (!d.Heard("joined")) return;
+                        stranger.Add(d);
+                        await d.Call(Relay.Send_Batch, ask);
+                    }
             }
-            finally
+            await Refill();
+            Assert.True(host.Hears("receive 125 5", 2 * Relay.Max_Waiting_Per_Address), string.Join(", ", host.Heard()));
+
+            async Task<Raw_Device> Child_Asks()
+            {
+                var child = await r.Joiner("127.0.27.4");
+                Assert.True(child.Heard("joined"), "the child read: " + string.Join(", ", child.Heard()));
+                await child.Call(Relay.Send_Batch, child_Ask);
+                return child;
+            }
+            int asked = 0;
+            var first = await Child_Asks();
+            Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's ask never reached the host");
+            Assert.True(stranger[0].Hears("expelled free"), "the stranger's longest waiter kept its seat");
+            // The stranger's refills find no seat: the child's is its own.
+            await Refill();
+            Assert.Contains("join failed " + Relay.Reason_Full, devices[^1].Heard());
+            // The host says no to one of them with a ban: it comes again under a new name and takes the seat it left.
+            int Seated() => stranger.Count(d => d.Count("expelled") == 0);
+            Assert.Equal(Relay.Max_Waiting - 1, Seated());
+            await host.Call(Relay.Expel, stranger.Last(d => d.Count("expelled") == 0).Name, true);
+            Assert.True(Loopback.Until(() => stranger.Any(d => d.Heard("expelled barred")), 5));
+            await Refill();
+            Assert.Equal(Relay.Max_Waiting - 1, Seated());
+            Assert.False(first.Heard("expelled free"), "the stranger took the child's seat back");
+
+            // Three minutes on, every seat is sent out; the stranger fills them all again at once, and the child,
+            // tapping JOIN again, still gets one and asks.
+            clock.Step(new Zuno.Server.Server_Limits().waiting_Seat + TimeSpan.FromSeconds(1));
+            Assert.True(first.Hears("expelled free", 5.0), "the child was not sent out at the end of its wait");
+            Assert.DoesNotContain(first.Heard(), l => l.StartsWith("expelled why", StringComparison.Ordinal));
+            Assert.True(Loopback.Until(() => Seated() == 0, 5));
+            await Refill();
+            Assert.Equal(Relay.Max_Waiting, Seated());
+            await Child_Asks();
+            Assert.True(host.Hears("receive 126 9", ++asked, 5), "the child's second ask never reached the host");
+        }
+
+        /// <summary>
+        /// The waiting seat a joiner from another site takes hears why before it hears it is out: the room is full. A
+        /// device that does not know that notice, as a game from before it, still reads the Expelled and goes on. On
+        /// one server's rooms in memory, in Redis, and on two servers sharing them; and with the Redis answering the
+        /// join only after the joiner was told it failed, where the seat it took stays given up, told why, and the
+        /// joiner's own seat is given up again.
+        /// </summary>
+        [Theory]
+        [InlineData("memory")]
+        [InlineData("redis")]
+        [InlineData("two nodes")]
+        [InlineData("redis answering late")]
+        public async Task A_waiting_seat_a_joiner_from_another_site_takes_hears_that_the_room_is_full(string Store)
+        {
+            bool late = Store == "redis answering late";
+            using var link = late ? new Redis_Link_Between(Test_Services.Redis) : null;
+            string redis = Store == "memory" ? "" : Test_Services.New_Redis(link?.Address);
+            await using var r = await Seat_Room.Open("Seats", "127.0.29.1", Store == "two nodes" ? 2 : 1, () => new Quick_Server(Redis: redis));
+            var (host, devices) = (r.host, r.devices);
+            // Ten seats from each of two addresses; the longest waiter of the first is a game that knows no reason.
+            var first = new List<Raw_Device>();
+            var second = new List<Raw_Device>();
+            for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) first.Add(await r.Joiner("127.0.29.2", Knows_Why: i > 0));
+            for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) second.Add(await r.Joiner("127.0.29.3"));
+            Assert.All(first.Concat(second), d => Assert.True(d.Heard("joined")));
+
+            var child = await r.Joiner("127.0.29.4");
+            Assert.True(child.Heard("joined"), string.Join(", ", child.Heard()));
+            Assert.True(first[0].Hears("expelled free"), string.Join(", ", first[0].Heard()));
+            Assert.True(host.Hears("player left " + first[0].Name));
+            // Told out, the older game is in no room and goes on: back in the lobby it sees the rooms.
+            await first[0].In_Lobby();
+
+            // The next joiner takes the second address's longest-waiting seat, whose game reads the reason first.
+            // Late, the store takes the join's write only once its answer's time is up.
+            void Hold_The_Join() => link.Before_Commit = async () =>
+            {
+                link.Before_Commit = null;
+                await Task.Delay(Zuno.Server.Redis_Room_Registry.answer_Ms + 700);
+            };
+            var other = await r.Joiner("127.0.29.5", Before_Join: late ? Hold_The_Join : null);
+            Assert.True(second[0].Hears("expelled free"), string.Join(", ", second[0].Heard()));
+            Assert.Equal(new[] { "expelled why " + Relay.Reason_Full, "expelled free" }, second[0].Heard().Where(l => l.StartsWith("expelled", StringComparison.Ordinal)));
+            Assert.True(host.Hears("player left " + second[0].Name));
+            if (late)
+            {
+                Assert.Equal(new[] { "join failed " + Relay.Reason_Unavailable }, other.Heard().Where(l => l.StartsWith("join", StringComparison.Ordinal)));
+                Assert.True(host.Hears("player left " + other.Name), string.Join(", ", host.Heard()));
+            }
+            else Assert.True(other.Heard("joined"), string.Join(", ", other.Heard()));
+            // No one else was sent out.
+            Assert.Equal(2, devices.Count(d => d.Count("expelled") > 0));
+        }
+
+        /// <summary>
+        /// A room made by "1" on one server or several sharing their rooms, and the raw devices that join it from the
+        /// addresses a test gives, named in turn and taking the servers in turn; all of them gone at the end.
+        /// </summary>
+        sealed class Seat_Room : IAsyncDisposable
+        {
+            public readonly List<Quick_Server> servers = new List<Quick_Server>();
+            public readonly List<Raw_Device> devices = new List<Raw_Device>();
+            public readonly string room;
+            public Raw_Device host;
+            int names = 1000000;
+
+            Seat_Room(string Lead) => room = Relay_Kinds.Room_Name(Lead);
+
+            public static async Task<Seat_Room> Open(string Lead, string Host_From, int Servers, Func<Quick_Server> Server)
+            {
+                var r = new Seat_Room(Lead);
+                try
+                {
+                    for (int i = 0; i < Servers; i++) r.servers.Add(Server());
+                    r.host = await Raw_Device.Connect(r.servers[0].Relay_Url, Host_From, "1");
+                    r.devices.Add(r.host);
+                    await r.host.Make_Room(r.room);
+                    return r;
+                }
+                catch
+                {
+                    await r.DisposeAsync();
+                    throw;
+                }
+            }
+
+            /// <summary>A device from that address that joins the room (Before_Join runs once it is welcomed), its answer heard.</summary>
+            public async Task<Raw_Device> Joiner(string From, bool Knows_Why = true, Action Before_Join = null)
+            {
+                var d = await Raw_Device.Connect(servers[devices.Count % servers.Count].Relay_Url, From, (names++).ToString(System.Globalization.CultureInfo.InvariantCulture), Knows_Why: Knows_Why);
+                devices.Add(d);
+                Before_Join?.Invoke();
+                await d.Call(Relay.Join_Room, room, "");
+                Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > 0, 10), string.Join(", ", d.Heard()));
+                return d;
+            }
+
+            public async ValueTask DisposeAsync()
             {
                 foreach (var d in devices) await d.DisposeAsync();
                 foreach (var s in servers) s.Dispose();

@@ -36,7 +36,7 @@ namespace Zuno.Tests.Server
         public void OnPlayerJoined(string Name) => heard.Add("player joined " + Name);
         public void OnPlayerLeft(string Name) => heard.Add("player left " + Name);
         public void OnMasterChanged(string Name) => heard.Add("master " + Name);
-        public void OnExpelled(bool Barred) => heard.Add("expelled " + (Barred ? "barred" : "free"));
+        public void OnExpelled(bool Barred, string Why) => heard.Add("expelled " + (Barred ? "barred" : Why.Length > 0 ? Why : "free"));
         public void OnDisconnected(string Reason) => heard.Add("disconnected");
         public void OnReceive(int Method, string Sender, string Data)
         {

@@ -60,8 +60,11 @@ namespace Zuno.Tests.Server
             return new NpgsqlConnectionStringBuilder(Postgres) { Database = name }.ToString();
         }
 
-        /// <summary>The test Redis with a key and channel prefix of its own, so servers of other tests never meet it.</summary>
-        public static string New_Redis() => Redis + ",channelPrefix=t" + Guid.NewGuid().ToString("N").Substring(0, 12) + ":";
+        /// <summary>
+        /// The test Redis with a key and channel prefix of its own, so servers of other tests never meet it; reached at
+        /// Through when given (a link in front of it).
+        /// </summary>
+        public static string New_Redis(string Through = null) => (Through ?? Redis) + ",channelPrefix=t" + Guid.NewGuid().ToString("N").Substring(0, 12) + ":";
     }
 
     /// <summary>One server on a database of its own on the real PostgreSQL, with its rooms in the real Redis.</summary>

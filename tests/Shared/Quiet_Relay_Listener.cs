@@ -20,7 +20,7 @@ namespace Zuno.Tests
         public virtual void OnPlayerJoined(string Name) { }
         public virtual void OnPlayerLeft(string Name) { }
         public virtual void OnMasterChanged(string Name) { }
-        public virtual void OnExpelled(bool Barred) { }
+        public virtual void OnExpelled(bool Barred, string Why) { }
         public virtual void OnDisconnected(string Reason) { }
         public virtual void OnReceive(int Method, string Sender, string Data) { }
         public virtual void OnReceiveVoice(string Sender, float[] Samples, string Second) { }

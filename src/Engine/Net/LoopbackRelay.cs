@@ -84,6 +84,11 @@ namespace Engine
         /// <summary>Every call made, in order; a benchmark may turn the record off.</summary>
         public readonly List<Call> calls = new List<Call>();
         public bool recording = true;
+        /// <summary>
+        /// Where the pretended device comes from, as the relay counts an address and the site it is of (one here); ""
+        /// for the relay's own machine, which is never counted.
+        /// </summary>
+        public string From = "";
 
         internal LoopbackRelay(LoopbackRelayHub Hub, string Id)
         {
@@ -175,19 +180,27 @@ namespace Engine
             Note("JoinRoom", Data: Name);
             string reason = State == RelayState.Room ? Relay.Reason_Bad : null;
             Room_Book.Room room = null;
-            // No addresses in process: a join never takes another's waiting seat.
-            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out _);
+            var evicted = new Room_Book.Departure();
+            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out evicted, From, From);
             if (reason != null)
             {
                 Deliver(new RelayEvent { kind = RelayEventKind.Join_Failed, text = reason });
                 return;
             }
             in_Lobby = false;
+            // The waiting seat it took hears why it is out, as the server tells it.
+            var gone = hub.Of(evicted.member);
+            gone?.Deliver(new RelayEvent { kind = RelayEventKind.Expelled_Why, text = Relay.Reason_Full });
+            gone?.Deliver(new RelayEvent { kind = RelayEventKind.Expelled, flag = false });
             var names = new string[room.members.Count];
             for (int i = 0; i < names.Length; i++) names[i] = room.members[i].name;
             Deliver(new RelayEvent { kind = RelayEventKind.Joined, text = room.name, sender = room.master.name, names = names });
             foreach (var m in room.members)
-                if (m.id != id) hub.Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Player_Joined, text = PlayerName });
+            {
+                if (m.id == id) continue;
+                if (evicted.member != null) hub.Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Player_Left, text = evicted.member.name });
+                hub.Of(m)?.Deliver(new RelayEvent { kind = RelayEventKind.Player_Joined, text = PlayerName });
+            }
             hub.Lobby_Update(lobby);
         }
 

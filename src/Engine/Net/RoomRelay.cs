@@ -21,8 +21,12 @@ namespace Engine
         void OnPlayerJoined(string Name);
         void OnPlayerLeft(string Name);
         void OnMasterChanged(string Name);
-        /// <summary>The master sent this device out of its room (and barred it from coming back).</summary>
-        void OnExpelled(bool Barred);
+        /// <summary>
+        /// This device is out of its room: the master sent it out (and barred it from coming back), or the relay did, Why
+        /// its reason when it gave one (<see cref="Relay.Reason_Full"/>: a joiner from another site took its waiting
+        /// seat), else "".
+        /// </summary>
+        void OnExpelled(bool Barred, string Why);
         /// <summary>The connection ended without being asked to (a lost network, a relay that went away).</summary>
         void OnDisconnected(string Reason);
         /// <summary>A remote call: Sender is the relay's stamp of who made it.</summary>
@@ -34,7 +38,7 @@ namespace Engine
     public enum RelayEventKind
     {
         Welcome, Refused, Connect_Failed, Rooms, Created, Create_Failed, Joined, Join_Failed, Player_Joined, Player_Left,
-        Master_Changed, Expelled, Disconnected, Receive, Voice, Voice_Specify, Problem,
+        Master_Changed, Expelled_Why, Expelled, Disconnected, Receive, Voice, Voice_Specify, Problem,
     }
 
     /// <summary>One report of the relay, queued until the frame thread pumps it.</summary>
@@ -83,6 +87,8 @@ namespace Engine
         protected readonly ConcurrentQueue<RelayEvent> inbox = new ConcurrentQueue<RelayEvent>();
         protected int generation;
         bool lobby_Pending;
+        /// <summary>The relay's reason for the Expelled it is about to send, "" for none.</summary>
+        string expelled_Why = "";
 
         /// <summary>The application id and the relay address the next connection uses.</summary>
         public void Settings(string App_Id, string Name_Server)
@@ -143,6 +149,7 @@ namespace Engine
             RoomName = "";
             MasterName = "";
             Players.Clear();
+            expelled_Why = "";
         }
 
         /// <summary>Hands every queued report to the listener in order, keeping this relay's own view up to date first.</summary>
@@ -208,11 +215,15 @@ namespace Engine
                         MasterName = e.text ?? "";
                         L.OnMasterChanged(MasterName);
                         break;
+                    case RelayEventKind.Expelled_Why:
+                        if (State == RelayState.Room) expelled_Why = e.text ?? "";
+                        break;
                     case RelayEventKind.Expelled:
                         if (State != RelayState.Room) break;
+                        string why = expelled_Why;
                         Room__Clear();
                         State = RelayState.Connected;
-                        L.OnExpelled(e.flag);
+                        L.OnExpelled(e.flag, why);
                         break;
                     case RelayEventKind.Disconnected:
                         if (State == RelayState.Idle) break;
@@ -241,6 +252,7 @@ namespace Engine
         {
             State = RelayState.Room;
             lobby_Pending = false;
+            expelled_Why = "";
             RoomName = Room ?? "";
             MasterName = Master ?? "";
             Players.Clear();

@@ -165,6 +165,7 @@ namespace Engine
             c.On<string>(Relay.Player_Joined, n => Post_At(gen, new RelayEvent { kind = RelayEventKind.Player_Joined, text = n }));
             c.On<string>(Relay.Player_Left, n => Post_At(gen, new RelayEvent { kind = RelayEventKind.Player_Left, text = n }));
             c.On<string>(Relay.Master_Changed, n => Post_At(gen, new RelayEvent { kind = RelayEventKind.Master_Changed, text = n }));
+            c.On<string>(Relay.Expelled_Why, r => Post_At(gen, new RelayEvent { kind = RelayEventKind.Expelled_Why, text = r }));
             c.On<bool>(Relay.Expelled, b => Post_At(gen, new RelayEvent { kind = RelayEventKind.Expelled, flag = b }));
             c.On<int, string, string>(Relay.Receive, (m, s, d) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = m, sender = s, data = d }));
             // Handlers of one connection run one at a time, so one list of calls serves them all.

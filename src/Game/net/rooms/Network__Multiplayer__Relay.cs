@@ -210,13 +210,17 @@ namespace Zuno.Net
             multi.Pages__Host_Changed();
         }
 
-        /// <summary>The master sent this device out: as a client it leaves with the kicked notice; a joiner just stops waiting.</summary>
-        public void OnExpelled(bool Barred)
+        /// <summary>
+        /// The master or the relay sent this device out: as a client it leaves with the kicked notice; a joiner just
+        /// stops waiting, and reads why.
+        /// </summary>
+        public void OnExpelled(bool Barred, string Why)
         {
-            Log.Info("This device was sent out of its room by the host" + (Barred ? " and barred from it." : "."));
+            if (Why == Relay.Reason_Full) Log.Info("This device was sent out of its room by the relay: the room's waiting seats were full, and its seat went to a child from elsewhere.");
+            else Log.Info("This device was sent out of its room" + (Barred ? " and barred from it." : "."));
             var multi = Multi;
             if (multi.Term_Multiplay_Mode()) multi.client.Server_Kick_Set();
-            else Select_Room.Expelled(Barred);
+            else Select_Room.Expelled(Barred, Why);
         }
 
         /// <summary>A lost connection: a room ends in single play with the notice; a lobby page shows that it failed.</summary>

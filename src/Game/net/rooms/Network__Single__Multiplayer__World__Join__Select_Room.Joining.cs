@@ -461,15 +461,18 @@ namespace Zuno.Net
             To_Host(M.single.invite_Verify, Network__Multiplayer__Common__Transfer.People(Global.account.user_Name));
         }
         /// <summary>
-        /// The room sent this player away before it was in: barred, that is the host's no; let in and on its way, the
-        /// host stopped waiting for it; still asking, it had no answer (the room sends out those never let in).
+        /// The room sent this player away before it was in: barred, that is the host's no; its seat taken by the relay
+        /// for a child from elsewhere (Why <see cref="Protocol.Relay.Reason_Full"/>), the room is full; let in and on
+        /// its way, the host stopped waiting for it; still asking, it had no answer (the room sends out those never
+        /// let in). A reason this game does not know reads as none.
         /// </summary>
-        public void Expelled(bool Barred)
+        public void Expelled(bool Barred, string Why = "")
         {
             bool waiting = Term__Joining(), coming = joining_Expected >= 0;
             Joining__End(false);
             if (!waiting) return;
             if (Barred) Invite_Rejected();
+            else if (Why == Protocol.Relay.Reason_Full) Stopped__Show(Network__Multiplayer__World__Server__Invite.why_Full);
             else Stopped__Show(coming ? Network__Multiplayer__World__Server__Invite.why_Joiner_Silent : Network__Multiplayer__World__Server__Invite.why_Host_Silent);
         }
     }

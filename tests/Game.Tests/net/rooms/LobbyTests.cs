@@ -740,6 +740,51 @@ namespace Zuno.Tests.Net
             Assert.Equal(mag.multi.server._invite._message.full.content, ui.message.content_Labels[MyBehaviour.bitmap].text);
         }
 
+        // A child waits in a room, the first of ten seats its school's address holds; ten from another address take the
+        // rest, and a child from a third joins: the relay gives that child the school's longest-waiting seat, this
+        // one's. The child reads that the room is full, in its own language, and not that its host stopped answering;
+        // its OK takes it back to the list.
+        [Theory]
+        [InlineData("english")]
+        [InlineData("thai")]
+        [InlineData("arabic")]
+        public void A_child_whose_waiting_seat_goes_to_a_child_from_elsewhere_reads_that_the_room_is_full(string Language_)
+        {
+            Play_On_Hub();
+            Language(Language_Id(Language_));
+            const string school = "198.51.100.7";
+            ((LoopbackRelay)Network__Multiplayer__Relay.service).From = school;
+            Other_Room("7300", "Class", Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            List.Input_Join(0);
+            Until(() => List.is_Asking);
+            LoopbackRelay Joiner(int Name, string From)
+            {
+                var e = hub.Endpoint(Name.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                e.From = From;
+                To_Lobby(e);
+                e.JoinRoom("Class", "");
+                e.Pump(quiet);
+                return e;
+            }
+            for (int i = 1; i < Relay.Max_Waiting_Per_Address; i++) Joiner(7400 + i, school);
+            for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) Joiner(7500 + i, "203.0.113.9");
+            Host.Frames(2);
+            Assert.True(List.is_Asking, "state " + mag.main.state);
+
+            Assert.Equal(RelayState.Room, Joiner(7600, "192.0.2.44").State);
+            Until(() => mag.main.state == W.join.join_Fail);
+            var (title, content) = List.Full__Text();
+            // Each in the font its language draws in.
+            static string Shown_Text(Label[] Labels) => Labels.Where(l => l.gameObject.activeSelf).Select(l => l.text).Single();
+            Assert.Equal((title, content), (Shown_Text(ui.message.title_Labels), Shown_Text(ui.message.content_Labels)));
+            Assert.False(List.Term__Joining());
+            Assert.Equal(RelayState.Connected, Network__Multiplayer__Relay.Service.State);
+            List.Input_Join_Room_Fail_Ok();
+            Until(() => List._refresh.active && Network__Multiplayer__Relay.Service.State == RelayState.Lobby);
+        }
+
         // A host says no to a child with the ban box ticked; the child, back at the list, taps the room again. The
         // relay turns that join away, and the child reads again that the host said no, not that the room failed.
         [Fact]
