@@ -170,8 +170,9 @@ namespace Zuno.Server
         /// </summary>
         public TimeSpan log_Summary_Every = TimeSpan.FromSeconds(minute);
         /// <summary>
-        /// Of each kind of those warnings, the events written in full in that time, all addresses together, and the
-        /// addresses' summing-up lines with them: past it, all are summed up in one line as other addresses'.
+        /// Of each kind of those warnings, the events written in full in any stretch of that time, all addresses
+        /// together, and the addresses' summing-up lines with them: past it, all are summed up in one line as other
+        /// addresses'.
         /// </summary>
         public int log_Budget = 30;
 
