@@ -12,7 +12,8 @@ namespace Zuno.Server
     /// keeps on, what they would have written is counted and one line a minute says how much came. A script that
     /// reconnects at once each time it is cut off wrote five lines a cut, gigabytes a day from one address; summed up,
     /// it writes a line a minute. An address quiet for a minute starts again in full. Each kind also has a budget for
-    /// all addresses together, its lines in full and its addresses' summing-up lines alike: past it, what any address
+    /// all addresses together in any minute (a window, as the limits keep theirs: a turn of the minute frees none of
+    /// it), its lines in full and its addresses' summing-up lines alike: past it, what any address
     /// gives is summed up together, as from "other addresses", in one line a minute, so a script that takes a new
     /// address for every connection writes no more than the budget either; that line names the few addresses that gave
     /// the most in its minute, so one real address among thousands of fake ones is still seen. It keeps no more
@@ -53,13 +54,14 @@ namespace Zuno.Server
         /// <summary>A kind's budget over all addresses, and what past it (or past the table's bound) is summed up together.</summary>
         sealed class Others : Tally
         {
-            public long start;
-            public int spent;
+            /// <summary>The kind's lines of the last minute, under the one key "".</summary>
+            public Window_Table budget;
         }
 
         readonly ILogger log;
         readonly long every_Ms;
-        readonly int most, budget;
+        readonly int most;
+        readonly Server_Limits.Window[] budget;
         readonly TimeProvider clock;
         /// <summary>What the events of addresses past the budget or the table's bound are summed up as.</summary>
         internal const string others = "other addresses";
@@ -75,29 +77,15 @@ namespace Zuno.Server
             clock = Options.clock ?? TimeProvider.System;
             every_Ms = Math.Max(1, (long)Options.limits.log_Summary_Every.TotalMilliseconds);
             most = Math.Max(1, Options.limits.window_Keys);
-            budget = Math.Max(1, Options.limits.log_Budget);
+            budget = new[] { new Server_Limits.Window(Math.Max(1, Options.limits.log_Budget), TimeSpan.FromMilliseconds(every_Ms)) };
             var tick = TimeSpan.FromMilliseconds(Math.Clamp(every_Ms / 10, 50, 5000));
             timer = new Timer(_ => Sweep(), null, tick, tick);
         }
 
-        Others Of(Kind K) => all.GetOrAdd(K, _ => new Others());
+        Others Of(Kind K) => all.TryGetValue(K, out var o) ? o : all.GetOrAdd(K, _ => new Others { budget = new Window_Table(budget, 1, clock) });
 
-        /// <summary>One line of the kind within its budget for all addresses together, if any is left of this while.</summary>
-        bool Spend(Kind K, long Now_)
-        {
-            var o = Of(K);
-            lock (o)
-            {
-                if (Now_ - o.start >= every_Ms)
-                {
-                    o.start = Now_;
-                    o.spent = 0;
-                }
-                if (o.spent >= budget) return false;
-                o.spent++;
-                return true;
-            }
-        }
+        /// <summary>One line of the kind within its budget for all addresses together, if any is left of the last minute.</summary>
+        bool Spend(Kind K) => Of(K).budget.Take("");
 
         /// <summary>
         /// An event of the kind from the address: true when it is written in full (one of the first of its spell, within
@@ -113,7 +101,7 @@ namespace Zuno.Server
                 lock (e)
                 {
                     e.last = now;
-                    if (e.full < K.in_Full && Spend(K, now))
+                    if (e.full < K.in_Full && Spend(K))
                     {
                         if (++e.full == K.in_Full) e.since = now;
                         Held = null;
@@ -178,7 +166,7 @@ namespace Zuno.Server
                         continue;
                     }
                 }
-                if (Spend(kind, now)) kind.summary(log, address, events, lines, marks, Math.Round(seconds));
+                if (Spend(kind)) kind.summary(log, address, events, lines, marks, Math.Round(seconds));
                 else
                 {
                     lock (e) e.given += events;

@@ -73,6 +73,11 @@ namespace Zuno.Server
         /// that would wait longer is refused at once.
         /// </summary>
         public TimeSpan password_Turn_Wait = TimeSpan.FromSeconds(7);
+        /// <summary>
+        /// Password reset mails per account. They are counted in the account's row, so every node and every start of
+        /// the server counts the same ones.
+        /// </summary>
+        public Window reset_Mails = new Window(3, TimeSpan.FromSeconds(day));
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>
@@ -165,8 +170,9 @@ namespace Zuno.Server
         /// </summary>
         public TimeSpan log_Summary_Every = TimeSpan.FromSeconds(minute);
         /// <summary>
-        /// Of each kind of those warnings, the events written in full in that time, all addresses together, and the
-        /// addresses' summing-up lines with them: past it, all are summed up in one line as other addresses'.
+        /// Of each kind of those warnings, the events written in full in any stretch of that time, all addresses
+        /// together, and the addresses' summing-up lines with them: past it, all are summed up in one line as other
+        /// addresses'.
         /// </summary>
         public int log_Budget = 30;
 

@@ -8,7 +8,8 @@ namespace Zuno.Tests.Server
 {
     /// <summary>
     /// The account server's limits, each on a server of its own whose minutes are seconds: lockout and its release,
-    /// the failure words a refusal wears, an address held to its count in any minute, and shares paced per account.
+    /// the failure words a refusal wears, an address held to its count in any minute, shares paced per account and
+    /// reset mails counted per account over any day.
     /// </summary>
     public sealed class AccountLimitTests
     {
@@ -179,6 +180,76 @@ namespace Zuno.Tests.Server
             Assert.Matches(@"^\d+(/\d+){5}$", Begin(a));
             Assert.Equal("Fail", Begin(a));
             Assert.Matches(@"^\d+(/\d+){5}$", Begin(b));
+        }
+
+        /// <summary>
+        /// An account's reset mails on the server's stepped clock: three just before midnight UTC, and three just after
+        /// it refused; a day after the first the next is mailed, and one more as each of the others has been a day
+        /// gone. Before, the count began again at midnight: six mails within seconds.
+        /// </summary>
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public void An_account_is_mailed_no_more_than_three_resets_in_any_24_hours(string Database)
+        {
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.reset_Address = Server_Limits.Per((1000, 60)), Database == "postgres" ? Test_Services.New_Database() : "", clock);
+            var c = new Account_Client(s.url);
+            string id = Id("mail");
+            string token = c.Sign_Up(id, "abcdef");
+            Assert.Equal("Success", c.As("user/personal__edit__email.php", id, token, ("Post__Email", "kid@example.org")));
+            string Reset() => c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"));
+            int Mails() => System.IO.Directory.GetFiles(System.IO.Path.Combine(s.data_Dir, "outbox")).Length;
+            void Step_To(DateTimeOffset At) => clock.Step(At - clock.GetUtcNow());
+            var midnight = new DateTimeOffset(2027, 1, 2, 0, 0, 0, TimeSpan.Zero);
+            Step_To(midnight.AddSeconds(-3));
+            var answers = new string[6];
+            for (int i = 0; i < answers.Length; i++)
+            {
+                answers[i] = Reset();
+                clock.Step(TimeSpan.FromSeconds(1));
+            }
+            Assert.Equal(new[] { "Success", "Success", "Success", "Fail", "Fail", "Fail" }, answers);
+            Assert.Equal(3, Mails());
+            // 24 hours after the first: it has gone, the second not yet.
+            Step_To(midnight.AddDays(1).AddSeconds(-3));
+            Assert.Equal("Success", Reset());
+            Assert.Equal("Fail", Reset());
+            clock.Step(TimeSpan.FromSeconds(1));
+            Assert.Equal("Success", Reset());
+            Assert.Equal(5, Mails());
+        }
+
+        /// <summary>
+        /// Twelve resets of one account asked at once: three are mailed, on PostgreSQL too, whose reads hold no row
+        /// for the write that follows them.
+        /// </summary>
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public void Resets_asked_at_once_are_mailed_no_more_than_three(string Database)
+        {
+            using var s = new Quick_Server(l => l.reset_Address = Server_Limits.Per((1000, 60)), Database == "postgres" ? Test_Services.New_Database() : "");
+            var c = new Account_Client(s.url);
+            string id = Id("once");
+            string token = c.Sign_Up(id, "abcdef");
+            Assert.Equal("Success", c.As("user/personal__edit__email.php", id, token, ("Post__Email", "kid@example.org")));
+            var answers = new string[12];
+            var asks = new Thread[answers.Length];
+            for (int i = 0; i < asks.Length; i++)
+            {
+                int at = i;
+                asks[i] = new Thread(() =>
+                {
+                    try { answers[at] = c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org")); }
+                    catch (Exception e) { answers[at] = e.Message; }
+                });
+                asks[i].Start();
+            }
+            foreach (var t in asks) t.Join();
+            Assert.Equal(3, Array.FindAll(answers, a => a == "Success").Length);
+            Assert.Equal(9, Array.FindAll(answers, a => a == "Fail").Length);
+            Assert.Equal(3, System.IO.Directory.GetFiles(System.IO.Path.Combine(s.data_Dir, "outbox")).Length);
         }
 
         /// <summary>

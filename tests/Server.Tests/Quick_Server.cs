@@ -27,11 +27,12 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given, its limits
         /// counting time by Clock when one is given (a clock the test steps); without Relay_Tcp its relay has only its
-        /// WebSocket, as behind a proxy. With Redis its rooms are there, shared with every server given the same.
+        /// WebSocket, as behind a proxy. With Redis its rooms are there, shared with every server given the same. Its
+        /// data folder is Data_Dir when one is given (holding what a test put there), else a new one.
         /// </summary>
-        public Quick_Server(Action<Server_Limits> Set = null, string Database = "", TimeProvider Clock = null, bool Relay_Tcp = true, string Redis = "")
+        public Quick_Server(Action<Server_Limits> Set = null, string Database = "", TimeProvider Clock = null, bool Relay_Tcp = true, string Redis = "", string Data_Dir = null)
         {
-            data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
+            data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
             var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir, database = Database ?? "", redis = Redis ?? "" };
             if (!Relay_Tcp) o.relay_Port = Server_Options.no_Relay_Port;
             if (Clock != null) o.clock = Clock;

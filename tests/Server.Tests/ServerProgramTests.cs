@@ -125,28 +125,9 @@ namespace Zuno.Tests.Server
         static void On_Old_Database(bool Postgres, Action<Exec> Fill, Action<Server_Process> Check)
         {
             string dir = Temp();
-            Directory.CreateDirectory(dir);
             try
             {
-                string database = Postgres ? Test_Services.New_Database() : "";
-                using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
-                {
-                    db.Open();
-                    Fill((Sql, Args) =>
-                    {
-                        using var cmd = db.CreateCommand();
-                        cmd.CommandText = Sql;
-                        foreach (var (n, v) in Args)
-                        {
-                            var p = cmd.CreateParameter();
-                            p.ParameterName = "@" + n;
-                            p.Value = v;
-                            cmd.Parameters.Add(p);
-                        }
-                        cmd.ExecuteNonQuery();
-                    });
-                }
-                SqliteConnection.ClearAllPools();
+                string database = Old_Database(Postgres, dir, Fill);
                 using var server = Postgres ? Server_Process.On(dir, "--database", database) : Server_Process.On(dir);
                 Check(server);
             }
@@ -154,6 +135,32 @@ namespace Zuno.Tests.Server
             {
                 try { Directory.Delete(dir, true); } catch (Exception) { }
             }
+        }
+
+        /// <summary>A database Fill writes as an older server left it: SQLite's in the data folder Dir, or a new PostgreSQL one, whose connection string it returns ("" for SQLite).</summary>
+        static string Old_Database(bool Postgres, string Dir, Action<Exec> Fill)
+        {
+            Directory.CreateDirectory(Dir);
+            string database = Postgres ? Test_Services.New_Database() : "";
+            using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(Dir, "accounts.db")))
+            {
+                db.Open();
+                Fill((Sql, Args) =>
+                {
+                    using var cmd = db.CreateCommand();
+                    cmd.CommandText = Sql;
+                    foreach (var (n, v) in Args)
+                    {
+                        var p = cmd.CreateParameter();
+                        p.ParameterName = "@" + n;
+                        p.Value = v;
+                        cmd.Parameters.Add(p);
+                    }
+                    cmd.ExecuteNonQuery();
+                });
+            }
+            SqliteConnection.ClearAllPools();
+            return database;
         }
 
         /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
@@ -208,20 +215,11 @@ namespace Zuno.Tests.Server
         {
             On_Old_Database(Postgres, Exec =>
             {
-                Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
                 // The database as the server before the skeletons' last rule left it.
-                int rule = Array.IndexOf(Account_Store.migrations, "UPDATE users SET id_skeleton = '', id_skeleton_typed = ''");
-                Assert.True(rule > 0);
-                for (int i = 0; i < rule; i++)
-                {
-                    Exec(Account_Store.migrations[i]);
-                    Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
-                }
+                Migrated_Before(Exec, "UPDATE users SET id_skeleton = '', id_skeleton_typed = ''");
                 // The keys and skeletons as the older server stored them.
                 foreach (var (id, skeleton, typed) in new[] { ("\u1EA1lice01", "a\u0323liceOl", "a\u0323liceol"), ("bi\u04CF\u04CF0001", "biiiOOOl", "biiioool") })
-                    Exec("INSERT INTO users (id, id_key, id_skeleton, id_skeleton_typed, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                        "VALUES (@id, @id, @s, @t, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', '2024-01-01 10:00:00', '2024-01-01 10:00:00')",
-                        ("id", id), ("s", skeleton), ("t", typed), ("h", Account_Text.Hash(Digest("abcdef"))));
+                    Old_Account(Exec, id, skeleton, typed);
             }, server =>
             {
                 var c = new Account_Client(server);
@@ -233,6 +231,52 @@ namespace Zuno.Tests.Server
                     Assert.Equal("SameId", c.Sign_Up_Reply(alike));
                 }
             });
+        }
+
+        /// <summary>The schema as the server left it before the migration that begins with Step.</summary>
+        static void Migrated_Before(Exec Exec, string Step)
+        {
+            Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
+            int before = Array.FindIndex(Account_Store.migrations, m => m.StartsWith(Step, StringComparison.Ordinal));
+            Assert.True(before > 0);
+            for (int i = 0; i < before; i++)
+            {
+                Exec(Account_Store.migrations[i]);
+                Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
+            }
+        }
+
+        /// <summary>An account (password "abcdef") as an older server stored it, with its look-alike forms and its resets of a day.</summary>
+        static void Old_Account(Exec Exec, string Id, string Skeleton = "", string Typed = "", string Email = "", string Reset_Day = "", int Reset_Count = 0) =>
+            Exec("INSERT INTO users (id, id_key, id_skeleton, id_skeleton_typed, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                "VALUES (@id, @id, @s, @t, @h, '', @rd, @rc, @e, 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', '2024-01-01 10:00:00', '2024-01-01 10:00:00')",
+                ("id", Id), ("s", Skeleton), ("t", Typed), ("h", Account_Text.Hash(Digest("abcdef"))), ("rd", Reset_Day), ("rc", Reset_Count), ("e", Email));
+
+        /// <summary>
+        /// An account an older server, counting resets by calendar day, mailed three on the stepped clock's day: none
+        /// more is mailed until that day ends, then three within the next 24 hours, where the day's count was lost.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Resets_an_older_server_counted_by_the_day_hold_until_that_day_ends(bool Postgres)
+        {
+            string dir = Temp();
+            string database = Old_Database(Postgres, dir, Exec =>
+            {
+                Migrated_Before(Exec, "ALTER TABLE users ADD COLUMN reset_times");
+                Old_Account(Exec, "mailed01", Email: "kid@example.org", Reset_Day: "2027-01-01", Reset_Count: 3);
+            });
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.reset_Address = Server_Limits.Per((1000, 60)), database, clock, Data_Dir: dir);
+            var c = new Account_Client(s.url);
+            string Reset() => c.Post("user/login__reset_password.php", ("Post__Self_ID", "mailed01"), ("Post__Email", "kid@example.org"));
+            Assert.Equal("Fail", Reset());
+            clock.Step(new DateTimeOffset(2027, 1, 2, 0, 0, 0, TimeSpan.Zero) - clock.GetUtcNow() - TimeSpan.FromMilliseconds(1));
+            Assert.Equal("Fail", Reset());
+            clock.Step(TimeSpan.FromMilliseconds(1));
+            for (int i = 0; i < 3; i++) Assert.Equal("Success", Reset());
+            Assert.Equal("Fail", Reset());
         }
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -109,6 +110,55 @@ namespace Zuno.Tests.Server
             Assert.Equal(0, watch.Addresses_Held);
         }
 
+        /// <summary>A world archive from the address with a path that names no share's folder, on the session's account: refused, with a line in the log.</summary>
+        static void Refused_File(Quick_Server S, string From, string Token)
+        {
+            using var c = new Account_Client(S.url, From);
+            Assert.Equal("Fail", c.Post_Files("creation/world_cloud/upload__zip.php",
+                new[] { ("Post__Upload_Path", "../x/World.zip"), ("Post__Upload_Key", "k"), ("Post__Session", Token) }, new[] { ("Post__Upload_Zip", "World.zip", new byte[10]) }));
+        }
+
+        /// <summary>
+        /// Refused world files from ever new addresses, where the log writes 4 in full a minute (on the server's stepped
+        /// clock): one, then a burst at the end of the minute and another just after it. No 60 s writes more than 4
+        /// lines in full: a line's count leaves the budget a minute after the twelfth of the minute it came in ended,
+        /// the first line's at 65 s, the late burst's at 120 s. Every file is written in full or summed up. Before,
+        /// the budget began again a minute after its first line, and the second burst wrote 4 more within moments.
+        /// </summary>
+        [Fact]
+        public void The_logs_budget_holds_in_any_minute_across_its_turn()
+        {
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.log_Budget = 4, "", clock);
+            string token;
+            using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(Id("turn"), "abcdef");
+            int next = 0;
+            int In_Full() => Array.FindAll(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal)).Length;
+            int Burst(int Files)
+            {
+                int before = In_Full();
+                for (int i = 0; i < Files; i++) Refused_File(s, Address(next++), token);
+                return In_Full() - before;
+            }
+            void Step(double Seconds) => clock.Step(TimeSpan.FromMilliseconds(Math.Round(Seconds * 1000)));
+            // The clock begins on a twelfth's mark.
+            Assert.Equal(1, Burst(1));
+            Step(59.999);
+            Assert.Equal(3, Burst(10));
+            Step(0.002);
+            Assert.Equal(0, Burst(10));
+            Step(5);
+            Assert.Equal(1, Burst(10));
+            Step(54.998);
+            Assert.Equal(0, Burst(10));
+            Step(0.001);
+            Assert.Equal(3, Burst(10));
+            clock.Step(TimeSpan.FromSeconds(60));
+            s.Service<Address_Log>().Sweep();
+            var summing = new System.Text.RegularExpressions.Regex("^([0-9]+) more world files from " + Address_Log.others);
+            Assert.Equal(next, In_Full() + Array.ConvertAll(s.Log(), l => summing.Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)));
+        }
+
         /// <summary>
         /// Refused world files from ten addresses, where the log keeps four: the first addresses' lines are written in
         /// full, the rest are summed up together as other addresses' in one line once the minute is over (on the
@@ -119,13 +169,9 @@ namespace Zuno.Tests.Server
         {
             var clock = new Stepped_Clock();
             using var s = new Quick_Server(l => l.window_Keys = 4, "", clock);
-            string id = Id("logs");
             string token;
-            using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(id, "abcdef");
-            for (int i = 0; i < 10; i++)
-                using (var c = new Account_Client(s.url, Address(i)))
-                    Assert.Equal("Fail", c.Post_Files("creation/world_cloud/upload__zip.php",
-                        new[] { ("Post__Upload_Path", "../x/World.zip"), ("Post__Upload_Key", "k"), ("Post__Session", token) }, new[] { ("Post__Upload_Zip", "World.zip", new byte[10]) }));
+            using (var home = new Account_Client(s.url, "127.0.9.1")) token = home.Sign_Up(Id("logs"), "abcdef");
+            for (int i = 0; i < 10; i++) Refused_File(s, Address(i), token);
             var log = s.Service<Address_Log>();
             Assert.True(log.Count <= 4, "the log holds " + log.Count + " addresses");
             Assert.InRange(Array.FindAll(s.Log(), l => l.Contains("was refused", StringComparison.Ordinal)).Length, 3, 4);

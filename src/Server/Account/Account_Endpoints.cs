@@ -23,12 +23,13 @@ namespace Zuno.Server
     {
         public const string root = "/zuno/";
         const string success = "Success", fail = "Fail";
-        const int resets_Per_Day = 3;
 
         readonly Account_Store store;
         readonly Account_Sessions sessions;
         readonly Request_Limits limits;
         readonly string outbox;
+        readonly Server_Limits.Window reset_Mails;
+        readonly TimeProvider clock;
 
         public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
         {
@@ -36,6 +37,8 @@ namespace Zuno.Server
             sessions = Sessions;
             limits = Limits;
             outbox = Path.Combine(Options.data_Dir, "outbox");
+            reset_Mails = Options.limits.reset_Mails;
+            clock = Options.clock ?? TimeProvider.System;
         }
 
         /// <summary>
@@ -353,15 +356,21 @@ namespace Zuno.Server
             string password = RandomNumberGenerator.GetString(reset_Alphabet, reset_Length);
             var (done, hash) = await limits.Hashed(() => Hash(Digest(password)));
             if (!done) return fail;
-            string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
             string to = store.Run(t =>
             {
-                var rows = t.Rows("SELECT email, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
-                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
-                int count = rows[0][1] == today ? Int(rows[0][2], 0, 1000) : 0;
-                if (count >= resets_Per_Day) return null;
-                t.Exec("UPDATE users SET pw_pending = @h, reset_day = @day, reset_count = @n WHERE id = @id", ("h", hash), ("day", today), ("n", count + 1), ("id", id));
-                return rows[0][0];
+                // Written only over the times it read: of two resets of one account at once on PostgreSQL (whose
+                // reads hold no row), the later one finds them changed and looks again, so each counts the other.
+                for (int look = 0; look <= reset_Mails.permits; look++)
+                {
+                    var rows = t.Rows("SELECT email, reset_times, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
+                    if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
+                    string times = Reset_Times(rows[0][1], rows[0][2], rows[0][3], now);
+                    if (times == null) return null;
+                    if (t.Exec("UPDATE users SET pw_pending = @h, reset_times = @n WHERE id = @id AND reset_times = @was",
+                        ("h", hash), ("n", times), ("id", id), ("was", rows[0][1])) == 1) return rows[0][0];
+                }
+                return null;
             });
             if (to == null) return fail;
             string Text(string Field, int Max, string Default)
@@ -377,6 +386,29 @@ namespace Zuno.Server
             string file = Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt");
             using (var f = new FileStream(file, Owner_Only.Options(FileMode.CreateNew))) f.Write(Encoding.UTF8.GetBytes(mail));
             return success;
+        }
+
+        /// <summary>
+        /// The account's reset times with one more at Now (milliseconds since 1970), those a whole span old left out;
+        /// null when the span already holds as many as it may. An account no reset has been mailed to since a server
+        /// that counted them by calendar day (Day, Count) counts that day's as mailed at its start: they hold until
+        /// its end, as they did there.
+        /// </summary>
+        string Reset_Times(string Times, string Day, string Count, long Now)
+        {
+            long span = (long)reset_Mails.span.TotalMilliseconds;
+            var kept = new List<long>();
+            if (Times.Length > 0)
+            {
+                foreach (var t in Times.Split(' '))
+                    if (long.TryParse(t, NumberStyles.None, CultureInfo.InvariantCulture, out long at)) kept.Add(at);
+            }
+            else if (DateTime.TryParseExact(Day, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var day))
+                for (int i = Int(Count, 0, reset_Mails.permits); i > 0; i--) kept.Add(new DateTimeOffset(day, TimeSpan.Zero).ToUnixTimeMilliseconds());
+            kept.RemoveAll(at => Now - at >= span);
+            if (kept.Count >= reset_Mails.permits) return null;
+            kept.Add(Now);
+            return string.Join(' ', kept);
         }
 
         /// <summary>A header text: as it is in plain ASCII, else as one encoded word of its UTF-8 bytes.</summary>

@@ -87,6 +87,10 @@ namespace Zuno.Server
             // The last few addresses each account logged in from (seconds since 1970 of the last): a login from one
             // of them does not wait for the turns strangers' addresses take.
             "CREATE TABLE usual_addresses (user_id VARCHAR(40) NOT NULL, address VARCHAR(80) NOT NULL, seen BIGINT NOT NULL, PRIMARY KEY (user_id, address))",
+            // The times of an account's last reset mails (milliseconds since 1970, oldest first), so a day's count
+            // holds over any 24 hours; reset_day and reset_count counted them by calendar day (Account_Endpoints reads
+            // what a server before left there).
+            "ALTER TABLE users ADD COLUMN reset_times VARCHAR(200) NOT NULL DEFAULT ''",
         };
 
         DbConnection Open()
