@@ -675,6 +675,18 @@ namespace Zuno.UI
             PosSetX(unlock_Price_Root, (digits.Length - 1) * d * -2);
         }
 
+        /// <summary>
+        /// A purchase of many items under way: the count line of its question over the loading counter, which runs to
+        /// Work, in a box with no button and no close button.
+        /// </summary>
+        public void Buy_Progress(int Item_Number, int Work)
+        {
+            Progress(unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.As_Data()), false, _Language.font_Type.setting);
+            var loading = mag.ui.loading;
+            loading.Progress_New(loading.types.flower, System.Math.Max(1, Work));
+            loading.Progress_Refresh();
+        }
+
         /// <summary>The blank column the pixel font draws after each of its letters.</summary>
         const float pixel_Spacing = TextMetrics.BitmapAdvance - 5;
 
