@@ -96,6 +96,18 @@ namespace Zuno.Tests.UI
             }
         }
 
+        // The question of buying everything, asked and counted: of the tiles with 300 more locked than the few dozen the
+        // catalogue prices (as a folder whose markers say "0" leaves them), or of the dressing items, over a thousand of
+        // which a new folder has locked.
+        void Ask_Buy_All(bool Tiles)
+        {
+            if (Tiles) Lock_Tiles(300);
+            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.all]);
+            Count_Frames();
+        }
+
         static int Frames_Of(int Items) => Math.Max(1, (Items + 99) / 100);
 
         // The dialog's buy button pressed and let go as a finger does, then frame after frame until the page State is
@@ -114,19 +126,14 @@ namespace Zuno.Tests.UI
             return seen;
         }
 
-        // Buying everything: the tiles with 300 more locked than the few dozen the catalogue prices (as a folder whose
-        // markers say "0" leaves them), or the dressing items, over a thousand of which a new folder has locked.
+        // Buying everything, tiles or dressing items.
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
         public void Buying_everything_unlocks_a_hundred_items_a_frame_and_the_candy_goes_with_the_last(bool Tiles)
         {
             Start();
-            if (Tiles) Lock_Tiles(300);
-            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
-            Count_Frames();
-            Tap(page.menu_Cls.button_Objs[page._button.all]);
-            Count_Frames();
+            Ask_Buy_All(Tiles);
             var items = new System.Collections.Generic.List<(int type, int id)>();
             if (Tiles) foreach (int id in page.__tile.ids) items.Add((-1, id));
             else for (int t = 0; t < page.__dressing.types.Count; t++) foreach (int id in page.__dressing.types[t].ids) items.Add((t, id));
@@ -155,13 +162,9 @@ namespace Zuno.Tests.UI
         public void From_the_buy_tap_the_box_shows_the_purchase_under_way_and_takes_no_tap_until_it_ends(bool Tiles)
         {
             Start();
-            if (Tiles) Lock_Tiles(300);
-            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
+            Ask_Buy_All(Tiles);
             int menu = Tiles ? _State.menu.unlock.tile.menu : _State.menu.unlock.dressing.menu;
             int progress = Tiles ? _State.menu.unlock.tile._all.progress : _State.menu.unlock.dressing._all.progress;
-            Count_Frames();
-            Tap(page.menu_Cls.button_Objs[page._button.all]);
-            Count_Frames();
             int items = Tiles ? page.__tile.ids.Count : 0;
             if (!Tiles) foreach (var t in page.__dressing.types) items += t.ids.Count;
             Assert.True(items > 0, "nothing left to buy");
