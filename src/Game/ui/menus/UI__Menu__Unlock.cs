@@ -225,7 +225,6 @@ namespace Zuno.UI
             P.type = First_Type;
             P.type_Max = Last_Type;
             mag.main.State__Set(Progress_State);
-
             Buy__Progress__Show(Progress_State, First_Type, Last_Type);
         }
 
