@@ -13,8 +13,8 @@ namespace Bench
     /// until the page is back with the purchase written, timed by the wall. Four purchases in one game on a new data
     /// folder: the tiles the shipped catalogue leaves locked, then every tile locked and bought again; the same for the
     /// dressing items. Work a frame may pace by time is paced as in the window. Prints each purchase's frames, its
-    /// longest frame (and the longest of the tap's two), how many took 50 ms or more and the whole time; fails when a
-    /// frame took 50 ms or more.
+    /// longest frame (and the longest of the tap's two), how many took 50 ms or more, the whole time and the page's
+    /// opening frame before it; fails when a frame from the tap took 50 ms or more.
     /// Usage: Bench --purchase
     /// </summary>
     static class PurchaseBench
@@ -52,7 +52,11 @@ namespace Bench
         {
             var page = Mag.ui.menu.unlock;
             var main = Mag.main;
+            // The page's opening, as its button's frame makes it: whatever it makes ready ahead of the tap is timed here.
+            var opening = Stopwatch.StartNew();
             if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
+            Host.Step(Host.FrameTime);
+            double open_Ms = opening.Elapsed.TotalMilliseconds;
             if (!Host.RunUntil(() => page.step == 1, 10000)) return Fail(Name, "the buy page never counted");
             Tap(Host, Mag, page.menu_Cls.button_Objs[page._button.all]);
             if (!Host.RunUntil(() => page.step == 1, 10000)) return Fail(Name, "buy all never counted");
@@ -82,7 +86,8 @@ namespace Bench
             if (Global.currency.candy != 1) return Fail(Name, "the purchase was not paid");
             worst = Math.Max(worst, longest);
             Console.WriteLine(Name + ": " + items.ToString(ci) + " items, " + frames.ToString(ci) + " frames from the tap, longest "
-                + longest.ToString("0.0", ci) + " ms (the tap's two " + tap.ToString("0.0", ci) + " ms), " + over.ToString(ci) + " of " + goal_Ms.ToString(ci) + " ms or more, all " + all.ToString("0", ci) + " ms");
+                + longest.ToString("0.0", ci) + " ms (the tap's two " + tap.ToString("0.0", ci) + " ms), " + over.ToString(ci) + " of " + goal_Ms.ToString(ci) + " ms or more, all " + all.ToString("0", ci)
+                + " ms; the page's opening frame " + open_Ms.ToString("0.0", ci) + " ms");
             Mag.ui.menu.Close(false);
             Host.Frames(5);
             return true;

@@ -151,12 +151,24 @@ namespace Window.Pages
 
         SceneObject[] Fields => mag.account._input_Field.cls?.input_Field__Roots;
 
-        // A dialog over the page: its labels against their frames and icons, a check box's caption two units clear of
-        // the buttons under it (a unit reads as sitting on them), a picture.
+        // A dialog over the page: its labels against their frames and icons, its texts inside the paper's rim and broken
+        // only where their words end, a check box's caption two units clear of the buttons under it (a unit reads as
+        // sitting on them), a picture.
         IEnumerator Dialog(string Name)
         {
             yield return Wait(6);
             var m = mag.ui.message;
+            var paper = Drawn.Inside(m.bg_Middle_Sprite);
+            dialog_Labels.Clear();
+            m.root.GetComponentsInChildren(dialog_Labels, false);
+            foreach (var l in dialog_Labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var ink = Drawn.Text(l);
+                if (Inside(ink, paper, 0.75f)) continue;
+                extra_Found++;
+                Check(false, Name + ": \"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\" " + Text(ink) + " runs onto the paper's rim " + Text(paper));
+            }
             foreach (var pair in new[] { m.check_Box__No__Text__Labels, m.check_Box__Yes__Text__Labels })
                 foreach (var l in pair)
                 {
@@ -172,6 +184,8 @@ namespace Window.Pages
             Measure(Name, m.root);
             yield return Shot(Name);
         }
+
+        readonly List<Label> dialog_Labels = new List<Label>();
 
         IEnumerator Open_Row(SceneObject Row, int State, string Name)
         {

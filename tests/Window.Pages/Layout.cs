@@ -267,6 +267,7 @@ namespace Window.Pages
                 }
                 string name = "\"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\"";
                 found += Reads_In_Order(Page, l, name) + Reads_Own_Way(Page, l, name);
+                if (measured_Root == mag.ui.message.root) found += Words_Whole(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
                 bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);
@@ -798,7 +799,9 @@ namespace Window.Pages
         }
 
         // The shop's pages that sell every tile or dressing item at once, and their pages of types: each shows the
-        // count a child pays from. Their buttons come once the page has counted what is left to buy.
+        // count a child pays from. Their buttons come once the page has counted what is left to buy. The question of
+        // buying everything left, and that of buying a type (the first that has items left), each once its price is
+        // counted, closed by its X.
         IEnumerator Unlock_Pages()
         {
             var u = menu.unlock;
@@ -808,15 +811,55 @@ namespace Window.Pages
                 yield return Tap(menu.button_3_Rows.objs[row]);
                 yield return Until(() => state == kind.menu && u.step == 1, 300, name + " opens");
                 yield return Page(name);
+                var all = u.menu_Cls?.button_Objs[u._button.all];
+                if (all != null && all.activeInHierarchy)
+                {
+                    yield return Unlock_Question(all, kind._all.confirm, name + "_all_question", kind.menu);
+                    yield return Until(() => u.step == 1, 300, name + " is counted again");
+                }
                 var type = u.menu_Cls?.button_Objs[u._button.type];
                 if (type != null && type.activeInHierarchy)
                 {
                     yield return Open(type, kind.type, name + "_types");
+                    yield return Until(() => u.step == 1, 300, name + "_types counts its types");
+                    var slot = First_Type_On(kind == U.tile);
+                    Check(slot != null, name + "_types has a type with items left");
+                    if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, name + "_type_question", kind.type);
                     yield return Back(kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is back");
                 }
                 yield return Back(_State.menu.shop);
             }
+        }
+
+        // A buying question of the unlock pages, from a tap on Button, measured, then closed by its X back to State.
+        IEnumerator Unlock_Question(SceneObject Button, int Asked, string Name, int State)
+        {
+            var u = menu.unlock;
+            yield return Tap(Button);
+            yield return Until(() => state == Asked && u.step == 1, 300, Name + " asks");
+            yield return Dialog(Name);
+            yield return Tap(mag.ui.message.button_Close_Root);
+            yield return Until(() => state == State, 60, Name + " closes");
+        }
+
+        // The type page's first slot with items left to buy, on the page shown.
+        SceneObject First_Type_On(bool Tile)
+        {
+            var u = menu.unlock;
+            if (Tile)
+            {
+                var on = u.__tile.type.is_On;
+                for (int i = 0; i < on.Count && u.tile_Cls != null && i < u.tile_Cls.slot_Objs.Length; i++)
+                    if (on[i] && u.tile_Cls.slot_Objs[i].activeInHierarchy) return u.tile_Cls.slot_Objs[i];
+                return null;
+            }
+            int page = u.__dressing.type.page;
+            var flags = u.__dressing.type.is_On[page];
+            var slots = u.dressing_Cls?.slot_Objs[page];
+            for (int i = 0; slots != null && i < flags.Length && i < slots.Length; i++)
+                if (flags[i] && slots[i].activeInHierarchy) return slots[i];
+            return null;
         }
 
         // What a page's measure reads, folded into one number: the shown labels, sprites and buttons of the menu, the

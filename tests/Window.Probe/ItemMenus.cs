@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using System.Globalization;
 using Engine;
+using Engine.Desktop;
 using Zuno.Core;
 using Zuno.Data;
 using Zuno.UI;
@@ -175,7 +176,17 @@ namespace Window.Probe
                 mag.ui.currency.Change(total - Global.currency.candy, false);
                 yield return Frames(150);
                 Shot("unlock-offer");
-                yield return Tap(mag.ui.message.unlock_Button_Buy_Obj);
+                // From the buy tap the box says the purchase is under way, with nothing left to tap.
+                var m = mag.ui.message;
+                var buy = Menu_Taps.Screen_Of(mag, m.unlock_Button_Buy_Obj);
+                host.Options.Taps.Add(new ScriptedTap { X = Mathf.RoundToInt(buy.x), Y = Mathf.RoundToInt(Screen.height - buy.y), Frame = Time.frameCount + 2 });
+                yield return Until(() => state != _State.menu.unlock.tile._type.confirm, 200);
+                bool buying = state == _State.menu.unlock.tile._type.progress;
+                Shot("unlock-buying");
+                Check("shows-buying", buying && !m.unlock_Button_Buy_Obj.activeInHierarchy && !m.button_Close_Root.activeInHierarchy
+                    && mag.ui.loading.count_Root.activeInHierarchy && mag.ui.loading.percentage_Obj.activeInHierarchy,
+                    "state=" + state + " buy=" + m.unlock_Button_Buy_Obj.activeInHierarchy + " close=" + m.button_Close_Root.activeInHierarchy
+                    + " counter=" + mag.ui.loading.count_Root.activeInHierarchy + " " + mag.ui.loading.percentage_Label.text);
                 yield return Until(() => state == _State.menu.unlock.tile.type, 200);
                 yield return Until(() => unlock.step == 1, 200);
                 Shot("unlock-bought");

@@ -6,7 +6,8 @@ namespace Zuno.Tests.Window
     /// <summary>
     /// The item menus in the real window, played with taps alone: the tile menu from an empty toolbar slot, paging to a
     /// tile, placing and building with it, buying a locked tile; the dressing menu from the toolbar with its preview,
-    /// walking off in the new clothes; buying a whole type on the shop's unlock page. The pictures stay in the test
+    /// walking off in the new clothes; buying a whole type on the shop's unlock page, the box saying it is under way
+    /// with nothing to tap until it ends. The pictures stay in the test
     /// output (menus/) to be looked at.
     /// </summary>
     [Collection("Window")]
@@ -14,7 +15,7 @@ namespace Zuno.Tests.Window
     {
         static readonly string[] Steps =
         {
-            "opens-tile-menu", "places-tile", "builds", "buys-tile", "places-bought", "opens-dressing", "preview-changes", "walks-off", "buys-type",
+            "opens-tile-menu", "places-tile", "builds", "buys-tile", "places-bought", "opens-dressing", "preview-changes", "walks-off", "shows-buying", "buys-type",
         };
 
         readonly ITestOutputHelper output;

@@ -55,7 +55,7 @@ namespace Engine
         TextAlignment _alignment = TextAlignment.Automatic;
         LabelOverflow _overflow = LabelOverflow.ResizeFreely;
         int _spacingX, _spacingY, _maxLines;
-        bool _encoding = true, _alignByParagraph;
+        bool _encoding = true, _alignByParagraph, _keepWords;
 
         int laidOutVersion = -1;
         List<TextLine> lines = new List<TextLine>();
@@ -96,6 +96,16 @@ namespace Engine
         /// lines, in its own direction). Centred and justified text stay as they are.
         /// </summary>
         public bool alignByParagraph { get => _alignByParagraph; set { if (_alignByParagraph != value) { _alignByParagraph = value; Touch(); } } }
+
+        /// <summary>
+        /// Whether a wrapped line breaks only where a word ends: at a space, or between two letters of a script written
+        /// without spaces that breaks between any two (Chinese, Japanese; not Korean, whose words are spaced, nor Thai,
+        /// whose words run together); never before a mark that closes what stands before it ("?", "？", a small kana), nor
+        /// after one that opens ("¿", "「"). A word wider than the line keeps a line of its own, wider than the label:
+        /// <see cref="printedSize"/> says so, and whoever lays the label out draws it smaller. Off, a line also breaks
+        /// beside any wide character and inside a word too long for it.
+        /// </summary>
+        public bool keepWords { get => _keepWords; set { if (_keepWords != value) { _keepWords = value; Touch(); } } }
 
         /// <summary>The laid-out lines (unscaled pixels; multiply by <see cref="LayoutScale"/>).</summary>
         public IReadOnlyList<TextLine> Lines { get { Layout(); return lines; } }
@@ -348,10 +358,12 @@ namespace Engine
                 else if (c == Bar && _font == FontKind.Dynamic) c = SpacingMark;
                 plain.Append(c);
                 run.Append(c);
-                if (limit < float.MaxValue && plain.Length > 1 && LineWidth() > limit + 0.01f)
+                // Kept words wait for the letter after a space, which may be a mark that holds to the word before it.
+                int cut;
+                if (limit < float.MaxValue && plain.Length > 1 && !(_keepWords && c == ' ') && LineWidth() > limit + 0.01f
+                    && (cut = _keepWords ? WordEnd(plain) : LastBreak(plain)) > 0)
                 {
                     // Move the last word (or the last wide character) to the next line.
-                    int cut = LastBreak(plain);
                     string moved = plain.ToString(cut, plain.Length - cut);
                     int fromRun = System.Math.Min(moved.Length, run.Length);
                     run.Length -= fromRun;
@@ -461,6 +473,42 @@ namespace Engine
             }
             return last;
         }
+
+        // Where the next line starts, for keepWords: after the line's last word end (the first of the spaces there), or
+        // -1 where the line has none.
+        static int WordEnd(StringBuilder plain)
+        {
+            for (int i = plain.Length - 1; i > 0; i--)
+            {
+                char c = plain[i];
+                if (c == ' ')
+                {
+                    int next = i + 1;
+                    while (i > 0 && plain[i - 1] == ' ') i--;
+                    if (i == 0) return -1;
+                    // Spaces before a closing mark hold it to its word (French "BLOCS ?").
+                    while (next < plain.Length && plain[next] == ' ') next++;
+                    if ((next < plain.Length && Closes(plain[next])) || Opens(plain[i - 1])) continue;
+                    return i;
+                }
+                char before = plain[i - 1];
+                if (before != ' ' && (Unspaced(before) || Unspaced(c)) && !Closes(c) && !Opens(before)) return i;
+            }
+            return -1;
+        }
+
+        // A letter of Chinese or Japanese (the wide characters but Korean's), between any two of which a line may break.
+        static bool Unspaced(char C) => TextMetrics.IsWide(C) && !(C >= 0x1100 && C <= 0x11FF || C >= 0x3130 && C <= 0x318F || C >= 0xAC00 && C <= 0xD7FF);
+
+        const string closing = "?!.,:;)]}\u00BB\u2026%\u061F\u060C\u061B\u037E\uFF1F\uFF01\u3002\u3001\uFF0C\uFF0E\uFF1A\uFF1B\uFF09\u300D\u300F\u3011\u3009\u300B\u3015\u30FC\u30FB\u3005"
+            + "\u3041\u3043\u3045\u3047\u3049\u3063\u3083\u3085\u3087\u308E\u30A1\u30A3\u30A5\u30A7\u30A9\u30C3\u30E3\u30E5\u30E7\u30EE\u30F5\u30F6";
+        const string opening = "([{\u00AB\u00BF\u00A1\uFF08\u300C\u300E\u3010\u3008\u300A\u3014";
+
+        // A mark no line begins with: one that closes what stands before it, a small kana, the long-vowel mark.
+        static bool Closes(char C) => closing.IndexOf(C) >= 0;
+
+        // A mark no line ends with: one that opens what follows it.
+        static bool Opens(char C) => opening.IndexOf(C) >= 0;
 
         static bool TryHex(string s, int at, out Color c)
         {

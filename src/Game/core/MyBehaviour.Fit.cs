@@ -206,25 +206,30 @@ namespace Zuno.Core
         }
 
         /// <summary>
-        /// A text that wraps at Width, drawn smaller where its lines would stand taller than Height, or where a person's
-        /// text in it (a <see cref="Written.Piece"/>) with what stands against it is wider than a line, down to half its
-        /// size: wrapped wider as it shrinks, so its lines still fill the room, and a name is never broken across two
-        /// lines nor the "?" after it left a line of its own.
+        /// A text that wraps at Width, drawn smaller where its lines would stand taller than Height, where a word that
+        /// keeps whole (<see cref="Label.keepWords"/>) is wider than a line, or where a person's text in it (a
+        /// <see cref="Written.Piece"/>) with what stands against it is wider than a line, down to half its size: wrapped
+        /// wider as it shrinks, so its lines still fill the room, and a name is never broken across two lines nor the
+        /// "?" after it left a line of its own.
         /// </summary>
         public static void Label_Fit_Box(Label L, int Width, float Height)
         {
             if (L == null) return;
             float word = Piece_Word_Width(L), most = word > Width ? System.Math.Max(0.5f, Width / (word + 1f)) : 1f;
-            L.width = Mathf.FloorToInt(Width / most);
+            bool Fits(float S)
+            {
+                L.width = Mathf.FloorToInt(Width / S);
+                var size = L.printedSize;
+                return size.x * S <= Width + 0.01f && size.y * S <= Height;
+            }
             float s = most;
-            if (L.printedSize.y * most > Height)
+            if (!Fits(most))
             {
                 float low = 0.5f, high = most;
                 for (int i = 0; i < 8; i++)
                 {
                     float mid = (low + high) / 2f;
-                    L.width = Mathf.FloorToInt(Width / mid);
-                    if (L.printedSize.y * mid <= Height) low = mid;
+                    if (Fits(mid)) low = mid;
                     else high = mid;
                 }
                 s = low;

@@ -60,6 +60,9 @@ namespace Zuno.Data
             return true;
         }
 
+        /// <summary>How much of the purchase's markers is written, from 0 until it is paid to 1 once it has ended.</summary>
+        public float Purchase__Written => purchase.Count > 0 ? purchase_Written / (float)purchase.Count : 1f;
+
         /// <summary>A tile and what it brings, bought for Price.</summary>
         public void Buy__Tile(int Id, int Price)
         {

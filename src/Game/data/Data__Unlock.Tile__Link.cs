@@ -8,9 +8,12 @@ namespace Zuno.Data
         // The items each tile brings, by tile id: tiles by their ids, held items as ~id.
         int[][] tile_Links;
 
+        /// <summary>Makes what each tile brings, if not made yet: a page that sells tiles makes it as it opens.</summary>
+        public void Tile__Links__Ready() => tile_Links ??= Tile__Links__Made();
+
         public void Tile__Link(int Id)
         {
-            tile_Links ??= Tile__Links__Made();
+            Tile__Links__Ready();
             if (Id < 0 || Id >= tile_Links.Length || tile_Links[Id] == null) return;
             foreach (int item in tile_Links[Id])
             {

@@ -26,7 +26,6 @@ namespace Zuno.Tests.Tiles
             var gp = f.w.mag.ui.gameplay;
             gp.mag ??= f.w.mag;
             UI__Gameplay.Now = () => new DateTime(2024, 5, 1, Hour, Minute, 0);
-            gp._clock.timer = gp._clock.time;
             gp.Clock__Update();
         }
 

@@ -634,7 +634,31 @@ namespace Zuno.UI
             for (int i = 0; i < unlock_Item_Objs.Length; i++) if (unlock_Item_Objs[i] != null) Active(unlock_Item_Objs[i], i == Type);
         }
 
-        void Buy_Text(string Text_) => Language_Set(unlock_Text_Objs, unlock_Text_Labels, Text_ ?? "", _Language.font_Type.setting);
+        /// <summary>The question's room across, centred on the panel: clear of the close button over the paper's corner.</summary>
+        public const int question_Width = 72;
+
+        /// <summary>
+        /// Where the question's middle stands for a text of up to two lines, and its room up and down: from inside the
+        /// paper's top rim to two units over the buy button.
+        /// </summary>
+        public const float question_Y = 20f, question_Top = 39f, question_Bottom = 8f;
+
+        /// <summary>The count line's room across, centred on the panel, inside the paper's rim: a longer one is drawn smaller.</summary>
+        public const float count_Width = 100f;
+
+        // The question wraps where its words end, drawn smaller where it would stand taller than its room or a word is
+        // wider than a line, and moved in where its letters' marks reach out of the room.
+        void Buy_Text(string Text_)
+        {
+            Language_Set(unlock_Text_Objs, unlock_Text_Labels, Text_ ?? "", _Language.font_Type.setting);
+            foreach (var l in unlock_Text_Labels)
+            {
+                if (!l.gameObject.activeSelf) continue;
+                ScaleSet(l.gameObject, 1f);
+                Label_Fit_Box(l, question_Width, question_Top - question_Bottom);
+                Label_Ink_Inside(l, 0f, question_Bottom - question_Y, question_Top - question_Y);
+            }
+        }
 
         /// <summary>The price on the buy button; each digit past the first moves the group 2 against the reading direction.</summary>
         void Buy_Button_Price(int Price)
@@ -643,17 +667,35 @@ namespace Zuno.UI
             PosSetX(unlock_Button_Icon_Sprite_Obj, p.icon * d);
             Label_Language_Pivot(unlock_Price_Label, left);
             PosZeroX(unlock_Price_Label_Obj);
-            PosSetX(unlock_Price_Label_Pivot, p.text * d);
+            // The pixel font's cells end in a column of spacing, which a text aligned on its right has between its last
+            // digit and the pivot: the pivot stands that much further out, so the digits stand as the other way round, mirrored.
+            PosSetX(unlock_Price_Label_Pivot, p.text * d + (d < 0 ? pixel_Spacing : 0f));
             string digits = Price.As_Data();
             Label_Text(unlock_Price_Label, digits);
             PosSetX(unlock_Price_Root, (digits.Length - 1) * d * -2);
         }
+
+        /// <summary>
+        /// A purchase of many items under way: the count line of its question over the loading counter, which runs to
+        /// Work, in a box with no button and no close button.
+        /// </summary>
+        public void Buy_Progress(int Item_Number, int Work)
+        {
+            Progress(unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.As_Data()), false, _Language.font_Type.setting);
+            var loading = mag.ui.loading;
+            loading.Progress_New(loading.types.flower, System.Math.Max(1, Work));
+            loading.Progress_Refresh();
+        }
+
+        /// <summary>The blank column the pixel font draws after each of its letters.</summary>
+        const float pixel_Spacing = TextMetrics.BitmapAdvance - 5;
 
         void Buy_Message(int Item_Number)
         {
             True(unlock_Message_Root);
             string text = unlock.texts.message.buy_Items.Replace(str_Key_Number, Item_Number.As_Data());
             Language_Set(unlock_Message_Objs, unlock_Message_Labels, text, _Language.font_Type.setting);
+            Labels_Fit_Width(unlock_Message_Labels, count_Width);
         }
 
         void Animation_Start()

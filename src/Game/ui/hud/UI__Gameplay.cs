@@ -120,9 +120,10 @@ namespace Zuno.UI
 
         public sealed class _Clock
         {
-            public float timer = 60f;
-            public readonly int time = 60, length = 2;
+            public readonly int length = 2;
             public int hour, minute;
+            /// <summary>The device's minute the label shows, counted in whole minutes of its local time; -1 before the first frame.</summary>
+            public long shown = -1;
         }
 
         public sealed class Battery
@@ -718,10 +719,14 @@ namespace Zuno.UI
             Label_Effect_Color(clock_Label, new Color(c.r, c.g, c.b, 1f));
         }
 
+        // The time is read every frame, so the label turns in the frame the device's minute does; a timer of its own
+        // would run up to a minute behind the device's. Only a new minute sets the text and redraws the clock tiles.
         public void Clock__Update()
         {
-            if (!Term_Timer(ref _clock.timer, _clock.time, true)) return;
             var now = Now();
+            long minute = now.Ticks / TimeSpan.TicksPerMinute;
+            if (minute == _clock.shown) return;
+            _clock.shown = minute;
             _clock.hour = now.Hour;
             _clock.minute = now.Minute;
             Clock__Refresh();

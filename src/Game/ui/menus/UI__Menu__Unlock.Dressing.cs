@@ -107,6 +107,7 @@ namespace Zuno.UI
         public void Dressing__Buy_All__Buy__Update()
         {
             if (Dressing__Buy__Pass()) Dressing__Menu();
+            else Buy__Progress__Refresh();
         }
 
         // A frame of buying the collected items of the types from the one in hand to type_Max: a hundred of the type
@@ -353,6 +354,7 @@ namespace Zuno.UI
         public void Dressing__Buy_Type__Buy__Update()
         {
             if (Dressing__Buy__Pass()) Dressing__Type();
+            else Buy__Progress__Refresh();
         }
 
         public void Dressing__Buy_Type__Candy_Not_Enough__Yes()

@@ -225,6 +225,38 @@ namespace Zuno.UI
             P.type = First_Type;
             P.type_Max = Last_Type;
             mag.main.State__Set(Progress_State);
+            Buy__Progress__Show(Progress_State, First_Type, Last_Type);
+        }
+
+        // ---- the purchase under way ----
+
+        bool buying_Tiles;
+        int buying_Items, buying_First_Type;
+
+        // From the buy tap the question gives way to the box of a purchase under way: the line that counted its items
+        // over the loading counter, with nothing to tap (nor does a tap or the back key do anything until it ends).
+        void Buy__Progress__Show(int Progress_State, int First_Type, int Last_Type)
+        {
+            var u = _State.menu.unlock.tile;
+            buying_Tiles = Progress_State == u._all.progress || Progress_State == u._type.progress;
+            buying_First_Type = First_Type;
+            buying_Items = 0;
+            if (buying_Tiles) buying_Items = __tile.ids.Count;
+            else for (int t = First_Type; t <= Last_Type && t < __dressing.types.Count; t++) buying_Items += __dressing.types[t].ids.Count;
+            Message.Buy_Progress(buying_Items, 2 * buying_Items);
+        }
+
+        // The counter of a frame of the purchase: its first half the items unlocked, its second their markers written.
+        void Buy__Progress__Refresh()
+        {
+            int unlocked = buying_Items;
+            if (buying_Tiles) unlocked = System.Math.Min(P.item, __tile.ids.Count);
+            else if (P.type <= P.type_Max)
+            {
+                unlocked = P.item;
+                for (int t = buying_First_Type; t < P.type && t < __dressing.types.Count; t++) unlocked += __dressing.types[t].ids.Count;
+            }
+            mag.ui.loading.Progress_Set_Refresh(unlocked + (int)(mag.data.unlock.Purchase__Written * buying_Items));
         }
 
         // A frame of the purchase once its items are unlocked: the pay (two writes that wait for the disk) ends its
@@ -264,6 +296,8 @@ namespace Zuno.UI
 
         public void Tile__Menu()
         {
+            // What each tile brings is made here, in the page's opening, rather than in the frame of the buy tap.
+            mag.data.unlock.Tile__Links__Ready();
             Menu__Open(_State.menu.unlock.tile.menu, __tile._text.title);
             Tile__Menu__Refresh();
             mag.sound.Tap();
@@ -336,6 +370,7 @@ namespace Zuno.UI
         public void Tile__Buy_All__Buy__Update()
         {
             if (Tile__Buy__Pass()) Tile__Menu();
+            else Buy__Progress__Refresh();
         }
 
         public void Tile__Buy_All__Candy_Not_Enough__Yes()
@@ -559,6 +594,7 @@ namespace Zuno.UI
         public void Tile__Buy_Type__Buy__Update()
         {
             if (Tile__Buy__Pass()) Tile__Type();
+            else Buy__Progress__Refresh();
         }
 
         public void Tile__Buy_Type__Candy_Not_Enough__Yes()

@@ -29,7 +29,6 @@ namespace Zuno.Tests.UI
             Play();
             var widest = Widest_Clock_Time(gp.clock_Label);
             UI__Gameplay.Now = () => widest;
-            gp._clock.timer = gp._clock.time;
             // Past the intro, whose end lets the buttons take taps.
             Seconds(1);
         }

@@ -14,26 +14,58 @@ namespace Zuno.Tests.UI
     {
         UI__Gameplay gp => ui.gameplay;
 
+        // The device's clock stepped past a minute at any second of it: the label and the clock tiles turn in the
+        // very frame the minute changes (the world redrawn in it, a player at rest), and not before.
         [Theory]
-        [InlineData(9, 5, "9:05")]
-        [InlineData(14, 30, "14:30")]
-        public void The_clock_shows_the_time_on_its_first_frame_and_then_once_a_minute(int Hour, int Minute, string Text)
+        [InlineData(11, 14, 38.0, "11:14", "11:15")]
+        [InlineData(9, 4, 1.5, "9:04", "9:05")]
+        [InlineData(23, 59, 59.9, "23:59", "0:00")]
+        [InlineData(12, 9, 0.0, "12:09", "12:10")]
+        public void The_clock_turns_in_the_frame_the_devices_minute_changes(int Hour, int Minute, double Second, string Before, string After)
         {
-            var now = new DateTime(2025, 2, 1, Hour, Minute, 7);
+            var now = new DateTime(2025, 2, 1, Hour, Minute, 0).AddSeconds(Second);
+            var next = new DateTime(2025, 2, 1, Hour, Minute, 0).AddMinutes(1);
             UI__Gameplay.Now = () => now;
             try
             {
                 Play();
-                gp._clock.timer = gp._clock.time;
+                // The player falls to the ground of the empty world, and the view comes to rest over it.
+                int still = 0;
+                for (int i = 0, last = -1; i < 1200 && still < 30; i++, last = mag.graphic.redraw_Count)
+                {
+                    Host.Frames(1);
+                    still = mag.graphic.redraw_Count == last ? still + 1 : 0;
+                }
+                Assert.True(still >= 30, "the view comes to rest");
+                Assert.Equal(Before, gp.clock_Label.text);
+                int redraws = mag.graphic.redraw_Count;
+                Host.Frames(3);
+                // The last instant of the minute.
+                now = next.AddTicks(-1);
+                Host.Frames(2);
+                Assert.Equal(Before, gp.clock_Label.text);
+                Assert.Equal(redraws, mag.graphic.redraw_Count);
+                now = next;
                 Host.Frames(1);
-                Assert.Equal(Text, gp.clock_Label.text);
-                now = now.AddMinutes(1);
-                Seconds(30);
-                Assert.Equal(Text, gp.clock_Label.text);
-                Seconds(31);
-                Assert.NotEqual(Text, gp.clock_Label.text);
+                Assert.Equal(After, gp.clock_Label.text);
+                Assert.Equal(redraws + 1, mag.graphic.redraw_Count);
+                Assert.Equal((next.Hour, next.Minute), (gp._clock.hour, gp._clock.minute));
+                now = next.AddSeconds(59);
+                Host.Frames(2);
+                Assert.Equal(redraws + 1, mag.graphic.redraw_Count);
             }
             finally { UI__Gameplay.Now = () => DateTime.Now; }
+        }
+
+        // Reading the device's real clock every frame makes nothing new while the minute stays.
+        [Fact]
+        public void The_clock_reads_the_devices_time_every_frame_without_allocating()
+        {
+            Play();
+            gp.Clock__Update();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 1000; i++) gp.Clock__Update();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
         // The fill is the charge; red below 12.5 %, orange below 37.5 %, white above; a file that does not parse empties it.

@@ -84,6 +84,30 @@ namespace Zuno.Tests.UI
             _Tile.tiles[Was.id].unlock = true;
         }
 
+        // Owned tiles locked again, as a folder whose markers say "0" leaves them.
+        static void Lock_Tiles(int Number)
+        {
+            for (int i = 0, n = 0; i < _Tile.id.number && n < Number; i++)
+            {
+                var T = _Tile.tiles[i];
+                if (!T.unlock || T.slot.hide) continue;
+                T.unlock = false;
+                n++;
+            }
+        }
+
+        // The question of buying everything, asked and counted: of the tiles with 300 more locked than the few dozen the
+        // catalogue prices (as a folder whose markers say "0" leaves them), or of the dressing items, over a thousand of
+        // which a new folder has locked.
+        void Ask_Buy_All(bool Tiles)
+        {
+            if (Tiles) Lock_Tiles(300);
+            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.all]);
+            Count_Frames();
+        }
+
         static int Frames_Of(int Items) => Math.Max(1, (Items + 99) / 100);
 
         // The dialog's buy button pressed and let go as a finger does, then frame after frame until the page State is
@@ -102,26 +126,14 @@ namespace Zuno.Tests.UI
             return seen;
         }
 
-        // Buying everything: the tiles with 300 more locked than the few dozen the catalogue prices (as a folder whose
-        // markers say "0" leaves them), or the dressing items, over a thousand of which a new folder has locked.
+        // Buying everything, tiles or dressing items.
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
         public void Buying_everything_unlocks_a_hundred_items_a_frame_and_the_candy_goes_with_the_last(bool Tiles)
         {
             Start();
-            if (Tiles)
-                for (int i = 0, n = 0; i < _Tile.id.number && n < 300; i++)
-                {
-                    var T = _Tile.tiles[i];
-                    if (!T.unlock || T.slot.hide) continue;
-                    T.unlock = false;
-                    n++;
-                }
-            if (Tiles) page.Tile__Menu(); else page.Dressing__Menu();
-            Count_Frames();
-            Tap(page.menu_Cls.button_Objs[page._button.all]);
-            Count_Frames();
+            Ask_Buy_All(Tiles);
             var items = new System.Collections.Generic.List<(int type, int id)>();
             if (Tiles) foreach (int id in page.__tile.ids) items.Add((-1, id));
             else for (int t = 0; t < page.__dressing.types.Count; t++) foreach (int id in page.__dressing.types[t].ids) items.Add((t, id));
@@ -139,6 +151,53 @@ namespace Zuno.Tests.UI
             // A hundred a frame from the tap's own: what an item brings may be another of them, so they can only come sooner.
             int last = frames.FindIndex(f => f.unlocked == items.Count);
             Assert.True(last + 1 >= Frames_Of(items.Count), "all " + items.Count + " unlocked in " + (last + 1) + " frame(s)");
+        }
+
+        // From the buy tap until the page is back, the box says the purchase is under way: the count line over the
+        // loading counter, which only goes up, to its end; no buy button and no close button, and neither a tap where
+        // they stood nor the back key does anything. Then the page counts again and says all is sold.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void From_the_buy_tap_the_box_shows_the_purchase_under_way_and_takes_no_tap_until_it_ends(bool Tiles)
+        {
+            Start();
+            Ask_Buy_All(Tiles);
+            int menu = Tiles ? _State.menu.unlock.tile.menu : _State.menu.unlock.dressing.menu;
+            int progress = Tiles ? _State.menu.unlock.tile._all.progress : _State.menu.unlock.dressing._all.progress;
+            int items = Tiles ? page.__tile.ids.Count : 0;
+            if (!Tiles) foreach (var t in page.__dressing.types) items += t.ids.Count;
+            Assert.True(items > 0, "nothing left to buy");
+            Candies(page.price);
+            var m = ui.message;
+            var loading = ui.loading;
+            var buy = Tile_Menu_Taps.Screen_Of(mag, m.unlock_Button_Buy_Obj);
+            var close = Tile_Menu_Taps.Screen_Of(mag, m.button_Close_Root);
+            string count = m.unlock_Message_Labels[MyBehaviour.bitmap].text;
+            Engine.Input.FeedPointer(0, true, buy);
+            Host.Frames(1);
+            Engine.Input.FeedPointer(0, false, buy);
+            int frames = 0, percent = -1;
+            for (; main.state == progress && frames < 10000; frames++)
+            {
+                Assert.False(Shown(m.unlock_Button_Buy_Obj) || Shown(m.button_Close_Root), "a button of the question still shows in frame " + frames);
+                Assert.True(Shown(loading.count_Root) && Shown(loading.percentage_Obj) && Shown(loading.text_Root), "no loading counter in frame " + frames);
+                Assert.Equal(count, loading.text_Labels[MyBehaviour.bitmap].text);
+                int now = int.Parse(loading.percentage_Label.text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+                Assert.True(now >= percent, "the counter went back from " + percent + " to " + now);
+                percent = now;
+                // A child taps again and again, and presses the back key.
+                if (frames % 3 == 1) Host.Tap(frames % 2 == 0 ? buy : close);
+                else if (frames % 3 == 2) Back_Key();
+                else Host.Frames(1);
+            }
+            Assert.True(frames > 2, "the purchase ended in " + frames + " frames");
+            Assert.Equal(menu, main.state);
+            Assert.Equal(0, Global.currency.candy);
+            Assert.False(Shown(loading.root) || Shown(m.root));
+            Count_Frames();
+            Assert.True(Shown(page.menu_Cls.text_Obj));
+            Assert.Equal(Tiles ? page.__tile._text.sold_Out : page.__dressing._text.sold_Out, page.menu_Cls.text_Labels[MyBehaviour.bitmap].text);
         }
 
         [Fact]
