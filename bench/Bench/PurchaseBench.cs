@@ -10,7 +10,7 @@ namespace Bench
 {
     /// <summary>
     /// A buy-all on the unlock pages, tapped as a child taps it: every frame from the tap on the dialog's buy button
-    /// until the page is back with the purchase written, timed by the wall. Four purchases in one game on a new data
+    /// until the page is back with the purchase written and what is left counted, timed by the wall. Four purchases in one game on a new data
     /// folder: the tiles the shipped catalogue leaves locked, then every tile locked and bought again; the same for the
     /// dressing items. Work a frame may pace by time is paced as in the window. Prints each purchase's frames, its
     /// longest frame (and the longest of the tap's two), how many took 50 ms or more, the whole time and the page's
@@ -73,7 +73,7 @@ namespace Bench
             for (; frames < 100000; frames++)
             {
                 if (frames == 1) Input.FeedPointer(0, false, at);
-                // Done once the buy page is back and counting again.
+                // Done once the buy page is back with what it counted.
                 if (frames > 1 && main.state == menu) break;
                 watch.Restart();
                 Host.Step(Host.FrameTime);

@@ -5,6 +5,7 @@ using Engine;
 using Engine.Desktop;
 using Zuno.Core;
 using Zuno.Data;
+using Zuno.Tests;
 using Zuno.UI;
 using Zuno.World;
 
@@ -14,7 +15,8 @@ namespace Window.Probe
     /// The item menus in the real game, every step a tap of the window's pointer (no number key): a tap on an empty
     /// toolbar slot opens the tile menu, the pages turn to a tile, it goes into the toolbar and is built with; a locked
     /// tile is bought with candy and its slot bursts; the dressing menu opens from the toolbar, the preview changes with
-    /// each tap, and the player walks off in the new clothes; the shop's unlock page buys a whole type of tile at once.
+    /// each tap, and the player walks off in the new clothes; the shop's unlock pages buy a whole type of tile at once
+    /// and then every dressing item, each purchase watched frame by frame from the buy tap until its page answers.
     /// One "probe:" line per step (ok or FAIL) and pictures menus-NN-step.png in the working folder.
     /// </summary>
     public static class ItemMenus
@@ -32,8 +34,12 @@ namespace Window.Probe
                 Script_Step();
             }
 
-            void Shot(string Step) =>
-                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "menus-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+            string Shot(string Step)
+            {
+                string path = System.IO.Path.Combine(Environment.CurrentDirectory, "menus-" + (++shots).ToString("00", ci) + "-" + Step + ".png");
+                host.RequestScreenshot(path);
+                return path;
+            }
 
             void Check(string Step, bool Ok, string Detail)
             {
@@ -84,7 +90,7 @@ namespace Window.Probe
 
                 // 2. The pages turn to a tile that is owned and is a solid block, it goes into the toolbar.
                 int tile = Far_Tile(T => T.unlock && T.depth == _Tile.tiles[_Tile.id.nature.element.land.plane.stone].depth);
-                yield return Menu_Taps.Tile(host, mag, tile, Shot);
+                yield return Menu_Taps.Tile(host, mag, tile, Step => Shot(Step));
                 Check("places-tile", state == _State.gameplay.active && bar.slots[s].tile_id == tile && bar.slot.id.select == s,
                     "tile=" + tile + " slot=" + bar.slots[s].tile_id + " state=" + state);
                 Shot("placed");
@@ -175,21 +181,9 @@ namespace Window.Probe
                 int total = unlock.price;
                 mag.ui.currency.Change(total - Global.currency.candy, false);
                 yield return Frames(150);
-                Shot("unlock-offer");
-                // From the buy tap the box says the purchase is under way, with nothing left to tap.
-                var m = mag.ui.message;
-                var buy = Menu_Taps.Screen_Of(mag, m.unlock_Button_Buy_Obj);
-                host.Options.Taps.Add(new ScriptedTap { X = Mathf.RoundToInt(buy.x), Y = Mathf.RoundToInt(Screen.height - buy.y), Frame = Time.frameCount + 2 });
-                yield return Until(() => state != _State.menu.unlock.tile._type.confirm, 200);
-                bool buying = state == _State.menu.unlock.tile._type.progress;
-                Shot("unlock-buying");
-                Check("shows-buying", buying && !m.unlock_Button_Buy_Obj.activeInHierarchy && !m.button_Close_Root.activeInHierarchy
-                    && mag.ui.loading.count_Root.activeInHierarchy && mag.ui.loading.percentage_Obj.activeInHierarchy,
-                    "state=" + state + " buy=" + m.unlock_Button_Buy_Obj.activeInHierarchy + " close=" + m.button_Close_Root.activeInHierarchy
-                    + " counter=" + mag.ui.loading.count_Root.activeInHierarchy + " " + mag.ui.loading.percentage_Label.text);
-                yield return Until(() => state == _State.menu.unlock.tile.type, 200);
-                yield return Until(() => unlock.step == 1, 200);
-                Shot("unlock-bought");
+                string offer = Shot("unlock-offer");
+                yield return Purchase("shows-buying", "unlock", _State.menu.unlock.tile._type.progress,
+                    () => state == _State.menu.unlock.tile.type && unlock.step == 1 && unlock.tile_Cls.slot_Root.activeInHierarchy, offer, false);
                 bool all = slot >= 0;
                 var S = slot >= 0 ? _Tile.slot_Types[k] : null;
                 for (int i = 0; S != null && i < S.number; i++) all &= _Tile.tiles[S.slot.start + i].unlock;
@@ -198,9 +192,188 @@ namespace Window.Probe
                 yield return Tap(mag.ui.menu.close__Root);
                 yield return Tap(mag.ui.menu.close__Root);
 
+                // 8. The shop's dressing unlock page: every item bought at once, a purchase long enough to watch.
+                yield return Dressing_Buy_All();
+
                 Log.Info("probe: done, " + checks + " checks, " + failures + " failed");
                 yield return Frames(2);
                 Application.Quit();
+            }
+
+            // The shop's dressing page, everything bought at once: over a thousand items, a purchase of more than a
+            // second, then the page says all is sold.
+            IEnumerator Dressing_Buy_All()
+            {
+                var unlock = mag.ui.menu.unlock;
+                var D = _State.menu.unlock.dressing;
+                yield return Tap(mag.ui.gameplay.button_Menu_Obj);
+                unlock.Dressing__Menu();
+                yield return Until(() => unlock.step == 1, 400);
+                yield return Tap(unlock.menu_Cls.button_Objs[unlock._button.all]);
+                yield return Until(() => state == D._all.confirm && unlock.step == 1, 400);
+                int items = 0;
+                foreach (var t in unlock.__dressing.types) items += t.ids.Count;
+                mag.ui.currency.Change(unlock.price - Global.currency.candy, false);
+                yield return Frames(150);
+                string offer = Shot("dressing-offer");
+                Label sold = null;
+                bool Sold()
+                {
+                    sold = unlock.menu_Cls != null ? Array.Find(unlock.menu_Cls.text_Labels, l => l.gameObject.activeInHierarchy) : null;
+                    return state == D.menu && unlock.step == 1 && sold != null;
+                }
+                yield return Purchase("shows-buying-all", "dressing", D._all.progress, Sold, offer, true);
+                Check("buys-all", Sold() && sold.text == unlock.__dressing._text.sold_Out && Global.currency.candy == 0 && items > 1000,
+                    items + " items, then \"" + sold?.text + "\", candy=" + Global.currency.candy);
+                yield return Tap(mag.ui.menu.close__Root);
+            }
+
+            // The question's buy button tapped, then frame by frame until Answer, the page's answer once the purchase is
+            // bought: what each frame drew, read at the start of the next (before the game's own step), is the box of
+            // the purchase under way in Progress (the question's count line over the counter, which never goes back,
+            // with no buy button and no X) or that answer, never a page still empty. With Pictures, a picture part-way
+            // through the unlocks and one part-way through the writing are read: the count line's and the counter's
+            // ink where they stand inside the paper, every letter drawn, none of the plate of the buy button or of the
+            // X where the question had them (Offer, its picture), and the counter moved between them.
+            IEnumerator Purchase(string Step, string Name_, int Progress, Func<bool> Answer, string Offer, bool Pictures)
+            {
+                var m = mag.ui.message;
+                var loading = mag.ui.loading;
+                int asked = state;
+                var count_Line = Array.Find(m.unlock_Message_Labels, l => l.gameObject.activeInHierarchy);
+                string count = count_Line != null ? count_Line.text : "";
+                Rect buy_Box = On_Screen(m.unlock_Button_Bg_Sprite), close_Box = On_Screen(m.button_Close_Sprite);
+                var buy = Menu_Taps.Screen_Of(mag, m.unlock_Button_Buy_Obj);
+                host.Options.Taps.Add(new ScriptedTap { X = Mathf.RoundToInt(buy.x), Y = Mathf.RoundToInt(Screen.height - buy.y), Frame = Time.frameCount + 2 });
+                yield return Until(() => state != asked, 200);
+                var offer_Px = PngDecoder.Decode(System.IO.File.ReadAllBytes(Offer), out int w, out _);
+                int buy_Plate = Commonest(offer_Px, w, buy_Box), close_Plate = Commonest(offer_Px, w, close_Box);
+                int frames = 0, boxes = 0, empty = 0, last = -1;
+                string wrong = "", shot = null;
+                bool at_End = false;
+                var read = new System.Collections.Generic.List<(string percent, byte[] px, Rect ink)>();
+                for (; frames < 600 && !Answer(); frames++)
+                {
+                    var line = Array.Find(loading.text_Labels, l => l.gameObject.activeInHierarchy);
+                    bool box = state == Progress && m.root.activeInHierarchy && loading.count_Root.activeInHierarchy && loading.percentage_Obj.activeInHierarchy
+                        && line != null && line.text == count && !m.unlock_Button_Buy_Obj.activeInHierarchy && !m.button_Close_Root.activeInHierarchy;
+                    int percent = int.Parse(loading.percentage_Label.text.TrimEnd('%'), ci);
+                    if (!box && empty++ == 0) wrong += " (frame " + frames + ": " + (state == Progress ? "the box" : "the page") + " shows " + (m.root.activeInHierarchy ? "\"" + line?.text + "\"" : "no box") + ")";
+                    if (box && percent < last) wrong += " (the counter went back from " + last + " to " + percent + ")";
+                    if (box)
+                    {
+                        boxes++;
+                        last = percent;
+                    }
+                    if (shot != null)
+                    {
+                        read.Add(Picture_Check(Step + "-picture-" + read.Count, shot, box, line, offer_Px, w, buy_Box, buy_Plate, close_Box, close_Plate));
+                        shot = null;
+                    }
+                    if (Pictures && box && (read.Count == 0 && percent >= 20 && percent < 45 || read.Count == 1 && percent >= 65 && percent < 90))
+                        shot = Shot(Name_ + "-buying-" + (read.Count == 0 ? "unlocks" : "writes"));
+                    else if (!Pictures && box && boxes == 1) Shot(Name_ + "-buying");
+                    else if (box && percent == 100 && !at_End) at_End = Shot(Name_ + "-bought") != null;
+                    yield return null;
+                }
+                Shot(Name_ + "-answer");
+                bool moved = !Pictures || read.Count == 2 && read[0].percent != read[1].percent && Differs(read[0].px, read[1].px, w, read[0].ink);
+                Check(Step, empty == 0 && boxes > 0 && Answer() && moved && (!Pictures || boxes > 30),
+                    "\"" + count + "\": " + boxes + " frames of the box, " + empty + " of neither it nor the page's answer" + wrong
+                    + (Pictures ? ", the counter " + (moved ? "moved" : "did not move") + " between " + read.Count + " pictures" : ""));
+            }
+
+            // A picture of the purchase under way read for what it shows: the count line and the counter inside the
+            // paper, every letter drawn, their ink where they stand, and no plate of the question's buttons.
+            (string percent, byte[] px, Rect ink) Picture_Check(string Step, string Shot_, bool Box, Label Line, byte[] Offer_Px, int W,
+                Rect Buy_Box, int Buy_Plate, Rect Close_Box, int Close_Plate)
+            {
+                var loading = mag.ui.loading;
+                var px = PngDecoder.Decode(System.IO.File.ReadAllBytes(Shot_), out int w, out _);
+                var ink = On_Screen(Drawn.Text(loading.percentage_Label));
+                if (!Box || Line == null || w != W)
+                {
+                    Check(Step, false, "the picture shows no box of the purchase");
+                    return (loading.percentage_Label.text, px, ink);
+                }
+                var paper = Drawn.Inside(mag.ui.message.bg_Middle_Sprite);
+                string where = Inside_Box(Line, paper) + Inside_Box(loading.percentage_Label, paper);
+                foreach (var f in loading.flower_Objs)
+                    if (f.activeInHierarchy && !Inside(Drawn.World(f.transform, f.GetComponentInChildren<Sprite>().LocalRect), paper)) where += " a flower leaves the paper;";
+                string lost = Lost_Letters.Find(Line);
+                int line_Ink = Ink(px, w, On_Screen(Drawn.Text(Line, false)), Line.color), count_Ink = Ink(px, w, ink, loading.percentage_Label.color);
+                int buy_Left = Same(px, w, Buy_Box, Buy_Plate), close_Left = Same(px, w, Close_Box, Close_Plate);
+                int buy_Was = Same(Offer_Px, w, Buy_Box, Buy_Plate), close_Was = Same(Offer_Px, w, Close_Box, Close_Plate);
+                Check(Step, where.Length == 0 && lost == null && line_Ink > 20 && count_Ink > 8 && buy_Left * 10 < buy_Was && close_Left * 10 < close_Was,
+                    "\"" + Line.text + "\" " + loading.percentage_Label.text + where + (lost != null ? " loses " + lost : "")
+                    + ", ink " + line_Ink + " and " + count_Ink + " pixels, the buy button's plate " + buy_Left + " of " + buy_Was + " pixels, the X's " + close_Left + " of " + close_Was);
+                return (loading.percentage_Label.text, px, ink);
+            }
+
+            Rect On_Screen(Sprite S) => On_Screen(Drawn.World(S.transform, S.LocalRect));
+
+            // Where a rectangle of the UI's world is drawn in the window's picture, from its top left.
+            Rect On_Screen(Rect World_)
+            {
+                var cam = mag.camera.cameras[mag.camera._id.ui];
+                var a = cam.WorldToScreenPoint(new Vector2(World_.xMin, World_.yMax));
+                var b = cam.WorldToScreenPoint(new Vector2(World_.xMax, World_.yMin));
+                return new Rect(Mathf.Min(a.x, b.x), Screen.height - Mathf.Max(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+            }
+
+            static bool Inside(Rect Inner, Rect Outer) =>
+                Inner.xMin >= Outer.xMin - 0.75f && Inner.xMax <= Outer.xMax + 0.75f && Inner.yMin >= Outer.yMin - 0.75f && Inner.yMax <= Outer.yMax + 0.75f;
+
+            static string Inside_Box(Label L, Rect Paper) => L == null ? " no text;" : Inside(Drawn.Text(L), Paper) ? "" : " \"" + L.text + "\" leaves the paper;";
+
+            // The pixels of a picture inside a window rectangle, as indexes into its bytes.
+            static System.Collections.Generic.IEnumerable<int> Pixels(int W, int H_Bytes, Rect R)
+            {
+                int h = H_Bytes / (W * 4);
+                int x0 = Math.Max(0, Mathf.FloorToInt(R.xMin)), x1 = Math.Min(W, Mathf.CeilToInt(R.xMax));
+                int y0 = Math.Max(0, Mathf.FloorToInt(R.yMin)), y1 = Math.Min(h, Mathf.CeilToInt(R.yMax));
+                for (int y = y0; y < y1; y++)
+                    for (int x = x0; x < x1; x++) yield return (y * W + x) * 4;
+            }
+
+            static int Colour(byte[] Px, int I) => (Px[I] << 16) | (Px[I + 1] << 8) | Px[I + 2];
+
+            // The colour most of a rectangle is painted: a button's plate, the paper round a text.
+            static int Commonest(byte[] Px, int W, Rect R)
+            {
+                var count = new System.Collections.Generic.Dictionary<int, int>();
+                int best = 0, most = 0;
+                foreach (int i in Pixels(W, Px.Length, R))
+                {
+                    int c = Colour(Px, i);
+                    count.TryGetValue(c, out int n);
+                    count[c] = ++n;
+                    if (n > most) { most = n; best = c; }
+                }
+                return best;
+            }
+
+            static int Same(byte[] Px, int W, Rect R, int C)
+            {
+                int n = 0;
+                foreach (int i in Pixels(W, Px.Length, R)) if (Colour(Px, i) == C) n++;
+                return n;
+            }
+
+            // A text's ink: the pixels of its box nearer its colour than the paper round it.
+            static int Ink(byte[] Px, int W, Rect R, Color C)
+            {
+                int paper = Commonest(Px, W, R), r = (int)(C.r * 255), g = (int)(C.g * 255), b = (int)(C.b * 255);
+                int apart = Math.Abs((paper >> 16) - r) + Math.Abs(((paper >> 8) & 255) - g) + Math.Abs((paper & 255) - b), n = 0;
+                foreach (int i in Pixels(W, Px.Length, R))
+                    if ((Math.Abs(Px[i] - r) + Math.Abs(Px[i + 1] - g) + Math.Abs(Px[i + 2] - b)) * 2 < apart) n++;
+                return n;
+            }
+
+            static bool Differs(byte[] A, byte[] B, int W, Rect R)
+            {
+                foreach (int i in Pixels(W, A.Length, R)) if (Colour(A, i) != Colour(B, i)) return true;
+                return false;
             }
 
             // What the preview's hat shows: its sprites' names.

@@ -24,15 +24,16 @@ namespace Zuno.Tests.Window
         }
 
         /// <summary>
-        /// Runs the probe's scenario Name (pictures named Name-NN-step.png) for Frames frames; every step must have run and be ok.
+        /// Runs the probe's scenario Name (pictures named Name-NN-step.png) for Frames frames, its pages in Language
+        /// (the pictures of another than English under Name/Language); every step must have run and be ok.
         /// </summary>
-        internal static void Check(ITestOutputHelper Output, string Name, int Frames, string[] Steps)
+        internal static void Check(ITestOutputHelper Output, string Name, int Frames, string[] Steps, string Language = "English")
         {
             string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Name + "-" + Guid.NewGuid().ToString("N"));
             try
             {
-                Flat_World(dir);
-                Run_Steps(Output, dir, Name, Name, Frames, Steps);
+                Flat_World(dir, Language);
+                Run_Steps(Output, dir, Name, Name, Frames, Steps, 2, Language == "English" ? Name : Path.Combine(Name, Language));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
@@ -58,13 +59,13 @@ namespace Zuno.Tests.Window
 
         /// <summary>
         /// One run of the probe's scenario Scenario in the data folder Dir, its pictures (Name-NN-step.png) kept in the
-        /// test output; every step must have run and be ok. Returns what the probe wrote. Scale is the window's size in
-        /// screen pixels per pixel of the game's.
+        /// test output (in Folder there, the scenario's name unless told); every step must have run and be ok. Returns
+        /// what the probe wrote. Scale is the window's size in screen pixels per pixel of the game's.
         /// </summary>
-        internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps, int Scale = 2)
+        internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps, int Scale = 2, string Folder = null)
         {
             var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", Scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            string shots = Path.Combine(AppContext.BaseDirectory, Scenario);
+            string shots = Path.Combine(AppContext.BaseDirectory, Folder ?? Scenario);
             Directory.CreateDirectory(shots);
             foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
             foreach (var f in Directory.GetFiles(Dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);

@@ -106,8 +106,10 @@ namespace Zuno.UI
 
         public void Dressing__Buy_All__Buy__Update()
         {
-            if (Dressing__Buy__Pass()) Dressing__Menu();
-            else Buy__Progress__Refresh();
+            if (is_Written) Dressing__Menu__Update();
+            else if (Dressing__Buy__Pass()) Dressing__Menu();
+            var u = _State.menu.unlock.dressing;
+            Buy__Frame_End(u._all.progress, u.menu);
         }
 
         // A frame of buying the collected items of the types from the one in hand to type_Max: a hundred of the type
@@ -353,8 +355,10 @@ namespace Zuno.UI
 
         public void Dressing__Buy_Type__Buy__Update()
         {
-            if (Dressing__Buy__Pass()) Dressing__Type();
-            else Buy__Progress__Refresh();
+            if (is_Written) Dressing__Type__Update();
+            else if (Dressing__Buy__Pass()) Dressing__Type();
+            var u = _State.menu.unlock.dressing;
+            Buy__Frame_End(u._type.progress, u.type);
         }
 
         public void Dressing__Buy_Type__Candy_Not_Enough__Yes()

@@ -221,6 +221,7 @@ namespace Zuno.UI
             }
             mag.data.unlock.Purchase__Begin();
             is_Pay_Step_Run = false;
+            is_Written = false;
             P.item = 0;
             P.type = First_Type;
             P.type_Max = Last_Type;
@@ -232,6 +233,8 @@ namespace Zuno.UI
 
         bool buying_Tiles;
         int buying_Items, buying_First_Type;
+        /// <summary>Whether the purchase under way is written whole and its page, opened again under its box, counts what is left.</summary>
+        bool is_Written;
 
         // From the buy tap the question gives way to the box of a purchase under way: the line that counted its items
         // over the loading counter, with nothing to tap (nor does a tap or the back key do anything until it ends).
@@ -257,6 +260,30 @@ namespace Zuno.UI
                 for (int t = buying_First_Type; t < P.type && t < __dressing.types.Count; t++) unlocked += __dressing.types[t].ids.Count;
             }
             mag.ui.loading.Progress_Set_Refresh(unlocked + (int)(mag.data.unlock.Purchase__Written * buying_Items));
+        }
+
+        // The end of a frame of the purchase under way in Progress_State, which goes back to Page_State: the counter
+        // moves on while its items are unlocked and written. Once they are, its page has just opened again, and the box
+        // comes back over it at its end and stays while the page counts what is left, so it gives way to the page's
+        // answer, not to a page still empty; then it goes, and the page takes taps again.
+        void Buy__Frame_End(int Progress_State, int Page_State)
+        {
+            if (!is_Written)
+            {
+                if (mag.main.state == Progress_State)
+                {
+                    Buy__Progress__Refresh();
+                    return;
+                }
+                is_Written = true;
+                mag.main.State__Set(Progress_State);
+                Message.Buy_Progress(buying_Items, 2 * buying_Items);
+                var loading = mag.ui.loading;
+                loading.Progress_Set_Refresh(loading.progress_Max);
+            }
+            if (step != 1) return;
+            is_Written = false;
+            Message.Disable(Page_State, true);
         }
 
         // A frame of the purchase once its items are unlocked: the pay (two writes that wait for the disk) ends its
@@ -369,8 +396,10 @@ namespace Zuno.UI
 
         public void Tile__Buy_All__Buy__Update()
         {
-            if (Tile__Buy__Pass()) Tile__Menu();
-            else Buy__Progress__Refresh();
+            if (is_Written) Tile__Menu__Update();
+            else if (Tile__Buy__Pass()) Tile__Menu();
+            var u = _State.menu.unlock.tile;
+            Buy__Frame_End(u._all.progress, u.menu);
         }
 
         public void Tile__Buy_All__Candy_Not_Enough__Yes()
@@ -593,8 +622,10 @@ namespace Zuno.UI
 
         public void Tile__Buy_Type__Buy__Update()
         {
-            if (Tile__Buy__Pass()) Tile__Type();
-            else Buy__Progress__Refresh();
+            if (is_Written) Tile__Type__Update();
+            else if (Tile__Buy__Pass()) Tile__Type();
+            var u = _State.menu.unlock.tile;
+            Buy__Frame_End(u._type.progress, u.type);
         }
 
         public void Tile__Buy_Type__Candy_Not_Enough__Yes()

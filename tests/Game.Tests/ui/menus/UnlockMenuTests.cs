@@ -155,11 +155,12 @@ namespace Zuno.Tests.UI
 
         // From the buy tap until the page is back, the box says the purchase is under way: the count line over the
         // loading counter, which only goes up, to its end; no buy button and no close button, and neither a tap where
-        // they stood nor the back key does anything. Then the page counts again and says all is sold.
+        // they stood nor the back key does anything. The page counts again under the box, which gives way to its
+        // answer that all is sold, never to the page still empty.
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
-        public void From_the_buy_tap_the_box_shows_the_purchase_under_way_and_takes_no_tap_until_it_ends(bool Tiles)
+        public void From_the_buy_tap_the_box_shows_the_purchase_under_way_and_takes_no_tap_until_the_page_has_its_answer(bool Tiles)
         {
             Start();
             Ask_Buy_All(Tiles);
@@ -195,8 +196,8 @@ namespace Zuno.Tests.UI
             Assert.Equal(menu, main.state);
             Assert.Equal(0, Global.currency.candy);
             Assert.False(Shown(loading.root) || Shown(m.root));
-            Count_Frames();
-            Assert.True(Shown(page.menu_Cls.text_Obj));
+            Assert.True(page.step == 1 && Shown(page.menu_Cls.text_Obj), "the box gave way to the page still counting");
+            Assert.Equal(100, percent);
             Assert.Equal(Tiles ? page.__tile._text.sold_Out : page.__dressing._text.sold_Out, page.menu_Cls.text_Labels[MyBehaviour.bitmap].text);
         }
 
@@ -245,10 +246,12 @@ namespace Zuno.Tests.UI
             Assert.Equal(_State.menu.unlock.tile._all.confirm, main.state);
             Count_Frames();
             Assert.Equal((0, 0), (page.__tile.ids.Count, page.price));
+            // Nothing to unlock or write: the box stays only until the page has counted again.
             Tap(ui.message.unlock_Button_Buy_Obj);
-            Host.Frames(1);
+            Frames_In(_State.menu.unlock.tile._all.progress);
             Assert.Equal(_State.menu.unlock.tile.menu, main.state);
             Assert.Equal(5, Global.currency.candy);
+            Assert.True(Shown(page.menu_Cls.button_Objs[page._button.all]));
 
             Count_Frames();
             Tap(page.menu_Cls.button_Objs[page._button.type]);
@@ -331,6 +334,9 @@ namespace Zuno.Tests.UI
             Assert.Equal(0, Global.currency.candy);
             Frames_In(_State.menu.unlock.tile._type.progress);
             Assert.Equal(_State.menu.unlock.tile.type, main.state);
+            // The box gives way to the page with its types, never to the page still counting them.
+            Assert.False(Shown(ui.message.root));
+            Assert.True(page.step == 1 && Shown(page.tile_Cls.slot_Root), "the type page shows no types");
             Assert.Contains(Hidden, locked);
             foreach (int id in locked) Assert.True(_Tile.tiles[id].unlock, "tile " + id + " is still locked");
             Assert.Equal(1, type.page.select);
@@ -389,6 +395,8 @@ namespace Zuno.Tests.UI
             Tap(ui.message.unlock_Button_Buy_Obj);
             Frames_In(_State.menu.unlock.dressing._type.progress);
             Assert.Equal(_State.menu.unlock.dressing.type, main.state);
+            Assert.False(Shown(ui.message.root));
+            Assert.True(page.step == 1 && Shown(page.dressing_Cls.slot_Root), "the type page shows no types");
             Assert.Equal(0, Global.currency.candy);
             for (int i = range.start; i <= range.end; i++) Assert.True(_Dressing._commons[body][i].unlock);
             var other = _Dressing.slot_Types[body][dr.Type_Select_To_Body_Slot_Type(dr._type._id.shape.body.female)];
