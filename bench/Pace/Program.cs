@@ -26,7 +26,8 @@ namespace Bench.Pace
     /// server is run too, each round both, in turns. Each round also fills a table of counts of each kind a flood of
     /// wrong logins meets (an address's logins, two windows; an account and address's password tries, four; an
     /// address's password checks, one) to its bound with keys never seen, in this process from each build's own
-    /// assembly, and gives the managed bytes a key holds, its key's text among them (--only tables: these alone).
+    /// assembly, and gives the managed bytes a key holds, its key's text among them, and what a take of a held key
+    /// allocates (--only tables: these alone).
     /// Given as min / median / max over the rounds.
     /// Usage: Bench.Pace [--rounds N] [--accounts N] [--addresses N] [--cores LIST] [--workers N] [--before DLL] [--only tables]
     /// </summary>
@@ -89,8 +90,9 @@ namespace Bench.Pace
                     double bound_Bytes = 0;
                     foreach (var (field, windows) in table_Kinds)
                     {
-                        double per_Key = Table_Bytes_A_Key(dll, field);
+                        var (per_Key, per_Take) = Table_Bytes_A_Key(dll, field);
                         Add("managed bytes a key of a full table of " + field + " (" + windows + ")" + by, per_Key);
+                        Add("managed bytes allocated a take of a key it holds, " + field + by, per_Take);
                         if (field != "check_Address") bound_Bytes += per_Key * table_Keys;
                     }
                     Add("MB of the login and password-try tables at their bounds" + by, bound_Bytes / (1 << 20));
@@ -130,9 +132,10 @@ namespace Bench.Pace
         /// <summary>
         /// A table of counts of that build (its own assembly, loaded apart) with the server's windows of that field,
         /// filled to its bound with addresses never seen, each taken once: the managed heap it holds after a full
-        /// collection, over its keys.
+        /// collection, over its keys; and what a take of a key it holds then allocates, over many (every request of
+        /// a limited path takes one).
         /// </summary>
-        static double Table_Bytes_A_Key(string Dll, string Field)
+        static (double per_Key, double per_Take) Table_Bytes_A_Key(string Dll, string Field)
         {
             var context = new System.Runtime.Loader.AssemblyLoadContext("tables of " + Dll, true);
             try
@@ -152,8 +155,16 @@ namespace Bench.Pace
                 }
                 key[0] = null;
                 double bytes = GC.GetTotalMemory(true) - before_Bytes;
+                var held = new string[1000];
+                for (int k = 0; k < held.Length; k++) held[k] = Address(k).ToString();
+                var take_Of = (Func<string, bool>)take.CreateDelegate(typeof(Func<string, bool>), table);
+                take_Of(held[0]);
+                const int takes = 200_000;
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                for (int n = 0; n < takes; n++) take_Of(held[n % held.Length]);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 GC.KeepAlive(table);
-                return bytes / table_Keys;
+                return (bytes / table_Keys, (double)allocated / takes);
             }
             finally { context.Unload(); }
         }

@@ -110,7 +110,7 @@ namespace Zuno.Server
         public Window[] upload_Address = Per((100, minute));
         /// <summary>
         /// The bytes of shares under way from one address at once (eight of the largest worlds, a class's usual ones), and
-        /// of the shares it began in the last day, finished or not.
+        /// of the files its shares were sent in any 24 hours, whatever became of the shares (finished, dropped, expired).
         /// </summary>
         public long address_Unfinished_Bytes = 256L * 1024 * 1024, address_Day_Bytes = 2L * 1024 * 1024 * 1024;
         /// <summary>Messages, friend requests and world ratings, the posts that reach other people.</summary>

@@ -82,7 +82,7 @@ namespace Zuno.Server
                 {
                     // A key never seen has room in every window that allows anything.
                     if (!Take_) return Allows_Any();
-                    if (entries.Count >= most) Forget_Oldest(entries, x => x.used, x => Empty(x, now));
+                    if (entries.Count >= most) Make_Room(now);
                     entries[Key] = e = new Entry(windows.Length);
                 }
                 e.used = ++uses;
@@ -117,6 +117,12 @@ namespace Zuno.Server
                 }
             }
         }
+
+        /// <summary>
+        /// The table is full: an eighth of it goes. Kept out of <see cref="Ask"/>: a lambda there that captures its
+        /// clock's reading costs an object on every call, full table or not.
+        /// </summary>
+        void Make_Room(long Now_) => Forget_Oldest(entries, x => x.used, x => Empty(x, Now_));
 
         bool Allows_Any()
         {

@@ -8,7 +8,7 @@ namespace Zuno.Tests.Server
 {
     /// <summary>
     /// What the world cloud keeps: a share never registered expires and its bytes go, and the shares of an account
-    /// and of an address keep to their budgets, on each database.
+    /// and of an address keep to their budgets, an address's day whatever became of its shares, on each database.
     /// </summary>
     public abstract class CloudBudgetTests
     {
@@ -125,6 +125,96 @@ namespace Zuno.Tests.Server
             var away = New(home);
             away.Reserve();
             Assert.Equal("Success", away.Archive(World(2000)));
+        }
+
+        /// <summary>A share's reserve and its archive's answer.</summary>
+        static string Begin(Account_Client C, string Token)
+        {
+            var s = new Share { c = C, token = Token };
+            return s.Reserve() == "Fail" ? "Fail" : s.Archive(World(2000));
+        }
+
+        static long Count(string Data_Dir, string Database, string Sql) =>
+            new Account_Store(new Server_Options { data_Dir = Data_Dir, database = Database }).Read(t => t.Long(Sql));
+
+        /// <summary>
+        /// An address's day on the server's stepped clock, on two nodes of one database (on SQLite, one data folder),
+        /// the second started after the shares, as a restarted server would be: three archives sent, one dropped by its
+        /// account's next share, that one and a third expired unregistered. The fourth is refused on both nodes; a day
+        /// after the three, to the millisecond, it is served, and what they left is swept. Before, the day summed the
+        /// shares still kept, and none was.
+        /// </summary>
+        [Fact]
+        public void Shares_dropped_or_expired_count_in_their_address_day_on_every_node()
+        {
+            int zip = World(2000).Length;
+            var clock = new Stepped_Clock();
+            string db = Database();
+            void Set(Server_Limits L)
+            {
+                L.address_Day_Bytes = 3 * zip + zip / 2;
+                L.unfinished_Share_Life = TimeSpan.FromSeconds(5);
+            }
+            using var a = new Quick_Server(Set, db, clock);
+            var school = new Account_Client(a.url, "127.0.0.2");
+            string first = school.Sign_Up(Id("day")), second = school.Sign_Up(Id("day"));
+            Assert.Equal("Success", Begin(school, first));
+            Assert.Equal("Success", Begin(school, first));
+            Assert.Equal("Success", Begin(school, second));
+            Assert.Equal(2, Count(a.data_Dir, db, "SELECT COUNT(*) FROM worlds"));
+            clock.Step(TimeSpan.FromSeconds(6));
+            Assert.True(Loopback.Until(() => Count(a.data_Dir, db, "SELECT COUNT(*) FROM worlds") == 0, 15, 0.05), "the unfinished shares never expired");
+            using var b = new Quick_Server(Set, db, clock, Data_Dir: db.Length == 0 ? a.data_Dir : null);
+            var school_At_B = new Account_Client(b.url, "127.0.0.2");
+            Assert.Equal("Fail", Begin(school_At_B, school.Sign_Up(Id("day"))));
+            Assert.Equal("Fail", Begin(school, school.Sign_Up(Id("day"))));
+            var home = new Account_Client(b.url, "127.0.0.3");
+            Assert.Equal("Success", Begin(home, home.Sign_Up(Id("day"))));
+            clock.Step(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(6) - TimeSpan.FromMilliseconds(1));
+            Assert.Equal("Fail", Begin(school_At_B, school.Sign_Up(Id("day"))));
+            clock.Step(TimeSpan.FromMilliseconds(1));
+            Assert.Equal("Success", Begin(school_At_B, school.Sign_Up(Id("day"))));
+            // The three of a day ago are swept: the record holds the two sent since.
+            Assert.True(Loopback.Until(() => Count(a.data_Dir, db, "SELECT COUNT(*) FROM share_bytes") == 2, 15, 0.05), "the record of a day ago was never swept");
+        }
+
+        /// <summary>
+        /// Archives of eight shares from one address sent at once, half to each of two nodes: as many go as the day
+        /// holds, on PostgreSQL too, whose reads see nothing another node has not yet committed.
+        /// </summary>
+        [Fact]
+        public void Archives_sent_at_once_from_one_address_keep_to_its_day()
+        {
+            int zip = World(2000).Length;
+            string db = Database();
+            void Set(Server_Limits L) => L.address_Day_Bytes = 3 * zip + zip / 2;
+            using var a = new Quick_Server(Set, db);
+            using var b = new Quick_Server(Set, db, Data_Dir: db.Length == 0 ? a.data_Dir : null);
+            var shares = new Share[8];
+            for (int i = 0; i < shares.Length; i++)
+            {
+                shares[i] = New(new Account_Client(i % 2 == 0 ? a.url : b.url, "127.0.0.2"));
+                shares[i].Reserve();
+            }
+            var answers = new string[shares.Length];
+            var sends = new System.Threading.Thread[shares.Length];
+            var go = new System.Threading.ManualResetEventSlim();
+            for (int i = 0; i < sends.Length; i++)
+            {
+                int at = i;
+                byte[] data = World(2000);
+                sends[i] = new System.Threading.Thread(() =>
+                {
+                    go.Wait();
+                    try { answers[at] = shares[at].Archive(data); }
+                    catch (Exception e) { answers[at] = e.Message; }
+                });
+                sends[i].Start();
+            }
+            go.Set();
+            foreach (var t in sends) t.Join();
+            Assert.Equal(3, Array.FindAll(answers, x => x == "Success").Length);
+            Assert.Equal(5, Array.FindAll(answers, x => x == "Fail").Length);
         }
     }
 

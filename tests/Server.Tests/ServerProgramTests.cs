@@ -278,5 +278,32 @@ namespace Zuno.Tests.Server
             for (int i = 0; i < 3; i++) Assert.Equal("Success", Reset());
             Assert.Equal("Fail", Reset());
         }
+
+        /// <summary>
+        /// A share an older server kept, begun from an address on the stepped clock's day and holding that address's
+        /// whole day of bytes: it counts as sent when it was begun, so the address begins no share until a day after it.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Shares_an_older_server_kept_count_in_their_address_day(bool Postgres)
+        {
+            string dir = Temp();
+            var clock = new Stepped_Clock();
+            string database = Old_Database(Postgres, dir, Exec =>
+            {
+                Migrated_Before(Exec, "CREATE TABLE share_bytes");
+                Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved, bytes, address, reserved_at) " +
+                    "VALUES ('2027_1_1_2_46_1', 'old00001', '', 7, 1, 't', 200, 100, 0, 2027, 1, 1, '2027-01-01 02:46:00', 1000000, '127.0.0.2', @at)",
+                    ("at", clock.GetUtcNow().ToUnixTimeSeconds()));
+            });
+            using var s = new Quick_Server(l => l.address_Day_Bytes = 1_000_000, database, clock, Data_Dir: dir);
+            var c = new Account_Client(s.url, "127.0.0.2");
+            string token = c.Sign_Up(Id("old"));
+            string Reserve() => c.Post("creation/world_cloud/upload__create_directory.php", ("Post__Create_Directory", ""), ("Post__Upload_Key", "k"), ("Post__Session", token));
+            Assert.Equal("Fail", Reserve());
+            clock.Step(TimeSpan.FromDays(1));
+            Assert.Matches(@"^\d+(/\d+){5}$", Reserve());
+        }
     }
 }

@@ -22,6 +22,8 @@ namespace Zuno.Server
         const int busy_Ms = 10000;
         /// <summary>A unit of work that lost a race (a key taken meanwhile, a serialisation failure) is run again, this often at most.</summary>
         const int attempts = 5;
+        /// <summary>PostgreSQL's advisory locks of <see cref="Tx.Hold"/> are of this kind (a pair of keys, apart from the migration's single one).</summary>
+        const int hold_Kind = 7061627;
 
         public Account_Store(Server_Options Options)
         {
@@ -91,6 +93,12 @@ namespace Zuno.Server
             // holds over any 24 hours; reset_day and reset_count counted them by calendar day (Account_Endpoints reads
             // what a server before left there).
             "ALTER TABLE users ADD COLUMN reset_times VARCHAR(200) NOT NULL DEFAULT ''",
+            // The bytes of each file a share was sent, by the share's address and the time it came (milliseconds since
+            // 1970), kept for a day whatever becomes of the share: an address's day counts the shares it began that
+            // were dropped or expired too. The shares a server before kept count as sent when they were begun.
+            "CREATE TABLE share_bytes (address VARCHAR(80) NOT NULL, sent_at BIGINT NOT NULL, bytes BIGINT NOT NULL)",
+            "CREATE INDEX share_bytes_address ON share_bytes (address, sent_at)",
+            "INSERT INTO share_bytes (address, sent_at, bytes) SELECT address, reserved_at * 1000, bytes FROM worlds WHERE address <> '' AND bytes > 0",
         };
 
         DbConnection Open()
@@ -228,6 +236,18 @@ namespace Zuno.Server
             public int Exec(string Sql, params (string, object)[] Args) => Account_Store.Exec(c, t, Sql, Args);
             public object Scalar(string Sql, params (string, object)[] Args) => Account_Store.Scalar(c, t, Sql, Args);
             public long Long(string Sql, params (string, object)[] Args) => Convert.ToInt64(Scalar(Sql, Args) ?? 0L, CultureInfo.InvariantCulture);
+
+            /// <summary>
+            /// Units of work that hold the same name go one after another from here to their end, so what one reads
+            /// and then writes is never written by another meanwhile: on SQLite every unit that writes already waits
+            /// for the one before; on PostgreSQL a lock of the transaction's own on the name (its hash).
+            /// </summary>
+            public void Hold(string Name)
+            {
+                if (c is not NpgsqlConnection) return;
+                int hash = System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(Name ?? "")));
+                Exec("SELECT pg_advisory_xact_lock(@kind, @name)", ("kind", hold_Kind), ("name", hash));
+            }
 
             /// <summary>Every row of a query, each as its columns' texts (numbers in decimal).</summary>
             public List<string[]> Rows(string Sql, params (string, object)[] Args)

@@ -37,7 +37,10 @@ namespace Zuno.Server
         readonly ILogger log;
         readonly Address_Log bound;
         readonly Server_Limits budget;
+        readonly TimeProvider clock;
         System.Threading.Timer expiry;
+        /// <summary>An address's shares are counted over any stretch of this long.</summary>
+        const long day_Ms = 24 * 3600 * 1000;
 
         /// <summary>A refused file is one line with its reason; past the first of an address in a spell, a line a minute says how many more.</summary>
         static readonly Address_Log.Kind refusals = new Address_Log.Kind(1, (Log, Address, Files, _, _, Seconds) =>
@@ -51,6 +54,7 @@ namespace Zuno.Server
             log = Log;
             bound = Bound;
             budget = Options.limits;
+            clock = Options.clock ?? TimeProvider.System;
             folder = Path.Combine(Options.data_Dir, "world_cloud");
             Move_In();
         }
@@ -130,14 +134,20 @@ namespace Zuno.Server
                 log.LogWarning("The world cloud's files were moved into the database: {Moved} moved, {Kept} of no world it knows left in {Folder}.", moved, kept, folder);
         }
 
-        /// <summary>Drops every share begun longer ago than a share lives and not registered, and gives its bytes back.</summary>
+        long Now_Ms() => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+        /// <summary>
+        /// Drops every share begun longer ago than a share lives and not registered, and gives its bytes back; the
+        /// record of bytes sent forgets what is a day old.
+        /// </summary>
         void Expire()
         {
             try
             {
-                long cut = Account_Sessions.Now() - (long)budget.unfinished_Share_Life.TotalSeconds;
+                long now = Now_Ms(), cut = now / 1000 - (long)budget.unfinished_Share_Life.TotalSeconds;
                 int gone = store.Run(t =>
                 {
+                    t.Exec("DELETE FROM share_bytes WHERE sent_at <= @d", ("d", now - day_Ms));
                     t.Exec("DELETE FROM world_files WHERE world_id IN (SELECT world_id FROM worlds WHERE registered = 0 AND reserved_at < @c)", ("c", cut));
                     return t.Exec("DELETE FROM worlds WHERE registered = 0 AND reserved_at < @c", ("c", cut));
                 });
@@ -154,15 +164,14 @@ namespace Zuno.Server
 
         /// <summary>
         /// Whether Bytes more fit the account's budget and, where the address is known, the address's budgets of
-        /// shares under way and of the last day.
+        /// shares under way and of the bytes sent in the last 24 hours, those of shares since dropped or expired too.
         /// </summary>
         bool Within_Budget(Account_Store.Tx T, string User, string Address, long Bytes)
         {
             if (T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE owner = @u", ("u", User)) + Bytes > budget.account_Storage_Bytes) return false;
             if (Address.Length == 0) return true;
             if (T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE address = @a AND registered = 0", ("a", Address)) + Bytes > budget.address_Unfinished_Bytes) return false;
-            long day = Account_Sessions.Now() - 86400;
-            return T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE address = @a AND reserved_at >= @d", ("a", Address), ("d", day)) + Bytes <= budget.address_Day_Bytes;
+            return T.Long("SELECT COALESCE(SUM(bytes), 0) FROM share_bytes WHERE address = @a AND sent_at > @d", ("a", Address), ("d", Now_Ms() - day_Ms)) + Bytes <= budget.address_Day_Bytes;
         }
 
         /// <summary>
@@ -188,7 +197,7 @@ namespace Zuno.Server
                 t.Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved, bytes, address, reserved_at) " +
                     "VALUES (@w, @u, @k, 0, 0, '', 0, 0, 0, @y, @mo, @d, @r, 0, @a, @at)",
                     ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()),
-                    ("a", R.address), ("at", Account_Sessions.Now()));
+                    ("a", R.address), ("at", Now_Ms() / 1000));
                 return world;
             });
             return id == null ? fail : id.Replace('_', '/');
@@ -231,10 +240,16 @@ namespace Zuno.Server
             bool ok = store.Run(t =>
             {
                 var row = Reservation(R, p, t);
-                // The share's own address counts it, wherever its later files come from.
-                if (row == null || !Within_Budget(t, R.session_User, row[2], data.Length)) return false;
+                if (row == null) return false;
+                // The share's own address counts it, wherever its later files come from; files of one address's shares
+                // sent at once, on any node, are counted one after another.
+                string address = row[2];
+                if (address.Length > 0) t.Hold("share bytes of " + address);
+                if (!Within_Budget(t, R.session_User, address, data.Length)) return false;
                 // Each file once, even when two uploads of one share run side by side.
                 if (t.Exec("UPDATE worlds SET files = files | @b, bytes = bytes + @n WHERE world_id = @w AND (files & @b) = 0", ("b", bit), ("n", (long)data.Length), ("w", Id_Of(p))) == 0) return false;
+                if (address.Length > 0)
+                    t.Exec("INSERT INTO share_bytes (address, sent_at, bytes) VALUES (@a, @at, @n)", ("a", address), ("at", Now_Ms()), ("n", (long)data.Length));
                 if (Name == title_File) t.Exec("UPDATE worlds SET title = @t WHERE world_id = @w", ("t", Encoding.UTF8.GetString(data)), ("w", Id_Of(p)));
                 if (Name == zip_File) t.Exec("UPDATE worlds SET width = @x, height = @y WHERE world_id = @w", ("x", width), ("y", height), ("w", Id_Of(p)));
                 t.Exec("INSERT INTO world_files (world_id, name, data) VALUES (@w, @n, @d)", ("w", Id_Of(p)), ("n", Name), ("d", data));
