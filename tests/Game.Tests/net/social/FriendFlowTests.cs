@@ -356,7 +356,9 @@ namespace Zuno.Tests.Net
 
                 // A second on at least, so the resend's time is another than the failed try's.
                 System.Threading.Thread.Sleep(1100);
-                again = Server_Process.On(dir, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                // Its relay on a free port: the one beside the web port may be another test's by now, and the game asks
+                // the server for its relay's port.
+                again = Server_Process.On(dir, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", "0");
                 Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, failed.cls.content__Button__Retry__Root);
                 Until(() => Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the resend counts as sent");
                 Assert.False(failed.retry);
