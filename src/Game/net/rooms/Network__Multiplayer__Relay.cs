@@ -126,6 +126,17 @@ namespace Zuno.Net
         bool Term__Room_List() => mag.main.state == _State.network.single._multiplayer.world.join.select_Room;
         bool Term__Waiting_To_Join() => mag.main.state == _State.network.single._multiplayer.world.join.invite;
 
+        /// <summary>
+        /// The room list still open: on it, under one of its keyboards, or waiting on a room tapped there. Back at the
+        /// list the rows from before show at once, so a tap may come before the lobby has answered the way back.
+        /// </summary>
+        bool Term__Room_List_Open()
+        {
+            var j = _State.network.single._multiplayer.world.join;
+            int s = mag.main.state;
+            return s == j.select_Room || s == j.search_Keyboard || s == j.password_Keyboard || s == j.invite;
+        }
+
         // ---- what the relay reports ----
 
         public void OnConnected() => Service.JoinLobby();
@@ -133,7 +144,8 @@ namespace Zuno.Net
         public void OnLobbyJoined()
         {
             if (Term__Creating()) Create.Connect__Room__Create();
-            else if (!Term__Room_List()) Disconnect();
+            // A lobby page that was closed leaves the relay; one still open keeps it for the join on its way.
+            else if (!Term__Room_List_Open()) Disconnect();
         }
 
         public void OnRoomListUpdated()

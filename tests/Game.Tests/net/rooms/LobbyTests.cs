@@ -810,6 +810,46 @@ namespace Zuno.Tests.Net
             Assert.Equal(RelayState.Lobby, Network__Multiplayer__Relay.Service.State);
         }
 
+        // Back at the list, the child taps the room it still shows before the relay has answered the way back into the
+        // lobby: that answer comes under the joining box (barred, the relay's no comes after it) or under the password
+        // keyboard (the room is private), and the connection stays, so the tap gets its answer.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_room_tapped_before_the_lobby_answers_the_way_back_gets_its_answer(bool Private)
+        {
+            Play_On_Hub();
+            var host = Other_Room("7300", "Again", Private ? Stored._type._private : Stored._type._public, Private ? "4321" : "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            List.Input_Join(0);
+            if (Private) Type("4321");
+            Until(() => List.is_Asking);
+            if (Private) List.Input_Join_Cancel();
+            else
+            {
+                host.Expel(Network__Multiplayer__Relay.Service.PlayerName, true);
+                Until(() => mag.main.state == W.join.invite_Rejected);
+                List.Input_Invite_Rejected_Ok();
+            }
+            Assert.Equal((W.join.select_Room, RelayState.Connected), (mag.main.state, Network__Multiplayer__Relay.Service.State));
+
+            List.Input_Join(0);
+            if (Private)
+            {
+                Host.Frames(2);
+                Assert.Equal((W.join.password_Keyboard, RelayState.Lobby), (mag.main.state, Network__Multiplayer__Relay.Service.State));
+                Type("4321");
+                Until(() => List.is_Asking);
+                Assert.Equal(RelayState.Room, Network__Multiplayer__Relay.Service.State);
+                return;
+            }
+            Until(() => mag.main.state != W.join.invite);
+            Assert.Equal(W.join.invite_Rejected, mag.main.state);
+            Assert.Equal(List._text.invite_Rejected.content, ui.message.content_Labels[MyBehaviour.bitmap].text);
+            Assert.Equal(RelayState.Lobby, Network__Multiplayer__Relay.Service.State);
+        }
+
         // Every failure box of the lobby closes with a button that says OK: the boxes in one boot, each opened from
         // play with the box before it closed, its OK button hidden and its captions blanked, so none shows another's.
         [Fact]
