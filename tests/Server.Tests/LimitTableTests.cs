@@ -296,7 +296,10 @@ namespace Zuno.Tests.Server
             int mistaken = 0;
             for (int i = 0; i < lookups; i++)
                 if (f.Holds("172." + (16 + i / 62500) + "." + i / 250 % 250 + "." + i % 250, Password_Pace.Failures.filters - 1)) mistaken++;
-            Assert.InRange(mistaken, lookups / 5000, lookups / 3300);
+            // The hashes are seeded anew in each process, so the count moves from run to run: over 150 processes it
+            // spread 209-313 about 250, 18 either way. The bounds stand five and a half of those off; twice the
+            // mistakes, as bits a step apart made, stay far outside.
+            Assert.InRange(mistaken, 150, 350);
         }
 
         /// <summary>
