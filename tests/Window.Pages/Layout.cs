@@ -247,6 +247,7 @@ namespace Window.Pages
                     found++;
                     Check(false, Page + ": \"" + l.text + "\" shows a backslash");
                 }
+                found += Words_Whole(Page, l);
                 var row = Row_Of(l);
                 if (row == null) continue;
                 sprites.Clear();
@@ -267,7 +268,6 @@ namespace Window.Pages
                 }
                 string name = "\"" + l.text.Replace("\n", " ", System.StringComparison.Ordinal) + "\"";
                 found += Reads_In_Order(Page, l, name) + Reads_Own_Way(Page, l, name);
-                if (measured_Root == mag.ui.message.root) found += Words_Whole(Page, l, name);
                 // The letters keep inside the frame's own outline and bevel, not only inside its picture.
                 // Less than one of the art's pixels over is the letters' own soft edge.
                 bool held = frame != null && Inside(box, Drawn.Inside(frame), 0.75f);

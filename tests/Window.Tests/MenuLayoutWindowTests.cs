@@ -15,7 +15,7 @@ namespace Zuno.Tests.Window
     /// children wrote in scripts that reach above and below the line (rooms, a conversation, the chat). No label's letters
     /// leave the frame they sit on (its outline and bevel), the board's wood or a bubble's rim (nor meet its top), run into an icon of their
     /// row or into another text, a dialog's texts (the shop's questions of buying everything or a type among them) keep inside
-    /// its paper and break their lines only where a word ends, no caption's colon is drawn in another font than its caption, no page arrow stands over
+    /// its paper, the game's own texts on every page break their lines only where a word ends (what a person wrote is passed over), no caption's colon is drawn in another font than its caption, no page arrow stands over
     /// a row, the typing line keeps inside its bar, what the
     /// sky window holds stays inside its wood, no page count reads backwards, the candy counter covers no button,
     /// nothing covers the title's banner, portraits keep their shape and captions read on their plates. Two tasks are

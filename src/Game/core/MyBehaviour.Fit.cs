@@ -238,6 +238,14 @@ namespace Zuno.Core
             ScaleSet(L.gameObject, s);
         }
 
+        /// <summary>As <see cref="Label_Fit_Box"/>, for the label of a pair that shows.</summary>
+        public static void Labels_Fit_Box(Label[] Labels, int Width, float Height)
+        {
+            if (Labels == null) return;
+            foreach (var l in Labels)
+                if (l != null && l.gameObject.activeSelf) Label_Fit_Box(l, Width, Height);
+        }
+
         // The widest run of a label's text a line may not break: a person's text set in it as a piece, with the letters
         // against it up to a space (or a letter a line breaks before anywhere, as Chinese or Japanese).
         static float Piece_Word_Width(Label L)

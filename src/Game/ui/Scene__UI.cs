@@ -115,6 +115,15 @@ namespace Zuno.UI
             return holder;
         }
 
+        /// <summary>
+        /// A pair whose lines break only where a word ends (<see cref="Label.keepWords"/>): a text of the game's, never a
+        /// person's, which may hold a "word" longer than any line. Whoever lays it out draws a word wider than a line smaller.
+        /// </summary>
+        public static void Keep_Words(Label[] Labels)
+        {
+            foreach (var l in Labels) l.keepWords = true;
+        }
+
         public static void Outline(Label[] Labels, Color Colour)
         {
             for (int i = 0; i < Labels.Length; i++)

@@ -42,7 +42,8 @@ namespace Zuno.UI
         {
             m.title_Root = Scene__UI.Pair(Panel, "Title", 0, 29, 312, ink, Pivot.Center, out m.title_Objs, out m.title_Labels);
             m.content_Root = Scene__UI.Pair(Panel, "Content", 0, UI__Message.content_Y, 312, ink, Pivot.Center, out m.content_Objs, out m.content_Labels, UI__Message.content_Width);
-            Keep_Words(m.content_Labels);
+            // The box draws a word too long for a line smaller (UI__Message).
+            Scene__UI.Keep_Words(m.content_Labels);
             m.button_Root = Scene__Parts.Node(Panel, "Buttons", 0, -28);
             m.button_No = Button(m.button_Root, "No", "UI_Message_Button_No", "UI_Message_Icon_No", -32, out m.button_No_Bg_Sprite,
                 out m.button_No_Icon_Sprite_Obj, out m.button_No_Icon_Sprite, out m.button_No_Text_Root, out m.button_No_Text_Objs, out m.button_No_Text_Labels);
@@ -58,12 +59,6 @@ namespace Zuno.UI
                 out m.check_Box__No__Text__Objs, out m.check_Box__No__Text__Labels);
             m.check_Box__Yes__Root = Check_Box(m.button_Yes, out m.check_Box__Yes__Sprite, out m.check_Box__Yes__Text__Root,
                 out m.check_Box__Yes__Text__Objs, out m.check_Box__Yes__Text__Labels);
-        }
-
-        // A question's lines break only where its words end: the box draws a word too long for a line smaller (UI__Message).
-        static void Keep_Words(Label[] Pair)
-        {
-            foreach (var l in Pair) l.keepWords = true;
         }
 
         static SceneObject Button(SceneObject Parent, string Name, string Bg, string Icon, float X, out Sprite Bg_Sprite, out SceneObject Icon_Obj,
@@ -105,7 +100,7 @@ namespace Zuno.UI
             m.unlock_Panel_Root = Scene__Parts.Node(Panel, "Panel", 32, 0);
             Scene__UI.Pair(m.unlock_Panel_Root, "Question", 0, UI__Message.question_Y, 312, ink, Pivot.Center, out m.unlock_Text_Objs, out m.unlock_Text_Labels,
                 UI__Message.question_Width);
-            Keep_Words(m.unlock_Text_Labels);
+            Scene__UI.Keep_Words(m.unlock_Text_Labels);
             m.unlock_Button_Buy_Obj = Scene__Parts.Node(m.unlock_Panel_Root, "Buy", 0, -4);
             m.unlock_Button_Bg_Sprite = Scene__UI.Sprite(m.unlock_Button_Buy_Obj, "Bg", "UI_Message_Buy", 52, 20, 310);
             Scene__Parts.Collider(m.unlock_Button_Buy_Obj, 52, 20);

@@ -466,6 +466,7 @@ namespace Zuno.UI
             for (int i = 0; i < 3; i++) c.page_Objs[i] = Scene__Parts.Node(o, "Page " + (i + 1));
             c.version_Icon_Obj = Scene__UI.Sprite(c.page_Objs[0], "Icon", "UI_Menu_App_Icon", 32, 32, part, -35, -15).gameObject;
             Pair(c.page_Objs[0], "Version", -14, -15, text, ink, Pivot.Left, out c.version_Text_Obj, out c.version_Text_Label, 84);
+            Scene__UI.Keep_Words(c.version_Text_Label);
             Scene__UI.Sprite(c.page_Objs[1], "Picture", "UI_Menu_About_Picture", 120, 64, part, 0, -15);
             Pair(c.page_Objs[2], "Credits", 0, -15, text, ink, Pivot.Center, out c.credits_Text_Objs, out c.credits_Text_Labels);
             return o;
@@ -475,7 +476,8 @@ namespace Zuno.UI
         {
             var o = Page_Root("Contact");
             var c = o.AddComponent<UI__Menu__Contact__Prefab>();
-            Pair(o, "Greeting", -80, 28, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, 160);
+            Pair(o, "Greeting", -80, 28, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, UI__Menu__Contact.text_Width);
+            Scene__UI.Keep_Words(c.text_Labels);
             string[] icons = { "UI_Social_Facebook", "UI_Social_Twitter", "UI_Social_Weibo", "UI_Share_Mail" };
             c.button_Objs = new SceneObject[icons.Length];
             c.button_Icon_Objs = new SceneObject[icons.Length];
@@ -513,7 +515,8 @@ namespace Zuno.UI
             var o = Page_Root("Message");
             var c = o.AddComponent<UI__Menu__Message__Prefab>();
             Scene__UI.Sprite(o, "Icon", "UI_Menu_Main_Message", 16, 16, part, 0, 26);
-            Pair(o, "Text", -82, 14, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, 164);
+            Pair(o, "Text", -82, 14, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, UI__Menu__Message.text_Width);
+            Scene__UI.Keep_Words(c.text_Labels);
             return o;
         });
     }

@@ -38,7 +38,8 @@ namespace Zuno.UI
             cls.Init();
         }
 
-        const float version_Width = 56f;
+        /// <summary>The version's room across.</summary>
+        public const float version_Width = 56f;
 
         void Refresh()
         {

@@ -52,10 +52,16 @@ namespace Zuno.UI
             cls.Init();
         }
 
+        /// <summary>The greeting's room across, and down from its top to the link buttons' row (three lines of the smooth font).</summary>
+        public const int text_Width = 160;
+        public const float text_Height = 33f;
+
+        // The greeting wraps where its words end, drawn smaller where a word is wider than a line or its lines taller than the room.
         void Refresh()
         {
             Language_Set(cls.text_Objs, cls.text_Labels, _text.content, _Language.font_Type.dynamic);
             Label_Language_Alignment(cls.text_Labels[dynamic], left);
+            Labels_Fit_Box(cls.text_Labels, text_Width, text_Height);
         }
 
         public void Input_Button(int Id)

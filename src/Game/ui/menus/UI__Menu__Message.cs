@@ -28,10 +28,16 @@ namespace Zuno.UI
             cls = obj.GetComponent<UI__Menu__Message__Prefab>();
         }
 
+        /// <summary>The text's room across, and down from its top to the board's paper (six lines of the smooth font).</summary>
+        public const int text_Width = 164;
+        public const float text_Height = 66f;
+
+        // The text wraps where its words end, drawn smaller where a word is wider than a line or its lines taller than the room.
         void Refresh()
         {
             Language_Set(cls.text_Objs, cls.text_Labels, text, _Language.font_Type.dynamic);
             Label_Language_Alignment(cls.text_Labels[dynamic], left);
+            Labels_Fit_Box(cls.text_Labels, text_Width, text_Height);
         }
 
         public void Back()

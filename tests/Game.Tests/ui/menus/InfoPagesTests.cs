@@ -135,6 +135,48 @@ namespace Zuno.Tests.UI
             Assert.Equal(!Opens, told);
         }
 
+        /// <summary>
+        /// The long texts of the notice, contact and about pages break their lines only at a space (never inside a Korean
+        /// word, a Thai phrase, or before Japanese's long-vowel mark), and stay in their room, drawn smaller where a
+        /// phrase is wider than a line.
+        /// </summary>
+        [Theory]
+        [InlineData("Korean", "message")]
+        [InlineData("Korean", "contact")]
+        [InlineData("Korean", "about")]
+        [InlineData("Thai", "message")]
+        [InlineData("Japanese__Kanji", "about")]
+        public void A_page_s_long_text_breaks_only_where_its_words_end_and_keeps_to_its_room(string Language_, string Page)
+        {
+            Play();
+            foreach (var k in _Language.type.All()) if (k.data_Name == Language_) Language(k.id);
+            Label l;
+            float width, height;
+            if (Page == "message")
+            {
+                menu.message._Start();
+                (l, width, height) = (Shown_Label(menu.message.cls.text_Labels), UI__Menu__Message.text_Width, UI__Menu__Message.text_Height);
+            }
+            else if (Page == "contact")
+            {
+                menu.contact._Start();
+                (l, width, height) = (Shown_Label(menu.contact.cls.text_Labels), UI__Menu__Contact.text_Width, UI__Menu__Contact.text_Height);
+            }
+            else
+            {
+                menu.about._Start();
+                (l, width, height) = (Shown_Label(menu.about.cls.version_Text_Label), UI__Menu__About.version_Width, float.MaxValue);
+            }
+            var lines = new System.Collections.Generic.List<string>();
+            foreach (var line in l.Lines) lines.Add(Rtl_Reading.Drawn(line));
+            Assert.True(lines.Count > 1, "one line: " + lines[0]);
+            Assert.Equal(l.text.Replace('\n', ' '), string.Join(" ", lines));
+            float scale = l.transform.localScale.x;
+            Assert.True(l.printedSize.x * scale <= width + 0.01f && l.printedSize.y * scale <= height, l.printedSize + " at " + scale + " in " + width + " x " + height);
+        }
+
+        static Label Shown_Label(Label[] Pair) => System.Array.Find(Pair, p => p.gameObject.activeSelf);
+
         [Fact]
         public void The_notice_is_the_language_s_text_with_its_commas()
         {
