@@ -206,6 +206,20 @@ namespace Zuno.Tests.Net
             Assert.Equal((1, world.worlds.screenshot._text.no_Data), (world.worlds.slot.id_Select, Preview()));
             Zuno.Tests.UI.Tile_Menu_Taps.Tap_Middle(Host, mag, world.data_Slot_Objs[1]);
             Assert.Equal((slot, "200 * 100"), (world.worlds.slot.id_Select, world.data_World_Size_Label.text));
+
+            // The back key goes back the way the child came: the world's page, then the search's results.
+            Press_Back();
+            Assert.Equal((W.download.detail, tag + " 1"), (State, Detail.title__Name__Label.text));
+            Press_Back();
+            Assert.Equal((W.download.select, 4), (State, D.world_Datas.Count));
+        }
+
+        void Press_Back()
+        {
+            Engine.Input.FeedKey(Key.Escape, true);
+            Host.Frames(1);
+            Engine.Input.FeedKey(Key.Escape, false);
+            Host.Frames(1);
         }
 
         [Fact]
