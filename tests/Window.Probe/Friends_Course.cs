@@ -17,7 +17,8 @@ namespace Window.Probe
     /// the probe's data folder. The second account is a scripted client posting to the server as its device would. The
     /// child logs in, then taps through the pages: the friend search finds the friend by id, the request goes out, back
     /// from it the search starts afresh and a second search sends it again, and the friend accepts it, the friend list shows them, the conversation shows the online dot and a message each
-    /// way, a line sent with the server down fails and goes once it is back (in English and in Arabic), the inbox shows the unread badge, and after removing the friend with the blacklist box ticked the friend's
+    /// way, a line sent with the server down fails and goes once it is back (in English and in Arabic, and with the world
+    /// zoomed to 4, its mark at the foot of the conversation), the inbox shows the unread badge, and after removing the friend with the blacklist box ticked the friend's
     /// next message is refused and the blacklist lists them. Each step keeps a picture ("friends-course-NN-step.png")
     /// and logs "probe: friends step ... ok" when the page shows what a child would see; the game quits at the end.
     /// </summary>
@@ -73,7 +74,7 @@ namespace Window.Probe
             const string Password = "abcdef", Pal_Password = "palpal";
             const string Greeting = "Hi! Let's build together.", Kid_Line = "Hi Leo! Want to build a castle?",
                 Pal_Line = "Yes! Meet me at the lake.", Pal_Unread = "Bring your shovel!", Pal_Blocked = "Are you there?",
-                Kid_Resent = "Coming!", Kid_Resent_Arabic = "\u062D\u0633\u0646\u064B\u0627!";
+                Kid_Resent = "Coming!", Kid_Resent_Arabic = "\u062D\u0633\u0646\u064B\u0627!", Kid_Resent_Zoomed = "On my way!";
             static _State.Network.Account A => _State.network.account;
             int State => mag.main.state;
             UI__Menu Menu => mag.ui.menu;
@@ -268,11 +269,13 @@ namespace Window.Probe
                 // A short line sent while the server is down is marked failed, its cloud as wide as its date and the
                 // mark; sent again by its retry once the server is back, its cloud is laid out as the same line's sent
                 // at once, and the line, its record and the inbox row tell the time it went: in English, then (the
-                // conversation opened again) in Arabic.
+                // conversation opened again) in Arabic, then in English with the world zoomed to 4, where the failed
+                // line stands at the foot of the conversation, just over the typing bar.
                 int language_Was = Global.setting.language;
-                foreach (var (language, name, line) in new[] { (_Language.type.english.id, "english", Kid_Resent), (_Language.type.arabic.id, "arabic", Kid_Resent_Arabic) })
+                foreach (var (language, name, line, zoom) in new[] { (_Language.type.english.id, "english", Kid_Resent, 2), (_Language.type.arabic.id, "arabic", Kid_Resent_Arabic, 2),
+                    (_Language.type.english.id, "english-zoom-4", Kid_Resent_Zoomed, 4) })
                 {
-                    yield return Reopen_In(chat, language);
+                    yield return Reopen_In(chat, language, zoom);
                     yield return Tap(chat.cls.input_Field__Root);
                     yield return Type(line);
                     yield return Tap(chat.cls.button__Send__Root);
@@ -286,7 +289,9 @@ namespace Window.Probe
                     var failed = chat.messages[^1];
                     int failed_Width = failed.cls?.bg__Body__Sprite.width ?? 0, width = at_Once.cls?.bg__Body__Sprite.width ?? 0;
                     string tried = Record_Date(line);
-                    yield return Shot("send-failed-" + name, failed.cls != null && failed.cls.content__Button__Retry__Root.activeInHierarchy && failed_Width > width);
+                    float foot = failed.cls != null ? UI_Camera.WorldToScreenPoint(failed.cls.content__Button__Retry__Root.transform.position).y / UI_Camera.PixelsPerUnit : 0f;
+                    yield return Shot("send-failed-" + name, failed.cls != null && failed.cls.content__Button__Retry__Root.activeInHierarchy && failed_Width > width
+                        && mag.camera.zoom.state == zoom - 1 && (zoom == 2 || foot < 40f), "zoom " + (mag.camera.zoom.state + 1) + ", the mark " + foot + " above the bottom");
                     // A second on at least, so the resend's time is another than the failed try's.
                     yield return Until(() => string.CompareOrdinal(Account_Text.Now(), tried) > 0, 600);
                     server.Start_Again();
@@ -303,7 +308,7 @@ namespace Window.Probe
                         && c.content__Date__Text__Label.text == Network__Account__Message_Chat.Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(went)),
                         "width " + (c?.bg__Body__Sprite.width ?? 0) + " (failed " + failed_Width + ", sent at once " + width + "), tried " + tried + " went " + went + " row " + string.Join("|", row));
                 }
-                yield return Reopen_In(chat, language_Was);
+                yield return Reopen_In(chat, language_Was, 2);
 
                 // Out of the conversation to the inbox; the friend's next message comes in with the unread badge.
                 yield return Tap(chat.cls.button__Back__Root);
@@ -359,12 +364,35 @@ namespace Window.Probe
                 Application.Quit();
             }
 
-            // The conversation open in that language: out to the inbox, the language set as its page sets it, and in again.
-            IEnumerator Reopen_In(Network__Account__Message_Chat Chat, int Language_)
+            // The conversation open in that language with the world at that zoom step (as the zoom button reads it): out
+            // to the inbox, the language set as its page sets it, and in again; for another zoom step, out to play, where
+            // the zoom button is tapped until it reads so, and back to the inbox by taps.
+            IEnumerator Reopen_In(Network__Account__Message_Chat Chat, int Language_, int Zoom)
             {
-                if (Global.setting.language == Language_) yield break;
+                var zoom = mag.camera.zoom;
+                if (Global.setting.language == Language_ && zoom.state == Zoom - 1) yield break;
                 yield return Tap(Chat.cls.button__Back__Root);
                 yield return Wait(() => State == A.message.list && List != null, 60);
+                if (zoom.state != Zoom - 1)
+                {
+                    var single = _State.network.single;
+                    yield return Back_To_Account_Menu();
+                    yield return Tap(Menu.close__Root);
+                    yield return Wait(() => State == single.menu, 60);
+                    yield return Tap(Menu.close__Root);
+                    yield return Wait(() => State == _State.gameplay.active, 60);
+                    for (int i = 0; i < 4 && zoom.state != Zoom - 1; i++)
+                    {
+                        yield return Tap(mag.ui.gameplay.button_Zoom_Root);
+                        yield return Until(() => !zoom.is_Active, 120);
+                    }
+                    yield return Tap(mag.ui.gameplay.button_Network_Obj);
+                    yield return Wait(() => State == single.menu, 60);
+                    yield return Tap(Menu.button_3_Button_Objs[mag.network.single._menu.button._id.communication]);
+                    yield return Wait(() => State == A.main, 120);
+                    yield return Menu_Row(mag.account.main._menu.button._id.message);
+                    yield return Wait(() => State == A.message.list && List != null, 120);
+                }
                 SettingsStore.SetString(Global._data_Name.setting.language, _Language.Id__To__Data_Name(Language_));
                 Global.setting.language = Language_;
                 _Language.Set(Language_);

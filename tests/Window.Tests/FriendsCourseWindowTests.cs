@@ -9,7 +9,8 @@ namespace Zuno.Tests.Window
     /// A logged-in child and a friend on the game's own server, in a real window: the child finds the friend by id and
     /// sends a request (back from it the search page starts afresh, and a second request really goes out) the friend's
     /// scripted device accepts, the friend list and the conversation show them (online dot, a message each way, and a
-    /// line that failed with the server down sent again once it is back, in English and in Arabic), the inbox shows the unread badge and loses it once read, the friend's messages turned away mark the Detail's portrait,
+    /// line that failed with the server down sent again once it is back, in English and in Arabic, and with the world
+    /// zoomed to 4 at the foot of the conversation), the inbox shows the unread badge and loses it once read, the friend's messages turned away mark the Detail's portrait,
     /// and after removing the friend with the blacklist box ticked
     /// the friend's message and request are refused and the blacklist lists them. Each step keeps a picture
     /// ("friends-course-NN-step.png" beside the tests).
@@ -23,7 +24,7 @@ namespace Zuno.Tests.Window
         static readonly string[] steps =
         {
             "logged-in", "found-by-id", "request-sent", "search-afresh", "request-again", "friend-list", "online-dot", "messages-each-way", "send-failed-english", "resent-english",
-            "send-failed-arabic", "resent-arabic", "unread-badge", "unread-read",
+            "send-failed-arabic", "resent-arabic", "send-failed-english-zoom-4", "resent-english-zoom-4", "unread-badge", "unread-read",
             "badge-gone", "detail-reject-mark", "remove-confirm-ticked", "friend-removed", "blacklist",
         };
 

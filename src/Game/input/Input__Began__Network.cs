@@ -772,8 +772,9 @@ namespace Zuno.Input
             return false;
         }
 
-        // A touch above the bottom strip of the screen, in world-camera units.
-        bool Term__Above_Bottom_Strip(int Touch_Id) => input._touch._default[Touch_Id].position.y > -_Screen._anchor.height_Half + bottom_Strip;
+        // A touch above the bottom strip of the screen. The pages stand under the UI camera, so the touch is read in
+        // its units: in the world camera's they grow and shrink with the zoom, and the strip with them.
+        bool Term__Above_Bottom_Strip(int Touch_Id) => input._touch.ui[Touch_Id].position.y > -_Screen._anchor.height_Half + bottom_Strip;
 
         /// <summary>
         /// The shown message whose button the touch hit, from the first shown id to the last, or -1. Touches in the
@@ -800,7 +801,7 @@ namespace Zuno.Input
             // The list itself starts a drag for the first finger and lets the touch go on.
             if (Hit.Is(O, cls.message__Pivot__Root))
             {
-                if (Touch_Id == 0) chat.Message__Input__Began(input._touch._default[0].position.y);
+                if (Touch_Id == 0) chat.Message__Input__Began(input._touch.ui[0].position.y);
                 return false;
             }
             var messages = chat.messages;
@@ -988,7 +989,7 @@ namespace Zuno.Input
             if (Hit.Is(O, cls.button__Send__Root)) { chat.Input__Send(); return true; }
             if (Hit.Is(O, cls.message__Pivot__Root))
             {
-                if (Touch_Id == 0) chat.Message__Pivot__Input__Began(input._touch._default[0].position.y);
+                if (Touch_Id == 0) chat.Message__Pivot__Input__Began(input._touch.ui[0].position.y);
                 return false;
             }
             var messages = chat.messages;

@@ -534,15 +534,16 @@ namespace Zuno.Input
             {
                 if (setting.__sound.input.active) setting.Sound__Input__Stationary(ui_Position.x);
             }
+            // The chats' lists follow the finger in their own (UI) units, as far as it moves at any zoom of the world.
             else if (Term__Touch__First(Touch_Id, Term_State(_State.network.account.message.chat.main)))
             {
                 var chat = mag.network.message_Chat;
-                if (chat._message.input.active) chat.Message__Input__Stationary(local.y);
+                if (chat._message.input.active) chat.Message__Input__Stationary(ui_Position.y);
             }
             else if (Term__Touch__First(Touch_Id, Term_State(_State.network.multiplayer.common.chat)))
             {
                 var chat = mag.multi.chat;
-                if (chat._message.input.active) chat.Message__Pivot__Input__Stationary(local.y);
+                if (chat._message.input.active) chat.Message__Pivot__Input__Stationary(ui_Position.y);
             }
         }
 

@@ -79,6 +79,8 @@ namespace Zuno.Tests.Net
                 Play();
                 Microphone.Device = new Humming_Microphone();
                 Room.In(mag, "ann", "ann", "bob");
+                // The room begins on this device as a created one does: the play screen shows the chat button.
+                mag.multi.Multiplayer__Start();
                 int i = 0;
                 Xunit.Assert.True(mag.guest.Term_Have_Guest(ref i, "bob"));
                 var a = mag.guest.guests[i].account;
@@ -423,6 +425,57 @@ namespace Zuno.Tests.Net
             Assert.Equal(chat.messages[0].text.height, bubble.printedSize.y);
             var me = chat.messages[1].cls.content__Name__Label;
             Assert.Equal(MyBehaviour.String_Language_Fix(chat._text.me), Zuno.Tests.UI.Rtl_Reading.Drawn(me.Lines[0]));
+        }
+
+        // At every zoom step of the world (the zoom button reading 1 to 4), the page keeping its own units: the newest voice, at the foot of a long list,
+        // plays from a tap on it; a finger dragging the list moves it as far as the finger goes; and a tap on the bar
+        // over a bubble dragged under it is the bar's. With the world's units the bar's strip grew with the zoom and hid
+        // the foot of the list (steps 3 and 4), shrank to let the bar's taps through to the bubbles (step 1), and the
+        // list ran ahead of the finger or lagged behind it.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        public void At_every_zoom_step_the_foot_of_the_list_plays_from_a_tap_and_follows_the_finger(int Zoom)
+        {
+            Global.setting.multiplayer.voice_Auto_Play = false;
+            Page_Touches.Zoom_To(Host, mag, Zoom - 1);
+            try
+            {
+                Tile_Menu_Taps.Tap_Middle(Host, mag, ui.gameplay.button_Chat_Obj);
+                Assert.Equal(C.chat, mag.main.state);
+                for (int i = 0; i < 8; i++) mag.multi.world.transfer.Receive__Voice("bob", new float[8000], "01");
+                Host.Frames(2);
+                var newest = chat.messages[^1];
+                string Icon() => newest.cls.content__Text__Voice__Icon__Sprite.spriteName;
+                float foot = Page_Touches.Above_Bottom(mag, newest.cls.collider__Root);
+                Assert.True(foot < 40f, "the newest bubble is at the foot of the page, not " + foot + " above the bottom");
+
+                Tile_Menu_Taps.Tap_Middle(Host, mag, newest.cls.collider__Root);
+                Assert.True(Icon() == "UI_Chat_Voice_Message_Playing", "a tap on the bubble " + foot + " above the bottom plays it");
+                Tile_Menu_Taps.Tap_Middle(Host, mag, newest.cls.collider__Root);
+                Assert.Equal("UI_Chat_Voice_Message_Idle", Icon());
+
+                // Dragged down from the empty side of the list, the bubble goes under the field in the bar.
+                float pivot = chat._message.pivot.y, down = foot - Page_Touches.Above_Bottom(mag, chat.cls.input_Field__Root);
+                var from = Tile_Menu_Taps.Middle_Of(mag, chat.cls.message__Pivot__Root) + new Vector2(Screen.width / 4f, 0f);
+                Page_Touches.Drag(Host, mag, from, -down);
+                Assert.True(System.Math.Abs(pivot - down - chat._message.pivot.y) < 0.01f, "the list moved " + (pivot - chat._message.pivot.y) + " under a finger that moved " + down);
+                Assert.Equal(Page_Touches.Above_Bottom(mag, chat.cls.input_Field__Root), Page_Touches.Above_Bottom(mag, newest.cls.collider__Root), 2);
+                Tile_Menu_Taps.Tap_Middle(Host, mag, newest.cls.collider__Root);
+                Assert.True(C.chat_Keyboard == mag.main.state && Icon() == "UI_Chat_Voice_Message_Idle", "a tap on the field over the bubble opens the keyboard and plays nothing");
+                TextEntry.FeedEnter();
+                Host.Frames(2);
+                Assert.Equal(C.chat, mag.main.state);
+                Assert.Equal("", Zuno.Tests.Input.Input_Game.Errors_Logged());
+            }
+            finally
+            {
+                if (chat.cls != null) chat.Close();
+                Host.Frames(1);
+                Page_Touches.Zoom_To(Host, mag, 1);
+            }
         }
 
         [Fact]

@@ -5,6 +5,7 @@ using Xunit;
 using Zuno.Core;
 using Zuno.Net;
 using Zuno.Scenery;
+using Zuno.Tests.UI;
 
 namespace Zuno.Tests.Net
 {
@@ -322,6 +323,86 @@ namespace Zuno.Tests.Net
             Ann_Says("hello in the chat");
             Until(() => chat.messages.Any(m => m.content == "hello in the chat"), "ann's message shows in the open conversation");
             Assert.Equal(before, Pings());
+        }
+
+        // At every zoom step of the world (the zoom button reading 1 to 4), the conversation keeping its own units: of two
+        // lines that failed to send, at the foot of a conversation longer than the page, the newest goes again at a tap on
+        // its mark once the server is back; the other, dragged under the typing bar, is the bar's there: a tap on it opens
+        // the keyboard and sends nothing; dragged back, it goes at a tap too. With the world's units the bar's strip grew
+        // with the zoom over the foot of the list (3 and 4), where a tap on the mark did nothing, and shrank to let a tap
+        // on the bar through to a mark under it (1), and the list ran ahead of the finger or lagged behind it.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        public void At_every_zoom_step_a_failed_line_at_the_foot_of_the_conversation_goes_again_from_a_tap_on_its_mark(int Zoom)
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-resend-" + System.Guid.NewGuid().ToString("N"));
+            var first = Server_Process.On(dir);
+            Server_Process again = null;
+            try
+            {
+                var (me, ann, ta) = Accept_Anns_Request(On: first);
+                mag.ui.menu.Close(false);
+                Page_Touches.Zoom_To(Host, mag, Zoom - 1);
+                var chat = Open_Conversation();
+                using (var c = new Account_Client(first))
+                    for (int i = 0; i < 8; i++) Assert.Equal("Success", c.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "line " + i)));
+                mag.account.Check__Message__Start();
+                Until(() => chat.messages.Count(m => m.content.StartsWith("line ", System.StringComparison.Ordinal)) == 8, "ann's lines show");
+
+                int port = new System.Uri(first.url).Port;
+                first.Kill();
+                var failed = new Network__Account__Message_Chat.Message[2];
+                foreach (int k in new[] { 0, 1 })
+                {
+                    chat.Input_Field__Set("see you at the lake " + k);
+                    chat.Input__Send();
+                    failed[k] = chat.messages.Last();
+                    Until(() => failed[k].retry, "send " + k + " fails");
+                }
+                again = Server_Process.On(dir, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--relay-port", "0");
+                using var told = new Account_Client(again);
+                string Sent_To_Ann() => string.Join("|", told.As("user/update__check__message.php", ann, ta).Split(R).Skip(1).Select(r => r.Split(F)[2]));
+                string State_Of(string Words) => Conversation(ann).Split(R).Select(r => r.Split(F)).First(r => r[2] == Words)[4];
+
+                // The newest at the foot goes at a tap on its mark.
+                var mark = failed[1].cls.content__Button__Retry__Root;
+                float foot = Page_Touches.Above_Bottom(mag, mark);
+                Assert.True(foot < 40f, "the failed line is at the foot of the page, not " + foot + " above the bottom");
+                Tile_Menu_Taps.Tap_Middle(Host, mag, mark);
+                Assert.False(mark.activeSelf, "a tap on the mark " + foot + " above the bottom sends the line again");
+                Until(() => State_Of("see you at the lake 1") == "Sent", "the resend counts as sent");
+                Assert.Equal("see you at the lake 1", Sent_To_Ann());
+
+                // The other, dragged down from the middle of the list under the typing field, is the field's there.
+                mark = failed[0].cls.content__Button__Retry__Root;
+                var field = chat.cls.input_Field__Root;
+                float above = Page_Touches.Above_Bottom(mag, mark), pivot = chat._message.pivot.y, down = above - Page_Touches.Above_Bottom(mag, field);
+                var from = Tile_Menu_Taps.Middle_Of(mag, chat.cls.message__Pivot__Root);
+                Page_Touches.Drag(Host, mag, from, -down);
+                Assert.True(System.Math.Abs(pivot - down - chat._message.pivot.y) < 0.01f, "the conversation moved " + (pivot - chat._message.pivot.y) + " under a finger that moved " + down);
+                Tile_Menu_Taps.Tap_Middle(Host, mag, mark);
+                Assert.True(mag.main.state == _State.network.account.message.chat.keyboard && mark.activeSelf, "a tap on the field over the mark opens the keyboard and sends nothing");
+                Type("");
+                Assert.Equal(_State.network.account.message.chat.main, mag.main.state);
+                Assert.Equal("", Sent_To_Ann());
+
+                // Dragged back, it goes at a tap too.
+                Page_Touches.Drag(Host, mag, from, down);
+                Assert.Equal(above, Page_Touches.Above_Bottom(mag, mark), 2);
+                Tile_Menu_Taps.Tap_Middle(Host, mag, mark);
+                Assert.False(mark.activeSelf, "a tap on the mark " + above + " above the bottom sends the line again");
+                Until(() => State_Of("see you at the lake 0") == "Sent", "the second resend counts as sent");
+                Assert.Equal("see you at the lake 0", Sent_To_Ann());
+            }
+            finally
+            {
+                first.Dispose();
+                again?.Dispose();
+                try { Directory.Delete(dir, true); } catch (System.Exception) { }
+            }
         }
 
         // A message sent while the server is down is marked failed, its cloud as wide as its date line with the mark;

@@ -73,16 +73,7 @@ namespace Zuno.Tests.UI
             Host.Frames(2);
         }
 
-        void Zoom_To(int State)
-        {
-            var zoom = mag.camera.zoom;
-            for (int i = 0; i < 8 && zoom.state != State; i++)
-            {
-                Tap(gp.button_Zoom_Root);
-                Host.RunUntil(() => !zoom.is_Active, 240);
-            }
-            Assert.Equal(State, zoom.state);
-        }
+        void Zoom_To(int State) => Page_Touches.Zoom_To(Host, mag, State);
 
         // Window sizes in pixels: the default, the design screen at whole scales, wide, tall and square-ish ones.
         static readonly (int w, int h)[] sizes =

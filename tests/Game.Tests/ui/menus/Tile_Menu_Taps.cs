@@ -26,15 +26,17 @@ namespace Zuno.Tests.UI
         /// <summary>A finger on the middle of a part's touch area (its place where it has none), as a child aims at what is drawn.</summary>
         public static void Tap_Middle(HeadlessHost Host, Manager Mag, SceneObject O)
         {
-            var c = O.GetComponent<BoxCollider>();
-            if (c == null)
-            {
-                Tap(Host, Mag, O);
-                return;
-            }
-            var b = c.WorldBounds;
-            Host.Tap(Mag.camera.cameras[Mag.camera._id.ui].WorldToScreenPoint(new Vector2(b.x + b.width / 2f, b.y + b.height / 2f)));
+            Host.Tap(Middle_Of(Mag, O));
             Host.Frames(1);
+        }
+
+        /// <summary>The screen point of the middle of a part's touch area (its place where it has none).</summary>
+        public static Vector2 Middle_Of(Manager Mag, SceneObject O)
+        {
+            var c = O.GetComponent<BoxCollider>();
+            if (c == null) return Screen_Of(Mag, O);
+            var b = c.WorldBounds;
+            return Mag.camera.cameras[Mag.camera._id.ui].WorldToScreenPoint(new Vector2(b.x + b.width / 2f, b.y + b.height / 2f));
         }
 
         /// <summary>Opens the tile menu for toolbar slot Slot through the toolbar.</summary>
