@@ -84,10 +84,15 @@ namespace Engine
             // The damage is proven: the sum line does not match (or is gone), or the file is longer than any store; what
             // still reads may be changed too, so the backup's values stand before it.
             public bool proven, too_Long;
-            // The sum of the bytes before the file's last line, and whether that line was kept to be read; and before its
-            // last sum line.
-            public uint sum_Last, sum_Line;
-            public bool last_Kept;
+            // The sum of the bytes before each line read that begins as a sum line.
+            public readonly List<uint> sums = new List<uint>();
+            // The file's line count, and the line each line read stood on (lines too long to read are not read).
+            public int line_Count;
+            public readonly List<int> numbers = new List<int>();
+            // Lines too long to read: the key, the line, and the index the line would have had among the lines read.
+            public readonly List<(string key, int number, int at)> over = new List<(string, int, int)>();
+            // A person's lines that did not read, dropped.
+            public int dropped;
             // Lines past the most of a file a store reads, not read.
             public int too_Many;
             public string why;
@@ -106,8 +111,10 @@ namespace Engine
         /// (one longer than any store is moved there whole, its program's own keys read wherever they stand in it), the
         /// mended store is written at once, no longer than the store reads, and one log line names what came back.
         /// A file of setting lines with no header and no sum line, and lines after the sum line of a whole file, are a
-        /// person's settings, read as they stand: they are no damage, unless a line of them does not read. A line of
-        /// theirs marked as a number whose value is none is named in the log and kept as a text.
+        /// person's settings, read as they stand, and no damage: a line of theirs that does not read (or is longer than
+        /// the store keeps) is named by its line and dropped alone, the file as it stood kept once as ".bad", and the
+        /// store's own part above it keeps every value. A line of theirs marked as a number whose value is none is named
+        /// in the log and kept as a text.
         /// </summary>
         public static void Load()
         {
@@ -122,6 +129,9 @@ namespace Engine
             if (main.exists && !main.damaged)
             {
                 foreach (var kv in main.values) values[kv.Key] = kv.Value;
+                // A line of a person's that was dropped stays in their file, kept before the store is written without it.
+                if (main.dropped > 0 && Keep_Damaged(main))
+                    Log.Warning("The settings file as it stood, with the line(s) dropped from it, is kept as " + Path.GetFileName(DamagedPath));
                 // A person's lines go into the store's own form at once, their file kept as the backup.
                 if (main.by_Hand) Save(true);
                 return;
@@ -251,15 +261,11 @@ namespace Engine
                 r.why = "it could not be read";
                 return r;
             }
-            string text;
-            try { text = new UTF8Encoding(false, true).GetString(kept); }
-            catch (Exception) { text = new UTF8Encoding(false).GetString(kept); Damage(r, "it is not UTF-8 text"); }
+            string[] lines = Texts(kept, out bool[] not_Utf8);
             // An editor may begin the file a person wrote with a byte-order mark; the store never writes one.
-            if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
-            if (r.too_Big.Count > 0) Damage(r, "a key or text is longer than the store keeps");
+            if (lines[0].Length > 0 && lines[0][0] == '\uFEFF') lines[0] = lines[0].Substring(1);
             if (r.too_Many > 0) Damage(r, "it holds more than a store does");
-            if (text.Length == 0) Damage(r, "it is empty");
-            string[] lines = text.Split('\n');
+            if (lines.Length == 1 && lines[0].Length == 0) Damage(r, "it is empty");
             // An editor may have saved the store's own file with Windows line ends: its lines are the same.
             string first = lines[0].TrimEnd('\r');
             bool summed = lines.Length > 1 && first == Header;
@@ -281,7 +287,15 @@ namespace Engine
                 }
             }
             if (summed) by_Hand = Sum__Check(r, lines);
-            r.by_Hand = by_Hand < lines.Length;
+            // A line past the longest that is read: a person's is dropped alone, one of the store's own is damage.
+            foreach (var (key, number, at) in r.over)
+            {
+                if (at >= by_Hand) Dropped(r, Main, number, "of the setting " + Log.Quote(key, 40) + " is longer than the " + ValueMax + " characters the store keeps");
+                else r.too_Big.Add(key);
+            }
+            if (r.too_Big.Count > 0) Damage(r, "a key or text is longer than the store keeps");
+            r.by_Hand = r.dropped > 0;
+            for (int i = by_Hand; i < lines.Length && !r.by_Hand; i++) r.by_Hand = lines[i].TrimEnd('\r').Length > 0;
             if (Main && summed && r.by_Hand)
                 Log.Info("Settings file '" + File_ + "' has lines after its sum line: they are read as a person added them");
             // The last piece is what follows the last line end: empty in a whole file.
@@ -291,34 +305,56 @@ namespace Engine
                 string line = lines[i].TrimEnd('\r');
                 if (line.Length == 0) continue;
                 if (i == 0 && (line == Header || line == Header_1)) continue;
-                if (i == last && i < by_Hand) Damage(r, "it was cut short");
+                // A person's line that does not read is theirs to mend: it alone is dropped, and the store's part stands.
+                bool theirs = i >= by_Hand;
+                int number = Number(r, i);
+                if (not_Utf8[i])
+                {
+                    if (theirs)
+                    {
+                        Dropped(r, Main, number, "is not UTF-8 text");
+                        continue;
+                    }
+                    Damage(r, "it is not UTF-8 text");
+                }
+                if (i == last && !theirs) Damage(r, "it was cut short");
                 // Under a header that does not read, the sum line is still no setting.
-                if (line.StartsWith(Sum_Head, StringComparison.Ordinal) && i < by_Hand) continue;
-                var p = Fields(line, i >= by_Hand, out bool spaced);
+                if (line.StartsWith(Sum_Head, StringComparison.Ordinal) && !theirs) continue;
+                var p = Fields(line, theirs, out bool spaced);
                 if (p == null)
                 {
-                    if (Main) Log.Warning("Settings line " + (i + 1) + " is damaged and was dropped.");
-                    Damage(r, "line " + (i + 1) + " does not read");
+                    if (theirs)
+                    {
+                        Dropped(r, Main, number, "does not read as a setting (i or s, its key and its value, parted by TABs)");
+                        continue;
+                    }
+                    if (Main) Log.Warning("Settings line " + number + " is damaged and was dropped.");
+                    Damage(r, "line " + number + " does not read");
                     continue;
                 }
                 string key = Unescape(p[1]);
-                // What a person wrote is named when it cannot be what they meant; its value is theirs, and may be private.
-                if (Main && spaced)
-                    Log.Warning("Settings line " + (i + 1) + " of the setting " + Log.Quote(key, 40) + " has spaces where its TABs belong; it is read all the same");
-                if (Main && i >= by_Hand && own.Count > 0 && !own.Contains(key))
+                if (key.Length > ValueMax || ((p[0] == "s" || theirs) && Unescape(p[2]).Length > ValueMax))
                 {
-                    string near = Nearest_Own(key);
-                    Log.Warning("Settings line " + (i + 1) + " names " + Log.Quote(key, 40) + ", which is none of the game's settings"
-                        + (near == null ? "" : " (did you mean " + near + "?)") + "; it is kept, and changes nothing");
-                }
-                if (key.Length > ValueMax || ((p[0] == "s" || i >= by_Hand) && Unescape(p[2]).Length > ValueMax))
-                {
+                    if (theirs)
+                    {
+                        Dropped(r, Main, number, "of the setting " + Log.Quote(key, 40) + " is longer than the " + ValueMax + " characters the store keeps");
+                        continue;
+                    }
                     r.too_Big.Add(key);
                     Damage(r, "a key or text is longer than the store keeps");
                     continue;
                 }
-                if (i == last && i < by_Hand) r.cut_Key = key;
-                if (r.values.ContainsKey(key) && i < by_Hand)
+                // What a person wrote is named when it cannot be what they meant; its value is theirs, and may be private.
+                if (Main && spaced)
+                    Log.Warning("Settings line " + number + " of the setting " + Log.Quote(key, 40) + " has spaces where its TABs belong; it is read all the same");
+                if (Main && theirs && own.Count > 0 && !own.Contains(key))
+                {
+                    string near = Nearest_Own(key);
+                    Log.Warning("Settings line " + number + " names " + Log.Quote(key, 40) + ", which is none of the game's settings"
+                        + (near == null ? "" : " (did you mean " + near + "?)") + "; it is kept, and changes nothing");
+                }
+                if (i == last && !theirs) r.cut_Key = key;
+                if (r.values.ContainsKey(key) && !theirs)
                 {
                     // Written twice by no save of the store: whatever changed it may have changed the rest.
                     Damage(r, Log.Quote(key, 40) + " stands in it twice");
@@ -328,11 +364,11 @@ namespace Engine
                 {
                     if (int.TryParse(p[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int v))
                         r.values[key] = new Value { IsInt = true, Int = v };
-                    else if (i >= by_Hand)
+                    else if (theirs)
                     {
                         // A word where a person meant a number loses nothing: it is kept as the text it is, for the program to judge.
                         if (Main)
-                            Log.Warning("Settings line " + (i + 1) + " of the setting " + Log.Quote(key, 40) + " is marked as a number, but its value is no number the store holds; it is kept as a text");
+                            Log.Warning("Settings line " + number + " of the setting " + Log.Quote(key, 40) + " is marked as a number, but its value is no number the store holds; it is kept as a text");
                         r.values[key] = new Value { Text = Unescape(p[2]) };
                     }
                     else
@@ -346,32 +382,74 @@ namespace Engine
             return r;
         }
 
+        // A person's line that does not read: named by its line, and dropped alone.
+        static void Dropped(Reading R, bool Main, int Number, string Why)
+        {
+            R.dropped++;
+            if (Main) Log.Warning("Settings line " + Number + " " + Why + "; it was dropped");
+        }
+
+        // The line of the file the I-th line read stood on, counting the lines too long to be read.
+        static int Number(Reading R, int I) => I < R.numbers.Count ? R.numbers[I] : R.line_Count + 1;
+
+        /// <summary>
+        /// The lines read, each decoded on its own: one that is not UTF-8 (Not_Utf8) is damage in the store's own part,
+        /// and a line of a person's that does not read; a line end never falls inside a character, so the rest are as
+        /// the whole text's.
+        /// </summary>
+        static string[] Texts(byte[] Kept, out bool[] Not_Utf8)
+        {
+            var strict = new UTF8Encoding(false, true);
+            var texts = new List<string>();
+            var not = new List<bool>();
+            int start = 0;
+            for (int i = 0; i <= Kept.Length; i++)
+            {
+                if (i < Kept.Length && Kept[i] != (byte)'\n') continue;
+                try
+                {
+                    texts.Add(strict.GetString(Kept, start, i - start));
+                    not.Add(false);
+                }
+                catch (DecoderFallbackException)
+                {
+                    texts.Add(new UTF8Encoding(false).GetString(Kept, start, i - start));
+                    not.Add(true);
+                }
+                start = i + 1;
+            }
+            Not_Utf8 = not.ToArray();
+            return texts.ToArray();
+        }
+
         /// <summary>
         /// The sum line is the last line the store writes and sums the bytes before it (summed as the file was streamed).
-        /// Returns the index of the first line after it when it matches: lines there were added by a person, and they all
-        /// read (<see cref="Term__By_Hand"/>); otherwise the file's line count, the damage said in R.
+        /// A line a person added after it may begin as one too, so the last whose sum matches is the store's. Returns the
+        /// index of the line after it: lines from there on were added by a person. When none matches, the file's line
+        /// count, the damage said in R.
         /// </summary>
         static int Sum__Check(Reading R, string[] Lines)
         {
-            int at = Lines.Length - 1;
-            while (at > 0 && !Lines[at].StartsWith(Sum_Head, StringComparison.Ordinal)) at--;
-            bool whole = at == Lines.Length - 1 || (at == Lines.Length - 2 && Lines[at + 1].Length == 0);
-            if (at <= 0 || (whole && !R.last_Kept) || (!whole && !Term__By_Hand(Lines, at + 1))) { Damage(R, "its sum line is missing"); R.proven = true; return Lines.Length; }
-            if (Lines[at].Substring(Sum_Head.Length).TrimEnd('\r') != (whole ? R.sum_Last : R.sum_Line).ToString("x8", CultureInfo.InvariantCulture))
+            // The kept lines that begin as a sum line, from the last, are R.sums from its last.
+            int k = R.sums.Count;
+            bool any = false;
+            for (int at = Lines.Length - 1; at > 0; at--)
             {
-                Damage(R, "its sum does not match");
-                R.proven = true;
-                return Lines.Length;
+                if (!Lines[at].StartsWith(Sum_Head, StringComparison.Ordinal)) continue;
+                any = true;
+                if (--k >= 0 && Lines[at].Substring(Sum_Head.Length).TrimEnd('\r') == R.sums[k].ToString("x8", CultureInfo.InvariantCulture)) return at + 1;
             }
-            return whole ? Lines.Length : at + 1;
+            Damage(R, any ? "its sum does not match" : "its sum line is missing");
+            R.proven = true;
+            return Lines.Length;
         }
 
-        // Whether the lines from From on are a person's: at least one setting line, no sum line, and the first of them a
-        // setting that reads (each other line that does not is damage, said as any other line).
-        static bool Term__By_Hand(string[] Lines, int From = 0)
+        // Whether a file with no header is a person's: at least one setting line, no sum line (a store that lost its
+        // header has one), and the first of them a setting that reads (each other line that does not is dropped alone).
+        static bool Term__By_Hand(string[] Lines)
         {
             bool first = true;
-            for (int i = From; i < Lines.Length; i++)
+            for (int i = 0; i < Lines.Length; i++)
             {
                 string line = Lines[i].TrimEnd('\r');
                 if (line.Length == 0) continue;
@@ -494,8 +572,7 @@ namespace Engine
 
         static void Line__End(MemoryStream Kept, MemoryStream Line, bool Over, uint Line_Start, Reading R)
         {
-            R.sum_Last = Line_Start;
-            R.last_Kept = false;
+            int number = ++R.line_Count;
             var b = Line.GetBuffer();
             int n = (int)Line.Length;
             Line.SetLength(0);
@@ -503,19 +580,19 @@ namespace Engine
             {
                 // Its key, for the log: what stands between the first and the second tab of what was kept of it.
                 int t1 = Array.IndexOf(b, (byte)'\t', 0, n), t2 = t1 < 0 ? -1 : Array.IndexOf(b, (byte)'\t', t1 + 1, n - t1 - 1);
-                R.too_Big.Add(t1 < 0 ? "(a line with no key)" : Unescape(new UTF8Encoding(false).GetString(b, t1 + 1, (t2 < 0 ? Math.Min(n, t1 + 65) : t2) - t1 - 1)));
+                R.over.Add((t1 < 0 ? "(a line with no key)" : Unescape(new UTF8Encoding(false).GetString(b, t1 + 1, (t2 < 0 ? Math.Min(n, t1 + 65) : t2) - t1 - 1)), number, R.numbers.Count));
                 return;
             }
             // The sum line is short and always kept; it is the last the store writes.
             bool sum = n >= 2 && b[0] == (byte)'#' && b[1] == (byte)'\t';
-            if (sum) R.sum_Line = Line_Start;
             if (Kept.Length + n > FileMax && !sum && !Term__Own(b, n))
             {
                 R.too_Many++;
                 return;
             }
+            if (sum) R.sums.Add(Line_Start);
             Kept.Write(b, 0, n);
-            R.last_Kept = true;
+            R.numbers.Add(number);
         }
 
         // Whether a line names one of the program's own keys: asked only of lines past the most the store reads.
@@ -554,7 +631,9 @@ namespace Engine
         public static string GetString(string key, string defaultValue = "")
         {
             Ensure();
-            return key != null && values.TryGetValue(key, out var v) && !v.IsInt ? v.Text : defaultValue;
+            if (key == null || !values.TryGetValue(key, out var v)) return defaultValue;
+            // A text a person wrote with the number kind (a name of digits) reads as they wrote it.
+            return v.IsInt ? v.Int.As_Data() : v.Text;
         }
 
         public static void SetInt(string key, int value) => SetInt(key, value, true);

@@ -548,6 +548,10 @@ namespace Zuno.Core
             Data__Repair__Flag(s.player.strong_Hand, 1, ref Is_Repaired);
             Data__Repair__Flag(s.update.show_Message, on, ref Is_Repaired);
             Data__Repair__Flag(s.advertise.is_Ad_Pop, on, ref Is_Repaired);
+            // The microphone is only ever chosen by hand, and without it the system's own records (-1): a number written
+            // as a text is that number, a word the system's own.
+            if (SettingsStore.HasKey(s.microphone) && !Data__Repair__Number(s.microphone, out _, ref Is_Repaired))
+                Data__Repair__Said(s.microphone, "is no number", -1, ref Is_Repaired);
             Data__Repair_(d.data.slot_Number, 10, ref Is_Repaired);
             Data__Repair_(d.data.page.save, 1, ref Is_Repaired);
             Data__Repair_(d.data.page.load, 1, ref Is_Repaired);

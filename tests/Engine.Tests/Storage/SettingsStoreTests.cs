@@ -390,20 +390,109 @@ namespace Engine.Tests.Storage
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged (its sum does not match)", System.StringComparison.Ordinal));
         }
 
-        [Theory]
-        [InlineData(true)]
-        [InlineData(false)]
-        public void A_line_a_person_wrote_that_does_not_read_is_damage_kept_once_and_the_rest_still_reads(bool Alone)
+        // A played device's store whose backup is older: the save before the last had the guided first play not done
+        // and a purchase under way, the last one ended both.
+        static string Played_With_Older_Backup()
         {
-            string lines = "s\tServer\thttp://192.0.2.7:8080/zuno/\nServer http://192.0.2.8/\n";
-            Person_Wrote(lines, Alone);
-            string written = File.ReadAllText(SettingsStore.FilePath);
+            SettingsStore.SetInt("Candy", 770);
+            SettingsStore.SetInt("Tutorial_Is_Finished", 0);
+            SettingsStore.SetString("Purchase", "4f1c");
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1, false);
+            SettingsStore.DeleteKey("Purchase", false);
+            SettingsStore.Save();
+            Assert.Contains("i\tTutorial_Is_Finished\t0\n", File.ReadAllText(SettingsStore.BackupPath), System.StringComparison.Ordinal);
+            return File.ReadAllText(SettingsStore.FilePath);
+        }
+
+        static void Assert_Played()
+        {
+            Assert.Equal((1, 770, false), (SettingsStore.GetInt("Tutorial_Is_Finished"), SettingsStore.GetInt("Candy"), SettingsStore.HasKey("Purchase")));
+            Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
+            Assert.False(SettingsStore.HasKey("Setting_Volume_Music"));
+        }
+
+        public static readonly TheoryData<string, byte[], string> Unread_Lines = new TheoryData<string, byte[], string>
+        {
+            { "no TAB before the value", Encoding.UTF8.GetBytes("i\tSetting_Volume_Music7"), "does not read as a setting" },
+            { "no TAB after the kind", Encoding.UTF8.GetBytes("iSetting_Volume_Music\t7"), "does not read as a setting" },
+            { "nothing but spaces", Encoding.UTF8.GetBytes("    "), "does not read as a setting" },
+            { "a lone kind letter", Encoding.UTF8.GetBytes("i"), "does not read as a setting" },
+            { "a byte-order mark before it", Encoding.UTF8.GetBytes("\uFEFFi\tSetting_Volume_Music\t7"), "does not read as a setting" },
+            { "begun as a sum line", Encoding.UTF8.GetBytes("#\tSetting_Volume_Music\t7"), "does not read as a setting" },
+            { "not UTF-8", Encoding.Latin1.GetBytes("s\tSetting_Volume_Music\tZo\u00E9"), "is not UTF-8 text" },
+            { "a text past the longest kept", Encoding.UTF8.GetBytes("s\tSetting_Volume_Music\t" + new string('x', 5000)), "longer than the 4096 characters" },
+            { "longer than any line read", Encoding.UTF8.GetBytes("s\tSetting_Volume_Music\t" + new string('x', 40000)), "longer than the 4096 characters" },
+            { "an empty line", new byte[0], null },
+            { "a lone CR", Encoding.UTF8.GetBytes("\r"), null },
+        };
+
+        // A person's line that does not read, first after the sum line or after a line of theirs that reads (one with
+        // spaces for its TABs, named by its line too): it alone is named by its line and dropped, the game's own part
+        // above it keeps every value (none taken from the older backup), the file as it was is kept once as ".bad",
+        // and the store is written back whole. A blank line is passed over and named nowhere.
+        [Theory]
+        [MemberData(nameof(Unread_Lines))]
+        public void A_line_a_person_added_that_does_not_read_is_named_and_dropped_alone(string Case, byte[] Line, string Said)
+        {
+            foreach (bool first in new[] { true, false })
+            {
+                Log.Clear();
+                SettingsStore.DeleteAll();
+                foreach (var f in new[] { SettingsStore.FilePath, SettingsStore.BackupPath, SettingsStore.DamagedPath }) File.Delete(f);
+                string whole = Played_With_Older_Backup();
+                int at = whole.Split('\n').Length;
+                var good = Encoding.UTF8.GetBytes("s Server  http://192.0.2.7:8080/zuno/\n");
+                var bytes = new System.Collections.Generic.List<byte>(Encoding.UTF8.GetBytes(whole));
+                if (!first) bytes.AddRange(good);
+                bytes.AddRange(Line);
+                bytes.Add((byte)'\n');
+                if (first) bytes.AddRange(good);
+                File.WriteAllBytes(SettingsStore.FilePath, bytes.ToArray());
+
+                SettingsStore.Unload();
+                Log.Clear();
+                string where = Case + (first ? ", first" : ", second");
+                Assert_Played();
+                var said = Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text).ToList();
+                Assert.True(!said.Any(w => w.StartsWith("Settings file", System.StringComparison.Ordinal)), where + ": " + string.Join("\n", said));
+                int bad = first ? at : at + 1, spaced = first ? at + 1 : at;
+                Assert.Single(said, w => w.StartsWith("Settings line " + spaced + " of the setting \"Server\" has spaces", System.StringComparison.Ordinal));
+                if (Said == null)
+                {
+                    Assert.True(said.Count == 1, where + ": " + string.Join("\n", said));
+                    Assert.False(File.Exists(SettingsStore.DamagedPath), where);
+                }
+                else
+                {
+                    Assert.True(said.Count == 3, where + ": " + string.Join("\n", said));
+                    Assert.Single(said, w => w.StartsWith("Settings line " + bad + " ", System.StringComparison.Ordinal) && w.Contains(Said, System.StringComparison.Ordinal) && w.EndsWith("it was dropped", System.StringComparison.Ordinal));
+                    Assert.Equal(bytes.ToArray(), File.ReadAllBytes(SettingsStore.DamagedPath));
+                }
+
+                // Written back in the store's own form: the next start reads it whole and has nothing to say.
+                SettingsStore.Unload();
+                Log.Clear();
+                Assert_Played();
+                Assert.True(Log.WarningCount == 0, where + ": " + string.Join("\n", Log.Entries.Select(e => e.Text)));
+            }
+        }
+
+        // A file of a person's lines alone, one of them not reading: that line is dropped, the rest read, and what the
+        // backup holds stays out of it.
+        [Fact]
+        public void A_line_that_does_not_read_in_a_file_a_person_wrote_alone_takes_nothing_from_the_backup()
+        {
+            Played_With_Older_Backup();
+            File.WriteAllText(SettingsStore.FilePath, "s\tServer\thttp://192.0.2.7:8080/zuno/\nServer http://192.0.2.8/\ni\tCandy\t5\n");
             SettingsStore.Unload();
             Log.Clear();
-            Assert.Equal("http://192.0.2.7:8080/zuno/", SettingsStore.GetString("Server"));
-            if (!Alone) Assert.Equal((770, 7), (SettingsStore.GetInt("Candy"), SettingsStore.GetInt("Volume")));
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged (line " + (Alone ? 2 : 7) + " does not read)", System.StringComparison.Ordinal));
-            Assert.Equal(written, File.ReadAllText(SettingsStore.DamagedPath));
+            Assert.Equal(("http://192.0.2.7:8080/zuno/", 5), (SettingsStore.GetString("Server"), SettingsStore.GetInt("Candy")));
+            Assert.False(SettingsStore.HasKey("Tutorial_Is_Finished") || SettingsStore.HasKey("Purchase"));
+            Assert.Equal(new[]
+            {
+                "Settings line 2 does not read as a setting (i or s, its key and its value, parted by TABs); it was dropped",
+                "The settings file as it stood, with the line(s) dropped from it, is kept as settings.txt.bad",
+            }, Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text));
         }
 
         [Fact]

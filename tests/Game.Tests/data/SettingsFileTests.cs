@@ -182,14 +182,10 @@ namespace Zuno.Tests.Data
             Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("The stored", System.StringComparison.Ordinal));
         }
 
-        [Theory]
-        [InlineData("long, its backup whole", "Settings file was damaged")]
-        [InlineData("long, no backup", "Settings file was damaged")]
-        [InlineData("header flipped", "Settings file was damaged")]
-        [InlineData("a folder in its place", "Settings file '")]
-        public void Two_starts_on_a_damaged_or_overlong_settings_file_give_back_every_setting_the_game_has(string Case, string Said)
+        // A device played on (the guided first play done, the child's world in play): the game's own settings, some away
+        // from their defaults, as its first start wrote them; with Quit, the game closed since.
+        byte[] Played(bool Quit = true)
         {
-            // A device played on: the game's own settings, some away from their defaults, as its first start wrote them.
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             SettingsStore.SetInt("Candy", 770);
             SettingsStore.SetInt("Setting_Volume_Music", 3);
@@ -198,7 +194,90 @@ namespace Zuno.Tests.Data
             SettingsStore.SetString("Player_Name", "Mia");
             WorldFolder.Write(Live_World, WorldFolder.Meadow());
             To_Title();
-            byte[] played = File.ReadAllBytes(File_);
+            if (Quit)
+            {
+                Host.NotifyQuit();
+                Boot.Exit();
+                Reset_Device();
+            }
+            return File.ReadAllBytes(File_);
+        }
+
+        // The issue's own case: a parent adds a line with a TAB missing to the settings of a played device whose backup
+        // is older (the guided first play not done then, a purchase under way). The game names the line and drops it;
+        // every setting the file held stays, none comes from the backup, the child's world stays in play, and the next
+        // start has nothing to say.
+        [Fact]
+        public void A_line_added_by_hand_that_does_not_read_costs_the_played_device_nothing()
+        {
+            byte[] played = Played();
+            var own = Lines(played);
+            var older = Lines(played);
+            older["Tutorial_Is_Finished"] = "i\tTutorial_Is_Finished\t0";
+            older["Purchase"] = "s\tPurchase\t4f1c";
+            File.WriteAllBytes(Backup, Store("zunozuno-settings 2", older.Values));
+            int line = Encoding.UTF8.GetString(played).Split('\n').Length;
+            File.AppendAllText(File_, "i\tSetting_Volume_Music7\n");
+            string world = string.Join("\n", WorldFolder.All(Live_World).Keys);
+
+            int logged = Log.Entries.Count;
+            var main = To_Play();
+            Assert.Equal((true, false, false), (Global.tutorial.is_Finished, main.mag.tutorial.active, SettingsStore.HasKey("Purchase")));
+            Settings_Held(own, "the start after the line was added");
+            Assert.False(Directory.Exists(WorldFolder.Slot(DataDir, 1)));
+            Assert.Equal(world, string.Join("\n", WorldFolder.All(Live_World).Keys));
+            var said = Log.Entries.Skip(logged).Where(e => e.Level == LogLevel.Warning).Select(e => e.Text).ToList();
+            Assert.Equal(new[]
+            {
+                "Settings line " + line + " does not read as a setting (i or s, its key and its value, parted by TABs); it was dropped",
+                "The settings file as it stood, with the line(s) dropped from it, is kept as settings.txt.bad",
+            }, said.Where(w => w.Contains("ettings", System.StringComparison.Ordinal)));
+            Assert.DoesNotContain(said, w => w.Contains("kept aside", System.StringComparison.Ordinal) || w.Contains("purchase", System.StringComparison.Ordinal));
+
+            Host.NotifyQuit();
+            Boot.Exit();
+            Reset_Device();
+            logged = Log.Entries.Count;
+            main = To_Play();
+            Assert.False(main.mag.tutorial.active);
+            Settings_Held(own, "the next start");
+            Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.Contains("ettings", System.StringComparison.Ordinal));
+        }
+
+        // Texts a parent wrote with the number kind, a name of digits and an account's id, read as they are written:
+        // the name tag and the profile page show the name, and the account is the one the line names. A number the game
+        // only reads when a person wrote it (the microphone), written with the text kind, is that number.
+        [Fact]
+        public void Texts_written_by_hand_with_the_number_kind_read_as_they_are_written()
+        {
+            Played();
+            File.AppendAllText(File_, "i\tPlayer_Name\t42\ni\tAccount_Zuno_Id\t3572219\ni\tAccount_Is_Logined\t1\ni\tSetting_Is_Display_Name\t1\ns\tSetting_Microphone_Device\t2\n");
+            for (int start = 0; start < 2; start++)
+            {
+                int logged = Log.Entries.Count;
+                var main = To_Play();
+                Assert.Equal(("42", "3572219", true), (Global.account.user_Name, Global.account.zuno_Id, Global.account.is_Logined));
+                Assert.Equal("42", main.mag.player.name_Label.text);
+                var profile = main.mag.ui.menu.profile;
+                profile._Start(profile._from.main_Menu);
+                Host.Frames(2);
+                Assert.Equal("42", profile.cls.name_Label.text);
+                Assert.Equal(2, SettingsStore.GetInt("Setting_Microphone_Device", -1));
+                Assert.DoesNotContain(Log.Entries.Skip(logged), e => e.Level != LogLevel.Info && e.Text.StartsWith("Settings", System.StringComparison.Ordinal));
+                Host.NotifyQuit();
+                Boot.Exit();
+                Reset_Device();
+            }
+        }
+
+        [Theory]
+        [InlineData("long, its backup whole", "Settings file was damaged")]
+        [InlineData("long, no backup", "Settings file was damaged")]
+        [InlineData("header flipped", "Settings file was damaged")]
+        [InlineData("a folder in its place", "Settings file '")]
+        public void Two_starts_on_a_damaged_or_overlong_settings_file_give_back_every_setting_the_game_has(string Case, string Said)
+        {
+            byte[] played = Played(false);
             var own = Lines(played);
             Assert.True(own.Count > 40, "the first start stored " + own.Count + " settings");
             // Each of them a key the game names as its own before the store is read.
