@@ -125,13 +125,6 @@ namespace Zuno.Server
         static IPAddress Remote(ConnectionContext Ctx) =>
             (Ctx.RemoteEndPoint as IPEndPoint)?.Address ?? Ctx.Features.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
 
-        /// <summary>The machine itself (its own devices, a proxy on it that forwards no address), which no address limit counts.</summary>
-        static bool Machine(IPAddress A) =>
-            A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback);
-
-        /// <summary>The key an address's relay connections are counted under (an IPv6 one's /64), "" for the machine itself.</summary>
-        public static string Counted_Key(IPAddress A) => Machine(A) ? "" : Request_Limits.Address_Key(A);
-
         /// <summary>
         /// The counts a connection from that address goes into, each with one more connection counted: its address (an
         /// IPv6 one's /64), and an IPv6 one's /48, with their limits. None for the machine itself (its own devices, a
@@ -140,8 +133,8 @@ namespace Zuno.Server
         (Address entry, int most)[] Enter(IPAddress A, out bool Over)
         {
             Over = false;
-            if (Machine(A)) return Array.Empty<(Address, int)>();
-            var (key, wide) = Request_Limits.Address_Keys(A);
+            if (Address_Keys.Machine(A)) return Array.Empty<(Address, int)>();
+            var (key, wide) = Address_Keys.Of(A);
             var counts = wide == null ? new (Address, int)[1] : new (Address, int)[2];
             counts[0] = (Enter(key, limits.connections_Per_Address, ref Over), limits.connections_Per_Address);
             if (wide != null) counts[1] = (Enter(wide, limits.connections_Per_Wide_Prefix, ref Over), limits.connections_Per_Wide_Prefix);

@@ -219,16 +219,10 @@ namespace Zuno.Server
             events.Waiting(Id);
         }
 
-        /// <summary>
-        /// A seat to wait in, counted by where the connection comes from: its address (an IPv6 one's /64) for its
-        /// share of the seats, and its site (an IPv6 /48, else the address) for a seat of another site's to take when
-        /// all are taken. The machine itself is neither.
-        /// </summary>
+        /// <summary>A seat to wait in, counted by where the connection comes from (<see cref="Address_Keys.Seat_Of"/>).</summary>
         Task<Room_Change> Join(Caller Me_, string Room, string Password)
         {
-            var from = Remote_Address(Context);
-            string address = Message_Watch.Counted_Key(from);
-            string site = address.Length == 0 ? "" : Request_Limits.Address_Keys(from).wide ?? address;
+            var (address, site) = Address_Keys.Seat_Of(Remote_Address(Context));
             return rooms.Join(Me_.lobby, Room, Id, Me_.name, Password, address, site);
         }
 

@@ -271,8 +271,8 @@ namespace Zuno.Tests.Server
             // What a join from that address reads: the name whose seat it took, "in", or why it was refused.
             string Join(string Address)
             {
-                var (key, wide) = Address.Length == 0 ? ("", null) : Zuno.Server.Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address));
-                var r = book.Join("lobby", "room", "c" + next, (next++).ToString(System.Globalization.CultureInfo.InvariantCulture), "", out var why, out var evicted, key, wide ?? key);
+                var (address, site) = Address_Keys.Seat_Of(Address.Length == 0 ? null : System.Net.IPAddress.Parse(Address));
+                var r = book.Join("lobby", "room", "c" + next, (next++).ToString(System.Globalization.CultureInfo.InvariantCulture), "", out var why, out var evicted, address, site);
                 return r == null ? why : evicted.member?.name ?? "in";
             }
             for (int i = 0; i < Relay.Max_Waiting; i++) Assert.Equal("in", Join(i % 2 == 0 ? "2001:db8:1:1::5" : "2001:db8:1:2::7"));

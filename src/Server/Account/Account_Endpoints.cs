@@ -75,7 +75,7 @@ namespace Zuno.Server
             public IFormCollection form;
             /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
             public string session_Token = "", session_User = "";
-            /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
+            /// <summary>The address it came from as the limits count it (<see cref="Protocol.Address_Keys.Of"/>).</summary>
             public string address = "";
             /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
             public bool too_Large;
@@ -145,7 +145,7 @@ namespace Zuno.Server
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
-            var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
+            var r = new Request { address = Protocol.Address_Keys.Of(Ctx.Connection.RemoteIpAddress).key };
             Body_Start start = null;
             if (Ctx.Request.HasFormContentType && Ctx.Request.ContentType.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase))
             {
