@@ -33,7 +33,6 @@ namespace Zuno.Server
         /// its own clock can be a piece or two short of it by the looks'.
         /// </summary>
         const long slack_Ms = 2000;
-        const string seated = "zuno.seated";
 
         readonly long most_Ms, silent_Ms, floor;
         readonly TimeProvider clock;
@@ -212,9 +211,6 @@ namespace Zuno.Server
             }
         });
 
-        /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
-        public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
-
         int sweeping;
 
         /// <summary>The watch's look; with Wait, once the timer's look under way is done (a test's, which must not be skipped).</summary>
@@ -311,7 +307,7 @@ namespace Zuno.Server
                 Volatile.Write(ref unfinished, now);
                 // A read's buffer begins with the first byte not taken yet.
                 Volatile.Write(ref seen, consumed + now);
-                if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
+                if (now > outside_Room_Bytes && !Relay_Delivery.Seated(connection.Items))
                     Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes.",
                         "outside a room it left more than " + outside_Room_Bytes + " bytes unread, more than any call there holds");
                 // A connection cut holds nothing for its address: what it still has is dropped unread.

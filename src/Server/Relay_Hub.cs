@@ -165,7 +165,6 @@ namespace Zuno.Server
                 return;
             }
             await Leave_Lobby_Group(me);
-            Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, made.view, Relay_Delivery.Hub_Call(Relay.Created, made.view.name));
             delivery.Changed(made);
             events.Lobby_Update(me.lobby);
@@ -208,7 +207,6 @@ namespace Zuno.Server
             }
             var v = joined.view;
             await Leave_Lobby_Group(me);
-            Message_Watch.Seated(Context.Items, true);
             // The waiting seat it took hears it is out before its machine routes by the room without it.
             if (joined.left is Member_View evicted) events.Tell_Out(evicted, false, joined.why);
             delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
@@ -230,7 +228,6 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null || delivery.Room_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
-            Message_Watch.Seated(Context.Items, false);
             try { await events.Depart(await rooms.Leave(Id)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
