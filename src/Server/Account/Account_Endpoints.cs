@@ -357,6 +357,7 @@ namespace Zuno.Server
             var (done, hash) = await limits.Hashed(() => Hash(Digest(password)));
             if (!done) return fail;
             long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            store.Step("reset asked");
             string to = store.Run(t =>
             {
                 // Written only over the times it read: of two resets of one account at once on PostgreSQL (whose
@@ -367,6 +368,7 @@ namespace Zuno.Server
                     if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
                     string times = Reset_Times(rows[0][1], rows[0][2], rows[0][3], now);
                     if (times == null) return null;
+                    store.Step("reset read");
                     if (t.Exec("UPDATE users SET pw_pending = @h, reset_times = @n WHERE id = @id AND reset_times = @was",
                         ("h", hash), ("n", times), ("id", id), ("was", rows[0][1])) == 1) return rows[0][0];
                 }

@@ -40,6 +40,15 @@ namespace Zuno.Server
 
         public bool Is_Postgres => postgres != null;
 
+        /// <summary>
+        /// A test's hold on units of work: called on a unit's own thread at each step it names (<see cref="Step"/>),
+        /// inside its transaction, so a test can keep it there while another unit runs. The server never sets it.
+        /// </summary>
+        internal Action<string> held_At;
+
+        /// <summary>A step of a unit of work where a test may hold it (<see cref="held_At"/>).</summary>
+        internal void Step(string Name) => held_At?.Invoke(Name);
+
         internal static readonly string[] migrations =
         {
             "CREATE TABLE users (id VARCHAR(40) PRIMARY KEY, pw_hash VARCHAR(200) NOT NULL, pw_pending VARCHAR(200) NOT NULL, reset_day VARCHAR(20) NOT NULL, reset_count INTEGER NOT NULL, " +
