@@ -33,7 +33,6 @@ namespace Zuno.Server
         /// its own clock can be a piece or two short of it by the looks'.
         /// </summary>
         const long slack_Ms = 2000;
-        const string seated = "zuno.seated";
 
         readonly long most_Ms, silent_Ms, floor;
         readonly TimeProvider clock;
@@ -125,13 +124,6 @@ namespace Zuno.Server
         static IPAddress Remote(ConnectionContext Ctx) =>
             (Ctx.RemoteEndPoint as IPEndPoint)?.Address ?? Ctx.Features.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
 
-        /// <summary>The machine itself (its own devices, a proxy on it that forwards no address), which no address limit counts.</summary>
-        static bool Machine(IPAddress A) =>
-            A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback);
-
-        /// <summary>The key an address's relay connections are counted under (an IPv6 one's /64), "" for the machine itself.</summary>
-        public static string Counted_Key(IPAddress A) => Machine(A) ? "" : Request_Limits.Address_Key(A);
-
         /// <summary>
         /// The counts a connection from that address goes into, each with one more connection counted: its address (an
         /// IPv6 one's /64), and an IPv6 one's /48, with their limits. None for the machine itself (its own devices, a
@@ -140,8 +132,8 @@ namespace Zuno.Server
         (Address entry, int most)[] Enter(IPAddress A, out bool Over)
         {
             Over = false;
-            if (Machine(A)) return Array.Empty<(Address, int)>();
-            var (key, wide) = Request_Limits.Address_Keys(A);
+            if (Address_Keys.Machine(A)) return Array.Empty<(Address, int)>();
+            var (key, wide) = Address_Keys.Of(A);
             var counts = wide == null ? new (Address, int)[1] : new (Address, int)[2];
             counts[0] = (Enter(key, limits.connections_Per_Address, ref Over), limits.connections_Per_Address);
             if (wide != null) counts[1] = (Enter(wide, limits.connections_Per_Wide_Prefix, ref Over), limits.connections_Per_Wide_Prefix);
@@ -218,9 +210,6 @@ namespace Zuno.Server
                 ctx.ConnectionClosed.Register(memory.Ended);
             }
         });
-
-        /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
-        public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
 
         int sweeping;
 
@@ -318,7 +307,7 @@ namespace Zuno.Server
                 Volatile.Write(ref unfinished, now);
                 // A read's buffer begins with the first byte not taken yet.
                 Volatile.Write(ref seen, consumed + now);
-                if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
+                if (now > outside_Room_Bytes && !Relay_Delivery.Seated(connection.Items))
                     Cut(Relay_Cut.Too_Big, "A message outside a room grew past " + outside_Room_Bytes + " bytes.",
                         "outside a room it left more than " + outside_Room_Bytes + " bytes unread, more than any call there holds");
                 // A connection cut holds nothing for its address: what it still has is dropped unread.

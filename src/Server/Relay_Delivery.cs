@@ -148,7 +148,21 @@ namespace Zuno.Server
 
         // ---- connections of this machine ----
 
-        public void Connected(HubConnectionContext C) => outboxes[C.ConnectionId] = new Relay_Outbox(C, Next_Round());
+        const string outbox_Item = "zuno.outbox";
+
+        public void Connected(HubConnectionContext C)
+        {
+            var o = new Relay_Outbox(C, Next_Round());
+            outboxes[C.ConnectionId] = o;
+            C.Items[outbox_Item] = o;
+        }
+
+        /// <summary>
+        /// Whether the connection sits in a room (waiting to be let in or a player there) as this machine routes it,
+        /// where a world file may travel in one call: from its seat until it leaves, whichever way it goes (its own
+        /// leave, its master's, its room's end, a seat taken or a wait over, on this machine or another).
+        /// </summary>
+        public static bool Seated(IDictionary<object, object> Items) => Items.TryGetValue(outbox_Item, out var o) && o is Relay_Outbox b && b.room_Key != null;
 
         public void Disconnected(string Id)
         {
@@ -192,6 +206,8 @@ namespace Zuno.Server
         {
             if (!outboxes.TryGetValue(Id, out var o)) return;
             if (o.log is Room_Log before && before.key != View.key) before.Leave(o, true, this);
+            // Seated before its first word can reach it: what the device sends once it has heard it is a room's.
+            o.room_Key = View.key;
             var first = new Relay_Entry(First, new[] { Id });
             int at = View.Index_Of(Id);
             bool player = at >= 0 && View.Role(at) != Room_Book.Role.Waiting;
@@ -200,7 +216,6 @@ namespace Zuno.Server
                 var l = logs.GetOrAdd(View.key, k => new Room_Log(k, Next_Round()));
                 if (l.Join(o, first, player)) break;
             }
-            o.room_Key = View.key;
             Apply(View);
             // A newer view this machine already had may have it let in.
             lock (views_Gate) if (views.TryGetValue(View.key, out var now)) Let_In(now);

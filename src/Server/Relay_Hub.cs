@@ -165,7 +165,6 @@ namespace Zuno.Server
                 return;
             }
             await Leave_Lobby_Group(me);
-            Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, made.view, Relay_Delivery.Hub_Call(Relay.Created, made.view.name));
             delivery.Changed(made);
             events.Lobby_Update(me.lobby);
@@ -208,7 +207,6 @@ namespace Zuno.Server
             }
             var v = joined.view;
             await Leave_Lobby_Group(me);
-            Message_Watch.Seated(Context.Items, true);
             // The waiting seat it took hears it is out before its machine routes by the room without it.
             if (joined.left is Member_View evicted) events.Tell_Out(evicted, false, joined.why);
             delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
@@ -219,16 +217,10 @@ namespace Zuno.Server
             events.Waiting(Id);
         }
 
-        /// <summary>
-        /// A seat to wait in, counted by where the connection comes from: its address (an IPv6 one's /64) for its
-        /// share of the seats, and its site (an IPv6 /48, else the address) for a seat of another site's to take when
-        /// all are taken. The machine itself is neither.
-        /// </summary>
+        /// <summary>A seat to wait in, counted by where the connection comes from (<see cref="Address_Keys.Seat_Of"/>).</summary>
         Task<Room_Change> Join(Caller Me_, string Room, string Password)
         {
-            var from = Remote_Address(Context);
-            string address = Message_Watch.Counted_Key(from);
-            string site = address.Length == 0 ? "" : Request_Limits.Address_Keys(from).wide ?? address;
+            var (address, site) = Address_Keys.Seat_Of(Remote_Address(Context));
             return rooms.Join(Me_.lobby, Room, Id, Me_.name, Password, address, site);
         }
 
@@ -236,7 +228,6 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null || delivery.Room_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
-            Message_Watch.Seated(Context.Items, false);
             try { await events.Depart(await rooms.Leave(Id)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {

@@ -59,7 +59,7 @@ namespace Zuno.Server
             public Guesser(string Lobby, string Room, string Connection, string Device, System.Net.IPAddress Address)
             {
                 string room = Lobby + "\n" + Room + "\n";
-                var (key, w) = Request_Limits.Address_Keys(Address);
+                var (key, w) = Protocol.Address_Keys.Of(Address);
                 connection = room + "c:" + Connection;
                 device = string.IsNullOrEmpty(Device) ? null : room + "d:" + Device;
                 address = room + "a:" + key;

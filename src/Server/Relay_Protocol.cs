@@ -76,7 +76,7 @@ namespace Zuno.Server
         {
             delivery = Delivery;
             hold = Read_Hold.Of(Connection.Items);
-            var (key, _) = Request_Limits.Address_Keys(Relay_Hub.Remote_Address(Connection.Features));
+            var (key, _) = Address_Keys.Of(Relay_Hub.Remote_Address(Connection.Features));
             sender = new Relay_Sender(limits.junk_Calls, bound, key);
             Connection.Items[item] = this;
             Volatile.Write(ref connection, Connection);

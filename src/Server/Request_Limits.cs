@@ -1,7 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Net;
-using System.Net.Sockets;
 using System.Threading;
 using System.Threading.RateLimiting;
 using System.Threading.Tasks;
@@ -187,7 +185,7 @@ namespace Zuno.Server
         {
             if (groups.TryGetValue(ctx.Request.Path.Value ?? "", out var g))
             {
-                var (key, wide) = Address_Keys(ctx.Connection.RemoteIpAddress);
+                var (key, wide) = Protocol.Address_Keys.Of(ctx.Connection.RemoteIpAddress);
                 if (!g.own.Open(key) || wide != null && !g.wide.Open(wide) || !g.own.Take(key) || wide != null && !g.wide.Take(wide))
                 {
                     await Account_Endpoints.Reply(ctx, g.failure == too_Many_Tries ? await Unchecked(1, g.failure) : g.failure);
@@ -215,28 +213,6 @@ namespace Zuno.Server
                 cloud + "upload__zip.php", cloud + "common/upload__database.php");
             Put("Fail", L.social_Address, user + "message__send.php", user + "add_friend__submit.php", cloud + "common/download__rate.php");
             return d;
-        }
-
-        /// <summary>
-        /// The address a limit counts by: an IPv4 address as it is (also when it comes mapped into IPv6), an IPv6
-        /// address by its first 64 bits, since one household or device is given a whole /64.
-        /// </summary>
-        public static string Address_Key(IPAddress Address) => Address_Keys(Address).key;
-
-        /// <summary>
-        /// An address's key, and for IPv6 also its /48's (null for IPv4): a site is given a /48, which holds some
-        /// 65,000 of the /64s, so what one address may do, a /48 may do a few times over.
-        /// </summary>
-        public static (string key, string wide) Address_Keys(IPAddress Address)
-        {
-            if (Address == null) return ("", null);
-            if (Address.IsIPv4MappedToIPv6) Address = Address.MapToIPv4();
-            if (Address.AddressFamily != AddressFamily.InterNetworkV6) return (Address.ToString(), null);
-            var b = Address.GetAddressBytes();
-            for (int i = 8; i < 16; i++) b[i] = 0;
-            string key = new IPAddress(b).ToString() + "/64";
-            for (int i = 6; i < 8; i++) b[i] = 0;
-            return (key, new IPAddress(b).ToString() + "/48");
         }
     }
 }

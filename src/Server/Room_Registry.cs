@@ -94,7 +94,10 @@ namespace Zuno.Server
         /// <summary>The new master's name when the master left (empty otherwise).</summary>
         public string new_Master = "";
         public bool room_Closed;
-        /// <summary>The master sent the player out (and barred it): it is told so before the others hear it left.</summary>
+        /// <summary>
+        /// The player was sent out, by the master (and barred, if it said so) or by the relay itself (its waiting seat
+        /// taken by a joiner, its wait over): it is told so before the others hear it left.
+        /// </summary>
         public bool expelled, barred;
         /// <summary>
         /// Why the relay itself sent the player out, told it before its Expelled ("" for none):

@@ -93,6 +93,7 @@ namespace Zuno.Server
             builder.Services.AddSingleton(Options);
             // One store of accounts and its sessions for the endpoints and the relay, which asks whose a hello's session is.
             var accounts = new Account_Store(Options);
+            builder.Services.AddSingleton(accounts);
             var sessions = new Account_Sessions(accounts, Options.limits);
             builder.Services.AddSingleton(sessions);
             builder.Services.AddSingleton<Memory_Return>();

@@ -89,7 +89,7 @@ namespace Zuno.Tests.Server
         [InlineData("192.0.2.7", "192.0.2.7", null)]
         public void An_address_is_counted_by_its_own_key_and_an_ipv6_one_by_its_48_too(string Address, string Key, string Wide)
         {
-            Assert.Equal((Key, Wide), Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address)));
+            Assert.Equal((Key, Wide), Protocol.Address_Keys.Of(System.Net.IPAddress.Parse(Address)));
         }
 
         [Theory]

@@ -207,6 +207,52 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// A device sent out of the room it waited in, whichever way it goes, is held to the lobby's message size again:
+        /// seated, a message past the lobby's 16 KB was taken; back in the lobby the same message closes its connection
+        /// (1009). Its master's no on the other of two servers reaches it by the room's change between them.
+        /// </summary>
+        [Theory]
+        [InlineData("its own leave", 1)]
+        [InlineData("its master's no", 1)]
+        [InlineData("its master's no", 2)]
+        [InlineData("the room's end", 1)]
+        [InlineData("its seat taken", 1)]
+        [InlineData("its wait over", 1)]
+        public async Task A_device_sent_out_of_its_room_is_held_to_the_lobbys_message_size_again(string Way, int Servers)
+        {
+            var clock = new Stepped_Clock();
+            string redis = Servers > 1 ? Test_Services.New_Redis() : "";
+            // The devices' pings keep the wall clock's time: nothing here is cut for its silence on the stepped one.
+            await using var r = await Seat_Room.Open("Out", "127.0.33.1", Servers,
+                () => new Quick_Server(l => l.silent_Connection = TimeSpan.FromHours(1), "", clock, Redis: redis));
+            using var guest = new Wire(r.servers[^1].Relay_Url, "127.0.33.2");
+            guest.Hello("2000");
+            guest.Send(Raw_Relay_Client.Call_Text(Relay.Join_Room, r.room, ""));
+            Assert.True(guest.Until("\"" + Relay.Joined + "\""), "not joined");
+            byte[] large = Wire.Frame(1, RelayWebSocketTests.Hub_Message_Of(Zuno.Server.Message_Watch.outside_Room_Bytes + 1));
+            guest.Write(large);
+            guest.Taken_Up_To_Here();
+
+            switch (Way)
+            {
+                case "its own leave": guest.Send(Raw_Relay_Client.Call_Text(Relay.Leave_Room)); break;
+                case "its master's no": await r.host.Call(Relay.Expel, "2000", false); break;
+                case "the room's end": await r.host.Call(Relay.Leave_Room); break;
+                case "its seat taken":
+                    // The guest is the longest waiter of its address, which holds ten seats to another's ten.
+                    for (int i = 1; i < Relay.Max_Waiting_Per_Address; i++) await r.Joiner("127.0.33.2");
+                    for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) await r.Joiner("127.0.33.3");
+                    Assert.True((await r.Joiner("127.0.33.4")).Heard("joined"));
+                    break;
+                case "its wait over": clock.Step(new Zuno.Server.Server_Limits().waiting_Seat + TimeSpan.FromSeconds(1)); break;
+            }
+            if (Way != "its own leave") Assert.True(guest.Until("\"" + Relay.Expelled + "\""), "never sent out");
+            Assert.True(guest.In_Lobby(), "never back in the lobby");
+            guest.Write(large);
+            guest.Closes_With(1009);
+        }
+
+        /// <summary>
         /// A room made by "1" on one server or several sharing their rooms, and the raw devices that join it from the
         /// addresses a test gives, named in turn and taking the servers in turn; all of them gone at the end.
         /// </summary>
@@ -271,8 +317,8 @@ namespace Zuno.Tests.Server
             // What a join from that address reads: the name whose seat it took, "in", or why it was refused.
             string Join(string Address)
             {
-                var (key, wide) = Address.Length == 0 ? ("", null) : Zuno.Server.Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address));
-                var r = book.Join("lobby", "room", "c" + next, (next++).ToString(System.Globalization.CultureInfo.InvariantCulture), "", out var why, out var evicted, key, wide ?? key);
+                var (address, site) = Address_Keys.Seat_Of(Address.Length == 0 ? null : System.Net.IPAddress.Parse(Address));
+                var r = book.Join("lobby", "room", "c" + next, (next++).ToString(System.Globalization.CultureInfo.InvariantCulture), "", out var why, out var evicted, address, site);
                 return r == null ? why : evicted.member?.name ?? "in";
             }
             for (int i = 0; i < Relay.Max_Waiting; i++) Assert.Equal("in", Join(i % 2 == 0 ? "2001:db8:1:1::5" : "2001:db8:1:2::7"));

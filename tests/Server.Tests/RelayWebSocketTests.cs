@@ -21,7 +21,7 @@ namespace Zuno.Tests.Server
         const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
 
         /// <summary>A hub message of exactly N bytes with its end: a ping padded in front with JSON's spaces.</summary>
-        static byte[] Hub_Message_Of(int N)
+        internal static byte[] Hub_Message_Of(int N)
         {
             var b = new byte[N];
             b.AsSpan().Fill((byte)' ');

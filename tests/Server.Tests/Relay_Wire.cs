@@ -201,6 +201,32 @@ namespace Zuno.Tests.Server
             }
         }
 
+        /// <summary>
+        /// The lobby joined as the game joins it once it hears it is out of its room: asked again until the relay
+        /// answers with the rooms, which it leaves unanswered while it still has the device in a room; false when it
+        /// has not answered so within Seconds.
+        /// </summary>
+        public bool In_Lobby(double Seconds = 10)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            for (int ask = 100; clock.Elapsed.TotalSeconds < Seconds; ask++)
+            {
+                string id = "\"invocationId\":\"" + ask.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\"";
+                Send("{\"type\":1," + id + ",\"target\":\"" + Relay.Join_Lobby + "\",\"arguments\":[]}\u001e");
+                bool rooms = false;
+                while (true)
+                {
+                    string t = Messages();
+                    if (t == null) return false;
+                    rooms |= t.Contains("\"target\":\"" + Relay.Rooms + "\"", StringComparison.Ordinal);
+                    if (t.Contains("\"type\":3", StringComparison.Ordinal) && t.Contains(id, StringComparison.Ordinal)) break;
+                }
+                if (rooms) return true;
+                System.Threading.Thread.Sleep(20);
+            }
+            return false;
+        }
+
         /// <summary>A hello and a room of its own: past here a message may be as large as a world file.</summary>
         public string Seated(string Player = "1000")
         {

@@ -233,15 +233,15 @@ namespace Zuno.Tests.Server
             });
         }
 
-        /// <summary>The schema as the server left it before the migration that begins with Step.</summary>
-        static void Migrated_Before(Exec Exec, string Step)
+        /// <summary>The schema as the server left it before the migration that begins with Step, those that ask for the time run at Now_Seconds.</summary>
+        static void Migrated_Before(Exec Exec, string Step, long Now_Seconds = 0)
         {
             Exec("CREATE TABLE schema_version (version INTEGER NOT NULL)");
             int before = Array.FindIndex(Account_Store.migrations, m => m.StartsWith(Step, StringComparison.Ordinal));
             Assert.True(before > 0);
             for (int i = 0; i < before; i++)
             {
-                Exec(Account_Store.migrations[i]);
+                Exec(Account_Store.migrations[i], Account_Store.Migration_Args(Account_Store.migrations[i], Now_Seconds));
                 Exec("INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
             }
         }
@@ -304,6 +304,54 @@ namespace Zuno.Tests.Server
             Assert.Equal("Fail", Reserve());
             clock.Step(TimeSpan.FromDays(1));
             Assert.Matches(@"^\d+(/\d+){5}$", Reserve());
+        }
+
+        /// <summary>
+        /// A database an older server left, from before the record of bytes sent, or with that record but from before
+        /// its sweep had an index: the shares of the last day are in the record and none older (one begun an hour ago,
+        /// one 25 hours ago), and the sweep's delete goes by the index of the times sent, not through the whole table.
+        /// </summary>
+        [Theory]
+        [InlineData(false, "CREATE TABLE share_bytes", 1)]
+        [InlineData(true, "CREATE TABLE share_bytes", 1)]
+        [InlineData(false, "CREATE INDEX share_bytes_sent", 2)]
+        [InlineData(true, "CREATE INDEX share_bytes_sent", 2)]
+        public void An_older_database_records_the_last_days_shares_and_sweeps_the_record_by_its_times(bool Postgres, string Before, long Recorded)
+        {
+            string dir = Temp();
+            try
+            {
+                var clock = new Stepped_Clock();
+                long now = clock.GetUtcNow().ToUnixTimeSeconds();
+                string database = Old_Database(Postgres, dir, Exec =>
+                {
+                    Migrated_Before(Exec, Before, now);
+                    foreach (var (world, hours) in new[] { ("2027_1_1_1_0_1", 1), ("2027_1_1_1_0_2", 25) })
+                    {
+                        long at = now - hours * 3600;
+                        Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved, bytes, address, reserved_at) " +
+                            "VALUES (@w, 'old00001', '', 7, 1, 't', 200, 100, 0, 2027, 1, 1, '2027-01-01 01:00:00', 1000, '127.0.0.2', @at)", ("w", world), ("at", at));
+                        // The record as the server before kept it: every share it was sent, until its sweep.
+                        if (Before.StartsWith("CREATE INDEX", StringComparison.Ordinal))
+                            Exec("INSERT INTO share_bytes (address, sent_at, bytes) VALUES ('127.0.0.2', @at, 1000)", ("at", at * 1000));
+                    }
+                });
+                var store = new Account_Store(new Server_Options { data_Dir = dir, database = database, clock = clock });
+                Assert.Equal(Recorded, store.Read(t => t.Long("SELECT COUNT(*) FROM share_bytes")));
+                // PostgreSQL reads a table this small whole whatever its indexes, unless told not to.
+                var plan = store.Run(t =>
+                {
+                    if (Postgres) t.Exec("SET LOCAL enable_seqscan = off");
+                    return t.Rows((Postgres ? "EXPLAIN " : "EXPLAIN QUERY PLAN ") + Cloud_Endpoints.share_Sweep, ("d", (now - 24 * 3600) * 1000));
+                });
+                string text = string.Join("\n", plan.Select(r => string.Join(" ", r)));
+                Assert.Contains("share_bytes_sent", text, StringComparison.Ordinal);
+            }
+            finally
+            {
+                SqliteConnection.ClearAllPools();
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
         }
     }
 }

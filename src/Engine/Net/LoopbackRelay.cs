@@ -85,8 +85,8 @@ namespace Engine
         public readonly List<Call> calls = new List<Call>();
         public bool recording = true;
         /// <summary>
-        /// Where the pretended device comes from, as the relay counts an address and the site it is of (one here); ""
-        /// for the relay's own machine, which is never counted.
+        /// The address the pretended device comes from, its seats counted by it as the relay counts a connection's
+        /// (<see cref="Address_Keys.Seat_Of"/>); "" for the relay's own machine, which is never counted.
         /// </summary>
         public string From = "";
 
@@ -181,7 +181,11 @@ namespace Engine
             string reason = State == RelayState.Room ? Relay.Reason_Bad : null;
             Room_Book.Room room = null;
             var evicted = new Room_Book.Departure();
-            if (reason == null) room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out evicted, From, From);
+            if (reason == null)
+            {
+                var (address, site) = Address_Keys.Seat_Of(System.Net.IPAddress.TryParse(From, out var from) ? from : null);
+                room = hub.book.Join(lobby, Name, id, PlayerName, Password ?? "", out reason, out evicted, address, site);
+            }
             if (reason != null)
             {
                 Deliver(new RelayEvent { kind = RelayEventKind.Join_Failed, text = reason });

@@ -75,7 +75,7 @@ namespace Zuno.Server
             public IFormCollection form;
             /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
             public string session_Token = "", session_User = "";
-            /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
+            /// <summary>The address it came from as the limits count it (<see cref="Protocol.Address_Keys.Of"/>).</summary>
             public string address = "";
             /// <summary>Its body was longer than the endpoint reads: cut while it came, so its form is none.</summary>
             public bool too_Large;
@@ -145,7 +145,7 @@ namespace Zuno.Server
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
-            var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
+            var r = new Request { address = Protocol.Address_Keys.Of(Ctx.Connection.RemoteIpAddress).key };
             Body_Start start = null;
             if (Ctx.Request.HasFormContentType && Ctx.Request.ContentType.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase))
             {
@@ -357,6 +357,7 @@ namespace Zuno.Server
             var (done, hash) = await limits.Hashed(() => Hash(Digest(password)));
             if (!done) return fail;
             long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            store.Step("reset asked");
             string to = store.Run(t =>
             {
                 // Written only over the times it read: of two resets of one account at once on PostgreSQL (whose
@@ -367,6 +368,7 @@ namespace Zuno.Server
                     if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
                     string times = Reset_Times(rows[0][1], rows[0][2], rows[0][3], now);
                     if (times == null) return null;
+                    store.Step("reset read");
                     if (t.Exec("UPDATE users SET pw_pending = @h, reset_times = @n WHERE id = @id AND reset_times = @was",
                         ("h", hash), ("n", times), ("id", id), ("was", rows[0][1])) == 1) return rows[0][0];
                 }

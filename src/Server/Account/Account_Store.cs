@@ -35,10 +35,19 @@ namespace Zuno.Server
                 Owner_Only.File_(file);
                 sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = busy_Ms / 1000 }.ToString();
             }
-            Migrate();
+            Migrate((Options.clock ?? TimeProvider.System).GetUtcNow().ToUnixTimeSeconds());
         }
 
         public bool Is_Postgres => postgres != null;
+
+        /// <summary>
+        /// A test's hold on units of work: called on a unit's own thread at each step it names (<see cref="Step"/>),
+        /// inside its transaction, so a test can keep it there while another unit runs. The server never sets it.
+        /// </summary>
+        internal Action<string> held_At;
+
+        /// <summary>A step of a unit of work where a test may hold it (<see cref="held_At"/>).</summary>
+        internal void Step(string Name) => held_At?.Invoke(Name);
 
         internal static readonly string[] migrations =
         {
@@ -95,11 +104,18 @@ namespace Zuno.Server
             "ALTER TABLE users ADD COLUMN reset_times VARCHAR(200) NOT NULL DEFAULT ''",
             // The bytes of each file a share was sent, by the share's address and the time it came (milliseconds since
             // 1970), kept for a day whatever becomes of the share: an address's day counts the shares it began that
-            // were dropped or expired too. The shares a server before kept count as sent when they were begun.
+            // were dropped or expired too. The shares a server before kept count as sent when they were begun: those
+            // of the last day (@now, seconds since 1970), as older ones would only be swept again.
             "CREATE TABLE share_bytes (address VARCHAR(80) NOT NULL, sent_at BIGINT NOT NULL, bytes BIGINT NOT NULL)",
             "CREATE INDEX share_bytes_address ON share_bytes (address, sent_at)",
-            "INSERT INTO share_bytes (address, sent_at, bytes) SELECT address, reserved_at * 1000, bytes FROM worlds WHERE address <> '' AND bytes > 0",
+            "INSERT INTO share_bytes (address, sent_at, bytes) SELECT address, reserved_at * 1000, bytes FROM worlds WHERE address <> '' AND bytes > 0 AND reserved_at > @now - 86400",
+            // The sweep forgets what is a day old by its time alone: without this it read the whole table every minute.
+            "CREATE INDEX share_bytes_sent ON share_bytes (sent_at)",
         };
+
+        /// <summary>What a migration is given: the time of this start (seconds since 1970) where it asks for it.</summary>
+        internal static (string, object)[] Migration_Args(string Migration, long Now_Seconds) =>
+            Migration.Contains("@now", StringComparison.Ordinal) ? new (string, object)[] { ("now", Now_Seconds) } : Array.Empty<(string, object)>();
 
         DbConnection Open()
         {
@@ -109,7 +125,7 @@ namespace Zuno.Server
             return c;
         }
 
-        void Migrate()
+        void Migrate(long Now_Seconds)
         {
             using var c = Open();
             // Pages that deletes free go back to the system (Give_Back), not only to later rows: set once, which for a
@@ -132,7 +148,7 @@ namespace Zuno.Server
                 for (int i = version; i < migrations.Length; i++)
                 {
                     using var t = c.BeginTransaction();
-                    Exec(c, t, migrations[i]);
+                    Exec(c, t, migrations[i], Migration_Args(migrations[i], Now_Seconds));
                     Exec(c, t, "INSERT INTO schema_version (version) VALUES (@v)", ("v", i + 1));
                     t.Commit();
                 }

@@ -41,6 +41,8 @@ namespace Zuno.Server
         System.Threading.Timer expiry;
         /// <summary>An address's shares are counted over any stretch of this long.</summary>
         const long day_Ms = 24 * 3600 * 1000;
+        /// <summary>The record of bytes sent forgets what was sent by @d (milliseconds since 1970).</summary>
+        public const string share_Sweep = "DELETE FROM share_bytes WHERE sent_at <= @d";
 
         /// <summary>A refused file is one line with its reason; past the first of an address in a spell, a line a minute says how many more.</summary>
         static readonly Address_Log.Kind refusals = new Address_Log.Kind(1, (Log, Address, Files, _, _, Seconds) =>
@@ -147,7 +149,7 @@ namespace Zuno.Server
                 long now = Now_Ms(), cut = now / 1000 - (long)budget.unfinished_Share_Life.TotalSeconds;
                 int gone = store.Run(t =>
                 {
-                    t.Exec("DELETE FROM share_bytes WHERE sent_at <= @d", ("d", now - day_Ms));
+                    t.Exec(share_Sweep, ("d", now - day_Ms));
                     t.Exec("DELETE FROM world_files WHERE world_id IN (SELECT world_id FROM worlds WHERE registered = 0 AND reserved_at < @c)", ("c", cut));
                     return t.Exec("DELETE FROM worlds WHERE registered = 0 AND reserved_at < @c", ("c", cut));
                 });

@@ -285,15 +285,15 @@ namespace Zuno.Net
         }
 
         /// <summary>
-        /// The request the question is about still waits. A yes or no to a child no longer asking (it took its request
-        /// back or left) only closes the question: that child is told nothing, let in nowhere, and a request it makes
-        /// later is a new one.
+        /// Closes the question, back to the list or the host menu, when the request it is about no longer waits (true
+        /// then). A yes or no to a child no longer asking (it took its request back or left) only closes it: that child
+        /// is told nothing, let in nowhere, and a request it makes later is a new one.
         /// </summary>
-        bool Term__Review__Waiting()
+        bool Review__Close_Set_If_Gone()
         {
-            if (Invite_Of(_invite.id_Name) >= 0) return true;
+            if (Invite_Of(_invite.id_Name) >= 0) return false;
             Review__Close();
-            return false;
+            return true;
         }
 
         /// <summary>Back from the question: to the list while more than one request waits, else to the host menu.</summary>
@@ -316,7 +316,7 @@ namespace Zuno.Net
         public void Input_Confirm_Yes()
         {
             var iv = _State.network.multiplayer.server.invite_Verify;
-            if (!Term__Review__Waiting()) return;
+            if (Review__Close_Set_If_Gone()) return;
             if (Term__Admitting())
             {
                 // One newcomer at a time: the second waits in the list and the host sees the first one's progress.
@@ -355,7 +355,7 @@ namespace Zuno.Net
 
         public void Input_Confirm_No()
         {
-            if (!Term__Review__Waiting()) return;
+            if (Review__Close_Set_If_Gone()) return;
             Confirm_Invite_Remove();
             string name = _invite.id_Name;
             Log.Info("The host turned down player " + Log.Quote(name) + "'s joining.");
