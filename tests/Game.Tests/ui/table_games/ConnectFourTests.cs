@@ -17,10 +17,21 @@ namespace Zuno.Tests.UI
     {
         UI__Gameplay__Connect_Four four => ui.gameplay.connect_Four;
         static readonly Vector2 table = new Vector2(6, 5);
+        // The next table over: a table is two cells wide.
+        static readonly Vector2 next = new Vector2(8, 5);
+
+        /// <summary>The world's two tables of Id: the one the board opens at and the next one over.</summary>
+        void Tables(int Id = -1)
+        {
+            if (Id < 0) Id = _Tile.id.shop.table_Game.connect_Four.blue;
+            Table_Tiles.Put(mag, table, Id);
+            Table_Tiles.Put(mag, next, Id);
+        }
 
         void Open(int Tile_Id = -1)
         {
             Play();
+            Tables(Tile_Id);
             four._Start(table, Tile_Id < 0 ? _Tile.id.shop.table_Game.connect_Four.blue : Tile_Id);
             Host.Frames(1);
         }
@@ -252,6 +263,7 @@ namespace Zuno.Tests.UI
             {
                 if (me == "2") Reset_Device();
                 Play();
+                Tables();
                 Room.In(mag, me, Master, "1", "2", "3");
                 four._Start(table, _Tile.id.shop.table_Game.connect_Four.blue);
                 Seconds(1.1f);
@@ -275,7 +287,7 @@ namespace Zuno.Tests.UI
             Room.Enter(mag);
             Rows(new[]
             {
-                ("pick", "7¦5¦1¦10¦50"),                 // another table
+                ("pick", "8¦5¦1¦10¦50"),                 // another table
                 ("pick", "6¦5¦2¦10¦50"),                 // no such colour
                 ("pick", "6¦5¦-1¦10¦50"),
                 ("pick", "6¦5¦0¦NaN¦50"),                // not a place
@@ -309,6 +321,7 @@ namespace Zuno.Tests.UI
         public void A_newcomer_waits_for_the_tables_board_and_takes_the_first_answer_only()
         {
             Play();
+            Tables(_Tile.id.shop.table_Game.connect_Four.red);
             Room.Enter(mag);
             Room.Clear(mag);
             four._Start(table, _Tile.id.shop.table_Game.connect_Four.red);
@@ -321,7 +334,7 @@ namespace Zuno.Tests.UI
             Assert.Equal("00 10", Cells(1));
             // Now it answers a newcomer's request at its own table, and not at another.
             Room.Clear(mag);
-            Room.Deliver(mag, Room.peer, M.ready.request, T(7, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(8, 5));
             Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             var answers = Room.Calls(mag).Where(c => c.method == M.ready.send).ToList();
             Assert.Single(answers);
@@ -332,6 +345,7 @@ namespace Zuno.Tests.UI
         public void Without_an_answer_the_newcomer_plays_on_its_own_board_after_a_second()
         {
             Play();
+            Tables(_Tile.id.shop.table_Game.connect_Four.brown);
             Room.Enter(mag);
             four._Start(table, _Tile.id.shop.table_Game.connect_Four.brown);
             Seconds(0.9f);
@@ -375,6 +389,7 @@ namespace Zuno.Tests.UI
             else Reset_Device(Me);
             Network__Multiplayer__Relay.service = null;
             Play();
+            Tables();
             Microphone.Device = new Humming_Microphone();
             Room.Name(mag, Me);
             foreach (var other in new[] { "1", "2", "3" })
@@ -415,7 +430,7 @@ namespace Zuno.Tests.UI
             Assert.Equal("20 21", Cells(1));
 
             // C at the next table over: nothing of either reaches its board or its chat.
-            Device("3", table + new Vector2(1, 0));
+            Device("3", next);
             Seconds(1f);
             Assert.Equal("", Cells(1));
             Assert.Empty(four.pieces);
