@@ -36,26 +36,9 @@ namespace Zuno.Tests.UI
             Host.Frames(1);
         }
 
-        Vector2 Screen_At(Vector2 Panel)
-        {
-            var p = four.cls.root.transform.position;
-            return mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x + Panel.x, p.y + Panel.y));
-        }
+        void Drag(int Type, Vector2 At, bool Settle = true) => Connect_Four_Fingers.Drag(Host, mag, Type, At, Settle);
 
-        /// <summary>A finger takes a piece of Type from its pile, carries it to At and lets go; the piece then falls out.</summary>
-        void Drag(int Type, Vector2 At, bool Settle = true)
-        {
-            var pile = Tile_Menu_Taps.Screen_Of(mag, four.pieces__Roots[Type]);
-            Engine.Input.FeedPointer(0, true, pile);
-            Host.Frames(1);
-            Engine.Input.FeedPointer(0, true, Screen_At(At));
-            Host.Frames(2);
-            Engine.Input.FeedPointer(0, false, Screen_At(At));
-            Host.Frames(1);
-            if (Settle) Host.RunUntil(() => four.pieces.Count == 0, 120);
-        }
-
-        static Vector2 Over(int Column) => new Vector2(-48 + 16 * Column, 45);
+        static Vector2 Over(int Column) => Connect_Four_Fingers.Over(Column);
 
         // The board as its text names it: a column's pieces from the bottom up, "0" and "1" the two colours.
         static string Board(params string[] Columns)
@@ -368,8 +351,7 @@ namespace Zuno.Tests.UI
 
         // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
 
-        LoopbackRelayHub hub;
-        LoopbackRelay[] ends;
+        Three_Devices room;
         /// <summary>A voice from another player has reached this device's chat list.</summary>
         bool Voice_Taken() => Chat_Tests.Heard_Voice(mag.multi.chat);
 
@@ -380,12 +362,7 @@ namespace Zuno.Tests.UI
         /// </summary>
         void Device(string Me, Vector2 At, bool Listen = true)
         {
-            if (hub == null)
-            {
-                hub = new LoopbackRelayHub();
-                ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
-                foreach (var e in ends) e.Pump(Room.quiet);
-            }
+            if (room == null) room = new Three_Devices();
             else Reset_Device(Me);
             Network__Multiplayer__Relay.service = null;
             Play();
@@ -398,7 +375,7 @@ namespace Zuno.Tests.UI
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
             mag.multi.chat.Clear();
-            if (Listen) Network__Multiplayer__Relay.service = ends[int.Parse(Me, System.Globalization.CultureInfo.InvariantCulture) - 1];
+            if (Listen) Network__Multiplayer__Relay.service = room[Me];
         }
 
         /// <summary>A short word into the table's voice button.</summary>
@@ -439,7 +416,7 @@ namespace Zuno.Tests.UI
             // A again, its own move made as before, before B's arrive: B's piece lands on top of it, and B's voice arrives.
             Device("1", table, false);
             Drag(0, Over(2));
-            Network__Multiplayer__Relay.service = ends[0];
+            Network__Multiplayer__Relay.service = room["1"];
             Assert.True(Host.RunUntil(() => four.slots[2][1].state == 1, 120), "B's piece never reached A's board");
             Assert.Equal((0, 1), (four.slots[2][0].type, four.slots[2][1].type));
             Assert.True(Voice_Taken());

@@ -464,8 +464,7 @@ namespace Zuno.Tests.UI
 
         // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
 
-        LoopbackRelayHub hub;
-        LoopbackRelay[] ends;
+        Three_Devices room;
 
         /// <summary>
         /// Device Me ("1" hosts, "2" and "3" join) with the other two as guests opens the penguin trap at At and plays
@@ -474,12 +473,7 @@ namespace Zuno.Tests.UI
         /// </summary>
         void Device(string Me, Vector2 At)
         {
-            if (hub == null)
-            {
-                hub = new LoopbackRelayHub();
-                ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
-                foreach (var e in ends) e.Pump(Room.quiet);
-            }
+            if (room == null) room = new Three_Devices();
             else Reset_Device(Me);
             Network__Multiplayer__Relay.service = null;
             Play();
@@ -490,7 +484,7 @@ namespace Zuno.Tests.UI
             trap._Start(At);
             Host.RunUntil(() => trap.state == trap.__state._id.stay, 240);
             Assert.Equal(trap.__state._id.stay, trap.state);
-            Network__Multiplayer__Relay.service = ends[int.Parse(Me, CultureInfo.InvariantCulture) - 1];
+            Network__Multiplayer__Relay.service = room[Me];
         }
 
         bool Knocked(int Cube) => !trap.ice_Cubes[Cube].exist || trap.ice_Cubes[Cube].hp < 1f;
