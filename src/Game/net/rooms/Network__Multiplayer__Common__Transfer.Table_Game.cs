@@ -75,7 +75,7 @@ namespace Zuno.Net
             if (!Good(Kind)) return false;
             if (!Term__Cell((int)Table_.x, (int)Table_.y)) return Drop(Kind, "its table is not a cell of this world");
             return mag.ui.gameplay.table_Game.Term__Table(Game, Table_)
-                || Drop(Kind, "no table of its game stands at " + (int)Table_.x + "," + (int)Table_.y + " in this world (taken away?)", table_Gone_Kind);
+                || Drop(Kind, "no table of its game stands at " + (int)Table_.x + "," + (int)Table_.y + " in this world (taken away, or never there)", table_Gone_Kind);
         }
 
         /// <summary>The count the moves for a table that is gone share in the room's warnings.</summary>

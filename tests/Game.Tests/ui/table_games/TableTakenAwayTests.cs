@@ -122,7 +122,6 @@ namespace Zuno.Tests.UI
                 string peer = role == "host" ? "2" : "3";
                 if (role == "host") { Room.Host(mag); Room.Meet(mag, "2", false); }
                 else { Room.Client(mag); Room.Meet(mag, "1", true); Room.Meet(mag, "3", false); }
-                mag.multi._setting.allow_Build = true;
                 Open(g);
                 int x = (int)Table.x, y = (int)Table.y;
                 int closed = Closed_Lines(), gone = Peer__Warning.Number(peer, gone_Kind), taps = mag.sound.Taps();
@@ -168,16 +167,15 @@ namespace Zuno.Tests.UI
         Three_Devices room;
 
         /// <summary>
-        /// Device Me ("1" hosts with building allowed, "2" and "3" were let in) on its copy of the host's world, the red
-        /// connect four on the floor, standing at Column, the other two its guests. Its relay endpoint is not its own
-        /// yet (see <see cref="Listen"/>): what the others sent meanwhile waits there for it.
+        /// Device Me ("1" hosts, "2" and "3" were let in) on its copy of the host's world, the red connect four on the
+        /// floor, standing at Column, the other two its guests. Its relay endpoint is not its own yet (see
+        /// <see cref="Listen"/>): what the others sent meanwhile waits there for it.
         /// </summary>
         void Device(string Me, int Column)
         {
             if (room == null) room = new Three_Devices();
             else Second_Device(Me);
             Network__Multiplayer__Relay.service = null;
-            SettingsStore.SetInt(Global._data_Name.multiplayer.allow_Build, 1);
             World(0, floor);
             Add(Of("connect four").tile, At, 1);
             Idle_At(Column, 1);
