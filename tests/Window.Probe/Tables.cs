@@ -14,7 +14,8 @@ namespace Window.Probe
     /// pieces from the left pile into four columns until the bottom row flashes, a yellow piece is held over a column,
     /// the reset button is tapped twice and the board empties, and the close button brings the HUD back; then a penguin
     /// trap at a table further on opens, cubes are knocked out until the penguin falls, and the wheel spins;
-    /// and a crocodile dentist's teeth are pressed until it bites, and a tap opens it again. Each step
+    /// and a crocodile dentist's teeth are pressed until it bites, and a tap opens it again; opened once more, its
+    /// table blows up and the board closes with it. Each step
     /// logs one "probe:" line and leaves tables-NN-step.png in the working folder.
     /// </summary>
     public static class Tables
@@ -226,6 +227,18 @@ namespace Window.Probe
                 Tap_At(UI_Camera.WorldToScreenPoint(croc.button__Close__Root.transform.position));
                 yield return Until(() => mag.main.state == _State.gameplay.active, 30);
                 Check("crocodile-closes", met && croc.obj == null, "state=" + mag.main.state);
+
+                // Open again, and the table blows up under its board (an explosive beside it set off by a wire, a
+                // shot): the board goes with the table, back to play, where the table is seen gone.
+                yield return Tap_Key(Key.X);
+                yield return Until(() => croc.cls != null && croc.state == croc.__state._id.open, 120);
+                int croc_X = mag.tile.X__Loop(C + 7);
+                mag.tile.explode.Add(new Vector2(croc_X, G));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 60);
+                bool gone = mag.tile.Origin_Id(croc_X, G, _Tile.depth.front) == _Tile.id.empty;
+                Check("crocodile-table-gone", met && croc.obj == null && gone && mag.ui.gameplay.main_Root.activeInHierarchy,
+                    "state=" + mag.main.state + " table-gone=" + gone);
+                yield return Shot("crocodile-table-gone", 90);
                 Log.Info("probe: done");
             }
         }

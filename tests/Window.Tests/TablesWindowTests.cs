@@ -11,7 +11,8 @@ namespace Zuno.Tests.Window
     /// <summary>
     /// Connect four in the real window: a table tile opens it with the action key, pieces dragged from a pile fill the
     /// bottom row until it flashes, the reset button's two taps empty the board and the close button brings the HUD
-    /// back. The probe's pictures stay in the test output (tables/).
+    /// back; the penguin trap and the crocodile dentist likewise, the crocodile's board closing when its table blows
+    /// up. The probe's pictures stay in the test output (tables/).
     /// </summary>
     [Collection("Window")]
     public sealed class TablesWindowTests
@@ -20,7 +21,7 @@ namespace Zuno.Tests.Window
         {
             "connect-four-opens", "piece-held-over-column", "bottom-row-flashes", "yellow-on-red", "reset-armed", "board-empty", "connect-four-closes",
             "penguin-trap-opens", "cubes-knocked", "penguin-falls", "penguin-gone", "wheel-spins", "penguin-trap-closes",
-            "crocodile-opens", "crocodile-bites", "crocodile-opens-again", "crocodile-closes",
+            "crocodile-opens", "crocodile-bites", "crocodile-opens-again", "crocodile-closes", "crocodile-table-gone",
         };
 
         readonly ITestOutputHelper output;

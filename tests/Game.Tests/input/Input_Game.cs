@@ -88,16 +88,7 @@ namespace Zuno.Tests.Input
         }
 
         /// <summary>The screen point of the middle of world cell (X, Y) as the visible window draws it.</summary>
-        public Vector2 Screen_Of_Cell(int X, int Y)
-        {
-            var tile = mag.tile;
-            var bl = mag.graphic.tile.world.bottom_Left;
-            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
-            if (i < 0) i += tile.world_Size.width;
-            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
-            var p = tile.objs[i, j].transform.position;
-            return mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x, p.y));
-        }
+        public Vector2 Screen_Of_Cell(int X, int Y) => Cell_Screen.Of(mag, X, Y);
 
         /// <summary>A point of the sky some cells above the player, clear of every button.</summary>
         public Vector2 Sky(int K) => Screen_Of_Cell((int)player.x - 2 + K, (int)player.y + 2);

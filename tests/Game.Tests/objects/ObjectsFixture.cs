@@ -67,18 +67,6 @@ namespace Zuno.Tests.Objects
             return mag.data.write.Tile__Area__Path(tile);
         }
 
-        /// <summary>A tap on the middle of world cell (X, Y) where the visible window draws it.</summary>
-        protected void Tap_Cell(int X, int Y)
-        {
-            var tile = mag.tile;
-            var bl = mag.graphic.tile.world.bottom_Left;
-            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
-            if (i < 0) i += tile.world_Size.width;
-            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
-            var p = tile.objs[i, j].transform.position;
-            Host.Tap(mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x, p.y)));
-        }
-
         protected List<Room.Call> Sent(string Name) => Room.Calls(mag).FindAll(c => c.name == Name);
     }
 }

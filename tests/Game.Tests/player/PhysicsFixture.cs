@@ -136,13 +136,17 @@ namespace Zuno.Tests.Player
         public static int Breakable => First_Tile(t => t._break.is_Break && t._break.types != null && t._break.types[_Tile._break.hit.slash]);
         public static int Explosive => First_Tile(t => t.interacts != null && t.interacts[_Tile.interact.explode]);
 
-        static int First_Tile(System.Func<_Tile.Tiles, bool> Test)
+        /// <summary>A one-cell tile of the back layer: a wall for something in front of it.</summary>
+        public static int Back_Wall => First_Tile(t => t.type == _Tile.type.tile, _Tile.depth.back);
+
+        static int First_Tile(System.Func<_Tile.Tiles, bool> Test, int Depth = -1)
         {
+            if (Depth < 0) Depth = _Tile.depth.front;
             var all = _Tile.tiles;
             for (int i = 1; i < all.Length; i++)
             {
                 var t = all[i];
-                if (t != null && t.depth == _Tile.depth.front && t.size.width == 1 && t.size.height == 1 && Test(t)) return i;
+                if (t != null && t.depth == Depth && t.size.width == 1 && t.size.height == 1 && Test(t)) return i;
             }
             throw new System.Exception("the catalogue has no such tile");
         }
@@ -179,6 +183,9 @@ namespace Zuno.Tests.Player
         protected void Add(int Id, int C, int R) => Grid.change.Add(new Vector2(Cx(C), Cy(R)), Id, "");
 
         protected void Remove(int C, int R, int Depth) => Grid.change.Remove(new Vector2(Cx(C), Cy(R)), Depth);
+
+        /// <summary>A tap on the middle of world cell (X, Y) where the visible window draws it.</summary>
+        protected void Tap_Cell(int X, int Y) => Host.Tap(Zuno.Tests.Input.Cell_Screen.Of(mag, X, Y));
 
         /// <summary>Sets collider flags of a cell's front layer on top of what it has.</summary>
         protected void Flags(int C, int R, params int[] Ids)

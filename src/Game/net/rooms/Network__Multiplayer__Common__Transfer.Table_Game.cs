@@ -1,4 +1,5 @@
 using Engine;
+using Zuno.Core;
 using Zuno.UI;
 
 namespace Zuno.Net
@@ -64,8 +65,25 @@ namespace Zuno.Net
             return true;
         }
 
-        bool Table__Check(string Kind, Vector2 Table_) =>
-            Good(Kind) && (Term__Cell((int)Table_.x, (int)Table_.y) || Drop(Kind, "its table is not a cell of this world"));
+        /// <summary>
+        /// A move's table is a cell of this world where a table of the game played in Game stands. A move for a table
+        /// that is gone (taken away while the move was on its way, or never there) changes nothing; its line is one
+        /// kind for every game, so a late drag's many steps are named once.
+        /// </summary>
+        bool Table__Check(string Kind, Vector2 Table_, int Game)
+        {
+            if (!Good(Kind)) return false;
+            if (!Term__Cell((int)Table_.x, (int)Table_.y)) return Drop(Kind, "its table is not a cell of this world");
+            return mag.ui.gameplay.table_Game.Term__Table(Game, Table_)
+                || Drop(Kind, "no table of its game stands at " + (int)Table_.x + "," + (int)Table_.y + " in this world (taken away, or never there)", table_Gone_Kind);
+        }
+
+        /// <summary>The count the moves for a table that is gone share in the room's warnings.</summary>
+        public const string table_Gone_Kind = "common.table_Game.table_Gone";
+
+        static int Croc_Game => _State.gameplay.crocodile_Dentist;
+        static int Trap_Game => _State.gameplay.penguin_Trap;
+        static int Four_Game => _State.gameplay.connect_Four;
 
         /// <summary>A small whole number a game's move carries (a state, a tooth, a cube, a piece type, a slot).</summary>
         bool Small(string Kind, int Value) => Value >= -1 && Value <= 64 || Drop(Kind, "value " + Value + " is none a table game has");
@@ -76,7 +94,7 @@ namespace Zuno.Net
         public void Crocodile_Dentist__Ready__Request__Receive(string Sender, string Data)
         {
             const string kind = "common.crocodile_Dentist.ready.request";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Crocodile.Receive__Ready__Request(Sender, t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Croc_Game)) Crocodile.Receive__Ready__Request(Sender, t);
         }
 
         public void Crocodile_Dentist__Ready__Send__Open__Receive(string Data)
@@ -95,7 +113,7 @@ namespace Zuno.Net
             const string kind = "common.crocodile_Dentist.state";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             int state = R.Int(2);
-            if (Table__Check(kind, t) && Small(kind, state)) Crocodile.Receive__State(t, state);
+            if (Table__Check(kind, t, Croc_Game) && Small(kind, state)) Crocodile.Receive__State(t, state);
         }
 
         bool Tooth(string Kind, int Id) => Id >= 0 && Id < (Crocodile.tooths?.Length ?? 0) || Drop(Kind, "tooth " + Id + " is none of the game's");
@@ -105,7 +123,7 @@ namespace Zuno.Net
             const string kind = "common.crocodile_Dentist.tooth__Press";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             int id = R.Int(2);
-            if (Table__Check(kind, t) && Tooth(kind, id)) Crocodile.Receive__Tooth__Press(t, id);
+            if (Table__Check(kind, t, Croc_Game) && Tooth(kind, id)) Crocodile.Receive__Tooth__Press(t, id);
         }
 
         public void Crocodile_Dentist__To_Close__Receive(string Data)
@@ -113,13 +131,13 @@ namespace Zuno.Net
             const string kind = "common.crocodile_Dentist.to_Close";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             int id = R.Int(2);
-            if (Table__Check(kind, t) && Tooth(kind, id)) Crocodile.Receive__To_Close(t, id);
+            if (Table__Check(kind, t, Croc_Game) && Tooth(kind, id)) Crocodile.Receive__To_Close(t, id);
         }
 
         public void Penguin_Trap__Ready__Request__Receive(string Sender, string Data)
         {
             const string kind = "common.penguin_Trap.ready.request";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Penguin.Receive__Ready__Request(Sender, t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Trap_Game)) Penguin.Receive__Ready__Request(Sender, t);
         }
 
         public void Penguin_Trap__Ready__Send__Receive(string Data)
@@ -137,13 +155,13 @@ namespace Zuno.Net
             const string kind = "common.penguin_Trap.state.start";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             string cubes = R.Text(2);
-            if (Table__Check(kind, t) && Nested(kind, cubes)) Penguin.Receive__State__Start(t, cubes);
+            if (Table__Check(kind, t, Trap_Game) && Nested(kind, cubes)) Penguin.Receive__State__Start(t, cubes);
         }
 
         public void Penguin_Trap__State__End__Receive(string Data)
         {
             const string kind = "common.penguin_Trap.state.end";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Penguin.Receive__State__End(t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Trap_Game)) Penguin.Receive__State__End(t);
         }
 
         public void Penguin_Trap__Ice_Cube__Input_Effect__Receive(string Data)
@@ -151,7 +169,7 @@ namespace Zuno.Net
             const string kind = "common.penguin_Trap.ice_Cube.input_Effect";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             int id = R.Int(2);
-            if (Table__Check(kind, t) && Small(kind, id)) Penguin.Receive__Ice_Cube__Input_Effect(t, id);
+            if (Table__Check(kind, t, Trap_Game) && Small(kind, id)) Penguin.Receive__Ice_Cube__Input_Effect(t, id);
         }
 
         public void Penguin_Trap__Ice_Cube__Hit__Receive(string Data)
@@ -160,7 +178,7 @@ namespace Zuno.Net
             if (!Table__Read(kind, Data, 5, out var t)) return;
             int id = R.Int(2);
             float hp = R.Float(3), angle = R.Float(4);
-            if (Table__Check(kind, t) && Small(kind, id)) Penguin.Receive__Ice_Cube__Hit(t, id, hp, angle);
+            if (Table__Check(kind, t, Trap_Game) && Small(kind, id)) Penguin.Receive__Ice_Cube__Hit(t, id, hp, angle);
         }
 
         public void Penguin_Trap__Ice_Cube__Drop__Receive(string Data)
@@ -169,7 +187,7 @@ namespace Zuno.Net
             if (!Table__Read(kind, Data, 4, out var t)) return;
             int id = R.Int(2);
             float angle = R.Float(3);
-            if (Table__Check(kind, t) && Small(kind, id)) Penguin.Receive__Ice_Cube__Drop(t, id, angle);
+            if (Table__Check(kind, t, Trap_Game) && Small(kind, id)) Penguin.Receive__Ice_Cube__Drop(t, id, angle);
         }
 
         public void Penguin_Trap__Wheel__Rotate__Receive(string Data)
@@ -177,7 +195,7 @@ namespace Zuno.Net
             const string kind = "common.penguin_Trap.wheel.rotate";
             if (!Table__Read(kind, Data, 4, out var t)) return;
             float time = R.Float(2), speed = R.Float(3);
-            if (Table__Check(kind, t)) Penguin.Receive__Wheel__Rotate(t, time, speed);
+            if (Table__Check(kind, t, Trap_Game)) Penguin.Receive__Wheel__Rotate(t, time, speed);
         }
 
         public void Penguin_Trap__Wheel__Angle__Receive(string Data)
@@ -185,13 +203,13 @@ namespace Zuno.Net
             const string kind = "common.penguin_Trap.wheel.angle";
             if (!Table__Read(kind, Data, 3, out var t)) return;
             float angle = R.Float(2);
-            if (Table__Check(kind, t)) Penguin.Receive__Wheel__Angle(t, angle);
+            if (Table__Check(kind, t, Trap_Game)) Penguin.Receive__Wheel__Angle(t, angle);
         }
 
         public void Connect_Four__Ready__Request__Receive(string Sender, string Data)
         {
             const string kind = "common.connect_Four.ready.request";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Four.Receive__Ready__Request(Sender, t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Four_Game)) Four.Receive__Ready__Request(Sender, t);
         }
 
         public void Connect_Four__Ready__Send__Receive(string Data)
@@ -209,7 +227,7 @@ namespace Zuno.Net
             if (!Table__Read(Kind, Data, Fields, out Table_)) return false;
             Type = R.Int(2);
             Piece = R.Point(3);
-            return Table__Check(Kind, Table_) && Small(Kind, Type);
+            return Table__Check(Kind, Table_, Four_Game) && Small(Kind, Type);
         }
 
         public void Connect_Four__Piece__Pick__Receive(string Sender, string Data)
@@ -225,7 +243,7 @@ namespace Zuno.Net
         public void Connect_Four__Piece__Fall__Drop__Receive(string Sender, string Data)
         {
             const string kind = "common.connect_Four.piece.fall.drop";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Four.Receive__Piece__Fall__Drop(Sender, t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Four_Game)) Four.Receive__Piece__Fall__Drop(Sender, t);
         }
 
         public void Connect_Four__Piece__Fall__Slot__Receive(string Sender, string Data)
@@ -239,7 +257,7 @@ namespace Zuno.Net
         public void Connect_Four__Reset__Receive(string Data)
         {
             const string kind = "common.connect_Four.reset";
-            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t)) Four.Receive__Reset(t);
+            if (Table__Read(kind, Data, 2, out var t) && Table__Check(kind, t, Four_Game)) Four.Receive__Reset(t);
         }
     }
 }

@@ -31,12 +31,15 @@ namespace Zuno.Net
 
         // ---- checks every reader shares ----
 
-        /// <summary>Drops a message: a log line naming the kind, the sender and what was wrong, counted by sender and kind.</summary>
-        public bool Drop(string Kind, string Why)
+        /// <summary>
+        /// Drops a message: a log line naming the kind, the sender and what was wrong, counted by sender and kind (or
+        /// by Count_As, where several kinds share one count).
+        /// </summary>
+        public bool Drop(string Kind, string Why, string Count_As = null)
         {
             drops++;
             string from = Peer__Warning.sender;
-            Peer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + Log.Quote(from) : "") + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Count_As ?? Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + Log.Quote(from) : "") + " was dropped: " + Why + ".");
             return false;
         }
 

@@ -1,12 +1,13 @@
 using Engine;
 using Zuno.Core;
+using Zuno.World;
 
 namespace Zuno.UI
 {
     /// <summary>
     /// What the three table games share: the open table's cell (the identity of a shared board), entering and
     /// leaving the game's state with the HUD hidden, the wait for the table's board, the acceptance test for
-    /// received moves and the two-tap reset button.
+    /// received moves, the board closing when its table leaves the world, and the two-tap reset button.
     /// </summary>
     public sealed class UI__Gameplay__Table_Game : MyBehaviour
     {
@@ -84,6 +85,51 @@ namespace Zuno.UI
             mag.ui.gameplay.Enable(true);
             voice?.Close();
             mag.sound.Tap();
+        }
+
+        // ---- the table in the world ----
+
+        /// <summary>The interaction a table of the game played in State offers; -1 for a state of no table game.</summary>
+        static int Interact__Of(int State)
+        {
+            var g = _State.gameplay;
+            var k = _Tile.interact;
+            return State == g.connect_Four ? k.connect_Four : State == g.penguin_Trap ? k.penguin_Trap : State == g.crocodile_Dentist ? k.crocodile_Dentist : -1;
+        }
+
+        /// <summary>The world holds a table of the game played in State whose top-left cell is Position.</summary>
+        public bool Term__Table(int State, Vector2 Position)
+        {
+            int flag = Interact__Of(State);
+            var t = mag?.tile;
+            int x = (int)Position.x, y = (int)Position.y;
+            if (flag < 0 || t == null || !t.Inside__Grid(x, y, 0)) return false;
+            for (int d = 0; d < _Tile.depth.number; d++)
+            {
+                var cell = t.tiles[x, y, d];
+                if (!cell.exist) continue;
+                var o = cell.origin;
+                if (o.x != x || o.y != y) continue;
+                int id = cell.id;
+                if (!Tile__Manager.Term__Id(id)) continue;
+                var f = _Tile.tiles[id].interacts;
+                if (f != null && flag < f.Length && f[flag]) return true;
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// A tile whose top-left cell was (X, Y) has left the world, however it went (a tap, an explosion, undo, a
+        /// change from the room). A board open at that table closes when no table of its game stands there any more:
+        /// a board of a table nobody can see would go on taking moves, and the others' boards have closed too.
+        /// </summary>
+        public void Table__Left(int X, int Y)
+        {
+            var main = mag?.main;
+            if (main == null || !main.Term__State__Table_Game()) return;
+            if ((int)position.x != X || (int)position.y != Y || Term__Table(main.state, position)) return;
+            Log.Info("The table game at " + X + "," + Y + " closed: its table left the world.");
+            mag.ui.gameplay.Panel__Close();
         }
 
         // ---- tests ----

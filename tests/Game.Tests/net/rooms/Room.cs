@@ -330,4 +330,24 @@ namespace Zuno.Tests.Net
             return c;
         }
     }
+
+    /// <summary>
+    /// Three devices in one room of an in-process relay, "1" its master and "2" and "3" let in: their endpoints, kept
+    /// while the devices take turns in the process (the engine is one per process), so what one sends waits at the
+    /// others' until each is in use again.
+    /// </summary>
+    public sealed class Three_Devices
+    {
+        readonly LoopbackRelay[] ends;
+
+        public Three_Devices()
+        {
+            var hub = new LoopbackRelayHub();
+            ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
+            foreach (var e in ends) e.Pump(Room.quiet);
+        }
+
+        /// <summary>The endpoint of the device named Name ("1", "2" or "3").</summary>
+        public LoopbackRelay this[string Name] => ends[int.Parse(Name, CultureInfo.InvariantCulture) - 1];
+    }
 }

@@ -17,34 +17,28 @@ namespace Zuno.Tests.UI
     {
         UI__Gameplay__Connect_Four four => ui.gameplay.connect_Four;
         static readonly Vector2 table = new Vector2(6, 5);
+        // The next table over: a table is two cells wide.
+        static readonly Vector2 next = new Vector2(8, 5);
+
+        /// <summary>The world's two tables of Id: the one the board opens at and the next one over.</summary>
+        void Tables(int Id = -1)
+        {
+            if (Id < 0) Id = _Tile.id.shop.table_Game.connect_Four.blue;
+            Table_Tiles.Put(mag, table, Id);
+            Table_Tiles.Put(mag, next, Id);
+        }
 
         void Open(int Tile_Id = -1)
         {
             Play();
+            Tables(Tile_Id);
             four._Start(table, Tile_Id < 0 ? _Tile.id.shop.table_Game.connect_Four.blue : Tile_Id);
             Host.Frames(1);
         }
 
-        Vector2 Screen_At(Vector2 Panel)
-        {
-            var p = four.cls.root.transform.position;
-            return mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x + Panel.x, p.y + Panel.y));
-        }
+        void Drag(int Type, Vector2 At, bool Settle = true) => Connect_Four_Fingers.Drag(Host, mag, Type, At, Settle);
 
-        /// <summary>A finger takes a piece of Type from its pile, carries it to At and lets go; the piece then falls out.</summary>
-        void Drag(int Type, Vector2 At, bool Settle = true)
-        {
-            var pile = Tile_Menu_Taps.Screen_Of(mag, four.pieces__Roots[Type]);
-            Engine.Input.FeedPointer(0, true, pile);
-            Host.Frames(1);
-            Engine.Input.FeedPointer(0, true, Screen_At(At));
-            Host.Frames(2);
-            Engine.Input.FeedPointer(0, false, Screen_At(At));
-            Host.Frames(1);
-            if (Settle) Host.RunUntil(() => four.pieces.Count == 0, 120);
-        }
-
-        static Vector2 Over(int Column) => new Vector2(-48 + 16 * Column, 45);
+        static Vector2 Over(int Column) => Connect_Four_Fingers.Over(Column);
 
         // The board as its text names it: a column's pieces from the bottom up, "0" and "1" the two colours.
         static string Board(params string[] Columns)
@@ -252,6 +246,7 @@ namespace Zuno.Tests.UI
             {
                 if (me == "2") Reset_Device();
                 Play();
+                Tables();
                 Room.In(mag, me, Master, "1", "2", "3");
                 four._Start(table, _Tile.id.shop.table_Game.connect_Four.blue);
                 Seconds(1.1f);
@@ -275,7 +270,7 @@ namespace Zuno.Tests.UI
             Room.Enter(mag);
             Rows(new[]
             {
-                ("pick", "7¦5¦1¦10¦50"),                 // another table
+                ("pick", "8¦5¦1¦10¦50"),                 // another table
                 ("pick", "6¦5¦2¦10¦50"),                 // no such colour
                 ("pick", "6¦5¦-1¦10¦50"),
                 ("pick", "6¦5¦0¦NaN¦50"),                // not a place
@@ -309,6 +304,7 @@ namespace Zuno.Tests.UI
         public void A_newcomer_waits_for_the_tables_board_and_takes_the_first_answer_only()
         {
             Play();
+            Tables(_Tile.id.shop.table_Game.connect_Four.red);
             Room.Enter(mag);
             Room.Clear(mag);
             four._Start(table, _Tile.id.shop.table_Game.connect_Four.red);
@@ -321,7 +317,7 @@ namespace Zuno.Tests.UI
             Assert.Equal("00 10", Cells(1));
             // Now it answers a newcomer's request at its own table, and not at another.
             Room.Clear(mag);
-            Room.Deliver(mag, Room.peer, M.ready.request, T(7, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(8, 5));
             Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             var answers = Room.Calls(mag).Where(c => c.method == M.ready.send).ToList();
             Assert.Single(answers);
@@ -332,6 +328,7 @@ namespace Zuno.Tests.UI
         public void Without_an_answer_the_newcomer_plays_on_its_own_board_after_a_second()
         {
             Play();
+            Tables(_Tile.id.shop.table_Game.connect_Four.brown);
             Room.Enter(mag);
             four._Start(table, _Tile.id.shop.table_Game.connect_Four.brown);
             Seconds(0.9f);
@@ -354,8 +351,7 @@ namespace Zuno.Tests.UI
 
         // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
 
-        LoopbackRelayHub hub;
-        LoopbackRelay[] ends;
+        Three_Devices room;
         /// <summary>A voice from another player has reached this device's chat list.</summary>
         bool Voice_Taken() => Chat_Tests.Heard_Voice(mag.multi.chat);
 
@@ -366,15 +362,11 @@ namespace Zuno.Tests.UI
         /// </summary>
         void Device(string Me, Vector2 At, bool Listen = true)
         {
-            if (hub == null)
-            {
-                hub = new LoopbackRelayHub();
-                ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
-                foreach (var e in ends) e.Pump(Room.quiet);
-            }
+            if (room == null) room = new Three_Devices();
             else Reset_Device(Me);
             Network__Multiplayer__Relay.service = null;
             Play();
+            Tables();
             Microphone.Device = new Humming_Microphone();
             Room.Name(mag, Me);
             foreach (var other in new[] { "1", "2", "3" })
@@ -383,7 +375,7 @@ namespace Zuno.Tests.UI
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
             mag.multi.chat.Clear();
-            if (Listen) Network__Multiplayer__Relay.service = ends[int.Parse(Me, System.Globalization.CultureInfo.InvariantCulture) - 1];
+            if (Listen) Network__Multiplayer__Relay.service = room[Me];
         }
 
         /// <summary>A short word into the table's voice button.</summary>
@@ -415,7 +407,7 @@ namespace Zuno.Tests.UI
             Assert.Equal("20 21", Cells(1));
 
             // C at the next table over: nothing of either reaches its board or its chat.
-            Device("3", table + new Vector2(1, 0));
+            Device("3", next);
             Seconds(1f);
             Assert.Equal("", Cells(1));
             Assert.Empty(four.pieces);
@@ -424,7 +416,7 @@ namespace Zuno.Tests.UI
             // A again, its own move made as before, before B's arrive: B's piece lands on top of it, and B's voice arrives.
             Device("1", table, false);
             Drag(0, Over(2));
-            Network__Multiplayer__Relay.service = ends[0];
+            Network__Multiplayer__Relay.service = room["1"];
             Assert.True(Host.RunUntil(() => four.slots[2][1].state == 1, 120), "B's piece never reached A's board");
             Assert.Equal((0, 1), (four.slots[2][0].type, four.slots[2][1].type));
             Assert.True(Voice_Taken());

@@ -7,6 +7,7 @@ using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.Tests.Net;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Tests.UI
 {
@@ -15,6 +16,8 @@ namespace Zuno.Tests.UI
     {
         UI__Gameplay__Crocodile_Dentist croc => ui.gameplay.crocodile_Dentist;
         static readonly Vector2 table = new Vector2(6, 5);
+        // The next table over: a table is two cells wide.
+        static readonly Vector2 next = new Vector2(8, 5);
         Network__Multiplayer__World__Method._Common._Crocodile_Dentist M => mag.multi.world.method.common.crocodile_Dentist;
         static string T(params object[] F) => string.Join("¦", F.Select(f => System.Convert.ToString(f, CultureInfo.InvariantCulture)));
 
@@ -29,6 +32,8 @@ namespace Zuno.Tests.UI
         void Open(bool In_Room = false)
         {
             Play();
+            Table_Tiles.Put(mag, table, _Tile.id.shop.table_Game.crocodile_Dentist);
+            Table_Tiles.Put(mag, next, _Tile.id.shop.table_Game.crocodile_Dentist);
             if (In_Room) { Room.Enter(mag); Room.Clear(mag); }
             croc._Start(table);
             Host.Frames(1);
@@ -139,7 +144,7 @@ namespace Zuno.Tests.UI
             if (Ours == "close" || Ours == "to_Open") Seconds(0.7f);
             if (Ours == "to_Open") Tile_Menu_Taps.Tap(Host, mag, croc.crocodile__Root);
             Room.Clear(mag);
-            Room.Deliver(mag, Room.peer, M.ready.request, T(7, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(8, 5));
             Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             var a = Assert.Single(Room.Calls(mag));
             var ids = croc.__state._id;
@@ -190,7 +195,7 @@ namespace Zuno.Tests.UI
         [InlineData("press", "6¦5¦13")]
         [InlineData("press", "6¦5¦-1")]
         [InlineData("bite", "6¦5¦99")]
-        [InlineData("bite", "7¦5¦3")]               // another table
+        [InlineData("bite", "8¦5¦3")]               // another table
         [InlineData("open", "{me}¦1¦1¦1")]          // too few teeth
         public void A_tooth_no_crocodile_has_or_a_board_of_another_size_changes_nothing(string Kind, string Data)
         {

@@ -8,6 +8,7 @@ using Zuno.Net;
 using Zuno.Scenery;
 using Zuno.Tests.Net;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Tests.UI
 {
@@ -19,6 +20,15 @@ namespace Zuno.Tests.UI
 
         protected UI__Gameplay__Penguin_Trap trap => ui.gameplay.penguin_Trap;
         protected static readonly Vector2 table = new Vector2(6, 5);
+        // The next table over: a table is two cells wide.
+        protected static readonly Vector2 next = new Vector2(8, 5);
+
+        /// <summary>The world's two penguin traps: the one the board opens at and the next one over.</summary>
+        protected void Tables()
+        {
+            Table_Tiles.Put(mag, table, _Tile.id.shop.table_Game.penguin_Trap);
+            Table_Tiles.Put(mag, next, _Tile.id.shop.table_Game.penguin_Trap);
+        }
         protected Network__Multiplayer__World__Method._Common._Penguin_Trap M => mag.multi.world.method.common.penguin_Trap;
 
         protected static string T(params object[] F) => string.Join("¦", F.Select(f => System.Convert.ToString(f, CultureInfo.InvariantCulture)));
@@ -49,6 +59,8 @@ namespace Zuno.Tests.UI
             public Booted()
             {
                 Play();
+                Table_Tiles.Put(mag, table, _Tile.id.shop.table_Game.penguin_Trap);
+                Table_Tiles.Put(mag, next, _Tile.id.shop.table_Game.penguin_Trap);
                 var n = mag.multi.__network;
                 (network_State, network_Type) = (n.state, n.type);
             }
@@ -292,7 +304,7 @@ namespace Zuno.Tests.UI
             Room.Deliver(mag, Room.peer, M.ice_Cube.hit, T(6, 5, 6, 0.25, 20));    // lower: taken, its tilt kept in bounds
             Assert.Equal((0.25f, 7.5f), (trap.ice_Cubes[6].hp, trap.ice_Cubes[6].angle));
             Assert.Equal(-5f * 0.75f, trap.cls.ice_Cubes[6].pivot.transform.localPosition.y, 3);
-            Room.Deliver(mag, Room.peer, M.ice_Cube.hit, T(7, 5, 6, 0.1, 0));      // another table
+            Room.Deliver(mag, Room.peer, M.ice_Cube.hit, T(8, 5, 6, 0.1, 0));      // another table
             Room.Deliver(mag, Room.peer, M.ice_Cube.hit, T(6, 5, 40, 0.1, 0));     // no such cube
             Assert.Equal(0.25f, trap.ice_Cubes[6].hp);
             Room.Deliver(mag, Room.peer, M.ice_Cube.drop, T(6, 5, 3, 1));          // already gone
@@ -316,7 +328,7 @@ namespace Zuno.Tests.UI
             if (Ours != "start") Seconds(1.6f);
             if (Ours == "end") Room.Deliver(mag, Room.peer, M.state.end, T(6, 5));
             Room.Clear(mag);
-            Room.Deliver(mag, Room.peer, M.ready.request, T(7, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(8, 5));
             Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             var a = Assert.Single(Room.Calls(mag));
             Assert.Equal(M.ready.send, a.method);
@@ -422,6 +434,7 @@ namespace Zuno.Tests.UI
         {
             // Two opening the table within a second: the later one's ask reaches the earlier one still waiting.
             Play();
+            Tables();
             Room.Enter(mag);
             trap._Start(table);
             Room.Clear(mag);
@@ -440,6 +453,7 @@ namespace Zuno.Tests.UI
             string board = a.data.Split('¦')[2];
             Reset_Device();
             Play();
+            Tables();
             Room.Enter(mag);
             trap._Start(table);
             Seconds(0.5f);
@@ -450,8 +464,7 @@ namespace Zuno.Tests.UI
 
         // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
 
-        LoopbackRelayHub hub;
-        LoopbackRelay[] ends;
+        Three_Devices room;
 
         /// <summary>
         /// Device Me ("1" hosts, "2" and "3" join) with the other two as guests opens the penguin trap at At and plays
@@ -460,22 +473,18 @@ namespace Zuno.Tests.UI
         /// </summary>
         void Device(string Me, Vector2 At)
         {
-            if (hub == null)
-            {
-                hub = new LoopbackRelayHub();
-                ends = new[] { Room.Player(hub, "1"), Room.Player(hub, "2"), Room.Player(hub, "3") };
-                foreach (var e in ends) e.Pump(Room.quiet);
-            }
+            if (room == null) room = new Three_Devices();
             else Reset_Device(Me);
             Network__Multiplayer__Relay.service = null;
             Play();
+            Tables();
             Room.Name(mag, Me);
             foreach (var other in new[] { "1", "2", "3" })
                 if (other != Me) Room.Meet(mag, other, other == "1");
             trap._Start(At);
             Host.RunUntil(() => trap.state == trap.__state._id.stay, 240);
             Assert.Equal(trap.__state._id.stay, trap.state);
-            Network__Multiplayer__Relay.service = ends[int.Parse(Me, CultureInfo.InvariantCulture) - 1];
+            Network__Multiplayer__Relay.service = room[Me];
         }
 
         bool Knocked(int Cube) => !trap.ice_Cubes[Cube].exist || trap.ice_Cubes[Cube].hp < 1f;
@@ -504,7 +513,7 @@ namespace Zuno.Tests.UI
             Host.Frames(2);
 
             // C at the next table over: neither knock reaches its board.
-            Device("3", table + new Vector2(1, 0));
+            Device("3", next);
             Seconds(1f);
             Assert.DoesNotContain(Enumerable.Range(0, 37), Knocked);
 

@@ -17,6 +17,7 @@ namespace Zuno.Tests.UI
         void Open()
         {
             Play();
+            Table_Tiles.Put(mag, cell, _Tile.id.shop.table_Game.connect_Four.blue);
             four._Start(cell, _Tile.id.shop.table_Game.connect_Four.blue);
             Host.Frames(1);
         }
