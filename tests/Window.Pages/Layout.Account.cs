@@ -508,12 +508,16 @@ namespace Window.Pages
             // The child's own account: its three pages, the e-mail page and the portrait editor.
             var mine = n.my_Account;
             yield return Main_Row(id.my_Account, A.my_Account.detail, "my_account_1");
+            yield return Profile();
             for (int p = 2; p <= 3; p++)
             {
                 yield return Tap(Detail_Panel.button__Page__Roots[MyBehaviour.page_Next]);
                 yield return Until(() => mine._detail.page == p, 30, "my account turns to page " + p);
                 yield return Page("my_account_" + p);
             }
+            // The introduction, typed in again as it is.
+            yield return Type(Detail_Panel.button__Edit__Roots[mine._detail.line._id.introduce], "I like building tall towers and riding the train round the lake.", A.my_Account.detail);
+            yield return Page("my_account_3_introduced");
             yield return Tap(Detail_Panel.button__Page__Roots[MyBehaviour.page_Prev]);
             yield return Until(() => mine._detail.page == 2, 30, "my account turns back to page 2");
             yield return Open_Row(Detail_Panel.button__Edit__Roots[mine._detail.line._id.email], A.my_Account.edit_Email.entry, "edit_email");
@@ -564,6 +568,103 @@ namespace Window.Pages
             yield return Until(() => state == _State.network.single.menu, 90, "back to the network menu");
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+        }
+
+        // The names a child may give itself at the account's limit: the widest there are, and the alphabet's first twenty.
+        static readonly string[] profile_Names = System.Linq.Enumerable.ToArray(System.Linq.Enumerable.Prepend(Typed.widest_Names, "ABCDEFGHIJKLMNOPQRST"));
+
+        // The profile, from the pencil by the name on the child's own account: its page with the name it has, with
+        // each of the widest names typed into its field, a whole birthday typed into its three buttons, then its own
+        // name again, and back to the account, which the changes are sent to.
+        IEnumerator Profile()
+        {
+            var mine = mag.network.my_Account;
+            var profile = menu.profile;
+            yield return Tap(Detail_Panel.button__Edit__Roots[mine._detail.line._id.user_Name]);
+            yield return Until(() => state == _State.menu.profile && profile.cls != null, 90, "the profile opens");
+            if (state != _State.menu.profile) yield break;
+            Profile_Room("profile");
+            yield return Page("profile");
+            string was = Global.account.user_Name;
+            for (int k = 0; k < profile_Names.Length; k++)
+            {
+                yield return Type(profile.cls.name_Input_Root, profile_Names[k], _State.menu.profile);
+                Profile_Room("profile_name_" + k);
+                yield return Page("profile_name_" + k);
+            }
+            var b = profile._birthday;
+            foreach (var (button, typed) in new[] { (b.day, "28"), (b.month, "12"), (b.year, "2016") })
+                yield return Type(profile.cls.birthday_Objs[button], typed, _State.menu.profile);
+            Profile_Room("profile_birthday");
+            yield return Page("profile_birthday");
+            yield return Type(profile.cls.name_Input_Root, was, _State.menu.profile);
+            yield return Tap(menu.close__Root);
+            yield return Until_Answered(() => state == A.my_Account.detail, 60, "the profile is sent and the account shows again");
+        }
+
+        // The profile's words in their room: the day's, month's and year's under their buttons inside the birthday's
+        // row and clear of the buttons (a Thai mark or an Arabic letter's dots under the row's edge reads as another
+        // word); the name inside its field, a unit clear of the pen and the dice, and no smaller than three quarters
+        // of its size.
+        void Profile_Room(string Page)
+        {
+            var c = menu.profile.cls;
+            var row = c.birthday_Objs[0].Parent.GetComponentInChildren<Sprite>();
+            var room = Drawn.Inside(row);
+            foreach (var (button, pair) in new[] { (0, c.birthday_Day_Text_Labels), (1, c.birthday_Month_Text_Labels), (2, c.birthday_Year_Text_Labels) })
+                foreach (var l in pair)
+                {
+                    if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                    var ink = Drawn.Text(l);
+                    var field = Box(c.birthday_Objs[button].GetComponentInChildren<Sprite>());
+                    if (!Inside(ink, room, 0.25f))
+                    {
+                        extra_Found++;
+                        Check(false, Page + ": \"" + l.text + "\" " + Text(ink) + " runs out of the birthday's row " + Text(room));
+                    }
+                    if (Overlap(ink, field) > 0f)
+                    {
+                        extra_Found++;
+                        Check(false, Page + ": \"" + l.text + "\" " + Text(ink) + " runs into its button " + Text(field));
+                    }
+                }
+            // Two words side by side read as one word where less than a unit keeps them apart.
+            Rect? before = null;
+            string before_Text = "";
+            foreach (var pair in new[] { c.birthday_Day_Text_Labels, c.birthday_Month_Text_Labels, c.birthday_Year_Text_Labels })
+            {
+                var l = System.Array.Find(pair, x => Shown(x) && !string.IsNullOrWhiteSpace(x.text));
+                if (l == null) continue;
+                var ink = Drawn.Text(l, false);
+                if (before is Rect b && Overlap(new Rect(ink.x - 1f, ink.y, ink.width + 2f, ink.height), b) > 0f)
+                {
+                    extra_Found++;
+                    Check(false, Page + ": \"" + before_Text + "\" " + Text(b) + " and \"" + l.text + "\" " + Text(ink) + " stand less than a unit apart");
+                }
+                before = ink;
+                before_Text = l.text;
+            }
+            var name = c.name_Label;
+            var box = Drawn.Text(name);
+            var inside = Drawn.Inside(c.name_Input_Root.GetComponentInChildren<Sprite>());
+            if (!Inside(box, inside, 0.25f))
+            {
+                extra_Found++;
+                Check(false, Page + ": the name \"" + name.text + "\" " + Text(box) + " runs out of its field " + Text(inside));
+            }
+            foreach (var icon in new[] { c.name_Input_Pen_Obj, c.name_Button_Random_Obj })
+            {
+                var b = Box(icon.GetComponent<Sprite>());
+                if (Overlap(new Rect(box.x - 1f, box.y, box.width + 2f, box.height), b) <= 0f) continue;
+                extra_Found++;
+                Check(false, Page + ": the name \"" + name.text + "\" " + Text(box) + " comes within a unit of " + icon.Name + " " + Text(b));
+            }
+            float scale = name.LayoutScale * Mathf.Abs(name.transform.localScale.y);
+            if (scale < MyBehaviour.written_Scale_Least - 0.001f)
+            {
+                extra_Found++;
+                Check(false, Page + ": the name \"" + name.text + "\" is drawn at " + scale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + " of its size");
+            }
         }
 
         // A portrait part not yet bought, and the question of buying it; a group of parts opens first.

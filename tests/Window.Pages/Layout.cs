@@ -646,6 +646,14 @@ namespace Window.Pages
             toast_Page = "join";
             yield return Until(() => state == W.join.process, 90, "join opens");
             yield return Page("join");
+            // The region to look for rooms in, and back.
+            world.join.Process__Input__Select_Server();
+            yield return Until(() => state == W.join.region, 90, "join_region opens");
+            yield return Page("join_region");
+            world.region.Back();
+            yield return Until(() => state == W.join.process, 90, "back to join");
+            // The page stands a few frames, as before a child's next tap: its note shows over it and ends with it.
+            yield return Wait(5);
             world.join.Process__Input__Quick_Join();
             var list = mag.network.select_Room;
             yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == other_Rooms.Length, 300,
@@ -798,6 +806,48 @@ namespace Window.Pages
             yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
 
+        // The slot after the last a child has, on its page of the save page, asks to be bought; closed by its X, and
+        // the page turned back to its first.
+        IEnumerator Slot_Buy()
+        {
+            var w = menu.world;
+            var m = _State.menu;
+            int per = w.data_Slot_Objs.Length, next = Global._data.slot_Number, page = next / per + 1;
+            var arrows = w.data__Button__Page__Roots;
+            for (int n = 0; n < 8 && w.Data_Slot_Page() < page; n++) yield return Tap(arrows[MyBehaviour.page_Next]);
+            yield return Tap(w.data_Slot_Objs[next % per]);
+            yield return Until(() => state == m._world.slot.buy, 60, "the slot after the last asks to be bought");
+            if (state == m._world.slot.buy)
+            {
+                yield return Dialog("slot_buy");
+                yield return Tap(mag.ui.message.button_Close_Root);
+                yield return Until(() => state == m._world.save, 60, "the buying question closes");
+            }
+            for (int n = 0; n < 8 && w.Data_Slot_Page() > 1; n++) yield return Tap(arrows[MyBehaviour.page_Prev]);
+            Check(w.Data_Slot_Page() == 1, "the save page turns back to its first page");
+        }
+
+        // An item of the dressing menu not bought yet, and the question of buying it, closed by its X; a group of
+        // items opens first.
+        IEnumerator Dressing_Buy()
+        {
+            var d = menu.dressing;
+            var m = _State.menu;
+            for (int k = 0; k < 2 && state == m.dressing; k++)
+            {
+                int at = System.Array.FindIndex(d.item_Slot_Lock_Objs, o => o != null && o.activeInHierarchy);
+                if (at < 0) break;
+                yield return Tap(d.item_Slot_Roots[at]);
+            }
+            yield return Until(() => state == m._dressing.buy, 30, "an item not bought asks to be bought");
+            if (state != m._dressing.buy) yield break;
+            yield return Dialog("dressing_buy");
+            yield return Tap(mag.ui.message.button_Close_Root);
+            yield return Until(() => state == m.dressing, 60, "the buying question closes");
+            // A group opened stays open: the close button shuts it before it shuts the menu.
+            for (int k = 0; k < 2 && d.item.expand.enable; k++) yield return Tap(menu.close__Root);
+        }
+
         // The shop's pages that sell every tile or dressing item at once, and their pages of types: each shows the
         // count a child pays from. Their buttons come once the page has counted what is left to buy. The question of
         // buying everything left, and that of buying a type (the first that has items left), each once its price is
@@ -905,7 +955,8 @@ namespace Window.Pages
         // plays an animation): the pages come up whole in the frame they open, so the wait is only a guard.
         const int Still_Frames = 4, Most_Frames = 20;
 
-        IEnumerator Page(string Name)
+        // Before, a page's own checks, counted with its measure.
+        IEnumerator Page(string Name, System.Action<string> Before = null)
         {
             int last = Standing();
             for (int i = 0, same = 0; i < Most_Frames && same < Still_Frames; i++)
@@ -915,15 +966,16 @@ namespace Window.Pages
                 same = now == last ? same + 1 : 0;
                 last = now;
             }
+            Before?.Invoke(Name);
             Measure(Name);
             yield return Shot(Name);
         }
 
-        IEnumerator Open(SceneObject Button, int State, string Name)
+        IEnumerator Open(SceneObject Button, int State, string Name, System.Action<string> Before = null)
         {
             yield return Tap(Button);
             yield return Until(() => state == State, 90, Name + " opens");
-            yield return Page(Name);
+            yield return Page(Name, Before);
         }
 
         /// <summary>
@@ -977,6 +1029,7 @@ namespace Window.Pages
                 if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
+            States_Check();
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
         }
@@ -1042,6 +1095,15 @@ namespace Window.Pages
             yield return Wait(10);
             Measure("saved");
             yield return Shot("saved");
+            // Saving into a slot that holds a world asks first.
+            yield return Question(menu.world.data_Slot_Objs[Slot], m._world.save_Confirm, "save_question", m._world.save);
+            // The saved world's picture, zoomed to the whole screen, and back.
+            yield return Tap(menu.world.data__Snapshot__Zoom__Root);
+            yield return Until(() => state == m.texture, 90, "the world's picture zooms");
+            yield return Panel("save_picture", mag.ui.texture.root, null);
+            yield return Tap(mag.ui.texture.close__Root);
+            yield return Until(() => state == m._world.save, 90, "the picture closes");
+            yield return Slot_Buy();
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[2], m._world.load, "load");
             yield return Question(menu.world.data_Slot_Objs[Slot], m._world.load_Confirm, "load_question", m._world.load);
@@ -1058,16 +1120,28 @@ namespace Window.Pages
                 yield return Tap(menu.button_Bottom);
                 yield return Until(() => state == m._world._new.main, 90, "back to the new-world page");
             }
+            yield return Question(null, m._world._new.confirm, "new_world_question", m._world._new.main, menu.button_Bottom);
             yield return Back(m.world);
             yield return Back(m.main);
 
             yield return Open(rows.objs[5], m.setting, "settings");
             var s = m._setting;
-            foreach (var (k, st, name) in new[] { (0, s.sound, "setting_sound"), (1, s.ui, "setting_ui"), (2, s.graphic, "setting_graphic"), (4, s.player, "setting_player") })
+            foreach (var (k, st, name) in new[] { (0, s.sound, "setting_sound"), (1, s.ui, "setting_ui"), (2, s.graphic, "setting_graphic"), (3, s.multiplayer, "setting_multiplayer"),
+                (4, s.player, "setting_player") })
             {
                 yield return Open(rows.objs[k], st, name);
                 yield return Back(m.setting);
             }
+            // The second page of the settings: the update notes and the adverts.
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Next]);
+            yield return Page("settings_2");
+            foreach (var (k, st, name) in new[] { (0, s.update, "setting_update"), (1, s.advertise, "setting_advertise") })
+            {
+                yield return Open(rows.objs[k], st, name);
+                yield return Back(m.setting);
+            }
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Until(() => menu.setting._main.page == 1, 30, "the settings turn back to their first page");
             yield return Tap(rows.objs[5]);
             yield return Until(() => state == s.language, 90, "the language page opens");
             yield return Languages();
@@ -1083,15 +1157,17 @@ namespace Window.Pages
             yield return Back(m.main);
 
             yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Next]);
-            foreach (var (k, st, name) in new[] { (1, m.download, "download"), (2, m.message, "notice"), (3, m.contact, "contact"), (4, m.about, "about") })
+            foreach (var (k, st, name, own) in new (int, int, string, System.Action<string>)[] { (1, m.download, "download", null), (2, m.message, "notice", Notice_Room),
+                (3, m.contact, "contact", null), (4, m.about, "about", Version_Lines) })
             {
-                yield return Open(rows.objs[k], st, name);
+                yield return Open(rows.objs[k], st, name, own);
                 yield return Back(m.main);
             }
             // The questions the main page asks before it leaves the game.
             yield return Question(null, m.rate_It_Confirm, "rate_question", m.main, rows.objs[0]);
             yield return Question(null, m.homepage_Confirm, "homepage_question", m.main, rows.objs[5]);
             yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Question(null, m._tutorial.confirm, "tutorial_question", m.main, rows.objs[1]);
             yield return Question(null, m._quit.confirm, "quit_question", m.main, rows.objs[2]);
             yield return Back(_State.gameplay.active);
 
@@ -1104,6 +1180,7 @@ namespace Window.Pages
             yield return Cars();
             yield return Back(_State.gameplay.active);
             yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
+            yield return Dressing_Buy();
             yield return Back(_State.gameplay.active);
             yield return Hud();
             yield return Lobby();

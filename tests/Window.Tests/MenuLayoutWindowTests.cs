@@ -21,7 +21,9 @@ namespace Zuno.Tests.Window
     /// nothing covers the title's banner, portraits keep their shape and captions read on their plates. Two tasks are
     /// done and not yet rewarded, so the main page shows its badge and the task page both kinds of reward button; the
     /// child holds the most candy the game keeps, and the counter's whole count stays on its bar on every page that
-    /// shows it. Walked in English, the buttons seen together or one step apart are looked up in every language.
+    /// shows it. Walked in English, the buttons seen together or one step apart are looked up in every language. At its
+    /// end a walk lists the states of the main scene it never entered: each one left out has its reason, and one
+    /// without is a finding.
     /// Seven windows walk the languages, so test processes can walk them side by side: each game starts in English and
     /// chooses each next language on the language page. Each page keeps a picture ("layout" beside this assembly).
     /// </summary>

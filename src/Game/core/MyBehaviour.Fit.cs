@@ -210,9 +210,10 @@ namespace Zuno.Core
         /// keeps whole (<see cref="Label.keepWords"/>) is wider than a line, or where a person's text in it (a
         /// <see cref="Written.Piece"/>) with what stands against it is wider than a line, down to half its size: wrapped
         /// wider as it shrinks, so its lines still fill the room, and a name is never broken across two lines nor the
-        /// "?" after it left a line of its own.
+        /// "?" after it left a line of its own. By_Ink, Height is how far below the text's top its letters' ink may
+        /// reach (a last line's tails and marks), not its lines.
         /// </summary>
-        public static void Label_Fit_Box(Label L, int Width, float Height)
+        public static void Label_Fit_Box(Label L, int Width, float Height, bool By_Ink = false)
         {
             if (L == null) return;
             float word = Piece_Word_Width(L), most = word > Width ? System.Math.Max(0.5f, Width / (word + 1f)) : 1f;
@@ -220,7 +221,7 @@ namespace Zuno.Core
             {
                 L.width = Mathf.FloorToInt(Width / S);
                 var size = L.printedSize;
-                return size.x * S <= Width + 0.01f && size.y * S <= Height;
+                return size.x * S <= Width + 0.01f && (By_Ink ? L.InkBottom : size.y) * S <= Height;
             }
             float s = most;
             if (!Fits(most))
@@ -239,11 +240,11 @@ namespace Zuno.Core
         }
 
         /// <summary>As <see cref="Label_Fit_Box"/>, for the label of a pair that shows.</summary>
-        public static void Labels_Fit_Box(Label[] Labels, int Width, float Height)
+        public static void Labels_Fit_Box(Label[] Labels, int Width, float Height, bool By_Ink = false)
         {
             if (Labels == null) return;
             foreach (var l in Labels)
-                if (l != null && l.gameObject.activeSelf) Label_Fit_Box(l, Width, Height);
+                if (l != null && l.gameObject.activeSelf) Label_Fit_Box(l, Width, Height, By_Ink);
         }
 
         // The widest run of a label's text a line may not break: a person's text set in it as a piece, with the letters

@@ -338,7 +338,9 @@ namespace Zuno.UI
             for (int i = 0; i < 3; i++)
             {
                 rows[i] = Scene__Parts.Node(o, "Row " + i, 0, ys[i]);
-                Scene__UI.Sliced(rows[i], "Bg", "UI_Menu_Row", 186, 20, bg);
+                // The birthday's row reaches down round the words under its buttons.
+                if (i == 2) Scene__UI.Sliced(rows[i], "Bg", "UI_Menu_Row", 186, UI__Menu__Profile__Prefab.birthday_Row_Height, bg, 0, UI__Menu__Profile__Prefab.birthday_Row_Y);
+                else Scene__UI.Sliced(rows[i], "Bg", "UI_Menu_Row", 186, 20, bg);
                 c.text_Roots[i] = Scene__Parts.Node(rows[i], "Caption", -88, 0);
                 var colon = Ink_Label(rows[i], "Colon", -42.5f, 0);
                 colon.text = ":";
@@ -348,10 +350,11 @@ namespace Zuno.UI
             Pair(c.text_Roots[1], "Text", 0, 0, text, ink, Pivot.Left, out c.gender_Text_Objs, out c.gender_Text_Labels);
             Pair(c.text_Roots[2], "Text", 0, 0, text, ink, Pivot.Left, out c.birthday_Text_Objs, out c.birthday_Text_Labels);
 
-            c.name_Input_Root = Scene__Parts.Node(rows[0], "Name Field", 8.5f, 0);
-            Scene__UI.Sliced(c.name_Input_Root, "Bg", "UI_Menu_Profile_Field", 98, 16, bg + 1);
-            Scene__Parts.Collider(c.name_Input_Root, 98, 16);
-            c.name_Root = Scene__Parts.Node(rows[0], "Name", -39, 0);
+            var x = c._layout.position_X;
+            c.name_Input_Root = Scene__Parts.Node(rows[0], "Name Field", x.name_Input, 0);
+            Scene__UI.Sliced(c.name_Input_Root, "Bg", "UI_Menu_Profile_Field", UI__Menu__Profile__Prefab.name_Field_Width, 16, bg + 1);
+            Scene__Parts.Collider(c.name_Input_Root, UI__Menu__Profile__Prefab.name_Field_Width, 16);
+            c.name_Root = Scene__Parts.Node(rows[0], "Name", x.name, 0);
             c.name_Label = Scene__Parts.Label(c.name_Root, "Label", FontKind.Dynamic, 8, text);
             c.name_Label.color = _Palette._orange.b._4;
             c.name_Label.pivot = Pivot.Left;
@@ -379,12 +382,13 @@ namespace Zuno.UI
             {
                 var b = Scene__Parts.Node(rows[2], "Birthday " + i);
                 c.birthday_Objs[i] = b;
-                Scene__UI.Sliced(b, "Bg", "UI_Menu_Profile_Field", i == 2 ? 26 : 20, 14, bg + 1);
-                Scene__Parts.Collider(b, 22, 16);
+                // The year's four digits keep a unit clear of its field's bevel.
+                Scene__UI.Sliced(b, "Bg", "UI_Menu_Profile_Field", i == 2 ? 28 : 20, 14, bg + 1);
+                Scene__Parts.Collider(b, i == 2 ? 30 : 22, 16);
                 var l = Ink_Label(b, "Number", 0, 0);
                 l.color = _Palette._orange.b._4;
                 c.birthday_Labels[i] = l;
-                Pair(b, "Caption", 0, -12, text, ink, Pivot.Center, out captions[i], out caption_Labels[i]);
+                Pair(b, "Caption", 0, 0, text, ink, Pivot.Center, out captions[i], out caption_Labels[i]);
             }
             c.birthday_Day_Text_Objs = captions[0]; c.birthday_Day_Text_Labels = caption_Labels[0];
             c.birthday_Month_Text_Objs = captions[1]; c.birthday_Month_Text_Labels = caption_Labels[1];
@@ -465,8 +469,8 @@ namespace Zuno.UI
             c.page_Objs = new SceneObject[3];
             for (int i = 0; i < 3; i++) c.page_Objs[i] = Scene__Parts.Node(o, "Page " + (i + 1));
             c.version_Icon_Obj = Scene__UI.Sprite(c.page_Objs[0], "Icon", "UI_Menu_App_Icon", 32, 32, part, -35, -15).gameObject;
-            Pair(c.page_Objs[0], "Version", -14, -15, text, ink, Pivot.Left, out c.version_Text_Obj, out c.version_Text_Label, 84);
-            Scene__UI.Keep_Words(c.version_Text_Label);
+            // Unwrapped: the language's text says where its lines break.
+            Pair(c.page_Objs[0], "Version", -14, -15, text, ink, Pivot.Left, out c.version_Text_Obj, out c.version_Text_Label);
             Scene__UI.Sprite(c.page_Objs[1], "Picture", "UI_Menu_About_Picture", 120, 64, part, 0, -15);
             Pair(c.page_Objs[2], "Credits", 0, -15, text, ink, Pivot.Center, out c.credits_Text_Objs, out c.credits_Text_Labels);
             return o;
@@ -515,7 +519,7 @@ namespace Zuno.UI
             var o = Page_Root("Message");
             var c = o.AddComponent<UI__Menu__Message__Prefab>();
             Scene__UI.Sprite(o, "Icon", "UI_Menu_Main_Message", 16, 16, part, 0, 26);
-            Pair(o, "Text", -82, 14, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, UI__Menu__Message.text_Width);
+            Pair(o, "Text", UI__Menu__Message.text_X, UI__Menu__Message.text_Y, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, UI__Menu__Message.text_Width);
             Scene__UI.Keep_Words(c.text_Labels);
             return o;
         });

@@ -8,7 +8,7 @@ namespace Zuno.UI
         public sealed partial class _Text
         {
             public string title = "ABOUT";
-            public string version = "ZUNO ZUNO VERSION";
+            public string version = "ZUNO ZUNO\nVERSION [Number]";
             public string maker = "MAKER:";
             public string maker_Credit = "ZUNO ZUNO TEAM";
             public string tester = "TESTER:";

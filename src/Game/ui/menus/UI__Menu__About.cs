@@ -38,8 +38,8 @@ namespace Zuno.UI
             cls.Init();
         }
 
-        /// <summary>The version's room across.</summary>
-        public const float version_Width = 56f;
+        /// <summary>The version's room across: from its edge to a unit before the page arrow.</summary>
+        public const float version_Width = 86f;
 
         void Refresh()
         {
@@ -51,21 +51,21 @@ namespace Zuno.UI
             if (page == 1)
             {
                 Language_Set(cls.version_Text_Obj, cls.version_Text_Label, Version_Text(), setting);
-                // From its edge to the page arrow, a unit clear of it, however long the word for "version" is.
+                // On the lines the language's text gives it, drawn smaller where one is longer than the room.
                 Labels_Fit_Width(cls.version_Text_Label, version_Width);
             }
             else if (page == 3) Language_Set(cls.credits_Text_Objs, cls.credits_Text_Labels, Credits(), setting);
         }
 
-        /// <summary>Maker and tester, each a heading over a name, with an empty line between the two.</summary>
         /// <summary>
-        /// The version in reading order: its number first where the language's text names what it is after it
-        /// ("1.0 ZUNO ZUNO VERSION"), last in Arabic and Hebrew, whose texts name the version first ("גרסת ZUNO ZUNO 1.0").
+        /// The version as the language says it, its number where its text has "[Number]" ("VERSION 1.0.99 DE ZUNO
+        /// ZUNO"), on the lines its text breaks it into, the game's name whole on one.
         /// </summary>
-        public string Version_Text() => Term_Language_Align_Right()
-            ? _text.version + str_Spacebar + Global._version.binary
-            : Global._version.binary + str_Spacebar + _text.version;
+        public string Version_Text() => _text.version.Replace(version_Number, Global._version.binary, System.StringComparison.Ordinal);
 
+        const string version_Number = "[Number]";
+
+        /// <summary>Maker and tester, each a heading over a name, with an empty line between the two.</summary>
         public string Credits()
         {
             var b = bbCode;

@@ -28,16 +28,26 @@ namespace Zuno.UI
             cls = obj.GetComponent<UI__Menu__Message__Prefab>();
         }
 
-        /// <summary>The text's room across, and down from its top to the board's paper (six lines of the smooth font).</summary>
+        /// <summary>Where the text starts, under the icon, and its room across.</summary>
+        public const float text_X = -82f, text_Y = 14f;
         public const int text_Width = 164;
-        public const float text_Height = 66f;
 
-        // The text wraps where its words end, drawn smaller where a word is wider than a line or its lines taller than the room.
+        // The board's paper: its left edge and its foot, inside the wood's bevel.
+        const float paper_Left = -95f, paper_Bottom = -50f;
+
+        /// <summary>
+        /// How far below its top the text's ink may reach: to as far above the paper's foot as its lines start inside
+        /// the paper's side.
+        /// </summary>
+        public const float text_Depth = text_Y - paper_Bottom - (text_X - paper_Left);
+
+        // The text wraps where its words end, drawn smaller where a word is wider than a line or its letters reach
+        // lower than the room.
         void Refresh()
         {
             Language_Set(cls.text_Objs, cls.text_Labels, text, _Language.font_Type.dynamic);
             Label_Language_Alignment(cls.text_Labels[dynamic], left);
-            Labels_Fit_Box(cls.text_Labels, text_Width, text_Height);
+            Labels_Fit_Box(cls.text_Labels, text_Width, text_Depth, true);
         }
 
         public void Back()

@@ -62,7 +62,8 @@ namespace Zuno.UI
         }
 
         static Global._Data_Name.Account Keys => Global._data_Name.account;
-        const float caption_Width = 43f, part_Width = 23f;
+        // The day's and month's words keep two units apart under buttons 23 apart; the year's has more room.
+        const float caption_Width = 43f, part_Width = 21f, year_Width = 25f;
         UI__Menu Menu => mag.ui.menu;
 
         public void Init()
@@ -113,9 +114,13 @@ namespace Zuno.UI
             Labels_Fit_Width(cls.name_Text_Labels, caption_Width);
             Labels_Fit_Width(cls.gender_Text_Labels, caption_Width);
             Labels_Fit_Width(cls.birthday_Text_Labels, caption_Width);
-            Labels_Fit_Width(cls.birthday_Day_Text_Labels, part_Width);
-            Labels_Fit_Width(cls.birthday_Month_Text_Labels, part_Width);
-            Labels_Fit_Width(cls.birthday_Year_Text_Labels, part_Width);
+            Language_Colons(cls.colon_Objs, t);
+            foreach (var words in new[] { cls.birthday_Day_Text_Labels, cls.birthday_Month_Text_Labels, cls.birthday_Year_Text_Labels })
+            {
+                Labels_Fit_Width(words, words == cls.birthday_Year_Text_Labels ? year_Width : part_Width);
+                // Marks over a Thai vowel and the dots of an Arabic letter stand inside the row, clear of the button.
+                Labels_Ink_Inside(words, UI__Menu__Profile__Prefab.caption_Y, UI__Menu__Profile__Prefab.caption_Bottom, UI__Menu__Profile__Prefab.caption_Top);
+            }
             Refresh__Name();
             Refresh__Gender();
             Refresh__Birthday();
@@ -146,7 +151,8 @@ namespace Zuno.UI
 
         void Refresh__Name()
         {
-            if (cls != null) Written.Label(cls.name_Label, Global.account.user_Name);
+            // A name at the account's limit (20 W) is drawn smaller, and past three quarters of its size cut, before the pen.
+            if (cls != null) Label_Written_Fit_Width(cls.name_Label, Global.account.user_Name, cls.Name_Width);
         }
 
 

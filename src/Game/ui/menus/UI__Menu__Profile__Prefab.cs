@@ -30,10 +30,26 @@ namespace Zuno.UI
             public sealed class Position_X
             {
                 // The captions start further out than the colon's column asks, so "BIRTHDAY" fits before it in the pixel font.
-                public readonly float text = -88f, colon = -42.5f, name_Input = 8.5f, name = -39f, name_Pen = 39f, name_Random = 67f;
-                public readonly float[] gender = { -26f, -2f, 22f }, birthday = { -26.5f, -3.5f, 23.5f };
+                public readonly float text = -88f, colon = -42.5f, name_Input = 9.5f, name = -36f, name_Pen = 39f, name_Random = 67f;
+                public readonly float[] gender = { -26f, -2f, 22f }, birthday = { -26.5f, -3.5f, 24.5f };
             }
         }
+
+        /// <summary>The name field's width: from two units past its colon to the dice.</summary>
+        public const int name_Field_Width = 96;
+
+        /// <summary>The pen's half width, and the room kept between a name and the pen.</summary>
+        const float pen_Half = 6f, pen_Gap = 2f;
+
+        /// <summary>The name's room across, from its start inside the field to two units before the pen.</summary>
+        public float Name_Width => _layout.position_X.name_Pen - pen_Half - pen_Gap - _layout.position_X.name;
+
+        /// <summary>
+        /// The birthday's row, round its buttons and the words under them, its middle below the buttons' line; the
+        /// words stand between a unit under the buttons' fields and the row's bevel (from the button's middle).
+        /// </summary>
+        public const int birthday_Row_Height = 32;
+        public const float birthday_Row_Y = -6f, caption_Y = -14f, caption_Top = -8f, caption_Bottom = -20f;
 
         /// <summary>Lays the page out for the reading direction; right-to-left mirrors every x and the pen.</summary>
         public void Init()

@@ -19,7 +19,7 @@ namespace Zuno.Tests.UI
             about._Start();
             var arrows = about.cls.page__Button__Roots;
             Assert.Equal(("1", false, true), (menu.menu_Page_Label.text, arrows[0].activeSelf, arrows[1].activeSelf));
-            Assert.Equal("1.0.99 ZUNO ZUNO VERSION", about.cls.version_Text_Label[MyBehaviour.bitmap].text);
+            Assert.Equal("ZUNO ZUNO\nVERSION 1.0.99", about.cls.version_Text_Label[MyBehaviour.bitmap].text);
             about.Input_Page(1);
             about.Input_Page(1);
             Assert.Equal((3, true, false), (about.page, arrows[0].activeSelf, arrows[1].activeSelf));
@@ -39,7 +39,7 @@ namespace Zuno.Tests.UI
             Language(_Language.type.hebrew.id);
             menu.about._Start();
             var about = menu.about;
-            Assert.Equal(Rtl_Reading.Meant(about._text.version + " 1.0.99"), Rtl_Reading.Read(about.cls.version_Text_Label[MyBehaviour.dynamic]));
+            Assert.Equal(Rtl_Reading.Meant("ZUNO ZUNO\nגרסה 1.0.99"), Rtl_Reading.Read(about.cls.version_Text_Label[MyBehaviour.dynamic]));
             about.Input_Page(1);
             about.Input_Page(1);
             var lines = about.cls.credits_Text_Labels[MyBehaviour.dynamic].Lines;
@@ -152,10 +152,11 @@ namespace Zuno.Tests.UI
             foreach (var k in _Language.type.All()) if (k.data_Name == Language_) Language(k.id);
             Label l;
             float width, height;
+            bool by_Ink = false;
             if (Page == "message")
             {
                 menu.message._Start();
-                (l, width, height) = (Shown_Label(menu.message.cls.text_Labels), UI__Menu__Message.text_Width, UI__Menu__Message.text_Height);
+                (l, width, height, by_Ink) = (Shown_Label(menu.message.cls.text_Labels), UI__Menu__Message.text_Width, UI__Menu__Message.text_Depth, true);
             }
             else if (Page == "contact")
             {
@@ -172,7 +173,35 @@ namespace Zuno.Tests.UI
             Assert.True(lines.Count > 1, "one line: " + lines[0]);
             Assert.Equal(l.text.Replace('\n', ' '), string.Join(" ", lines));
             float scale = l.transform.localScale.x;
-            Assert.True(l.printedSize.x * scale <= width + 0.01f && l.printedSize.y * scale <= height, l.printedSize + " at " + scale + " in " + width + " x " + height);
+            float tall = by_Ink ? l.InkBottom : l.printedSize.y;
+            Assert.True(l.printedSize.x * scale <= width + 0.01f && tall * scale <= height, l.printedSize + " at " + scale + " in " + width + " x " + height);
+        }
+
+        /// <summary>
+        /// In every language the version reads as the language says it: on the lines its text gives, the game's name
+        /// whole on one of them and the number once, beside a word of the language's on its line, never alone on one.
+        /// </summary>
+        [Fact]
+        public void In_every_language_the_version_keeps_the_game_s_name_whole_and_its_number_beside_its_word()
+        {
+            Play();
+            var about = menu.about;
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var k in _Language.type.All())
+            {
+                Language(k.id);
+                about._Start();
+                var l = Shown_Label(about.cls.version_Text_Label);
+                var given = about._text.version.Split('\n');
+                string read = string.Join(" / ", System.Linq.Enumerable.Select(l.Lines, Rtl_Reading.Drawn));
+                var with = System.Array.Find(given, g => g.Contains("[Number]", System.StringComparison.Ordinal));
+                bool worded = with != null && System.Array.Exists(with.Split(' '), w => w.Length > 0 && char.IsLetter(w, 0));
+                if (l.Lines.Count != given.Length || !System.Array.Exists(given, g => g.Contains("ZUNO ZUNO", System.StringComparison.Ordinal))
+                    || about._text.version.Split("[Number]").Length != 2 || !worded)
+                    wrong.Add(k.data_Name + ": \"" + about._text.version.Replace("\n", " / ", System.StringComparison.Ordinal) + "\" drawn \"" + read + "\"");
+                about.Back();
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         static Label Shown_Label(Label[] Pair) => System.Array.Find(Pair, p => p.gameObject.activeSelf);
