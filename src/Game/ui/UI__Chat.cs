@@ -81,6 +81,16 @@ namespace Zuno.UI
             for (int k = 0; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], row_Y[k]);
         }
 
+        /// <summary>
+        /// The lines over an open table game's board, where the table's voice messages come (under it a child at the
+        /// table never read them); under the menus' overlay again once it closes, as in play.
+        /// </summary>
+        public void Over_Board(bool Over)
+        {
+            int d = Over ? Scene__UI.Depth.chat_Over_Board : Scene__UI.Depth.chat;
+            foreach (var l in message_Labels) if (l != null && l.depth != d) l.depth = d;
+        }
+
         public void Add(string Name, int Gender, string Content)
         {
             if (!Global.setting.multiplayer.chat_Pop || messages.Length == 0) return;
