@@ -179,11 +179,17 @@ namespace Zuno.UI
             bool today = Term_Today_Shown();
             Active(p.today_Circle_Obj, today);
             if (today) Mark(p.today_Circle_Obj, slot_Start + _today.day - 1, Vector2.zero);
-            // The birthday's mark, in its month of every year, and only where that day exists in the shown month.
+            // The birthday's mark, in its month of every year, and only where that day exists in the shown month; the
+            // day's number steps aside from it, so that both read (the cake covered the 8 of 28).
             bool birthday = Term_Birthday_Shown(length);
             Active(p.birthday_Icon_Obj, birthday);
-            if (birthday) Mark(p.birthday_Icon_Obj, slot_Start + Birthday.day - 1, p.birthday_Icon_Offset);
+            int cake = slot_Start + Birthday.day - 1;
+            for (int i = 0; i < p.day_Labels.Length; i++)
+                PosSetX(p.day_Labels[i].gameObject, birthday && i == cake ? -birthday_Day_Aside : 0f);
+            if (birthday) Mark(p.birthday_Icon_Obj, cake, p.birthday_Icon_Offset);
         }
+
+        const float birthday_Day_Aside = 3f;
 
         void Mark(SceneObject Obj, int Cell, Vector2 Offset)
         {

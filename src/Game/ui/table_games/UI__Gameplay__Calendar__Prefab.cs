@@ -80,7 +80,6 @@ namespace Zuno.UI
             foreach (var o in head_Objs) PosSetX(o, o.transform.localPosition.x * d);
             foreach (var o in day_Objs) PosSetX(o, o.transform.localPosition.x * d);
             Layout_Page_Button(button__Page__Roots, button__Page__Objs, _layout.position_X.button_Page);
-            birthday_Icon_Offset.x *= d;
         }
     }
 }

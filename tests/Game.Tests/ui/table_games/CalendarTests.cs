@@ -161,11 +161,18 @@ namespace Zuno.Tests.UI
             Assert.True(cake.activeSelf);
             Assert.Same(cal.cls.day_Objs[cal.slot_Start + 14], cake.transform.parent.gameObject);
             Assert.Equal(cal.cls.birthday_Icon_Offset, (Vector2)cake.transform.localPosition);
+            // The day's number steps aside, so the cake covers none of it; the other days keep their places.
+            var day = cal.cls.day_Labels[cal.slot_Start + 14];
+            var icon = cake.GetComponentInChildren<Sprite>();
+            float number_Right = day.transform.localPosition.x + day.printedSize.x / 2f, cake_Left = cake.transform.localPosition.x - icon.width / 2f;
+            Assert.True(number_Right <= cake_Left, "\"" + day.text + "\" reaches " + number_Right + ", under the cake from " + cake_Left);
+            Assert.Equal(0f, cal.cls.day_Labels[cal.slot_Start + 13].transform.localPosition.x);
             int mark = Sounds.Device.log.Count;
             Tap(cal.day_Objs[cal.slot_Start + 14]);
             Assert.Equal(new[] { "Sound/audio_Voice_English_Birthday" }, Played_Since(mark).Where(c => c.Contains("Voice", StringComparison.Ordinal)));
             Tap(cal.button__Page__Roots[1]);
             Assert.False(cake.activeSelf);
+            Assert.Equal(0f, day.transform.localPosition.x);
             for (int i = 0; i < 11; i++) Tap(cal.button__Page__Roots[1]);
             Assert.Equal((2025, 5), (cal._display.year, cal._display.month));
             Assert.True(cake.activeSelf);
