@@ -200,9 +200,9 @@ namespace Window.Pages
             yield return Gadget(t.crocodile_Dentist, G.crocodile_Dentist, "crocodile_room",
                 () => Table_Voice("crocodile_room", Guest, () => croc.state == croc.__state._id.open, croc.obj), () => croc.button__Close__Root);
             yield return Gadget(t.penguin_Trap, G.penguin_Trap, "penguin_trap_room",
-                () => Table_Voice("penguin_trap_room", Guest, () => trap.state == trap.__state._id.stay, trap.obj), () => trap.button__Close__Root);
+                () => Table_Voice("penguin_trap_room", Guest, () => trap.state == trap.__state._id.stay, trap.obj, trap.wheel__Root), () => trap.button__Close__Root);
             yield return Gadget(t.connect_Four.blue, G.connect_Four, "connect_four_room",
-                () => Table_Voice("connect_four_room", Guest, () => four.state == four.__state._id.stay, four.obj), () => four.button__Close__Root);
+                () => Table_Voice("connect_four_room", Guest, () => four.state == four.__state._id.stay, four.obj, four.pieces__Roots), () => four.button__Close__Root);
         }
 
         readonly List<Widget> layer_Widgets = new List<Widget>();
@@ -236,8 +236,9 @@ namespace Window.Pages
             if (failures == before) Check(true, Page + ": what the room's layer shows stands over the board, on the screen");
         }
 
-        // The chat's lines each with every letter drawn, none on another.
-        void Lines_Apart(string Page, Label[] Lines)
+        // The chat's lines each with every letter drawn, none on another, and off the buttons the board keeps at the
+        // bottom (connect four's piles, the penguin trap's wheel).
+        void Lines_Apart(string Page, Label[] Lines, SceneObject[] Buttons)
         {
             int before = failures;
             for (int i = 0; i < Lines.Length; i++)
@@ -246,6 +247,18 @@ namespace Window.Pages
                 if (!Shown(a) || string.IsNullOrWhiteSpace(a.text)) continue;
                 string lost = Zuno.Tests.Lost_Letters.Find(a);
                 if (lost != null) Check(false, Page + ": \"" + a.text + "\" loses a letter its font cannot draw, " + lost);
+                foreach (var b in Buttons)
+                {
+                    if (!b.activeInHierarchy) continue;
+                    board_Parts.Clear();
+                    b.GetComponentsInChildren(board_Parts, false);
+                    foreach (var p in board_Parts)
+                    {
+                        if (!Shown(p) || Overlap(Drawn.Text(a, false), Box(p)) <= 0f) continue;
+                        Check(false, Page + ": \"" + a.text + "\" " + Text(Drawn.Text(a, false)) + " runs over the board's " + b.Name + " " + Text(Box(p)));
+                        break;
+                    }
+                }
                 for (int j = i + 1; j < Lines.Length; j++)
                 {
                     var b = Lines[j];
@@ -256,7 +269,7 @@ namespace Window.Pages
             if (failures == before) Check(true, Page + ": the chat's lines are drawn whole and apart");
         }
 
-        IEnumerator Table_Voice(string Name, LoopbackRelay Guest, System.Func<bool> Ready, SceneObject Board)
+        IEnumerator Table_Voice(string Name, LoopbackRelay Guest, System.Func<bool> Ready, SceneObject Board, params SceneObject[] Buttons)
         {
             var gp = mag.ui.gameplay;
             var voice = gp.table_Game_Voice;
@@ -268,12 +281,11 @@ namespace Window.Pages
             yield return Tap(gp.third__Button__Voice__Root);
             yield return Until(() => gp.third__Voice__Text__Root.activeInHierarchy, 30, Name + ": the voice button says there is no microphone");
             yield return Gadget_Page(Name + "_no_microphone", gp.third__Root, n => Over_Board(n, gp.third__Root, Board));
-            yield return Until(() => !gp.third__Voice__Text__Root.activeInHierarchy, 300, Name + ": the notice goes");
-            // Held on a microphone for a second and a half.
+            // Held on a microphone for a second and a quarter (a new touch takes the notice away).
             Microphone.Device = new Zuno.Tests.UI.Humming_Microphone();
             var at = mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(gp.third__Button__Voice__Root.transform.position);
             int x = Mathf.RoundToInt(at.x), y = Mathf.RoundToInt(Screen.height - at.y), f = Time.frameCount + 2;
-            host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + 90 });
+            host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + 75 });
             yield return Until(() => voice._record.active && mag.multi.chat._voice.record.timer >= 1f, 120, Name + ": the held button records");
             yield return Gadget_Page(Name + "_recording", gp.third__Root, n => Over_Board(n, gp.third__Root, Board));
             yield return Until(() => voice._send.active && voice._send.step == send.sending, 120, Name + ": let go, the recording is sent");
@@ -290,7 +302,7 @@ namespace Window.Pages
             yield return Wait(2);
             yield return Until_Quiet(() => !chat._movement.active, 120);
             Over_Board(Name + "_voice_message", chat.root, Board);
-            Lines_Apart(Name + "_voice_message", chat.message_Labels);
+            Lines_Apart(Name + "_voice_message", chat.message_Labels, Buttons);
             yield return Shot(Name + "_voice_message");
         }
 
