@@ -308,9 +308,9 @@ namespace Window.Pages
 
         // ---- the calendar ----
 
-        // The calendar on each of twelve months, paged by its next arrow: measured whole on the first and on the
-        // birthday's (its cake beside the day), its title on every one (the rest of the page is the same digits and
-        // names each month).
+        // The calendar on each of twelve months, paged by its next arrow: measured whole on the first, its title on
+        // every one (the rest of the page is the same digits and names each month), and the birthday's cake beside
+        // its day.
         IEnumerator Calendar()
         {
             var c = mag.ui.gameplay.calendar;
@@ -327,16 +327,28 @@ namespace Window.Pages
                 }
                 string name = "calendar_" + c._display.month;
                 bool cake = birthday.day > 0 && birthday.month == c._display.month;
-                if (cake) Check(p.birthday_Icon_Obj.activeInHierarchy, name + ": the birthday's month shows its cake");
-                if (m == 0 || cake) yield return Gadget_Page(name, c.obj, n => Calendar_Heads(n, p));
+                if (m == 0) yield return Gadget_Page(name, c.obj, n => Calendar_Heads(n, p));
                 else
                 {
                     yield return Wait(2);
                     Calendar_Title(name, p);
-                    // The widest month's picture, where a title would first run out.
-                    if (c._display.month == 9) yield return Shot(name);
+                    if (cake) Cake_Aside(name, p, c.slot_Start + birthday.day - 1);
+                    // The widest month's picture, where a title would first run out, and the birthday's.
+                    if (c._display.month == 9 || cake) yield return Shot(name);
                 }
             }
+        }
+
+        // The birthday's cake beside its day's number, a unit off its ink, the number inside its cell.
+        void Cake_Aside(string Page, UI__Gameplay__Calendar__Prefab P, int Cell)
+        {
+            if (!P.birthday_Icon_Obj.activeInHierarchy || Cell < 0 || Cell >= P.day_Labels.Length) { Check(false, Page + ": the birthday's month shows its cake"); return; }
+            var day = P.day_Labels[Cell];
+            var ink = Drawn.Text(day, false);
+            var cake = Box(P.birthday_Icon_Obj.GetComponentInChildren<Sprite>());
+            var cell = Drawn.Inside(P.day_Sprites[Cell]);
+            bool apart = Overlap(new Rect(ink.x - 1f, ink.y, ink.width + 2f, ink.height), cake) <= 0f;
+            Check(apart && Inside(ink, cell, 0.75f), Page + ": the birthday's \"" + day.text + "\" " + Text(ink) + " stands inside its cell " + Text(cell) + ", a unit off its cake " + Text(cake));
         }
 
         static Label Shown_Of(Label[] Pair)
