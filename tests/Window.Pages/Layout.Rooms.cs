@@ -381,6 +381,7 @@ namespace Window.Pages
             yield return Guest_Pages();
             if (askers.Count > 0) yield return Widest_Guest_Pages(askers[0]);
             if (askers.Count > 0) yield return Long_Name_Listed(askers[0]);
+            if (askers.Count > 0) yield return Table_Voices(askers[0]);
             if (askers.Count > 0) askers[0].Disconnect();
             yield return Until(() => mag.guest.guests.Count == 0, 120, "the guest leaves");
             yield return Until(() => !mag.ui.gameplay.message.is_Active, 600, "the guest's leaving notice goes");

@@ -27,7 +27,6 @@ namespace Window.Pages
         const string no_Candy = "a price out of reach: the walk's child holds the most candy the game keeps, for the counter's widest count";
         const string bought = "buying: the walk closes every buying question, so that what is for sale stays the same on every later page";
         const string mode = "a mode of play with no page of its own (the HUD walk, tests/Window.Hud, taps into it)";
-        const string gadget = "a gadget or table game opened from its tile in the world, not a menu page (the probe's courses play it, in English)";
         const string passing = "a box that stands while the server or the disk answers, gone before a page could be measured";
         const string beside = "the side-by-side room kind, which nothing in the game enters";
         const string guest = "a child's own visit to another's room: the walk hosts its room and asks in nowhere";
@@ -43,8 +42,6 @@ namespace Window.Pages
             ["gameplay.playback"] = mode, ["gameplay.take_Photo"] = mode,
             ["gameplay.free_Candys_Confirm"] = "the HUD's free-candy offer, measured in every language by the HUD walk (tests/Window.Hud)",
             ["gameplay.tutorial_Skip_Confirm"] = "asked only during the guided first play, which the walk's data folder has finished (the HUD walk measures it)",
-            ["gameplay.clock"] = gadget, ["gameplay.calendar"] = gadget, ["gameplay.compass"] = gadget, ["gameplay.calculator"] = gadget,
-            ["gameplay.eye_Test_Paper"] = gadget, ["gameplay.crocodile_Dentist"] = gadget, ["gameplay.penguin_Trap"] = gadget, ["gameplay.connect_Four"] = gadget,
             ["menu._tile.candy_Not_Enough"] = no_Candy, ["menu._dressing.candy_Not_Enough"] = no_Candy, ["menu._world.slot.candy_Not_Enough"] = no_Candy,
             ["menu.unlock.tile._all.candy_Not_Enough"] = no_Candy, ["menu.unlock.tile._type.candy_Not_Enough"] = no_Candy,
             ["menu.unlock.dressing._all.candy_Not_Enough"] = no_Candy, ["menu.unlock.dressing._type.candy_Not_Enough"] = no_Candy,

@@ -373,6 +373,7 @@ namespace Window.Pages
                     if (a.Name == "Zoom" || c2.Name == "Zoom") continue;
                     // A message list's drag area passes every touch on to what lies under it.
                     if (a.Name == "Drag" || c2.Name == "Drag") continue;
+                    if (Drawn_Over(a, c2)) continue;
                     if (nested || Overlap(ba, bc) <= 1f) continue;
                     found++;
                     Check(false, Page + ": the buttons " + a.Name + " " + Text(Button_Box(live[i])) + " and " + c2.Name + " " + Text(Button_Box(live[j])) + " overlap");
@@ -1183,6 +1184,7 @@ namespace Window.Pages
             yield return Dressing_Buy();
             yield return Back(_State.gameplay.active);
             yield return Hud();
+            yield return Gadgets();
             yield return Lobby();
             yield return Host_Pages();
             yield return Account_Pages(Slot);

@@ -24,6 +24,9 @@ namespace Zuno.Tests.Window
     /// shows it. Walked in English, the buttons seen together or one step apart are looked up in every language. At its
     /// end a walk lists the states of the main scene it never entered: each one left out has its reason, and one
     /// without is a finding.
+    /// The gadgets and the table games are opened from their tiles in the world as a child opens them, and measured
+    /// as pages and as a child reads them (tests/Window.Pages/Layout.Gadgets.cs), the table games again in the
+    /// child's room with their voice button and another child's voice message over the board.
     /// Seven windows walk the languages, so test processes can walk them side by side: each game starts in English and
     /// chooses each next language on the language page. Each page keeps a picture ("layout" beside this assembly).
     /// </summary>

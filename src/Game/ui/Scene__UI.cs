@@ -20,6 +20,11 @@ namespace Zuno.UI
         public static class Depth
         {
             public const int chat = -20, currency = 60, burst = 80, viewer = 191, loading = 330, keyboard = 900, fade = 1000;
+            /// <summary>
+            /// A table game's own layer in a room (its voice button and what that says, the chat's lines), over the
+            /// menu's dark overlay and the boards (which reach 86), under a dialog's overlay (90).
+            /// </summary>
+            public const int table_Layer = 80, chat_Over_Board = 88;
         }
 
         /// <summary>Built in parts: the scene's build yields between them.</summary>

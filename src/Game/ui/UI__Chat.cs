@@ -81,6 +81,17 @@ namespace Zuno.UI
             for (int k = 0; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], row_Y[k]);
         }
 
+        /// <summary>
+        /// The lines over an open table game's board, where the table's voice messages come (under it a child at the
+        /// table never read them); under the menus' overlay again once it closes, as in play.
+        /// </summary>
+        public void Over_Board(bool Over)
+        {
+            int d = Over ? Scene__UI.Depth.chat_Over_Board : Scene__UI.Depth.chat;
+            foreach (var l in message_Labels) if (l != null && l.depth != d) l.depth = d;
+            if (!Over && keep_Over.Count > 0) Keep_Over();
+        }
+
         public void Add(string Name, int Gender, string Content)
         {
             if (!Global.setting.multiplayer.chat_Pop || messages.Length == 0) return;
@@ -258,14 +269,37 @@ namespace Zuno.UI
         /// <summary>
         /// The newest row's height over the stack's foot: none, or where the row reaches over the pad (a window no
         /// wider than the design's keeps the pad under the stack's start), as high as keeps its letters and their outline
-        /// <see cref="line_Gap"/> over the pad's up arrow, the pad's top.
+        /// <see cref="line_Gap"/> over the pad's up arrow, the pad's top; over a table game's board, over the buttons
+        /// it keeps at the bottom instead (connect four's piles, the penguin trap's wheel).
         /// </summary>
         float Newest_Y(Label L)
         {
-            var arrow = mag?.ui?.gameplay?.button_Up_Pivot;
-            var key = arrow != null ? arrow.GetComponentInChildren<Sprite>() : null;
-            if (key == null || L == null) return 0f;
-            // The arrow in the stack's own units; the row runs from its start away from the page's reading side.
+            if (L == null) return 0f;
+            if (keep_Over.Count == 0)
+            {
+                var arrow = mag?.ui?.gameplay?.button_Up_Pivot;
+                return Over(L, arrow != null ? arrow.GetComponentInChildren<Sprite>() : null);
+            }
+            float y = 0f;
+            foreach (var s in keep_Over) y = Mathf.Max(y, Over(L, s));
+            return y;
+        }
+
+        readonly System.Collections.Generic.List<Sprite> keep_Over = new System.Collections.Generic.List<Sprite>();
+
+        /// <summary>The buttons of an open table game's board the lines keep over; none: the pad's, as in play.</summary>
+        public void Keep_Over(params Sprite[] Buttons)
+        {
+            keep_Over.Clear();
+            foreach (var b in Buttons) if (b != null) keep_Over.Add(b);
+            Layout();
+        }
+
+        // How high a row stands to keep its letters line_Gap over a button, where it reaches over it.
+        float Over(Label L, Sprite key)
+        {
+            if (key == null) return 0f;
+            // The button in the stack's own units; the row runs from its start away from the page's reading side.
             var t = root.transform;
             var r = key.LocalRect;
             var m = key.transform.WorldMatrix;

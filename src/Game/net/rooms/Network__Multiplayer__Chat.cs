@@ -219,7 +219,8 @@ namespace Zuno.Net
 
         /// <summary>
         /// The name's line and the text's top by their ink: a mark over the name (Thai ั, Hindi ै) stays inside the
-        /// bubble's rim, and one over the text's first line (a Thai tone mark over an upper vowel) under the name.
+        /// bubble's rim, and one over the text's first line (a Thai tone mark over an upper vowel, in a voice
+        /// message's caption too: ข้อความเสียง ran into ฉัน) under the name.
         /// </summary>
         void Message__Add__Rows(Message M)
         {
@@ -229,8 +230,7 @@ namespace Zuno.Net
             // The name's line is centred on its y; its ink from that centre.
             float half = name.printedSize.y / 2f, ink_Top = half - name.InkTop, ink_Bottom = half - name.InkBottom;
             M.name.y = System.Math.Min(c.name_Y, c.name_Ink_Top - ink_Top);
-            // A voice message's caption is the game's own, in the language's letters, and stays where it is drawn.
-            M.text.y = M.type == _message.type.text ? System.Math.Min(0f, M.name.y + ink_Bottom + Measure_Text.InkTop) : 0f;
+            M.text.y = System.Math.Min(0f, M.name.y + ink_Bottom + Measure_Text.InkTop);
         }
 
         void Message__Add__Date(Message M)
@@ -550,6 +550,7 @@ namespace Zuno.Net
             Written.Label(c.content__Name__Label, M.user_Name);
             PosSetY(c.content__Name__Label.gameObject, M.name.y);
             PosSetY(c.content__Text__Standard__Root, M.text.y);
+            PosSetY(c.content__Text__Voice__Root, M.text.y);
             Label_Color(c.content__Name__Label, self ? _Palette._grey._40 : Gender_Color(M.gender, c.content__Name__Label.color));
             bool badge = !self && M.is_Logined;
             Active(c.content__Network_State__Root, badge);

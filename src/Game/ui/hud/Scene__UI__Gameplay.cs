@@ -150,13 +150,14 @@ namespace Zuno.UI
             return all.ToArray();
         }
 
-        static void Voice(SceneObject Parent, out SceneObject Root, out SceneObject Obj, out Sprite Sprite_, out SceneObject Text_Root, out SceneObject[] Objs, out Label[] Labels)
+        static void Voice(SceneObject Parent, out SceneObject Root, out SceneObject Obj, out Sprite Sprite_, out SceneObject Text_Root, out SceneObject[] Objs, out Label[] Labels,
+            int Depth = depth)
         {
             Root = Scene__Parts.Node(Parent, "Voice", 0, -10);
-            Sprite_ = Scene__UI.Sprite(Root, "Button", "UI_Gameplay_Voice_Standard", 16, 16, depth);
+            Sprite_ = Scene__UI.Sprite(Root, "Button", "UI_Gameplay_Voice_Standard", 16, 16, Depth);
             Obj = Sprite_.gameObject;
             Scene__Parts.Collider(Root, 18, 18);
-            Text_Root = Scene__UI.Pair(Root, "Text", 0, 0, depth + 8, Color.white, Pivot.Left, out Objs, out Labels);
+            Text_Root = Scene__UI.Pair(Root, "Text", 0, 0, Depth + 8, Color.white, Pivot.Left, out Objs, out Labels);
             Scene__UI.Outline(Labels, ink);
             Text_Root.SetActive(false);
         }
@@ -304,7 +305,7 @@ namespace Zuno.UI
             gp.third__Top__Anchor__Left = Scene__Parts.Node(gp.third__Root, "Top Left", 0, H);
             gp.third__Top__Left__Pivot = Scene__Parts.Node(gp.third__Top__Anchor__Left, "Pivot");
             Voice(gp.third__Top__Left__Pivot, out gp.third__Button__Voice__Root, out gp.third__Button__Voice__Obj, out gp.third__Button__Voice__Sprite,
-                out gp.third__Voice__Text__Root, out gp.third__Voice__Text__Objs, out gp.third__Voice__Text__Labels);
+                out gp.third__Voice__Text__Root, out gp.third__Voice__Text__Objs, out gp.third__Voice__Text__Labels, Scene__UI.Depth.table_Layer);
         }
 
         static void Window(Manager mag, UI__Gameplay gp, SceneObject Main)

@@ -181,7 +181,8 @@ namespace Zuno.UI
             public sealed class Position_X
             {
                 public readonly float top_Left_Pivot = 22f, undo = -9f, undo_Collider = -2.5f, redo = 9f, chat = -9f, voice = 9f, third_Voice = -9f;
-                public readonly float voice_Obj = 1f, voice_Text = 11f;
+                // What the voice button says starts a unit and more past its picture (Thai ไ reaches left of its line).
+                public readonly float voice_Obj = 1f, voice_Text = 12f;
                 // The page's number beside its card, a unit of paper between them in either reading direction.
                 public readonly float storage_Toggle = -57f, storage_Toggle_Sprite = 4f, storage_Toggle_Label = -5f;
                 public readonly float[] storage_Page_1 = { -78f, -99f, -120f, -141f, -162f, -183f }, storage_Page_2 = { -78f, -99f };

@@ -91,8 +91,8 @@ namespace Zuno.UI
             for (int i = 0; i < 2; i++)
             {
                 var r = p.button__Page__Roots[i] = Scene__Parts.Node(top, i == 0 ? "Prev" : "Next", i == 0 ? -86f : 86f, -66f);
+                // The panel turns the next month's arrow to point its way (and both, read from the right).
                 var s = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, depth + 3);
-                if (i == 1) s.flip = Flip.Horizontally;
                 p.button__Page__Objs[i] = s.gameObject;
                 Scene__Parts.Collider(r, 18, 26);
             }

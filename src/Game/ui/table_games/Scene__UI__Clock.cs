@@ -13,8 +13,9 @@ namespace Zuno.UI
     internal static class Scene__UI__Clock
     {
         const int depth = 10;
-        // The face's middle below the top edge, and where the numbers and marks stand from it.
-        const float centre_Y = -60f, number_Radius = 33f, mark_Radius = 41f;
+        // The face's middle below the top edge, and where the numbers and marks stand from it: a two-digit number a
+        // unit inside its hour's mark.
+        const float centre_Y = -60f, number_Radius = 32f, mark_Radius = 41f;
 
         public static void Build(Manager mag, UI__Gameplay gp) => gp.clock.Bind(mag, gp, new Template("Clock", Panel));
 
@@ -128,7 +129,8 @@ namespace Zuno.UI
             var l = Scene__Parts.Label(n, "Label", FontKind.Bitmap, 8, depth + 5);
             l.text = Hour.As_Data();
             l.color = _Palette._grey._90;
-            Scene__Parts.Collider(n, 14, 14);
+            // Each number's target as wide as an hour's room on the face: neighbours' targets meet, none overlaps.
+            Scene__Parts.Collider(n, 12, 12);
             return n;
         }
 

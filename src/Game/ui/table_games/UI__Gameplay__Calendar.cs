@@ -124,13 +124,26 @@ namespace Zuno.UI
             foreach (var s in cls.side_Sprites) s.color = c;
         }
 
-        public void Refresh_Head() => Language_Sets(cls.head_Text_Objs, cls.head_Text_Labels, text_Days, _Language.font_Type.setting);
+        // A weekday's name keeps to its column, a unit off the next (Arabic خميس is wider than the column), all seven
+        // drawn at one size; and its letters between the title and the first week (Hindi's stand taller).
+        const float head_Width = 18f, head_Bottom = -6f, head_Top = 4.5f;
+
+        // The month's name keeps a unit off the month's number (two digits) and the year at its sides.
+        const float month_Text_Width = 68f;
+
+        public void Refresh_Head()
+        {
+            Language_Sets(cls.head_Text_Objs, cls.head_Text_Labels, text_Days, _Language.font_Type.setting);
+            Labels_Fit_Width_Alike(head_Width, cls.head_Text_Labels);
+            foreach (var pair in cls.head_Text_Labels) Labels_Ink_Inside(pair, 0f, head_Bottom, head_Top);
+        }
 
         public void Refresh_Top()
         {
             if (!Term_Inside_Month(_display.month)) _display.month = 1;
             Label_Text(cls.month_Number_Label, _display.month.As_Data());
             Language_Set(cls.month_Text_Objs, cls.month_Text_Labels, text_Months[_display.month - 1], _Language.font_Type.setting);
+            Labels_Fit_Width(cls.month_Text_Labels, month_Text_Width);
             if (!Term_Inside_Year(_display.year)) _display.year = 2017;
             Label_Text(cls.year_Label, _display.year.As_Data());
         }
@@ -166,11 +179,17 @@ namespace Zuno.UI
             bool today = Term_Today_Shown();
             Active(p.today_Circle_Obj, today);
             if (today) Mark(p.today_Circle_Obj, slot_Start + _today.day - 1, Vector2.zero);
-            // The birthday's mark, in its month of every year, and only where that day exists in the shown month.
+            // The birthday's mark, in its month of every year, and only where that day exists in the shown month; the
+            // day's number steps aside from it, so that both read (the cake covered the 8 of 28).
             bool birthday = Term_Birthday_Shown(length);
             Active(p.birthday_Icon_Obj, birthday);
-            if (birthday) Mark(p.birthday_Icon_Obj, slot_Start + Birthday.day - 1, p.birthday_Icon_Offset);
+            int cake = slot_Start + Birthday.day - 1;
+            for (int i = 0; i < p.day_Labels.Length; i++)
+                PosSetX(p.day_Labels[i].gameObject, birthday && i == cake ? -birthday_Day_Aside : 0f);
+            if (birthday) Mark(p.birthday_Icon_Obj, cake, p.birthday_Icon_Offset);
         }
+
+        const float birthday_Day_Aside = 3f;
 
         void Mark(SceneObject Obj, int Cell, Vector2 Offset)
         {

@@ -35,7 +35,7 @@ namespace Zuno.UI
         public AudioSource[,] voice_Days, voice_Months;
         public Vector2 birthday_Icon_Offset = new Vector2(7f, -0.5f);
         public readonly _Layout _layout = new _Layout();
-        public sealed class _Layout { public readonly Position_X position_X = new Position_X(); public sealed class Position_X { public readonly float button_Close = 92f; } }
+        public sealed class _Layout { public readonly Position_X position_X = new Position_X(); public sealed class Position_X { public readonly float button_Close = 92f, button_Page = 86f; } }
 
         public void Init()
         {
@@ -70,6 +70,16 @@ namespace Zuno.UI
             day_Line_Sprites = null;
         }
 
-        void Init_Layout() => PosSetX(button_Close_Obj, _layout.position_X.button_Close * Global.layout.direction);
+        // The template reads from the left; a right-to-left language reads its calendar from the right: the title
+        // from the month's number to the year, the week from Sunday, the next month's arrow at the left.
+        void Init_Layout()
+        {
+            float d = Global.layout.direction;
+            PosSetX(button_Close_Obj, _layout.position_X.button_Close * d);
+            foreach (var o in new[] { month_Number_Obj, month_Text_Obj, year_Label.gameObject.Parent }) PosSetX(o, o.transform.localPosition.x * d);
+            foreach (var o in head_Objs) PosSetX(o, o.transform.localPosition.x * d);
+            foreach (var o in day_Objs) PosSetX(o, o.transform.localPosition.x * d);
+            Layout_Page_Button(button__Page__Roots, button__Page__Objs, _layout.position_X.button_Page);
+        }
     }
 }

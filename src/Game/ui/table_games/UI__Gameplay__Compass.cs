@@ -53,6 +53,7 @@ namespace Zuno.UI
             var c = cls;
             string[] texts = { t.north, t.north_East, t.east, t.south_East, t.south, t.south_West, t.west, t.north_West };
             for (int i = 0; i < c.direction_Labels.Length && i < texts.Length; i++) Label_Text(c.direction_Labels[i], texts[i]);
+            c.Fit_Directions();
             if (Term_Platform_Mobile()) AngleSet(c.hand_Obj, _hand.angle);
         }
 

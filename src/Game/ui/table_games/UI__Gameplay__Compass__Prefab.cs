@@ -104,6 +104,92 @@ namespace Zuno.UI
             Sprite_Color(circle_Front_Sprite, white_Circle ? _Palette.white : _Palette._yellow._3);
         }
 
+        // The order the directions are fitted in: north, east, south and west take their room first.
+        static readonly int[] fit_Order = { 0, 2, 4, 6, 1, 3, 5, 7 };
+        const float fit_Least = 0.5f, fit_Step = 0.05f, fit_Apart = 1f, fit_Ink_Margin = 0.5f;
+
+        Vector2[] direction_Homes;
+        readonly Rect[] fitted = new Rect[8];
+
+        /// <summary>
+        /// Each direction's word on the dial inside the ring, clear of the ticks, the needle at rest and its cap, and a
+        /// unit off the words already placed: where the template puts it when it fits there, else as near as it
+        /// fits, drawn smaller only as far as it must (Japanese ひがし and Thai ตอ. ran over the ring, ほくとう under
+        /// the needle). Called once the words are set.
+        /// </summary>
+        public void Fit_Directions()
+        {
+            var labels = direction_Labels;
+            var face = button_Direction_Objs[0].Parent;
+            if (direction_Homes == null)
+            {
+                direction_Homes = new Vector2[button_Direction_Objs.Length];
+                for (int i = 0; i < direction_Homes.Length; i++) direction_Homes[i] = button_Direction_Objs[i].transform.localPosition;
+            }
+            var ring = surface_Color_2_Sprites[0];
+            float ring_Radius = ring.width / 2f - 1f;
+            var blocks = new System.Collections.Generic.List<Rect>();
+            foreach (var t in angle_Sprites) blocks.Add(Box_In(face, t));
+            foreach (var t in new[] { hand_North_Back_Sprite, hand_South_Back_Sprite, circle_Back_Sprite }) blocks.Add(Box_In(face, t));
+            int placed = 0;
+            foreach (int i in fit_Order)
+            {
+                var l = labels[i];
+                var home = direction_Homes[i];
+                ScaleSet(l.gameObject, 1f);
+                float w = l.printedSize.x + 2f * fit_Ink_Margin;
+                var (top, bottom) = l.InkSpan;
+                var way = home.normalized;
+                float from = home.magnitude;
+                bool done = false;
+                for (float k = 1f; k >= fit_Least - 0.001f && !done; k -= fit_Step)
+                {
+                    // Out from the template's place, a quarter unit at a time each way.
+                    for (int n = 0; n <= 4 * (int)ring_Radius && !done; n++)
+                    {
+                        float r = from + (n % 2 == 0 ? n / 8f : -(n + 1) / 8f);
+                        if (r < 0f || r > ring_Radius) continue;
+                        var at = way * r;
+                        var box = new Rect(at.x - k * w / 2f, at.y + k * bottom, k * w, k * (top - bottom));
+                        if (!Fits(box, ring_Radius, blocks, placed)) continue;
+                        PosSet(button_Direction_Objs[i], at);
+                        ScaleSet(l.gameObject, k);
+                        fitted[placed++] = new Rect(box.x - fit_Apart, box.y - fit_Apart, box.width + 2f * fit_Apart, box.height + 2f * fit_Apart);
+                        done = true;
+                    }
+                }
+                if (!done)
+                {
+                    ScaleSet(l.gameObject, fit_Least);
+                    PosSet(button_Direction_Objs[i], home);
+                }
+            }
+        }
+
+        bool Fits(Rect Box, float Radius, System.Collections.Generic.List<Rect> Blocks, int Placed)
+        {
+            foreach (var (x, y) in new[] { (Box.xMin, Box.yMin), (Box.xMin, Box.yMax), (Box.xMax, Box.yMin), (Box.xMax, Box.yMax) })
+                if (x * x + y * y > Radius * Radius) return false;
+            foreach (var b in Blocks) if (Meet(Box, b)) return false;
+            for (int i = 0; i < Placed; i++) if (Meet(Box, fitted[i])) return false;
+            return true;
+        }
+
+        static bool Meet(Rect A, Rect B) => A.xMin < B.xMax && B.xMin < A.xMax && A.yMin < B.yMax && B.yMin < A.yMax;
+
+        // A sprite's box in the face's own units, however it is turned.
+        static Rect Box_In(SceneObject Face, Sprite S)
+        {
+            var r = S.LocalRect;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var c in new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin), new Vector2(r.xMax, r.yMax) })
+            {
+                var p = Face.transform.InverseTransformPoint(S.transform.TransformPoint(c));
+                x0 = Mathf.Min(x0, p.x); y0 = Mathf.Min(y0, p.y); x1 = Mathf.Max(x1, p.x); y1 = Mathf.Max(y1, p.y);
+            }
+            return new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+
         static void Label_Colour(Label L, Color C)
         {
             if (L == null) return;

@@ -165,6 +165,8 @@ namespace Zuno.UI
             if (Term__ObjInstantiate(ref obj, prefab, mag.ui.gameplay.root, "Connect Four")) obj.SetLayerRecursively(_Sprite.layer.ui);
             cls = obj.GetComponent<UI__Gameplay__Connect_Four__Prefab>();
             cls.Init();
+            // The room's chat lines over the board keep over the piles a child takes pieces from.
+            mag.ui.chat?.Keep_Over(cls.pieces__Roots[0].GetComponentInChildren<Sprite>(), cls.pieces__Roots[1].GetComponentInChildren<Sprite>());
         }
 
         public void Setup(int Tile_Id)

@@ -190,6 +190,8 @@ namespace Zuno.UI
             cls = obj.GetComponent<UI__Gameplay__Penguin_Trap__Prefab>();
             cls.Init();
             for (int i = 0; i < ice_Cubes.Length && i < cls.ice_Cubes.Length; i++) ice_Cubes[i].colliders = cls.ice_Cubes[i].colliders;
+            // The room's chat lines over the board keep over the wheel.
+            mag.ui.chat?.Keep_Over(cls.wheel__Root.GetComponentInChildren<Sprite>());
         }
 
         public void Setup()

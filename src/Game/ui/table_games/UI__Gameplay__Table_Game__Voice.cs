@@ -30,6 +30,7 @@ namespace Zuno.UI
             if (!mag.passage.Term_Multiplay_World()) return;
             Clear();
             True(mag.ui.gameplay.third__Root);
+            mag.ui.chat?.Over_Board(true);
         }
 
         /// <summary>The panel closes: a running recording stops and nothing is sent.</summary>
@@ -37,6 +38,7 @@ namespace Zuno.UI
         {
             Clear();
             False(mag.ui.gameplay.third__Root);
+            mag.ui.chat?.Over_Board(false);
             mag.multi.chat.Voice__Record__Stop();
         }
 

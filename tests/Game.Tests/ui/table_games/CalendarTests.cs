@@ -64,6 +64,48 @@ namespace Zuno.Tests.UI
             Assert.Equal((41 - Weekday - Length + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), days[41]);
         }
 
+        [Theory]
+        [InlineData("english", 1)]
+        [InlineData("arabic", -1)]
+        [InlineData("hebrew", -1)]
+        public void The_calendar_reads_as_its_language_does_the_title_from_the_month_s_number_the_week_from_sunday(string Language_Name, int Reads)
+        {
+            UI__Gameplay.Now = () => new DateTime(2024, 9, 1);
+            Play();
+            Language(Language_Id(Language_Name));
+            cal._Start(_Tile.id.home._object.calendar.month.red);
+            var c = cal.cls;
+            // Where a part stands as the language reads: further along, larger.
+            float Along(SceneObject O) => O.transform.position.x * Reads;
+            Assert.True(Along(c.month_Number_Obj) < Along(c.month_Text_Obj) && Along(c.month_Text_Obj) < Along(c.year_Label.gameObject), "the title reads number, name, year");
+            for (int i = 0; i < 42; i++)
+            {
+                if (i % 7 < 6) Assert.True(Along(c.day_Objs[i]) < Along(c.day_Objs[i + 1]), "day cell " + (i + 1) + " stands after cell " + i);
+                Assert.Equal(c.head_Objs[i % 7].transform.position.x, c.day_Objs[i].transform.position.x, 3);
+            }
+            Assert.True(Along(c.button__Page__Roots[0]) < Along(c.button__Page__Roots[1]), "the next month's arrow stands where the week reads to");
+            // Each arrow points the way it turns: the arrow's picture points left, turned right by a scale of -1 or a flip.
+            static int Points(SceneObject O) =>
+                -Math.Sign(O.transform.lossyScale.x) * (O.GetComponent<Sprite>().flip == Flip.Horizontally ? -1 : 1);
+            Assert.Equal((-Reads, Reads), (Points(c.button__Page__Objs[0]), Points(c.button__Page__Objs[1])));
+        }
+
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("hindi")]
+        [InlineData("german")]
+        public void Each_weekday_s_name_keeps_to_its_column_all_seven_at_one_size(string Language_Name)
+        {
+            Open(new DateTime(2024, 9, 1));
+            Language(Language_Id(Language_Name));
+            cal.Refresh_Head();
+            float spacing = cal.cls.day_Objs[1].transform.position.x - cal.cls.day_Objs[0].transform.position.x;
+            var shown = cal.cls.head_Text_Labels.Select(p => p.First(l => l.gameObject.activeSelf)).ToArray();
+            foreach (var l in shown) Assert.True(l.printedSize.x * l.transform.localScale.x <= Math.Abs(spacing) - 1f, "\"" + l.text + "\" is drawn " + l.printedSize.x * l.transform.localScale.x + " wide");
+            Assert.Single(shown.Select(l => l.transform.localScale.x).Distinct());
+        }
+
         [Fact]
         public void Paging_runs_over_the_turn_of_the_year_and_stops_at_year_0_and_9999_with_only_the_tap()
         {
@@ -119,11 +161,18 @@ namespace Zuno.Tests.UI
             Assert.True(cake.activeSelf);
             Assert.Same(cal.cls.day_Objs[cal.slot_Start + 14], cake.transform.parent.gameObject);
             Assert.Equal(cal.cls.birthday_Icon_Offset, (Vector2)cake.transform.localPosition);
+            // The day's number steps aside, so the cake covers none of it; the other days keep their places.
+            var day = cal.cls.day_Labels[cal.slot_Start + 14];
+            var icon = cake.GetComponentInChildren<Sprite>();
+            float number_Right = day.transform.localPosition.x + day.printedSize.x / 2f, cake_Left = cake.transform.localPosition.x - icon.width / 2f;
+            Assert.True(number_Right <= cake_Left, "\"" + day.text + "\" reaches " + number_Right + ", under the cake from " + cake_Left);
+            Assert.Equal(0f, cal.cls.day_Labels[cal.slot_Start + 13].transform.localPosition.x);
             int mark = Sounds.Device.log.Count;
             Tap(cal.day_Objs[cal.slot_Start + 14]);
             Assert.Equal(new[] { "Sound/audio_Voice_English_Birthday" }, Played_Since(mark).Where(c => c.Contains("Voice", StringComparison.Ordinal)));
             Tap(cal.button__Page__Roots[1]);
             Assert.False(cake.activeSelf);
+            Assert.Equal(0f, day.transform.localPosition.x);
             for (int i = 0; i < 11; i++) Tap(cal.button__Page__Roots[1]);
             Assert.Equal((2025, 5), (cal._display.year, cal._display.month));
             Assert.True(cake.activeSelf);

@@ -96,6 +96,40 @@ namespace Zuno.Tests.UI
                 new[] { c.board_Sprites[t, s.border.back].color, c.board_Sprites[t, s.border.middle].color, c.board_Sprites[t, s.border.front].color, c.board_Sprites[t, s.board].color });
         }
 
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void No_two_hours_targets_overlap_and_each_number_keeps_a_unit_inside_its_hour_s_mark(bool Round)
+        {
+            Open(Round ? C.standard.circle.size_1.white.red : C.standard.square.size_1.white.red, new DateTime(2024, 1, 1, 10, 10, 0));
+            var p = clock.cls;
+            var face = p.objs[clock.type];
+            var hours = new[] { p.button_O_Clock_One_Objs, p.button_O_Clock_Two_Objs, p.button_O_Clock_Three_Objs, p.button_O_Clock_Four_Objs, p.button_O_Clock_Five_Objs,
+                p.button_O_Clock_Six_Objs, p.button_O_Clock_Seven_Objs, p.button_O_Clock_Eight_Objs, p.button_O_Clock_Nine_Objs, p.button_O_Clock_Ten_Objs,
+                p.button_O_Clock_Eleven_Objs, p.button_O_Clock_Twelve_Objs }.Select(h => h[clock.type]).ToArray();
+            Rect Target(SceneObject O)
+            {
+                var b = O.GetComponent<BoxCollider>();
+                var at = O.transform.localPosition;
+                return new Rect(at.x - b.size.x / 2f, at.y - b.size.y / 2f, b.size.x, b.size.y);
+            }
+            for (int i = 0; i < 12; i++)
+            {
+                var a = Target(hours[i]);
+                var b = Target(hours[(i + 1) % 12]);
+                float across = Math.Min(a.xMax, b.xMax) - Math.Max(a.xMin, b.xMin), up = Math.Min(a.yMax, b.yMax) - Math.Max(a.yMin, b.yMin);
+                Assert.False(across > 0f && up > 0f, (i + 1) + " o'clock's target overlaps " + ((i + 1) % 12 + 1) + "'s");
+                // The number's letters against the larger mark of its hour.
+                var l = hours[i].GetComponentInChildren<Label>();
+                var at = hours[i].transform.localPosition;
+                var ink = new Rect(at.x - l.printedSize.x / 2f, at.y - l.printedSize.y / 2f, l.printedSize.x, l.printedSize.y);
+                var mark = face.Children.First(o => o.Name == "Hour Mark " + (i + 1) % 12 * 5).GetComponent<Sprite>();
+                var m = mark.transform.localPosition;
+                var near = new Rect(m.x - mark.width / 2f - 1f, m.y - mark.height / 2f - 1f, mark.width + 2f, mark.height + 2f);
+                Assert.False(ink.xMin < near.xMax && near.xMin < ink.xMax && ink.yMin < near.yMax && near.yMin < ink.yMax, "\"" + l.text + "\" stands a unit inside its mark");
+            }
+        }
+
         [Fact]
         public void A_clock_that_picks_no_face_shows_the_face_of_the_last_opening()
         {

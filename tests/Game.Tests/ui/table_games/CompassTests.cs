@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -56,6 +57,56 @@ namespace Zuno.Tests.UI
             Host.Frames(1);
             Assert.Equal(_Palette.white, compass.cls.border_Back_Sprite.color);
             Assert.Equal("SW", compass.cls.surface_Text_South_West_Label.text);
+        }
+
+        // A box's corners within Radius of the middle.
+        static bool Within(Rect R, float Radius) =>
+            new[] { (R.xMin, R.yMin), (R.xMin, R.yMax), (R.xMax, R.yMin), (R.xMax, R.yMax) }.All(p => p.Item1 * p.Item1 + p.Item2 * p.Item2 <= Radius * Radius);
+
+        static bool Meet(Rect A, Rect B) => A.xMin < B.xMax && B.xMin < A.xMax && A.yMin < B.yMax && B.yMin < A.yMax;
+
+        [Theory]
+        [InlineData("english")]
+        [InlineData("japanese__Hiragana")]
+        [InlineData("thai")]
+        [InlineData("ukranian")]
+        public void Each_direction_s_word_stands_inside_the_dial_off_its_ticks_the_needle_and_the_words_beside_it(string Language_Name)
+        {
+            Play();
+            Language(Language_Id(Language_Name));
+            Open(_Tile.id.school.compass.white);
+            var c = compass.cls;
+            var face = c.button_Direction_Objs[0].Parent;
+            // What a sprite or a word covers on the face, however it is turned.
+            Rect On_Face(Widget W, Rect Local)
+            {
+                var a = face.transform.InverseTransformPoint(W.transform.TransformPoint(new Vector2(Local.xMin, Local.yMin)));
+                var b = face.transform.InverseTransformPoint(W.transform.TransformPoint(new Vector2(Local.xMax, Local.yMax)));
+                var d = face.transform.InverseTransformPoint(W.transform.TransformPoint(new Vector2(Local.xMin, Local.yMax)));
+                var e = face.transform.InverseTransformPoint(W.transform.TransformPoint(new Vector2(Local.xMax, Local.yMin)));
+                float x0 = new[] { a.x, b.x, d.x, e.x }.Min(), x1 = new[] { a.x, b.x, d.x, e.x }.Max(), y0 = new[] { a.y, b.y, d.y, e.y }.Min(), y1 = new[] { a.y, b.y, d.y, e.y }.Max();
+                return new Rect(x0, y0, x1 - x0, y1 - y0);
+            }
+            var blocks = c.angle_Sprites.Concat(new[] { c.hand_North_Back_Sprite, c.hand_South_Back_Sprite, c.circle_Back_Sprite }).Select(s => On_Face(s, s.LocalRect)).ToArray();
+            float radius = c.surface_Color_2_Sprites[0].width / 2f - 1f;
+            var words = c.direction_Labels.Select(l =>
+            {
+                var (top, bottom) = l.InkSpan;
+                float w = l.printedSize.x;
+                return (l.text, box: On_Face(l, new Rect(-w / 2f, bottom, w, top - bottom)));
+            }).ToArray();
+            foreach (var (text, box) in words)
+            {
+                Assert.True(Within(box, radius), "\"" + text + "\" stands inside the dial");
+                Assert.DoesNotContain(blocks, b => Meet(box, b));
+            }
+            for (int i = 0; i < words.Length; i++)
+                for (int j = i + 1; j < words.Length; j++)
+                {
+                    var a = words[i].box;
+                    Assert.False(Meet(new Rect(a.x - 1f, a.y - 1f, a.width + 2f, a.height + 2f), words[j].box), "\"" + words[i].text + "\" stands a unit off \"" + words[j].text + "\"");
+                }
+            Assert.True(c.button_Direction_Objs[2].transform.localPosition.x > 0f && c.button_Direction_Objs[0].transform.localPosition.y > 0f, "east on the right, north at the top");
         }
 
         [Theory]

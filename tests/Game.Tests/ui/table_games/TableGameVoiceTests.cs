@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Engine;
 using Xunit;
 using Zuno.Core;
@@ -10,23 +11,6 @@ using Zuno.World;
 
 namespace Zuno.Tests.UI
 {
-    /// <summary>A capture device that hears a loud steady hum, a frame's worth of samples each time it is read.</summary>
-    internal sealed class Humming_Microphone : IMicrophoneDevice
-    {
-        bool on;
-        public string[] Devices => new[] { "hum" };
-        public bool Start(int device, int frequency) { on = true; return true; }
-        public void Stop() => on = false;
-        public bool IsRecording => on;
-        public void Poll(Recording into)
-        {
-            if (!on) return;
-            Span<float> s = stackalloc float[133];
-            s.Fill(0.3f);
-            into.Append(s, 8000);
-        }
-    }
-
     /// <summary>
     /// The voice button of a table game in a room, held with a real finger on a humming microphone: what it shows,
     /// what reaches the other players through the relay, and which received messages the chat is handed.
@@ -116,6 +100,23 @@ namespace Zuno.Tests.UI
             Assert.Equal("UI_Gameplay_Voice_Standard", ui.gameplay.third__Button__Voice__Sprite.spriteName);
             // Sent at 3 s, the 5 s hold has long passed its half second of "sending".
             Assert.Equal(Frames == 300 ? ui.voice._text.finish : ui.voice._text.sending, Text.text);
+        }
+
+        [Fact]
+        public void The_voice_button_what_it_says_and_the_chat_s_lines_stand_over_the_board_and_the_dark_overlay_until_it_closes()
+        {
+            Open_In_Room(Mic: false);
+            Tile_Menu_Taps.Tap(Host, mag, ui.gameplay.third__Button__Voice__Root);
+            Assert.True(Shown(ui.gameplay.third__Voice__Text__Root));
+            var board = new List<Sprite>();
+            four.obj.GetComponentsInChildren(board, false);
+            int top = board.Max(s => s.depth);
+            var layer = new List<Widget>();
+            ui.gameplay.third__Root.GetComponentsInChildren(layer, false);
+            layer.AddRange(ui.chat.message_Labels);
+            Assert.All(layer, w => Assert.True(w.depth > top && w.depth > ui.color_Sprite.depth, w.gameObject.Name + " at depth " + w.depth + " under the board's " + top));
+            four.Close();
+            Assert.All(ui.chat.message_Labels, l => Assert.True(l.depth < ui.color_Sprite.depth, "back in play the chat's lines stand under the menus' overlay"));
         }
 
         [Fact]
