@@ -569,6 +569,8 @@ namespace Window.Pages
             yield return Panel("sky_camera", w.root, board, w.close__Root);
             yield return Tap(w.close__Root);
             yield return Until(() => !w.active, 30, "the sky window closes");
+            yield return Photo();
+            Check(st.enable && st.page == 2, "the shelf stands on its second page after the photo");
             yield return Tap(st.button_Toggle_Obj);
             yield return Until(() => st.page == 1, 30, "the shelf turns back to its first page");
             yield return Tap(st.button_Obj);
