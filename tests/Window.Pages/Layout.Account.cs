@@ -56,6 +56,8 @@ namespace Window.Pages
             kid = "mia" + tail;
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
+            // The short walk's child needs its account alone.
+            if (short_Of_Candy) return me.Length > 0;
             // What careless children write about themselves: a letter under marks and a word of W.
             string piled_Introduce = Typed.piled + " " + Typed.long_Line;
             far = "far" + tail;
@@ -681,6 +683,7 @@ namespace Window.Pages
             yield return Until(() => state == A.my_Account.edit_Portrait.buy, 30, "a part not bought asks to be bought");
             if (state != A.my_Account.edit_Portrait.buy) yield break;
             yield return Dialog("portrait_buy");
+            yield return Short_Of_Candy("portrait_buy", A.my_Account.edit_Portrait.candy_Not_Enough, A.my_Account.edit_Portrait.buy);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == A.my_Account.edit_Portrait.edit, 60, "the buying question closes");
         }

@@ -24,7 +24,6 @@ namespace Window.Pages
             base.Update();
         }
 
-        const string no_Candy = "a price out of reach: the walk's child holds the most candy the game keeps, for the counter's widest count";
         const string bought = "buying: the walk closes every buying question, so that what is for sale stays the same on every later page";
         const string mode = "a mode of play with no page of its own (the HUD walk, tests/Window.Hud, taps into it)";
         const string gadget = "a gadget or table game opened from its tile in the world, not a menu page (the probe's courses play it, in English)";
@@ -38,17 +37,12 @@ namespace Window.Pages
         static readonly Dictionary<string, string> left_Out = new Dictionary<string, string>
         {
             ["_update.updated"] = "told once after the game was updated, which a fresh data folder never was",
-            ["_update.new_Version"] = "told when the server names a newer version than this build, which the walk's server does not",
             ["gameplay.tile_Edit"] = mode, ["gameplay.toggle"] = mode, ["gameplay.hide"] = mode, ["gameplay.playback_Fade"] = mode,
             ["gameplay.playback"] = mode,
             ["gameplay.free_Candys_Confirm"] = "the HUD's free-candy offer, measured in every language by the HUD walk (tests/Window.Hud)",
             ["gameplay.tutorial_Skip_Confirm"] = "asked only during the guided first play, which the walk's data folder has finished (the HUD walk measures it)",
             ["gameplay.clock"] = gadget, ["gameplay.calendar"] = gadget, ["gameplay.compass"] = gadget, ["gameplay.calculator"] = gadget,
             ["gameplay.eye_Test_Paper"] = gadget, ["gameplay.crocodile_Dentist"] = gadget, ["gameplay.penguin_Trap"] = gadget, ["gameplay.connect_Four"] = gadget,
-            ["menu._tile.candy_Not_Enough"] = no_Candy, ["menu._dressing.candy_Not_Enough"] = no_Candy, ["menu._world.slot.candy_Not_Enough"] = no_Candy,
-            ["menu.unlock.tile._all.candy_Not_Enough"] = no_Candy, ["menu.unlock.tile._type.candy_Not_Enough"] = no_Candy,
-            ["menu.unlock.dressing._all.candy_Not_Enough"] = no_Candy, ["menu.unlock.dressing._type.candy_Not_Enough"] = no_Candy,
-            ["network.account.my_Account.edit_Portrait.candy_Not_Enough"] = no_Candy,
             ["menu.unlock.tile._all.progress"] = bought, ["menu.unlock.tile._type.progress"] = bought, ["menu.unlock.dressing._all.progress"] = bought,
             ["menu.unlock.dressing._type.progress"] = bought,
             ["menu._tile.keyboard"] = typed,
@@ -90,6 +84,14 @@ namespace Window.Pages
             ["network.account.change_Password.change."] = "changing the password after the new one is typed twice alike: the walk's later languages log in with the old one",
         };
 
+        static void State_Paths(Dictionary<string, int> Paths)
+        {
+            Id_Tree.Paths(_State._update, "_update", Paths, false);
+            Id_Tree.Paths(_State.gameplay, "gameplay", Paths, false);
+            Id_Tree.Paths(_State.menu, "menu", Paths, false);
+            Id_Tree.Paths(_State.network, "network", Paths, false);
+        }
+
         static string Left_Out(string Path)
         {
             if (left_Out.TryGetValue(Path, out var why)) return why;
@@ -105,14 +107,15 @@ namespace Window.Pages
         void States_Check()
         {
             var paths = new Dictionary<string, int>();
-            Id_Tree.Paths(_State._update, "_update", paths, false);
-            Id_Tree.Paths(_State.gameplay, "gameplay", paths, false);
-            Id_Tree.Paths(_State.menu, "menu", paths, false);
-            Id_Tree.Paths(_State.network, "network", paths, false);
+            State_Paths(paths);
+            // The states the short walks before this one stood in.
+            var before = new HashSet<string>();
+            if (entered_Before != null && System.IO.File.Exists(entered_Before))
+                foreach (var line in System.IO.File.ReadAllLines(entered_Before)) if (line.Length > 0) before.Add(line);
             int never = 0, listed = 0;
             foreach (var (path, id) in paths)
             {
-                bool seen = entered != null && id >= 0 && id < entered.Length && entered[id];
+                bool seen = entered != null && id >= 0 && id < entered.Length && entered[id] || before.Contains(path);
                 string why = Left_Out(path);
                 if (seen && why != null) Check(false, "the walk entered " + path + ", listed as left out: " + why);
                 if (seen) continue;

@@ -801,6 +801,7 @@ namespace Window.Pages
             if (state == m._tile.buy)
             {
                 yield return Dialog("tile_buy");
+                yield return Short_Of_Candy("tile_buy", m._tile.candy_Not_Enough, m._tile.buy);
                 yield return Tap(mag.ui.message.button_Close_Root);
                 yield return Until(() => state == m.tile, 60, "the buying question closes");
             }
@@ -822,6 +823,7 @@ namespace Window.Pages
             if (state == m._world.slot.buy)
             {
                 yield return Dialog("slot_buy");
+                yield return Short_Of_Candy("slot_buy", m._world.slot.candy_Not_Enough, m._world.slot.buy);
                 yield return Tap(mag.ui.message.button_Close_Root);
                 yield return Until(() => state == m._world.save, 60, "the buying question closes");
             }
@@ -844,6 +846,7 @@ namespace Window.Pages
             yield return Until(() => state == m._dressing.buy, 30, "an item not bought asks to be bought");
             if (state != m._dressing.buy) yield break;
             yield return Dialog("dressing_buy");
+            yield return Short_Of_Candy("dressing_buy", m._dressing.candy_Not_Enough, m._dressing.buy);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == m.dressing, 60, "the buying question closes");
             // A group opened stays open: the close button shuts it before it shuts the menu.
@@ -866,7 +869,7 @@ namespace Window.Pages
                 var all = u.menu_Cls?.button_Objs[u._button.all];
                 if (all != null && all.activeInHierarchy)
                 {
-                    yield return Unlock_Question(all, kind._all.confirm, name + "_all_question", kind.menu);
+                    yield return Unlock_Question(all, kind._all.confirm, kind._all.candy_Not_Enough, name + "_all_question", kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is counted again");
                 }
                 var type = u.menu_Cls?.button_Objs[u._button.type];
@@ -876,7 +879,7 @@ namespace Window.Pages
                     yield return Until(() => u.step == 1, 300, name + "_types counts its types");
                     var slot = First_Type_On(kind == U.tile);
                     Check(slot != null, name + "_types has a type with items left");
-                    if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, name + "_type_question", kind.type);
+                    if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, kind._type.candy_Not_Enough, name + "_type_question", kind.type);
                     yield return Back(kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is back");
                 }
@@ -884,13 +887,15 @@ namespace Window.Pages
             }
         }
 
-        // A buying question of the unlock pages, from a tap on Button, measured, then closed by its X back to State.
-        IEnumerator Unlock_Question(SceneObject Button, int Asked, string Name, int State)
+        // A buying question of the unlock pages, from a tap on Button, measured, then closed by its X back to State;
+        // with too little candy, its buy first says so (Short).
+        IEnumerator Unlock_Question(SceneObject Button, int Asked, int Short, string Name, int State)
         {
             var u = menu.unlock;
             yield return Tap(Button);
             yield return Until(() => state == Asked && u.step == 1, 300, Name + " asks");
             yield return Dialog(Name);
+            yield return Short_Of_Candy(Name, Short, Asked);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == State, 60, Name + " closes");
         }
@@ -1015,6 +1020,12 @@ namespace Window.Pages
 
         protected override IEnumerator Walk()
         {
+            if (short_Of_Candy)
+            {
+                yield return Make_Accounts(0);
+                yield return Short_Walk();
+                yield break;
+            }
             yield return Wait(60);
             yield return Make_Accounts(System.Math.Max(1, languages.Length));
             string home = folder;

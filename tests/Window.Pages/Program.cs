@@ -65,6 +65,11 @@ namespace Window.Pages
                     var layout = o.AddComponent<Layout>();
                     layout.languages = Names("ZUNO_PAGES_LANGUAGES") ?? Array.Empty<string>();
                     layout.measured = Names("ZUNO_PAGES_MEASURED");
+                    layout.entered_File = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED");
+                    layout.entered_Before = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE");
+                    // The short walk: a child with no candy, on a server that names a newer version than this build.
+                    layout.short_Of_Candy = Environment.GetEnvironmentVariable("ZUNO_PAGES_SHORT") == "1";
+                    if (layout.short_Of_Candy) Zuno.Server.Account_Endpoints.Server_Version = "99.0";
                     // The lobby on an in-process relay, where the walk puts other players' rooms.
                     layout.lobby_Hub = new LoopbackRelayHub();
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");

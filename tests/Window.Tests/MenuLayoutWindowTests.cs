@@ -36,6 +36,8 @@ namespace Zuno.Tests.Window
             public readonly string output = "", why = "";
             public readonly bool ran;
             readonly string[] measured;
+            // The short walk of each language measured: its exit code and log.
+            readonly System.Collections.Generic.Dictionary<string, (int exit, string output)> shorts = new System.Collections.Generic.Dictionary<string, (int, string)>();
 
             /// <summary>The game starts in the first of Through and chooses each next one; the pages are measured in Measured.</summary>
             protected Walk(string[] Through, string[] Measured)
@@ -50,6 +52,28 @@ namespace Zuno.Tests.Window
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
+                    // First, in each language measured, a child with no candy whose game starts in that language, on a
+                    // server that names a newer version: the states it stood in count for the long walk's list.
+                    string entered = Path.Combine(dir, "entered.txt");
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", "1");
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", entered);
+                    foreach (var language in Measured)
+                    {
+                        string short_Dir = Path.Combine(dir, "short-" + language);
+                        Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
+                        File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
+                            "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\ni\tCandy\t0\n");
+                        Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", Path.Combine(dir, "short-shots"));
+                        Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", language);
+                        Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", language);
+                        shorts[language] = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, "--frames", "20000", "--scale", "2");
+                    }
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", entered);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", shots);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", string.Join(",", Through));
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
                     // The most candy the game keeps, so the counter shows its widest count on every page.
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
@@ -64,6 +88,8 @@ namespace Zuno.Tests.Window
                         if (Directory.Exists(keep)) Directory.Delete(keep, true);
                         Directory.CreateDirectory(keep);
                         if (Directory.Exists(from)) foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
+                        string short_From = Path.Combine(dir, "short-shots", language);
+                        if (Directory.Exists(short_From)) foreach (var f in Directory.GetFiles(short_From)) File.Copy(f, Path.Combine(keep, "short_" + Path.GetFileName(f)), true);
                     }
                     ran = true;
                 }
@@ -73,6 +99,9 @@ namespace Zuno.Tests.Window
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_WALK", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", null);
                     try { Directory.Delete(dir, true); } catch (Exception) { }
                 }
             }
@@ -90,6 +119,9 @@ namespace Zuno.Tests.Window
                 if (from <= 0 && k > 0 || to <= 0) return Array.Empty<string>();
                 return lines[from..to];
             }
+
+            /// <summary>The short walk of Language: its exit code and its log, none when it was not run.</summary>
+            public (int exit, string output) Short(string Language) => shorts.TryGetValue(Language, out var s) ? s : (-1, "");
         }
 
         /// <summary>The way a walk goes: the game starts in English and chooses each of Languages in turn.</summary>
@@ -112,6 +144,14 @@ namespace Zuno.Tests.Window
             Assert.True(walk.exit == 0 || walk.exit == 2 && walk.output.Contains("probe: FAIL", StringComparison.Ordinal), "exit code " + walk.exit + ":\n" + walk.output);
             Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done", StringComparison.Ordinal) && l.Contains(" checks, ", StringComparison.Ordinal));
             Assert.DoesNotContain(lines, l => l.Contains("[error]", StringComparison.Ordinal));
+            // The child with no candy, in its own window, as its game starts in the language.
+            var (exit, log) = walk.Short(Language);
+            var short_Lines = log.Split('\n');
+            Assert.True(short_Lines.Any(l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)), "the short walk never measured " + Language + ":\n" + log);
+            var short_Failed = short_Lines.Where(l => l.Contains("probe: FAIL", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
+            Assert.True(short_Failed.Length == 0, short_Failed.Length + " findings in " + Language + " with no candy:\n" + string.Join("\n", short_Failed));
+            Assert.True(exit == 0, "the short walk's exit code " + exit + ":\n" + log);
+            Assert.DoesNotContain(short_Lines, l => l.Contains("[error]", StringComparison.Ordinal));
         }
 
         /// <summary>
