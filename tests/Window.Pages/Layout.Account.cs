@@ -20,7 +20,7 @@ namespace Window.Pages
         public Window.Probe.Probe_Server server;
 
         const string Password = "abcdef", Pal_Password = "palpal";
-        string kid = "", zoe = "", tail = "";
+        string kid = "", zoe = "", zoe_Session = "", tail = "";
         // An account of the child's that this device never logged in to, signed up elsewhere; the strangers who take
         // its turns before the walk logs in to it, each from an address of its own.
         string far = "";
@@ -62,7 +62,8 @@ namespace Window.Pages
             string piled_Introduce = Typed.piled + " " + Typed.long_Line;
             far = "far" + tail;
             using (var elsewhere = new Zuno.Tests.Account_Client(Server_Url, "127.0.12.1")) elsewhere.Sign_Up(far, Password);
-            bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce)).Length > 0;
+            zoe_Session = await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce);
+            bool ok = me.Length > 0 && zoe_Session.Length > 0;
             foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai),
                 ("pil" + tail, Typed.piled, Typed.piled + " " + Typed.long_Line) })
             {
@@ -227,8 +228,7 @@ namespace Window.Pages
             yield return Type(Fields[sign._password._id.password], Password, A.sign_Up.password.entry);
             yield return Type(Fields[sign._password._id.repeat], "abcdeg", A.sign_Up.password.entry);
             yield return Page("sign_up_password_unlike");
-            yield return Back(A.sign_Up.zuno_Id.entry);
-            yield return Back(A.offline);
+            yield return Sign_Up_Through(Slot);
 
             // Logging in to the far account while strangers hold its turns: the server does not check the password,
             // and the dialog says so rather than that it is wrong.
@@ -449,6 +449,8 @@ namespace Window.Pages
             {
                 yield return Request(asker);
                 yield return Page("request");
+                yield return Waiting_Then_Unreachable(verify.verify_Cls.button__Add__Root, A.friend_Verify.verify.adding, A.friend_Verify.verify.fail,
+                    A.friend_Verify.verify.main, "request_accept");
                 yield return Tap(verify.verify_Cls.button__Add__Root);
                 yield return Until_Answered(() => state == A.friend_Verify.success, 60, "the request is accepted");
                 yield return Page("request_accepted");
@@ -480,6 +482,7 @@ namespace Window.Pages
             yield return Tap(add.search_Cls.button__Add_Friend__Root);
             yield return Until(() => state == A.add_Friend.submit.main && add.submit_Cls != null, 90, "the request page opens");
             yield return Page("add_friend_request");
+            yield return Request_Refused(add.submit_Cls.button__Submit__Root);
             yield return Tap(add.submit_Cls.button__Submit__Root);
             yield return Until_Answered(() => state == A.add_Friend.submit.main && add._submit.submitted, 60, "the request is sent");
             yield return Page("add_friend_sent");
@@ -714,6 +717,8 @@ namespace Window.Pages
             yield return Open_Row(menu.button_2_Rows.objs[cloud._menu.button._id.share], W.share.select, "share_select");
             yield return Tap(menu.world.data_Slot_Objs[Slot]);
             yield return Open_Row(menu.button_Bottom, W.share.detail, "share_detail");
+            // The cloud not answering in time: the share gives up and says so.
+            yield return Not_In_Time(menu.button_Bottom, W.share.upload.prepare, W.share.upload.timeout, W.share.detail, "share");
             if (!shared)
             {
                 shared = true;
@@ -733,6 +738,19 @@ namespace Window.Pages
             yield return Page("world_detail");
             yield return Open_Row(menu.button_Bottom, W.download.data, "download_slots");
             yield return Question(menu.world.data_Slot_Objs[Slot], W.download.data_Confirm, "download_question", W.download.data);
+            // Into the slot, first not answered in time, then coming down whole; not played now.
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == W.download.data_Confirm, 60, "the download asks");
+            yield return Not_In_Time(mag.ui.message.button_Yes, W.download.downloading, W.download.timeout, W.download.data, "download");
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == W.download.data_Confirm, 60, "the download asks again");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == W.download.data_Success, 60, "the world comes down into the slot");
+            yield return Dialog("download_done");
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == W.download.data, 60, "the slots again");
             yield return Back(W.download.detail);
             yield return Back(W.download.select);
             yield return Back(W.main);

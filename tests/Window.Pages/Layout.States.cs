@@ -30,7 +30,6 @@ namespace Window.Pages
         const string passing = "a box that stands while the server or the disk answers, gone before a page could be measured";
         const string beside = "the side-by-side room kind, which nothing in the game enters";
         const string guest = "a child's own visit to another's room: the walk hosts its room and asks in nowhere";
-        const string reset = "sending the reset mail after yes: the walk answers no";
         const string typed = "a keyboard this walk does not type into (the typing line is measured in the room's name, the chat and the account's fields)";
 
         // The states left out, by path or by the path of their group (ending in "."), each with why.
@@ -48,9 +47,7 @@ namespace Window.Pages
             ["menu._tile.keyboard"] = typed,
             ["menu.photo_WeChat"] = "a share to WeChat, which nothing in this build opens",
             ["menu._world.load_Progress"] = "loading: the walk answers no, so the world its later pages show stays the one it saved",
-            ["menu._world.delete_Progress"] = "deleting: the walk answers no, so its saved world stays for the world cloud's share",
             ["menu.free_Candys_Confirm"] = "nothing in the game enters it (the HUD's offer is gameplay.free_Candys_Confirm)",
-            ["menu.profile_Upload_Fail"] = "the account server refusing a profile or out of reach, which the walk's server never is (the cloud trip course, CloudTripWindowTests, shows it)",
             ["menu._tutorial.fade"] = "the fade into the guided first play after yes: the walk answers no",
             ["menu._quit.fade"] = "the fade out to the title after yes: the walk answers no",
             ["network.single.multiplayer"] = "nothing in the game enters it: the network menu opens the world rooms' page directly",
@@ -65,23 +62,11 @@ namespace Window.Pages
             ["network.multiplayer.client."] = guest,
             ["network.multiplayer.common.menu.give_Candy."] = "giving candy, which only side-by-side rooms offer: a world room's guest page has no give button",
             ["network.single.world_Cloud.share.detail_Keyboard"] = typed,
-            ["network.single.world_Cloud.share.upload.timeout"] = "the world cloud not answering in time, which the walk's server always does",
-            ["network.single.world_Cloud.download.timeout"] = "the world cloud not answering in time, which the walk's server always does",
             ["network.single.world_Cloud.download.select_Keyboard_Filter"] = typed, ["network.single.world_Cloud.download.select_Keyboard_Keyword"] = typed,
-            ["network.single.world_Cloud.download.downloading"] = "downloading: the walk answers no, so its slots keep the world it saved",
-            ["network.single.world_Cloud.download.data_Success"] = "downloading: the walk answers no, so its slots keep the world it saved",
-            ["network.account.reset_Password.reset.connect"] = reset, ["network.account.reset_Password.reset.success"] = reset,
-            ["network.account.reset_Password.reset.fail"] = reset,
-            ["network.account.sign_Up._sign_Up."] = "finishing a sign-up, which would sign the walk's child in to a new account in each language: it stops at the password page",
             ["network.account.message.chat.keyboard"] = typed, ["network.account.friend._detail.keyboard"] = typed,
             ["network.account.friend._more.keyboard"] = typed, ["network.account.add_Friend.submit.keyboard"] = typed,
-            ["network.account.my_Account.edit_Email.keyboard"] = typed,
-            ["network.account.my_Account.edit_Email.upload."] = "sending a new e-mail address, after its keyboard, which the walk does not type into",
             ["network.account.friend._more.confirm.relieve_Reject"] = "asked of a friend whose messages are refused: the walk answers no to refusing them",
-            ["network.account.friend_Verify.verify.fail"] = "the server refusing a friendship, which the walk's server never does",
             ["network.account.friend_Verify.detail"] = "nothing in the game enters it: a request's page shows the asker itself",
-            ["network.account.add_Friend.submit.fail"] = "the server refusing a friend request, which the walk's server never does",
-            ["network.account.change_Password.change."] = "changing the password after the new one is typed twice alike: the walk's later languages log in with the old one",
         };
 
         static void State_Paths(Dictionary<string, int> Paths)
