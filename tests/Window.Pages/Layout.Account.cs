@@ -157,9 +157,9 @@ namespace Window.Pages
         // A dialog over the page: its labels against their frames and icons, its texts inside the paper's rim and broken
         // only where their words end, a check box's caption two units clear of the buttons under it (a unit reads as
         // sitting on them), a picture.
-        IEnumerator Dialog(string Name)
+        IEnumerator Dialog(string Name, int Settle = 6)
         {
-            yield return Wait(6);
+            yield return Wait(Settle);
             var m = mag.ui.message;
             var paper = Drawn.Inside(m.bg_Middle_Sprite);
             dialog_Labels.Clear();

@@ -124,7 +124,7 @@ namespace Window.Pages
             var profile = menu.profile;
             yield return Tap(Detail_Panel.button__Edit__Roots[mine._detail.line._id.user_Name]);
             yield return Until(() => state == _State.menu.profile && profile.cls != null, 90, "the profile opens");
-            yield return Type(profile.cls.name_Input_Root, "Neu", _State.menu.profile);
+            yield return Type(profile.cls.name_Input_Root, Global.account.user_Name == "Neu" ? "Nea" : "Neu", _State.menu.profile);
             network.Cut();
             yield return Tap(menu.close__Root);
             yield return Until(() => state == _State.menu.profile_Upload, 60, "the profile waits for the server");

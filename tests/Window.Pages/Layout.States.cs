@@ -24,7 +24,6 @@ namespace Window.Pages
             base.Update();
         }
 
-        const string bought = "buying: the walk closes every buying question, so that what is for sale stays the same on every later page";
         const string mode = "a mode of play with no page of its own (the HUD walk, tests/Window.Hud, taps into it)";
         const string gadget = "a gadget or table game opened from its tile in the world, not a menu page (the probe's courses play it, in English)";
         const string passing = "a box that stands while the server or the disk answers, gone before a page could be measured";
@@ -42,11 +41,8 @@ namespace Window.Pages
             ["gameplay.tutorial_Skip_Confirm"] = "asked only during the guided first play, which the walk's data folder has finished (the HUD walk measures it)",
             ["gameplay.clock"] = gadget, ["gameplay.calendar"] = gadget, ["gameplay.compass"] = gadget, ["gameplay.calculator"] = gadget,
             ["gameplay.eye_Test_Paper"] = gadget, ["gameplay.crocodile_Dentist"] = gadget, ["gameplay.penguin_Trap"] = gadget, ["gameplay.connect_Four"] = gadget,
-            ["menu.unlock.tile._all.progress"] = bought, ["menu.unlock.tile._type.progress"] = bought, ["menu.unlock.dressing._all.progress"] = bought,
-            ["menu.unlock.dressing._type.progress"] = bought,
             ["menu._tile.keyboard"] = typed,
             ["menu.photo_WeChat"] = "a share to WeChat, which nothing in this build opens",
-            ["menu._world.load_Progress"] = "loading: the walk answers no, so the world its later pages show stays the one it saved",
             ["menu.free_Candys_Confirm"] = "nothing in the game enters it (the HUD's offer is gameplay.free_Candys_Confirm)",
             ["menu._tutorial.fade"] = "the fade into the guided first play after yes: the walk answers no",
             ["menu._quit.fade"] = "the fade out to the title after yes: the walk answers no",
