@@ -109,7 +109,12 @@ namespace Window.Pages
             yield return Until(() => state == m._world.load_Progress, 600, "the world loads");
             // The curtain covers the candy counter while the world loads.
             counter_Covered = true;
-            if (state == m._world.load_Progress) yield return Panel("loading", mag.ui.loading.root, null);
+            // Measured in the frame it stands: the scene goes while the world is read.
+            if (state == m._world.load_Progress)
+            {
+                Measure("loading", mag.ui.loading.root);
+                yield return Shot("loading");
+            }
             counter_Covered = false;
             // The curtain opens on the world before the play takes taps.
             yield return Until(() => state == _State.gameplay.active && !mag.ui.loading.root.activeInHierarchy, 1200, "play goes on in the loaded world");

@@ -69,6 +69,24 @@ namespace Window.Pages
             yield return Until_Answered(() => lifted.IsCompleted && lifted.Result == "Success", 60, "Zoe lifts the block");
         }
 
+        // The quick room, whose name another child's room holds already: the box while the relay is asked, measured
+        // as it stands, then the word that the name is in use, and OK back to the page.
+        IEnumerator Quick_Room()
+        {
+            var P = _State.network.single._multiplayer.world.create.process;
+            var twin = lobby_Hub.Endpoint("7298");
+            Zuno.Tests.Other_Device.To_Lobby(twin);
+            twin.CreateRoom(Global.multiplayer.world.create.room.name, Protocol.Relay.Room_Public, 300, 200, "");
+            twin.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+            Tap_Soon(menu.button_3_Rows.objs[mag.network.single.multiplayer.world.create._process.button._id.quick_Create]);
+            yield return Until(() => state == P.quick_Create.creating, 30, "the quick room is asked for");
+            if (state == P.quick_Create.creating) yield return Dialog("quick_room_creating", 0);
+            yield return Until(() => state == P.quick_Create.create_Fail, 1200, "the quick room is refused its name");
+            yield return Dialog("quick_room_taken");
+            yield return Ok(P.main, "back to the room's first page");
+            twin.Disconnect();
+        }
+
         // A sign-up that goes through, after the last page of the sign-up (the passwords typed unlike): the id another
         // device signed up meanwhile, then another id to the end; the child is then signed in to that account.
         IEnumerator Sign_Up_Through(int Slot)

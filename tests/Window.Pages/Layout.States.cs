@@ -49,7 +49,6 @@ namespace Window.Pages
             ["network.single.multiplayer"] = "nothing in the game enters it: the network menu opens the world rooms' page directly",
             ["network.single._multiplayer.beside."] = beside,
             ["network.multiplayer.server.invite_Verify.beside_Data_Transfer"] = beside,
-            ["network.single._multiplayer.world.create.process.quick_Create."] = "the quick room, which the walk never asks for: it makes its room from the settings page",
             ["network.single._multiplayer.world.create.type.keyboard"] = typed,
             ["network.single._multiplayer.world.join.search_Keyboard"] = typed,
             ["network.single._multiplayer.world.join.password_Keyboard"] = guest, ["network.single._multiplayer.world.join.password_Wrong"] = guest,

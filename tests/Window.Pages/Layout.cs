@@ -94,6 +94,8 @@ namespace Window.Pages
             return null;
         }
 
+        static bool Curtain(Sprite S) => S.spriteName is "Loading_Wood_Top" or "Loading_Wood_Bottom" or "Loading_Bg" or "Loading_Shadow";
+
         static bool Price_Tag(Label L, List<Sprite> Row)
         {
             foreach (char ch in L.text) if (ch < '0' || ch > '9') return false;
@@ -281,8 +283,9 @@ namespace Window.Pages
                 {
                     if (s == frame || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
                     var b = Box(s);
-                    // A sprite the whole text sits on is a frame of its own, not an icon beside it.
-                    if (Inside(box, b, 0f)) continue;
+                    // A sprite the whole text sits on is a frame of its own, not an icon beside it; so is the loading
+                    // curtain's wood, whose two halves meet under its words.
+                    if (Inside(box, b, 0f) || Curtain(s)) continue;
                     // Nor is one behind the frame that holds the text (a badge on a picture's corner): the frame
                     // hides it there.
                     if (held && s.depth < frame.depth) continue;
@@ -630,6 +633,7 @@ namespace Window.Pages
                 open();
                 yield return Until(() => state == st, 90, name + " opens");
                 yield return Page(name);
+                if (st == W.create.process.main) yield return Quick_Room();
                 if (st != W.create.room_Name.main) continue;
                 // The room's name typed into its field: thirty W, a letter under marks, Thai with tone marks over its vowels.
                 foreach (var (typed, page) in new[] { (Typed.wide_Room, "room_name_wide"), (Typed.piled_Room, "room_name_piled"), (Typed.thai_Room, "room_name_thai") })
