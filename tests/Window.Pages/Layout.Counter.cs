@@ -32,9 +32,8 @@ namespace Window.Pages
             }
             int found = 0;
             string whole = Global.currency.candy.Value_Separate();
-            // While a purchase counts down, the counter shows a count on its way from what the child had to what is left.
-            var o = c.operate;
-            bool counting = o.active && c.shown >= System.Math.Min(o.value.start, o.value.end) && c.shown <= System.Math.Max(o.value.start, o.value.end);
+            // While a purchase counts down, or candy that came flies in, the counter shows the count it is on its way through.
+            bool counting = c.operate.active || c.recovery.active;
             if (c.value_Label.text != whole && !(counting && c.value_Label.text == c.shown.Value_Separate()))
             {
                 found++;

@@ -5,15 +5,15 @@ using Zuno.Core;
 namespace Window.Pages
 {
     /// <summary>
-    /// The short walk: a child with no candy, whose game starts in the language measured, on a server that names a
-    /// newer version than this build. The newer version's question as the curtain opens, then every price out of its
-    /// reach: the buying questions' buy button tapped, each answer that the candy is not enough measured, and its No
-    /// back to the question.
+    /// The short walks, of a child with no candy whose game starts in the language measured. One was just updated, and
+    /// is thanked with a little candy as the curtain opens. The other plays on a server that names a newer version
+    /// than this build and is asked to update, then meets every price out of its reach (the buying questions' buy
+    /// button tapped, each answer that the candy is not enough measured, and its No back to the question).
     /// </summary>
     public sealed partial class Layout
     {
-        /// <summary>Whether this walk is the short one, of a child who holds no candy.</summary>
-        public bool short_Of_Candy;
+        /// <summary>Whether this walk is a short one, of a child who holds no candy; and whether it is the one offered a newer version.</summary>
+        public bool short_Of_Candy, newer;
 
         // With too little candy, a buying question's buy button says so; its No leads back to the question Asked.
         IEnumerator Short_Of_Candy(string Name, int Short, int Asked)
@@ -32,6 +32,17 @@ namespace Window.Pages
             string name = _Language.Id__To__Data_Name(Global.setting.language);
             Log.Info("probe: language " + name);
             Pictures_To(System.IO.Path.Combine(folder, name));
+            if (!newer)
+            {
+                yield return Until(() => state == _State._update.updated, 60, "the update is thanked for as the curtain opens");
+                if (state == _State._update.updated)
+                {
+                    yield return Dialog("updated");
+                    yield return Ok(_State.gameplay.active, "back to play");
+                }
+                yield return Short_End(name);
+                yield break;
+            }
             yield return Until_Answered(() => state == _State._update.new_Version, 30, "the server's newer version is offered as the curtain opens");
             if (state == _State._update.new_Version)
             {
@@ -61,10 +72,16 @@ namespace Window.Pages
             yield return Back(m.main);
             yield return Back(_State.gameplay.active);
             yield return Portrait_Short();
+            yield return Short_End(name);
+        }
+
+        IEnumerator Short_End(string Name)
+        {
             Entered_Write();
-            Log.Info("probe: done " + name + ", " + failures + " failed, frame " + Time.frameCount);
+            Log.Info("probe: done " + Name + ", " + failures + " failed, frame " + Time.frameCount);
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
+            yield break;
         }
 
         // Logged in, the portrait editor's part not bought.

@@ -34,7 +34,6 @@ namespace Window.Pages
         // The states left out, by path or by the path of their group (ending in "."), each with why.
         static readonly Dictionary<string, string> left_Out = new Dictionary<string, string>
         {
-            ["_update.updated"] = "told once after the game was updated, which a fresh data folder never was",
             ["gameplay.tile_Edit"] = mode, ["gameplay.toggle"] = mode, ["gameplay.hide"] = mode, ["gameplay.playback_Fade"] = mode,
             ["gameplay.playback"] = mode,
             ["gameplay.free_Candys_Confirm"] = "the HUD's free-candy offer, measured in every language by the HUD walk (tests/Window.Hud)",

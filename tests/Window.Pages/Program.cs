@@ -68,8 +68,10 @@ namespace Window.Pages
                     layout.entered_File = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED");
                     layout.entered_Before = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE");
                     // The short walk: a child with no candy, on a server that names a newer version than this build.
-                    layout.short_Of_Candy = Environment.GetEnvironmentVariable("ZUNO_PAGES_SHORT") == "1";
-                    if (layout.short_Of_Candy) Zuno.Server.Account_Endpoints.Server_Version = "99.0";
+                    string short_Walk = Environment.GetEnvironmentVariable("ZUNO_PAGES_SHORT");
+                    layout.short_Of_Candy = short_Walk == "updated" || short_Walk == "newer";
+                    layout.newer = short_Walk == "newer";
+                    if (layout.newer) Zuno.Server.Account_Endpoints.Server_Version = "99.0";
                     // The lobby on an in-process relay, where the walk puts other players' rooms.
                     layout.lobby_Hub = new LoopbackRelayHub();
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");

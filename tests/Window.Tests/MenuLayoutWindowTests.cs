@@ -52,22 +52,25 @@ namespace Zuno.Tests.Window
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
-                    // First, in each language measured, a child with no candy whose game starts in that language, on a
-                    // server that names a newer version: the states it stood in count for the long walk's list.
+                    // First, in each language measured, a child with no candy whose game starts in that language: one just
+                    // updated (a data folder an older version wrote), and one on a server that names a newer version.
+                    // The states they stood in count for the long walk's list.
                     string entered = Path.Combine(dir, "entered.txt");
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", "1");
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", entered);
                     foreach (var language in Measured)
-                    {
-                        string short_Dir = Path.Combine(dir, "short-" + language);
-                        Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
-                        File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
-                            "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\ni\tCandy\t0\n");
-                        Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", Path.Combine(dir, "short-shots"));
-                        Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", language);
-                        Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", language);
-                        shorts[language] = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, "--frames", "20000", "--scale", "2");
-                    }
+                        foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\n"), ("newer", "") })
+                        {
+                            string short_Dir = Path.Combine(dir, kind + "-" + language);
+                            Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
+                            File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
+                                "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\ni\tCandy\t0\n" + stored);
+                            Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", kind);
+                            Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", Path.Combine(dir, kind + "-shots"));
+                            Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", language);
+                            Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", language);
+                            var (e, o) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, "--frames", "20000", "--scale", "2");
+                            shorts[language] = shorts.TryGetValue(language, out var was) ? (Math.Max(was.exit, e), was.output + o) : (e, o);
+                        }
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", entered);
@@ -88,8 +91,11 @@ namespace Zuno.Tests.Window
                         if (Directory.Exists(keep)) Directory.Delete(keep, true);
                         Directory.CreateDirectory(keep);
                         if (Directory.Exists(from)) foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
-                        string short_From = Path.Combine(dir, "short-shots", language);
-                        if (Directory.Exists(short_From)) foreach (var f in Directory.GetFiles(short_From)) File.Copy(f, Path.Combine(keep, "short_" + Path.GetFileName(f)), true);
+                        foreach (var kind in new[] { "updated", "newer" })
+                        {
+                            string short_From = Path.Combine(dir, kind + "-shots", language);
+                            if (Directory.Exists(short_From)) foreach (var f in Directory.GetFiles(short_From)) File.Copy(f, Path.Combine(keep, kind + "_" + Path.GetFileName(f)), true);
+                        }
                     }
                     ran = true;
                 }
@@ -147,7 +153,7 @@ namespace Zuno.Tests.Window
             // The child with no candy, in its own window, as its game starts in the language.
             var (exit, log) = walk.Short(Language);
             var short_Lines = log.Split('\n');
-            Assert.True(short_Lines.Any(l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)), "the short walk never measured " + Language + ":\n" + log);
+            Assert.True(short_Lines.Count(l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)) == 2, "the short walks never measured " + Language + ":\n" + log);
             var short_Failed = short_Lines.Where(l => l.Contains("probe: FAIL", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
             Assert.True(short_Failed.Length == 0, short_Failed.Length + " findings in " + Language + " with no candy:\n" + string.Join("\n", short_Failed));
             Assert.True(exit == 0, "the short walk's exit code " + exit + ":\n" + log);
