@@ -417,6 +417,17 @@ namespace Window.Pages
             yield return Until(() => state == A.friend.more, 90, "the more page opens");
             yield return Page("friend_more");
             yield return Question(null, A.friend._more.confirm.reject_Message, "reject_question", A.friend.more, profile.cls.button__Roots[profile._more.button._id.reject_Message]);
+            // The friend's messages refused, and the question of taking them again, answered yes.
+            var reject = profile.cls.button__Roots[profile._more.button._id.reject_Message];
+            yield return Tap(reject);
+            yield return Until(() => state == A.friend._more.confirm.reject_Message, 60, "the reject question asks again");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == A.friend.more, 60, "the friend's messages are refused");
+            yield return Tap(reject);
+            yield return Until(() => state == A.friend._more.confirm.relieve_Reject, 60, "the question of taking the messages again");
+            yield return Dialog("relieve_question");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == A.friend.more, 60, "the friend's messages come again");
             yield return Tap(profile.cls.button__Roots[profile._more.button._id.remove_Friend]);
             yield return Until(() => state == A.friend._more.confirm.remove_Friend, 90, "the remove question opens");
             yield return Tap(mag.ui.message.check_Box__Yes__Root);

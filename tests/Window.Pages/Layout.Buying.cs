@@ -1,13 +1,14 @@
 using System.Collections;
 using Engine;
 using Zuno.Core;
+using Zuno.World;
 
 namespace Window.Pages
 {
     /// <summary>
     /// What changes what later pages show, done where nothing later relies on it: in each language a tile type and a
-    /// dressing type bought (the last with items left, after the first page of types, far from the cars and the
-    /// dressing items the walk asks about),
+    /// dressing type bought (the last with items left, never the cars' type nor the one the type question asks
+    /// about),
     /// the box of the purchase under way measured in the frame it stands; the language's slot loaded back, the curtain
     /// while the disk answers; and at the walk's end everything left bought at once, tiles and dressing.
     /// </summary>
@@ -20,17 +21,32 @@ namespace Window.Pages
             SceneObject last = null;
             if (Tile)
             {
-                var on = u.__tile.type.is_On;
+                // Never the cars' type, whose buying question the tile menu asks in every language.
+                int car = _Tile.id.vehicle.car.red, cars = 0;
+                while (cars < _Tile.slot_Types.Length - 1 && !_Tile.Term_Slot_Type_Menu(car, cars)) cars++;
+                var type = u.__tile.type;
+                var on = type.is_On;
+                SceneObject first = null;
                 for (int i = 0; i < on.Count && u.tile_Cls != null && i < u.tile_Cls.slot_Objs.Length; i++)
-                    if (on[i] && u.tile_Cls.slot_Objs[i].activeInHierarchy) last = u.tile_Cls.slot_Objs[i];
-                return last;
+                {
+                    if (!on[i] || !u.tile_Cls.slot_Objs[i].activeInHierarchy || (type.page.select - 1) * type.slot_Number + i == cars) continue;
+                    first ??= u.tile_Cls.slot_Objs[i];
+                    last = u.tile_Cls.slot_Objs[i];
+                }
+                // The first page's first is the one the type question asks about.
+                return type.page.select == 1 && last == first ? null : last;
             }
             int page = u.__dressing.type.page;
             var flags = u.__dressing.type.is_On[page];
             var slots = u.dressing_Cls?.slot_Objs[page];
+            SceneObject earliest = null;
             for (int i = 0; slots != null && i < flags.Length && i < slots.Length; i++)
-                if (flags[i] && slots[i].activeInHierarchy) last = slots[i];
-            return last;
+            {
+                if (!flags[i] || !slots[i].activeInHierarchy) continue;
+                earliest ??= slots[i];
+                last = slots[i];
+            }
+            return page == 0 && last == earliest ? null : last;
         }
 
         // The buy of a question Asked, from a tap on Button: the box of the purchase under way (Progress), measured
@@ -46,8 +62,8 @@ namespace Window.Pages
             yield return Until(() => state == Page && u.step == 1, 600, Name + ": the page counts what is left");
         }
 
-        // The last type with items left, from the last page of types back to the second: the first page keeps its
-        // types for the type question of the languages after.
+        // The last type with items left, from the last page of types back: on the first page, never its first, which
+        // the type question of the languages after asks about.
         IEnumerator Buy_Type(bool Tile, int Asked, int Progress, int Page, string Name)
         {
             var u = menu.unlock;
@@ -62,14 +78,14 @@ namespace Window.Pages
                 yield return Until(() => Now() == was + 1 && u.step == 1, 300, Name + "s turn to page " + (was + 1));
             }
             var slot = Last_Type_On(Tile);
-            for (int n = 0; n < 12 && slot == null && Now() > 2; n++)
+            for (int n = 0; n < 12 && slot == null && Now() > 1; n++)
             {
                 int was = Now();
                 yield return Tap(arrows[MyBehaviour.page_Prev]);
                 yield return Until(() => Now() == was - 1 && u.step == 1, 300, Name + "s turn back to page " + (was - 1));
                 slot = Last_Type_On(Tile);
             }
-            Check(slot != null, Name + "s have one with items left to buy after their first page");
+            Check(slot != null, Name + "s have one with items left to buy besides the one the type question asks about");
             if (slot != null) yield return Bought(slot, Asked, Progress, Page, Name);
         }
 

@@ -40,6 +40,8 @@ namespace Window.Pages
                     yield return Dialog("updated");
                     yield return Ok(_State.gameplay.active, "back to play");
                 }
+                // The guided first play asked for again, yes: the screen fades into it.
+                yield return Leave(1, _State.menu._tutorial.confirm, _State.menu._tutorial.fade, "tutorial_fade");
                 yield return Short_End(name);
                 yield break;
             }
@@ -72,7 +74,24 @@ namespace Window.Pages
             yield return Back(m.main);
             yield return Back(_State.gameplay.active);
             yield return Portrait_Short();
+            yield return Back(A.my_Account.detail);
+            for (int k = 0; k < 4 && state != _State.gameplay.active; k++) yield return Tap(menu.close__Root);
+            Check(state == _State.gameplay.active, "back to play from the account");
+            // Quitting to the title, yes: the screen fades out.
+            yield return Leave(2, _State.menu._quit.confirm, _State.menu._quit.fade, "quit_fade");
             yield return Short_End(name);
+        }
+
+        // The main menu's first page's row Row, its question answered yes, and the fade that follows, kept as a picture.
+        IEnumerator Leave(int Row, int Asked, int Fade, string Name)
+        {
+            yield return Open_Quiet(mag.ui.gameplay.button_Menu_Obj, _State.menu.main);
+            if (menu.main._main.page != 1) yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Tap(menu.button_1_Rows.objs[Row]);
+            yield return Until(() => state == Asked, 60, Name + ": the question asks");
+            Tap_Soon(mag.ui.message.button_Yes);
+            yield return Until(() => state == Fade, 60, Name + ": the screen fades");
+            if (state == Fade) yield return Shot(Name);
         }
 
         IEnumerator Short_End(string Name)

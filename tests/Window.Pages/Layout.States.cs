@@ -43,8 +43,6 @@ namespace Window.Pages
             ["menu._tile.keyboard"] = typed,
             ["menu.photo_WeChat"] = "a share to WeChat, which nothing in this build opens",
             ["menu.free_Candys_Confirm"] = "nothing in the game enters it (the HUD's offer is gameplay.free_Candys_Confirm)",
-            ["menu._tutorial.fade"] = "the fade into the guided first play after yes: the walk answers no",
-            ["menu._quit.fade"] = "the fade out to the title after yes: the walk answers no",
             ["network.single.multiplayer"] = "nothing in the game enters it: the network menu opens the world rooms' page directly",
             ["network.single._multiplayer.beside."] = beside,
             ["network.multiplayer.server.invite_Verify.beside_Data_Transfer"] = beside,
@@ -59,7 +57,6 @@ namespace Window.Pages
             ["network.single.world_Cloud.download.select_Keyboard_Filter"] = typed, ["network.single.world_Cloud.download.select_Keyboard_Keyword"] = typed,
             ["network.account.message.chat.keyboard"] = typed, ["network.account.friend._detail.keyboard"] = typed,
             ["network.account.friend._more.keyboard"] = typed, ["network.account.add_Friend.submit.keyboard"] = typed,
-            ["network.account.friend._more.confirm.relieve_Reject"] = "asked of a friend whose messages are refused: the walk answers no to refusing them",
             ["network.account.friend_Verify.detail"] = "nothing in the game enters it: a request's page shows the asker itself",
         };
 

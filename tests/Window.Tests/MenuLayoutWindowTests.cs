@@ -83,7 +83,7 @@ namespace Zuno.Tests.Window
                         "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n"
                         + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\ni\tCandy\t" + int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
-                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "60000", "--scale", "2");
+                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "120000", "--scale", "2");
                     foreach (var language in Measured)
                     {
                         // Only this run's pictures: the walk's numbering moves when a page is added.
