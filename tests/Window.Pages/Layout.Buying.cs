@@ -1,54 +1,17 @@
 using System.Collections;
 using Engine;
 using Zuno.Core;
-using Zuno.World;
 
 namespace Window.Pages
 {
     /// <summary>
-    /// What changes what later pages show, done where nothing later relies on it: in each language a tile type and a
-    /// dressing type bought (the last with items left, never the cars' type nor the one the type question asks
-    /// about),
-    /// the box of the purchase under way measured in the frame it stands; the language's slot loaded back, the curtain
-    /// while the disk answers; and at the walk's end everything left bought at once, tiles and dressing.
+    /// What changes what later pages show, done where nothing later relies on it: in the short walk of a child just
+    /// updated, in a data folder of its own, a tile type and a dressing type bought and then everything left of
+    /// either, the box of each purchase under way measured in the frame it stands; and at the end of each language of
+    /// the long walk its slot loaded back, the curtain while the disk answers.
     /// </summary>
     public sealed partial class Layout
     {
-        // The type page's last slot with items left to buy, on the page shown.
-        SceneObject Last_Type_On(bool Tile)
-        {
-            var u = menu.unlock;
-            SceneObject last = null;
-            if (Tile)
-            {
-                // Never the cars' type, whose buying question the tile menu asks in every language.
-                int car = _Tile.id.vehicle.car.red, cars = 0;
-                while (cars < _Tile.slot_Types.Length - 1 && !_Tile.Term_Slot_Type_Menu(car, cars)) cars++;
-                var type = u.__tile.type;
-                var on = type.is_On;
-                SceneObject first = null;
-                for (int i = 0; i < on.Count && u.tile_Cls != null && i < u.tile_Cls.slot_Objs.Length; i++)
-                {
-                    if (!on[i] || !u.tile_Cls.slot_Objs[i].activeInHierarchy || (type.page.select - 1) * type.slot_Number + i == cars) continue;
-                    first ??= u.tile_Cls.slot_Objs[i];
-                    last = u.tile_Cls.slot_Objs[i];
-                }
-                // The first page's first is the one the type question asks about.
-                return type.page.select == 1 && last == first ? null : last;
-            }
-            int page = u.__dressing.type.page;
-            var flags = u.__dressing.type.is_On[page];
-            var slots = u.dressing_Cls?.slot_Objs[page];
-            SceneObject earliest = null;
-            for (int i = 0; slots != null && i < flags.Length && i < slots.Length; i++)
-            {
-                if (!flags[i] || !slots[i].activeInHierarchy) continue;
-                earliest ??= slots[i];
-                last = slots[i];
-            }
-            return page == 0 && last == earliest ? null : last;
-        }
-
         // The buy of a question Asked, from a tap on Button: the box of the purchase under way (Progress), measured
         // as soon as it stands, as Name + "_buying"; back to Page once it is written.
         IEnumerator Bought(SceneObject Button, int Asked, int Progress, int Page, string Name)
@@ -62,48 +25,33 @@ namespace Window.Pages
             yield return Until(() => state == Page && u.step == 1, 600, Name + ": the page counts what is left");
         }
 
-        // The last type with items left, from the last page of types back: on the first page, never its first, which
-        // the type question of the languages after asks about.
         IEnumerator Buy_Type(bool Tile, int Asked, int Progress, int Page, string Name)
         {
-            var u = menu.unlock;
-            yield return Until(() => state == Page && u.step == 1, 300, Name + "s are counted");
-            var arrows = Tile ? u.tile_Cls.button__Page__Roots : u.dressing_Cls.button__Page__Roots;
-            int Now() => Tile ? u.__tile.type.page.select : u.__dressing.type.page + 1;
-            int Pages() => Tile ? u.__tile.type.page.number : menu.dressing._type._page.number;
-            for (int n = 0; n < 12 && Now() < Pages(); n++)
-            {
-                int was = Now();
-                yield return Tap(arrows[MyBehaviour.page_Next]);
-                yield return Until(() => Now() == was + 1 && u.step == 1, 300, Name + "s turn to page " + (was + 1));
-            }
-            var slot = Last_Type_On(Tile);
-            for (int n = 0; n < 12 && slot == null && Now() > 1; n++)
-            {
-                int was = Now();
-                yield return Tap(arrows[MyBehaviour.page_Prev]);
-                yield return Until(() => Now() == was - 1 && u.step == 1, 300, Name + "s turn back to page " + (was - 1));
-                slot = Last_Type_On(Tile);
-            }
-            Check(slot != null, Name + "s have one with items left to buy besides the one the type question asks about");
+            yield return Until(() => state == Page && menu.unlock.step == 1, 300, Name + "s are counted");
+            var slot = First_Type_On(Tile);
+            Check(slot != null, Name + "s have one with items left to buy");
             if (slot != null) yield return Bought(slot, Asked, Progress, Page, Name);
         }
 
-        // Everything left of the tiles and of the dressing, bought from the shop.
-        IEnumerator Buy_All()
+        // In the shop, for the tiles and then the dressing: a type bought, then everything left.
+        IEnumerator Buy_From_Shop()
         {
             var u = menu.unlock;
             var U = _State.menu.unlock;
             yield return Open_Quiet(mag.ui.gameplay.button_Menu_Obj, _State.menu.main);
             if (menu.main._main.page != 1) yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
             yield return Open_Quiet(menu.button_1_Rows.objs[3], _State.menu.shop);
-            foreach (var (row, kind, name) in new[] { (1, U.tile, "unlock_tiles_all"), (2, U.dressing, "unlock_dressing_all") })
+            foreach (var (row, kind, name) in new[] { (1, U.tile, "unlock_tiles"), (2, U.dressing, "unlock_dressing") })
             {
                 yield return Tap(menu.button_3_Rows.objs[row]);
                 yield return Until(() => state == kind.menu && u.step == 1, 300, name + " opens");
+                yield return Open_Quiet(u.menu_Cls.button_Objs[u._button.type], kind.type);
+                yield return Buy_Type(kind == U.tile, kind._type.confirm, kind._type.progress, kind.type, name + "_type");
+                yield return Back(kind.menu);
+                yield return Until(() => u.step == 1, 300, name + " is counted again");
                 var all = u.menu_Cls?.button_Objs[u._button.all];
                 Check(all != null && all.activeInHierarchy, name + ": there is something left to buy");
-                if (all != null && all.activeInHierarchy) yield return Bought(all, kind._all.confirm, kind._all.progress, kind.menu, name);
+                if (all != null && all.activeInHierarchy) yield return Bought(all, kind._all.confirm, kind._all.progress, kind.menu, name + "_all");
                 yield return Back(_State.menu.shop);
             }
             yield return Back(_State.menu.main);

@@ -5,14 +5,14 @@ using Zuno.Core;
 namespace Window.Pages
 {
     /// <summary>
-    /// The short walks, of a child with no candy whose game starts in the language measured. One was just updated, and
-    /// is thanked with a little candy as the curtain opens. The other plays on a server that names a newer version
-    /// than this build and is asked to update, then meets every price out of its reach (the buying questions' buy
-    /// button tapped, each answer that the candy is not enough measured, and its No back to the question).
+    /// The short walks, each of a game that starts in the language measured. A child just updated, with the most candy
+    /// the game keeps, is thanked as the curtain opens and buys in the shop. A child with no candy, on a server that
+    /// names a newer version than this build, is asked to update, then meets every price out of its reach (the buying
+    /// questions' buy button tapped, each answer that the candy is not enough measured, and its No back to the question).
     /// </summary>
     public sealed partial class Layout
     {
-        /// <summary>Whether this walk is a short one, of a child who holds no candy; and whether it is the one offered a newer version.</summary>
+        /// <summary>Whether this walk is a short one; and whether it is the one offered a newer version, of a child with no candy.</summary>
         public bool short_Of_Candy, newer;
 
         // With too little candy, a buying question's buy button says so; its No leads back to the question Asked.
@@ -40,6 +40,7 @@ namespace Window.Pages
                     yield return Dialog("updated");
                     yield return Ok(_State.gameplay.active, "back to play");
                 }
+                yield return Buy_From_Shop();
                 // The guided first play asked for again, yes: the screen fades into it.
                 yield return Leave(1, _State.menu._tutorial.confirm, _State.menu._tutorial.fade, "tutorial_fade");
                 yield return Short_End(name);

@@ -884,7 +884,6 @@ namespace Window.Pages
                     var slot = First_Type_On(kind == U.tile);
                     Check(slot != null, name + "_types has a type with items left");
                     if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, kind._type.candy_Not_Enough, name + "_type_question", kind.type);
-                    if (!short_Of_Candy) yield return Buy_Type(kind == U.tile, kind._type.confirm, kind._type.progress, kind.type, name + "_type");
                     yield return Back(kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is back");
                 }
@@ -1047,7 +1046,6 @@ namespace Window.Pages
                 if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
-            yield return Buy_All();
             States_Check();
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();

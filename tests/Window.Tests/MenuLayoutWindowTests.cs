@@ -52,18 +52,20 @@ namespace Zuno.Tests.Window
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
-                    // First, in each language measured, a child with no candy whose game starts in that language: one just
-                    // updated (a data folder an older version wrote), and one on a server that names a newer version.
-                    // The states they stood in count for the long walk's list.
+                    // First, in each language measured, two games started in that language: a child just updated (a data
+                    // folder an older version wrote) with the most candy the game keeps, who buys in the shop, and a child
+                    // with no candy on a server that names a newer version. The states they stood in count for the long
+                    // walk's list.
                     string entered = Path.Combine(dir, "entered.txt");
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", entered);
+                    string most = int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
                     foreach (var language in Measured)
-                        foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\n"), ("newer", "") })
+                        foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\ni\tCandy\t" + most + "\n"), ("newer", "i\tCandy\t0\n") })
                         {
                             string short_Dir = Path.Combine(dir, kind + "-" + language);
                             Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
                             File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
-                                "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\ni\tCandy\t0\n" + stored);
+                                "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\n" + stored);
                             Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", kind);
                             Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", Path.Combine(dir, kind + "-shots"));
                             Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", language);
