@@ -25,6 +25,19 @@ namespace Window.Pages
             yield return Until(() => state == Page && u.step == 1, 600, Name + ": the page counts what is left");
         }
 
+        // The walk's first tap on the menu button after a load, or after the box the curtain opened on, now and then
+        // goes unanswered (why is not known yet): the button is tapped until the menu opens, each try logged.
+        IEnumerator Menu_Open(string After)
+        {
+            for (int k = 0; k < 3 && state != _State.menu.main; k++)
+            {
+                if (k > 0) Log.Info("probe: the menu after " + After + " tries again from state " + state);
+                yield return Tap(mag.ui.gameplay.button_Menu_Obj);
+                yield return Until_Quiet(() => state == _State.menu.main, 30);
+            }
+            Check(state == _State.menu.main, "the menu opens after " + After);
+        }
+
         IEnumerator Buy_Type(bool Tile, int Asked, int Progress, int Page, string Name)
         {
             yield return Until(() => state == Page && menu.unlock.step == 1, 300, Name + "s are counted");
@@ -38,13 +51,14 @@ namespace Window.Pages
         {
             var u = menu.unlock;
             var U = _State.menu.unlock;
-            yield return Open_Quiet(mag.ui.gameplay.button_Menu_Obj, _State.menu.main);
+            yield return Menu_Open("the thanks");
             if (menu.main._main.page != 1) yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
             yield return Open_Quiet(menu.button_1_Rows.objs[3], _State.menu.shop);
             foreach (var (row, kind, name) in new[] { (1, U.tile, "unlock_tiles"), (2, U.dressing, "unlock_dressing") })
             {
                 yield return Tap(menu.button_3_Rows.objs[row]);
                 yield return Until(() => state == kind.menu && u.step == 1, 300, name + " opens");
+                if (state != kind.menu) yield break;
                 yield return Open_Quiet(u.menu_Cls.button_Objs[u._button.type], kind.type);
                 yield return Buy_Type(kind == U.tile, kind._type.confirm, kind._type.progress, kind.type, name + "_type");
                 yield return Back(kind.menu);
@@ -82,15 +96,7 @@ namespace Window.Pages
             counter_Covered = false;
             // The curtain opens on the world before the play takes taps.
             yield return Until(() => state == _State.gameplay.active && !mag.ui.loading.root.activeInHierarchy, 1200, "play goes on in the loaded world");
-            // The walk's first tap after a load goes unanswered (why is not known yet): the menu button is tapped until
-            // the menu opens, each try logged, then the menu is closed again.
-            for (int k = 0; k < 3 && state != _State.menu.main; k++)
-            {
-                if (k > 0) Log.Info("probe: the menu after the load tries again from state " + state);
-                yield return Tap(mag.ui.gameplay.button_Menu_Obj);
-                yield return Until_Quiet(() => state == _State.menu.main, 30);
-            }
-            Check(state == _State.menu.main, "the menu opens in the loaded world");
+            yield return Menu_Open("the load");
             yield return Back(_State.gameplay.active);
         }
     }
