@@ -126,7 +126,8 @@ namespace Window.Pages
             yield return Portrait_Buy();
         }
 
-        /// <summary>Where a walk writes the states it entered, for the walk after it; and where the one after reads them.</summary>
+        /// <summary>Where a short walk writes the states it entered, and where the long walk reads them once a file of
+        /// that name with ".done" after it says the short walks are over.</summary>
         public string entered_File, entered_Before;
 
         // The paths of the states this walk stood in, one a line.

@@ -1046,6 +1046,9 @@ namespace Window.Pages
                 if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
+            // The short walks run beside this one: their states are read once they are done.
+            if (!string.IsNullOrEmpty(entered_Before))
+                yield return Until_Answered(() => System.IO.File.Exists(entered_Before + ".done"), 300, "the short walks beside this one are done");
             States_Check();
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();

@@ -52,33 +52,38 @@ namespace Zuno.Tests.Window
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
-                    // First, in each language measured, two games started in that language: a child just updated (a data
-                    // folder an older version wrote) with the most candy the game keeps, who buys in the shop, and a child
-                    // with no candy on a server that names a newer version. The states they stood in count for the long
-                    // walk's list.
+                    // Beside the long walk, in each language measured, two games started in that language one after the
+                    // other: a child just updated (a data folder an older version wrote) with the most candy the game
+                    // keeps, who buys in the shop, and a child with no candy on a server that names a newer version. The
+                    // states they stood in count for the long walk's list, which it reads once they are done.
                     string entered = Path.Combine(dir, "entered.txt");
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", entered);
                     string most = int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                    foreach (var language in Measured)
-                        foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\ni\tCandy\t" + most + "\n"), ("newer", "i\tCandy\t0\n") })
+                    var short_Walks = System.Threading.Tasks.Task.Run(() =>
+                    {
+                        try
                         {
-                            string short_Dir = Path.Combine(dir, kind + "-" + language);
-                            Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
-                            File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
-                                "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\n" + stored);
-                            Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", kind);
-                            Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", Path.Combine(dir, kind + "-shots"));
-                            Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", language);
-                            Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", language);
-                            var (e, o) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, "--frames", "20000", "--scale", "2");
-                            shorts[language] = shorts.TryGetValue(language, out var was) ? (Math.Max(was.exit, e), was.output + o) : (e, o);
+                            foreach (var language in Measured)
+                                foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\ni\tCandy\t" + most + "\n"), ("newer", "i\tCandy\t0\n") })
+                                {
+                                    string short_Dir = Path.Combine(dir, kind + "-" + language);
+                                    Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
+                                    File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
+                                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\n" + stored);
+                                    var environment = new System.Collections.Generic.Dictionary<string, string>
+                                    {
+                                        ["ZUNO_PAGES_WALK"] = "layout", ["ZUNO_PAGES_SHORT"] = kind, ["ZUNO_PAGES_ENTERED"] = entered, ["ZUNO_PAGES_ENTERED_BEFORE"] = "",
+                                        ["ZUNO_PAGES_SHOTS"] = Path.Combine(dir, kind + "-shots"), ["ZUNO_PAGES_LANGUAGES"] = language, ["ZUNO_PAGES_MEASURED"] = language,
+                                    };
+                                    using var run = WindowRun.Launch(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, null, environment,
+                                        "--frames", "20000", "--scale", "2", "--stepped");
+                                    var result = run.Wait(300000) ? (run.ExitCode, run.Output) : (-1, run.Output + "\nThe short walk did not finish in 300 s.");
+                                    if (result.Item1 == -1) run.Kill();
+                                    lock (shorts) shorts[language] = shorts.TryGetValue(language, out var was) ? (Math.Max(was.exit, result.Item1), was.output + result.Item2) : result;
+                                }
                         }
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", null);
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", null);
+                        finally { File.WriteAllText(entered + ".done", ""); }
+                    });
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", entered);
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", shots);
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", string.Join(",", Through));
-                    Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
                     // The most candy the game keeps, so the counter shows its widest count on every page.
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
@@ -86,6 +91,7 @@ namespace Zuno.Tests.Window
                         + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\ni\tCandy\t" + int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
                     (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "120000", "--scale", "2");
+                    short_Walks.Wait();
                     foreach (var language in Measured)
                     {
                         // Only this run's pictures: the walk's numbering moves when a page is added.
