@@ -10,7 +10,9 @@ namespace Window.Pages
     /// page is told the server is out of reach. In each language a sign-up goes through (first refused the id another
     /// device took meanwhile, then waiting, unanswered, and done), and on the new account an e-mail address, the
     /// profile and a new password are sent the same ways; signed out again, the reset mail is asked for with another
-    /// address (refused) and with its own (waiting, then sent).
+    /// address (refused) and with its own (waiting, then sent). Signed in as the walk's child: a friend request to a
+    /// child who has just blocked it (refused), a friendship accepted while the server is out of reach, the world
+    /// cloud's share and download given up; and in the lobby the quick room refused its name.
     /// </summary>
     public sealed partial class Layout
     {
