@@ -20,7 +20,7 @@ namespace Window.Pages
         public Window.Probe.Probe_Server server;
 
         const string Password = "abcdef", Pal_Password = "palpal";
-        string kid = "", zoe = "", tail = "";
+        string kid = "", zoe = "", zoe_Session = "", tail = "";
         // An account of the child's that this device never logged in to, signed up elsewhere; the strangers who take
         // its turns before the walk logs in to it, each from an address of its own.
         string far = "";
@@ -56,11 +56,14 @@ namespace Window.Pages
             kid = "mia" + tail;
             zoe = "zoe" + tail;
             string me = await Sign_Up(kid, Password, "Mia", "Female", "I like building tall towers and riding the train round the lake.");
+            // The short walk's child needs its account alone.
+            if (short_Of_Candy) return me.Length > 0;
             // What careless children write about themselves: a letter under marks and a word of W.
             string piled_Introduce = Typed.piled + " " + Typed.long_Line;
             far = "far" + tail;
             using (var elsewhere = new Zuno.Tests.Account_Client(Server_Url, "127.0.12.1")) elsewhere.Sign_Up(far, Password);
-            bool ok = me.Length > 0 && (await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce)).Length > 0;
+            zoe_Session = await Sign_Up(zoe, Pal_Password, "Zoe", "Female", piled_Introduce);
+            bool ok = me.Length > 0 && zoe_Session.Length > 0;
             foreach (var (id, name, said) in new[] { ("leo" + tail, "Leo", "Can we ride the train round the lake after school?"), ("ava" + tail, "Ava", Typed.thai),
                 ("pil" + tail, Typed.piled, Typed.piled + " " + Typed.long_Line) })
             {
@@ -154,9 +157,9 @@ namespace Window.Pages
         // A dialog over the page: its labels against their frames and icons, its texts inside the paper's rim and broken
         // only where their words end, a check box's caption two units clear of the buttons under it (a unit reads as
         // sitting on them), a picture.
-        IEnumerator Dialog(string Name)
+        IEnumerator Dialog(string Name, int Settle = 6)
         {
-            yield return Wait(6);
+            yield return Wait(Settle);
             var m = mag.ui.message;
             var paper = Drawn.Inside(m.bg_Middle_Sprite);
             dialog_Labels.Clear();
@@ -225,8 +228,7 @@ namespace Window.Pages
             yield return Type(Fields[sign._password._id.password], Password, A.sign_Up.password.entry);
             yield return Type(Fields[sign._password._id.repeat], "abcdeg", A.sign_Up.password.entry);
             yield return Page("sign_up_password_unlike");
-            yield return Back(A.sign_Up.zuno_Id.entry);
-            yield return Back(A.offline);
+            yield return Sign_Up_Through(Slot);
 
             // Logging in to the far account while strangers hold its turns: the server does not check the password,
             // and the dialog says so rather than that it is wrong.
@@ -415,6 +417,17 @@ namespace Window.Pages
             yield return Until(() => state == A.friend.more, 90, "the more page opens");
             yield return Page("friend_more");
             yield return Question(null, A.friend._more.confirm.reject_Message, "reject_question", A.friend.more, profile.cls.button__Roots[profile._more.button._id.reject_Message]);
+            // The friend's messages refused, and the question of taking them again, answered yes.
+            var reject = profile.cls.button__Roots[profile._more.button._id.reject_Message];
+            yield return Tap(reject);
+            yield return Until(() => state == A.friend._more.confirm.reject_Message, 60, "the reject question asks again");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == A.friend.more, 60, "the friend's messages are refused");
+            yield return Tap(reject);
+            yield return Until(() => state == A.friend._more.confirm.relieve_Reject, 60, "the question of taking the messages again");
+            yield return Dialog("relieve_question");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == A.friend.more, 60, "the friend's messages come again");
             yield return Tap(profile.cls.button__Roots[profile._more.button._id.remove_Friend]);
             yield return Until(() => state == A.friend._more.confirm.remove_Friend, 90, "the remove question opens");
             yield return Tap(mag.ui.message.check_Box__Yes__Root);
@@ -447,6 +460,8 @@ namespace Window.Pages
             {
                 yield return Request(asker);
                 yield return Page("request");
+                yield return Waiting_Then_Unreachable(verify.verify_Cls.button__Add__Root, A.friend_Verify.verify.adding, A.friend_Verify.verify.fail,
+                    A.friend_Verify.verify.main, "request_accept");
                 yield return Tap(verify.verify_Cls.button__Add__Root);
                 yield return Until_Answered(() => state == A.friend_Verify.success, 60, "the request is accepted");
                 yield return Page("request_accepted");
@@ -478,6 +493,7 @@ namespace Window.Pages
             yield return Tap(add.search_Cls.button__Add_Friend__Root);
             yield return Until(() => state == A.add_Friend.submit.main && add.submit_Cls != null, 90, "the request page opens");
             yield return Page("add_friend_request");
+            yield return Request_Refused(add.submit_Cls.button__Submit__Root);
             yield return Tap(add.submit_Cls.button__Submit__Root);
             yield return Until_Answered(() => state == A.add_Friend.submit.main && add._submit.submitted, 60, "the request is sent");
             yield return Page("add_friend_sent");
@@ -681,6 +697,7 @@ namespace Window.Pages
             yield return Until(() => state == A.my_Account.edit_Portrait.buy, 30, "a part not bought asks to be bought");
             if (state != A.my_Account.edit_Portrait.buy) yield break;
             yield return Dialog("portrait_buy");
+            yield return Short_Of_Candy("portrait_buy", A.my_Account.edit_Portrait.candy_Not_Enough, A.my_Account.edit_Portrait.buy);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == A.my_Account.edit_Portrait.edit, 60, "the buying question closes");
         }
@@ -711,6 +728,8 @@ namespace Window.Pages
             yield return Open_Row(menu.button_2_Rows.objs[cloud._menu.button._id.share], W.share.select, "share_select");
             yield return Tap(menu.world.data_Slot_Objs[Slot]);
             yield return Open_Row(menu.button_Bottom, W.share.detail, "share_detail");
+            // The cloud not answering in time: the share gives up and says so.
+            yield return Not_In_Time(menu.button_Bottom, W.share.upload.prepare, W.share.upload.timeout, W.share.detail, "share");
             if (!shared)
             {
                 shared = true;
@@ -730,6 +749,19 @@ namespace Window.Pages
             yield return Page("world_detail");
             yield return Open_Row(menu.button_Bottom, W.download.data, "download_slots");
             yield return Question(menu.world.data_Slot_Objs[Slot], W.download.data_Confirm, "download_question", W.download.data);
+            // Into the slot, first not answered in time, then coming down whole; not played now.
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == W.download.data_Confirm, 60, "the download asks");
+            yield return Not_In_Time(mag.ui.message.button_Yes, W.download.downloading, W.download.timeout, W.download.data, "download");
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
+            yield return Tap(menu.button_Bottom);
+            yield return Until(() => state == W.download.data_Confirm, 60, "the download asks again");
+            yield return Tap(mag.ui.message.button_Yes);
+            yield return Until_Answered(() => state == W.download.data_Success, 60, "the world comes down into the slot");
+            yield return Dialog("download_done");
+            yield return Tap(mag.ui.message.button_No);
+            yield return Until(() => state == W.download.data, 60, "the slots again");
             yield return Back(W.download.detail);
             yield return Back(W.download.select);
             yield return Back(W.main);

@@ -13,10 +13,13 @@ namespace Window.Pages
     {
         readonly List<Sprite> counter_Parts = new List<Sprite>();
 
+        // Whether something drawn over the counter hides it now (the loading curtain).
+        bool counter_Covered;
+
         int Candy_Count(string Page)
         {
             var c = mag.ui.currency;
-            if (c?.button_Obj == null || !c.button_Obj.activeInHierarchy || !Shown(c.value_Label)) return 0;
+            if (counter_Covered || c?.button_Obj == null || !c.button_Obj.activeInHierarchy || !Shown(c.value_Label)) return 0;
             counter_Parts.Clear();
             c.button_Obj.GetComponentsInChildren(counter_Parts, false);
             var bar = counter_Parts.Find(s => Shown(s) && s.spriteName == "UI_Currency_Bar");
@@ -29,7 +32,9 @@ namespace Window.Pages
             }
             int found = 0;
             string whole = Global.currency.candy.Value_Separate();
-            if (c.value_Label.text != whole)
+            // While a purchase counts down, or candy that came flies in, the counter shows the count it is on its way through.
+            bool counting = c.operate.active || c.recovery.active;
+            if (c.value_Label.text != whole && !(counting && c.value_Label.text == c.shown.Value_Separate()))
             {
                 found++;
                 Check(false, Page + ": the candy counter reads \"" + c.value_Label.text + "\" for " + whole + " candies");

@@ -94,6 +94,8 @@ namespace Window.Pages
             return null;
         }
 
+        static bool Curtain(Sprite S) => S.spriteName is "Loading_Wood_Top" or "Loading_Wood_Bottom" or "Loading_Bg" or "Loading_Shadow";
+
         static bool Price_Tag(Label L, List<Sprite> Row)
         {
             foreach (char ch in L.text) if (ch < '0' || ch > '9') return false;
@@ -281,8 +283,9 @@ namespace Window.Pages
                 {
                     if (s == frame || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
                     var b = Box(s);
-                    // A sprite the whole text sits on is a frame of its own, not an icon beside it.
-                    if (Inside(box, b, 0f)) continue;
+                    // A sprite the whole text sits on is a frame of its own, not an icon beside it; so is the loading
+                    // curtain's wood, whose two halves meet under its words.
+                    if (Inside(box, b, 0f) || Curtain(s)) continue;
                     // Nor is one behind the frame that holds the text (a badge on a picture's corner): the frame
                     // hides it there.
                     if (held && s.depth < frame.depth) continue;
@@ -570,6 +573,8 @@ namespace Window.Pages
             yield return Panel("sky_camera", w.root, board, w.close__Root);
             yield return Tap(w.close__Root);
             yield return Until(() => !w.active, 30, "the sky window closes");
+            yield return Photo();
+            Check(st.enable && st.page == 2, "the shelf stands on its second page after the photo");
             yield return Tap(st.button_Toggle_Obj);
             yield return Until(() => st.page == 1, 30, "the shelf turns back to its first page");
             yield return Tap(st.button_Obj);
@@ -629,6 +634,7 @@ namespace Window.Pages
                 open();
                 yield return Until(() => state == st, 90, name + " opens");
                 yield return Page(name);
+                if (st == W.create.process.main) yield return Quick_Room();
                 if (st != W.create.room_Name.main) continue;
                 // The room's name typed into its field: thirty W, a letter under marks, Thai with tone marks over its vowels.
                 foreach (var (typed, page) in new[] { (Typed.wide_Room, "room_name_wide"), (Typed.piled_Room, "room_name_piled"), (Typed.thai_Room, "room_name_thai") })
@@ -800,6 +806,7 @@ namespace Window.Pages
             if (state == m._tile.buy)
             {
                 yield return Dialog("tile_buy");
+                yield return Short_Of_Candy("tile_buy", m._tile.candy_Not_Enough, m._tile.buy);
                 yield return Tap(mag.ui.message.button_Close_Root);
                 yield return Until(() => state == m.tile, 60, "the buying question closes");
             }
@@ -821,6 +828,7 @@ namespace Window.Pages
             if (state == m._world.slot.buy)
             {
                 yield return Dialog("slot_buy");
+                yield return Short_Of_Candy("slot_buy", m._world.slot.candy_Not_Enough, m._world.slot.buy);
                 yield return Tap(mag.ui.message.button_Close_Root);
                 yield return Until(() => state == m._world.save, 60, "the buying question closes");
             }
@@ -843,6 +851,7 @@ namespace Window.Pages
             yield return Until(() => state == m._dressing.buy, 30, "an item not bought asks to be bought");
             if (state != m._dressing.buy) yield break;
             yield return Dialog("dressing_buy");
+            yield return Short_Of_Candy("dressing_buy", m._dressing.candy_Not_Enough, m._dressing.buy);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == m.dressing, 60, "the buying question closes");
             // A group opened stays open: the close button shuts it before it shuts the menu.
@@ -865,7 +874,7 @@ namespace Window.Pages
                 var all = u.menu_Cls?.button_Objs[u._button.all];
                 if (all != null && all.activeInHierarchy)
                 {
-                    yield return Unlock_Question(all, kind._all.confirm, name + "_all_question", kind.menu);
+                    yield return Unlock_Question(all, kind._all.confirm, kind._all.candy_Not_Enough, name + "_all_question", kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is counted again");
                 }
                 var type = u.menu_Cls?.button_Objs[u._button.type];
@@ -875,7 +884,7 @@ namespace Window.Pages
                     yield return Until(() => u.step == 1, 300, name + "_types counts its types");
                     var slot = First_Type_On(kind == U.tile);
                     Check(slot != null, name + "_types has a type with items left");
-                    if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, name + "_type_question", kind.type);
+                    if (slot != null) yield return Unlock_Question(slot, kind._type.confirm, kind._type.candy_Not_Enough, name + "_type_question", kind.type);
                     yield return Back(kind.menu);
                     yield return Until(() => u.step == 1, 300, name + " is back");
                 }
@@ -883,13 +892,15 @@ namespace Window.Pages
             }
         }
 
-        // A buying question of the unlock pages, from a tap on Button, measured, then closed by its X back to State.
-        IEnumerator Unlock_Question(SceneObject Button, int Asked, string Name, int State)
+        // A buying question of the unlock pages, from a tap on Button, measured, then closed by its X back to State;
+        // with too little candy, its buy first says so (Short).
+        IEnumerator Unlock_Question(SceneObject Button, int Asked, int Short, string Name, int State)
         {
             var u = menu.unlock;
             yield return Tap(Button);
             yield return Until(() => state == Asked && u.step == 1, 300, Name + " asks");
             yield return Dialog(Name);
+            yield return Short_Of_Candy(Name, Short, Asked);
             yield return Tap(mag.ui.message.button_Close_Root);
             yield return Until(() => state == State, 60, Name + " closes");
         }
@@ -1014,6 +1025,12 @@ namespace Window.Pages
 
         protected override IEnumerator Walk()
         {
+            if (short_Of_Candy)
+            {
+                yield return Make_Accounts(0);
+                yield return Short_Walk();
+                yield break;
+            }
             yield return Wait(60);
             yield return Make_Accounts(System.Math.Max(1, languages.Length));
             string home = folder;
@@ -1030,6 +1047,9 @@ namespace Window.Pages
                 if (In_English) Words_Check();
                 Log.Info("probe: done " + name + ", " + (failures - before) + " failed, frame " + Time.frameCount);
             }
+            // The short walks run beside this one: their states are read once they are done.
+            if (!string.IsNullOrEmpty(entered_Before))
+                yield return Until_Answered(() => System.IO.File.Exists(entered_Before + ".done"), 300, "the short walks beside this one are done");
             States_Check();
             Log.Info("probe: done " + checks + " checks, " + failures + " failed");
             Application.Quit();
@@ -1188,6 +1208,7 @@ namespace Window.Pages
             yield return Lobby();
             yield return Host_Pages();
             yield return Account_Pages(Slot);
+            yield return Load_Back(Slot);
         }
     }
 }

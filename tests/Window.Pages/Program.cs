@@ -32,7 +32,7 @@ namespace Window.Pages
         {
             var l = new Zuno.Server.Server_Limits();
             var many = Zuno.Server.Server_Limits.Per((100000, 60));
-            l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = many;
+            l.login_Address = l.check_Address = l.id_Check_Address = l.sign_Up_Address = l.reset_Address = many;
             l.password_Tries = Zuno.Server.Server_Limits.Per((100000, 60), (Languages + 4, 86400));
             l.messages = l.friend_Requests = l.ratings = l.shares = many;
             // No login waits for the account's next turn: the walk's game time runs ahead of the server's clock, so
@@ -65,11 +65,24 @@ namespace Window.Pages
                     var layout = o.AddComponent<Layout>();
                     layout.languages = Names("ZUNO_PAGES_LANGUAGES") ?? Array.Empty<string>();
                     layout.measured = Names("ZUNO_PAGES_MEASURED");
+                    layout.entered_File = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED");
+                    layout.entered_Before = Environment.GetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE");
+                    // The short walk: a child with no candy, on a server that names a newer version than this build.
+                    string short_Walk = Environment.GetEnvironmentVariable("ZUNO_PAGES_SHORT");
+                    layout.short_Of_Candy = short_Walk == "updated" || short_Walk == "newer";
+                    layout.newer = short_Walk == "newer";
+                    if (layout.newer) Zuno.Server.Account_Endpoints.Server_Version = "99.0";
                     // The lobby on an in-process relay, where the walk puts other players' rooms.
                     layout.lobby_Hub = new LoopbackRelayHub();
                     Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");
                     // The account pages on the game's own server, with room for the walk's many logins and requests.
                     layout.server = Window.Probe.Probe_Server.Start("layout", Walk_Limits(layout.measured?.Length ?? Math.Max(1, layout.languages.Length)));
+                    // The game reaches its server over a stretch of network the walk can cut or have refuse; the other
+                    // children's devices post to the server itself.
+                    layout.network = new Zuno.Tests.Window.Cut_Proxy(layout.server.options.port);
+                    string via = "http://127.0.0.1:" + layout.network.Port + "/zuno/";
+                    var read = Deployment.Read;
+                    Deployment.Read = K => K == Deployment.key_Server_Root ? via : read(K);
                     p = layout;
                 }
                 else if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "names") p = o.AddComponent<Names>();

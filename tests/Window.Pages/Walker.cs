@@ -108,12 +108,18 @@ namespace Window.Pages
         /// <summary>A tap on the middle of a drawn UI object, as the window feels a mouse click there.</summary>
         protected IEnumerator Tap(SceneObject O)
         {
+            Tap_Soon(O);
+            yield return Wait(8);
+            Tapped();
+        }
+
+        /// <summary>A tap two frames on, not waited for: what comes of it may pass within a few frames.</summary>
+        protected void Tap_Soon(SceneObject O)
+        {
             var p = O.transform.position;
             var s = mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y));
             Tapping();
             host.Options.Taps.Add(new ScriptedTap { X = Mathf.RoundToInt(s.x), Y = Mathf.RoundToInt(Screen.height - s.y), Frame = Time.frameCount + 2 });
-            yield return Wait(8);
-            Tapped();
         }
 
         /// <summary>Before a tap lands: what the screen shows is what the tap leaves.</summary>

@@ -39,6 +39,8 @@ namespace Zuno.Tests.Window
             public readonly string output = "", why = "";
             public readonly bool ran;
             readonly string[] measured;
+            // The short walk of each language measured: its exit code and log.
+            readonly System.Collections.Generic.Dictionary<string, (int exit, string output)> shorts = new System.Collections.Generic.Dictionary<string, (int, string)>();
 
             /// <summary>The game starts in the first of Through and chooses each next one; the pages are measured in Measured.</summary>
             protected Walk(string[] Through, string[] Measured)
@@ -53,13 +55,46 @@ namespace Zuno.Tests.Window
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
+                    // Beside the long walk, in each language measured, two games started in that language one after the
+                    // other: a child just updated (a data folder an older version wrote) with the most candy the game
+                    // keeps, who buys in the shop, and a child with no candy on a server that names a newer version. The
+                    // states they stood in count for the long walk's list, which it reads once they are done.
+                    string entered = Path.Combine(dir, "entered.txt");
+                    string most = int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    var short_Walks = System.Threading.Tasks.Task.Run(() =>
+                    {
+                        try
+                        {
+                            foreach (var language in Measured)
+                                foreach (var (kind, stored) in new[] { ("updated", "s\tVersion\t1.0.0\ni\tCandy\t" + most + "\n"), ("newer", "i\tCandy\t0\n") })
+                                {
+                                    string short_Dir = Path.Combine(dir, kind + "-" + language);
+                                    Directory.CreateDirectory(Path.Combine(short_Dir, "data"));
+                                    File.WriteAllText(Path.Combine(short_Dir, "data", "settings.txt"),
+                                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + language + "\n" + stored);
+                                    var environment = new System.Collections.Generic.Dictionary<string, string>
+                                    {
+                                        ["ZUNO_PAGES_WALK"] = "layout", ["ZUNO_PAGES_SHORT"] = kind, ["ZUNO_PAGES_ENTERED"] = entered, ["ZUNO_PAGES_ENTERED_BEFORE"] = "",
+                                        ["ZUNO_PAGES_SHOTS"] = Path.Combine(dir, kind + "-shots"), ["ZUNO_PAGES_LANGUAGES"] = language, ["ZUNO_PAGES_MEASURED"] = language,
+                                    };
+                                    using var run = WindowRun.Launch(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, null, environment,
+                                        "--frames", "20000", "--scale", "2", "--stepped");
+                                    var result = run.Wait(300000) ? (run.ExitCode, run.Output) : (-1, run.Output + "\nThe short walk did not finish in 300 s.");
+                                    if (result.Item1 == -1) run.Kill();
+                                    lock (shorts) shorts[language] = shorts.TryGetValue(language, out var was) ? (Math.Max(was.exit, result.Item1), was.output + result.Item2) : result;
+                                }
+                        }
+                        finally { File.WriteAllText(entered + ".done", ""); }
+                    });
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", entered);
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
                     // The most candy the game keeps, so the counter shows its widest count on every page.
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
                         "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n"
                         + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\ni\tCandy\t" + int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
-                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "60000", "--scale", "2");
+                    (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "120000", "--scale", "2");
+                    short_Walks.Wait();
                     foreach (var language in Measured)
                     {
                         // Only this run's pictures: the walk's numbering moves when a page is added.
@@ -67,6 +102,11 @@ namespace Zuno.Tests.Window
                         if (Directory.Exists(keep)) Directory.Delete(keep, true);
                         Directory.CreateDirectory(keep);
                         if (Directory.Exists(from)) foreach (var f in Directory.GetFiles(from)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
+                        foreach (var kind in new[] { "updated", "newer" })
+                        {
+                            string short_From = Path.Combine(dir, kind + "-shots", language);
+                            if (Directory.Exists(short_From)) foreach (var f in Directory.GetFiles(short_From)) File.Copy(f, Path.Combine(keep, kind + "_" + Path.GetFileName(f)), true);
+                        }
                     }
                     ran = true;
                 }
@@ -76,6 +116,9 @@ namespace Zuno.Tests.Window
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_WALK", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_SHORT", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_ENTERED_BEFORE", null);
                     try { Directory.Delete(dir, true); } catch (Exception) { }
                 }
             }
@@ -93,6 +136,9 @@ namespace Zuno.Tests.Window
                 if (from <= 0 && k > 0 || to <= 0) return Array.Empty<string>();
                 return lines[from..to];
             }
+
+            /// <summary>The short walk of Language: its exit code and its log, none when it was not run.</summary>
+            public (int exit, string output) Short(string Language) => shorts.TryGetValue(Language, out var s) ? s : (-1, "");
         }
 
         /// <summary>The way a walk goes: the game starts in English and chooses each of Languages in turn.</summary>
@@ -115,6 +161,14 @@ namespace Zuno.Tests.Window
             Assert.True(walk.exit == 0 || walk.exit == 2 && walk.output.Contains("probe: FAIL", StringComparison.Ordinal), "exit code " + walk.exit + ":\n" + walk.output);
             Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done", StringComparison.Ordinal) && l.Contains(" checks, ", StringComparison.Ordinal));
             Assert.DoesNotContain(lines, l => l.Contains("[error]", StringComparison.Ordinal));
+            // The child with no candy, in its own window, as its game starts in the language.
+            var (exit, log) = walk.Short(Language);
+            var short_Lines = log.Split('\n');
+            Assert.True(short_Lines.Count(l => l.Contains("probe: done " + Language + ",", StringComparison.Ordinal)) == 2, "the short walks never measured " + Language + ":\n" + log);
+            var short_Failed = short_Lines.Where(l => l.Contains("probe: FAIL", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
+            Assert.True(short_Failed.Length == 0, short_Failed.Length + " findings in " + Language + " with no candy:\n" + string.Join("\n", short_Failed));
+            Assert.True(exit == 0, "the short walk's exit code " + exit + ":\n" + log);
+            Assert.DoesNotContain(short_Lines, l => l.Contains("[error]", StringComparison.Ordinal));
         }
 
         /// <summary>

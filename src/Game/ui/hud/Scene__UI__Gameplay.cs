@@ -571,14 +571,15 @@ namespace Zuno.UI
                 Scene__Parts.Collider(c.button_Album_Obj, 60, 16);
                 c.button_Album_Bg_Obj = Scene__UI.Sliced(c.button_Album_Obj, "Bg", "UI_Menu_Button_A", 60, 16, d).gameObject;
                 c.button_Album_Icon_Obj = Scene__UI.Sprite(c.button_Album_Obj, "Icon", "UI_Gameplay_Take_Photo", 12, 12, d + 1).gameObject;
-                c.button_Album_Text_Root = Scene__UI.Pair(c.button_Album_Obj, "Text", 0, 0, d + 2, Color.white, Pivot.Center, out c.button_Album_Text_Objs, out c.button_Album_Text_Labels);
+                // The plate is the menu rows' pale wood: their dark ink reads on it, white would not.
+                c.button_Album_Text_Root = Scene__UI.Pair(c.button_Album_Obj, "Text", 0, 0, d + 2, ink, Pivot.Center, out c.button_Album_Text_Objs, out c.button_Album_Text_Labels);
                 c.share_Root = Scene__Parts.Node(o, "Share", 0, 6);
                 Scene__UI.Pair(c.share_Root, "Heading", 0, 14, d + 2, ink, Pivot.Center, out c.share_Text_Objs, out c.share_Text_Labels);
                 c.share_Button_Large__Root = Scene__Parts.Node(c.share_Root, "Large", 0, -2);
                 Scene__Parts.Collider(c.share_Button_Large__Root, 62, 18);
                 c.share_Button_Large__Bg__Obj = Scene__UI.Sliced(c.share_Button_Large__Root, "Bg", "UI_Menu_Button_A", 62, 18, d).gameObject;
                 c.share_Button_Large__Icon__Obj = Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0).gameObject;
-                c.share_Button_Large__Text__Root = Scene__UI.Pair(c.share_Button_Large__Root, "Text", 0, 0, d + 2, Color.white, Pivot.Center,
+                c.share_Button_Large__Text__Root = Scene__UI.Pair(c.share_Button_Large__Root, "Text", 0, 0, d + 2, ink, Pivot.Center,
                     out c.share_Button_Large__Text__Objs, out c.share_Button_Large__Text__Labels);
                 // The button grows with its caption; one longer than the widest button shrinks into it.
                 foreach (var l in c.share_Button_Large__Text__Labels) l.overflowMethod = LabelOverflow.ShrinkContent;

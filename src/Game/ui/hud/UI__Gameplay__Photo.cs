@@ -344,7 +344,7 @@ namespace Zuno.UI
             PosSetX(c.button_Album_Text_Root, 7.5f * d);
             ScaleSetX(c.button_Album_Bg_Obj, d);
             PosSetX(c.share_Root, 34f * d);
-            PosSetX(c.share_Button_Large__Text__Root, 7.5f * d);
+            PosSetX(c.share_Button_Large__Text__Root, (Share_Icon_Room - Share_Margin) / 2f * d);
             ScaleSetX(c.share_Button_Large__Bg__Obj, d);
             PosSetX(c.share_Button_Objs[0], -26f * d);
             PosSetX(c.share_Button_Objs[c.share_Button_Objs.Length - 1], 26f * d);
@@ -367,13 +367,17 @@ namespace Zuno.UI
             False(c.share_Page_Root);
         }
 
+        // The share button's start up to two units after its icon, where its caption may begin, and the room the caption
+        // keeps from the button's end.
+        const int Share_Icon_Room = 19, Share_Margin = 3;
+
         /// <summary>
-        /// The share button holds its icon at its start and its caption after it: it grows about its middle for a
-        /// long caption, up to the widest the page has room for, and the caption shrinks into that.
+        /// The share button holds its icon at its start and its caption after it, two units clear of the icon: it grows
+        /// about its middle for a long caption, up to the widest the page has room for, and the caption shrinks into that.
         /// </summary>
         void Share_Button_Large__Size()
         {
-            const int least = 62, most = 100, icon_Room = 19, margin = 2;
+            const int least = 62, most = 100, icon_Room = Share_Icon_Room, margin = Share_Margin;
             var c = menu_Cls;
             Label shown = null;
             for (int i = 0; i < c.share_Button_Large__Text__Labels.Length; i++) if (c.share_Button_Large__Text__Objs[i].activeSelf) shown = c.share_Button_Large__Text__Labels[i];
@@ -389,7 +393,7 @@ namespace Zuno.UI
             for (int i = 0; i < c.share_Button_Large__Text__Labels.Length; i++)
             {
                 var l = c.share_Button_Large__Text__Labels[i];
-                if (l.width != width - icon_Room) l.width = width - icon_Room;
+                if (l.width != width - icon_Room - margin) l.width = width - icon_Room - margin;
                 int line = Mathf.CeilToInt(l.LineHeight);
                 if (l.height != line) l.height = line;
             }
