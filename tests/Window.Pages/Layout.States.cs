@@ -30,7 +30,6 @@ namespace Window.Pages
         const string gadget = "a gadget or table game opened from its tile in the world, not a menu page (the probe's courses play it, in English)";
         const string passing = "a box that stands while the server or the disk answers, gone before a page could be measured";
         const string beside = "the side-by-side room kind, which nothing in the game enters";
-        const string guest = "a child's own visit to another's room: the walk hosts its room and asks in nowhere";
         const string reset = "sending the reset mail after yes: the walk answers no";
         const string typed = "a keyboard this walk does not type into (the typing line is measured in the room's name, the chat and the account's fields)";
 
@@ -55,7 +54,6 @@ namespace Window.Pages
             ["menu.photo"] = "the photo's menu: its share button's plate is drawn as a flat brown box, darker than its picture, and its white caption then reads 2.2 to 1 by the picture's paint; left to a mend of its own",
             ["menu.photo_WeChat"] = "a share to WeChat, which nothing in this build opens",
             ["menu._world.load_Progress"] = "loading: the walk answers no, so the world its later pages show stays the one it saved",
-            ["menu._world.delete_Progress"] = "deleting: the walk answers no, so its saved world stays for the world cloud's share",
             ["menu.free_Candys_Confirm"] = "nothing in the game enters it (the HUD's offer is gameplay.free_Candys_Confirm)",
             ["menu.profile_Upload_Fail"] = "the account server refusing a profile or out of reach, which the walk's server never is (the cloud trip course, CloudTripWindowTests, shows it)",
             ["menu._tutorial.fade"] = "the fade into the guided first play after yes: the walk answers no",
@@ -66,10 +64,6 @@ namespace Window.Pages
             ["network.single._multiplayer.world.create.process.quick_Create."] = "the quick room, which the walk never asks for: it makes its room from the settings page",
             ["network.single._multiplayer.world.create.type.keyboard"] = typed,
             ["network.single._multiplayer.world.join.search_Keyboard"] = typed,
-            ["network.single._multiplayer.world.join.password_Keyboard"] = guest, ["network.single._multiplayer.world.join.password_Wrong"] = guest,
-            ["network.single._multiplayer.world.join.invite"] = guest, ["network.single._multiplayer.world.join.join_Fail"] = guest,
-            ["network.single._multiplayer.world.join.invite_Rejected"] = guest, ["network.single._multiplayer.world.join.data_Transfer"] = guest,
-            ["network.multiplayer.client."] = guest,
             ["network.multiplayer.common.menu.give_Candy."] = "giving candy, which only side-by-side rooms offer: a world room's guest page has no give button",
             ["network.single.world_Cloud.share.detail_Keyboard"] = typed,
             ["network.single.world_Cloud.share.upload.timeout"] = "the world cloud not answering in time, which the walk's server always does",

@@ -1185,6 +1185,7 @@ namespace Window.Pages
             yield return Hud();
             yield return Lobby();
             yield return Host_Pages();
+            yield return Visit_Pages(Slot);
             yield return Account_Pages(Slot);
         }
     }
