@@ -27,7 +27,7 @@ namespace Window.Pages
 
         /// <summary>The player asking in (its relay name) and the name it gave, once heard.</summary>
         public string asker = "", asker_Name = "";
-        /// <summary>The children already in, its guests (relay name and account name), whom a newcomer meets.</summary>
+        /// <summary>The children already in, its guests, whom a newcomer meets.</summary>
         public readonly List<Hosting_Device> guests = new List<Hosting_Device>();
 
         /// <summary>What it answers once the newcomer's dressing comes: 0 its world, else that reason for refusing it.</summary>
@@ -36,8 +36,6 @@ namespace Window.Pages
         public bool hold_Files;
         /// <summary>The newcomer is in: it loaded the world and was made a guest.</summary>
         public bool has_Guest;
-        /// <summary>The newcomer's world is on its way (from yes to its arrival); its files were announced.</summary>
-        public bool sending, files_Announced;
 
         readonly HashSet<string> admitted = new HashSet<string>();
         string password = "";
@@ -117,8 +115,6 @@ namespace Window.Pages
             Host.guests.Add(this);
         }
 
-        public void Pump() => relay.Pump(this);
-
         void To(string Player, int Method, string Data) => relay.Send(Protocol.Relay.To_One, Player, Method, Data);
 
         string Addressed(string Rest) => W.Begin().Text(asker).Text(Rest).End();
@@ -150,7 +146,6 @@ namespace Window.Pages
                     return;
                 }
                 file_At = part_At = 0;
-                files_Announced = true;
                 To(asker, s.data_World_Start, Addressed(Int(world.files.Count)));
             }
             else if (Method == j.data_World_Start) files_Asked = true;
@@ -190,7 +185,6 @@ namespace Window.Pages
         public void Say_Yes()
         {
             admitted.Add(asker);
-            sending = true;
             relay.Admit(asker);
             To(asker, M.server.single.invite_Pass, asker);
         }
@@ -205,7 +199,7 @@ namespace Window.Pages
         void Forget()
         {
             admitted.Remove(asker);
-            sending = files_Announced = files_Asked = false;
+            files_Asked = false;
             asker = asker_Name = "";
         }
 
@@ -224,7 +218,6 @@ namespace Window.Pages
             }
             To(asker, M.server.client.connect.start_Game, asker);
             relay.Send(Protocol.Relay.To_Others, "", M.server.client.connect.joining.end, W.Begin().Text(asker).Text(asker_Name).End());
-            sending = files_Announced = false;
             has_Guest = true;
         }
 
