@@ -66,15 +66,21 @@ namespace Window.Pages
         IEnumerator Typing_Line(string Name)
         {
             yield return Wait(4);
-            var ui = mag.ui;
-            var l = ui.keyboard_Label;
-            if (!Shown(l) || string.IsNullOrEmpty(l.text)) { Check(false, Name + ": the typing line shows what is typed"); yield break; }
-            var ink = Drawn.Text(l);
-            var room = Drawn.Inside(ui.keyboard_Bar_Sprite);
-            // A mark cut by the bar's rim is cut where the ink leaves the room, soft edge or not.
-            Check(Inside(ink, room, 0.25f), Name + ": the typing line \"" + l.text + "\" " + Text(ink) + " keeps inside its bar " + Text(room));
+            var l = mag.ui.keyboard_Label;
+            if (!In_Bar(Name, l, "the typing line")) yield break;
             Check(Typed.Shows_End(l.text, Engine.TextEntry.Text), Name + ": the typing line \"" + l.text + "\" shows the end of what is typed");
             yield return Shot(Name);
+        }
+
+        // A text of the keyboard's bar shown, its ink inside the bar.
+        bool In_Bar(string Name, Label L, string What)
+        {
+            if (!Shown(L) || string.IsNullOrEmpty(L.text)) { Check(false, Name + ": " + What + " shows"); return false; }
+            var ink = Drawn.Text(L);
+            var room = Drawn.Inside(mag.ui.keyboard_Bar_Sprite);
+            // A mark cut by the bar's rim is cut where the ink leaves the room, soft edge or not.
+            Check(Inside(ink, room, 0.25f), Name + ": " + What + " \"" + L.text + "\" " + Text(ink) + " keeps inside its bar " + Text(room));
+            return true;
         }
 
         // Long lines typed in the chat's field, read from the left and from the right: the typing line shows their end.
@@ -349,6 +355,7 @@ namespace Window.Pages
             yield return Turn_To(2, () => server._menu.page);
             yield return Page("host_menu_2");
             yield return Open_Row(menu.button_3_Rows.objs[id.room % 3], R.common.menu.room, "room");
+            Names_Read("room", multi.room.cls.type_Content_Text_Labels, MyBehaviour.written_Scale_Least);
             yield return Back(R.server.menu);
             yield return Open_Row(menu.button_3_Rows.objs[id.setting % 3], R.server.setting, "room_setting");
             yield return Back(R.server.menu);

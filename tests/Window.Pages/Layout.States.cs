@@ -26,7 +26,6 @@ namespace Window.Pages
 
         const string mode = "a mode of play with no page of its own (the HUD walk, tests/Window.Hud, taps into it)";
         const string beside = "the side-by-side room kind, which nothing in the game enters";
-        const string guest = "a child's own visit to another's room: the walk hosts its room and asks in nowhere";
         const string typed = "a keyboard this walk does not type into (the typing line is measured in the room's name, the chat and the account's fields)";
 
         // The states left out, by path or by the path of their group (ending in "."), each with why.
@@ -44,10 +43,6 @@ namespace Window.Pages
             ["network.multiplayer.server.invite_Verify.beside_Data_Transfer"] = beside,
             ["network.single._multiplayer.world.create.type.keyboard"] = typed,
             ["network.single._multiplayer.world.join.search_Keyboard"] = typed,
-            ["network.single._multiplayer.world.join.password_Keyboard"] = guest, ["network.single._multiplayer.world.join.password_Wrong"] = guest,
-            ["network.single._multiplayer.world.join.invite"] = guest, ["network.single._multiplayer.world.join.join_Fail"] = guest,
-            ["network.single._multiplayer.world.join.invite_Rejected"] = guest, ["network.single._multiplayer.world.join.data_Transfer"] = guest,
-            ["network.multiplayer.client."] = guest,
             ["network.multiplayer.common.menu.give_Candy."] = "giving candy, which only side-by-side rooms offer: a world room's guest page has no give button",
             ["network.single.world_Cloud.share.detail_Keyboard"] = typed,
             ["network.single.world_Cloud.download.select_Keyboard_Filter"] = typed, ["network.single.world_Cloud.download.select_Keyboard_Keyword"] = typed,

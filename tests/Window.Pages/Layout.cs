@@ -1207,6 +1207,7 @@ namespace Window.Pages
             yield return Gadgets();
             yield return Lobby();
             yield return Host_Pages();
+            yield return Visit_Pages(Slot);
             yield return Account_Pages(Slot);
             yield return Load_Back(Slot);
         }

@@ -62,11 +62,14 @@ namespace Zuno.Net
             float content = colon + (x.content - x.colon);
             foreach (var o in colon_Objs) PosSetX(o, colon * d);
             foreach (var o in content_Objs) PosSetX(o, content * d);
-            float room = _layout.board_Inner - content;
+            float room = Content_Room();
             Label_Fit_Width(room_Name_Content_Label, room);
             Labels_Fit_Width(type_Content_Text_Labels, room);
             Labels_Fit_Width(player_Number_Content_Text_Labels, room);
         }
+
+        /// <summary>The width the contents have from their column to the board's wood, as <see cref="Columns"/> last placed them.</summary>
+        public float Content_Room() => _layout.board_Inner - content_Objs[0].transform.localPosition.x * Global.layout.direction;
 
         // The printed width of the label of a pair that shows.
         static float Shown_Width(Label[] Pair)

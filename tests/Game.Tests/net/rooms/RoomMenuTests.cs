@@ -25,8 +25,10 @@ namespace Zuno.Tests.Net
             Page._Start();
             var c = Page.cls;
             Assert.Equal(_State.network.multiplayer.common.menu.room, mag.main.state);
-            Assert.Equal(("1", "Zoe's World", true, -16f), (c.player_Number_Content_Text_Labels[MyBehaviour.bitmap].text, c.room_Name_Content_Label.text,
-                c.type_Obj.activeSelf, c.player_Number_Obj.transform.localPosition.y));
+            // The count stands as far under the type as the name over it, 16 or, the type on two lines, 22.
+            Assert.Equal(("1", "Zoe's World", true, -c.room_Name_Obj.transform.localPosition.y), (c.player_Number_Content_Text_Labels[MyBehaviour.bitmap].text,
+                c.room_Name_Content_Label.text, c.type_Obj.activeSelf, c.player_Number_Obj.transform.localPosition.y));
+            Assert.Contains(c.room_Name_Obj.transform.localPosition.y, new[] { Page._layout.position_Y_Offset, Page._layout.two_Lines_Y_Offset });
             Page.Back();
             Assert.Null(Page.obj);
             Assert.Equal((_State.network.multiplayer.server.menu, 2), (mag.main.state, Multi.server._menu.page));
@@ -57,8 +59,8 @@ namespace Zuno.Tests.Net
         }
 
         [Theory]
-        [InlineData(true, "", "english", "[000000]PUBLIC[-] [cea972](ANYONE CAN JOIN)[-]")]
-        [InlineData(false, "4321", "english", "[000000]PRIVATE[-] [cea972](PW: 4321)[-]")]
+        [InlineData(true, "", "english", "[000000]PUBLIC[-]\n[cea972](ANYONE CAN JOIN)[-]")]
+        [InlineData(false, "4321", "english", "[000000]PRIVATE[-]\n[cea972](PW: 4321)[-]")]
         public void The_type_row_shows_the_caption_then_its_detail(bool Is_Public, string Password, string Language_, string Expected)
         {
             Play();
@@ -72,7 +74,8 @@ namespace Zuno.Tests.Net
         }
 
         // Read from the right, the word, then its detail with the password inside the brackets the detail opens: the
-        // word drawn at the right end in black, the detail left of it in light brown, "(4321 :" from its left.
+        // word drawn at the right end in black, the detail after it (under it, on two lines) in light brown, "(4321 :"
+        // from its left.
         [Fact]
         public void In_a_right_to_left_language_the_word_reads_first_and_the_password_inside_its_brackets_on_the_dynamic_label()
         {
@@ -84,9 +87,9 @@ namespace Zuno.Tests.Net
             Page._Start();
             var label = Page.cls.type_Content_Text_Labels[MyBehaviour.dynamic];
             Assert.Equal(Rtl_Reading.Meant(T._private + " " + T.password_1 + "4321" + T.password_2), Rtl_Reading.Read(label));
-            var runs = label.Lines.Single().Runs.OrderBy(r => r.X).ToList();
-            Assert.Equal((Color.FromBytes(0xce, 0xa9, 0x72), Color.FromBytes(0, 0, 0)), (runs[0].Color, runs[^1].Color));
-            Assert.StartsWith("(4321 :", runs[0].Text, System.StringComparison.Ordinal);
+            var detail = label.Lines[^1].Runs.OrderBy(r => r.X).First();
+            Assert.Equal((Color.FromBytes(0xce, 0xa9, 0x72), Color.FromBytes(0, 0, 0)), (detail.Color, label.Lines[0].Runs.OrderBy(r => r.X).Last().Color));
+            Assert.StartsWith("(4321 :", detail.Text, System.StringComparison.Ordinal);
             Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
             // Columns mirror: the titles start on the right.
             Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);
@@ -124,6 +127,52 @@ namespace Zuno.Tests.Net
                 Assert.True(t.end < k.start && k.end < n.start, "row " + i + ": title " + t + ", colon " + k + ", content " + n);
                 Assert.True(n.end <= c._layout.board_Inner + 0.01f, "row " + i + ": content ends at " + n.end);
             }
+        }
+
+        /// <summary>
+        /// In every language the type row, public and private with the longest password, is drawn at three quarters
+        /// of its size or more, its detail under the word where one line would be smaller (Greek's, Italian's and
+        /// French's public ones were drawn at about half, Japanese's at under two thirds); the rows' texts keep apart
+        /// up and down.
+        /// </summary>
+        [Fact]
+        public void In_every_language_the_type_row_reads_at_three_quarters_of_its_size_or_more_and_the_rows_keep_apart()
+        {
+            Play();
+            Room.In(mag, "1", "1");
+            Global.multiplayer.world.play.room_Name = "The Great Castle of Candy Land";
+            var types = Global.multiplayer.world.create.room._type;
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var k in _Language.type.All())
+            {
+                Language(k.id);
+                foreach (bool is_Public in new[] { true, false })
+                {
+                    Page.type = is_Public ? types._public : types._private;
+                    Page.password = is_Public ? "" : "246810";
+                    Page._Start();
+                    var c = Page.cls;
+                    var type = System.Array.Find(c.type_Content_Text_Labels, l => l.gameObject.activeSelf);
+                    float scale = type.transform.localScale.x;
+                    if (scale < MyBehaviour.written_Scale_Least - 0.001f)
+                        wrong.Add(k.data_Name + ": \"" + type.text.Replace("\n", " / ", System.StringComparison.Ordinal) + "\" at " + scale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+                    // Each row's texts from their middle, up and down, as the rows stand.
+                    var rows = new[] { (c.room_Name_Obj, new[] { c.room_Name_Content_Label }), (c.type_Obj, c.type_Content_Text_Labels),
+                        (c.player_Number_Obj, c.player_Number_Content_Text_Labels) };
+                    float below = float.MaxValue;
+                    foreach (var (row, contents) in rows)
+                    {
+                        float half = 0f;
+                        foreach (var l in contents)
+                            if (l.gameObject.activeInHierarchy) half = System.Math.Max(half, l.printedSize.y * l.transform.localScale.y / 2f);
+                        float y = row.transform.localPosition.y;
+                        if (y + half > below) wrong.Add(k.data_Name + ": the row " + row.Name + " reaches " + (y + half) + ", into the row above it from " + below);
+                        below = y - half;
+                    }
+                    Page.Close();
+                }
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]
