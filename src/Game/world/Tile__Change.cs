@@ -377,7 +377,7 @@ namespace Zuno.World
             mag?.guide?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);
             if (t.toggle.save) mag?.data?.write.Tile_State__Remove(o.id, o.x, o.y);
-            mag?.ui?.gameplay?.table_Game?.Table__Left(o.x, o.y);
+            mag?.ui?.gameplay?.Tile__Removed(o.x, o.y);
         }
 
         void Add_Sound(Vector2 Position_Tile, int Id)

@@ -462,6 +462,9 @@ namespace Zuno.UI
                 .Set(g.connect_Four, () => connect_Four.Close());
         }
 
+        /// <summary>A tile whose top-left cell was (X, Y) has left the world: a table game's board open there follows it.</summary>
+        public void Tile__Removed(int X, int Y) => table_Game?.Table__Left(X, Y);
+
         /// <summary>A panel or mode of play is open over it in State.</summary>
         public bool Term__Panel(int State) => Panel__Rows.Of(State) != null;
 
