@@ -171,9 +171,11 @@ namespace Zuno.Server
                 r.form = null;
                 r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
             }
-            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
-            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
+            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database
+            // (a cut post's session is looked up next): a synchronous query there can wait for its own reply on the
+            // socket thread it holds.
             await Task.Yield();
+            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
             if (r.form != null)
                 foreach (var f in r.form)
