@@ -443,7 +443,7 @@ namespace Zuno.Tests.Server
     }
 
     /// <summary>
-    /// A post past the size a post may be, its first fields coming in two pieces, so the second is heard on a socket's
+    /// A post past the size a post may be, its first fields sent in two writes, so the second is heard on a socket's
     /// thread, on a server with one such thread for all its sockets: it is answered, on PostgreSQL too. Before, the
     /// cut post's session was looked up on the socket's thread, and the query waited for its reply on the thread it
     /// held (under load, 30 s and a failed post).
@@ -453,7 +453,7 @@ namespace Zuno.Tests.Server
         [Theory]
         [InlineData("sqlite")]
         [InlineData("postgres")]
-        public void A_cut_post_whose_fields_come_in_pieces_is_answered(string Database)
+        public void A_cut_post_whose_first_fields_come_in_two_writes_is_answered(string Database)
         {
             var options = Database == "postgres" ? new[] { "--database", Test_Services.New_Database() } : Array.Empty<string>();
             using var server = Server_Process.With_Environment(new[] { ("DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT", "1") }, options);
@@ -464,7 +464,7 @@ namespace Zuno.Tests.Server
             string head = "--b\r\nContent-Disposition: form-data; name=\"Post__Session\"\r\n\r\n" + new string('a', 64) + "\r\n";
             socket.Send(Encoding.ASCII.GetBytes("POST /zuno/creation/world_cloud/upload__zip.php HTTP/1.1\r\nHost: " + at.Authority
                 + "\r\nContent-Type: multipart/form-data; boundary=b\r\nContent-Length: " + (64L << 20) + "\r\n\r\n" + head));
-            // The server reads the first piece and waits for more; the rest of its first 8 KB comes on the socket's thread.
+            // The server reads the first write and waits for more; the rest of its first 8 KB comes on the socket's thread.
             System.Threading.Thread.Sleep(500);
             socket.Send(Encoding.ASCII.GetBytes("--b\r\nContent-Disposition: form-data; name=\"Post__Upload_Zip\"; filename=\"World.zip\"\r\n\r\n"));
             socket.Send(new byte[16 * 1024]);
