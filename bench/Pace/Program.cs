@@ -90,9 +90,10 @@ namespace Bench.Pace
                     double bound_Bytes = 0;
                     foreach (var (field, windows) in table_Kinds)
                     {
-                        var (per_Key, per_Take) = Table_Bytes_A_Key(dll, field);
+                        var (per_Key, per_Take, per_Given) = Table_Bytes_A_Key(dll, field);
                         Add("managed bytes a key of a full table of " + field + " (" + windows + ")" + by, per_Key);
                         Add("managed bytes allocated a take of a key it holds, " + field + by, per_Take);
+                        if (!double.IsNaN(per_Given)) Add("managed bytes allocated a take given back, " + field + by, per_Given);
                         if (field != "check_Address") bound_Bytes += per_Key * table_Keys;
                     }
                     Add("MB of the login and password-try tables at their bounds" + by, bound_Bytes / (1 << 20));
@@ -133,9 +134,10 @@ namespace Bench.Pace
         /// A table of counts of that build (its own assembly, loaded apart) with the server's windows of that field,
         /// filled to its bound with addresses never seen, each taken once: the managed heap it holds after a full
         /// collection, over its keys; and what a take of a key it holds then allocates, over many (every request of
-        /// a limited path takes one).
+        /// a limited path takes one), and a take given back (a right password's), where the build gives back by take
+        /// (NaN where it does not).
         /// </summary>
-        static (double per_Key, double per_Take) Table_Bytes_A_Key(string Dll, string Field)
+        static (double per_Key, double per_Take, double per_Given) Table_Bytes_A_Key(string Dll, string Field)
         {
             var context = new System.Runtime.Loader.AssemblyLoadContext("tables of " + Dll, true);
             try
@@ -144,7 +146,7 @@ namespace Bench.Pace
                 var limits_Type = server.GetType("Zuno.Server.Server_Limits", true);
                 object windows = limits_Type.GetField(Field).GetValue(Activator.CreateInstance(limits_Type));
                 var table_Type = server.GetType("Zuno.Server.Window_Table", true);
-                var take = table_Type.GetMethod("Take");
+                var take = table_Type.GetMethod("Take", new[] { typeof(string) });
                 long before_Bytes = GC.GetTotalMemory(true);
                 object table = Activator.CreateInstance(table_Type, windows, table_Keys, null);
                 var key = new object[1];
@@ -163,10 +165,39 @@ namespace Bench.Pace
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 for (int n = 0; n < takes; n++) take_Of(held[n % held.Length]);
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                double given = double.NaN;
+                var given_Of = Take_Given_Back(table_Type, table);
+                if (given_Of != null)
+                {
+                    given_Of(held[0]);
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    for (int n = 0; n < takes; n++) given_Of(held[n % held.Length]);
+                    given = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / takes;
+                }
                 GC.KeepAlive(table);
-                return (bytes / table_Keys, (double)allocated / takes);
+                return (bytes / table_Keys, (double)allocated / takes, given);
             }
             finally { context.Unload(); }
+        }
+
+        /// <summary>
+        /// A take of the key with its stamp, given back at once, compiled against that build's types (its stamp is a
+        /// type of its own assembly), so the call itself allocates nothing; null where the build has no such take.
+        /// </summary>
+        static Action<string> Take_Given_Back(Type Table_Type, object Table)
+        {
+            var taken_Type = Table_Type.GetNestedType("Taken");
+            if (taken_Type == null) return null;
+            var take = Table_Type.GetMethod("Take", new[] { typeof(string), taken_Type.MakeByRefType() });
+            var give_Back = Table_Type.GetMethod("Give_Back", new[] { taken_Type });
+            if (take == null || give_Back == null) return null;
+            var key = System.Linq.Expressions.Expression.Parameter(typeof(string), "key");
+            var taken = System.Linq.Expressions.Expression.Variable(taken_Type, "taken");
+            var table = System.Linq.Expressions.Expression.Constant(Table, Table_Type);
+            var body = System.Linq.Expressions.Expression.Block(new[] { taken },
+                System.Linq.Expressions.Expression.Call(table, take, key, taken),
+                System.Linq.Expressions.Expression.Call(table, give_Back, taken));
+            return System.Linq.Expressions.Expression.Lambda<Action<string>>(body, key).Compile();
         }
 
         sealed class Figures

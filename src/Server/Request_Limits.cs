@@ -50,8 +50,11 @@ namespace Zuno.Server
         /// <summary>Counts one of those for the account (its id key); false when the account has spent its allowance.</summary>
         public bool Take(Kind What, string Account_Key) => by_Account[(int)What].Take(Account_Key);
 
+        /// <summary>A <see cref="Take(Kind, string)"/> that may turn out not to count: Taken names it for <see cref="Give_Back"/>.</summary>
+        public bool Take(Kind What, string Account_Key, out Window_Table.Taken Taken) => by_Account[(int)What].Take(Account_Key, out Taken);
+
         /// <summary>One of those counted for the account that turned out not to count (a right password): it is given back.</summary>
-        public void Give_Back(Kind What, string Account_Key) => by_Account[(int)What].Give_Back(Account_Key);
+        public void Give_Back(Kind What, Window_Table.Taken Taken) => by_Account[(int)What].Give_Back(Taken);
 
         /// <summary>Whether the account (its id key) may do one more of those now; nothing is counted.</summary>
         public bool Open(Kind What, string Account_Key) => by_Account[(int)What].Open(Account_Key);
@@ -129,6 +132,9 @@ namespace Zuno.Server
         Task first_Check;
         /// <summary>The hashes it has let through.</summary>
         internal long hashes_Run;
+
+        /// <summary>The hashes waiting for a core now.</summary>
+        internal long Hashes_Waiting => hashing.GetStatistics()?.CurrentQueuedCount ?? 0;
 
         /// <summary>
         /// One check of nobody's password, for the refusals that come before any real check ran: a flood at the start

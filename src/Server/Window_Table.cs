@@ -18,7 +18,7 @@ namespace Zuno.Server
         /// <summary>Each window is kept as this many segments of its span, and its ring holds one more, the newest.</summary>
         const int segments = 12, ring = segments + 1;
 
-        sealed class Entry
+        internal sealed class Entry
         {
             /// <summary>Per window, the newest segment's number (the clock's milliseconds over the segment's).</summary>
             public readonly long[] head;
@@ -66,14 +66,34 @@ namespace Zuno.Server
             get { lock (entries) return entries.Count; }
         }
 
+        /// <summary>
+        /// Where a take was counted: the key's entry and the moment, which name the segment of each window that holds
+        /// its count. A value, so a take that may be given back costs nothing more than one that may not.
+        /// </summary>
+        public readonly struct Taken
+        {
+            internal readonly Entry entry;
+            internal readonly long ms;
+
+            internal Taken(Entry E, long Ms)
+            {
+                entry = E;
+                ms = Ms;
+            }
+        }
+
         /// <summary>Counts one for the key when every window has room; false (nothing counted) when one is full.</summary>
-        public bool Take(string Key) => Ask(Key ?? "", true);
+        public bool Take(string Key) => Ask(Key ?? "", true, out _);
+
+        /// <summary>A <see cref="Take"/> that may turn out not to count: What names it for <see cref="Give_Back"/>.</summary>
+        public bool Take(string Key, out Taken What) => Ask(Key ?? "", true, out What);
 
         /// <summary>Whether a <see cref="Take"/> would pass now; nothing is counted.</summary>
-        public bool Open(string Key) => Ask(Key ?? "", false);
+        public bool Open(string Key) => Ask(Key ?? "", false, out _);
 
-        bool Ask(string Key, bool Take_)
+        bool Ask(string Key, bool Take_, out Taken What)
         {
+            What = default;
             lock (entries)
             {
                 long now = clock.Ms();
@@ -89,31 +109,33 @@ namespace Zuno.Server
                 for (int w = 0; w < windows.Length; w++)
                     if (Held(e, w, now) >= windows[w].permits) return false;
                 if (Take_)
+                {
                     for (int w = 0; w < windows.Length; w++) e.counts[w * ring + (int)(e.head[w] % ring)]++;
+                    What = new Taken(e, now);
+                }
                 return true;
             }
         }
 
         /// <summary>
-        /// A take that turns out not to count (a right password): it leaves the key's windows again, from the newest
-        /// segment of each that holds one. Nothing when the key or its counts are gone.
+        /// A take that turns out not to count (a right password): its count leaves each window from the segment it was
+        /// counted in, not from a later one, whose counts stay longer. Nothing for a count that has left its window
+        /// already, nor for a key forgotten since (its counts went with it).
         /// </summary>
-        public void Give_Back(string Key)
+        public void Give_Back(Taken What)
         {
+            var e = What.entry;
+            if (e == null) return;
             lock (entries)
             {
-                if (!entries.TryGetValue(Key ?? "", out var e)) return;
                 long now = clock.Ms();
                 for (int w = 0; w < windows.Length; w++)
                 {
                     Held(e, w, now);
-                    for (int s = 0; s < ring; s++)
-                    {
-                        int i = w * ring + (int)(((e.head[w] - s) % ring + ring) % ring);
-                        if (e.counts[i] == 0) continue;
-                        e.counts[i]--;
-                        break;
-                    }
+                    long at = What.ms / segment_Ms[w];
+                    if (at > e.head[w] || e.head[w] - at >= ring) continue;
+                    int i = w * ring + (int)(at % ring);
+                    if (e.counts[i] > 0) e.counts[i]--;
                 }
             }
         }

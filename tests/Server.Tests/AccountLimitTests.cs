@@ -13,54 +13,81 @@ namespace Zuno.Tests.Server
     /// </summary>
     public sealed class AccountLimitTests
     {
-        static void Wait(double Seconds) => Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+        static void Step(Stepped_Clock Clock, double Seconds) => Clock.Step(TimeSpan.FromMilliseconds(Math.Round(Seconds * 1000)));
 
+        /// <summary>
+        /// One address's wrong passwords on an account, on the server's own limits and its stepped clock (on a day's
+        /// mark, where a twelfth of every window begins): five lock it, the right password too, for
+        /// the minute; the right one then gets in and spends nothing, and five more wrong ones lock it for the quarter
+        /// of an hour the ten of them fill, long after the minute's window has let them go.
+        /// </summary>
         [Fact]
         public void Wrong_passwords_lock_an_id_for_longer_and_longer_the_right_one_too_and_the_lock_lifts()
         {
-            // Windows long enough for a busy machine's hashes: three tries in 4 s, five in 20 s.
-            using var s = new Quick_Server(l =>
-            {
-                l.password_Tries = Server_Limits.Per((3, 4), (5, 20));
-                l.login_Address = Server_Limits.Per((1000, 60));
-                l.password_Account_Pace = new Server_Limits.Bucket(5, TimeSpan.FromSeconds(0.2));
-            });
+            var clock = Stepped_Clock.On_A_Day_Mark();
+            using var s = new Quick_Server(null, "", clock);
             var c = new Account_Client(s.url);
             string id = Id("lock"), other = Id("free");
             c.Sign_Up(id, "abcdef");
             c.Sign_Up(other, "abcdef");
-            bool Right() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal);
-            // The three wrong tries at once: one after another, a loaded machine's hashes can spread them over more
-            // than the short window, and the first has left it by the time the right password is tried.
-            var wrong = new string[3];
-            var tries = new Thread[wrong.Length];
-            for (int i = 0; i < tries.Length; i++)
-            {
-                int at = i;
-                // A failed request is reported by the check below, not thrown on a thread of its own.
-                tries[i] = new Thread(() =>
-                {
-                    try { wrong[at] = c.Login(id, "123456"); }
-                    catch (Exception e) { wrong[at] = e.Message; }
-                });
-                tries[i].Start();
-            }
-            foreach (var t in tries) t.Join();
-            Assert.All(wrong, w => Assert.Equal("NoMatch", w));
+            string Right() => c.Login(id, "abcdef").Split(R)[0];
+            for (int i = 0; i < 5; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
             // Locked: the right password gets the same answer, and another id is untouched.
-            Assert.False(Right());
-            Assert.StartsWith("Success", c.Login(other, "abcdef"), StringComparison.Ordinal);
+            Assert.Equal(Request_Limits.too_Many_Tries, Right());
+            Assert.Equal(Request_Limits.too_Many_Tries, c.Login(id, "123456"));
+            Assert.Equal("Success", c.Login(other, "abcdef").Split(R)[0]);
+            // The five leave the minute's window a minute after their twelfth ended (a refused try counts for nothing).
+            Step(clock, 64.999);
+            Assert.Equal(Request_Limits.too_Many_Tries, Right());
+            Step(clock, 0.001);
+            Assert.Equal("Success", Right());
+            // The right one spent nothing: five more wrong ones are checked, and the ten fill the quarter hour's window,
+            // whose twelfths are 75 s: its lock holds past the minute's until 15 minutes after the first twelfth ended.
+            for (int i = 0; i < 5; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
+            Assert.Equal(Request_Limits.too_Many_Tries, Right());
+            Step(clock, 65);
+            Assert.Equal(Request_Limits.too_Many_Tries, Right());
+            Step(clock, 975 - 130 - 0.001);
+            Assert.Equal(Request_Limits.too_Many_Tries, Right());
+            Step(clock, 0.001);
+            Assert.Equal("Success", Right());
+        }
 
-            // Once the short window has passed, the right password works again (a refused try counts for nothing).
-            var w = System.Diagnostics.Stopwatch.StartNew();
-            Assert.True(Loopback.Until(Right, 10, 0.25));
-            double short_Wait = w.Elapsed.TotalSeconds;
-            // The right one spent nothing: two more wrong ones make five within the longer window, and past the short
-            // wait the lock holds on.
-            for (int i = 0; i < 2; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
-            Wait(short_Wait + 1);
-            Assert.False(Right());
-            Assert.True(Loopback.Until(Right, 25, 0.5));
+        /// <summary>
+        /// A right password's try given back after the window's twelfth turned and a wrong try was counted in the new
+        /// one: it takes back its own count, so the wrong one's holds its whole minute. The hashing (one core) is held
+        /// so the right login is checked after the wrong one was counted. Before, the give-back took the wrong try's
+        /// count and left the right one's, which left a twelfth early: after five wrong tries the sixth was checked 5 s
+        /// before a minute had passed since the twelfth of the first ended.
+        /// </summary>
+        [Fact]
+        public async System.Threading.Tasks.Task A_right_passwords_try_given_back_after_a_twelfth_turned_leaves_a_later_wrong_ones_count()
+        {
+            var clock = Stepped_Clock.On_A_Day_Mark();
+            using var s = new Quick_Server(l => l.hashes_At_Once = 1, "", clock);
+            var limits = s.Service<Request_Limits>();
+            var c = new Account_Client(s.url);
+            string id = Id("back");
+            c.Sign_Up(id, "abcdef");
+            Step(clock, 4.999);
+            using var gate = new ManualResetEventSlim();
+            var holding = limits.Hashed(() => gate.Wait(TimeSpan.FromSeconds(60)));
+            var right = System.Threading.Tasks.Task.Run(() => c.Login(id, "abcdef"));
+            Assert.True(Loopback.Until(() => limits.Hashes_Waiting == 1, 20), "the right login never came to the hashing");
+            Step(clock, 0.001);
+            var wrong = System.Threading.Tasks.Task.Run(() => c.Login(id, "123456"));
+            Assert.True(Loopback.Until(() => limits.Hashes_Waiting == 2, 20), "the wrong login never came to the hashing");
+            gate.Set();
+            Assert.True((await holding).done);
+            Assert.Equal("Success", (await right).Split(R)[0]);
+            Assert.Equal("NoMatch", await wrong);
+            for (int i = 0; i < 4; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
+            Assert.Equal(Request_Limits.too_Many_Tries, c.Login(id, "123456"));
+            // The five wrong ones were counted in the twelfth from 5 s to 10 s: they leave a minute after it ended.
+            Step(clock, 64.999);
+            Assert.Equal(Request_Limits.too_Many_Tries, c.Login(id, "123456"));
+            Step(clock, 0.001);
+            Assert.Equal("NoMatch", c.Login(id, "123456"));
         }
 
         /// <summary>

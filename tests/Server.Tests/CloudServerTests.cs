@@ -442,6 +442,48 @@ namespace Zuno.Tests.Server
         public CloudServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
 
+    /// <summary>
+    /// A post past the size a post may be, its first fields sent in two writes, so the second is heard on a socket's
+    /// thread, on a server with one such thread for all its sockets: it is answered, on PostgreSQL too. Before, the
+    /// cut post's session was looked up on the socket's thread, and the query waited for its reply on the thread it
+    /// held (under load, 30 s and a failed post).
+    /// </summary>
+    public sealed class CloudCutPostTests
+    {
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public void A_cut_post_whose_first_fields_come_in_two_writes_is_answered(string Database)
+        {
+            var options = Database == "postgres" ? new[] { "--database", Test_Services.New_Database() } : Array.Empty<string>();
+            using var server = Server_Process.With_Environment(new[] { ("DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT", "1") }, options);
+            var at = new Uri(server.url);
+            using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+            socket.Connect(at.Host, at.Port);
+            socket.ReceiveTimeout = 20_000;
+            string head = "--b\r\nContent-Disposition: form-data; name=\"Post__Session\"\r\n\r\n" + new string('a', 64) + "\r\n";
+            socket.Send(Encoding.ASCII.GetBytes("POST /zuno/creation/world_cloud/upload__zip.php HTTP/1.1\r\nHost: " + at.Authority
+                + "\r\nContent-Type: multipart/form-data; boundary=b\r\nContent-Length: " + (64L << 20) + "\r\n\r\n" + head));
+            // The server reads the first write and waits for more; the rest of its first 8 KB comes on the socket's thread.
+            System.Threading.Thread.Sleep(500);
+            socket.Send(Encoding.ASCII.GetBytes("--b\r\nContent-Disposition: form-data; name=\"Post__Upload_Zip\"; filename=\"World.zip\"\r\n\r\n"));
+            socket.Send(new byte[16 * 1024]);
+            // Answered "Fail", or cut at once after its answer (which the cut may take with it); never left waiting.
+            var reply = new MemoryStream();
+            var buffer = new byte[4096];
+            bool cut = false;
+            try
+            {
+                for (int n; !Encoding.ASCII.GetString(reply.ToArray()).Contains("\r\n\r\nFail", StringComparison.Ordinal) && (n = socket.Receive(buffer)) > 0;) reply.Write(buffer, 0, n);
+            }
+            catch (System.Net.Sockets.SocketException e) when (e.SocketErrorCode == System.Net.Sockets.SocketError.ConnectionReset) { cut = true; }
+            catch (System.Net.Sockets.SocketException e) when (e.SocketErrorCode == System.Net.Sockets.SocketError.TimedOut) { }
+            string text = Encoding.ASCII.GetString(reply.ToArray());
+            Assert.True(cut || text.StartsWith("HTTP/1.1 200", StringComparison.Ordinal) && text.EndsWith("\r\n\r\nFail", StringComparison.Ordinal),
+                "the cut post was not answered within 20 s: \"" + text + "\"");
+        }
+    }
+
     /// <summary>A data folder with the world cloud's files as servers kept them before: they are moved into the database once.</summary>
     public sealed class CloudMoveTests
     {

@@ -17,15 +17,6 @@ namespace Zuno.Tests.Server
             Text.Split(' ').Select(w => w.Split('/')).Select(p => new Server_Limits.Window(int.Parse(p[0], CultureInfo.InvariantCulture),
                 TimeSpan.FromSeconds(int.Parse(p[1], CultureInfo.InvariantCulture)))).ToArray();
 
-        /// <summary>A stepped clock on a day's mark, where a segment of every window begins.</summary>
-        static Stepped_Clock On_A_Day_Mark()
-        {
-            var clock = new Stepped_Clock();
-            const long day = 86_400_000;
-            clock.Step(TimeSpan.FromMilliseconds((day - clock.GetTimestamp() % day) % day));
-            return clock;
-        }
-
         /// <summary>The clock stepped as a script's token begins (+N, N seconds to the millisecond): where the rest of the token begins.</summary>
         static int Stepped_By(Stepped_Clock Clock, string Token)
         {
@@ -38,10 +29,14 @@ namespace Zuno.Tests.Server
 
         /// <summary>
         /// One key's tries in turn: T and F a take that passes or is refused, o and x an ask that finds room or none
-        /// (nothing counted), +N the clock stepped N seconds. A window is twelve segments of its span, a segment's counts
+        /// (nothing counted), R a take that passes and is given back later (a right password), G the oldest of those
+        /// given back, +N the clock stepped N seconds. A window is twelve segments of its span, a segment's counts
         /// leaving it a whole span after the segment ended: a count stays between a span and a twelfth more. The clock
         /// starts on a day's mark. A burst at a segment's end and another as the segment dropped out let twice the
-        /// permits through within the span (the first rows: a minute's and an hour's).
+        /// permits through within the span (the first rows: a minute's and an hour's). A give-back takes back its own
+        /// take's count, never one counted later, which stays its whole span (the rows with R: before, the newest
+        /// count went back, and the older one in its place left the window a segment early; and one whose count had
+        /// left already, or whose key was swept out and taken anew since, took back a newer take's).
         /// </summary>
         [Theory]
         [InlineData("3/60", "+9.999 TTTF +50.001 F +9.999 F +0.001 TTTF")]
@@ -52,18 +47,34 @@ namespace Zuno.Tests.Server
         [InlineData("5/60 10/900", "TTTTTF +65 TTTTTF +65 F +844.999 F +0.001 TTTTTF")]
         [InlineData("0/60", "x F +3600 F")]
         [InlineData("40/86400", "TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT F +86400 F +7199.999 F +0.001 T")]
+        [InlineData("5/60", "+4.999 R +0.001 T G TTTT F +64.999 F +0.001 TTTTTF")]
+        [InlineData("5/60 10/900", "+74.999 RR +0.001 TTT GG TT F +65 TTTTT F +835 F +74.999 F +0.001 TTTTTF")]
+        [InlineData("2/60", "R +30 T +35 T G F")]
+        [InlineData("2/60", "R +65 TT G F")]
         public void A_window_lets_through_what_its_span_has_room_for(string Window, string Script)
         {
-            var clock = On_A_Day_Mark();
+            var clock = Stepped_Clock.On_A_Day_Mark();
             var t = new Window_Table(Windows(Window), 100, clock);
+            var given = new System.Collections.Generic.Queue<Window_Table.Taken>();
             int step = 0;
             foreach (var token in Script.Split(' '))
             {
                 int i = Stepped_By(clock, token);
                 for (; i < token.Length; i++, step++)
                 {
-                    bool expected = token[i] is 'T' or 'o';
-                    bool got = token[i] is 'T' or 'F' ? t.Take("k") : t.Open("k");
+                    if (token[i] == 'G')
+                    {
+                        t.Give_Back(given.Dequeue());
+                        continue;
+                    }
+                    bool expected = token[i] is 'T' or 'o' or 'R';
+                    bool got;
+                    if (token[i] == 'R')
+                    {
+                        got = t.Take("k", out var taken);
+                        given.Enqueue(taken);
+                    }
+                    else got = token[i] is 'T' or 'F' ? t.Take("k") : t.Open("k");
                     Assert.True(expected == got, "step " + step + " (" + token[i] + " in " + token + ") gave " + got);
                 }
             }
@@ -72,31 +83,48 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// One key tried at random moments for hours (as an address's logins and an account's password tries are
         /// limited): no stretch as long as a window's span holds more passed tries than its permits, and every refused
-        /// try found a window holding its permits within its span and a twelfth before.
+        /// try found a window holding its permits within its span and a twelfth before. In the last row about half the
+        /// passed tries, drawn at random, are right passwords, each given back once its hash is done (up to
+        /// Give_Back_Ms later, other tries coming meanwhile): what is held is the tries not given back, and those still
+        /// being checked.
         /// </summary>
         [Theory]
-        [InlineData("30/60 300/3600", 1, 1000, 60_000)]
-        [InlineData("5/60 10/900 20/3600", 2, 3000, 300_000)]
-        public void A_window_never_lets_more_than_its_permits_through_in_any_stretch_of_its_span(string Window, int Seed, int Busy_Ms, int Quiet_Ms)
+        [InlineData("30/60 300/3600", 1, 1000, 60_000, 0)]
+        [InlineData("5/60 10/900 20/3600", 2, 3000, 300_000, 0)]
+        [InlineData("5/60", 3, 2000, 300_000, 8000)]
+        [InlineData("30/60 300/3600", 5, 1000, 60_000, 8000)]
+        public void A_window_never_lets_more_than_its_permits_through_in_any_stretch_of_its_span(string Window, int Seed, int Busy_Ms, int Quiet_Ms, int Give_Back_Ms)
         {
             var windows = Windows(Window);
             var clock = new Stepped_Clock();
             var t = new Window_Table(windows, 100, clock);
             var random = new Random(Seed);
             var passed = new System.Collections.Generic.List<long>();
-            int refused = 0;
+            // The right passwords being checked: when each is given back, its take, and when it was taken.
+            var checking = new System.Collections.Generic.List<(long back, Window_Table.Taken taken, long at)>();
+            int passes = 0, refused = 0, given = 0;
             long start = clock.GetTimestamp();
             while (clock.GetTimestamp() - start < 4 * 3_600_000L)
             {
                 // Bursts and quiet spells alike: from the same millisecond to minutes apart.
                 clock.Step(TimeSpan.FromMilliseconds(random.Next(20) == 0 ? random.Next(Quiet_Ms) : random.Next(Busy_Ms)));
                 long now = clock.GetTimestamp();
+                for (int i = checking.Count - 1; i >= 0; i--)
+                {
+                    if (checking[i].back > now) continue;
+                    t.Give_Back(checking[i].taken);
+                    passed.Remove(checking[i].at);
+                    checking.RemoveAt(i);
+                    given++;
+                }
                 int Within(long Ms) => passed.Count(p => p >= now - Ms);
-                if (t.Take("k"))
+                if (t.Take("k", out var taken))
                 {
                     foreach (var w in windows)
                         Assert.True(Within((long)w.span.TotalMilliseconds) < w.permits, "past " + w.permits + " in " + w.span + " at " + (now - start) + " ms");
                     passed.Add(now);
+                    passes++;
+                    if (Give_Back_Ms > 0 && random.Next(2) == 0) checking.Add((now + random.Next(Give_Back_Ms), taken, now));
                 }
                 else
                 {
@@ -104,7 +132,8 @@ namespace Zuno.Tests.Server
                     refused++;
                 }
             }
-            Assert.True(passed.Count >= 50 && refused >= 50, passed.Count + " passed, " + refused + " refused");
+            Assert.True(passes >= 50 && refused >= 50, passes + " passed, " + refused + " refused");
+            Assert.True(Give_Back_Ms == 0 || given >= 50, given + " given back");
         }
 
         /// <summary>
@@ -195,7 +224,7 @@ namespace Zuno.Tests.Server
         [Fact]
         public void A_full_table_forgets_the_keys_with_nothing_to_count_first()
         {
-            var clock = On_A_Day_Mark();
+            var clock = Stepped_Clock.On_A_Day_Mark();
             // Segments of half a minute, swept every half minute.
             var t = new Window_Table(Windows("1/360"), 8, clock);
             Assert.True(t.Take("empty"));

@@ -104,22 +104,26 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// A guesser spread over many addresses gets no more tries on an account than its pace gives all of them
         /// together, at once and then over the seconds after: each of these tries holds the right password, so each
-        /// one that is checked gets in (the pace's 12 s are half a second here).
+        /// one that is checked gets in (the pace's 12 s are half a second here). On the server's stepped clock, half a
+        /// second at a time: each step gives one more turn, which the guessers take however slowly a busy machine
+        /// answers them, and none more (on the wall clock a busy machine left turns untaken).
         /// </summary>
         [Fact]
         public void A_guesser_spread_over_many_addresses_gets_no_more_tries_than_the_pace_gives_them_all()
         {
-            const double every = 0.5, seconds = 8;
+            const double every = 0.5;
+            const int steps = 16;
+            var clock = new Stepped_Clock();
             using var s = new Quick_Server(l =>
             {
                 l.login_Address = Server_Limits.Per((1000, 60));
                 l.password_Account_Pace = new Server_Limits.Bucket(10, TimeSpan.FromSeconds(every));
                 l.password_Turn_Wait = TimeSpan.FromSeconds(0.4);
-            });
+            }, "", clock);
             string id = Id("many");
             new Account_Client(s.url, "127.0.4.1").Sign_Up(id, "abcdef");
             int checked_ = 0;
-            var end = DateTime.UtcNow.AddSeconds(seconds);
+            var stop = new CancellationTokenSource();
             var guessers = new Thread[60];
             for (int i = 0; i < guessers.Length; i++)
             {
@@ -127,7 +131,7 @@ namespace Zuno.Tests.Server
                 guessers[i] = new Thread(() =>
                 {
                     // Once in, the address is the account's usual one and takes no more turns: it stops.
-                    while (DateTime.UtcNow < end)
+                    while (!stop.IsCancellationRequested)
                     {
                         try
                         {
@@ -140,9 +144,17 @@ namespace Zuno.Tests.Server
                 });
                 guessers[i].Start();
             }
-            foreach (var t in guessers) t.Join();
             // Ten at once after a quiet spell, then one each half second.
-            Assert.InRange(checked_, 10 + seconds / every - 3, 10 + seconds / every + 2);
+            for (int k = 0; k <= steps; k++)
+            {
+                if (k > 0) clock.Step(TimeSpan.FromSeconds(every));
+                Assert.True(Loopback.Until(() => Volatile.Read(ref checked_) >= 10 + k, 30), "after " + k + " turns " + Volatile.Read(ref checked_) + " got in");
+            }
+            // The clock stands: a guesser still trying gets no turn more.
+            Thread.Sleep(1000);
+            stop.Cancel();
+            foreach (var t in guessers) t.Join();
+            Assert.Equal(10 + steps, checked_);
         }
 
         /// <summary>

@@ -26,18 +26,21 @@ namespace Zuno.Tests.Server
         /// <summary>
         /// Wrong room passwords lock out the guesser (its connection, its device id on a new connection), not the
         /// classmates behind its address; an address that guesses past its own, larger allowance is kept out whole.
+        /// On the server's stepped clock: the tries are all within their windows however slowly a busy machine makes
+        /// them, and the lock lifts once the clock has passed its while.
         /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
         public async Task A_room_password_search_locks_out_the_guesser_not_its_address_and_a_rightful_joiner_still_gets_in(string Transport)
         {
+            var clock = new Stepped_Clock();
             using var s = new Quick_Server(l =>
             {
                 l.room_Passwords = Server_Limits.Per((3, 2));
                 l.room_Passwords_Address = Server_Limits.Per((8, 2));
                 l.room_Joins = new Server_Limits.Bucket(100, TimeSpan.FromMilliseconds(10));
-            });
+            }, "", clock);
             string room = Relay_Kinds.Room_Name("Secret");
             string relay = s.Relay_On(Transport);
             await using var host = await Raw_Device.Connect(relay, "127.0.0.4", "1");
@@ -56,12 +59,10 @@ namespace Zuno.Tests.Server
             await classmate.Call(Relay.Join_Room, room, "4321");
             Assert.True(classmate.Hears("joined"));
 
-            // The lock lifts after its while.
-            Assert.True(Loopback.Until(() =>
-            {
-                again.Call(Relay.Join_Room, room, "4321").Wait();
-                return again.Hears("joined", 0.3);
-            }, 10));
+            // The lock lifts after its while: its window and a twelfth of it.
+            s.Pass(clock, 3);
+            await again.Call(Relay.Join_Room, room, "4321");
+            Assert.True(again.Hears("joined"));
 
             // A search spread over new connections and device ids: past the address's allowance, the address is kept out.
             string other = Relay_Kinds.Room_Name("Vault");

@@ -17,5 +17,14 @@ namespace Zuno.Tests.Server
         public override DateTimeOffset GetUtcNow() => new DateTimeOffset(2027, 1, 1, 0, 0, 0, TimeSpan.Zero).AddMilliseconds(Interlocked.Read(ref ms));
 
         public void Step(TimeSpan By) => Interlocked.Add(ref ms, (long)By.TotalMilliseconds);
+
+        /// <summary>A clock on a day's mark, where a twelfth of every window of the limits begins.</summary>
+        public static Stepped_Clock On_A_Day_Mark()
+        {
+            var clock = new Stepped_Clock();
+            const long day = 86_400_000;
+            clock.Step(TimeSpan.FromMilliseconds((day - clock.GetTimestamp() % day) % day));
+            return clock;
+        }
     }
 }

@@ -171,9 +171,11 @@ namespace Zuno.Server
                 r.form = null;
                 r.too_Large = e is BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge };
             }
-            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
-            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
+            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database
+            // (a cut post's session is looked up next): a synchronous query there can wait for its own reply on the
+            // socket thread it holds.
             await Task.Yield();
+            if (r.too_Large && start != null) r.cut_User = Sessions.User_Of(await start.Field(Ctx.Request.ContentType, "Post__Session"));
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
             if (r.form != null)
                 foreach (var f in r.form)
@@ -238,7 +240,7 @@ namespace Zuno.Server
             if (wait < 0) return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
             // A try the account's pace refused is not counted in the address's own window: the child who is told to
             // wait a minute finds its window as its own tries left it.
-            if (!limits.Take(Request_Limits.Kind.Password, pair))
+            if (!limits.Take(Request_Limits.Kind.Password, pair, out var taken))
             {
                 if (strange) limits.pace.Unused(account);
                 return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
@@ -251,13 +253,13 @@ namespace Zuno.Server
             {
                 // Not checked: no guess was made.
                 if (strange) limits.pace.Unused(account);
-                limits.Give_Back(Request_Limits.Kind.Password, pair);
+                limits.Give_Back(Request_Limits.Kind.Password, taken);
                 return await limits.Unchecked(hashes, Request_Limits.too_Many_Tries);
             }
             limits.check_Times.Add(ran, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (strange && which == 0) limits.pace.Failed(account, R.address);
             if (which == 0) return "NoMatch";
-            limits.Give_Back(Request_Limits.Kind.Password, pair);
+            limits.Give_Back(Request_Limits.Kind.Password, taken);
             bool current = which == 1;
             var p = Profile(R);
             string token = store.Run(t =>
@@ -427,14 +429,14 @@ namespace Zuno.Server
             // As a login, a check not made (past the device's window, or the hashing had no room for it) is told so,
             // never that the password is wrong, and only a failed check spends the window.
             string key = sessions.Tries_Key(R.session_Token, id);
-            if (!limits.Take(Request_Limits.Kind.Password, key)) return await limits.Unchecked(1, Request_Limits.too_Many_Tries);
+            if (!limits.Take(Request_Limits.Kind.Password, key, out var taken)) return await limits.Unchecked(1, Request_Limits.too_Many_Tries);
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
             if (done) limits.check_Times.Add(1, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (done && !good) return "PasswordIncorrect";
-            limits.Give_Back(Request_Limits.Kind.Password, key);
+            limits.Give_Back(Request_Limits.Kind.Password, taken);
             if (!done) return await limits.Unchecked(1, Request_Limits.too_Many_Tries);
             store.Run(t =>
             {
