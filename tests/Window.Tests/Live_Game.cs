@@ -153,6 +153,9 @@ namespace Zuno.Tests.Window
         {
             var psi = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             psi.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : VirtualDisplay.Name();
+            // xdotool reads the text it types in its locale's character set: under a LANG whose locale the computer
+            // has not generated that is the C locale's, where an emoji's bytes are no letters and nothing is typed.
+            psi.Environment["LC_ALL"] = "C.UTF-8";
             foreach (var a in Args) psi.ArgumentList.Add(a);
             using var p = Process.Start(psi);
             var err = p.StandardError.ReadToEndAsync();
