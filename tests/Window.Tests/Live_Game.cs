@@ -84,7 +84,9 @@ namespace Zuno.Tests.Window
             var watch = Stopwatch.StartNew();
             while (!Condition())
             {
-                if (run.HasExited) Assert.Fail("The game ended (" + run.ExitCode + ") before " + What + ". Output:\n" + run.Tail(40));
+                // A game that has just ended may still have its last lines on their way: they are read to the end,
+                // and what they say looked at once more, before its end counts as coming first.
+                if (run.HasExited && !(run.Wait(30000) && Condition())) Assert.Fail("The game ended (" + run.ExitCode + ") before " + What + ". Output:\n" + run.Tail(40));
                 if (watch.Elapsed.TotalSeconds > Seconds) Assert.Fail("Not " + What + " in " + Seconds + " s. Output:\n" + run.Tail(40));
                 Thread.Sleep(20);
             }
