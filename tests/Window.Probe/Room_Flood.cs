@@ -55,6 +55,9 @@ namespace Window.Probe
             int warnings = Log.WarningCount;
             yield return Wait_For("client-flooded", 7200);
             bool flooded = met;
+            // The flood is still on its way after the client's signal: its first refused adds are waited for, then
+            // the rest of it is given its time.
+            yield return Until(() => Objects > 0 && Count("asks for more than") >= 1, 1800);
             yield return Settle(120);
             int grown = Log.WarningCount - warnings;
             Check("host-log-stays-short", flooded && grown < 100, "warnings=" + grown);
@@ -86,6 +89,9 @@ namespace Window.Probe
         {
             int warnings = Log.WarningCount;
             yield return Wait_For("host-flooded");
+            // The adds are still on their way after the host's signal: the world is waited for until it holds its
+            // most, then the rest of the flood is given its time.
+            yield return Until(() => Objects >= Objects__Manager.world_Number_Max, 1800);
             yield return Settle(300);
             int grown = Log.WarningCount - warnings;
             Check("client-keeps-its-most-objects", Objects == Objects__Manager.world_Number_Max, "objects=" + Objects);

@@ -121,6 +121,10 @@ namespace Window.Probe
             yield return Shot("host-sees-request");
             if (!shown) yield break;
 
+            // The client's open profile is to drop Add Friend on this device's word, before its own poll comes: the
+            // yes waits until the client's next poll is ten seconds away or more.
+            Signal("accepting");
+            yield return Wait_For("polled", 3600);
             yield return Tap_Part(list.user__Roots[0], 10);
             verify.Verify__Input__Add();
             yield return Until(() => mag.main.state == A.friend_Verify.success, 900);
@@ -152,8 +156,11 @@ namespace Window.Probe
             // Once the host has accepted, the open profile drops Add Friend: the host's device tells this one, which asks
             // the server at once, well before its next poll would have come.
             yield return Wait_For("looked", 1200);
-            yield return Wait_For("accepted", 3000);
             var check = mag.account._check__Friend_Verify;
+            yield return Wait_For("accepting", 3000);
+            yield return Until(() => check.time - check.timer >= 10f, 3600);
+            Signal("polled");
+            yield return Wait_For("accepted", 3000);
             float poll_In = check.time - check.timer;
             long from = System.Diagnostics.Stopwatch.GetTimestamp();
             yield return Until(() => profile.cls != null && !profile.cls.add_Friend_Root.activeInHierarchy, 600);

@@ -289,13 +289,19 @@ namespace Window.Probe
             Signal("joined-hands");
             yield return Wait_For("walked-over");
             {
-                var g = Other_Guest;
+                Guest__Main g = null;
+                float seam = World_Width, gap = -1f;
+                // The client's last steps over the seam reach this window a while after its signal: the chain is
+                // waited for here, both over the seam and still hand in hand.
                 yield return Frames(20);
-                float seam = World_Width;
-                bool over = g != null && g.phy.position.world.x < 10 * _Tile.pixel_Size && Feet.x < 10 * _Tile.pixel_Size;
-                float gap = g != null ? Math.Abs(Dx(g.phy.position.world.x, Feet.x)) : -1f;
-                Check("chain-crosses-seam", over && gap < 3 * _Tile.pixel_Size && Now(ply.state, "hand_In_Hand") && g != null && Now(g.state, "hand_In_Hand"),
-                    "host=" + Name(ply.state) + " at " + F(Feet.x) + " " + Guest_Text(g) + " gap=" + F(gap) + " world=" + F(seam));
+                yield return Until(() =>
+                {
+                    g = Other_Guest;
+                    gap = g != null ? Math.Abs(Dx(g.phy.position.world.x, Feet.x)) : -1f;
+                    return g != null && g.phy.position.world.x < 10 * _Tile.pixel_Size && Feet.x < 10 * _Tile.pixel_Size && gap < 3 * _Tile.pixel_Size
+                        && Now(ply.state, "hand_In_Hand") && Now(g.state, "hand_In_Hand");
+                }, 240);
+                Check("chain-crosses-seam", met, "host=" + Name(ply.state) + " at " + F(Feet.x) + " " + Guest_Text(g) + " gap=" + F(gap) + " world=" + F(seam));
                 yield return Shot("chain-crosses-seam", 0);
             }
             Signal("seen-over");

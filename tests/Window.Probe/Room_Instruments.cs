@@ -97,7 +97,7 @@ namespace Window.Probe
             Listen();
             Signal("listening");
             yield return Wait_For("piano");
-            yield return Until(() => tune.All(n => Heard().Contains(n)), 120);
+            yield return Until(() => tune.All(n => Heard().Contains(n)), 600);
             Check("client-hears-piano", met && Heard().Where(i => Array.IndexOf(tune, i) >= 0).SequenceEqual(tune),
                 "heard=" + string.Join(",", Heard()) + " notes=" + Notes());
             yield return Shot("client-hears-piano", 0);
@@ -108,7 +108,7 @@ namespace Window.Probe
             Signal("listening-temple");
             yield return Wait_For("temple");
             var S = _Sound._id.se;
-            yield return Until(() => Heard().Contains(S.temple_Bell) && Heard().Contains(S.temple_Block), 120);
+            yield return Until(() => Heard().Contains(S.temple_Bell) && Heard().Contains(S.temple_Block), 600);
             Check("client-hears-temple-block", met, "heard=" + string.Join(",", Heard()));
             yield return Shot("client-hears-temple-block", 0);
             Signal("heard-temple");

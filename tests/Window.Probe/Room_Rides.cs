@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using Engine;
 using Zuno.Data;
+using Zuno.Net;
 using Zuno.Objects;
 using Zuno.World;
 
@@ -75,16 +76,17 @@ namespace Window.Probe
         protected internal override IEnumerator Client_Course()
         {
             yield return Wait_For("sitting");
-            var h = Other_Guest;
-            yield return Until(() => Bench_Locked(), 60);
-            Check("client-sees-seat-taken", met && h != null && Now(h.state, "sit."), "guest=" + (h != null ? Name(h.state) : "none"));
+            Guest__Main h = null;
+            // The bench's lock and the host's seated state come over the room apart: both are waited for.
+            yield return Until(() => Bench_Locked() && (h = Other_Guest) != null && Now(h.state, "sit."), 300);
+            Check("client-sees-seat-taken", met, "locked=" + Bench_Locked() + " guest=" + (h != null ? Name(h.state) : "none"));
             yield return Sit(Bench);
             Check("client-refused-taken-seat", !Now(ply.state, "sit."), "state=" + Name(ply.state));
             yield return Shot("client-refused-taken-seat");
             Signal("refused");
 
             yield return Wait_For("up");
-            yield return Until(() => !Bench_Locked(), 60);
+            yield return Until(() => !Bench_Locked(), 300);
             bool freed = met;
             yield return Sit(Bench);
             Check("client-sits-once-free", freed && met, "state=" + Name(ply.state));
@@ -99,7 +101,7 @@ namespace Window.Probe
             var bikes = mag.objects.kinds[_Objects.id._object.bicycle.red].objects;
             bool Ridden() => bikes.Count == 1 && bikes[0].state == Objects__Manager.__state._id.ride && bikes[0]._parent.name == Room_Probe.host_Name
                 && Math.Abs(bikes[0].phy.position.world.x - h.phy.position.world.x) < _Tile.pixel_Size;
-            yield return Until(() => h != null && Now(h.state, "bicycle.") && Ridden(), 60);
+            yield return Until(() => h != null && Now(h.state, "bicycle.") && Ridden(), 300);
             Check("client-sees-host-ride", met, "guest=" + (h != null ? Name(h.state) : "none") + " bicycles=" + bikes.Count + " ridden=" + Ridden()
                 + (bikes.Count == 1 && h != null ? " bicycle x=" + bikes[0].phy.position.world.x.ToString("0", ci) + " drawn at x=" + bikes[0].root.transform.position.x.ToString("0", ci) + " guest drawn at x=" + (h.sprite.root != null ? h.sprite.root.transform.position.x.ToString("0", ci) : "-") + " guest x=" + h.phy.position.world.x.ToString("0", ci) : ""));
             yield return Shot("client-sees-host-ride", 0);

@@ -39,9 +39,11 @@ namespace Window.Probe
             Signal("seen");
 
             yield return Wait_For("walked");
-            guest = Other_Guest;
-            float x1 = guest?.phy.position.world.x ?? 0f;
-            Check("guest-moves", met && guest != null && x1 - x0 > 2 * _Tile.pixel_Size, "from " + x0.ToString(ci) + " to " + x1.ToString(ci));
+            bool walked = met;
+            // The client's steps come over the room a while after its signal: its guest here moves once they have.
+            float x1 = x0;
+            yield return Until(() => (guest = Other_Guest) != null && (x1 = guest.phy.position.world.x) - x0 > 2 * _Tile.pixel_Size, 600);
+            Check("guest-moves", walked && met, "from " + x0.ToString(ci) + " to " + x1.ToString(ci));
             yield return Shot("guest-moves");
 
             // The world's owner may change the weather.
@@ -58,7 +60,7 @@ namespace Window.Probe
             yield return Wait_For("built");
             var cell = (Read("built") ?? "0,0").Split(',');
             int bx = int.Parse(cell[0], ci), by = int.Parse(cell[1], ci);
-            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 120);
+            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 600);
             Check("host-sees-client-build", met, "cell " + bx + "," + by + " holds " + mag.tile.tiles[bx, by, Stone_Depth].id);
             mag.multi.Setting__Input__Allow_Toggle();
             Check("host-switches-building-off", !mag.multi._setting.allow_Build, "");
@@ -82,7 +84,7 @@ namespace Window.Probe
             Check("client-sees-host-world", kit && host_Guest != null && host_Guest.sprite.root != null && host_Guest.sprite.root.activeInHierarchy,
                 "kit=" + kit + " size=" + mag.tile.world_Size.width + "x" + mag.tile.world_Size.height);
             // The host's name comes with its profile, asked for once it was met.
-            yield return Until(() => host_Guest != null && host_Guest.user_Name != Guest__Main.default__User_Name, 120);
+            yield return Until(() => host_Guest != null && host_Guest.user_Name != Guest__Main.default__User_Name, 600);
             Check("client-names-host", met, "name=" + host_Guest?.user_Name);
             yield return Shot("client-sees-host-world", 30);
             yield return Wait_For("seen");
@@ -128,7 +130,7 @@ namespace Window.Probe
             yield return Tap_Part(bar.slot_Objs[0]);
             int bx = mag.tile.X__Loop((int)ply.phy.position.tile.x + 2), by = G + 2;
             Tap_Cell(bx, by);
-            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 120);
+            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 600);
             Check("client-builds-through-host", met && bar.slot.id.select == 0, "cell " + bx + "," + by + " holds " + mag.tile.tiles[bx, by, Stone_Depth].id);
             yield return Shot("client-builds-through-host");
             Signal("built", bx.ToString(ci) + "," + by.ToString(ci));

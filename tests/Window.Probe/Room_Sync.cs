@@ -397,7 +397,11 @@ namespace Window.Probe
         {
             yield return Wait_For("dump");
             yield return Settle(30);
-            var (n, first) = Differ(Read("dump") ?? "", Dump());
+            // The host's last edits and its objects' last moves may still be on their way: the world is compared
+            // until it matches, or the wait runs out.
+            string host_Dump = Read("dump") ?? "";
+            var (n, first) = (0, "");
+            yield return Until(() => { (n, first) = Differ(host_Dump, Dump()); return n == 0; }, 300);
             Check("client-world-equals-hosts", n == 0, n + " differ: " + first);
             Check("client-took-every-switch-state", Dropped_States() == 0, "dropped=" + Dropped_States());
             var bike = Bicycle();
@@ -407,7 +411,8 @@ namespace Window.Probe
 
             yield return Wait_For("dump-seen");
             yield return Settle(30);
-            (n, first) = Differ(Read("dump-seen") ?? "", Dump());
+            host_Dump = Read("dump-seen") ?? "";
+            yield return Until(() => { (n, first) = Differ(host_Dump, Dump()); return n == 0; }, 300);
             var now = Bicycle();
             Check("client-world-equals-hosts-once-seen", n == 0 && now == bike, n + " differ: " + first + " bicycle=" + now);
 

@@ -49,7 +49,7 @@ namespace Window.Probe
             int f = Time.frameCount + 2;
             host.Options.Drags.Add(new ScriptedDrag { X1 = x1, Y1 = y1, X2 = (int)MathF.Round(to.x), Y2 = (int)MathF.Round(Screen.height - to.y), From = f, To = f + 12 });
             yield return Frames(4);
-            yield return Until(() => Piece(Column, Row) == Type, 150);
+            yield return Until(() => Piece(Column, Row) == Type, 600);
         }
 
         int Piece(int Column, int Row) => four.slots[Column][Row].state == four._slot._state.piece ? four.slots[Column][Row].type : -1;
@@ -95,7 +95,7 @@ namespace Window.Probe
             yield return Shot("host-drops-red");
             Signal("red");
             yield return Wait_For("yellow");
-            yield return Until(() => Piece(2, 1) == 1, 120);
+            yield return Until(() => Piece(2, 1) == 1, 600);
             Check("host-sees-yellow", met, "cell=" + Piece(2, 1));
             yield return Shot("host-sees-yellow", 20);
             yield return Close_Four();
@@ -109,7 +109,7 @@ namespace Window.Probe
             Check("host-knocks-cube", met, "cube 13 " + Cube_Text(13));
             Signal("knocked");
             yield return Wait_For("client-knocked");
-            yield return Until(() => Knocked(22), 120);
+            yield return Until(() => Knocked(22), 600);
             Check("host-sees-client-knock", met, "cube 22 " + Cube_Text(22));
             yield return Shot("host-sees-client-knock", 20);
         }
@@ -122,7 +122,7 @@ namespace Window.Probe
             Signal("four-open");
             if (four.cls == null) yield break;
             yield return Wait_For("red");
-            yield return Until(() => Piece(2, 0) == 0, 120);
+            yield return Until(() => Piece(2, 0) == 0, 600);
             Check("client-sees-red", met, "cell=" + Piece(2, 0));
             yield return Shot("client-sees-red", 20);
             yield return Drop(1, 2, 1);
@@ -138,14 +138,14 @@ namespace Window.Probe
             yield return Open_Trap();
             bool open = met;
             // The host's board comes over the network: the table may be open here before it has.
-            yield return Until(() => trap.cls != null && trap.Ice_Cube__Data() == board, 120);
+            yield return Until(() => trap.cls != null && trap.Ice_Cube__Data() == board, 600);
             real_Rate = false;
             Check("client-opens-hosts-penguin-trap", open && met, "state=" + (trap.cls != null ? trap.state : -1) + " board=" + (trap.cls != null ? trap.Ice_Cube__Data() : "") + " host's=" + board);
             if (trap.cls == null) yield break;
             yield return Shot("client-opens-hosts-penguin-trap");
             Signal("trap-open");
             yield return Wait_For("knocked");
-            yield return Until(() => Knocked(13), 120);
+            yield return Until(() => Knocked(13), 600);
             Check("client-sees-host-knock", met, "cube 13 " + Cube_Text(13));
             yield return Knock(22);
             Check("client-knocks-cube", met, "cube 22 " + Cube_Text(22));

@@ -84,7 +84,9 @@ namespace Zuno.Tests.Window
             var watch = Stopwatch.StartNew();
             while (!Condition())
             {
-                if (run.HasExited) Assert.Fail("The game ended (" + run.ExitCode + ") before " + What + ". Output:\n" + run.Tail(40));
+                // A game that has just ended may still have its last lines on their way: they are read to the end,
+                // and what they say looked at once more, before its end counts as coming first.
+                if (run.HasExited && !(run.Wait(30000) && Condition())) Assert.Fail("The game ended (" + run.ExitCode + ") before " + What + ". Output:\n" + run.Tail(40));
                 if (watch.Elapsed.TotalSeconds > Seconds) Assert.Fail("Not " + What + " in " + Seconds + " s. Output:\n" + run.Tail(40));
                 Thread.Sleep(20);
             }
@@ -153,6 +155,9 @@ namespace Zuno.Tests.Window
         {
             var psi = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             psi.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : VirtualDisplay.Name();
+            // xdotool reads the text it types in its locale's character set: under a LANG whose locale the computer
+            // has not generated that is the C locale's, where an emoji's bytes are no letters and nothing is typed.
+            psi.Environment["LC_ALL"] = "C.UTF-8";
             foreach (var a in Args) psi.ArgumentList.Add(a);
             using var p = Process.Start(psi);
             var err = p.StandardError.ReadToEndAsync();

@@ -143,6 +143,10 @@ namespace Zuno.Tests.Window
                 }
                 System.Threading.Thread.Sleep(100);
             }
+            // A window that has exited may still have its last lines ("probe: done" among them) on their way from its
+            // output: they are read to the end before anything looks at them.
+            H.Wait(30000);
+            C.Wait(30000);
             Assert.True(H.ExitCode == 0 && C.ExitCode == 0, "Exit codes " + H.ExitCode + " and " + C.ExitCode + ".\n" + Tails(H, C));
         }
 
