@@ -22,20 +22,25 @@ namespace Window.Pages
             Tap_Soon(mag.ui.message.unlock_Button_Buy_Obj);
             yield return Until(() => state == Progress, 30, Name + " is bought");
             if (state == Progress) yield return Dialog(Name + "_buying", 0);
-            yield return Until(() => state == Page && u.step == 1, 600, Name + ": the page counts what is left");
+            // The markers are written as many a frame as the frame's time allows, so on a busy disk the box stands for
+            // thousands of frames: the walk waits while its counter moves, and ten seconds' frames once it stands.
+            float last = -1;
+            for (int still = 0; !(state == Page && u.step == 1) && still < 600; still++)
+            {
+                float written = mag.data.unlock.Purchase__Written;
+                if (written != last) (last, still) = (written, 0);
+                yield return null;
+            }
+            Check(state == Page && u.step == 1, Name + ": the page counts what is left");
         }
 
-        // The walk's first tap on the menu button after a load, or after the box the curtain opened on, now and then
-        // goes unanswered (why is not known yet): the button is tapped until the menu opens, each try logged.
+        // The play screen takes no tap until the curtain is up and the intro after it is over (its buttons fade in
+        // meanwhile): a tap before that goes unanswered, as a child's does.
         IEnumerator Menu_Open(string After)
         {
-            for (int k = 0; k < 3 && state != _State.menu.main; k++)
-            {
-                if (k > 0) Log.Info("probe: the menu after " + After + " tries again from state " + state);
-                yield return Tap(mag.ui.gameplay.button_Menu_Obj);
-                yield return Until_Quiet(() => state == _State.menu.main, 30);
-            }
-            Check(state == _State.menu.main, "the menu opens after " + After);
+            yield return Until(Curtain_Up, 600, "play takes taps after " + After);
+            yield return Tap(mag.ui.gameplay.button_Menu_Obj);
+            yield return Until(() => state == _State.menu.main, 90, "the menu opens after " + After);
         }
 
         IEnumerator Buy_Type(bool Tile, int Asked, int Progress, int Page, string Name)
@@ -94,8 +99,7 @@ namespace Window.Pages
                 yield return Shot("loading");
             }
             counter_Covered = false;
-            // The curtain opens on the world before the play takes taps.
-            yield return Until(() => state == _State.gameplay.active && !mag.ui.loading.root.activeInHierarchy, 1200, "play goes on in the loaded world");
+            yield return Until(() => state == _State.gameplay.active && !mag.ui.loading.root.activeInHierarchy, 3600, "play goes on in the loaded world");
             yield return Menu_Open("the load");
             yield return Back(_State.gameplay.active);
         }

@@ -55,8 +55,8 @@ namespace Window.Pages
             }
             var m = _State.menu;
             var bar = mag.ui.gameplay.toolbar;
+            yield return Until(Curtain_Up, 600, "play takes taps after the offer");
             yield return Tap(bar.slot_Objs[0]);
-            if (state != m.tile) yield return Tap(bar.slot_Objs[0]);
             yield return Until(() => state == m.tile, 90, "the tile menu opens");
             yield return Cars();
             yield return Back(_State.gameplay.active);
