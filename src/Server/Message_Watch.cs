@@ -86,6 +86,15 @@ namespace Zuno.Server
             return bytes;
         }
 
+        /// <summary>What the relay has read so far of every open connection but those from the ends named (a test's: has a game's ping come?).</summary>
+        internal long Heard_Except(params EndPoint[] Remotes)
+        {
+            long bytes = 0;
+            foreach (var (reader, ctx) in open)
+                if (Array.TrueForAll(Remotes, r => !Equals(Plain(ctx.RemoteEndPoint), Plain(r)))) bytes += reader.Bytes_In;
+            return bytes;
+        }
+
         /// <summary>Whether the watch still has the connection from that end open, uncut (a test's device: is it still there?).</summary>
         internal bool Holds(EndPoint Remote)
         {

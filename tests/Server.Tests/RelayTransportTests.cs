@@ -83,9 +83,12 @@ namespace Zuno.Tests.Server
             }
             Pass(25);
             // Each client pings once it has sent nothing for 15 s of its own: after that its seat has 30 s again. The
-            // wait leaves its timer a few seconds to be late on a busy machine: a ping that came in the next pass
-            // would find the seat's 30 s already spent.
-            k.Settle(ping_Seconds + 5);
+            // next pass waits until each server has read the ping of its one game (on a busy machine its timer comes
+            // late): a ping read during that pass would find the seat's 30 s already spent.
+            var servers = new[] { (tcp, silent[0]), (websocket, silent[1]) };
+            var before = servers.Select(s => s.Item1.Service<Zuno.Server.Message_Watch>().Heard_Except(s.Item2.Local)).ToArray();
+            Assert.True(k.Until(() => servers.Select((s, i) => s.Item1.Service<Zuno.Server.Message_Watch>().Heard_Except(s.Item2.Local) > before[i]).All(b => b), ping_Seconds + 45),
+                "a game's client sent no ping in " + (ping_Seconds + 45) + " s");
             Pass(25);
             Assert.True(k.Until(() => ends.All(e => e.IsCompleted), 10), "a silent device was still seated after 50 s");
             k.Settle(1);
