@@ -171,11 +171,13 @@ namespace Zuno.Tests.Server
             Assert.Null((await y.Join(lobby, "R", "c2", "200", "")).reason);
             Assert.NotNull(await x.Admit("c1", "200"));
 
-            // The store lets x's heartbeat go (x was paused past it) and y, taking x for gone, first takes its fence
-            // away: a write x still makes lands on nothing.
-            await redis.GetDatabase().KeyDeleteAsync(new StackExchange.Redis.RedisKey[] { prefix + "alive:x", prefix + "fence:x" });
+            // y, taking x for gone (x was paused past its heartbeat), first takes its fence away: a write x still makes
+            // lands on nothing. The heartbeat goes after the writes, not with the fence: x finds it gone within half a
+            // second and comes back under a new name, and on a busy machine the second write came after that.
+            await redis.GetDatabase().KeyDeleteAsync(prefix + "fence:x");
             await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Join(lobby, "R", "c3", "300", ""));
             await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Expel("c1", "200", true));
+            await redis.GetDatabase().KeyDeleteAsync(prefix + "alive:x");
             // y clears x's player and hands the room on; x takes itself for gone and comes back as a new machine.
             string renamed = await lost.Task.WaitAsync(TimeSpan.FromSeconds(10));
             Assert.NotEqual("x", renamed);
