@@ -186,11 +186,13 @@ namespace Zuno.Tests.Server
             await first[0].In_Lobby();
 
             // The next joiner takes the second address's longest-waiting seat, whose game reads the reason first.
-            // Late, the store takes the join's write only once its answer's time is up.
-            void Hold_The_Join() => link.Before_Commit = async () =>
+            // Late, the store takes the join's write only once the joiner has heard that it failed (a wait of a
+            // fixed time past the answer's, a busy machine could answer the join in).
+            void Hold_The_Join(Raw_Device Joiner) => link.Before_Commit = () =>
             {
                 link.Before_Commit = null;
-                await Task.Delay(Zuno.Server.Redis_Room_Registry.answer_Ms + 700);
+                Loopback.Until(() => Joiner.Count("join") > 0, 30);
+                return Task.CompletedTask;
             };
             var other = await r.Joiner("127.0.29.5", Before_Join: late ? Hold_The_Join : null);
             Assert.True(second[0].Hears("expelled free"), string.Join(", ", second[0].Heard()));
@@ -285,11 +287,11 @@ namespace Zuno.Tests.Server
             }
 
             /// <summary>A device from that address that joins the room (Before_Join runs once it is welcomed), its answer heard.</summary>
-            public async Task<Raw_Device> Joiner(string From, bool Knows_Why = true, Action Before_Join = null)
+            public async Task<Raw_Device> Joiner(string From, bool Knows_Why = true, Action<Raw_Device> Before_Join = null)
             {
                 var d = await Raw_Device.Connect(servers[devices.Count % servers.Count].Relay_Url, From, (names++).ToString(System.Globalization.CultureInfo.InvariantCulture), Knows_Why: Knows_Why);
                 devices.Add(d);
-                Before_Join?.Invoke();
+                Before_Join?.Invoke(d);
                 await d.Call(Relay.Join_Room, room, "");
                 Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > 0, 10), string.Join(", ", d.Heard()));
                 return d;
