@@ -11,7 +11,10 @@ namespace Zuno.Tests.Server
     /// <summary>
     /// A TCP link to Redis, as the network between a machine and it: a test cuts it and mends it, and can hold each
     /// transaction's commit just before Redis has the whole of it (its watch is in place by then, as its condition was
-    /// read back first) to run something there, counting the commits that went through.
+    /// read back first) to run something there, counting the commits that went through. It carries the bytes on
+    /// threads of its own with blocking calls, as a network does whatever the machine is busy with: carried on the
+    /// thread pool, a busy test process held the server's heartbeat in the pool's queue, which the server's own
+    /// heartbeat thread keeps it out of, and the server took itself for gone and closed every connection.
     /// </summary>
     public sealed class Redis_Link_Between : IDisposable
     {
@@ -36,15 +39,17 @@ namespace Zuno.Tests.Server
             to_Port = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
             listener.Start();
             port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            Task.Run(Accept);
+            On_Thread("accept", Accept);
         }
 
-        async Task Accept()
+        static void On_Thread(string Name, Action Run) => new Thread(() => Run()) { IsBackground = true, Name = "redis link " + Name }.Start();
+
+        void Accept()
         {
             while (!done)
             {
                 TcpClient c;
-                try { c = await listener.AcceptTcpClientAsync(); }
+                try { c = listener.AcceptTcpClient(); }
                 catch (Exception) { return; }
                 if (cut)
                 {
@@ -53,7 +58,7 @@ namespace Zuno.Tests.Server
                 }
                 var s = new TcpClient { NoDelay = true };
                 c.NoDelay = true;
-                try { await s.ConnectAsync(host, to_Port); }
+                try { s.Connect(host, to_Port); }
                 catch (Exception)
                 {
                     c.Dispose();
@@ -61,12 +66,12 @@ namespace Zuno.Tests.Server
                     continue;
                 }
                 lock (open) { open.Add(c); open.Add(s); }
-                _ = Up(c, s);
-                _ = Down(s, c);
+                On_Thread("up", () => Up(c, s));
+                On_Thread("down", () => Down(s, c));
             }
         }
 
-        async Task Up(TcpClient From, TcpClient To)
+        void Up(TcpClient From, TcpClient To)
         {
             var buffer = new byte[64 * 1024];
             int matched = 0;
@@ -75,7 +80,7 @@ namespace Zuno.Tests.Server
                 var from = From.GetStream();
                 var to = To.GetStream();
                 int n;
-                while ((n = await from.ReadAsync(buffer)) > 0)
+                while ((n = from.Read(buffer)) > 0)
                 {
                     int sent = 0;
                     for (int i = 0; i < n; i++)
@@ -85,13 +90,13 @@ namespace Zuno.Tests.Server
                         if (matched < exec.Length) continue;
                         matched = 0;
                         // Redis runs the commit once its last byte comes, not before.
-                        await to.WriteAsync(buffer.AsMemory(sent, i - sent));
+                        to.Write(buffer.AsSpan(sent, i - sent));
                         sent = i;
                         Interlocked.Increment(ref commits);
-                        var hook = Before_Commit;
-                        if (hook != null) await hook();
+                        // The commit waits here as long as the test's work does, and the bytes behind it with it.
+                        Before_Commit?.Invoke().GetAwaiter().GetResult();
                     }
-                    await to.WriteAsync(buffer.AsMemory(sent, n - sent));
+                    to.Write(buffer.AsSpan(sent, n - sent));
                 }
             }
             catch (Exception) { }
@@ -99,9 +104,9 @@ namespace Zuno.Tests.Server
             To.Dispose();
         }
 
-        static async Task Down(TcpClient From, TcpClient To)
+        static void Down(TcpClient From, TcpClient To)
         {
-            try { await From.GetStream().CopyToAsync(To.GetStream()); }
+            try { From.GetStream().CopyTo(To.GetStream()); }
             catch (Exception) { }
             From.Dispose();
             To.Dispose();

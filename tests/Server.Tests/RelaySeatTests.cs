@@ -176,7 +176,7 @@ namespace Zuno.Tests.Server
             var second = new List<Raw_Device>();
             for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) first.Add(await r.Joiner("127.0.29.2", Knows_Why: i > 0));
             for (int i = 0; i < Relay.Max_Waiting_Per_Address; i++) second.Add(await r.Joiner("127.0.29.3"));
-            Assert.All(first.Concat(second), d => Assert.True(d.Heard("joined")));
+            Assert.All(first.Concat(second), d => Assert.True(d.Heard("joined"), d.Name + " read: " + string.Join(", ", d.Heard())));
 
             var child = await r.Joiner("127.0.29.4");
             Assert.True(child.Heard("joined"), string.Join(", ", child.Heard()));
@@ -186,13 +186,15 @@ namespace Zuno.Tests.Server
             await first[0].In_Lobby();
 
             // The next joiner takes the second address's longest-waiting seat, whose game reads the reason first.
-            // Late, the store takes the join's write only once its answer's time is up.
-            void Hold_The_Join() => link.Before_Commit = async () =>
+            // Late, the store takes the join's write only once the joiner has heard that it failed (a wait of a
+            // fixed time past the answer's, a busy machine could answer the join in).
+            void Hold_The_Join(Raw_Device Joiner) => link.Before_Commit = () =>
             {
                 link.Before_Commit = null;
-                await Task.Delay(Zuno.Server.Redis_Room_Registry.answer_Ms + 700);
+                Loopback.Until(() => Joiner.Count("join") > 0, 30);
+                return Task.CompletedTask;
             };
-            var other = await r.Joiner("127.0.29.5", Before_Join: late ? Hold_The_Join : null);
+            var other = await r.Joiner("127.0.29.5", Before_Join: late ? Hold_The_Join : null, Again: !late);
             Assert.True(second[0].Hears("expelled free"), string.Join(", ", second[0].Heard()));
             Assert.Equal(new[] { "expelled why " + Relay.Reason_Full, "expelled free" }, second[0].Heard().Where(l => l.StartsWith("expelled", StringComparison.Ordinal)));
             Assert.True(host.Hears("player left " + second[0].Name));
@@ -284,15 +286,28 @@ namespace Zuno.Tests.Server
                 }
             }
 
-            /// <summary>A device from that address that joins the room (Before_Join runs once it is welcomed), its answer heard.</summary>
-            public async Task<Raw_Device> Joiner(string From, bool Knows_Why = true, Action Before_Join = null)
+            /// <summary>
+            /// A device from that address that joins the room (Before_Join runs once it is welcomed), its answer heard.
+            /// A busy machine may answer a join that the store takes too slowly as unavailable, and give up the seat it
+            /// made late: Again, the device taps JOIN again, as a child would, until it has an answer of another kind
+            /// (told it is seated already while that seat stands).
+            /// </summary>
+            public async Task<Raw_Device> Joiner(string From, bool Knows_Why = true, Action<Raw_Device> Before_Join = null, bool Again = true)
             {
                 var d = await Raw_Device.Connect(servers[devices.Count % servers.Count].Relay_Url, From, (names++).ToString(System.Globalization.CultureInfo.InvariantCulture), Knows_Why: Knows_Why);
                 devices.Add(d);
-                Before_Join?.Invoke();
-                await d.Call(Relay.Join_Room, room, "");
-                Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > 0, 10), string.Join(", ", d.Heard()));
-                return d;
+                Before_Join?.Invoke(d);
+                var tries = System.Diagnostics.Stopwatch.StartNew();
+                while (true)
+                {
+                    int failed = d.Count("join failed");
+                    await d.Call(Relay.Join_Room, room, "");
+                    Assert.True(Loopback.Until(() => d.Heard("joined") || d.Count("join failed") > failed, 10), string.Join(", ", d.Heard()));
+                    string last = d.Heard().Last(l => l.StartsWith("join", StringComparison.Ordinal));
+                    bool late = last == "join failed " + Relay.Reason_Unavailable
+                        || last == "join failed " + Relay.Reason_Bad && d.Heard("join failed " + Relay.Reason_Unavailable);
+                    if (!Again || !late || tries.Elapsed.TotalSeconds > 30) return d;
+                }
             }
 
             public async ValueTask DisposeAsync()
