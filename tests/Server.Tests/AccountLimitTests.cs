@@ -91,6 +91,47 @@ namespace Zuno.Tests.Server
         }
 
         /// <summary>
+        /// Password checks are slow on purpose; sixteen devices typing wrong passwords at once must not hold up anyone
+        /// else's request. The hashing is held whole (one core for it, taken by a hash that waits on a gate) while
+        /// every device's try waits for it: an id check meanwhile is answered, as it waits for no hash (behind one lock
+        /// for everything it waited for whole hashes). Held, not timed: on busy cores an id check's time beside hashes
+        /// says as much about the cores as about the lock.
+        /// </summary>
+        [Theory]
+        [InlineData("sqlite")]
+        [InlineData("postgres")]
+        public async System.Threading.Tasks.Task Wrong_passwords_waiting_for_the_hashing_hold_up_no_id_check(string Database)
+        {
+            using var s = new Quick_Server(l => l.hashes_At_Once = 1, Database == "postgres" ? Test_Services.New_Database() : "");
+            var limits = s.Service<Request_Limits>();
+            var c = new Account_Client(s.url);
+            var ids = new string[16];
+            for (int i = 0; i < ids.Length; i++) c.Sign_Up(ids[i] = Id("slow"), "abcdef");
+            using var gate = new ManualResetEventSlim();
+            var holding = limits.Hashed(() => gate.Wait(TimeSpan.FromSeconds(60)));
+            var tries = new System.Threading.Tasks.Task<string>[ids.Length];
+            try
+            {
+                for (int i = 0; i < ids.Length; i++)
+                {
+                    var device = new Account_Client(s.url, "127.0.5." + (i + 1));
+                    string id = ids[i];
+                    tries[i] = System.Threading.Tasks.Task.Run(() => device.Login(id, "wrong!"));
+                }
+                Assert.True(Loopback.Until(() => limits.Hashes_Waiting == ids.Length, 20), "the wrong passwords never all came to the hashing");
+                for (int i = 0; i < 3; i++)
+                {
+                    var check = System.Threading.Tasks.Task.Run(() => c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
+                    Assert.Same(check, await System.Threading.Tasks.Task.WhenAny(check, System.Threading.Tasks.Task.Delay(TimeSpan.FromSeconds(20))));
+                    Assert.Equal("SameId", await check);
+                }
+            }
+            finally { gate.Set(); }
+            Assert.True((await holding).done);
+            foreach (var t in tries) Assert.Equal("NoMatch", await t);
+        }
+
+        /// <summary>
         /// Anyone who knows a child's id can lock it on their own address with wrong passwords, but not on another
         /// address, nor on a device that has logged in to it before: that device's tries are counted on their own.
         /// </summary>

@@ -241,54 +241,6 @@ namespace Zuno.Tests.Server
             Assert.DoesNotContain("2024-03-0", Date, StringComparison.Ordinal);
         }
 
-        /// <summary>
-        /// Password checks are slow on purpose; sixteen devices typing wrong passwords at once must not hold up anyone
-        /// else's request. Against the time one password hash takes, an id check meanwhile stays short (behind one
-        /// lock for everything it waited for whole hashes). Each device comes from an address of its own, and the
-        /// login limits soon refuse their tries without hashing: the tries they let through are hashed at once. The
-        /// hash's time is taken meanwhile, beside the server's hashes, as busy as the id checks are: one taken before
-        /// on a machine busy with other work is no measure of them.
-        /// </summary>
-        [Fact]
-        public void Wrong_password_loops_hold_up_no_other_request()
-        {
-            var ids = Enumerable.Range(0, 16).Select(i => Id("slow")).ToArray();
-            foreach (var id in ids) c.Sign_Up(id, "abcdef");
-            var checks = new List<double>();
-            var hashes = new List<double>();
-            var end = DateTime.UtcNow.AddSeconds(3);
-            var replies = new System.Collections.Concurrent.ConcurrentBag<string>();
-            var loops = ids.Select(id => new System.Threading.Thread(() =>
-            {
-                var device = new Account_Client(server);
-                while (DateTime.UtcNow < end) replies.Add(device.Login(id, "wrong!"));
-            })).ToArray();
-            foreach (var t in loops) t.Start();
-            System.Threading.Thread.Sleep(300);
-            var hashing = new System.Threading.Thread(() =>
-            {
-                do
-                {
-                    var h = System.Diagnostics.Stopwatch.StartNew();
-                    Zuno.Server.Account_Text.Hash(Digest("wrong!"));
-                    hashes.Add(h.Elapsed.TotalMilliseconds);
-                }
-                while (DateTime.UtcNow < end);
-            });
-            hashing.Start();
-            while (DateTime.UtcNow < end)
-            {
-                var w = System.Diagnostics.Stopwatch.StartNew();
-                Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
-                checks.Add(w.Elapsed.TotalMilliseconds);
-            }
-            foreach (var t in loops) t.Join();
-            hashing.Join();
-            Assert.All(replies, r => Assert.Contains(r, new[] { "NoMatch", Zuno.Server.Request_Limits.too_Many_Tries }));
-            double check = Median(checks), hash_Ms = Median(hashes);
-            Assert.True(check * 4 < hash_Ms, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins hashed in {hash_Ms:F1} ms each (median of {hashes.Count})");
-        }
-
         /// <summary>Without a lock around everything, two sign-ups of one id can meet in the database: one wins, the other is told the id is taken.</summary>
         [Fact]
         public void Sign_ups_of_one_id_at_once_make_one_account()
@@ -399,12 +351,6 @@ namespace Zuno.Tests.Server
             c.Befriend(a, ta, b, tb);
             Assert.Equal("Success", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__DateTime", "2024-03-07 11:00:00"), ("Post__Content", text)));
             Assert.Equal(kept, c.As("user/update__check__message.php", b, tb).Split(R)[1].Split(F)[2]);
-        }
-
-        static double Median(List<double> Values)
-        {
-            Values.Sort();
-            return Values[Values.Count / 2];
         }
 
         [Fact]

@@ -63,13 +63,15 @@ namespace Zuno.Tests.Server
             Assert.All(answers, a => Assert.Contains(a, new[] { "NoMatch", refused }));
             Assert.Equal(refused, strangers[3].Login(id, "abcdef"));
             // The ten addresses took every try the account had; the next comes 12 s after the last, more than a login
-            // waits for. Half of that on (on the server's stepped clock) the device waits for it.
+            // waits for. Nine seconds on (on the server's stepped clock) the device waits the rest, on the wall clock,
+            // and is let in well within the game's 10 s: with six seconds left, a hash slowed by busy cores took the
+            // answer past them.
             var device = new Account_Client(s.url, "127.0.3.2");
             Assert.Equal(refused, device.Login(id, "abcdef"));
-            clock.Step(TimeSpan.FromSeconds(6));
+            clock.Step(TimeSpan.FromSeconds(9));
             w.Restart();
             Assert.StartsWith("Success", device.Login(id, "abcdef"), StringComparison.Ordinal);
-            Assert.True(w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
+            Assert.True(w.Elapsed.TotalSeconds >= 2.5 && w.Elapsed.TotalSeconds < 10, "the new device waited " + w.Elapsed.TotalSeconds + " s");
         }
 
         /// <summary>
