@@ -122,7 +122,8 @@ namespace Zuno.Tests.Server
                 for (int i = 0; i < 3; i++)
                 {
                     var check = System.Threading.Tasks.Task.Run(() => c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
-                    Assert.Same(check, await System.Threading.Tasks.Task.WhenAny(check, System.Threading.Tasks.Task.Delay(TimeSpan.FromSeconds(20))));
+                    var first = await System.Threading.Tasks.Task.WhenAny(check, System.Threading.Tasks.Task.Delay(TimeSpan.FromSeconds(20)));
+                    Assert.True(first == check, "an id check waited for the held hashing");
                     Assert.Equal("SameId", await check);
                 }
             }
