@@ -94,7 +94,7 @@ namespace Zuno.Server
             // One store of accounts and its sessions for the endpoints and the relay, which asks whose a hello's session is.
             var accounts = new Account_Store(Options);
             builder.Services.AddSingleton(accounts);
-            var sessions = new Account_Sessions(accounts, Options.limits);
+            var sessions = new Account_Sessions(accounts, Options.limits, Options.clock);
             builder.Services.AddSingleton(sessions);
             builder.Services.AddSingleton<Memory_Return>();
             builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IMemoryPoolFactory<byte>>(s => s.GetRequiredService<Memory_Return>());

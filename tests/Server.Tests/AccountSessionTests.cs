@@ -17,18 +17,19 @@ namespace Zuno.Tests.Server
         [Fact]
         public void A_session_ends_when_it_goes_unused_for_its_life_and_lives_on_while_it_is_used()
         {
-            // A life of 6 s: the busy session is used each second, the idle one never, for 8 s.
-            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(6), Database());
+            // A life of 6 s on the server's stepped clock: the busy session is used each second, the idle one never,
+            // for 8 s (on the wall clock a busy machine could hold the test longer than a life between two uses).
+            var clock = new Stepped_Clock();
+            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(6), Database(), clock);
             var c = new Account_Client(s.url);
             string id = Id("life");
             string idle = c.Sign_Up(id);
             string busy = c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
             string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
-            var w = System.Diagnostics.Stopwatch.StartNew();
-            while (w.Elapsed.TotalSeconds < 8)
+            for (int second = 0; second < 8; second++)
             {
                 Assert.Equal("Success", Poll(busy));
-                Wait(1);
+                clock.Step(TimeSpan.FromSeconds(1));
             }
             Assert.Equal("Fail", Poll(idle));
             Assert.Equal("Success", Poll(busy));

@@ -14,14 +14,17 @@ namespace Zuno.Server
     {
         readonly Account_Store store;
         readonly Server_Limits limits;
+        readonly TimeProvider clock;
 
-        public Account_Sessions(Account_Store Store, Server_Limits Limits)
+        public Account_Sessions(Account_Store Store, Server_Limits Limits, TimeProvider Clock = null)
         {
             store = Store;
             limits = Limits;
+            clock = Clock ?? TimeProvider.System;
         }
 
-        public static long Now() => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        // The server's clock, which tests step: a session's life is counted on it as the limits are.
+        long Now() => clock.GetUtcNow().ToUnixTimeSeconds();
 
         long Life => Math.Max(1, (long)limits.session_Life.TotalSeconds);
 
