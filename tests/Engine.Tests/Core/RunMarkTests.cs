@@ -170,11 +170,9 @@ namespace Engine.Tests
             // a run that has just ended, its status not yet collected by its parent (here a parent that never does).
             using var other = Process.Start(new ProcessStartInfo("sleep", "30") { UseShellExecute = false });
             using var reused = Process.Start(new ProcessStartInfo("sleep", "30") { UseShellExecute = false });
-            using var parent = Process.Start(new ProcessStartInfo("sh", "-c \"sleep 0 & echo $!; exec sleep 30\"") { UseShellExecute = false, RedirectStandardOutput = true });
+            var (parent, zombie) = Unreaped_Child();
             try
             {
-                int zombie = int.Parse(parent.StandardOutput.ReadLine(), CultureInfo.InvariantCulture);
-                while (!File.ReadAllText("/proc/" + zombie.ToString(CultureInfo.InvariantCulture) + "/stat").Contains(") Z ", StringComparison.Ordinal)) System.Threading.Thread.Sleep(10);
                 Mark(other.Id, other.StartTime.ToUniversalTime());
                 Mark(reused.Id, reused.StartTime.ToUniversalTime().AddMinutes(-5));
                 using (var z = Process.GetProcessById(zombie)) Mark(zombie, z.StartTime.ToUniversalTime());
@@ -190,6 +188,31 @@ namespace Engine.Tests
                 other.Kill();
                 reused.Kill();
                 parent.Kill();
+                parent.Dispose();
+            }
+        }
+
+        // A shell whose child ends and that then becomes a program that never collects it. A shell still short of
+        // its exec when the child ends collects the child itself (on a busy machine, now and then): then again.
+        static (Process parent, int zombie) Unreaped_Child()
+        {
+            for (int tries = 1; ; tries++)
+            {
+                var parent = Process.Start(new ProcessStartInfo("sh", "-c \"sleep 0.2 & echo $!; exec sleep 30\"") { UseShellExecute = false, RedirectStandardOutput = true });
+                int zombie = int.Parse(parent.StandardOutput.ReadLine(), CultureInfo.InvariantCulture);
+                string stat = "/proc/" + zombie.ToString(CultureInfo.InvariantCulture) + "/stat";
+                var waited = Stopwatch.StartNew();
+                while (waited.Elapsed.TotalSeconds < 10)
+                {
+                    string text;
+                    try { text = File.ReadAllText(stat); }
+                    catch (IOException) { break; }
+                    if (text.Contains(") Z ", StringComparison.Ordinal)) return (parent, zombie);
+                    System.Threading.Thread.Sleep(10);
+                }
+                parent.Kill();
+                parent.Dispose();
+                Assert.True(tries < 10, "no child was left uncollected in " + tries + " tries");
             }
         }
 
