@@ -318,13 +318,19 @@ namespace Window.Pages
             yield return Until(() => state == _State.gameplay.active, 90, "back to play");
         }
 
+        // The settings of the child's own room, from play, as the network menu opens them.
+        IEnumerator Room_Settings()
+        {
+            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
+            Other_Device.To_Room_Settings(mag);
+            yield return Until(() => state == _State.network.single._multiplayer.world.create.setting.main, 90, "the room's settings open");
+        }
+
         IEnumerator Host_Pages()
         {
             var C = _State.network.single._multiplayer.world.create;
             var multi = mag.multi;
-            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
-            Other_Device.To_Room_Settings(mag);
-            yield return Until(() => state == C.setting.main, 90, "the room's settings open");
+            yield return Room_Settings();
             // Another child's room has the name already: the question's yes is told the name is in use, and OK comes
             // back to the settings; that room gone, the name is free.
             var twin = lobby_Hub.Endpoint("7299");

@@ -327,9 +327,7 @@ namespace Window.Pages
         {
             var C = _State.network.single._multiplayer.world.create;
             var multi = mag.multi;
-            yield return Open_Quiet(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu);
-            Other_Device.To_Room_Settings(mag);
-            yield return Until(() => state == C.setting.main, 90, "the room's settings open");
+            yield return Room_Settings();
             yield return Tap(menu.button_Bottom);
             yield return Until(() => state == C.setting.confirm, 90, "the question before the room opens");
             yield return Tap(mag.ui.message.button_Yes);
