@@ -155,6 +155,15 @@ run_times |
         END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | LC_ALL=C sort -t$'\t' -k2,3 >"$work/times.tsv" &&
     mv "$work/times.tsv" "$kept_times"
 
+# The failed tests again at the very end, with the first line of what each said: a log that keeps only its tail
+# still names them.
+if (( status != 0 )); then
+    echo "Failed tests:"
+    awk '/^ *Failed .* \[[^]]+\]$/ { name = $0; sub(/^ *Failed /, "", name); sub(/ \[[^]]*\]$/, "", name); next }
+        name != "" && /^ *Error Message:/ { getline line; sub(/^ +/, "", line); print "  " name ": " substr(line, 1, 300); name = "" }' \
+        "$work"/*.log
+fi
+
 elapsed=$((SECONDS - start))
 printf '%s: %d passed, %d failed, %d skipped in %d min %02d s.\n' \
     "$([ $status = 0 ] && echo Passed || echo FAILED)" "$passed" "$failed" "$skipped" $((elapsed / 60)) $((elapsed % 60))
