@@ -76,6 +76,9 @@ namespace Zuno.Tests.Window
                                     {
                                         ["ZUNO_PAGES_WALK"] = "layout", ["ZUNO_PAGES_SHORT"] = kind, ["ZUNO_PAGES_ENTERED"] = entered, ["ZUNO_PAGES_ENTERED_BEFORE"] = "",
                                         ["ZUNO_PAGES_SHOTS"] = Path.Combine(dir, kind + "-shots"), ["ZUNO_PAGES_LANGUAGES"] = language, ["ZUNO_PAGES_MEASURED"] = language,
+                                        // Not on the long walk's display: a window opening there takes the focus, and
+                                        // the long walk's tap of that moment is let go.
+                                        ["DISPLAY"] = WindowRun.Beside_Display(),
                                     };
                                     using var run = WindowRun.Launch(WindowRun.Program("tests/Window.Pages", "Window.Pages"), short_Dir, null, environment,
                                         "--frames", "20000", "--scale", "2", "--stepped");

@@ -52,6 +52,13 @@ namespace Zuno.Tests.Window
             return false;
         }
 
+        /// <summary>
+        /// The display for a window that runs beside the one a test drives: a virtual one of its own where Xvfb is
+        /// at hand (see <see cref="VirtualDisplay.Beside"/>), else the one this process has.
+        /// </summary>
+        public static string Beside_Display() =>
+            OnPath("Xvfb") ? VirtualDisplay.Beside() : Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d ? d : VirtualDisplay.Name();
+
         static bool OnPath(string tool)
         {
             foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
@@ -242,25 +249,33 @@ namespace Zuno.Tests.Window
 
     /// <summary>
     /// One virtual display for this test process, started on first use. The window programs of one process run one
-    /// at a time, so they share it; several test processes each have their own.
+    /// at a time, so they share it; several test processes each have their own. Windows that run beside the one a
+    /// test drives get a second display (<see cref="Beside"/>): on one display a window that opens takes the focus
+    /// from the others, and a window that loses the focus lets go of the tap it was being given.
     /// </summary>
     static class VirtualDisplay
     {
         static readonly object gate = new object();
-        static Process server;
-        static string name;
+        static readonly Server main = new Server(), beside = new Server();
 
-        public static string Name()
+        sealed class Server { public Process process; public string name; }
+
+        public static string Name() => Name_Of(main);
+
+        /// <summary>The display of the windows beside the one a test drives.</summary>
+        public static string Beside() => Name_Of(beside);
+
+        static string Name_Of(Server S)
         {
             lock (gate)
             {
-                if (server != null && !server.HasExited) return name;
-                Start();
-                return name;
+                if (S.process != null && !S.process.HasExited) return S.name;
+                Start(S);
+                return S.name;
             }
         }
 
-        static void Start()
+        static void Start(Server S)
         {
             string last = "";
             // Display numbers that another server holds are passed over: its lock file is there, or our Xvfb stops at once.
@@ -282,8 +297,8 @@ namespace Zuno.Tests.Window
                 {
                     if (File.Exists("/tmp/.X11-unix/X" + n) && Lock_Holder(n) == p.Id)
                     {
-                        server = p;
-                        name = ":" + n;
+                        S.process = p;
+                        S.name = ":" + n;
                         AppDomain.CurrentDomain.ProcessExit += (s, e) => Stop(p);
                         return;
                     }
