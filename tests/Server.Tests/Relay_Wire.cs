@@ -32,7 +32,9 @@ namespace Zuno.Tests.Server
             tcp.NoDelay = true;
             tcp.Connect(u.Host, u.Port);
             s = tcp.GetStream();
-            s.ReadTimeout = 10000;
+            // What the relay sends ends the read as soon as it comes; on two busy cores beside the other classes the
+            // first answer of a server just started (its upgrade) took longer than 10 s.
+            s.ReadTimeout = 30000;
             if (plain) return;
             Upgrade(u);
             sent = 0;
