@@ -57,6 +57,16 @@ namespace Zuno.Tests.Server
 
         const int let_In = 999;
 
+        /// <summary>When Raw heard that the player of that name left the room (its clock), or 0 if it has not.</summary>
+        static double Left_At(Raw_Relay_Client Raw, string Name)
+        {
+            lock (Raw.calls)
+                for (int i = 0; i < Raw.calls.Count; i++)
+                    if (Raw.calls[i].target == Relay.Player_Left && Raw.calls[i].args.Length > 0 && Raw.calls[i].args[0].GetString() == Name)
+                        return Raw.received_At[i];
+            return 0;
+        }
+
         /// <summary>Every batch a raw device got, as (sender, text), whether it came alone or with others in one message.</summary>
         static string[][] Batches(Raw_Relay_Client Raw)
         {
@@ -224,8 +234,13 @@ namespace Zuno.Tests.Server
                 return got;
             }
             using var sender = Raw_Guest(k, host, room, "3002", Transport: Transport);
-            // A phone on a bad link: small buffers, and nothing read from the start.
-            double stalled_Since = Relay_Device.Now_Ms;
+            // A phone on a bad link: small buffers, and nothing read from the start. Its cut is timed on the raw
+            // devices' clock too: the other guest stamps the relay's word that it left as it comes off the socket (the
+            // host, a game client, hears it only when the busy thread pool gets round to it). That clock stands still
+            // while this process is collected and the relay, a process of its own, does not, so the collections of the
+            // stretch are added back before the cut is asked whether it came too soon.
+            double pauses_Since = GC.GetTotalPauseDuration().TotalMilliseconds;
+            double stalled_Since = Raw_Relay_Client.Now_Ms;
             using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096, Transport: Transport, Witness: guest);
 
             // About half a megabyte a second: the socket's buffers fill within a second, and the queue behind them
@@ -241,13 +256,17 @@ namespace Zuno.Tests.Server
                 sender.Invoke(Relay.Send_Batch, batch.Take());
                 sent++;
                 k.Until(() => false, 0.02);
-                if (cut_At == 0 && host.heard.Contains("player left 3001")) cut_At = Relay_Device.Now_Ms;
+                if (cut_At == 0) cut_At = Left_At(guest, "3001");
             }
+            if (cut_At == 0) k.Until(() => (cut_At = Left_At(guest, "3001")) > 0);
+            double paused = GC.GetTotalPauseDuration().TotalMilliseconds - pauses_Since;
             Assert.True(k.Until(() => Chats().Count == sent), "the other guest got " + Chats().Count + " of " + sent + " calls");
             double worst = Chats().Max(c => c.came - c.sent);
             Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms for a call");
             Assert.True(cut_At > 0, "the stalled device was never cut off: " + server.Errors());
-            Assert.InRange(cut_At - stalled_Since, Relay.Max_Behind_Ms, Relay.Max_Behind_Ms + 8000);
+            Assert.True(cut_At - stalled_Since + paused >= Relay.Max_Behind_Ms && cut_At - stalled_Since <= Relay.Max_Behind_Ms + 8000,
+                "the stalled device was cut " + (cut_At - stalled_Since).ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms after it came in ("
+                + paused.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms of collections between)");
             Assert.True(server.Errors().Contains("s behind", StringComparison.Ordinal), server.Errors());
         }
 

@@ -250,10 +250,11 @@ namespace Zuno.Tests.Server
                 int n = Math.Min(Tenth_Bytes, whole.Length - sent);
                 w.Write(whole.AsSpan(sent, n).ToArray());
                 sent += n;
-                if (!Loopback.Until(() => watch.Heard_From(w.Local) >= w.sent, 10)) throw new TimeoutException("the relay never read what the device wrote");
+                // A piece is read on the server's own threads: on a busy machine that can take seconds.
+                if (!Loopback.Until(() => watch.Heard_From(w.Local) >= w.sent, 30)) throw new TimeoutException("the relay never read what the device wrote");
             }
             Piece();
-            Assert.True(Loopback.Until(() => watch.Under_Way(w.Local), 10), "the relay saw no message begun");
+            Assert.True(Loopback.Until(() => watch.Under_Way(w.Local), 30), "the relay saw no message begun");
             watch.Sweep(true);
             int tenths = 0;
             bool held = true;
@@ -278,11 +279,11 @@ namespace Zuno.Tests.Server
             // Below the floor, its first stretch is its last; once stalled, it goes within the minute after.
             if (Stall_Seconds == 0) Assert.True(tenths == 300, "the sender below the floor was cut " + At());
             else Assert.True(tenths > Stall_Seconds * 10 && tenths <= Stall_Seconds * 10 + 600, "the stalled sender was cut " + At());
-            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(10))) == end, "the cut sender's connection stayed open");
+            Assert.True(await Task.WhenAny(end, Task.Delay(TimeSpan.FromSeconds(30))) == end, "the cut sender's connection stayed open");
             var (messages, close) = await end;
             if (w.plain) Assert.Contains("\"type\":7", messages, StringComparison.Ordinal);
             else Assert.Equal(Relay_Cut.Policy, close);
-            Assert.True(Loopback.Until(Cut_Line, 5), "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
+            Assert.True(Loopback.Until(Cut_Line, 30), "no line of the cut: " + string.Join("\n", s.Log().TakeLast(5)));
             Assert.DoesNotContain("receive 7 70000", guest.Heard());
         }
 

@@ -69,7 +69,9 @@ namespace Window.Probe
                 yield return Frames(200);
                 Shot("10-room-list-later");
                 yield return Frames(10);
-                mag.network.select_Room._Destory();
+                // Back leaves the relay as a child's Back does: a lobby connection left up would end late, on a busy
+                // machine inside the room faked next, and read there as this device's lost connection.
+                mag.network.select_Room.Back();
                 mag.ui.menu.Close(false);
                 yield return Frames(5);
                 yield return Chat();
