@@ -74,6 +74,8 @@ namespace Zuno.Server
         public static int alive_Ms = 4000;
         /// <summary>How long a room request may wait on the store before its caller hears it failed.</summary>
         public const int answer_Ms = 2000;
+        /// <summary>This machine's wait for a room request: <see cref="answer_Ms"/>, longer in a test of the store's rules rather than its time.</summary>
+        internal int answer_Wait_Ms = answer_Ms;
         const int beat_Ms = 500, tick_Ms = 100;
         /// <summary>A machine takes itself for gone this long before its heartbeat can run out in the store.</summary>
         const int margin_Ms = 500;
@@ -154,7 +156,7 @@ namespace Zuno.Server
             }
             var a = new Attempt(s);
             var request = Request(a);
-            try { return await request.WaitAsync(TimeSpan.FromMilliseconds(answer_Ms)); }
+            try { return await request.WaitAsync(TimeSpan.FromMilliseconds(answer_Wait_Ms)); }
             catch (TimeoutException) when (!request.IsCompleted)
             {
                 if (Leaving) to_Clear.TryAdd(Id, 0);
@@ -163,7 +165,7 @@ namespace Zuno.Server
                     if (t.IsCompletedSuccessfully) Late?.Invoke(s, t.Result);
                     else if (Doubt && a.wrote) In_Doubt(Id);
                 }, TaskScheduler.Default);
-                throw new Room_Store_Unavailable("the room store did not answer within " + answer_Ms + " ms");
+                throw new Room_Store_Unavailable("the room store did not answer within " + answer_Wait_Ms + " ms");
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {

@@ -195,13 +195,17 @@ namespace Zuno.Tests.Server
                 return Task.CompletedTask;
             };
             var other = await r.Joiner("127.0.29.5", Before_Join: late ? Hold_The_Join : null, Again: !late);
-            Assert.True(second[0].Hears("expelled free"), string.Join(", ", second[0].Heard()));
+            string Told() => "\nthe joiner read: " + string.Join(", ", other.Heard()) + "\nthe server said: " + string.Join("\n", r.servers.SelectMany(s => s.Log()).TakeLast(12));
+            // Late, the seat is given up once the held commit has gone on, answered and been made good: on four busy
+            // cores it once had not come within 10 s.
+            double travels = late ? 30 : 10;
+            Assert.True(second[0].Hears("expelled free", travels), string.Join(", ", second[0].Heard()) + Told());
             Assert.Equal(new[] { "expelled why " + Relay.Reason_Full, "expelled free" }, second[0].Heard().Where(l => l.StartsWith("expelled", StringComparison.Ordinal)));
-            Assert.True(host.Hears("player left " + second[0].Name));
+            Assert.True(host.Hears("player left " + second[0].Name, travels));
             if (late)
             {
                 Assert.Equal(new[] { "join failed " + Relay.Reason_Unavailable }, other.Heard().Where(l => l.StartsWith("join", StringComparison.Ordinal)));
-                Assert.True(host.Hears("player left " + other.Name), string.Join(", ", host.Heard()));
+                Assert.True(host.Hears("player left " + other.Name, travels), string.Join(", ", host.Heard()) + Told());
             }
             else Assert.True(other.Heard("joined"), string.Join(", ", other.Heard()));
             // No one else was sent out.

@@ -132,7 +132,10 @@ namespace Zuno.Tests.Server
             public Held_Machine()
             {
                 through = ConnectionMultiplexer.Connect(link.Address);
-                x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
+                // These tests are about what stops a write, not how soon it is answered: on four busy cores, as a
+                // suite's classes start together, a lobby enter once took longer than a device's 2 s, and only the
+                // fence may fail a write here.
+                x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance) { answer_Wait_Ms = 30000 };
             }
 
             public void Dispose()
