@@ -86,12 +86,16 @@ namespace Zuno.Server
             return bytes;
         }
 
-        /// <summary>What the relay has read so far of every open connection but those from the ends named (a test's: has a game's ping come?).</summary>
+        /// <summary>
+        /// What the hub's reads have taken so far of every open connection but those from the ends named (a test's: has
+        /// a game's ping ended its silence?). Not the socket's bytes: on the WebSocket those come first, and the
+        /// device's silence ends only once a read has them.
+        /// </summary>
         internal long Heard_Except(params EndPoint[] Remotes)
         {
             long bytes = 0;
             foreach (var (reader, ctx) in open)
-                if (Array.TrueForAll(Remotes, r => !Equals(Plain(ctx.RemoteEndPoint), Plain(r)))) bytes += reader.Bytes_In;
+                if (Array.TrueForAll(Remotes, r => !Equals(Plain(ctx.RemoteEndPoint), Plain(r)))) bytes += reader.Bytes_Taken;
             return bytes;
         }
 
@@ -388,6 +392,9 @@ namespace Zuno.Server
 
             /// <summary>The device's bytes so far: as its socket gave them on the WebSocket, as the hub's reader had them on plain TCP.</summary>
             internal long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref seen);
+
+            /// <summary>The device's bytes the hub's reads have been given so far.</summary>
+            internal long Bytes_Taken => Volatile.Read(ref seen);
 
             /// <summary>
             /// Whether the message under way since Since came slower than Floor bytes a second over the stretch of

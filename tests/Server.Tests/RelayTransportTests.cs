@@ -83,8 +83,10 @@ namespace Zuno.Tests.Server
             }
             Pass(25);
             // Each client pings once it has sent nothing for 15 s of its own: after that its seat has 30 s again. The
-            // next pass waits until each server has read the ping of its one game (on a busy machine its timer comes
-            // late): a ping read during that pass would find the seat's 30 s already spent.
+            // next pass waits until each server's hub has read the ping of its one game (on a busy machine its timer
+            // comes late): a ping read during that pass would find the seat's 30 s already spent. The hub's read, not
+            // the socket's: on the WebSocket the socket has the bytes first, and a pass begun between the two finds
+            // the game still silent (once on four busy cores, a game's client "disconnected").
             var servers = new[] { (tcp, silent[0]), (websocket, silent[1]) };
             var before = servers.Select(s => s.Item1.Service<Zuno.Server.Message_Watch>().Heard_Except(s.Item2.Local)).ToArray();
             Assert.True(k.Until(() => servers.Select((s, i) => s.Item1.Service<Zuno.Server.Message_Watch>().Heard_Except(s.Item2.Local) > before[i]).All(b => b), ping_Seconds + 45),
@@ -94,7 +96,8 @@ namespace Zuno.Tests.Server
             k.Settle(1);
             foreach (var p in players)
             {
-                Assert.DoesNotContain("disconnected", p.heard);
+                Assert.False(p.heard.Contains("disconnected"), "a game's client was disconnected (" + p.disconnected_Why + "); the servers said: "
+                    + string.Join("\n", tcp.Log().Concat(websocket.Log()).TakeLast(12)));
                 Assert.Equal(RelayState.Room, p.relay.State);
             }
             foreach (var w in silent) w.Dispose();

@@ -37,7 +37,14 @@ namespace Zuno.Tests.Server
         public void OnPlayerLeft(string Name) => heard.Add("player left " + Name);
         public void OnMasterChanged(string Name) => heard.Add("master " + Name);
         public void OnExpelled(bool Barred, string Why) => heard.Add("expelled " + (Barred ? "barred" : Why.Length > 0 ? Why : "free"));
-        public void OnDisconnected(string Reason) => heard.Add("disconnected");
+        /// <summary>What the connection's end said, for a failure's message.</summary>
+        public volatile string disconnected_Why = "";
+
+        public void OnDisconnected(string Reason)
+        {
+            disconnected_Why = Reason;
+            heard.Add("disconnected");
+        }
         public void OnReceive(int Method, string Sender, string Data)
         {
             received.Add((Method, Sender, Data));
