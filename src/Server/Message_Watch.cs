@@ -391,7 +391,7 @@ namespace Zuno.Server
             public long Waiting_Since(long Now_) => Clock.Stamped(ref waiting, Now_);
 
             /// <summary>The device's bytes so far: as its socket gave them on the WebSocket, as the hub's reader had them on plain TCP.</summary>
-            internal long Bytes_In => frames?.Bytes_Read ?? Volatile.Read(ref seen);
+            internal long Bytes_In => frames?.Bytes_Read ?? Bytes_Taken;
 
             /// <summary>The device's bytes the hub's reads have been given so far.</summary>
             internal long Bytes_Taken => Volatile.Read(ref seen);

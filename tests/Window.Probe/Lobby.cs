@@ -15,9 +15,7 @@ namespace Window.Probe
         public static int Run(string[] args) => Footprints.Run_Game(args, "Lobby", (host, driver) =>
         {
             // A port nothing listens on: the room list meets no relay, whatever else serves this machine's default port.
-            string root = "http://127.0.0.1:" + Zuno.Tests.Free_Port.Next() + "/zuno/";
-            var read = Deployment.Read;
-            Deployment.Read = K => K == Deployment.key_Server_Root ? root : read(K);
+            Probe_Server.Point_At(Probe_Server.Nowhere());
             var d = driver.AddComponent<Driver>();
             d.host = host;
         });

@@ -29,11 +29,20 @@ namespace Window.Probe
             if (Limits != null) options.limits = Limits;
             var s = new Probe_Server(options, "http://127.0.0.1:" + port + "/zuno/");
             s.app = Server_Host.Start(options).GetAwaiter().GetResult();
-            var read = Deployment.Read;
-            Deployment.Read = K => K == Deployment.key_Server_Root ? s.root : read(K);
+            Point_At(s.root);
             Log.Info("probe: " + Name + " server at " + s.root);
             return s;
         }
+
+        /// <summary>Makes the game's server root Root, whatever the settings say.</summary>
+        public static void Point_At(string Root)
+        {
+            var read = Deployment.Read;
+            Deployment.Read = K => K == Deployment.key_Server_Root ? Root : read(K);
+        }
+
+        /// <summary>A loopback root nothing listens on: a course that must meet no server.</summary>
+        public static string Nowhere() => "http://127.0.0.1:" + Free_Port() + "/zuno/";
 
         public void Stop(double Seconds)
         {
